@@ -1,10 +1,4 @@
 namespace Taldor.Engine.Animation { internal static class Pending; }
-namespace Taldor.Engine.Audio { internal static class Pending; }
-namespace Taldor.Engine.Graphics { internal static class Pending; }
-namespace Taldor.Engine.Input { internal static class Pending; }
-namespace Taldor.Engine.Maths { internal static class Pending; }
 namespace Taldor.Engine.Navigation { internal static class Pending; }
 namespace Taldor.Engine.Physics { internal static class Pending; }
-namespace Taldor.Engine.Scenes { internal static class Pending; }
-namespace Taldor.Engine.Storage { internal static class Pending; }
 namespace Taldor.Engine.UI { internal static class Pending; }

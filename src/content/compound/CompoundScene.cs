@@ -1,0 +1,9 @@
+namespace Taldor.Content.Compound;
+
+/// <summary>The cover shooter: a walled yard, the player, and the squad that guards it.</summary>
+public static class CompoundScene
+{
+    public static void Build()
+    {
+    }
+}

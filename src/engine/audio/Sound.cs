@@ -1,0 +1,32 @@
+namespace Taldor.Engine.Audio;
+
+/// <summary>A mono recording. Its samples are made when first asked for, so a run with no sound device never pays for them.</summary>
+public sealed class Sound(string name, float seconds, Action<float[]> render)
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> samples = new(() =>
+    {
+        float[] buffer = new float[(int)(seconds * SampleRate)];
+        render(buffer);
+        return buffer;
+    });
+
+    public string Name => name;
+
+    public float Seconds => seconds;
+
+    /// <summary>Each playing is pitched up or down by as much as this share, so that repeats do not drone.</summary>
+    public float PitchVariation { get; init; }
+
+    public ReadOnlySpan<float> Samples => samples.Value;
+
+    /// <summary>Plays once, the same in both ears.</summary>
+    public void Play(float volume = 1) => World.Current.Voices.Start(new Voice(this, null) { Gain = volume });
+
+    /// <summary>Plays once at a place in the world.</summary>
+    public void PlayAt(Vector3 position, float volume = 1) =>
+        World.Current.Voices.Start(new Voice(this, null) { Gain = volume, Place = position });
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,21 @@
+namespace Taldor.Engine.Scenes;
+
+/// <summary>What a game may ask of the program around it.</summary>
+public sealed class Host
+{
+    /// <summary>Raised for addresses that are safe to hand to the system. With no listener, nothing opens.</summary>
+    public event Action<Uri>? AddressRequested;
+
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Opens a web or store address; any other kind is refused.</summary>
+    public void OpenAddress(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "market")
+            AddressRequested?.Invoke(uri);
+        else
+            Log.Warning($"\"{address}\" is not a web or store address, so it was not opened.");
+    }
+}

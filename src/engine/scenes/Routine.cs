@@ -1,0 +1,62 @@
+namespace Taldor.Engine.Scenes;
+
+/// <summary>Work that spans frames, written as an iterator that yields <see cref="Wait"/>s.</summary>
+public sealed class Routine
+{
+    // Sixty frames of 1/60 must count as a second, whichever way the sum was rounded.
+    private const double Slack = 1e-5;
+
+    private readonly IEnumerator<Wait> steps;
+    private double dueTime;
+    private int waitingSince;
+    private bool ended;
+
+    internal Routine(Component owner, IEnumerable<Wait> steps)
+    {
+        Owner = owner;
+        this.steps = steps.GetEnumerator();
+    }
+
+    public bool IsRunning => !ended && Owner.IsAlive();
+
+    internal Component Owner { get; }
+
+    public void Stop() => ended = true;
+
+    internal static IEnumerable<Wait> Delayed(float seconds, Action call)
+    {
+        yield return Wait.Seconds(seconds);
+        call();
+    }
+
+    internal static IEnumerable<Wait> Repeating(float first, float interval, Action call)
+    {
+        yield return Wait.Seconds(first);
+        while (true)
+        {
+            call();
+            yield return Wait.Seconds(interval);
+        }
+    }
+
+    internal bool IsDue(Timeline time, bool endOfFrame) =>
+        IsRunning && steps.Current.IsEndOfFrame == endOfFrame
+        && (endOfFrame || (time.Frame > waitingSince && time.Now + Slack >= dueTime));
+
+    internal void Advance(Timeline time)
+    {
+        try
+        {
+            if (!steps.MoveNext())
+                ended = true;
+        }
+        catch (Exception fault)
+        {
+            ended = true;
+            Log.Fault(fault, Owner.Object);
+        }
+
+        waitingSince = time.Frame;
+        dueTime = time.Now + steps.Current.Duration;
+    }
+}

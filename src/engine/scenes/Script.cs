@@ -1,0 +1,101 @@
+namespace Taldor.Engine.Scenes;
+
+/// <summary>A component with behaviour: override the hooks you need. <see cref="World.Step"/> shows their order.</summary>
+public abstract partial class Script : Component
+{
+    private bool created;
+    private bool started;
+
+    protected Script() => Hooks = HookFinder.OverriddenBy(GetType());
+
+    internal Hooks Hooks { get; }
+
+    /// <summary>Runs a routine at once up to its first wait. It lives until it ends or this script is destroyed.</summary>
+    public Routine Begin(IEnumerable<Wait> routine) => World.Routines.Begin(this, routine);
+
+    /// <summary>Calls once, after seconds of game time.</summary>
+    public Routine After(float seconds, Action call) => Begin(Routine.Delayed(seconds, call));
+
+    /// <summary>Calls after <paramref name="first"/> seconds of game time and at every <paramref name="interval"/> from then on.</summary>
+    public Routine Every(float first, float interval, Action call) => Begin(Routine.Repeating(first, interval, call));
+
+    /// <summary>Stops all of this script's routines, and its delayed and repeating calls.</summary>
+    public void StopRoutines() => World.Routines.StopAll(this);
+
+    /// <summary>Once, when the object is first active, even if this script is disabled.</summary>
+    protected internal virtual void OnCreate() { }
+
+    protected internal virtual void OnEnable() { }
+
+    /// <summary>Once, before any other hook of the frame, and after whoever spawned the object has set it up.</summary>
+    protected internal virtual void OnStart() { }
+
+    protected internal virtual void OnPhysicsStep() { }
+
+    protected internal virtual void OnFrame() { }
+
+    /// <summary>After animation: the place for cameras, and for offsets on bones.</summary>
+    protected internal virtual void OnAfterFrame() { }
+
+    /// <summary>The place for immediate drawing over the finished frame.</summary>
+    protected internal virtual void OnOverlay() { }
+
+    protected internal virtual void OnDisable() { }
+
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>Calls a hook. An exception is logged and the game goes on.</summary>
+    internal void Call<TArgument>(Action<Script, TArgument> hook, TArgument argument)
+    {
+        try
+        {
+            hook(this, argument);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault, Object);
+        }
+    }
+
+    internal void Call(Action<Script> hook) => Call(static (script, hook) => hook(script), hook);
+
+    internal void EnsureCreated()
+    {
+        if (created || !Object.IsRunning)
+            return;
+
+        created = true;
+        Call(static script => script.OnCreate());
+    }
+
+    internal void EnsureStarted()
+    {
+        if (started || !IsLive)
+            return;
+
+        started = true;
+        Call(static script => script.OnStart());
+    }
+
+    internal sealed override void Wake()
+    {
+        EnsureCreated();
+        if (!IsLive)
+            return;
+
+        World.Scripts.Join(this, started);
+        Call(static script => script.OnEnable());
+    }
+
+    internal sealed override void Sleep()
+    {
+        World.Scripts.NoteLeaver(this);
+        Call(static script => script.OnDisable());
+    }
+
+    internal sealed override void Perish()
+    {
+        if (created)
+            Call(static script => script.OnDestroy());
+    }
+}

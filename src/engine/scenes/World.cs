@@ -1,0 +1,97 @@
+namespace Taldor.Engine.Scenes;
+
+/// <summary>
+/// One running game: its objects, time, chance, input and storage. Each thread has its own current world, so any number
+/// of games can run side by side, as the tests do.
+/// </summary>
+public sealed partial class World
+{
+    [ThreadStatic]
+    private static World? current;
+
+    private readonly Singletons shared = new();
+    private readonly List<IRoster> rosters = [];
+    private Singletons perScene = new();
+
+    /// <summary>Makes a world with no scene loaded, and makes it current.</summary>
+    public World(int seed, DataFolder data, IEnumerable<Scene> scenes)
+    {
+        current = this;
+        Rng = new Rng(seed);
+        Data = data;
+        Scenes = new SceneDirector(this, scenes);
+        Routines = new RoutineSchedule(Time);
+    }
+
+    public event Action<Severity, string>? Logged;
+
+    public static World Current => current ?? throw new InvalidOperationException("No world has been made on this thread.");
+
+    public Rng Rng { get; }
+
+    public Devices Devices { get; } = new();
+
+    public Host Host { get; } = new();
+
+    public SceneDirector Scenes { get; }
+
+    public DataFolder Data { get; }
+
+    public Preferences Preferences => field ??= new Preferences(Data);
+
+    public Voices Voices { get; } = new();
+
+    internal Timeline Time { get; } = new();
+
+    internal ScriptSchedule Scripts { get; } = new();
+
+    internal RoutineSchedule Routines { get; }
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>The one <typeparamref name="T"/> of this whole game, made on first use.</summary>
+    public T Shared<T>() where T : class, new() => shared.Get<T>();
+
+    /// <summary>The one <typeparamref name="T"/> of the loaded scene, made on first use; a load starts from a fresh one.</summary>
+    public T PerScene<T>() where T : class, new() => perScene.Get<T>();
+
+    /// <summary>The live engine components of one kind.</summary>
+    public Roster<T> Roster<T>() where T : Component
+    {
+        if (shared.Find<Roster<T>>() is not { } roster)
+            rosters.Add(roster = shared.Get<Roster<T>>());
+        return roster;
+    }
+
+    /// <summary>Runs one frame.</summary>
+    public void Step(float seconds = Clock.Tick)
+    {
+        current = this;
+        Time.BeginFrame(seconds);
+        Devices.BeginFrame();
+
+        Scripts.StartNewcomers();
+        while (Time.TakeStep())
+        {
+            Scripts.Run(Hooks.OnPhysicsStep);
+        }
+
+        Scripts.Run(Hooks.OnFrame);
+        Routines.Resume(endOfFrame: false);
+
+        Scripts.StartNewcomers();
+
+        Scripts.Run(Hooks.OnAfterFrame);
+        Voices.Advance(seconds);
+
+        Scripts.Run(Hooks.OnOverlay);
+
+        DestroyCondemned();
+        Routines.Resume(endOfFrame: true);
+        Scenes.FinishFrame();
+        foreach (var roster in rosters)
+            roster.TidyIfCluttered();
+    }
+
+    internal void Write(Severity severity, string text) => Logged?.Invoke(severity, text);
+}

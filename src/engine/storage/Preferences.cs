@@ -1,0 +1,48 @@
+using System.Text.Json;
+
+namespace Taldor.Engine.Storage;
+
+/// <summary>Numbers kept by name from one run to the next. Every change is written at once.</summary>
+public sealed class Preferences
+{
+    private const string FileName = "Preferences.json";
+
+    private readonly DataFolder folder;
+    private readonly SortedDictionary<string, double> values = new(StringComparer.Ordinal);
+    private readonly bool mayWrite = true;
+
+    internal Preferences(DataFolder folder)
+    {
+        this.folder = folder;
+        try
+        {
+            if (folder.Read(FileName) is { } text)
+                values = JsonSerializer.Deserialize<SortedDictionary<string, double>>(text) ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            mayWrite = folder.TrySetAside(FileName);
+        }
+        catch (Exception fault) when (DataFolder.IsFileFault(fault))
+        {
+            // The file may be perfectly good, so this run must not replace it.
+            mayWrite = false;
+            Log.Warning($"Could not read {FileName}: {fault.Message}");
+        }
+    }
+
+    public static Preferences Current => World.Current.Preferences;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int Integer(string key, int fallback = 0) => (int)values.GetValueOrDefault(key, fallback);
+
+    public float Number(string key, float fallback = 0) => (float)values.GetValueOrDefault(key, fallback);
+
+    public void Set(string key, double value)
+    {
+        values[key] = value;
+        if (mayWrite)
+            folder.TryWrite(FileName, JsonSerializer.Serialize(values));
+    }
+}
