@@ -1,4 +1,3 @@
 namespace Taldor.Engine.Animation { internal static class Pending; }
 namespace Taldor.Engine.Navigation { internal static class Pending; }
 namespace Taldor.Engine.Physics { internal static class Pending; }
-namespace Taldor.Engine.UI { internal static class Pending; }

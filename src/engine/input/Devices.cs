@@ -7,10 +7,14 @@ namespace Taldor.Engine.Input;
 /// </summary>
 public sealed class Devices
 {
+    /// <summary>The finger that the mouse stands in for in touch mode. Ids from here up are never a real finger's.</summary>
+    public const int MouseFingerId = 1000;
+
     private readonly Queue<Change> queue = new();
     private readonly List<Finger> fingers = [];
     private ulong held, pressed, released;
-    private Vector2 queuedMovement;
+    private Vector2 queuedMovement, lastPointer;
+    private int imitated;
 
     private enum Kind
     {
@@ -31,6 +35,8 @@ public sealed class Devices
 
     /// <summary>How far the mouse moved in this frame, right and up, whether or not the pointer is captured.</summary>
     public Vector2 MouseMovement { get; private set; }
+
+    internal bool HasPointerMoved => Pointer != lastPointer;
 
     /// <summary>Notches in this frame; away from the player is positive.</summary>
     public float Wheel { get; private set; }
@@ -60,6 +66,13 @@ public sealed class Devices
     /// <summary>A finger lands, moves (both <paramref name="down"/>) or lifts.</summary>
     public void FeedFinger(int id, Vector2 position, bool down) => queue.Enqueue(new Change(Kind.Finger, id, down, position));
 
+    /// <summary>Adds a finger to this frame only, for controls that turn the mouse or keys into touches.</summary>
+    public void Imitate(Finger finger)
+    {
+        fingers.Add(finger);
+        imitated++;
+    }
+
     /// <summary>Lets go of everything, as when the window loses focus.</summary>
     public void ReleaseAll()
     {
@@ -76,12 +89,30 @@ public sealed class Devices
         Wheel = 0;
         (MouseMovement, queuedMovement) = (queuedMovement, Vector2.Zero);
 
+        fingers.RemoveRange(fingers.Count - imitated, imitated);
+        imitated = 0;
         fingers.RemoveAll(static finger => finger.Phase == FingerPhase.Lifted);
         for (int i = 0; i < fingers.Count; i++)
             fingers[i] = fingers[i] with { Phase = FingerPhase.Resting, Movement = Vector2.Zero };
 
+        lastPointer = Pointer;
         while (queue.TryPeek(out var change) && TryApply(change))
             queue.Dequeue();
+
+        if (IsTouchMode && MouseAsFinger() is { } mouse)
+            Imitate(mouse);
+    }
+
+    /// <summary>The touch that the left mouse button makes in this frame, if any.</summary>
+    internal Finger? MouseAsFinger()
+    {
+        var movement = Pointer - lastPointer;
+        if (WasPressed(Key.Mouse1))
+            return new Finger(MouseFingerId, FingerPhase.Landed, Pointer, Vector2.Zero);
+        if (WasReleased(Key.Mouse1))
+            return new Finger(MouseFingerId, FingerPhase.Lifted, Pointer, movement);
+        var phase = movement == Vector2.Zero ? FingerPhase.Resting : FingerPhase.Moved;
+        return IsHeld(Key.Mouse1) ? new Finger(MouseFingerId, phase, Pointer, movement) : null;
     }
 
     private static ulong Bit(Key key) => 1ul << (int)key;

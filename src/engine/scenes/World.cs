@@ -41,6 +41,8 @@ public sealed partial class World
 
     public Voices Voices { get; } = new();
 
+    public UserInterface UI => field ??= new UserInterface(this);
+
     internal Timeline Time { get; } = new();
 
     internal ScriptSchedule Scripts { get; } = new();
@@ -69,6 +71,7 @@ public sealed partial class World
         current = this;
         Time.BeginFrame(seconds);
         Devices.BeginFrame();
+        UI.BeginFrame();
 
         Scripts.StartNewcomers();
         while (Time.TakeStep())
@@ -84,11 +87,14 @@ public sealed partial class World
         Scripts.Run(Hooks.OnAfterFrame);
         Voices.Advance(seconds);
 
+        UI.Overlay.Begin(Devices.ScreenSize);
         Scripts.Run(Hooks.OnOverlay);
 
         DestroyCondemned();
         Routines.Resume(endOfFrame: true);
         Scenes.FinishFrame();
+        UI.LayOut();
+        VirtualControls.EndFrame();
         foreach (var roster in rosters)
             roster.TidyIfCluttered();
     }

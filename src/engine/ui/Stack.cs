@@ -1,0 +1,30 @@
+namespace Taldor.Engine.UI;
+
+/// <summary>Lays the active child boxes out one under another, in their order.</summary>
+public sealed class Stack : Component
+{
+    public float Spacing { get; set; }
+
+    /// <summary>Where in its own box the pile sits.</summary>
+    public Align Align { get; set; } = Align.Top;
+
+    internal void Arrange(Rect area)
+    {
+        var height = -Spacing;
+        for (var i = 0; i < Transform.Children.Count; i++)
+            height += Member(i) is { } box ? box.SizeIn(area).Y + Spacing : 0;
+
+        var top = height * (1 - Align.Share.Y);
+        for (var i = 0; i < Transform.Children.Count; i++)
+        {
+            if (Member(i) is not { } box)
+                continue;
+            var size = box.SizeIn(area);
+            box.Anchor = Align.Share;
+            box.Offset = new Vector2((box.Pivot.X - Align.Share.X) * size.X, top - (1 - box.Pivot.Y) * size.Y);
+            top -= size.Y + Spacing;
+        }
+    }
+
+    private Box? Member(int index) => Transform.Children[index].Object is { Active: true } child ? child.Get<Box>() : null;
+}
