@@ -1,3 +1,2 @@
-namespace Taldor.Engine.Animation { internal static class Pending; }
 namespace Taldor.Engine.Navigation { internal static class Pending; }
 namespace Taldor.Engine.Physics { internal static class Pending; }

@@ -83,6 +83,7 @@ public sealed partial class World
         Routines.Resume(endOfFrame: false);
 
         Scripts.StartNewcomers();
+        Animator.AdvanceAll(this);
 
         Scripts.Run(Hooks.OnAfterFrame);
         Voices.Advance(seconds);

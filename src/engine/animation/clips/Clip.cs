@@ -28,6 +28,8 @@ public sealed record Clip
     /// <summary>In order of phase.</summary>
     public IReadOnlyList<ClipEvent> Events { get; private init; } = [];
 
+    public IReadOnlyList<Track> Tracks { get; private init; } = [];
+
     public bool MovesBones => poses.Length > 0;
 
     /// <summary>The root motion of one whole pass.</summary>
@@ -54,6 +56,18 @@ public sealed record Clip
     /// <summary>This clip with one more event.</summary>
     public Clip Event(float phase, string method, object? argument = null) =>
         this with { Events = [.. Events.Append(new ClipEvent(phase, method, argument)).OrderBy(e => e.Phase)] };
+
+    /// <summary>This clip with one more track.</summary>
+    public Clip Drive(string path, AnimatedProperty property, Func<float, Vector3> valueAt) =>
+        this with { Tracks = [.. Tracks, new Track(path, property, valueAt)] };
+
+    /// <summary>This clip, also easing a number through keys.</summary>
+    public Clip Drive(string path, AnimatedProperty property, params (float Phase, float Value)[] keys) =>
+        Drive(path, property, Track.Through([.. keys.Select(key => (key.Phase, new Vector3(key.Value)))]));
+
+    /// <summary>This clip, also easing a position, angles or a scale through keys.</summary>
+    public Clip Drive(string path, AnimatedProperty property, params (float Phase, Vector3 Value)[] keys) =>
+        Drive(path, property, Track.Through(keys));
 
     /// <summary>This clip with left and right swapped.</summary>
     public Clip Mirrored(string name)
@@ -86,6 +100,24 @@ public sealed record Clip
 
     /// <summary>The phase that shows after a number of passes.</summary>
     public float PhaseAfter(float passes) => Loops ? passes - MathF.Floor(passes) : Math.Clamp(passes, 0, 1);
+
+    /// <summary>Lists the events after one moment and up to another, once for each pass, in the order they come.</summary>
+    internal void CollectEvents(float from, float to, bool includingFrom, List<ClipEvent> passed)
+    {
+        if (Events.Count == 0)
+            return;
+
+        var (firstPass, lastPass) = Loops ? ((int)from, (int)to) : (0, 0);
+        for (var pass = firstPass; pass <= lastPass; pass++)
+        {
+            for (var i = 0; i < Events.Count; i++)
+            {
+                var moment = pass + Events[i].Phase;
+                if (moment <= to && (moment > from || (includingFrom && moment == from)))
+                    passed.Add(Events[i]);
+            }
+        }
+    }
 
     private RootMotion RootAt(float phase)
     {

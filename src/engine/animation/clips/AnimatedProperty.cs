@@ -1,0 +1,19 @@
+namespace Taldor.Engine.Animation;
+
+/// <summary>Something plain about an object that a clip can drive. A single number travels in x.</summary>
+public sealed record AnimatedProperty(Func<SceneObject, Vector3> Read, Action<SceneObject, Vector3> Write)
+{
+    public static readonly AnimatedProperty Position =
+        new(target => target.Transform.LocalPosition, (target, value) => target.Transform.LocalPosition = value);
+
+    /// <summary>Euler angles, so that a track can turn any way round and more than once.</summary>
+    public static readonly AnimatedProperty Angles =
+        new(target => target.Transform.LocalAngles, (target, value) => target.Transform.LocalAngles = value);
+
+    public static readonly AnimatedProperty Scale =
+        new(target => target.Transform.LocalScale, (target, value) => target.Transform.LocalScale = value);
+
+    /// <summary>A number on a component. Keep it in a static field: tracks blend only if they share the property.</summary>
+    public static AnimatedProperty Of<T>(Func<T, float> read, Action<T, float> write) where T : Component =>
+        new(target => new Vector3(read(target.Need<T>()), 0, 0), (target, value) => write(target.Need<T>(), value.X));
+}
