@@ -13,6 +13,17 @@ public sealed record AnimatedProperty(Func<SceneObject, Vector3> Read, Action<Sc
     public static readonly AnimatedProperty Scale =
         new(target => target.Transform.LocalScale, (target, value) => target.Transform.LocalScale = value);
 
+    /// <summary>The alpha of the object's group, or else of its picture or label.</summary>
+    public static readonly AnimatedProperty Alpha = new(
+        target => new Vector3(target.Get<Group>()?.Alpha ?? target.Need<Visual>().Alpha),
+        (target, value) =>
+        {
+            if (target.Get<Group>() is { } group)
+                group.Alpha = value.X;
+            else
+                target.Need<Visual>().Alpha = value.X;
+        });
+
     /// <summary>A number on a component. Keep it in a static field: tracks blend only if they share the property.</summary>
     public static AnimatedProperty Of<T>(Func<T, float> read, Action<T, float> write) where T : Component =>
         new(target => new Vector3(read(target.Need<T>()), 0, 0), (target, value) => write(target.Need<T>(), value.X));
