@@ -1,0 +1,116 @@
+namespace Taldor.Content.Common;
+
+/// <summary>
+/// What the arms do with one kind of gun. Only the arms move, so these go on a masked layer over any stance or gait. The phases
+/// of the moments are the same for every kind, so the kinds can share a blend and its events.
+/// </summary>
+public sealed class GunClips
+{
+    /// <summary>In <see cref="Draw"/>, the hand closes on the gun.</summary>
+    public const float HandOnGun = 0.4f;
+
+    /// <summary>In <see cref="Holster"/>, the hand lets go.</summary>
+    public const float HandAwayFromGun = 0.55f;
+
+    /// <summary>In <see cref="Reload"/>, the left hand has a fresh magazine from the belt.</summary>
+    public const float MagazineInHand = 0.36f;
+
+    /// <summary>In <see cref="Reload"/>, the magazine is home.</summary>
+    public const float MagazineSeated = 0.7f;
+
+    /// <summary>In <see cref="Reload"/> and <see cref="ReloadSecondWeapon"/>, the gun can fire again.</summary>
+    public const float Reloaded = 0.8f;
+
+    public static readonly GunClips Pistol = new(GunHold.Pistol, reloadSeconds: 1.3f);
+    public static readonly GunClips Rifle = new(GunHold.Rifle, reloadSeconds: 1.7f);
+    public static readonly GunClips Launcher = new(GunHold.Launcher, reloadSeconds: 2.2f);
+
+    /// <summary>In the order of their gun styles.</summary>
+    public static readonly IReadOnlyList<GunClips> All = [Pistol, Rifle, Launcher];
+
+    private readonly GunHold hold;
+    private readonly Posture carry;
+
+    private GunClips(GunHold hold, float reloadSeconds)
+    {
+        this.hold = hold;
+        carry = BothHands(hold.Carry);
+
+        Draw = KeyPoses.From(Posture.Standing)
+            .At(HandOnGun, hold.Stowed)
+            .At(0.68f, hold.Clearing.LeftArm(15, 65), Easing.In)
+            .At(1, carry, Easing.Out)
+            .Once($"{hold.Name} draw", seconds: 0.7f);
+        Holster = KeyPoses.From(carry)
+            .At(0.28f, hold.Clearing.LeftArm(10, 55), Easing.In)
+            .At(HandAwayFromGun, hold.Stowed, Easing.Out)
+            .At(1, Posture.Standing)
+            .Once($"{hold.Name} holster", seconds: 0.7f);
+
+        Carry = Swaying(carry, "carry");
+        HipAim = BothHands(hold.HipAim).Still($"{hold.Name} hip aim");
+        SightAim = BothHands(hold.SightAim).Still($"{hold.Name} sight aim");
+        Modify = Swaying(Posture.Standing.Gun(0.17f, 1.28f, 0.4f, pitch: -12, yaw: -62), "modify");
+
+        Fire = Kicking(BothHands(hold.SightAim)).Once($"{hold.Name} fire", seconds: 0.22f);
+        Reload = ChangingMagazine().Once($"{hold.Name} reload", reloadSeconds);
+        ReloadSecondWeapon = FeedingUnderBarrel().Once($"{hold.Name} second reload", seconds: 1.4f);
+    }
+
+    public Clip Draw { get; }
+
+    public Clip Holster { get; }
+
+    public Clip Carry { get; }
+
+    public Clip HipAim { get; }
+
+    public Clip SightAim { get; }
+
+    public Clip Fire { get; }
+
+    public Clip Reload { get; }
+
+    /// <summary>Feeds a round to the weapon slung under the barrel.</summary>
+    public Clip ReloadSecondWeapon { get; }
+
+    /// <summary>Holds the gun out side-on, to look it over.</summary>
+    public Clip Modify { get; }
+
+    private static Posture AtBelt(Posture posture) => posture.LeftHand(-0.19f, 1, 0.13f, pitch: 55, yaw: 25).LeftElbow(-0.8f, 0, -1);
+
+    private Posture BothHands(Posture posture) => posture.LeftHandOnGun(hold.Grip);
+
+    private Clip Swaying(Posture posture, string name) =>
+        KeyPoses.From(posture).At(0.5f, posture.GunNudged(0, 0.005f, 0, pitch: -1.2f)).Loop($"{hold.Name} {name}", seconds: 2.6f);
+
+    private KeyPoses Kicking(Posture aim) =>
+        KeyPoses.From(aim).At(0.18f, aim.GunNudged(0, 0.005f, -0.045f, pitch: -hold.Kick), Easing.Out).At(1, aim);
+
+    private KeyPoses ChangingMagazine()
+    {
+        var linedUp = hold.Loading.LeftHandOnGun(hold.Magazine + hold.MagazineWayIn);
+        var seated = hold.Loading.LeftHandOnGun(hold.Magazine);
+        return KeyPoses.From(carry)
+            .At(0.16f, linedUp, Easing.In)
+            .At(MagazineInHand - 0.04f, AtBelt(hold.Loading), Easing.Out)
+            .HoldUntil(MagazineInHand + 0.02f)
+            .At(0.6f, linedUp)
+            .At(MagazineSeated, seated, Easing.In)
+            .At(MagazineSeated + 0.05f, seated.GunNudged(0, 0.02f, 0, pitch: -5), Easing.Out)
+            .At(1, carry);
+    }
+
+    private KeyPoses FeedingUnderBarrel()
+    {
+        var breech = new Vector3(-0.02f, -0.04f, 0.22f);
+        var tilted = GunHold.Rifle.Loading;
+        return KeyPoses.From(carry)
+            .At(0.25f, AtBelt(tilted))
+            .At(0.48f, tilted.LeftHandOnGun(breech - Vectors.Up * 0.08f, roll: 50))
+            .At(0.58f, tilted.LeftHandOnGun(breech, roll: 50), Easing.In)
+            .At(0.68f, tilted.LeftHandOnGun(breech + Vectors.Forward * 0.1f, yaw: 30, roll: 60))
+            .At(Reloaded, tilted.GunNudged(0, 0, -0.02f, pitch: -4).LeftHandOnGun(breech, yaw: 30, roll: 60), Easing.In)
+            .At(1, carry);
+    }
+}

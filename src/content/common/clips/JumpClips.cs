@@ -1,0 +1,107 @@
+namespace Taldor.Content.Common;
+
+/// <summary>
+/// A jump in pieces, from take-off to landing. Physics lifts the body, so no clip here has any height in its root motion; a
+/// speed, where one is asked for, is the forward motion that the piece carries.
+/// </summary>
+public static class JumpClips
+{
+    private static readonly Posture Coiled = Posture.Standing
+        .Hips(0, -0.24f, -0.08f).Pelvis(24).Chest(30).Head(8).LeftArm(-42, 30).RightArm(-42, 30);
+
+    private static readonly Posture Stretched = Posture.Standing
+        .Hips(0, 0.04f, 0).Chest(-2).Head(-6)
+        .LeftFoot(-0.12f, 0, 0, pitch: 45, yaw: -6).RightFoot(0.12f, 0, -0.05f, pitch: 48, yaw: 8)
+        .LeftArm(45, 70, spread: 18).RightArm(38, 70, spread: 18);
+
+    private static readonly Posture Tucked = Posture.Standing
+        .Pelvis(2).Chest(12).Head(6)
+        .LeftFoot(-0.13f, 0.26f, -0.22f, pitch: 45, yaw: -6).RightFoot(0.13f, 0.36f, 0.16f, pitch: 15, yaw: 8)
+        .LeftArm(30, 65, spread: 36).RightArm(-12, 60, spread: 40);
+
+    private static readonly Posture Dropping = Posture.Standing
+        .Pelvis(4).Chest(8).Head(14)
+        .LeftFoot(-0.14f, 0.08f, -0.08f, pitch: 28, yaw: -8).RightFoot(0.14f, 0.05f, 0.12f, pitch: 12, yaw: 10)
+        .LeftArm(12, 40, spread: 52).RightArm(4, 40, spread: 56);
+
+    private static readonly Posture Cushioned = Posture.Standing
+        .Hips(0, -0.25f, -0.07f).Pelvis(22).Chest(28).Head(12).LeftArm(26, 50, spread: 24).RightArm(20, 50, spread: 24);
+
+    private static readonly Posture HandDown = Posture.Standing
+        .Hips(0, -0.56f, -0.12f).Pelvis(42).Chest(66, 12).Head(34)
+        .LeftFoot(-0.18f, 0, -0.2f, pitch: 45, yaw: -14).RightFoot(0.19f, 0, 0.06f, yaw: 16)
+        .LeftHandPlanted(-0.1f, 0.07f, 0.4f, pitch: 70).RightArm(-15, 45, spread: 40);
+
+    private static readonly Posture Curled = Posture.Standing
+        .Hips(0, -0.55f, 0).Pelvis(10).Chest(70).Head(115)
+        .LeftFoot(-0.12f, 0.14f, 0.1f, pitch: 35).RightFoot(0.12f, 0.18f, 0.14f, pitch: 35)
+        .LeftArm(50, 100).RightArm(50, 100);
+
+    /// <summary>From standing: sinks and springs. The feet leave the ground as it ends.</summary>
+    public static readonly Clip TakeOff = KeyPoses.From(Posture.Standing)
+        .At(0.55f, Coiled, Easing.Out).At(1, Stretched, Easing.In).Once("Take off", seconds: 0.24f);
+
+    /// <summary>Gives at the knees as the feet meet the ground.</summary>
+    public static readonly Clip Land = KeyPoses.From(Dropping)
+        .At(0.3f, Posture.Between(Posture.Standing, Cushioned, 0.5f), Easing.Linear).At(1, Cushioned, Easing.Out)
+        .Once("Land", seconds: 0.15f);
+
+    public static readonly Clip LandToIdle = KeyPoses.From(Cushioned).At(1, Posture.Standing).Once("Land to idle", seconds: 0.32f);
+
+    /// <summary>From a height: all the way down, with a hand on the ground.</summary>
+    public static readonly Clip HardLand = KeyPoses.From(Cushioned).At(1, HandDown, Easing.Out).Once("Hard land", seconds: 0.16f);
+
+    public static readonly Clip HardLandWait = HandDown.Breathing("Hard land wait", seconds: 0.3f) with { Loops = false };
+
+    public static readonly Clip HardLandToIdle = KeyPoses.From(HandDown).At(1, Posture.Standing).Once("Hard land to idle", seconds: 0.55f);
+
+    /// <summary>From a height at speed: head over heels and up into a run.</summary>
+    public static readonly Clip Roll = KeyPoses.From(Cushioned)
+        .At(0.18f, Curled.Tipped(55).Shifted(0, 0.2f, 0), Easing.Linear)
+        .At(0.36f, Curled.Tipped(150).Shifted(0, 0.2f, 0), Easing.Linear)
+        .At(0.54f, Curled.Tipped(250).Shifted(0, -0.16f, 0), Easing.Linear)
+        .At(0.76f, Stances.Kneeling.Tipped(360), Easing.Linear)
+        .At(1, Gaits.Run.PostureAt(0).Tipped(360), Easing.Out)
+        .Moving(Vectors.Forward * 2.8f).Once("Roll", seconds: 0.8f);
+
+    /// <summary>From a run: drives off the left foot with the right knee high.</summary>
+    public static Clip RunningTakeOff(float speed) => Carried(
+        KeyPoses.From(Gaits.Run.PostureAt(0)).At(1, Gaits.Run.PostureAt(0.2f), Easing.Linear), "Running take off", 0.14f, speed);
+
+    public static Clip Launch(float speed = 0) => Carried(
+        KeyPoses.From(Stretched).At(1, Posture.Between(Stretched, Tucked, 0.4f), Easing.In), "Launch", 0.14f, speed);
+
+    public static Clip Rise(float speed = 0) => Carried(
+        KeyPoses.From(Posture.Between(Stretched, Tucked, 0.4f)).At(1, Tucked, Easing.Out), "Rise", 0.24f, speed);
+
+    public static Clip Top(float speed = 0) => Carried(KeyPoses.From(Tucked), "Top", 0.1f, speed) with { Loops = true };
+
+    public static Clip TopToFall(float speed = 0) => Carried(KeyPoses.From(Tucked).At(1, Dropping), "Top to fall", 0.34f, speed);
+
+    /// <summary>Loops, treading the air, for as long as the drop lasts.</summary>
+    public static Clip Fall(float speed = 0)
+    {
+        var treading = Dropping
+            .LeftFoot(-0.14f, 0.12f, 0.08f, pitch: 15, yaw: -8).RightFoot(0.14f, 0.1f, -0.08f, pitch: 28, yaw: 10)
+            .LeftArm(0, 35, spread: 62).RightArm(18, 45, spread: 50);
+        return Carried(KeyPoses.From(Dropping).At(0.5f, treading).At(1, Dropping), "Fall", 0.9f, speed) with { Loops = true };
+    }
+
+    /// <summary>Lands on the right foot and runs on; it ends where a run begins.</summary>
+    public static Clip LandToRun(float speed)
+    {
+        const float touchDown = 0.38f;
+        var (run, seconds) = (Gaits.Run with { Speed = speed }, Gaits.Run.Seconds * (1 - touchDown));
+        return Clip.Bake("Land to run", seconds, loops: false, PoseAt, phase => new RootMotion(Vectors.Forward * speed * seconds * phase));
+
+        Pose PoseAt(float phase)
+        {
+            var jolt = MathF.Sin(MathF.PI * MathF.Sqrt(phase));
+            return (run with { Sink = run.Sink + 0.12f * jolt, Lean = run.Lean + 14 * jolt })
+                .PostureAt(float.Lerp(touchDown, 1, phase)).Solve();
+        }
+    }
+
+    private static Clip Carried(KeyPoses keys, string name, float seconds, float speed) =>
+        keys.Moving(Vectors.Forward * speed * seconds).Once(name, seconds);
+}
