@@ -38,9 +38,8 @@ public sealed partial class SceneObject : Mortal
         set
         {
             field = value;
-
-            // Physics files a collider by its layer, and learns of changes as it learns of moves.
-            Transform.MarkStale();
+            foreach (var component in components)
+                (component as Collider)?.Refile();
         }
     } = Layers.Default;
 

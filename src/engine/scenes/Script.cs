@@ -84,12 +84,14 @@ public abstract partial class Script : Component
             return;
 
         World.Scripts.Join(this, started);
+        World.Physics.Touches.Join(this);
         Call(static script => script.OnEnable());
     }
 
     internal sealed override void Sleep()
     {
         World.Scripts.NoteLeaver(this);
+        World.Physics.Touches.NoteLeaver(this);
         Call(static script => script.OnDisable());
     }
 

@@ -39,6 +39,8 @@ public sealed partial class World
 
     public Preferences Preferences => field ??= new Preferences(Data);
 
+    public PhysicsWorld Physics { get; } = new();
+
     public Voices Voices { get; } = new();
 
     public UserInterface UI => field ??= new UserInterface(this);
@@ -77,6 +79,7 @@ public sealed partial class World
         while (Time.TakeStep())
         {
             Scripts.Run(Hooks.OnPhysicsStep);
+            Physics.Step(Time.Step);
         }
 
         Scripts.Run(Hooks.OnFrame);

@@ -1,0 +1,166 @@
+namespace Taldor.Engine.Physics;
+
+/// <summary>
+/// Pins this object's body, at the object's origin, to a parent body, and limits how it may turn there. The two do not collide.
+/// Axes are in this object's own space; angles are degrees from the pose that the two are in when they are joined.
+/// </summary>
+public sealed class Joint : Component
+{
+    /// <summary>Radians. A limit farther off than this cannot be reached within a step, and needs no row.</summary>
+    private const float LimitReach = 0.6f;
+
+    private RigidBody? body;
+
+    // The joint's frame in each body, with its axis along z. The two frames coincide in the middle of the joint's range.
+    private Quaternion inBody, inParent;
+    private Vector3? anchorInParent;
+    private float swingLimit, twistLimit;
+
+    // Last step's impulses, and the rows that this step's are in.
+    private Vector3 pull, bend;
+    private float twistImpulse;
+    private (int Pull, int Bend, int BendCount, int Twist) rows;
+
+    public RigidBody? Parent { get; private set; }
+
+    /// <summary>Degrees by which the joint is now past its limits; 0 inside them.</summary>
+    public float Overreach
+    {
+        get
+        {
+            var (own, parent) = Frames();
+            float swing = Vectors.Angle(own * Vectors.Forward, parent * Vectors.Forward) * Scalar.RadiansPerDegree;
+            float excess = MathF.Max(swing - swingLimit, MathF.Abs(Twist(own, parent)) - twistLimit);
+            return MathF.Max(0, excess) * Scalar.DegreesPerRadian;
+        }
+    }
+
+    internal RigidBody Body => body!;
+
+    /// <summary>A shoulder or a hip: the limb swings inside a cone, and twists about itself.</summary>
+    /// <param name="axis">Along the limb.</param>
+    /// <param name="coneCentre">The middle of the cone, if the limb does not rest there.</param>
+    public Joint Ball(RigidBody parent, Vector3 axis, float swing, float twist, Vector3? coneCentre = null) =>
+        Join(parent, axis, Rotations.Between(axis, coneCentre ?? axis), swing, twist);
+
+    /// <summary>A knee or an elbow: it turns about one axis only, between two angles.</summary>
+    public Joint Hinge(RigidBody parent, Vector3 axis, float min, float max) =>
+        Join(parent, axis, Rotations.About(axis, (min + max) / 2), swing: 0, twist: MathF.Abs(max - min) / 2);
+
+    internal RigidBody Across(RigidBody end) => end == body ? Parent! : Body;
+
+    /// <summary>Starts afresh from whatever pose animation has left the two bodies in.</summary>
+    internal void Slacken() => (anchorInParent, pull, bend, twistImpulse) = (null, default, default, 0);
+
+    internal void AddRows(Solver solver)
+    {
+        var (own, parent) = Frames();
+        Vector3 ownAxis = own * Vectors.Forward, parentAxis = parent * Vectors.Forward;
+        if (swingLimit == 0)
+            AddHingeRows(solver, ownAxis, parent);
+        else
+            AddConeRow(solver, ownAxis, parentAxis);
+        AddTwistRow(solver, Twist(own, parent), ownAxis, parentAxis);
+        AddAnchorRows(solver);
+    }
+
+    internal void KeepImpulses(Solver solver)
+    {
+        (pull, bend) = (default, default);
+        for (int i = 0; i < 3; i++)
+            pull += solver.RowAt(rows.Pull + i).Direction * solver.RowAt(rows.Pull + i).Impulse;
+        for (int i = 0; i < rows.BendCount; i++)
+            bend += solver.RowAt(rows.Bend + i).LeverA * solver.RowAt(rows.Bend + i).Impulse;
+        twistImpulse = rows.Twist < 0 ? 0 : solver.RowAt(rows.Twist).Impulse;
+    }
+
+    internal override void Wake()
+    {
+        if (body is null || Parent is null)
+            return;
+
+        Slacken();
+        foreach (var end in (ReadOnlySpan<RigidBody>)[body, Parent])
+        {
+            end.Joints.Add(this);
+            end.NoteNewShape();
+        }
+    }
+
+    internal override void Sleep()
+    {
+        foreach (var end in (ReadOnlySpan<RigidBody?>)[body, Parent])
+        {
+            end?.Joints.Remove(this);
+            end?.NoteNewShape();
+        }
+    }
+
+    private static float Twist(Quaternion own, Quaternion parent)
+    {
+        var turn = parent.Inverse() * own;
+        return 2 * MathF.Atan2(turn.Z * Scalar.Sign(turn.W), MathF.Abs(turn.W));
+    }
+
+    private Joint Join(RigidBody parent, Vector3 axis, Quaternion toMiddle, float swing, float twist)
+    {
+        Sleep();
+        (body, Parent) = (Need<RigidBody>(), parent);
+        inBody = Rotations.Between(Vectors.Forward, axis);
+        inParent = parent.Transform.Rotation.Inverse() * Transform.Rotation * toMiddle * inBody;
+        swingLimit = Scalar.Saturate(swing / 180) * MathF.PI;
+        twistLimit = Scalar.Saturate(twist / 180) * MathF.PI;
+        if (IsLive)
+            Wake();
+        return this;
+    }
+
+    private (Quaternion Own, Quaternion Parent) Frames() => (Transform.Rotation * inBody, Parent!.Transform.Rotation * inParent);
+
+    private void AddHingeRows(Solver solver, Vector3 ownAxis, Quaternion parent)
+    {
+        var tilt = Vector3.Cross(parent * Vectors.Forward, ownAxis);
+        Vector3 x = parent * Vectors.Right, y = parent * Vectors.Up;
+        rows.Bend = solver.AddAngular(RowKind.Tie, Body.Place, Parent!.Place, x, Vector3.Dot(tilt, x), Vector3.Dot(bend, x));
+        solver.AddAngular(RowKind.Tie, Body.Place, Parent.Place, y, Vector3.Dot(tilt, y), Vector3.Dot(bend, y));
+        rows.BendCount = 2;
+    }
+
+    private void AddConeRow(Solver solver, Vector3 ownAxis, Vector3 parentAxis)
+    {
+        var back = Vector3.Cross(ownAxis, parentAxis);
+        float room = swingLimit - MathF.Atan2(back.Length(), Vector3.Dot(ownAxis, parentAxis));
+        rows.BendCount = room < LimitReach ? 1 : 0;
+        if (rows.BendCount == 0)
+            return;
+
+        back = back.Unit();
+        rows.Bend = solver.AddAngular(RowKind.Stop, Body.Place, Parent!.Place, back, room, MathF.Max(0, Vector3.Dot(bend, back)));
+    }
+
+    private void AddTwistRow(Solver solver, float twist, Vector3 ownAxis, Vector3 parentAxis)
+    {
+        // Twist is measured about the line halfway between the two axes, and changes faster the farther they are apart.
+        var axis = (ownAxis + parentAxis) / MathF.Max(1 + Vector3.Dot(ownAxis, parentAxis), 0.2f);
+        float room = twistLimit - MathF.Abs(twist);
+        rows.Twist = room < LimitReach
+            ? solver.AddAngular(RowKind.Stop, Body.Place, Parent!.Place, -axis * Scalar.Sign(twist), room, twistImpulse)
+            : -1;
+    }
+
+    private void AddAnchorRows(Solver solver)
+    {
+        var own = Transform.Position;
+        anchorInParent ??= Parent!.Transform.PointToLocal(own);
+        var held = Parent!.Transform.PointToWorld(anchorInParent.Value);
+
+        // Along the limb and squarely across it, the three rows hardly disturb each other.
+        var along = (Body.Centre - own).Unit() is var limb && limb != Vector3.Zero ? limb : Vectors.Up;
+        var across = along.Perpendicular();
+        foreach (var direction in (ReadOnlySpan<Vector3>)[along, across, Vector3.Cross(along, across)])
+        {
+            float error = Vector3.Dot(own - held, direction), guess = Vector3.Dot(pull, direction);
+            rows.Pull = solver.AddLinear(RowKind.Tie, Body.Place, Parent.Place, own, held, direction, error, guess) - 2;
+        }
+    }
+}
