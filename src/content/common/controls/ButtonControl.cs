@@ -1,0 +1,51 @@
+namespace Taldor.Content.Common;
+
+/// <summary>Holds a virtual button while a finger, its key or its pad button is down.</summary>
+public sealed class ButtonControl(Binding binding, Picture face) : Control, IPointerTarget
+{
+    private const float LongestWaitForShot = 0.5f;
+
+    private readonly Colour restingColour = face.Colour;
+    private int fingers;
+    private Key? key;
+    private bool held;
+    private float pressedAt;
+    private int shotsAtPress;
+
+    /// <summary>
+    /// For a trigger that first raises the gun: a quick click stays held until this count goes up, so that it fires one shot.
+    /// </summary>
+    public Func<int>? ShotsFired { get; set; }
+
+    private bool AwaitsShot => held && ShotsFired?.Invoke() == shotsAtPress && Clock.Now - pressedAt < LongestWaitForShot;
+
+    public void OnPointerDown(Pointer pointer) => fingers++;
+
+    public void OnPointerUp(Pointer pointer) => fingers--;
+
+    internal override void Work(Devices devices)
+    {
+        if (key is not { } down || !devices.IsHeld(down))
+            key = binding.PressedOn(devices);
+        Hold(key is not null || fingers > 0 || AwaitsShot);
+    }
+
+    internal override void Rest()
+    {
+        key = null;
+        Hold(false);
+    }
+
+    private void Hold(bool down)
+    {
+        if (down == held)
+            return;
+
+        held = down;
+        (pressedAt, shotsAtPress) = (Clock.Now, ShotsFired?.Invoke() ?? 0);
+        face.Colour = down ? Theme.Accent.WithAlpha(0.75f) : restingColour;
+        VirtualControls.Current.SetButton(binding.Button, down);
+        if (binding.FeedsDevice)
+            VirtualControls.Device.SetButton(binding.Button, down);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Taldor.Content.Common;
+
+/// <summary>A control that passes the mouse and the pad's right stick off as a dragging finger.</summary>
+public abstract class LookControl : Control
+{
+    /// <summary>At about 0.12 degrees a pixel, a full push turns the view half round in a second.</summary>
+    private const float StickPixelsPerSecond = 1500;
+
+    /// <summary>This frame's drag in pixels. The stick's push is squared, for fine aim near its centre.</summary>
+    private protected static Vector2 Drag(Devices devices) => devices.IsTouchMode
+        ? Vector2.Zero
+        : devices.MouseMovement + devices.RightStick * (devices.RightStick.Length() * StickPixelsPerSecond * Clock.RealFrameTime);
+}

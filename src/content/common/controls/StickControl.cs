@@ -1,0 +1,34 @@
+namespace Taldor.Content.Common;
+
+/// <summary>Feeds a pair of axes, on-screen and device-level alike, from a thumb, the movement keys or the pad's left stick.</summary>
+public sealed class StickControl(string across, string along, Box knob) : Control, IPointerTarget
+{
+    /// <summary>How far the knob travels, in canvas units.</summary>
+    internal const float Reach = 62;
+
+    private Vector2? thumb;
+
+    public void OnPointerDown(Pointer pointer) => OnPointerDrag(pointer);
+
+    public void OnPointerDrag(Pointer pointer)
+    {
+        var fromCentre = Transform.PointToLocal(new Vector3(pointer.Position, 0)).AsVector2() - Need<Box>().Area.Centre;
+        thumb = new Vector3(fromCentre / Reach, 0).AtMost(1).AsVector2();
+    }
+
+    public void OnPointerUp(Pointer pointer) => thumb = null;
+
+    internal override void Work(Devices devices) => Push(thumb ?? Bindings.Movement(devices));
+
+    internal override void Rest() => Push(Vector2.Zero);
+
+    private void Push(Vector2 push)
+    {
+        knob.Offset = new Vector3(push, 0).AtMost(1).AsVector2() * Reach;
+        foreach (var controls in (ReadOnlySpan<VirtualControls>)[VirtualControls.Current, VirtualControls.Device])
+        {
+            controls.SetAxis(across, push.X);
+            controls.SetAxis(along, push.Y);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Taldor.Content.Common;
+
+/// <summary>Feeds a device-level axis from the wheel.</summary>
+public sealed class WheelControl(string axis) : Control
+{
+    private const float PerNotch = 0.1f;
+
+    internal override void Work(Devices devices) => VirtualControls.Device.SetAxis(axis, PerNotch * Bindings.Notches(devices));
+
+    internal override void Rest() => VirtualControls.Device.SetAxis(axis, 0);
+}

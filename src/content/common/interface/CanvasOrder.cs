@@ -1,0 +1,9 @@
+namespace Taldor.Content.Common;
+
+/// <summary>Which screen canvas lies over which.</summary>
+public static class CanvasOrder
+{
+    public const int Controls = -10;
+    public const int Hud = 0;
+    public const int Menus = 10;
+}
