@@ -30,7 +30,11 @@ public sealed partial class Animator
         isMotionPending = false;
         if (!Turn.IsIdentity)
             Transform.Rotation *= Turn;
-        if (Travel != Vector3.Zero)
+
+        // A dynamic body is steered rather than put, so that walls still stop it and it still falls.
+        if (Get<RigidBody>() is { IsLive: true, IsKinematic: false } body)
+            body.Velocity = body.UsesGravity ? Velocity with { Y = body.Velocity.Y } : Velocity;
+        else if (Travel != Vector3.Zero)
             Transform.Position += Travel;
     }
 

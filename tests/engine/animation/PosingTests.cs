@@ -73,6 +73,21 @@ public sealed class PosingTests : IDisposable
         Assert.True(Vector3.Distance(new Vector3(metres, 0, 0), animator.Transform.Position) < 1e-3f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Root_motion_steers_a_dynamic_body_and_leaves_its_fall_to_gravity(bool usesGravity)
+    {
+        var animator = Mannequin.Build(controller => controller.Layer("Base").State("Climb", Mannequin.Gliding(new Vector3(0, 1, 2))));
+        animator.Object.Add<SphereShape>();
+        var body = animator.Object.Add(new RigidBody { UsesGravity = usesGravity });
+
+        game.Wait(1);
+
+        Assert.Equal(2, body.Velocity.Z, 0.01f);
+        Assert.Equal(usesGravity ? -9.8f : 1, body.Velocity.Y, 0.2f);
+    }
+
     [Fact]
     public void Root_matching_carries_a_vault_to_its_target()
     {
