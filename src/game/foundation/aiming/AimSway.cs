@@ -1,0 +1,33 @@
+namespace Taldor.Common;
+
+/// <summary>
+/// The wander of an aim target about its rest point, from one side to the other on each axis. Shots kick the target away;
+/// the same pull that makes it follow the sway brings it back.
+/// </summary>
+public sealed class AimSway
+{
+    private const float NearEnough = 0.02f;
+
+    private Vector2 sway, goal;
+    private bool nextIsLeft, nextIsDown;
+
+    /// <summary>One frame of swaying and recovering.</summary>
+    /// <param name="rest">The target's local position when nothing disturbs it.</param>
+    /// <param name="reach">The furthest it may wander on each axis.</param>
+    public void Advance(Transform target, Vector3 rest, Vector2 reach, float swaySpeed, float recoverSpeed)
+    {
+        RenewGoal(ref goal.X, ref nextIsLeft, sway.X, reach.X);
+        RenewGoal(ref goal.Y, ref nextIsDown, sway.Y, reach.Y);
+        sway = Vectors.Mix(sway, goal, Clock.FrameTime * swaySpeed);
+        target.LocalPosition = Vectors.Mix(target.LocalPosition, rest + new Vector3(sway, 0), Clock.FrameTime * recoverSpeed);
+    }
+
+    private static void RenewGoal(ref float goal, ref bool negative, float current, float reach)
+    {
+        if (MathF.Abs(goal - current) >= NearEnough)
+            return;
+
+        goal = (negative ? -1 : 1) * Rng.Current.Between(0, reach);
+        negative = !negative;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Taldor.Common;
+
+/// <summary>Easing for the 0..1 weights of layers, hands and looks, which must really arrive and not only come close.</summary>
+public static class Weights
+{
+    private const float SnapWithin = 0.01f;
+
+    /// <summary>Snaps a weight that has all but reached the end it is heading for.</summary>
+    public static float CheckEpsilon(float weight, float target) =>
+        target > 0.5f ? (target - weight < SnapWithin ? 1 : weight) : (weight < SnapWithin ? 0 : weight);
+
+    /// <summary>One frame of easing, at one rate on the way up and another on the way down.</summary>
+    public static float Approach(float weight, float target, float upSpeed, float downSpeed) =>
+        Scalar.Mix(CheckEpsilon(weight, target), target, Clock.FrameTime * (target > 0.5f ? upSpeed : downSpeed));
+}

@@ -1,0 +1,50 @@
+namespace Taldor.Common;
+
+/// <summary>What counts as cover, for the player and the soldiers alike: a wall with level ground and room at its foot.</summary>
+/// <param name="Mask">The layers of walls and ground.</param>
+/// <param name="BackOff">How far in front of the wall the ground is looked for.</param>
+/// <param name="MaxGroundAngle">Ground this steep, or steeper, is no place to stand.</param>
+public readonly record struct CoverProbe(Layers Mask, float BackOff, float MaxGroundAngle, List<OverlapSphereClass> Spheres)
+{
+    private const float GroundRayLength = 1.8f;
+
+    /// <summary>The direction of one ray out of a level ring of them, counted clockwise from <paramref name="first"/>.</summary>
+    public static Vector3 RingDirection(Vector3 first, int index, int count) => Rotations.Yaw(360f / count * index) * first;
+
+    /// <summary>How much of the heights from <paramref name="low"/> up to <paramref name="high"/> a wall hides, 0..1.</summary>
+    public static float HiddenShare(Vector3 ground, Vector3 normal, float low, float high, int rays, float reach, Layers mask)
+    {
+        int blocked = 0;
+        for (int i = 0; i < rays; i++)
+        {
+            if (Probe.Ray(ground + Vectors.Up * (low + i * (high - low) / rays), -normal, out _, reach, mask))
+                blocked++;
+        }
+
+        return rays > 0 ? (float)blocked / rays : 0;
+    }
+
+    /// <summary>The cover that one ray meets, if it meets any.</summary>
+    public CoverSpot? Along(Vector3 origin, Vector3 direction, float length)
+    {
+        if (!Probe.Ray(origin, direction, out var wall, length, Mask))
+            return null;
+
+        var normal = wall.Normal.Flat().Unit();
+        if (normal == Vector3.Zero
+            || !Probe.Ray(wall.Point + normal * BackOff, Vectors.Down, out var ground, GroundRayLength, Mask)
+            || Vectors.Angle(Vectors.Up, ground.Normal) >= MaxGroundAngle)
+        {
+            return null;
+        }
+
+        var spot = new CoverSpot(wall.Point, normal, ground.Point);
+        foreach (var sphere in Spheres)
+        {
+            if (!sphere.Passes(spot, Mask))
+                return null;
+        }
+
+        return spot;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Taldor.Common;
+
+/// <summary>A sphere near the foot of a wall that must be solid (the cover itself) or empty (room to stand).</summary>
+public sealed class OverlapSphereClass
+{
+    /// <summary>How far the centre lies from the ground point, horizontally.</summary>
+    public float sphereCenterDistFromWall = 0.2f;
+
+    /// <summary>In which direction: 0 is straight out from the wall, 180 into it.</summary>
+    public float angleAroundWallHit = 45;
+
+    public float sphereCastRadius = 0.1f;
+    public float height = 0.5f;
+    public bool shouldHit = true;
+
+    public bool Passes(CoverSpot spot, Layers mask)
+    {
+        var centre = spot.Ground + Rotations.Yaw(angleAroundWallHit) * spot.Normal * sphereCenterDistFromWall;
+        return Probe.Touches(centre + Vectors.Up * height, sphereCastRadius, mask) == shouldHit;
+    }
+}
