@@ -84,6 +84,7 @@ public sealed partial class World
 
         Scripts.Run(Hooks.OnFrame);
         Routines.Resume(endOfFrame: false);
+        NavAgent.AdvanceAll(this, Time.FrameTime);
 
         Scripts.StartNewcomers();
         Animator.AdvanceAll(this);

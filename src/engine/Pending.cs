@@ -1,1 +1,0 @@
-namespace Taldor.Engine.Navigation { internal static class Pending; }

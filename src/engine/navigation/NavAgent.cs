@@ -1,0 +1,140 @@
+namespace Taldor.Engine.Navigation;
+
+/// <summary>
+/// Walks the scene's surface towards a destination, steering round other agents. It simulates a position of its own;
+/// whether its object is moved and turned to match are two separate switches.
+/// </summary>
+public sealed class NavAgent : Component
+{
+    /// <summary>How far he or his destination may move before the path is searched again.</summary>
+    private const float PathSlack = 0.25f;
+
+    /// <summary>A corner counts as turned from this near, which rounds the turn off.</summary>
+    private const float CornerReach = 0.3f;
+
+    private readonly NavPath path = new();
+    private Footing? footing;
+    private Vector3 plannedFrom;
+    private Vector3? plannedTo;
+    private int corner;
+
+    public float Radius { get; set; } = 0.3f;
+
+    public float Speed { get; set; } = 3.5f;
+
+    public float Acceleration { get; set; } = 30;
+
+    /// <summary>Degrees a second.</summary>
+    public float TurnSpeed { get; set; } = 120;
+
+    public bool MovesObject { get; set; } = true;
+
+    public bool TurnsObject { get; set; } = true;
+
+    /// <summary>A halted agent keeps his destination but stands.</summary>
+    public bool IsHalted { get; set; }
+
+    /// <summary>Null for none. Setting it costs nothing: the path is searched when it is first needed.</summary>
+    public Vector3? Destination
+    {
+        get;
+        set => field = value is { } point && !point.IsFinite() ? field : value;
+    }
+
+    /// <summary>The simulated position. One that is set is brought onto the surface, and the velocity is kept.</summary>
+    public Vector3 Position
+    {
+        get => Footing?.Point ?? Transform.Position;
+        set => footing = NavSurface.Current.Settle(value, footing);
+    }
+
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>True while he has a destination but no path, because he is disabled or has no surface under him.</summary>
+    public bool IsPathPending => Destination is not null && Path.Result == PathResult.None;
+
+    /// <summary>Along the path, and always fresh: 0 with no destination, infinite while the path is pending.</summary>
+    public float RemainingDistance =>
+        Destination is null ? 0
+        : IsPathPending ? float.PositiveInfinity
+        : Vector3.Distance(Position, path.Corners[corner]) + path.LengthFrom(corner);
+
+    public NavPath Path
+    {
+        get
+        {
+            if (Destination is { } goal && IsPathStale(goal))
+                Plan(goal);
+            return path;
+        }
+    }
+
+    // Found on first use, since the surface may be baked after the agent is built.
+    private Footing? Footing => footing ??= IsLive ? NavSurface.Current.Settle(Transform.Position, null) : null;
+
+    internal static void AdvanceAll(World world, float seconds)
+    {
+        if (seconds <= 0)
+            return;
+
+        var agents = world.Roster<NavAgent>().Members();
+        foreach (var agent in agents)
+            agent.Advance(agents, seconds);
+    }
+
+    internal override void Wake()
+    {
+        Forget();
+        World.Roster<NavAgent>().Join(this);
+    }
+
+    internal override void Sleep()
+    {
+        Forget();
+        World.Roster<NavAgent>().NoteLeaver();
+    }
+
+    private void Forget() => (footing, plannedTo, Velocity) = (null, null, Vector3.Zero);
+
+    private bool IsPathStale(Vector3 goal)
+    {
+        if (plannedTo is not { } planned || Vector3.Distance(plannedFrom, Position) > PathSlack)
+            return true;
+
+        // A far goal may drift a little unnoticed, but the last steps must be exact.
+        return Vector3.Distance(planned, goal) > MathF.Min(PathSlack, 0.02f * Vector3.Distance(goal, Position));
+    }
+
+    private void Plan(Vector3 goal)
+    {
+        NavSurface.Current.FindPath(IsLive ? Footing : null, goal, path);
+        (plannedFrom, plannedTo, corner) = (Position, goal, 1);
+    }
+
+    private void Advance(ReadOnlySpan<NavAgent> crowd, float seconds)
+    {
+        if (Footing is null)
+            return;
+
+        var wanted = IsHalted || Destination is null || IsPathPending ? Vector3.Zero : AlongPath(seconds);
+        Velocity = Vectors.Approach(Velocity, Avoidance.Steer(this, wanted, crowd), Acceleration * seconds);
+        if (Velocity != Vector3.Zero)
+            Position += Velocity * seconds;
+
+        if (MovesObject)
+            Transform.Position = Position;
+        if (TurnsObject && Velocity.LengthSquared() > 0.01f)
+            Transform.Rotation = Rotations.Approach(Transform.Rotation, Rotations.Facing(Velocity), TurnSpeed * seconds);
+    }
+
+    private Vector3 AlongPath(float seconds)
+    {
+        while (corner < path.Corners.Count - 1 && Vector3.Distance(path.Corners[corner], Position) < CornerReach)
+            corner++;
+
+        // No faster than he can brake from, and never past the end within one frame.
+        float remaining = RemainingDistance;
+        float speed = MathF.Min(Speed, MathF.Min(MathF.Sqrt(Acceleration * remaining), remaining / seconds));
+        return (path.Corners[corner] - Position).Flat().Unit() * speed;
+    }
+}

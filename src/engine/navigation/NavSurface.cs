@@ -1,0 +1,120 @@
+namespace Taldor.Engine.Navigation;
+
+/// <summary>
+/// Where one can walk, baked from a scene's static colliders in three stages: floors, runs and regions.
+/// Floors may lie above each other.
+/// </summary>
+public sealed class NavSurface
+{
+    private const int AnyIsland = 0;
+
+    /// <summary>How much further an agent's own island may be than another before he is taken to have changed islands.</summary>
+    private const float IslandLoyalty = 1.5f;
+
+    private readonly RunMap map;
+    private readonly RegionMap regions;
+    private readonly GateSearch search;
+    private readonly Corridor corridor;
+
+    private NavSurface(IReadOnlyList<Obstacle> obstacles, Walker walker)
+    {
+        map = new RunMap(new FloorField(obstacles, walker));
+        regions = new RegionMap(map);
+        search = new GateSearch(regions);
+        corridor = new Corridor(map, regions);
+    }
+
+    /// <summary>The loaded scene's surface; an empty one if it has baked none.</summary>
+    public static NavSurface Current => World.Current.PerScene<Baked>().Surface ??= new NavSurface([], new Walker());
+
+    /// <summary>Bakes the scene's surface from the solid, bodiless colliders built so far.</summary>
+    public static NavSurface Bake(Walker walker, Layers layers = Layers.Scenery | Layers.Collision)
+    {
+        List<Obstacle> obstacles = [];
+        return World.Current.PerScene<Baked>().Surface = new NavSurface(obstacles, walker);
+    }
+
+    /// <summary>The nearest point of the surface, or null if there is no surface at all.</summary>
+    public Vector3? Nearest(Vector3 point) => Locate(point, AnyIsland)?.Point;
+
+    /// <summary>The nearest point that can be walked to from <paramref name="from"/>.</summary>
+    public Vector3? NearestReachable(Vector3 from, Vector3 point) =>
+        Locate(from, AnyIsland) is { } start ? Locate(point, regions.IslandOf(start.Run))?.Point : null;
+
+    /// <summary>Fills <paramref name="path"/> with the way between two points, each first brought onto the surface.</summary>
+    public PathResult FindPath(Vector3 from, Vector3 to, NavPath path) => FindPath(Locate(from, AnyIsland), to, path);
+
+    internal PathResult FindPath(Footing? from, Vector3 to, NavPath path)
+    {
+        path.Corners.Clear();
+        if (from is not { } start || Locate(to, AnyIsland) is not { } end)
+            return path.Result = PathResult.None;
+
+        bool reachable = regions.IslandOf(start.Run) == regions.IslandOf(end.Run);
+        if (!reachable)
+            end = Locate(to, regions.IslandOf(start.Run)) ?? start;
+
+        corridor.PullTaut(start, search.Find(start, end), end, path.Corners);
+        return path.Result = reachable ? PathResult.Complete : PathResult.Partial;
+    }
+
+    /// <summary>Brings a point onto the surface for someone who stood at <paramref name="before"/>: a crate beside him is not where he went.</summary>
+    internal Footing? Settle(Vector3 point, Footing? before)
+    {
+        var nearest = Locate(point, AnyIsland);
+        if (before is not { } old || nearest is not { } found || regions.IslandOf(found.Run) == regions.IslandOf(old.Run))
+            return nearest ?? before;
+
+        var loyal = Locate(point, regions.IslandOf(old.Run)) ?? old;
+        return Vector3.Distance(loyal.Point, point) < Vector3.Distance(found.Point, point) + IslandLoyalty ? loyal : found;
+    }
+
+    /// <summary>Searches rows outwards from the point's own, until no further row can hold anything nearer.</summary>
+    private Footing? Locate(Vector3 point, int island)
+    {
+        if (!point.IsFinite())
+            return null;
+
+        Footing? nearest = null;
+        float best = float.PositiveInfinity;
+        int south = map.Grid.Row(point.Z), north = south + 1;
+        for (bool southOpen = true, northOpen = true; southOpen || northOpen;)
+        {
+            southOpen = southOpen && SearchRow(south--, point, island, ref nearest, ref best);
+            northOpen = northOpen && SearchRow(north++, point, island, ref nearest, ref best);
+        }
+
+        return nearest;
+    }
+
+    private bool SearchRow(int row, Vector3 point, int island, ref Footing? nearest, ref float best)
+    {
+        // Just inside the cells, because a point exactly on a gate is on neither side of it.
+        const float inside = 0.49f;
+
+        var grid = map.Grid;
+        float z = Scalar.Clamp(point.Z, grid.Z(row - inside), grid.Z(row + inside)), acrossRows = (z - point.Z) * (z - point.Z);
+        if ((uint)row >= grid.Rows || acrossRows >= best)
+            return false;
+
+        var runs = map.Runs;
+        for (var (index, end) = map.RunsOfRow(row); index < end; index++)
+        {
+            float x = Scalar.Clamp(point.X, grid.X(runs[index].First - inside), grid.X(runs[index].Last + inside));
+            if (acrossRows + (x - point.X) * (x - point.X) >= best || (island != AnyIsland && regions.IslandOf(index) != island))
+                continue;
+
+            var candidate = new Vector3(x, map.HeightAt(runs[index], x), z);
+            float distance = Vector3.DistanceSquared(candidate, point);
+            if (distance < best)
+                (nearest, best) = (new Footing(candidate, index), distance);
+        }
+
+        return true;
+    }
+
+    private sealed class Baked
+    {
+        public NavSurface? Surface { get; set; }
+    }
+}

@@ -1,0 +1,177 @@
+namespace Taldor.Tests.Engine;
+
+public class SceneModelTests
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void A_scene_is_built_whole_then_created_then_enabled_and_a_frame_runs_in_order()
+    {
+        using var game = new Session(() =>
+        {
+            Witnessed("a");
+            Witnessed("off").Enabled = false;
+            Witnessed("inactive").Object.Active = false;
+            new SceneObject("early").Add(new Witness(calls) { Order = -1 });
+            Assert.Empty(calls);
+        });
+        Assert.Equal("early.Create a.Create off.Create early.Enable a.Enable", Heard());
+
+        game.Frames();
+        Assert.Equal("early.Start a.Start early.Step a.Step early.Frame a.Frame early.After a.After", Heard());
+    }
+
+    [Fact]
+    public void A_spawn_wakes_at_once_but_starts_after_its_spawner_and_the_prototype_never_does()
+    {
+        using var game = new Session();
+        var template = new Template("t", root => root.Add(new Witness(calls)).Object.Tag = "T");
+        var prototype = template.Prototype;
+        Assert.Equal("", Heard());
+        Assert.Null(game.World.Tagged("T"));
+
+        var copy = prototype.Copy(Vectors.Up, Quaternion.Identity);
+        Assert.Equal("t.Create t.Enable", Heard());
+        Assert.Same(copy, game.World.Tagged("T"));
+        Assert.NotSame(prototype.Need<Witness>(), copy.Need<Witness>());
+
+        game.Frames();
+        Assert.Equal("t.Start t.Step t.Frame t.After", Heard());
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_leaves_name_and_pose_readable()
+    {
+        using var game = new Session();
+        var parent = new SceneObject("parent");
+        parent.Transform.Position = Vectors.Up;
+        var witness = parent.AddChild("c", Vectors.Right).Add(new Witness(calls));
+        game.Frames();
+        Heard();
+
+        parent.Destroy();
+        Assert.True(witness.IsAlive());
+        game.Frames();
+
+        Assert.Equal("c.Step c.Frame c.After c.Disable c.Destroy", Heard());
+        Assert.False(witness.IsAlive() || witness.Transform.IsAlive() || parent.IsAlive());
+        Assert.Equal(("c", new Vector3(1, 1, 0)), (witness.Object.Name, witness.Transform.Position));
+        Assert.Empty(game.World.Objects);
+    }
+
+    [Fact]
+    public void Routines_wait_in_game_time_outlive_deactivation_and_end_with_their_script()
+    {
+        using var game = new Session();
+        var script = Witnessed("a");
+        int seconds = 0, frames = 0;
+        script.Every(1, 1, () => seconds++);
+        script.Begin(CountFrames());
+        script.Object.Active = false;
+
+        game.Wait(2);
+        Assert.Equal((2, 121), (seconds, frames));
+
+        Clock.Scale = 0;
+        game.Wait(2);
+        Assert.Equal((2, 241), (seconds, frames));
+
+        Clock.Scale = 1;
+        script.Remove();
+        game.Wait(2);
+        Assert.Equal((2, 242), (seconds, frames));
+
+        IEnumerable<Wait> CountFrames()
+        {
+            for (frames = 1; ; frames++)
+                yield return Wait.Frame;
+        }
+    }
+
+    [Fact]
+    public void A_paused_frame_runs_without_a_physics_step()
+    {
+        using var game = new Session(() => Witnessed("a"));
+        game.Frames();
+        Heard();
+        Clock.Scale = 0;
+        game.Frames();
+        Assert.Equal(("a.Frame a.After", 0f), (Heard(), Clock.FrameTime));
+    }
+
+    [Fact]
+    public void A_load_keeps_only_chosen_objects_and_the_time_scale()
+    {
+        using var game = new Session(() => _ = new SceneObject("fresh"));
+        var old = game.World.Named("fresh");
+        var assets = game.World.PerScene<List<int>>();
+        var kept = new SceneObject("kept") { OutlivesScene = true };
+        Clock.Scale = 0;
+
+        game.World.Scenes.Load(game.World.Scenes.Current);
+        game.World.Scenes.Load("Nowhere");
+        game.Frames();
+
+        Assert.Equal((false, true, 0f), (old.IsAlive(), kept.IsAlive(), Clock.Scale));
+        Assert.NotNull(game.World.Named("fresh"));
+        Assert.NotSame(assets, game.World.PerScene<List<int>>());
+    }
+
+    [Fact]
+    public void An_exception_is_logged_once_with_its_path_and_the_game_goes_on()
+    {
+        using var game = new Session { ExpectsErrors = true };
+        new SceneObject("gun").AddChild("clip").Add<Faulty>();
+        Witnessed("a");
+        game.Frames(3);
+
+        Assert.StartsWith("gun/clip: ", Assert.Single(game.Lines).Text);
+        Assert.Equal(3, calls.Count(call => call == "a.Frame"));
+    }
+
+    [Fact]
+    public void Attaching_keeps_the_world_pose_and_follows_the_new_parent_from_then_on()
+    {
+        using var game = new Session();
+        Transform hand = new SceneObject("hand").Transform, gun = new SceneObject("gun").Transform;
+        hand.Place(Vectors.Up, Rotations.Yaw(90));
+        hand.LocalScale = new Vector3(2);
+        gun.Position = new Vector3(1, 1, 0);
+
+        gun.AttachTo(hand);
+        Near.Equal(new Vector3(1, 1, 0), gun.Position);
+        Near.Equal(Vector3.One, gun.Scale);
+
+        hand.Rotation = Quaternion.Identity;
+        gun.Position = new Vector3(float.NaN);
+        Near.Equal(new Vector3(0, 1, 1), gun.Position);
+    }
+
+    private Witness Witnessed(string name) => new SceneObject(name).Add(new Witness(calls));
+
+    private string Heard()
+    {
+        string heard = string.Join(' ', calls);
+        calls.Clear();
+        return heard;
+    }
+
+    private sealed class Witness(List<string> calls) : Script
+    {
+        protected override void OnCreate() => Note("Create");
+        protected override void OnEnable() => Note("Enable");
+        protected override void OnStart() => Note("Start");
+        protected override void OnPhysicsStep() => Note("Step");
+        protected override void OnFrame() => Note("Frame");
+        protected override void OnAfterFrame() => Note("After");
+        protected override void OnDisable() => Note("Disable");
+        protected override void OnDestroy() => Note("Destroy");
+
+        private void Note(string hook) => calls.Add($"{Object.Name}.{hook}");
+    }
+
+    private sealed class Faulty : Script
+    {
+        protected override void OnFrame() => throw new InvalidOperationException();
+    }
+}

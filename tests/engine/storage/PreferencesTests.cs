@@ -1,0 +1,20 @@
+namespace Taldor.Tests.Engine;
+
+public class PreferencesTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"bestTime\": \"soon\"}")]
+    public void A_damaged_file_is_set_aside_and_new_values_reach_the_next_run(string damage)
+    {
+        using var game = new Session();
+        game.World.Data.TryWrite("Preferences.json", damage);
+
+        Assert.False(Preferences.Current.Has("bestTime"));
+        Preferences.Current.Set("bestTime", 12.5f);
+
+        Assert.Equal(damage, game.World.Data.Read("Preferences.json.damaged"));
+        Assert.Equal(12.5f, new World(1, game.World.Data, []).Preferences.Number("bestTime"));
+    }
+}
