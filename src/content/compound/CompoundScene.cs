@@ -5,5 +5,9 @@ public static class CompoundScene
 {
     public static void Build()
     {
+        Yard.Build();
+        var camera = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        camera.Add<Camera>().Transform.Place(new(-14, 9, -36), Rotations.FromAngles(13, 20, 0));
+        CompoundPauseScreen.Build();
     }
 }

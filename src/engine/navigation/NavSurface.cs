@@ -30,7 +30,10 @@ public sealed class NavSurface
     /// <summary>Bakes the scene's surface from the solid, bodiless colliders built so far.</summary>
     public static NavSurface Bake(Walker walker, Layers layers = Layers.Scenery | Layers.Collision)
     {
-        List<Obstacle> obstacles = [];
+        var obstacles = World.Current.All<Collider>()
+            .Where(collider => collider is { Enabled: true, IsTrigger: false, Body: null } && layers.Includes(collider.Object.Layer))
+            .Select(collider => new Obstacle(collider.Measure()))
+            .ToList();
         return World.Current.PerScene<Baked>().Surface = new NavSurface(obstacles, walker);
     }
 

@@ -59,13 +59,6 @@ public sealed class PhysicsWorld
         }
     }
 
-    /// <summary>The live solid colliders that belong to no body, in the order of their creation.</summary>
-    public List<Collider> StaticColliders(Layers mask = Layers.All)
-    {
-        var all = Colliders.Within(Bounds.Around(Vector3.Zero, new Vector3(Probe.Far)), mask, solids: true, triggers: false);
-        return [.. all.ToArray().Where(collider => collider.Owner is null).OrderBy(collider => collider.Serial)];
-    }
-
     internal static bool Ignores(Collider a, Collider b) => a.Ignored is not null && b.Ignored is not null && a.Ignored.Contains(b);
 
     /// <summary>Whether a body's collider is stopped by another solid one, given that their layers meet.</summary>

@@ -1,13 +1,21 @@
 namespace Taldor.Engine.Navigation;
 
-/// <summary>A static collider as the bake sees it: a box at any rotation. A round one blocks like its box but is never stood on.</summary>
-internal readonly struct Obstacle(Vector3 centre, Quaternion rotation, Vector3 half, bool isRound)
+/// <summary>A static collider as the bake sees it: a box at any rotation. A round one blocks like its bounds but is never stood on.</summary>
+internal readonly struct Obstacle
 {
-    private readonly Vector3 right = rotation * Vectors.Right, up = rotation * Vectors.Up, forward = rotation * Vectors.Forward;
+    private readonly Vector3 centre, half, right, up, forward;
 
-    public bool IsRound => isRound;
+    public Obstacle(Solid solid)
+    {
+        IsRound = !solid.IsBox;
+        Bounds = solid.Bounds;
+        var box = IsRound ? Solid.Box(solid.Centre, Quaternion.Identity, solid.Extents) : solid;
+        (centre, half, right, up, forward) = (box.Centre, box.Half, box.X, box.Y, box.Z);
+    }
 
-    public Bounds Bounds => Bounds.Around(centre, Vector3.Abs(right) * half.X + Vector3.Abs(up) * half.Y + Vector3.Abs(forward) * half.Z);
+    public bool IsRound { get; }
+
+    public Bounds Bounds { get; }
 
     /// <summary>How much each of its half sizes grows when a level disc of radius 1 is swept over it.</summary>
     public Vector3 LevelReach => new(right.Flat().Length(), up.Flat().Length(), forward.Flat().Length());
