@@ -9,8 +9,8 @@ public sealed class NavAgent : Component
     /// <summary>How far he or his destination may move before the path is searched again.</summary>
     private const float PathSlack = 0.25f;
 
-    /// <summary>A corner counts as turned from this near, which rounds the turn off.</summary>
-    private const float CornerReach = 0.3f;
+    /// <summary>A corner counts as turned from this near. Much more, and he would cut it and catch on the wall.</summary>
+    private const float CornerReach = 0.08f;
 
     private readonly NavPath path = new();
     private Footing? footing;
@@ -119,7 +119,7 @@ public sealed class NavAgent : Component
         var wanted = IsHalted || Destination is null || IsPathPending ? Vector3.Zero : AlongPath(seconds);
         Velocity = Vectors.Approach(Velocity, Avoidance.Steer(this, wanted, crowd), Acceleration * seconds);
         if (Velocity != Vector3.Zero)
-            Position += Velocity * seconds;
+            Move(Velocity * seconds);
 
         if (MovesObject)
             Transform.Position = Position;
@@ -127,9 +127,21 @@ public sealed class NavAgent : Component
             Transform.Rotation = Rotations.Approach(Transform.Rotation, Rotations.Facing(Velocity), TurnSpeed * seconds);
     }
 
+    private void Move(Vector3 step)
+    {
+        var before = Position;
+        Position = before + step;
+
+        // Jostled off his line and now caught on an edge: he needs a path from where he really is.
+        if (Vector3.Distance(before, Position) < step.Length() / 2)
+            plannedTo = null;
+    }
+
+    private bool HasTurned(Vector3 from, Vector3 at) => Vector3.Dot(at - Position, (at - from).Flat().Unit()) < CornerReach;
+
     private Vector3 AlongPath(float seconds)
     {
-        while (corner < path.Corners.Count - 1 && Vector3.Distance(path.Corners[corner], Position) < CornerReach)
+        while (corner < path.Corners.Count - 1 && HasTurned(path.Corners[corner - 1], path.Corners[corner]))
             corner++;
 
         // No faster than he can brake from, and never past the end within one frame.

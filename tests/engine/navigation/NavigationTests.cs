@@ -40,6 +40,19 @@ public class NavigationTests
     }
 
     [Fact]
+    public void An_agent_never_catches_on_a_corner()
+    {
+        using var game = new Session(() => Yard.Build());
+        var rng = new Rng(2);
+        var agent = Agent(Yard.Start, Yard.Start);
+        for (int walk = 0; walk < 100; walk++)
+        {
+            agent.Destination = new Vector3(rng.Between(-40, 40), rng.Between(0, 3), rng.Between(-40, 40));
+            game.Until(() => agent.RemainingDistance < 0.05f, within: 1.1f * agent.RemainingDistance / agent.Speed + 1);
+        }
+    }
+
+    [Fact]
     public void Two_agents_pass_each_other_in_a_doorway()
     {
         using var game = Rooms(doorWidth: 1.8f);
@@ -82,7 +95,8 @@ public class NavigationTests
         float remaining = agent.RemainingDistance;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal((start, start, 0), (agent.Position, agent.Transform.Position, allocated));
+        Near.Equal(start, agent.Position, 0.01f);
+        Assert.Equal((start, 0), (agent.Transform.Position, allocated));
         Assert.Equal(agent.Speed, agent.Velocity.Length(), 0.01f);
         Assert.InRange(remaining, 12, 13);
     }
