@@ -11,6 +11,7 @@ public sealed class NavSurface
     /// <summary>How much further an agent's own island may be than another before he is taken to have changed islands.</summary>
     private const float IslandLoyalty = 1.5f;
 
+    private readonly float step;
     private readonly RunMap map;
     private readonly RegionMap regions;
     private readonly GateSearch search;
@@ -18,6 +19,7 @@ public sealed class NavSurface
 
     private NavSurface(IReadOnlyList<Obstacle> obstacles, Walker walker)
     {
+        step = walker.Step;
         map = new RunMap(new FloorField(obstacles, walker));
         regions = new RegionMap(map);
         search = new GateSearch(regions);
@@ -104,13 +106,15 @@ public sealed class NavSurface
         for (var (index, end) = map.RunsOfRow(row); index < end; index++)
         {
             float x = Scalar.Clamp(point.X, grid.X(runs[index].First - inside), grid.X(runs[index].Last + inside));
-            if (acrossRows + (x - point.X) * (x - point.X) >= best || (island != AnyIsland && regions.IslandOf(index) != island))
+            float aside = acrossRows + (x - point.X) * (x - point.X);
+            if (aside >= best || (island != AnyIsland && regions.IslandOf(index) != island))
                 continue;
 
-            var candidate = new Vector3(x, map.HeightAt(runs[index], x), z);
-            float distance = Vector3.DistanceSquared(candidate, point);
+            // A step up or down is no distance, or walking into a kerb would always end at its foot.
+            float height = map.HeightAt(runs[index], x), climb = MathF.Max(MathF.Abs(height - point.Y) - step, 0);
+            float distance = aside + climb * climb;
             if (distance < best)
-                (nearest, best) = (new Footing(candidate, index), distance);
+                (nearest, best) = (new Footing(new Vector3(x, height, z), index), distance);
         }
 
         return true;

@@ -9,7 +9,7 @@ public sealed record Walker
     public float Height { get; init; } = 1.8f;
 
     /// <summary>The highest kerb that is walked over.</summary>
-    public float Step { get; init; } = 0.4f;
+    public float Step { get; init; } = 0.35f;
 
     public float SteepestSlope { get; init; } = 40;
 

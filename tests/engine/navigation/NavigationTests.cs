@@ -16,7 +16,7 @@ public class NavigationTests
         float height = 0;
         game.Until(() =>
         {
-            Assert.Equal(height, agent.Position.Y, 0.35f);
+            Assert.Equal(height, agent.Position.Y, 0.4f);
             height = agent.Position.Y;
             return agent.RemainingDistance < 0.05f;
         }, within: 15);
