@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly SortedDictionary<string, Action<string[]>> Benchmarks = new()
     {
+        ["poses"] = PosesBench.Run,
     };
 
     private static int Main(string[] args)

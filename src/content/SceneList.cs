@@ -9,5 +9,6 @@ public static class SceneList
     public static IReadOnlyList<Scene> All { get; } =
     [
         new("Compound", Compound.CompoundScene.Build),
+        new("Poses", Workshop.PosesScene.Build),
     ];
 }

@@ -31,6 +31,9 @@ public sealed class Compass
 
     public Clip ForwardLeft { get; }
 
+    /// <summary>Clockwise from straight ahead.</summary>
+    public Clip[] All => [Forward, ForwardRight, Right, BackRight, Back, BackLeft, Left, ForwardLeft];
+
     /// <summary>The eight as points of a blend, on a square: steering limits each axis by itself, so a diagonal is a corner.</summary>
     public (float X, float Y, Blend Motion)[] At(float limit) =>
     [

@@ -20,7 +20,7 @@ public sealed class CoverClips
         "Low cover",
         hiding: Stances.Kneeling.Head(6, 18),
         hidingYaw: 68,
-        Gaits.CrouchWalk with { Speed = 1.2f, Seconds = 0.8f, Sink = 0.46f, Lean = 46, ArmSwing = 6 },
+        Gaits.CrouchWalk with { Speed = 1.2f, Seconds = 0.8f, Sink = 0.47f, Lean = 40, ArmSwing = 6 },
         pastEdge: Stances.Crouched.Pelvis(12, 8).Chest(10));
 
     private readonly string name;
@@ -56,20 +56,8 @@ public sealed class CoverClips
     public Clip Move(float side) => Sided(side, creeping.Bake($"{name} move"));
 
     /// <summary>Turns, with the back to the wall, from watching one side to watching the other.</summary>
-    public Clip ChangeSide(float fromSide)
-    {
-        var (from, to) = (hiding.Solve(), hiding.Solve());
-        to.Mirror();
-        var pose = new Pose();
-        return Sided(fromSide, Clip.Bake($"{name} change side", seconds: 0.35f, loops: false, PoseAt));
-
-        Pose PoseAt(float phase)
-        {
-            pose.SetBetween(from, to, Easing.Smooth.Apply(phase));
-            pose.Hips += Vectors.Up * 0.04f * MathF.Sin(MathF.PI * phase);
-            return pose;
-        }
-    }
+    public Clip ChangeSide(float fromSide) =>
+        Sided(fromSide, KeyPoses.From(hiding).At(1, hiding.Mirrored()).Once($"{name} change side", seconds: 0.35f));
 
     public Clip Exit(float side) => Sided(side, KeyPoses.From(hiding).At(1, Posture.Standing).Once($"{name} exit", seconds: 0.35f));
 

@@ -28,23 +28,26 @@ public sealed class GunClips
     /// <summary>In the order of their gun styles.</summary>
     public static readonly IReadOnlyList<GunClips> All = [Pistol, Rifle, Launcher];
 
-    private readonly GunHold hold;
     private readonly Posture carry;
 
     private GunClips(GunHold hold, float reloadSeconds)
     {
-        this.hold = hold;
+        Hold = hold;
         carry = BothHands(hold.Carry);
 
+        // The empty hand takes the gun's own way round the body, or it would cut through the shoulder.
+        var passing = Posture.Between(Posture.Standing, hold.Clearing, 0.9f);
         Draw = KeyPoses.From(Posture.Standing)
-            .At(HandOnGun, hold.Stowed)
+            .At(HandOnGun * 0.6f, passing, Easing.In)
+            .At(HandOnGun, hold.Stowed, Easing.Out)
             .At(0.68f, hold.Clearing.LeftArm(15, 65), Easing.In)
             .At(1, carry, Easing.Out)
             .Once($"{hold.Name} draw", seconds: 0.7f);
         Holster = KeyPoses.From(carry)
             .At(0.28f, hold.Clearing.LeftArm(10, 55), Easing.In)
             .At(HandAwayFromGun, hold.Stowed, Easing.Out)
-            .At(1, Posture.Standing)
+            .At(0.74f, passing, Easing.In)
+            .At(1, Posture.Standing, Easing.Out)
             .Once($"{hold.Name} holster", seconds: 0.7f);
 
         Carry = Swaying(carry, "carry");
@@ -56,6 +59,8 @@ public sealed class GunClips
         Reload = ChangingMagazine().Once($"{hold.Name} reload", reloadSeconds);
         ReloadSecondWeapon = FeedingUnderBarrel().Once($"{hold.Name} second reload", seconds: 1.4f);
     }
+
+    public GunHold Hold { get; }
 
     public Clip Draw { get; }
 
@@ -79,21 +84,21 @@ public sealed class GunClips
 
     private static Posture AtBelt(Posture posture) => posture.LeftHand(-0.19f, 1, 0.13f, pitch: 55, yaw: 25).LeftElbow(-0.8f, 0, -1);
 
-    private Posture BothHands(Posture posture) => posture.LeftHandOnGun(hold.Grip);
+    private Posture BothHands(Posture posture) => posture.LeftHandOnGun(Hold.Grip);
 
     private Clip Swaying(Posture posture, string name) =>
-        KeyPoses.From(posture).At(0.5f, posture.GunNudged(0, 0.005f, 0, pitch: -1.2f)).Loop($"{hold.Name} {name}", seconds: 2.6f);
+        KeyPoses.From(posture).At(0.5f, posture.GunNudged(0, 0.005f, 0, pitch: -1.2f)).Loop($"{Hold.Name} {name}", seconds: 2.6f);
 
     private KeyPoses Kicking(Posture aim) =>
-        KeyPoses.From(aim).At(0.18f, aim.GunNudged(0, 0.005f, -0.045f, pitch: -hold.Kick), Easing.Out).At(1, aim);
+        KeyPoses.From(aim).At(0.18f, aim.GunNudged(0, 0.005f, -0.045f, pitch: -Hold.Kick), Easing.Out).At(1, aim);
 
     private KeyPoses ChangingMagazine()
     {
-        var linedUp = hold.Loading.LeftHandOnGun(hold.Magazine + hold.MagazineWayIn);
-        var seated = hold.Loading.LeftHandOnGun(hold.Magazine);
+        var linedUp = Hold.Loading.LeftHandOnGun(Hold.Magazine + Hold.MagazineWayIn);
+        var seated = Hold.Loading.LeftHandOnGun(Hold.Magazine);
         return KeyPoses.From(carry)
             .At(0.16f, linedUp, Easing.In)
-            .At(MagazineInHand - 0.04f, AtBelt(hold.Loading), Easing.Out)
+            .At(MagazineInHand - 0.04f, AtBelt(Hold.Loading), Easing.Out)
             .HoldUntil(MagazineInHand + 0.02f)
             .At(0.6f, linedUp)
             .At(MagazineSeated, seated, Easing.In)

@@ -10,7 +10,7 @@ public static class JumpClips
         .Hips(0, -0.24f, -0.08f).Pelvis(24).Chest(30).Head(8).LeftArm(-42, 30).RightArm(-42, 30);
 
     private static readonly Posture Stretched = Posture.Standing
-        .Hips(0, 0.04f, 0).Chest(-2).Head(-6)
+        .Hips(0, 0.07f, 0.04f).Chest(-2).Head(-6)
         .LeftFoot(-0.12f, 0, 0, pitch: 45, yaw: -6).RightFoot(0.12f, 0, -0.05f, pitch: 48, yaw: 8)
         .LeftArm(45, 70, spread: 18).RightArm(38, 70, spread: 18);
 
@@ -28,8 +28,8 @@ public static class JumpClips
         .Hips(0, -0.25f, -0.07f).Pelvis(22).Chest(28).Head(12).LeftArm(26, 50, spread: 24).RightArm(20, 50, spread: 24);
 
     private static readonly Posture HandDown = Posture.Standing
-        .Hips(0, -0.56f, -0.12f).Pelvis(42).Chest(66, 12).Head(34)
-        .LeftFoot(-0.18f, 0, -0.2f, pitch: 45, yaw: -14).RightFoot(0.19f, 0, 0.06f, yaw: 16)
+        .Hips(0, -0.56f, -0.14f).Pelvis(42).Chest(66, 12).Head(34)
+        .LeftFoot(-0.18f, 0, -0.2f, pitch: 45, yaw: -14)
         .LeftHandPlanted(-0.1f, 0.07f, 0.4f, pitch: 70).RightArm(-15, 45, spread: 40);
 
     private static readonly Posture Curled = Posture.Standing
@@ -58,8 +58,9 @@ public static class JumpClips
     /// <summary>From a height at speed: head over heels and up into a run.</summary>
     public static readonly Clip Roll = KeyPoses.From(Cushioned)
         .At(0.18f, Curled.Tipped(55).Shifted(0, 0.2f, 0), Easing.Linear)
-        .At(0.36f, Curled.Tipped(150).Shifted(0, 0.2f, 0), Easing.Linear)
-        .At(0.54f, Curled.Tipped(250).Shifted(0, -0.16f, 0), Easing.Linear)
+        .At(0.28f, Curled.Tipped(105).Shifted(0, 0.37f, 0), Easing.Linear)
+        .At(0.38f, Curled.Tipped(160).Shifted(0, 0.25f, 0), Easing.Linear)
+        .At(0.54f, Curled.Tipped(250).Shifted(0, -0.2f, 0), Easing.Linear)
         .At(0.76f, Stances.Kneeling.Tipped(360), Easing.Linear)
         .At(1, Gaits.Run.PostureAt(0).Tipped(360), Easing.Out)
         .Moving(Vectors.Forward * 2.8f).Once("Roll", seconds: 0.8f);

@@ -11,7 +11,7 @@ public static class PlayerFigure
 
     public static readonly Mesh Mesh = Shape.Make(shape =>
     {
-        shape.Undersuit(Suit, girth: 1);
+        shape.Undersuit(Suit, girth: 1.12f);
         shape.On(Bone.Head, () => Helmet(shape));
         shape.On(Bone.Chest, () => Cuirass(shape));
         shape.On(Bone.Chest, () => Pack(shape));
@@ -29,9 +29,9 @@ public static class PlayerFigure
         .BothSides(() => shape.Cylinder(Gear, new(0.102f, 1.67f, -0.005f), 0.042f, 0.03f, sides: 8, bevel: 0.008f, turn: new(0, 0, 90)));
 
     private static void Cuirass(Shape shape) => shape
-        .Box(Suit, new(0, 1.36f, 0), new(0.27f, 0.29f, 0.2f), 0.04f, taper: new(1.4f, 1.05f))
-        .Box(Plate, new(0, 1.375f, 0.005f), new(0.27f, 0.23f, 0.25f), 0.04f, taper: new(1.28f, 1.06f))
-        .Box(Gear, new(0, 1.5f, -0.015f), new(0.22f, 0.06f, 0.19f), 0.02f, taper: new(0.82f, 0.85f))
+        .Box(Suit, new(0, 1.36f, 0), new(0.29f, 0.29f, 0.2f), 0.04f, taper: new(1.42f, 1.05f))
+        .Box(Plate, new(0, 1.37f, 0), new(0.305f, 0.25f, 0.255f), 0.04f, taper: new(1.3f, 1.1f))
+        .Box(Gear, new(0, 1.51f, -0.02f), new(0.26f, 0.075f, 0.2f), 0.02f, taper: new(0.82f, 0.85f))
         .Box(Light, new(0, 1.35f, 0.138f), new(0.02f, 0.06f, 0.02f), 0.005f, taper: new(2.2f, 1))
         .BothSides(() => shape.Beam(Accent, new(0.025f, 1.385f, 0.132f), new(0.125f, 1.445f, 0.13f), new(0.04f, 0.022f), 0.007f));
 
@@ -45,10 +45,10 @@ public static class PlayerFigure
     private static void Waist(Shape shape)
     {
         shape.On(Bone.Spine, () => shape
-            .Box(Gear, new(0, 1.21f, 0.085f), new(0.15f, 0.06f, 0.045f), 0.012f, taper: new(1.15f, 1))
+            .Box(Gear, new(0, 1.21f, 0.09f), new(0.15f, 0.06f, 0.045f), 0.012f, taper: new(1.15f, 1))
             .Box(Gear, new(0, 1.14f, 0.08f), new(0.12f, 0.06f, 0.045f), 0.012f, taper: new(1.15f, 1)));
         shape.On(Bone.Hips, () => shape
-            .Box(Gear, new(0, 1.04f, 0), new(0.31f, 0.055f, 0.225f), 0.022f)
+            .Box(Gear, new(0, 1.04f, 0), new(0.325f, 0.06f, 0.23f), 0.022f)
             .Box(Accent, new(0, 1.04f, 0.112f), new(0.06f, 0.045f, 0.02f), 0.007f)
             .Box(Plate, new(0, 0.955f, 0.09f), new(0.05f, 0.12f, 0.04f), 0.012f, taper: new(2.2f, 1))
             .BothSides(() => shape.Box(Plate, new(0.065f, 1.01f, -0.125f), new(0.095f, 0.095f, 0.055f), 0.014f)));
@@ -57,21 +57,21 @@ public static class PlayerFigure
     private static void Arms(Shape shape)
     {
         shape.OnBoth(Bone.RightUpperArm, () => shape
-            .Box(Accent, new(0.245f, 1.455f, 0), new(0.15f, 0.1f, 0.165f), 0.03f, taper: new(0.8f, 0.8f), turn: new(0, 0, -22))
-            .Box(Plate, new(0.25f, 1.32f, 0), new(0.055f, 0.17f, 0.095f), 0.016f, taper: new(1.25f, 1.25f)));
+            .Box(Accent, new(0.245f, 1.455f, 0), new(0.175f, 0.11f, 0.185f), 0.03f, taper: new(0.8f, 0.8f), turn: new(0, 0, -22))
+            .Box(Plate, new(0.235f, 1.32f, 0), new(0.095f, 0.17f, 0.112f), 0.022f, taper: new(1.2f, 1.2f)));
         shape.OnBoth(Bone.RightLowerArm, () => shape
-            .Beam(Plate, new(0.222f, 1.14f, 0.05f), new(0.22f, 1.14f, 0.26f), new(0.108f), 0.024f, taper: new(0.76f))
-            .Box(Light, new(0.27f, 1.14f, 0.16f), new(0.01f, 0.016f, 0.08f), turn: new(0, -3, 0)));
+            .Beam(Plate, new(0.222f, 1.14f, 0.05f), new(0.22f, 1.14f, 0.26f), new(0.118f), 0.026f, taper: new(0.76f))
+            .Box(Light, new(0.274f, 1.14f, 0.16f), new(0.01f, 0.016f, 0.08f), turn: new(0, -3, 0)));
         shape.Fists(Suit, Gear);
     }
 
     private static void Legs(Shape shape)
     {
         shape.OnBoth(Bone.RightUpperLeg, () => shape
-            .Box(Plate, new(0.116f, 0.745f, 0.03f), new(0.12f, 0.29f, 0.125f), 0.028f, taper: new(1.25f, 1.2f), lean: new(0.008f, -0.005f)));
+            .Box(Plate, new(0.108f, 0.735f, 0.016f), new(0.148f, 0.27f, 0.165f), 0.034f, taper: new(1.22f, 1.22f), lean: new(0.004f, -0.01f)));
         shape.OnBoth(Bone.RightLowerLeg, () => shape
-            .Box(Accent, new(0.1f, 0.515f, 0.075f), new(0.08f, 0.12f, 0.06f), 0.022f, taper: new(1.2f, 1))
-            .Box(Plate, new(0.1f, 0.3f, 0.005f), new(0.1f, 0.31f, 0.11f), 0.026f, taper: new(1.3f, 1.4f), lean: new(0, -0.005f)));
-        shape.Boots(Gear, Plate, Palette.Ink, width: 0.108f);
+            .Box(Accent, new(0.1f, 0.51f, 0.078f), new(0.09f, 0.12f, 0.06f), 0.022f, taper: new(1.2f, 1))
+            .Box(Plate, new(0.1f, 0.3f, 0.005f), new(0.112f, 0.31f, 0.12f), 0.028f, taper: new(1.3f, 1.42f), lean: new(0, -0.005f)));
+        shape.Boots(Gear, Plate, Palette.Ink, width: 0.118f);
     }
 }

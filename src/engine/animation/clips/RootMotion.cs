@@ -16,5 +16,8 @@ public readonly record struct RootMotion(Vector3 Travel, float Turn = 0)
     /// <summary>What is left of this movement once an earlier part of it has been made.</summary>
     public RootMotion Since(RootMotion earlier) => new(Turned(Travel - earlier.Travel, -earlier.Turn), Turn - earlier.Turn);
 
+    // The generated text would print the mirror image too, and its mirror image, without end.
+    public override string ToString() => $"{Travel} turning {Turn}";
+
     private static Vector3 Turned(Vector3 travel, float degrees) => degrees == 0 ? travel : Rotations.Yaw(degrees) * travel;
 }

@@ -24,6 +24,11 @@ internal readonly record struct Footing(Vector3 Sole, float Pitch, float Yaw)
     /// <summary>The toes stay flat on the ground while the heel rises, and straighten once they have left it.</summary>
     public Quaternion Toes => Rotations.FromAngles(-MathF.Max(Pitch, 0) * (1 - Easings.Between(0, ToesRelaxAbove, Sole.Y)), 0, 0);
 
+    public Footing Mirrored => new(Sole with { X = -Sole.X }, Pitch, -Yaw);
+
+    /// <summary>Whether the other footing is elsewhere on the ground.</summary>
+    public bool StepsTo(Footing other) => Sole.Y == 0 && other.Sole.Y == 0 && Sole != other.Sole;
+
     /// <summary>A foot that changes place on the ground steps there in an arc instead of sliding.</summary>
     public static Footing Between(Footing from, Footing to, float share)
     {

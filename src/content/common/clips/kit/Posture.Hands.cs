@@ -75,6 +75,13 @@ public sealed partial record Posture
         return new(to.Anchor, wrist, Vector3.Lerp(from.Elbow, to.Elbow, share));
     }
 
+    private Reach Mirrored(Reach reach)
+    {
+        var (place, turn) = Frame(HandAnchor.Chest).Inside(WristOf(reach));
+        var wrist = new Placement(place with { X = -place.X }, turn with { Y = -turn.Y, Z = -turn.Z });
+        return new(HandAnchor.Chest, wrist, reach.Elbow with { X = -reach.Elbow.X });
+    }
+
     private Placement WristOf(Reach reach) => Frame(reach.Anchor).Outside(reach.Wrist);
 
     private Placement Frame(HandAnchor anchor) => anchor switch

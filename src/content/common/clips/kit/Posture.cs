@@ -15,7 +15,7 @@ public sealed partial record Posture
 
     /// <summary>At ease, feet apart and arms hanging.</summary>
     public static readonly Posture Standing = new Posture()
-        .Hips(0, -0.015f, 0)
+        .Hips(0, -0.009f, 0.015f)
         .LeftFoot(-0.135f, 0, 0.03f, yaw: -9).RightFoot(0.135f, 0, -0.03f, yaw: 12)
         .LeftArm(swing: -5, bend: 20).RightArm(swing: -5, bend: 22);
 
@@ -53,9 +53,30 @@ public sealed partial record Posture
     /// <summary>Carries the finished posture, feet and all, away from the character's origin.</summary>
     public Posture Shifted(float x, float y, float z) => this with { shift = new(x, y, z) };
 
+    /// <summary>This posture with left and right swapped.</summary>
+    public Posture Mirrored()
+    {
+        Vector3 place = new(-1, 1, 1), angles = new(1, -1, -1);
+        return new Posture
+        {
+            hips = hips * place,
+            shift = shift * place,
+            pelvis = pelvis * angles,
+            chest = chest * angles,
+            head = head * angles,
+            whole = whole * angles,
+            leftFoot = rightFoot.Mirrored,
+            rightFoot = leftFoot.Mirrored,
+            leftHand = Mirrored(rightHand),
+            rightHand = Mirrored(leftHand),
+        };
+    }
+
     /// <summary>Blends the targets and not the joints, so a planted foot stays planted and a hand stays on its gun.</summary>
     public static Posture Between(Posture from, Posture to, float share)
     {
+        // Two feet that both have a step to take go one after the other; together they would hop.
+        var stagger = from.leftFoot.StepsTo(to.leftFoot) && from.rightFoot.StepsTo(to.rightFoot) ? 0.4f : 0;
         var blend = new Posture
         {
             hips = Vector3.Lerp(from.hips, to.hips, share),
@@ -64,8 +85,8 @@ public sealed partial record Posture
             head = Vector3.Lerp(from.head, to.head, share),
             shift = Vector3.Lerp(from.shift, to.shift, share),
             whole = Vector3.Lerp(from.whole, to.whole, share),
-            leftFoot = Footing.Between(from.leftFoot, to.leftFoot, share),
-            rightFoot = Footing.Between(from.rightFoot, to.rightFoot, share),
+            leftFoot = Footing.Between(from.leftFoot, to.leftFoot, Scalar.Progress(0, 1 - stagger, share)),
+            rightFoot = Footing.Between(from.rightFoot, to.rightFoot, Scalar.Progress(stagger, 1, share)),
         };
 
         // The right hand goes first, because the left may be anchored to the gun in it.
@@ -80,7 +101,7 @@ public sealed partial record Posture
     /// <summary>A looping clip that holds this posture and breathes.</summary>
     public Clip Breathing(string name, float seconds = 2.6f)
     {
-        var inhaled = this with { hips = hips + new Vector3(0.004f, 0.006f, 0), chest = chest - Vector3.UnitX * 1.8f };
+        var inhaled = this with { hips = hips + new Vector3(0.006f, -0.003f, -0.005f), chest = chest - Vector3.UnitX * 1.8f };
         return KeyPoses.From(this).At(0.45f, inhaled).Loop(name, seconds);
     }
 

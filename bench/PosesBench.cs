@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Taldor.Content.Common;
+
+namespace Taldor.Bench;
+
+/// <summary>What a frame of animation costs for one humanoid that is doing everything at once: seven layers and all the IK.</summary>
+internal static class PosesBench
+{
+    private const int Figures = 12;
+    private const int FramesPerRound = 600;
+    private const int Rounds = 25;
+
+    public static void Run(string[] args)
+    {
+        var folder = new DataFolder(Path.Combine(Path.GetTempPath(), "taldor-bench"));
+        var world = new World(seed: 1, folder, [new Scene("Crowd", BuildCrowd)]);
+        world.Scenes.Open("Crowd");
+
+        // The best round is the one that the compiler had finished with and that nothing else on the machine disturbed.
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => Round(world)).ToArray();
+        Console.WriteLine($"pose_us {rounds.Min(round => round.Microseconds):F1}");
+        Console.WriteLine($"pose_bytes {rounds[^1].Bytes:0.##}");
+    }
+
+    private static (double Microseconds, double Bytes) Round(World world)
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var started = Stopwatch.GetTimestamp();
+        for (var frame = 0; frame < FramesPerRound; frame++)
+            world.Step();
+
+        const double poses = Figures * FramesPerRound;
+        return (Stopwatch.GetElapsedTime(started).TotalMicroseconds / poses, (GC.GetAllocatedBytesForCurrentThread() - allocated) / poses);
+    }
+
+    private static void BuildCrowd()
+    {
+        var controller = Controller.Build("Busy", c =>
+        {
+            // Between blend points, so that three clips are mixed.
+            c.Float("VelX", 0.3f).Float("VelY", 0.7f);
+            c.Layer("Body").State("Move", Blend.Across("VelX", "VelY", [(0, 0, MoveClips.Idle), .. MoveClips.Walk.At(0.5f), .. MoveClips.Run.At(0.8f)]));
+            c.Layer("Cover", weight: 0.5f).State("Hide", CoverClips.High.Idle(side: 1));
+            c.Layer("Right arm", BoneMask.RightArm).State("Carry", GunClips.Rifle.Carry);
+            c.Layer("Left arm", BoneMask.LeftArm).State("Carry", GunClips.Rifle.Carry);
+            c.Layer("Throw", BoneMask.UpperBody, weight: 0.5f).State("Ready", ThrowClips.LeftHanded.Ready);
+            c.Layer("Right hand", BoneMask.Of(Bone.RightHand)).State("Grip", GunClips.Rifle.SightAim);
+            c.Layer("Left hand", BoneMask.Of(Bone.LeftHand)).State("Grip", GunClips.Rifle.SightAim);
+        });
+
+        for (var i = 0; i < Figures; i++)
+        {
+            var figure = new SceneObject("Figure");
+            figure.Add(new AllGoals(Humanoid.Build(figure, controller, PlayerFigure.Mesh)));
+        }
+    }
+
+    private sealed class AllGoals(Humanoid body) : Script
+    {
+        private readonly Placement aim = GunHold.Rifle.SightFixer;
+
+        protected override void OnIKPass(int layer)
+        {
+            if (layer != 0)
+                return;
+
+            var (animator, grip) = (body.Animator, GunHold.Rifle.Grip);
+            animator.LookAt(Transform.PointToWorld(new(3, 2, 10)), new Gaze(Weight: 1, Body: 1, Head: 1, Clamp: 0.5f));
+            animator.Reach(Limb.RightHand, body.AimPoint, aim.Position, aim.Rotation, 1, 1);
+            animator.Reach(Limb.LeftHand, body.RightHold, grip.Position, grip.Rotation, 1, 1);
+            animator.Reach(Limb.LeftFoot, Transform, new(-0.1f, 0.2f, 0.1f), Quaternion.Identity, 1, 1);
+            animator.Reach(Limb.RightFoot, Transform, new(0.1f, 0.2f, -0.1f), Quaternion.Identity, 1, 1);
+        }
+    }
+}

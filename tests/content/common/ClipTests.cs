@@ -1,0 +1,109 @@
+using Taldor.Content.Common;
+
+namespace Taldor.Tests.Content.Common;
+
+public class ClipTests
+{
+    private const float OnTheGround = 0.002f;
+
+    private static readonly Dictionary<string, Clip> Stepping = new[] { MoveClips.Walk, MoveClips.Run, MoveClips.CrouchWalk, MoveClips.CrouchRun }
+        .SelectMany(gait => gait.All)
+        .Concat([MoveClips.Sprint, CoverClips.High.Move(1), CoverClips.Low.Move(-1), MoveClips.Turn(180), MoveClips.Turn(-90, crouched: true)])
+        .ToDictionary(clip => clip.Name);
+
+    public static TheoryData<string> SteppingClips => [.. Stepping.Keys];
+
+    [Theory]
+    [MemberData(nameof(SteppingClips))]
+    public void A_planted_foot_neither_slides_nor_sinks(string name)
+    {
+        var clip = Stepping[name];
+        using var game = Playing(clip, out var body);
+        (Bone Bone, Vector3 Point)[] soles =
+        [
+            (Bone.LeftFoot, Proportions.Heel), (Bone.LeftToes, Vectors.Down * Proportions.Joint(Bone.LeftToes).Y),
+            (Bone.RightFoot, Proportions.Heel), (Bone.RightToes, Vectors.Down * Proportions.Joint(Bone.RightToes).Y),
+        ];
+        var plantedAt = new Vector3?[soles.Length];
+        var (slide, lowest, contacts) = (0f, 0f, 0);
+
+        for (var time = 0f; time < 3 * clip.Seconds; time += Clock.Tick)
+        {
+            game.Frames();
+            foreach (var (i, sole) in soles.Index())
+            {
+                var point = body[sole.Bone].Transform.PointToWorld(sole.Point);
+                plantedAt[i] = point.Y < OnTheGround ? plantedAt[i] ?? point : null;
+                slide = MathF.Max(slide, (point - (plantedAt[i] ?? point)).Flat().Length());
+                lowest = MathF.Min(lowest, point.Y);
+                contacts += plantedAt[i] is null ? 0 : 1;
+            }
+        }
+
+        Assert.InRange(slide, 0, 0.02f);
+        Assert.InRange(lowest, -0.015f, 0);
+        Assert.True(contacts * Clock.Tick > clip.Seconds, "The feet hardly touch the ground.");
+    }
+
+    [Fact]
+    public void No_joint_jumps_between_two_frames_of_handling_a_gun_or_throwing()
+    {
+        const float fastestDegreesPerFrame = 35;
+        var throws = ThrowClips.LeftHanded;
+        var clips = GunClips.All
+            .SelectMany(gun => new[] { gun.Draw, gun.Holster, gun.Fire, gun.Reload, gun.ReloadSecondWeapon })
+            .Concat([throws.PullOut, throws.ToReady, throws.Throw, throws.Lob]);
+
+        Assert.All(clips, clip =>
+        {
+            Pose before = new(), after = new();
+            for (var time = 0f; time < clip.Seconds; time += Clock.Tick)
+            {
+                clip.Sample(time / clip.Seconds, before);
+                clip.Sample((time + Clock.Tick) / clip.Seconds, after);
+                foreach (var bone in Bones.All)
+                {
+                    var turn = Rotations.Angle(before[bone], after[bone]);
+                    Assert.True(turn < fastestDegreesPerFrame, $"{clip.Name}: {bone} turns {turn:F0} degrees at {time:F2} s.");
+                }
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_left_hand_reaches_the_gun_and_its_magazine(int style)
+    {
+        var (clips, hold) = (GunClips.All[style], GunClips.All[style].Hold);
+        foreach (var clip in new[] { clips.Carry, clips.HipAim, clips.SightAim, clips.Fire })
+            Assert.InRange(Vector3.Distance(LeftWristOnGun(clip, phase: 0.2f), hold.Grip.Position), 0, 0.005f);
+
+        var seated = LeftWristOnGun(clips.Reload, GunClips.MagazineSeated) + Proportions.Fist;
+        Assert.InRange(Vector3.Distance(seated, hold.Magazine), 0, 0.02f);
+    }
+
+    [Fact]
+    public void The_poses_scene_plays_its_clips_on_the_spot()
+    {
+        using var game = new Session("Poses").Wait(1.5f);
+        Assert.Equal(Vector3.Zero, game.World.Named("Sprint")!.Transform.Child("Figure")!.LocalPosition);
+    }
+
+    private static Vector3 LeftWristOnGun(Clip clip, float phase)
+    {
+        var pose = new Pose();
+        clip.Sample(phase, pose);
+        var gun = pose.Locate(Bone.RightHand, Proportions.Skeleton).Then(Proportions.Fist, Quaternion.Identity);
+        return gun.Rotation.Inverse() * (pose.Locate(Bone.LeftHand, Proportions.Skeleton).Position - gun.Position);
+    }
+
+    internal static Session Playing(Clip clip, out Humanoid body)
+    {
+        var game = new Session();
+        var controller = Controller.Build(clip.Name, c => c.Layer("Body").State(clip.Name, clip));
+        body = Humanoid.Build(new SceneObject("Figure"), controller, SoldierFigure.Mesh);
+        return game;
+    }
+}

@@ -1,0 +1,62 @@
+using Taldor.Content.Common;
+
+namespace Taldor.Tests.Content.Common;
+
+public class RagdollTests
+{
+    [Fact]
+    public void Body_parts_enclose_the_joints_of_a_running_figure()
+    {
+        using var game = ClipTests.Playing(MoveClips.Sprint, out var body);
+        var parts = body.AddBodyParts(Layers.EnemyBodyPart);
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Frames();
+            foreach (var bone in Bones.All.Except([Bone.LeftToes, Bone.RightToes]))
+            {
+                var joint = body[bone].Transform.Position;
+                Assert.True(parts.Any(part => Vector3.Distance(part.Collider.ClosestPoint(joint), joint) < 1e-4f), $"{bone} is bare.");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("idle", 0, 0)]
+    [InlineData("idle", 0, -120)]
+    [InlineData("sprint", 0, 120)]
+    [InlineData("aim", 120, 0)]
+    [InlineData("kneel", -60, -60)]
+    [InlineData("throw", 300, 400)]
+    public void A_limp_body_falls_in_one_piece_and_comes_to_rest(string doing, float pushRight, float pushForward)
+    {
+        var clip = doing switch
+        {
+            "sprint" => MoveClips.Sprint,
+            "aim" => GunClips.Rifle.SightAim,
+            "kneel" => CoverClips.Low.Idle(side: 1),
+            "throw" => ThrowClips.LeftHanded.Ready,
+            _ => MoveClips.Idle,
+        };
+        using var game = ClipTests.Playing(clip, out var body);
+        new SceneObject("Ground").Add(new BoxShape { Centre = Vectors.Down, Size = new(100, 2, 100) });
+        var parts = body.AddBodyParts(Layers.EnemyBodyPart);
+        game.Wait(0.4f);
+        var diedAt = body.Animator.BodyPosition;
+
+        body.Animator.Enabled = false;
+        foreach (var part in parts)
+            (part.Body.IsKinematic, part.Collider.IsTrigger) = (false, false);
+        body[Bone.Chest].Need<RigidBody>().AddImpulse(new Vector3(pushRight, 0, pushForward));
+
+        game.Until(() => parts.All(part => part.Body.IsAsleep), within: 5);
+        Assert.InRange(Vector3.Distance(diedAt, body.Animator.BodyPosition), 0.1f, 10);
+        Assert.All(parts, part =>
+        {
+            var stretch = Vector3.Distance(part.Body.Transform.LocalPosition, Proportions.Skeleton.Offset(part.Bone));
+            Assert.InRange(part.Body.Centre.Y, 0.03f, 0.5f);
+            Assert.InRange(part.Bone == Bone.Hips ? 0 : stretch, 0, 0.02f);
+            Assert.InRange(part.Body.Get<Joint>()?.Overreach ?? 0, 0, 5);
+        });
+    }
+}
