@@ -31,4 +31,7 @@ public sealed class Material
 
     /// <summary>Shown in its plain colours, whatever light falls on it.</summary>
     public bool Unlit { get; set; }
+
+    /// <summary>The colour that a face shows in this material.</summary>
+    public Colour ColourOf(Paint paint) => paint.Colour * (paint.Glow > 0 ? GlowTint ?? Tint : Tint);
 }

@@ -1,0 +1,48 @@
+namespace Taldor.Desktop;
+
+/// <summary>Takes pictures of the current world with no window: for headless runs, and for looking at work in progress.</summary>
+public static class Darkroom
+{
+    // SDL's video functions may be used by only one thread at a time.
+    private static readonly Lock Door = new();
+
+    /// <summary>Writes a PNG of what the player sees, at the size of <see cref="Devices.ScreenSize"/>.</summary>
+    public static void Shoot(string path) => Strip(path, 1, () => { }, null, Devices.Current.ScreenSize);
+
+    /// <summary>Writes a PNG of the scene from anywhere, without the screen's interface.</summary>
+    public static void Shoot(string path, Vector3 eye, Vector3 target, float fieldOfView = 45, int width = 1280, int height = 720) =>
+        Strip(path, 1, () => { }, () => Viewpoint.Looking(eye, target, fieldOfView), new Vector2(width, height));
+
+    /// <summary>Writes several pictures as one PNG, in rows from the top left.</summary>
+    /// <param name="between">Moves the world on from one picture to the next.</param>
+    /// <param name="view">Asked before each picture, so it can follow someone. Without it, each shows what the player sees.</param>
+    /// <param name="size">Of each picture. The player's view is always taken at the screen's size.</param>
+    public static void Strip(string path, int count, Action between, Func<Viewpoint>? view = null, Vector2? size = null, int columns = 4)
+    {
+        var cell = view is null ? Devices.Current.ScreenSize : size ?? new Vector2(480);
+        var (width, height) = ((int)cell.X, (int)cell.Y);
+        int rows = (count + columns - 1) / columns;
+        var sheet = new Raster(width * Math.Min(count, columns), height * rows);
+        Renderer.Prepare();
+        lock (Door)
+        {
+            using var window = Window.Hidden();
+
+            // A still can take its time, so it is multisampled even in software.
+            var renderer = new Renderer(window.Gpu, multisampled: true);
+            var print = Target.OfColour(window.Gpu, width, height);
+            for (int i = 0; i < count; i++)
+            {
+                if (i > 0)
+                    between();
+                if (view is null)
+                    renderer.Draw(World.Current, print);
+                else
+                    renderer.Draw(World.Current, print, view());
+                sheet.Paste(print.Read(), i % columns * width, (rows - 1 - i / columns) * height);
+            }
+        }
+
+        OutputFile.Write(path, sheet.ToPng());
+    }
+}

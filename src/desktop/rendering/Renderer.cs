@@ -1,0 +1,65 @@
+namespace Taldor.Desktop;
+
+/// <summary>Turns a world into a picture. It only reads the world, so a run is the same whether or not it is drawn.</summary>
+internal sealed class Renderer
+{
+    private readonly TextureStore textures;
+    private readonly Surfaces surfaces;
+    private readonly Sky sky;
+    private readonly Effects effects;
+    private readonly Film film;
+    private readonly InterfacePainter painter;
+
+    public Renderer(Gpu gpu, bool multisampled)
+    {
+        var (blur, quads) = (new Blur(gpu), new Quads(gpu));
+        textures = new TextureStore(gpu);
+        film = new Film(gpu, blur, multisampled);
+        effects = new Effects(quads, textures);
+        painter = new InterfacePainter(gpu, quads, textures);
+        surfaces = new Surfaces(gpu, textures, blur);
+        sky = new Sky(gpu);
+    }
+
+    public Motion Motion { get; } = new();
+
+    /// <summary>Starts the work that needs no graphics card. Call it early, before opening a window.</summary>
+    public static void Prepare()
+    {
+        Patterns.Prepare();
+        Sky.Prepare();
+    }
+
+    /// <summary>Draws what the player sees.</summary>
+    public void Draw(World world, Target target)
+    {
+        var items = world.UI.Draw();
+        if (Camera.Main is { } camera)
+            DrawScene(world, target, Motion.ViewOf(camera), Viewpoint.Of(camera), items);
+        else
+            target.UseCleared();
+
+        painter.DrawOnScreen(items.Screen, target.Size);
+        textures.EndPicture();
+    }
+
+    /// <summary>Draws the scene from anywhere, without the screen's interface.</summary>
+    public void Draw(World world, Target target, Viewpoint view) => DrawScene(world, target, view, view, world.UI.Draw());
+
+    private void DrawScene(World world, Target target, Viewpoint view, Viewpoint latestView, DrawList items)
+    {
+        var shot = new Shot(world, view, target.Size, Motion);
+        surfaces.Prepare(shot);
+        film.Load(target.Width, target.Height);
+        surfaces.DrawOpaque(shot);
+        sky.Draw(shot);
+        surfaces.DrawTransparent();
+
+        // Canvases are laid out for the latest frame. Seen from between two frames, one that follows the camera would tremble.
+        var latest = new Shot(world, latestView, target.Size, Motion);
+        painter.DrawInWorld(items.World, latest, depthTested: true);
+        effects.Draw(shot);
+        film.Develop(target);
+        painter.DrawInWorld(items.World, latest, depthTested: false);
+    }
+}

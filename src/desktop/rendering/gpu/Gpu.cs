@@ -1,0 +1,80 @@
+using Silk.NET.OpenGL;
+
+namespace Taldor.Desktop;
+
+/// <summary>
+/// An OpenGL 3.3 context and the few states that the renderer switches between.
+/// What is made on it dies with it, so only things that are replaced while it lives need disposing.
+/// </summary>
+internal sealed class Gpu
+{
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
+
+    private readonly uint noVertices;
+
+    public Gpu(GL gl)
+    {
+        GL = gl;
+        Name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(Name.Contains);
+        noVertices = gl.GenVertexArray();
+
+        // Seen from the front in a left-handed world, a triangle runs clockwise.
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+    }
+
+    public GL GL { get; }
+
+    public string Name { get; }
+
+    /// <summary>True when the processor stands in for a graphics card, and every pixel is dear.</summary>
+    public bool IsSoftware { get; }
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            GL.Enable(feature);
+        else
+            GL.Disable(feature);
+    }
+
+    /// <summary>
+    /// Colours arrive premultiplied. A scene's alpha channel holds how much each pixel glows,
+    /// so what covers a pixel dims its glow and what adds light adds to it.
+    /// </summary>
+    public void Use(Blending blending, bool depthTested = true)
+    {
+        bool opaque = blending == Blending.Opaque;
+        Switch(EnableCap.DepthTest, depthTested);
+        Switch(EnableCap.CullFace, opaque && depthTested);
+        Switch(EnableCap.Blend, !opaque);
+        GL.DepthMask(opaque);
+        if (blending == Blending.Additive)
+            GL.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+        else
+            GL.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Runs the current shader over the whole target.</summary>
+    public void Cover()
+    {
+        GL.BindVertexArray(noVertices);
+        GL.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    /// <summary>Describes the bound vertex buffer: runs of floats, then groups of four bytes read as 0..1.</summary>
+    public unsafe void DescribeVertices(int stride, ReadOnlySpan<int> floatRuns, int byteGroups)
+    {
+        int offset = 0;
+        for (int slot = 0; slot < floatRuns.Length + byteGroups; slot++)
+        {
+            bool floats = slot < floatRuns.Length;
+            int count = floats ? floatRuns[slot] : 4;
+            GL.EnableVertexAttribArray((uint)slot);
+            GL.VertexAttribPointer((uint)slot, count, floats ? GLEnum.Float : GLEnum.UnsignedByte, !floats, (uint)stride, (void*)offset);
+            offset += floats ? count * sizeof(float) : count;
+        }
+    }
+}

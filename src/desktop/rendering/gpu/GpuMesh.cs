@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Taldor.Desktop;
+
+/// <summary>Triangles on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint vertexBuffer, indexBuffer;
+    private readonly uint indexCount;
+
+    public GpuMesh(Gpu gpu, MeshPacker packed)
+    {
+        gl = gpu.GL;
+        (Id, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (indexCount, Bounds) = ((uint)packed.Indices.Count, packed.Bounds);
+        gl.BindVertexArray(Id);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(packed.Vertices), BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(packed.Indices), BufferUsageARB.StaticDraw);
+        gpu.DescribeVertices(sizeof(PackedVertex), [3, 3, 2], byteGroups: 2);
+    }
+
+    public uint Id { get; }
+
+    public Bounds Bounds { get; }
+
+    public void Draw(int copies = 1)
+    {
+        gl.BindVertexArray(Id);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)copies);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(Id);
+        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+    }
+}

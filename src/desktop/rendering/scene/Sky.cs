@@ -1,0 +1,65 @@
+using Silk.NET.OpenGL;
+
+namespace Taldor.Desktop;
+
+/// <summary>Fills whatever the scene leaves open with a graded sky, the sun and drifting clouds.</summary>
+internal sealed class Sky
+{
+    private const int CloudSide = 512;
+
+    private static readonly Vector2 Wind = new(0.0011f, 0.0004f);
+    private static readonly Lazy<Task<Raster>> CloudTile = new(() => Task.Run(PaintClouds));
+
+    private readonly Gpu gpu;
+    private readonly Shader shader;
+    private readonly GpuTexture clouds;
+
+    public Sky(Gpu gpu)
+    {
+        this.gpu = gpu;
+        shader = new Shader(gpu, "cover.vert", "sky.frag");
+        clouds = GpuTexture.Of(gpu, CloudTile.Value.Result);
+        clouds.SetEdges(GLEnum.Repeat);
+        clouds.Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+    }
+
+    /// <inheritdoc cref="Patterns.Prepare"/>
+    public static void Prepare() => _ = CloudTile.Value;
+
+    public void Draw(in Shot shot)
+    {
+        var view = shot.View;
+        shot.DescribeAir(shader.Use());
+        shader.Set("uRight", view.Right * (view.Spread * shot.Size.X / shot.Size.Y));
+        shader.Set("uUp", view.Up * view.Spread);
+        shader.Set("uForward", view.Forward);
+        shader.Set("uClouds", shot.Air.Clouds);
+        shader.Set("uDrift", Wind * Clock.Now);
+        clouds.Bind(Slot.Image);
+        gpu.Use(Blending.Opaque);
+        gpu.Switch(EnableCap.CullFace, false);
+        gpu.Cover();
+    }
+
+    private static Raster PaintClouds()
+    {
+        const int reach = 4, last = CloudSide - 1;
+        const float relief = 4;
+
+        float[] thickness = new float[CloudSide * CloudSide];
+        for (int i = 0; i < thickness.Length; i++)
+            thickness[i] = Noise.Cloudy(new Vector2(i % CloudSide, i / CloudSide) / CloudSide, across: 8, layers: 5);
+
+        var raster = new Raster(CloudSide, CloudSide);
+        for (int i = 0; i < thickness.Length; i++)
+        {
+            int x = i % CloudSide, y = i / CloudSide;
+            var slope = new Vector2(At(x + reach, y) - At(x - reach, y), At(x, y + reach) - At(x, y - reach)) * relief / 2;
+            raster.Pixels[i] = Pixel.Of(new Vector4(thickness[i], 0.5f + slope.X, 0.5f + slope.Y, 1));
+        }
+
+        return raster;
+
+        float At(int x, int y) => thickness[(y & last) * CloudSide + (x & last)];
+    }
+}
