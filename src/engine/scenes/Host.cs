@@ -6,6 +6,9 @@ public sealed class Host
     /// <summary>Raised for addresses that are safe to hand to the system. With no listener, nothing opens.</summary>
     public event Action<Uri>? AddressRequested;
 
+    /// <summary>What a store knows the program by.</summary>
+    public string AppIdentifier => "org.example.taldor";
+
     public bool QuitRequested { get; private set; }
 
     public void Quit() => QuitRequested = true;

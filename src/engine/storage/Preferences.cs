@@ -42,6 +42,17 @@ public sealed class Preferences
     public void Set(string key, double value)
     {
         values[key] = value;
+        Write();
+    }
+
+    public void Clear()
+    {
+        values.Clear();
+        Write();
+    }
+
+    private void Write()
+    {
         if (mayWrite)
             folder.TryWrite(FileName, JsonSerializer.Serialize(values));
     }

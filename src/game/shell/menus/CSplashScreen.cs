@@ -1,0 +1,9 @@
+using Taldor.Kits.Loading;
+
+namespace Taldor.Shell;
+
+/// <summary>The alternative splash: it goes straight on to the main menu.</summary>
+public sealed class CSplashScreen : Script
+{
+    protected override void OnStart() => SceneLoader.Load(nameof(Scenes.MainMenu));
+}

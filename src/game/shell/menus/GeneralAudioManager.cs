@@ -1,0 +1,33 @@
+namespace Taldor.Shell;
+
+/// <summary>Plays the dialogs' sounds one at a time: one that is asked for during another is dropped.</summary>
+public sealed class GeneralAudioManager : Script
+{
+    public SoundSource audioSource = null!;
+    public Sound? dialogOpeningAudio;
+    public Sound? dialogClosingAudio;
+    public Sound? confirmationAudio;
+
+    public static GeneralAudioManager? Instance => World.Current.Shared<Slot>().Manager.IfAlive();
+
+    public void PlayDialogOpeningAudio() => Play(dialogOpeningAudio);
+
+    public void PlayDialogClosingAudio() => Play(dialogClosingAudio);
+
+    public void PlayConfirmationAudio() => Play(confirmationAudio);
+
+    protected override void OnCreate() => World.Shared<Slot>().Manager = Instance ?? this;
+
+    private void Play(Sound? clip)
+    {
+        if (audioSource.IsPlaying)
+            return;
+        audioSource.Sound = clip;
+        audioSource.Play();
+    }
+
+    private sealed class Slot
+    {
+        public GeneralAudioManager? Manager;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Taldor.Shell;
+
+/// <summary>Writes and reads the save file, which carries a digest of itself. No failure here stops the game or loses a file.</summary>
+public static class SaveLoad
+{
+    private const string FileName = "SavedGame.json";
+
+    // The digest is taken over this very layout, so it has to be the same on every system.
+    private static readonly JsonSerializerOptions Layout = new() { IncludeFields = true, WriteIndented = true, NewLine = "\n" };
+
+    private static DataFolder Folder => World.Current.Data;
+
+    /// <summary>Set while the file on disk may be good but could be neither read nor moved, and so must not be replaced.</summary>
+    private static ref bool IsFileProtected => ref World.Current.Shared<Protection>().IsOn;
+
+    public static string GetSavePath() => Folder.PathOf(FileName);
+
+    public static string HashGenerator(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>The current values with an empty digest.</summary>
+    public static SaveData SaveObjectCreator()
+    {
+        var save = SaveData.Instance;
+        return new SaveData(save.isConsent, save.Level, save.Coins, save.isRobotPurchased);
+    }
+
+    public static void SaveProgress()
+    {
+        SaveData.Instance.hashOfSaveData = HashGenerator(ToJson(SaveObjectCreator()));
+        if (IsFileProtected)
+            Log.Warning($"Progress was not saved, because that would replace {GetSavePath()}, which could not be loaded.");
+        else
+            Folder.TryWrite(FileName, ToJson(SaveData.Instance));
+    }
+
+    public static void LoadProgress()
+    {
+        IsFileProtected = !TryRead(out string? text);
+        if (IsFileProtected)
+            return;
+
+        if (text is null)
+        {
+            Log.Information($"New Save File Created: {GetSavePath()}");
+            SaveProgress();
+            return;
+        }
+
+        if (Verified(text) is { } loaded)
+            SaveData.Instance.CopyFrom(loaded);
+        else
+            StartAfresh();
+        Log.Information($"Game Loaded: {GetSavePath()}");
+    }
+
+    public static void DeleteProgress() => Folder.TryDelete(FileName);
+
+    private static string ToJson(SaveData save) => JsonSerializer.Serialize(save, Layout);
+
+    private static bool TryRead(out string? text)
+    {
+        try
+        {
+            text = Folder.Read(FileName);
+            return true;
+        }
+        catch (Exception fault) when (DataFolder.IsFileFault(fault))
+        {
+            Log.Warning($"Could not read {FileName}: {fault.Message}");
+            text = null;
+            return false;
+        }
+    }
+
+    /// <summary>The progress in a file, or null if the file is malformed or does not match its digest.</summary>
+    private static SaveData? Verified(string text)
+    {
+        if (Parse(text) is not { } file)
+            return null;
+
+        var now = SaveData.Instance;
+        var save = new SaveData(
+            file.isConsent ?? now.isConsent, file.Level ?? now.Level, file.Coins ?? now.Coins, file.isRobotPurchased ?? now.isRobotPurchased);
+        save.hashOfSaveData = HashGenerator(ToJson(save));
+        return save.hashOfSaveData == file.hashOfSaveData && save.isRobotPurchased.Length == SaveData.RobotCount ? save : null;
+    }
+
+    private static Members? Parse(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Members>(text, Layout);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static void StartAfresh()
+    {
+        IsFileProtected = !Folder.TrySetAside(FileName);
+        SaveData.Instance.CopyFrom(new SaveData());
+        SaveProgress();
+        Log.Warning("Save file modification detected, Resetting your progress !");
+    }
+
+    /// <summary>What a file holds; null for a member that it lacks.</summary>
+    private sealed record Members(bool? isConsent, int? Level, int? Coins, bool[]? isRobotPurchased, string? hashOfSaveData);
+
+    private sealed class Protection
+    {
+        public bool IsOn;
+    }
+}

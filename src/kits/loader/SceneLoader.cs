@@ -1,0 +1,33 @@
+namespace Taldor.Kits.Loading;
+
+/// <summary>Changes scene behind a curtain, which falls while the new scene is prepared and lifts once it has taken over.</summary>
+public sealed class SceneLoader : Script
+{
+    private const float FadeSeconds = 0.25f;
+
+    private readonly SceneLoad load;
+    private readonly Picture curtain;
+    private readonly int loadsBefore = World.Current.Scenes.LoadCount;
+
+    private SceneLoader(SceneLoad load, Picture curtain) => (this.load, this.curtain) = (load, curtain);
+
+    public static void Load(string scene)
+    {
+        if (World.Current.Scenes.LoadGradually(scene) is not { } load)
+            return;
+
+        load.IsHeld = true;
+        var holder = new SceneObject("Scene Loader") { OutlivesScene = true };
+        holder.Add(new Canvas { Order = int.MaxValue });
+        holder.Add(new SceneLoader(load, holder.Add(new Picture { Colour = Colour.Clear, Blocks = true })));
+    }
+
+    protected override void OnFrame()
+    {
+        bool arrived = World.Scenes.LoadCount != loadsBefore;
+        curtain.Alpha = Scalar.Approach(curtain.Alpha, arrived ? 0 : 1, Clock.RealFrameTime / FadeSeconds);
+        load.IsHeld = curtain.Alpha < 1;
+        if (arrived && curtain.Alpha == 0)
+            Object.Destroy();
+    }
+}
