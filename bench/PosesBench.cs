@@ -3,7 +3,7 @@ using Taldor.Content.Common;
 
 namespace Taldor.Bench;
 
-/// <summary>What a frame of animation costs for one humanoid that is doing everything at once: seven layers and all the IK.</summary>
+/// <summary>What a frame of animation costs for one humanoid with seven layers and all the IK.</summary>
 internal static class PosesBench
 {
     private const int Figures = 12;
@@ -30,7 +30,8 @@ internal static class PosesBench
             world.Step();
 
         const double poses = Figures * FramesPerRound;
-        return (Stopwatch.GetElapsedTime(started).TotalMicroseconds / poses, (GC.GetAllocatedBytesForCurrentThread() - allocated) / poses);
+        var microseconds = Stopwatch.GetElapsedTime(started).TotalMicroseconds;
+        return (microseconds / poses, (GC.GetAllocatedBytesForCurrentThread() - allocated) / poses);
     }
 
     private static void BuildCrowd()
@@ -39,7 +40,8 @@ internal static class PosesBench
         {
             // Between blend points, so that three clips are mixed.
             c.Float("VelX", 0.3f).Float("VelY", 0.7f);
-            c.Layer("Body").State("Move", Blend.Across("VelX", "VelY", [(0, 0, MoveClips.Idle), .. MoveClips.Walk.At(0.5f), .. MoveClips.Run.At(0.8f)]));
+            c.Layer("Body").State("Move", Blend.Across(
+                "VelX", "VelY", [(0, 0, MoveClips.Idle), .. MoveClips.Walk.At(0.5f), .. MoveClips.Run.At(0.8f)]));
             c.Layer("Cover", weight: 0.5f).State("Hide", CoverClips.High.Idle(side: 1));
             c.Layer("Right arm", BoneMask.RightArm).State("Carry", GunClips.Rifle.Carry);
             c.Layer("Left arm", BoneMask.LeftArm).State("Carry", GunClips.Rifle.Carry);

@@ -2,7 +2,7 @@ using Taldor.Content.Common;
 
 namespace Taldor.Content.Workshop;
 
-/// <summary>Every shared clip side by side on terraces, each with its name. W A S D move the view and the wheel closes in.</summary>
+/// <summary>Every shared clip side by side on terraces, each with its name.</summary>
 public static class PosesScene
 {
     private const int PerTerrace = 16;
@@ -39,6 +39,8 @@ public static class PosesScene
 
     private static IEnumerable<Exhibit> Exhibits()
     {
+        var robots = RobotSkin.All.Select(RobotFigure.In).ToArray();
+        ThrowClips[] hands = [ThrowClips.LeftHanded, ThrowClips.RightHanded];
         Compass[] gaits = [MoveClips.Walk, MoveClips.Run, MoveClips.CrouchWalk, MoveClips.CrouchRun];
         Clip[] onTheSpot =
         [
@@ -55,11 +57,11 @@ public static class PosesScene
         return
         [
             .. gaits.SelectMany(gait => gait.All).Select(clip => new Exhibit(clip, PlayerFigure.Mesh)),
-            .. onTheSpot.Concat(jump).Select((clip, i) => new Exhibit(clip, RobotFigure.In(RobotSkin.All[i % RobotSkin.All.Count]))),
+            .. onTheSpot.Concat(jump).Select((clip, i) => new Exhibit(clip, robots[i % robots.Length])),
             .. GunClips.All.SelectMany(Handling).Select(clip => new Exhibit(clip, SoldierFigure.Mesh)),
             .. new[] { CoverClips.High, CoverClips.Low }.SelectMany(Hiding).Select(clip => new Exhibit(clip, SoldierFigure.Mesh)),
             new(CoverClips.PeekOver(yaw: 45), SoldierFigure.Mesh),
-            .. new[] { ThrowClips.LeftHanded, ThrowClips.RightHanded }.SelectMany(Throwing).Select(clip => new Exhibit(clip, PlayerFigure.Mesh)),
+            .. hands.SelectMany(Throwing).Select(clip => new Exhibit(clip, PlayerFigure.Mesh)),
         ];
     }
 

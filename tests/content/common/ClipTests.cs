@@ -6,10 +6,11 @@ public class ClipTests
 {
     private const float OnTheGround = 0.002f;
 
-    private static readonly Dictionary<string, Clip> Stepping = new[] { MoveClips.Walk, MoveClips.Run, MoveClips.CrouchWalk, MoveClips.CrouchRun }
-        .SelectMany(gait => gait.All)
-        .Concat([MoveClips.Sprint, CoverClips.High.Move(1), CoverClips.Low.Move(-1), MoveClips.Turn(180), MoveClips.Turn(-90, crouched: true)])
-        .ToDictionary(clip => clip.Name);
+    private static readonly Dictionary<string, Clip> Stepping = ((Clip[])
+    [
+        .. MoveClips.Walk.All, .. MoveClips.Run.All, .. MoveClips.CrouchWalk.All, .. MoveClips.CrouchRun.All, MoveClips.Sprint,
+        CoverClips.High.Move(1), CoverClips.Low.Move(-1), MoveClips.Turn(180), MoveClips.Turn(-90, crouched: true),
+    ]).ToDictionary(clip => clip.Name);
 
     public static TheoryData<string> SteppingClips => [.. Stepping.Keys];
 

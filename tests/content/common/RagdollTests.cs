@@ -16,7 +16,8 @@ public class RagdollTests
             foreach (var bone in Bones.All.Except([Bone.LeftToes, Bone.RightToes]))
             {
                 var joint = body[bone].Transform.Position;
-                Assert.True(parts.Any(part => Vector3.Distance(part.Collider.ClosestPoint(joint), joint) < 1e-4f), $"{bone} is bare.");
+                var gap = parts.Min(part => Vector3.Distance(part.Collider.ClosestPoint(joint), joint));
+                Assert.True(gap < 1e-4f, $"{bone} is bare.");
             }
         }
     }

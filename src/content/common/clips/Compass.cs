@@ -34,7 +34,7 @@ public sealed class Compass
     /// <summary>Clockwise from straight ahead.</summary>
     public Clip[] All => [Forward, ForwardRight, Right, BackRight, Back, BackLeft, Left, ForwardLeft];
 
-    /// <summary>The eight as points of a blend, on a square: steering limits each axis by itself, so a diagonal is a corner.</summary>
+    /// <summary>The eight as points of a blend. They lie on a square, since steering limits each axis by itself.</summary>
     public (float X, float Y, Blend Motion)[] At(float limit) =>
     [
         (0, limit, Forward), (limit, limit, ForwardRight), (limit, 0, Right), (limit, -limit, BackRight),

@@ -59,7 +59,8 @@ public sealed class CoverClips
     public Clip ChangeSide(float fromSide) =>
         Sided(fromSide, KeyPoses.From(hiding).At(1, hiding.Mirrored()).Once($"{name} change side", seconds: 0.35f));
 
-    public Clip Exit(float side) => Sided(side, KeyPoses.From(hiding).At(1, Posture.Standing).Once($"{name} exit", seconds: 0.35f));
+    public Clip Exit(float side) =>
+        Sided(side, KeyPoses.From(hiding).At(1, Posture.Standing).Once($"{name} exit", seconds: 0.35f));
 
     private static Clip Sided(float side, Clip toRight) => side < 0 ? toRight.Mirrored($"{toRight.Name} left") : toRight;
 }

@@ -82,7 +82,8 @@ public sealed class GunClips
     /// <summary>Holds the gun out side-on, to look it over.</summary>
     public Clip Modify { get; }
 
-    private static Posture AtBelt(Posture posture) => posture.LeftHand(-0.19f, 1, 0.13f, pitch: 55, yaw: 25).LeftElbow(-0.8f, 0, -1);
+    private static Posture AtBelt(Posture posture) =>
+        posture.LeftHand(-0.19f, 1, 0.13f, pitch: 55, yaw: 25).LeftElbow(-0.8f, 0, -1);
 
     private Posture BothHands(Posture posture) => posture.LeftHandOnGun(Hold.Grip);
 

@@ -46,14 +46,16 @@ public static class JumpClips
         .At(0.3f, Posture.Between(Posture.Standing, Cushioned, 0.5f), Easing.Linear).At(1, Cushioned, Easing.Out)
         .Once("Land", seconds: 0.15f);
 
-    public static readonly Clip LandToIdle = KeyPoses.From(Cushioned).At(1, Posture.Standing).Once("Land to idle", seconds: 0.32f);
+    public static readonly Clip LandToIdle = KeyPoses.From(Cushioned)
+        .At(1, Posture.Standing).Once("Land to idle", seconds: 0.32f);
 
     /// <summary>From a height: all the way down, with a hand on the ground.</summary>
     public static readonly Clip HardLand = KeyPoses.From(Cushioned).At(1, HandDown, Easing.Out).Once("Hard land", seconds: 0.16f);
 
     public static readonly Clip HardLandWait = HandDown.Breathing("Hard land wait", seconds: 0.3f) with { Loops = false };
 
-    public static readonly Clip HardLandToIdle = KeyPoses.From(HandDown).At(1, Posture.Standing).Once("Hard land to idle", seconds: 0.55f);
+    public static readonly Clip HardLandToIdle = KeyPoses.From(HandDown)
+        .At(1, Posture.Standing).Once("Hard land to idle", seconds: 0.55f);
 
     /// <summary>From a height at speed: head over heels and up into a run.</summary>
     public static readonly Clip Roll = KeyPoses.From(Cushioned)
@@ -93,7 +95,9 @@ public static class JumpClips
     {
         const float touchDown = 0.38f;
         var (run, seconds) = (Gaits.Run with { Speed = speed }, Gaits.Run.Seconds * (1 - touchDown));
-        return Clip.Bake("Land to run", seconds, loops: false, PoseAt, phase => new RootMotion(Vectors.Forward * speed * seconds * phase));
+        return Clip.Bake("Land to run", seconds, loops: false, PoseAt, RootAt);
+
+        RootMotion RootAt(float phase) => new(Vectors.Forward * speed * seconds * phase);
 
         Pose PoseAt(float phase)
         {

@@ -23,7 +23,7 @@ public static class MoveClips
         RootMotion RootAt(float phase) => new(Vector3.Zero, degrees * Easing.Smooth.Apply(phase));
     }
 
-    /// <summary>The steps of a turn, over and over and without the turn, for a character that something else is turning.</summary>
+    /// <summary>The steps of a turn, over and over, for a character that something else is turning.</summary>
     public static Clip Shuffle(float degrees, bool crouched = false)
     {
         var stance = crouched ? Stances.Crouched : Stances.Braced;

@@ -24,7 +24,8 @@ public sealed class ThrowClips
     private ThrowClips(Func<Clip, Clip> handed)
     {
         PullOut = handed(KeyPoses.From(Posture.Standing).At(HandOnBomb, AtBelt).Once("Bomb pull out", seconds: 0.25f));
-        ToReady = handed(KeyPoses.From(AtBelt).At(0.5f, Raising, Easing.In).At(1, Cocked, Easing.Out).Once("Bomb raise", seconds: 0.28f));
+        ToReady = handed(KeyPoses.From(AtBelt)
+            .At(0.5f, Raising, Easing.In).At(1, Cocked, Easing.Out).Once("Bomb raise", seconds: 0.28f));
         Ready = handed(Cocked.Breathing("Bomb ready"));
         Throw = handed(Throwing(effort: 1).Once("Throw", seconds: 0.55f));
         Lob = handed(Throwing(effort: 0.4f).Once("Lob", seconds: 0.55f));
@@ -48,6 +49,7 @@ public sealed class ThrowClips
             .LeftHand(-0.3f, 1.7f + 0.12f * effort, 0.36f, pitch: -50).LeftElbow(-1, -0.6f, 0.2f).RightArm(-5, 60);
         var followThrough = Posture.Standing.Chest(22 * effort, 32 * effort)
             .LeftHand(-0.1f, 1.35f - 0.2f * effort, 0.48f, pitch: 30, yaw: 15).RightArm(-20 * effort, 55);
-        return KeyPoses.From(Cocked).At(HandOffBomb, release, Easing.In).At(0.58f, followThrough, Easing.Out).At(1, Posture.Standing);
+        return KeyPoses.From(Cocked)
+            .At(HandOffBomb, release, Easing.In).At(0.58f, followThrough, Easing.Out).At(1, Posture.Standing);
     }
 }

@@ -29,7 +29,8 @@ internal static class FigureShapes
         public void Undersuit(Paint cloth, float girth)
         {
             shape.On(Bone.Hips, () => shape.Box(cloth, new(0, 0.97f, 0), new(0.25f, 0.18f, 0.2f), 0.04f, taper: new(1.2f, 1)));
-            shape.On(Bone.Spine, () => shape.Box(cloth, new(0, 1.15f, 0), new(0.24f * girth, 0.26f, 0.18f), 0.045f, taper: new(1.15f, 1.1f)));
+            shape.On(Bone.Spine, () => shape
+                .Box(cloth, new(0, 1.15f, 0), new(0.24f * girth, 0.26f, 0.18f), 0.045f, taper: new(1.15f, 1.1f)));
             shape.On(Bone.Neck, () => shape.Cylinder(cloth, new(0, 1.54f, 0), 0.052f * girth, 0.15f, sides: 8));
 
             Segment(Bone.RightUpperArm, Bone.RightLowerArm, 0.1f);
@@ -56,12 +57,13 @@ internal static class FigureShapes
         public void Boots(Paint upper, Paint toeCap, Paint sole, float width)
         {
             var x = Proportions.Joint(Bone.RightFoot).X;
+            Vector2[] instep = [new(-0.07f, 0.02f), new(-0.06f, 0.14f), new(0.05f, 0.14f), new(0.14f, 0.075f), new(0.14f, 0.02f)];
             shape.OnBoth(Bone.RightFoot, () => shape
-                .Profile(upper, [new(-0.07f, 0.02f), new(-0.06f, 0.14f), new(0.05f, 0.14f), new(0.14f, 0.075f), new(0.14f, 0.02f)],
-                    width, new(x, 0, 0), 0.016f)
+                .Profile(upper, instep, width, new(x, 0, 0), 0.016f)
                 .Box(sole, new(x, 0.014f, 0.03f), new(width + 0.008f, 0.028f, 0.21f), 0.008f));
             shape.OnBoth(Bone.RightToes, () => shape
-                .Box(toeCap, new(x, 0.05f, 0.165f), new(width, 0.055f, 0.1f), 0.016f, taper: new(0.85f, 0.7f), lean: new(0, -0.014f))
+                .Box(toeCap, new(x, 0.05f, 0.165f), new(width, 0.055f, 0.1f), 0.016f,
+                    taper: new(0.85f, 0.7f), lean: new(0, -0.014f))
                 .Box(sole, new(x, 0.014f, 0.172f), new(width + 0.004f, 0.028f, 0.095f), 0.008f));
         }
     }

@@ -1,6 +1,6 @@
 namespace Taldor.Content.Common;
 
-/// <summary>The player: lean and pale, with a crested helmet, swept shoulders and a power pack that glows at the camera.</summary>
+/// <summary>The player: lean and pale, with a crested helmet, swept shoulders and a glowing power pack.</summary>
 public static class PlayerFigure
 {
     private static readonly Paint Suit = Palette.Charcoal;
@@ -26,7 +26,8 @@ public static class PlayerFigure
         .Box(Gear, new(0, 1.615f, 0.065f), new(0.1f, 0.085f, 0.11f), 0.02f, taper: new(1.6f, 1.3f), lean: new(0, 0.005f))
         .Box(Light, new(0, 1.68f, 0.085f), new(0.165f, 0.056f, 0.1f), 0.022f, taper: new(1.12f, 1.05f))
         .Profile(Accent, [new(0.135f, 1.73f), new(0.08f, 1.812f), new(-0.17f, 1.84f), new(-0.11f, 1.72f)], 0.034f, bevel: 0.009f)
-        .BothSides(() => shape.Cylinder(Gear, new(0.102f, 1.67f, -0.005f), 0.042f, 0.03f, sides: 8, bevel: 0.008f, turn: new(0, 0, 90)));
+        .BothSides(() => shape
+            .Cylinder(Gear, new(0.102f, 1.67f, -0.005f), 0.042f, 0.03f, sides: 8, bevel: 0.008f, turn: new(0, 0, 90)));
 
     private static void Cuirass(Shape shape) => shape
         .Box(Suit, new(0, 1.36f, 0), new(0.29f, 0.29f, 0.2f), 0.04f, taper: new(1.42f, 1.05f))
@@ -68,10 +69,12 @@ public static class PlayerFigure
     private static void Legs(Shape shape)
     {
         shape.OnBoth(Bone.RightUpperLeg, () => shape
-            .Box(Plate, new(0.108f, 0.735f, 0.016f), new(0.148f, 0.27f, 0.165f), 0.034f, taper: new(1.22f, 1.22f), lean: new(0.004f, -0.01f)));
+            .Box(Plate, new(0.108f, 0.735f, 0.016f), new(0.148f, 0.27f, 0.165f), 0.034f,
+                taper: new(1.22f, 1.22f), lean: new(0.004f, -0.01f)));
         shape.OnBoth(Bone.RightLowerLeg, () => shape
             .Box(Accent, new(0.1f, 0.51f, 0.078f), new(0.09f, 0.12f, 0.06f), 0.022f, taper: new(1.2f, 1))
-            .Box(Plate, new(0.1f, 0.3f, 0.005f), new(0.112f, 0.31f, 0.12f), 0.028f, taper: new(1.3f, 1.42f), lean: new(0, -0.005f)));
+            .Box(Plate, new(0.1f, 0.3f, 0.005f), new(0.112f, 0.31f, 0.12f), 0.028f,
+                taper: new(1.3f, 1.42f), lean: new(0, -0.005f)));
         shape.Boots(Gear, Plate, Palette.Ink, width: 0.118f);
     }
 }

@@ -44,11 +44,16 @@ public sealed class RobotFigure
         .Box(Chrome, new(0, 1.65f, 0.085f), new(0.075f, 0.09f, 0.07f), 0.016f, taper: new(1.75f, 1.1f))
         .Profile(trim, [new(0.125f, 1.755f), new(0.1f, 1.85f), new(-0.09f, 1.84f), new(-0.09f, 1.76f)], 0.05f, bevel: 0.012f)
         .BothSides(() => shape
-            .Profile(Chrome, [new(0.04f, 1.66f), new(0.04f, 1.75f), new(-0.1f, 1.92f), new(-0.05f, 1.68f)], 0.026f, new(0.115f, 0, 0), 0.007f));
+            .Profile(Chrome, [new(0.04f, 1.66f), new(0.04f, 1.75f), new(-0.1f, 1.92f), new(-0.05f, 1.68f)],
+                0.026f, new(0.115f, 0, 0), 0.007f));
 
     private void Bonnet()
     {
-        Vector2[] nose = [new(-0.13f, 1.25f), new(-0.14f, 1.57f), new(0.06f, 1.57f), new(0.235f, 1.45f), new(0.235f, 1.33f), new(0.14f, 1.25f)];
+        Vector2[] nose =
+        [
+            new(-0.13f, 1.25f), new(-0.14f, 1.57f), new(0.06f, 1.57f),
+            new(0.235f, 1.45f), new(0.235f, 1.33f), new(0.14f, 1.25f),
+        ];
         shape.Profile(body, nose, 0.44f, bevel: 0.028f)
             .Box(Palette.Ink, new(0, 1.385f, 0.23f), new(0.17f, 0.085f, 0.03f), 0.01f, taper: new(1.15f, 1))
             .Box(Chrome, new(0, 1.4f, 0.245f), new(0.16f, 0.012f, 0.012f))
@@ -70,7 +75,8 @@ public sealed class RobotFigure
     private void DoorWing()
     {
         using var hinge = shape.At(new(0.14f, 1.47f, -0.18f), turn: new(-28, 122, 0));
-        shape.Profile(body, [new(0, -0.1f), new(0, 0.06f), new(0.47f, 0.06f), new(0.42f, -0.06f), new(0.3f, -0.13f)], 0.036f, bevel: 0.011f)
+        Vector2[] door = [new(0, -0.1f), new(0, 0.06f), new(0.47f, 0.06f), new(0.42f, -0.06f), new(0.3f, -0.13f)];
+        shape.Profile(body, door, 0.036f, bevel: 0.011f)
             .Profile(Window, [new(0.05f, 0.06f), new(0.2f, 0.18f), new(0.41f, 0.18f), new(0.45f, 0.06f)], 0.018f, bevel: 0.005f)
             .Box(trim, new(0, -0.04f, 0.21f), new(0.04f, 0.03f, 0.36f))
             .Box(Chrome, new(0, 0.02f, 0.36f), new(0.052f, 0.016f, 0.07f), 0.005f);
@@ -91,7 +97,8 @@ public sealed class RobotFigure
     {
         shape.OnBoth(Bone.RightShoulder, () =>
         {
-            shape.Box(body, new(0.3f, 1.555f, 0), new(0.21f, 0.085f, 0.29f), 0.028f, taper: new(0.85f, 0.66f), turn: new(0, 0, -6));
+            shape.Box(body, new(0.3f, 1.555f, 0), new(0.21f, 0.085f, 0.29f), 0.028f,
+                taper: new(0.85f, 0.66f), turn: new(0, 0, -6));
             Wheel(new(0.35f, 1.43f, 0), radius: 0.125f);
         });
         shape.OnBoth(Bone.RightUpperArm, () => shape.Box(Chrome, new(0.225f, 1.27f, 0), new(0.115f, 0.15f, 0.125f), 0.024f));
@@ -108,8 +115,10 @@ public sealed class RobotFigure
             .Box(body, new(0.208f, 0.86f, 0), new(0.04f, 0.2f, 0.13f), 0.014f, taper: new(1, 1.5f), turn: new(0, 0, 8)));
         shape.OnBoth(Bone.RightLowerLeg, () =>
         {
-            shape.Box(body, new(0.118f, 0.31f, 0), new(0.19f, 0.35f, 0.23f), 0.032f, taper: new(0.86f, 0.85f), lean: new(-0.005f, 0.015f))
-                .Box(trim, new(0.11f, 0.52f, 0.105f), new(0.125f, 0.17f, 0.07f), 0.022f, taper: new(0.65f, 0.7f), lean: new(0, 0.02f))
+            shape.Box(body, new(0.118f, 0.31f, 0), new(0.19f, 0.35f, 0.23f), 0.032f,
+                    taper: new(0.86f, 0.85f), lean: new(-0.005f, 0.015f))
+                .Box(trim, new(0.11f, 0.52f, 0.105f), new(0.125f, 0.17f, 0.07f), 0.022f,
+                    taper: new(0.65f, 0.7f), lean: new(0, 0.02f))
                 .Box(TailLight, new(0.112f, 0.22f, -0.11f), new(0.11f, 0.04f, 0.02f), 0.006f);
             Wheel(new(0.235f, 0.27f, -0.015f), radius: 0.125f);
         });

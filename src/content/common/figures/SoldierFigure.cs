@@ -23,7 +23,11 @@ public static class SoldierFigure
 
     private static void Head(Shape shape)
     {
-        Vector2[] brimmedDome = [new(0, 0), new(0.185f, -0.02f), new(0.185f, -0.005f), new(0.13f, 0.035f), new(0.11f, 0.09f), new(0.06f, 0.12f), new(0, 0.125f)];
+        Vector2[] brimmedDome =
+        [
+            new(0, 0), new(0.185f, -0.02f), new(0.185f, -0.005f),
+            new(0.13f, 0.035f), new(0.11f, 0.09f), new(0.06f, 0.12f), new(0, 0.125f),
+        ];
         shape.Box(Palette.Ink, new(0, 1.655f, 0.01f), new(0.15f, 0.18f, 0.18f), 0.035f, taper: new(1.2f, 1.1f))
             .Lathe(Helm, brimmedDome, new(0, 1.715f, 0.005f), sides: 8, turn: new(-7, 0, 0))
             .Cylinder(Badge, new(0, 1.76f, 0), 0.13f, 0.022f, sides: 8, topRadius: 0.122f, turn: new(-7, 0, 0))

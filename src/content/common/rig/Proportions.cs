@@ -2,7 +2,7 @@ namespace Taldor.Content.Common;
 
 /// <summary>
 /// The one body that every figure is built on and every clip is made for, 1.8 m tall. At rest the upper arms hang and the
-/// forearms point forward, thumbs up: a hand then has the same axes as the gun it holds, and an elbow is midway through its range.
+/// forearms point forward, thumbs up: a hand then has the same axes as its gun, and an elbow is in the middle of its range.
 /// </summary>
 public static class Proportions
 {

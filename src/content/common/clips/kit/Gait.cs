@@ -15,7 +15,7 @@ public sealed record Gait
     /// <summary>The share of that time for which a foot is on the ground. Under a half, the gait is a run.</summary>
     public required float Contact { get; init; }
 
-    /// <summary>Degrees from straight ahead to the direction of travel, positive to the right. The chest goes on facing ahead.</summary>
+    /// <summary>The direction of travel, in degrees to the right. The chest goes on facing ahead.</summary>
     public float Heading { get; init; }
 
     /// <summary>Degrees by which the whole movement is turned, travel and all.</summary>
@@ -36,7 +36,7 @@ public sealed record Gait
     /// <summary>How far the hips are below their height on straight legs, on average.</summary>
     public float Sink { get; init; }
 
-    /// <summary>How far the hips rise over the planted foot: a walker vaults over it, a runner (negative) springs off it.</summary>
+    /// <summary>How far the hips rise over the planted foot: a walker vaults over it, a runner (negative) dips.</summary>
     public float Bob { get; init; }
 
     /// <summary>The chest's forward lean, in degrees.</summary>
@@ -61,7 +61,7 @@ public sealed record Gait
     /// <summary>Legs cannot run sideways, so the pelvis turns most of the way towards the line of travel.</summary>
     private float PelvisYaw => 0.62f * (IsBacking ? Heading - MathF.CopySign(180, Heading) : Heading);
 
-    /// <summary>The same gait in another direction, with the shorter and quicker steps that people take sideways and backwards.</summary>
+    /// <summary>The same gait in another direction, with the shorter, quicker steps of going sideways or backwards.</summary>
     public Gait Towards(float heading)
     {
         var awkwardness = MathF.Min(MathF.Abs(heading) / 90, 1);

@@ -2,7 +2,7 @@ namespace Taldor.Content.Common;
 
 /// <summary>Makes a clip out of postures at chosen phases, from 0 at its start to 1 at its end.</summary>
 /// <example><code>
-/// KeyPoses.From(Posture.Standing).At(0.3f, windUp).At(0.5f, blow, Easing.In).At(1, Posture.Standing).Once("Punch", seconds: 0.8f)
+/// KeyPoses.From(guard).At(0.3f, windUp).At(0.5f, blow, Easing.In).At(1, guard).Once("Punch", seconds: 0.8f)
 /// </code></example>
 public sealed class KeyPoses
 {
@@ -39,9 +39,11 @@ public sealed class KeyPoses
     public Clip Once(string name, float seconds) => Bake(name, seconds, loops: false);
 
     /// <summary>A clip that returns to its first posture and goes round again.</summary>
-    public Clip Loop(string name, float seconds) => (keys[^1].Phase < 1 ? At(1, keys[0].Posture) : this).Bake(name, seconds, loops: true);
+    public Clip Loop(string name, float seconds) =>
+        (keys[^1].Phase < 1 ? At(1, keys[0].Posture) : this).Bake(name, seconds, loops: true);
 
-    private Clip Bake(string name, float seconds, bool loops) => Clip.Bake(name, seconds, loops, phase => PostureAt(phase).Solve(), rootAt);
+    private Clip Bake(string name, float seconds, bool loops) =>
+        Clip.Bake(name, seconds, loops, phase => PostureAt(phase).Solve(), rootAt);
 
     private Posture PostureAt(float phase)
     {

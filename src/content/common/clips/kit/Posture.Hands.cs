@@ -23,7 +23,7 @@ public sealed partial record Posture
 
     /// <summary>Moves the gun from where it is, in its own space: a kick, a jolt, a sway.</summary>
     public Posture GunNudged(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>
-        this with { rightHand = rightHand with { Wrist = rightHand.Wrist.Then(new(x, y, z), Rotations.FromAngles(pitch, yaw, roll)) } };
+        this with { rightHand = rightHand.Nudged(new(x, y, z), Rotations.FromAngles(pitch, yaw, roll)) };
 
     /// <summary>Puts the left hand on the gun with one of the <see cref="Grips"/>; it follows the gun from then on.</summary>
     public Posture LeftHandOnGun(Placement grip) => this with { leftHand = new(HandAnchor.Gun, grip, RelaxedElbow(Left)) };
@@ -36,9 +36,10 @@ public sealed partial record Posture
     public Posture LeftArm(float swing, float bend, float spread = 11) => this with { leftHand = Arm(Left, swing, bend, spread) };
 
     /// <inheritdoc cref="LeftArm"/>
-    public Posture RightArm(float swing, float bend, float spread = 11) => this with { rightHand = Arm(Right, swing, bend, spread) };
+    public Posture RightArm(float swing, float bend, float spread = 11) =>
+        this with { rightHand = Arm(Right, swing, bend, spread) };
 
-    /// <summary>Points the elbow of a hand that has been placed, when down and out is wrong: for a hand behind the head, say.</summary>
+    /// <summary>Points the elbow of a hand that has been placed, where down and out is wrong: behind the head, say.</summary>
     public Posture LeftElbow(float x, float y, float z) => this with { leftHand = leftHand with { Elbow = new(x, y, z) } };
 
     /// <inheritdoc cref="LeftElbow"/>
