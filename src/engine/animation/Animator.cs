@@ -21,6 +21,8 @@ public sealed partial class Animator : Component
     /// <summary>How fast everything plays. At 0 the pose stands still, but transitions may begin and behaviours are called.</summary>
     public float Speed { get; set => field = MathF.Max(0, value); } = 1;
 
+    public bool IsHumanoid => rig is not null;
+
     public Skeleton Skeleton => Body.Skeleton;
 
     private Rig Body => rig ?? throw new InvalidOperationException($"{Object.Path} is not a humanoid.");

@@ -1,0 +1,9 @@
+namespace Taldor.Common;
+
+public enum DamageType
+{
+    BulletToBody,
+    Melee,
+    DirectToHealth,
+    Explosion,
+}

@@ -1,0 +1,50 @@
+namespace Taldor;
+
+/// <summary>A random shake that is down to half after <paramref name="shakeTimer"/> seconds, and then tails off slowly.</summary>
+public sealed class CameraShaker(float shakeTimer, float maxShakeAmount, bool useX, bool useY, bool useZ)
+{
+    // The share of its first size at which a shake ends.
+    private const float _minMultip = 0.07f;
+    private const float ShortestTimer = 0.001f;
+
+    private readonly float shakeTimer = shakeTimer, maxShakeAmount = maxShakeAmount;
+    private readonly bool useX = useX, useY = useY, useZ = useZ;
+    private float shakeStartedAt = float.PositiveInfinity;
+
+    public CameraShaker(CameraShaker _shaker, bool startShake)
+        : this(_shaker.shakeTimer, _shaker.maxShakeAmount, _shaker.useX, _shaker.useY, _shaker.useZ)
+    {
+        if (startShake)
+            StartShake();
+    }
+
+    public bool HasEnded { get; private set; }
+
+    public Vector3 LastShake { get; private set; }
+
+    /// <summary>A stronger or weaker copy that has not started.</summary>
+    public static CameraShaker operator *(CameraShaker _shake, float multiplier) =>
+        new(_shake.shakeTimer, _shake.maxShakeAmount * multiplier, _shake.useX, _shake.useY, _shake.useZ);
+
+    public void StartShake()
+    {
+        shakeStartedAt = Clock.Now;
+        HasEnded = false;
+    }
+
+    /// <summary>This frame's offset.</summary>
+    public Vector3 Shake()
+    {
+        if (HasEnded)
+            return Vector3.Zero;
+
+        float elapsed = Clock.Now - shakeStartedAt;
+        float share = 1 - Scalar.Saturate(elapsed / (elapsed + MathF.Max(shakeTimer, ShortestTimer)));
+        float size = share * maxShakeAmount;
+        var offset = new Vector3(Draw(useX, size), Draw(useY, size), Draw(useZ, size));
+        HasEnded = share < _minMultip;
+        return LastShake = HasEnded ? Vector3.Zero : offset;
+    }
+
+    private static float Draw(bool used, float size) => used ? Rng.Current.Between(-size, size) : 0;
+}

@@ -1,0 +1,71 @@
+namespace Taldor;
+
+// The arc that shows where a throw will go.
+public sealed partial class Exploder
+{
+    public bool showEstimatedRoute = true;
+    public int lineRend_segmentCount = 20;
+
+    /// <summary>The length of each segment.</summary>
+    public float lineRend_segmentScale = 1;
+
+    public Colour lineRend_nextColor;
+
+    /// <summary>What the arc bounces off: the layers that the explosive itself would hit.</summary>
+    public Layers routeMask = Layers.Usual;
+
+    /// <summary>Set by the thrower while he aims.</summary>
+    public bool lineRendEnabled;
+
+    public float FireStrength { get; set; }
+
+    public Vector3 FireDir { get; set; }
+
+    /// <summary>The last thing that the arc bounced off.</summary>
+    public Collider? _hitObject { get; private set; }
+
+    public void SimulatePath()
+    {
+        if (Get<Line>() is not { } line)
+            return;
+
+        var point = Transform.Position;
+        var velocity = FireDir * FireStrength * Clock.FrameTime;
+        _hitObject = null;
+        line.Points.Clear();
+        line.Points.Add(point);
+        for (int i = 1; i < lineRend_segmentCount; i++)
+        {
+            FlySegment(ref point, ref velocity);
+            line.Points.Add(point);
+        }
+
+        line.StartColour = lineRend_nextColor.WithAlpha(1);
+        line.EndColour = lineRend_nextColor.WithAlpha(0);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (lineRendEnabled && showEstimatedRoute)
+            SimulatePath();
+    }
+
+    private void FlySegment(ref Vector3 point, ref Vector3 velocity)
+    {
+        var gravity = World.Physics.Gravity;
+        float length = lineRend_segmentScale;
+        float seconds = velocity == Vector3.Zero ? 0 : length / velocity.Length();
+        velocity += gravity * seconds;
+        if (!Probe.Ray(point, velocity, out var hit, length, routeMask, triggers: false))
+        {
+            point += velocity * seconds;
+            return;
+        }
+
+        // Take back the fall of the part of the segment that was never flown.
+        _hitObject = hit.Collider;
+        point += velocity.Unit() * hit.Distance;
+        velocity -= gravity * (length - hit.Distance) / velocity.Length();
+        velocity = Vector3.Reflect(velocity, hit.Normal);
+    }
+}

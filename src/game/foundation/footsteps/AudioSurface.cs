@@ -1,0 +1,50 @@
+namespace Taldor.Common;
+
+/// <summary>The footsteps of one surface, dealt like a pack of cards so that none repeats.</summary>
+public sealed class AudioSurface
+{
+    private const int MostShuffles = 10;
+
+    public string tag = "";
+    public Sound[] clips = [];
+    public SoundSource source = null!;
+
+    private int[] randomIndices = [];
+    private int randomIndex;
+    private int prevValue = -1;
+
+    public void PlayRandomClip()
+    {
+        if (clips.Length > 0)
+            source.PlayOnce(clips[Next(clips.Length)]);
+    }
+
+    /// <summary>Every index below <paramref name="len"/> once in each round, and a round does not open as the last one closed.</summary>
+    public int Next(int len)
+    {
+        if (len < 2)
+            return 0;
+
+        if (randomIndices.Length != len)
+            (randomIndices, randomIndex) = ([.. Enumerable.Range(0, len)], 0);
+        for (int shuffles = 0; randomIndex == 0 && shuffles < MostShuffles; shuffles++)
+        {
+            Shuffle();
+            if (randomIndices[0] != prevValue)
+                break;
+        }
+
+        prevValue = randomIndices[randomIndex];
+        randomIndex = (randomIndex + 1) % len;
+        return prevValue;
+    }
+
+    private void Shuffle()
+    {
+        for (int i = 0; i < randomIndices.Length - 1; i++)
+        {
+            int other = i + Rng.Current.Below(randomIndices.Length - i);
+            (randomIndices[i], randomIndices[other]) = (randomIndices[other], randomIndices[i]);
+        }
+    }
+}

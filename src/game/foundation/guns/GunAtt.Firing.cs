@@ -1,0 +1,100 @@
+namespace Taldor.Common;
+
+// One shot, from the trigger to the rays or the projectile that leave the muzzle.
+public sealed partial class GunAtt
+{
+    // The upward kick is drawn from here to 1 and centred on a half, so that a burst climbs.
+    private const float LowestRise = 0.35f;
+
+    private readonly List<Hit> rayHits = [];
+
+    /// <summary>Fires one shot at <paramref name="firingToPos"/>, turned by <paramref name="xq"/>, and reports its recoil.</summary>
+    public void Fire(
+        Transform owner,
+        Transform target,
+        Vector3 firingToPos,
+        ref Vector2 _weaponBodyBob,
+        ref float _randomHandTwistSign,
+        Quaternion xq,
+        Layers bulletMask,
+        float rayCastProjectileDamage)
+    {
+        var shot = new Shot(this, sounds.fireSounds);
+        shot.Damage += rayCastProjectileDamage;
+        (_weaponBodyBob, _randomHandTwistSign) = Discharge(shot, new Aim(owner, target, firingToPos, xq, bulletMask));
+    }
+
+    /// <summary>Fires a shot of this gun, or of a second weapon on it.</summary>
+    internal (Vector2 BodyBob, float TwistSign) Discharge(in Shot shot, in Aim aim)
+    {
+        var weapon = shot.Weapon;
+        var rng = Rng.Current;
+        weapon.currentClipCapacity--;
+        var kick = new Vector2(rng.Fraction() - 0.5f, rng.Between(LowestRise, 1) - 0.5f) * shot.Spread;
+
+        PlayRandomSoundAsWeaponChild(shot.Sounds, aim.Owner);
+        weapon.animator.IfAlive()?.Fire("Fire");
+        EjectShell(weapon);
+        if (shot.FlashPlace.IsAlive())
+            shot.Flash?.Spawn(shot.FlashPlace.Position, shot.FlashPlace.Rotation, Transform);
+
+        if (weapon.isFiringProjectile)
+            Launch(shot, aim);
+        else
+            CastRays(shot, aim);
+
+        aim.Target.LocalPosition += new Vector3(kick, 0);
+        return (weapon.bodyBobVertHor, TwistSign: rng.Below(2) - 1);
+    }
+
+    private void EjectShell(Firearm weapon)
+    {
+        if (weapon.EmptyShellTemplate is null || weapon.emptyShellPosition.IfAlive() is not { } port)
+            return;
+
+        var (min, max, rng) = (weapon.emptyShellMinForce, weapon.emptyShellMaxForce, Rng.Current);
+        var impulse = new Vector3(rng.Between(min.X, max.X), rng.Between(min.Y, max.Y), rng.Between(min.Z, max.Z));
+        var shell = weapon.EmptyShellTemplate.Spawn(port.Position, port.Rotation, decals?.Transform);
+        shell.Get<RigidBody>()?.AddImpulse(port.Rotation * impulse);
+    }
+
+    /// <summary>A projectile always leaves from the gun's own muzzle, even a second weapon's.</summary>
+    private void Launch(in Shot shot, in Aim aim)
+    {
+        var heading = Rotations.Facing(aim.Correction * (aim.Point - spawn.Position).Unit());
+        if (shot.Weapon != this || !firesCurClipObject || curClipObject.IfAlive()?.Get<Projectile>() is not { } rocket)
+        {
+            shot.Weapon.projectileTemplate?.Spawn(spawn.Position, heading);
+            return;
+        }
+
+        // Once it flies it is no longer the clip, or the next reload would try to drop it.
+        curClipObject = null;
+        rocket.Transform.AttachTo(null);
+        rocket.Transform.Rotation = heading;
+        rocket.exitForce += shot.ExtraExitForce;
+        rocket.EnableProjectile();
+    }
+
+    private void CastRays(in Shot shot, in Aim aim)
+    {
+        var weapon = shot.Weapon;
+        var muzzle = weapon.spawn.Position;
+        var aimed = (aim.Point - muzzle).Unit();
+        int rays = weapon.isShotGun ? weapon.shrapnelCount : 1;
+        for (int i = 0; i < rays; i++)
+        {
+            var direction = aim.Correction * (weapon.isShotGun ? Scatter(aimed, weapon.maxshrapnelSpread) : aimed);
+            Probe.RayAll(muzzle, direction, rayHits, weapon.maxBulletDistance, aim.Mask);
+            ManageHits(rayHits, shot, direction, aim.Mask);
+        }
+    }
+
+    /// <summary>The turn is about the aim's own axes; about the world's, a shot along x would spread in a flat line.</summary>
+    private static Vector3 Scatter(Vector3 direction, float degrees)
+    {
+        float pitch = Rng.Current.Between(-degrees, degrees);
+        float yaw = Rng.Current.Between(-degrees, degrees);
+        return Rotations.Facing(direction) * Rotations.FromAngles(pitch, yaw, 0) * Vectors.Forward;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Taldor.Common;
+
+/// <summary>Effects and sounds come as lists of alternatives, any of which may be empty.</summary>
+public static class TemplateLists
+{
+    public static Template? PickOrNone(this List<Template> choices) => choices.Count > 0 ? Rng.Current.Pick(choices) : null;
+}
