@@ -1,0 +1,76 @@
+using Taldor.AILogic;
+
+namespace Taldor.AIGeneralLogic;
+
+public sealed partial class AIBrain
+{
+    private int currentSensorRefreshIndex;
+    private float _tempForceToReEvaluateGoalsTime;
+
+    /// <summary>Brings memory, facts and goal ranks up to date, and tells whether the plan should be reconsidered.</summary>
+    private bool Perceive()
+    {
+        PollSensors();
+        Memory.Update();
+        var (replan, reevaluate) = RunSystems();
+
+        if (reevaluate || _tempForceToReEvaluateGoalsTime < 0)
+            return RankGoals() || replan;
+        _tempForceToReEvaluateGoalsTime -= Clock.FrameTime;
+        return replan;
+    }
+
+    /// <summary>Visits the sensors in turn, from where the last tick stopped, until enough of them have done work.</summary>
+    private void PollSensors()
+    {
+        var worked = 0;
+        for (var visited = 0; visited < pollingSensors.Count && worked < brain.sensorUpdatePerFrame; visited++)
+        {
+            var sensor = pollingSensors[currentSensorRefreshIndex];
+            currentSensorRefreshIndex = (currentSensorRefreshIndex + 1) % pollingSensors.Count;
+            if (Clock.Now - sensor.LastWorkTime <= sensor.updateInterval)
+                continue;
+            if (sensor.OnUpdate(this))
+            {
+                sensor.LastWorkTime = Clock.Now;
+                worked++;
+            }
+            sensor.lastCallTime = Clock.Now;
+        }
+    }
+
+    private (bool Replan, bool Reevaluate) RunSystems()
+    {
+        var (replan, reevaluate) = (false, false);
+        foreach (var system in AllSystems)
+        {
+            var elapsed = Clock.Now - system.LastUpdateTime;
+            if (elapsed <= system.updateInterval)
+                continue;
+            var (needToReplan, needToReevaluateGoals) = (false, false);
+            system.DeltaTime = elapsed;
+            system.OnUpdate(ref needToReplan, ref needToReevaluateGoals, this);
+            system.LastUpdateTime = Clock.Now;
+            replan |= needToReplan;
+            reevaluate |= needToReevaluateGoals;
+        }
+        return (replan, reevaluate);
+    }
+
+    /// <summary>Tells whether another goal may now deserve the plan.</summary>
+    private bool RankGoals()
+    {
+        _tempForceToReEvaluateGoalsTime = brain.forceToCheckGoalPrioritiesInterval;
+        foreach (var goal in AllGoals)
+            goal.CalculatePriority(this);
+        var orderChanged = StableSort.By(AllGoals, static goal => goal.priority);
+
+        var currentRank = currentGoal is null ? 0 : AllGoals.IndexOf(currentGoal);
+        for (var rank = 0; rank < currentRank; rank++)
+        {
+            if (AllGoals[rank].IsApplicapable(this))
+                return true;
+        }
+        return orderChanged;
+    }
+}

@@ -1,0 +1,103 @@
+using Taldor.AIGeneralLogic;
+using Taldor.AILogic;
+using Taldor.AIMemoryData;
+using Taldor.AIMemoryData.AIInfos;
+using Taldor.AIMessages;
+
+namespace Taldor.ScriptableTools.AISystems;
+
+/// <summary>Lets suspicions harden into certainty and fade again, forgets stale ones, and tells friends about the rest.</summary>
+public sealed class AISystemSuspicionManager : AISystem
+{
+    public float firm01ToBeSure = 0.95f;
+    public float firm01NotToBeSure = 0.1f;
+
+    /// <summary>Seconds without evidence before a suspicion starts to fade.</summary>
+    public float startToLoseTimeAfterInformationUpdate = 1;
+
+    public float loseSpeedMultiplier = 0.8f;
+    public float upSpeedMultiplier = 2;
+    public int maxUnsureSuspCount = 5;
+    public float unsureForgetTime = 60;
+
+    /// <summary>Repeats what he is sure of on every run, instead of saying it once.</summary>
+    public bool continuousMessageSharing = true;
+
+    private List<AIInfoSuspicion> suspicions = [];
+
+    public override void OnUpdate(ref bool needToReplan, ref bool needToReevaluateGoals, AIBrain ai)
+    {
+        var memory = ai.Memory;
+        foreach (var suspicion in memory.Snapshot(suspicions))
+        {
+            UpdateFirmness(suspicion);
+            UpdateCertainty(suspicion, memory);
+        }
+        ForgetUnsure(memory);
+        if (continuousMessageSharing)
+            ShareCertainties(memory);
+    }
+
+    protected override void OnCopied() => suspicions = [];
+
+    private void UpdateFirmness(AIInfoSuspicion suspicion)
+    {
+        var isStale = Clock.Now - suspicion.UpdateTime > startToLoseTimeAfterInformationUpdate;
+        suspicion.SuspicionFirm += DeltaTime * (isStale ? -loseSpeedMultiplier : suspicion.OverallConfidence * upSpeedMultiplier);
+    }
+
+    private void UpdateCertainty(AIInfoSuspicion suspicion, AIMemory memory)
+    {
+        if (suspicion.IsSure && suspicion.SuspicionFirm < firm01NotToBeSure)
+        {
+            suspicion.FoundAndLost = true;
+            if (suspicion.BaseTransform.IsAlive())
+                memory.BroadcastToListeners(new AIMessageSuspicionLost(suspicion.BaseTransform));
+            suspicion.IsSure = false;
+        }
+        else if (!suspicion.IsSure && suspicion.SuspicionFirm > firm01ToBeSure)
+        {
+            suspicion.LastPositionChecked = false;
+            suspicion.LostAndFound = true;
+            if (!continuousMessageSharing)
+                Announce(suspicion, memory);
+            suspicion.IsSure = true;
+        }
+    }
+
+    /// <summary>Oldest first: were the newest to go, a few stale noises would blind him to whatever he sees next.</summary>
+    private void ForgetUnsure(AIMemory memory)
+    {
+        var unsure = memory.Snapshot(suspicions);
+        unsure.RemoveAll(static suspicion => suspicion.IsSure);
+        StableSort.By(unsure, static suspicion => suspicion.UpdateTime);
+
+        for (var i = unsure.Count - 1; i >= 0; i--)
+        {
+            if (Clock.Now - unsure[i].UpdateTime <= unsureForgetTime || unsure[i].IsBeingUsed)
+                continue;
+            memory.Remove(unsure[i]);
+            unsure.RemoveAt(i);
+        }
+        for (var i = 0; i < unsure.Count - maxUnsureSuspCount; i++)
+        {
+            if (!unsure[i].IsBeingUsed)
+                memory.Remove(unsure[i]);
+        }
+    }
+
+    private static void ShareCertainties(AIMemory memory)
+    {
+        foreach (var suspicion in memory.All<AIInfoSuspicion>())
+        {
+            if (suspicion.IsSure)
+                Announce(suspicion, memory);
+        }
+    }
+
+    private static void Announce(AIInfoSuspicion suspicion, AIMemory memory)
+    {
+        if (suspicion.BaseTransform.IsAlive())
+            memory.BroadcastToListeners(new AIMessageSuspicionFound(suspicion));
+    }
+}

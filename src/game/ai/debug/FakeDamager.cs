@@ -1,0 +1,39 @@
+using Taldor.Common;
+
+namespace Taldor.Debugging;
+
+/// <summary>Hurts its own character at an interval, to show how he reacts without anyone having to shoot him.</summary>
+public sealed class FakeDamager : Script
+{
+    private const float Force = 30;
+
+    public bool isEnabled = true;
+    public DamageType damageType;
+    public float interval = 1;
+    public Vector2 randDamageBetween = new(3, 15);
+
+    private float lastDamageAt;
+
+    protected override void OnFrame()
+    {
+        if (!isEnabled || (Clock.Now - lastDamageAt > interval && Get<Health>() is { } health && TryToHurt(health)))
+            lastDamageAt = Clock.Now;
+    }
+
+    private bool TryToHurt(Health health)
+    {
+        switch (damageType)
+        {
+            case DamageType.DirectToHealth:
+                health.health -= RandomDamage();
+                return true;
+            case DamageType.BulletToBody when Object.AllBelow<ApplyDamageScript>() is { Count: > 0 } parts:
+                Rng.Current.Pick(parts).ApplyDamage(RandomDamage(), Vector3.Zero, Vector3.Zero, Force, damageType);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private float RandomDamage() => Rng.Current.Between(randDamageBetween.X, randDamageBetween.Y);
+}

@@ -1,0 +1,66 @@
+using Taldor.AIBlackboardData;
+using Taldor.AIBlackboardData.AIBlackboardDatas;
+using Taldor.AIGeneralLogic;
+using Taldor.AILogic;
+using Taldor.Common;
+
+namespace Taldor.Shooter.Specific;
+
+/// <summary>
+/// Turns the head and chest towards what the soldier has been asked to look at, at a limited rate and within limits.
+/// </summary>
+public sealed class AIShooterStateSystemHumanLookIK(HumanLookIKProps cLookProps, Animator animator) : AIState
+{
+    private readonly LookAngles look = new();
+    private Vector3 lookAtPosition;
+    private Transform? lookAtTransform;
+    private bool lookEnabled;
+    private float currentReferenceAngle;
+    private Vector2 lookAnglesPlusVertHor;
+
+    public bool headOnlyLook { get; set; }
+
+    public override void OnActionActivate(AIBrain ai) =>
+        SetLookAtToStartLook(ai.Blackboard.GetBBData<AIBBDLookAt>(), ai.Blackboard);
+
+    public override void OnUpdate(AIBrain ai)
+    {
+        if (lookAtTransform.IsAlive())
+            lookAtPosition = lookAtTransform.Position;
+        var reference = Rotations.Yaw(currentReferenceAngle) * ai.Transform.Forward;
+        var head = animator.TransformOf(Bone.Head).Position;
+        look.Advance(cLookProps, lookEnabled, head, lookAtPosition, reference, lookAnglesPlusVertHor);
+    }
+
+    public override void OnIKPass(AIBrain ai, int layerNo)
+    {
+        var gaze = new Gaze(look.Weight, cLookProps.slawBodyWeight, cLookProps.slawHeadWeight, cLookProps.slawClamp);
+        animator.LookAt(look.Point, headOnlyLook ? gaze with { Body = 0, Head = 1 } : gaze);
+    }
+
+    public override void OnActionExit(AIBrain ai)
+    {
+        ai.Blackboard.RemoveFirstBBData<AIBBDLookAt>();
+        lookAtTransform = null;
+        lookAnglesPlusVertHor = Vector2.Zero;
+        lookEnabled = false;
+    }
+
+    public void SetLookAtToStartLook(AIBBDLookAt? lookAtBBD, AIBlackboard blackboard)
+    {
+        if (lookAtBBD is null)
+            return;
+        lookEnabled = true;
+        headOnlyLook = lookAtBBD.HeadOnlyLook;
+        if (lookAtBBD is AIBBDLookAtPosition atPosition)
+            lookAtPosition = atPosition.Position;
+        else if (lookAtBBD is AIBBDLookAtTransform atTransform)
+            lookAtTransform = atTransform.Transform;
+        blackboard.RemoveBBData(lookAtBBD);
+    }
+
+    /// <summary>What counts as straight ahead, in degrees from the body's forward. In cover that is behind his back.</summary>
+    public void SetReferenceAngle(float referenceAngle) => currentReferenceAngle = referenceAngle;
+
+    public void SetAdditionalAngles(Vector2 additionalVertHorAngle) => lookAnglesPlusVertHor = additionalVertHorAngle;
+}

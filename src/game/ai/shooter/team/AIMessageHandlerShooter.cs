@@ -1,0 +1,57 @@
+using Taldor.AIMemoryData;
+using Taldor.AIMemoryData.AIInfos;
+using Taldor.AIMessages;
+
+namespace Taldor.Shooter.Specific;
+
+/// <summary>Merges what friends know about an enemy into this soldier's memory.</summary>
+public sealed class AIMessageHandlerShooter(AIMemory memory) :
+    IMessageHandler<AIMessageSuspicionFound>,
+    IMessageHandler<AIMessageSuspicionLost>,
+    IMessageHandler<AIMessageSuspicionPosition>
+{
+    public void ProcessMessage(AIMessageSuspicionFound message, AIMemory memSender)
+    {
+        var news = message.Info;
+        if (memory.GetSuspicionWithBaseTransform<AIInfoAlive>(news.BaseTransform) is { } known)
+            TakeNews(known, news.lastKnownPosition.Value, news.UpdateTime);
+        else if (news is AIInfoAliveHuman stranger)
+            memory.Add(new AIInfoAliveHuman(stranger));
+    }
+
+    /// <summary>Answers with the freshest position that he has.</summary>
+    public void ProcessMessage(AIMessageSuspicionLost message, AIMemory memSender)
+    {
+        AIInfoSuspicion? freshest = null;
+        foreach (var suspicion in memory.All<AIInfoSuspicion>())
+        {
+            if (suspicion.IsAbout(message.lostTarget) && (freshest is null || suspicion.UpdateTime > freshest.UpdateTime))
+                freshest = suspicion;
+        }
+        if (freshest is not null)
+        {
+            memory.BroadcastToListeners(
+                new AIMessageSuspicionPosition(message.lostTarget, freshest.lastKnownPosition.Value, freshest.UpdateTime));
+        }
+    }
+
+    public void ProcessMessage(AIMessageSuspicionPosition message, AIMemory memSender)
+    {
+        foreach (var suspicion in memory.All<AIInfoSuspicion>())
+        {
+            if (suspicion.IsAbout(message.FoundTransform))
+                TakeNews(suspicion, message.FoundPos, message.FoundTime);
+        }
+    }
+
+    /// <summary>
+    /// News keeps its own time. Stamped with the present, it would echo between two friends and never grow old.
+    /// </summary>
+    private static void TakeNews(AIInfoSuspicion known, Vector3 position, float time)
+    {
+        if (time <= known.UpdateTime)
+            return;
+        known.Update(position, known.lastKnownPosition.Confidence);
+        known.UpdateTime = time;
+    }
+}

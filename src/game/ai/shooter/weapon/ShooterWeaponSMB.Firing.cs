@@ -1,0 +1,121 @@
+using Taldor.AIBlackboardData;
+using Taldor.AIBlackboardData.AIBlackboardDatas;
+using Taldor.AIMemoryData.AIInfos;
+using Taldor.Common;
+using static Taldor.AIDictionary.AIWorldKeys;
+
+namespace Taldor.Shooter;
+
+public sealed partial class ShooterWeaponSMB
+{
+    /// <summary>Bursts are measured in tenths of a clip.</summary>
+    private const float BurstUnit = 0.1f;
+
+    private const float LookAheadDistance = 5;
+
+    /// <summary>Where a head would be, when he cannot see one.</summary>
+    public float humanoidLookAtHeightOnNoVisibleBone = 1.65f;
+
+    private bool isFiring;
+
+    /// <summary>Counts down from 1 to the next shot, at the gun's rate of fire.</summary>
+    private float nextFireTimer;
+
+    /// <summary>Shots left in this burst.</summary>
+    private int randShotCountI;
+
+    /// <summary>Seconds left of the pause before this burst.</summary>
+    private float randWaitTimerF;
+
+    private float randomTwistSign;
+    private Vector2 weaponBodyBobVertHor;
+
+    private bool IsInCover => ai.WorldState.IsTrue(WSAction.isInCover);
+
+    public void OnAimActivated(bool hipFireAim)
+    {
+        SetLookAtAndTurn(setTurn: false);
+        var stance = IsInCover ? WeaponFixerTypes.AimCover : hipFireAim ? WeaponFixerTypes.AimHipFire : WeaponFixerTypes.AimSight;
+        ApplyFixer(stance, weaponIK);
+    }
+
+    /// <summary>The first burst starts at once.</summary>
+    public void OnFireActivated()
+    {
+        weaponBodyBobVertHor = Vector2.Zero;
+        isFiring = true;
+        SetLookAtAndTurn(setTurn: true);
+        randShotCountI = ShotsIn(MathF.Truncate(RandomBurstSize()));
+        randWaitTimerF = -1;
+    }
+
+    public void OnFireDeActivated()
+    {
+        shooter.SsLookAt.OnActionExit(ai);
+        weaponBodyBobVertHor = Vector2.Zero;
+        isFiring = false;
+    }
+
+    private void SetLookAtAndTurn(bool setTurn)
+    {
+        if (!CGunAtt.IsAlive())
+            return;
+        var (enemy, look) = (ai.Blackboard.SelectedTarget, shooter.SsLookAt);
+        var aimsFromCover = enemy is not null && IsInCover;
+        var bodyFix = new Vector2(
+            CGunAtt.bodyFixUp * fireProps.lookIKUpMultiplier, CGunAtt.bodyFixRight * fireProps.lookIKRightMultiplier);
+
+        look.SetLookAtToStartLook(new AIBBDLookAtPosition(headOnlyLook: false, PointToWatch(enemy)), ai.Blackboard);
+        look.SetAdditionalAngles(bodyFix + weaponBodyBobVertHor);
+        look.SetReferenceAngle(aimsFromCover ? fireProps.coverFireReferenceAngle : 0);
+        if (setTurn && enemy is not null && !aimsFromCover)
+            shooter.SsMove.SetMoveNTurnToStartMove(null, new AIBBDTurnToTransform(enemy.transform), ai.Blackboard);
+    }
+
+    private Vector3 PointToWatch(AIInfoAlive? enemy)
+    {
+        var headHeight = Vectors.Up * humanoidLookAtHeightOnNoVisibleBone;
+        return enemy switch
+        {
+            null => transform.Position + transform.Forward * LookAheadDistance + headHeight,
+            AIInfoAliveHuman { HaveVisibleBone: false } => enemy.transform.Position + headHeight,
+            _ => enemy.GetVisibleBonePosition(),
+        };
+    }
+
+    private void FireWithTimer(GunAtt gun)
+    {
+        if (!isFiring || ai.Blackboard.SelectedTarget is not { HaveVisibleBone: true } enemy)
+            return;
+
+        // The ammunition manager takes a moment to notice an empty clip.
+        if (randWaitTimerF < 0 && randShotCountI >= 1 && nextFireTimer < 0 && gun.currentClipCapacity > 0)
+            Shoot(gun, enemy.GetVisibleBonePosition());
+        if (randShotCountI < 1)
+        {
+            randShotCountI = ShotsIn(RandomBurstSize());
+            randWaitTimerF = Rng.Current.Between(fireProps.randWaitTimer.X, fireProps.randWaitTimer.Y);
+        }
+        randWaitTimerF -= Clock.FrameTime;
+        nextFireTimer -= Clock.FrameTime * gun.fireSpeed;
+    }
+
+    /// <summary>The shot misses by as much as his aim target has strayed from straight ahead.</summary>
+    private void Shoot(GunAtt gun, Vector3 fireTo)
+    {
+        var error = Rotations.Between(weaponIKParent.Forward, (target.Position - weaponIKParent.Position).Unit());
+        var bob = Vector2.Zero;
+        gun.Fire(transform, target, fireTo, ref bob, ref randomTwistSign, error, fireProps.rayCBulletLayerMask, 0);
+        weaponBodyBobVertHor += new Vector2(-bob.X, bob.Y) * fireProps.bodyBobAgentMultiplierVertHor;
+        nextFireTimer = 1;
+        randShotCountI--;
+    }
+
+    private float RandomBurstSize()
+    {
+        var range = fireProps.randShotCount * fireProps.randShotCountAgentMultiplier;
+        return Rng.Current.Between(range.X, range.Y);
+    }
+
+    private int ShotsIn(float burstSize) => Math.Max(1, (int)((CGunAtt?.maxClipCapacity ?? 0) * BurstUnit * burstSize));
+}

@@ -1,0 +1,28 @@
+using Taldor.AIDictionary;
+using Taldor.AIGeneralLogic;
+using static Taldor.AIDictionary.AIWorldKeys;
+
+namespace Taldor.ScriptableTools.Actions;
+
+/// <summary>Stands at ease.</summary>
+public sealed class AIActionIdle : AIAction
+{
+    public Vector2 idleInBetweenTimer = new(4, 7);
+
+    private float _tempIdleTimer;
+
+    public override void OnStart(AIBrain ai)
+    {
+        FinishType = ET.AIActionFinishType.ActionOnly;
+        RepeatType = ET.AIActionRepeatType.Repetitive;
+        actionPreCons.Add(WSAction.isInCover, false);
+        actionPreCons.Add(WSAction.weaponAimed, false);
+        actionPostEfs.Add(WSAction.aiStatus, ET.AIStatus.Idle);
+    }
+
+    public override void Activate(AIBrain ai) => _tempIdleTimer = RandomIn(idleInBetweenTimer);
+
+    public override void OnUpdate(AIBrain ai) => _tempIdleTimer -= Clock.FrameTime;
+
+    public override bool HasFinished(AIBrain ai) => _tempIdleTimer < 0;
+}

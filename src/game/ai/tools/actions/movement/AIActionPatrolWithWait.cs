@@ -1,0 +1,39 @@
+using Taldor.AIDictionary;
+using Taldor.AIGeneralLogic;
+
+namespace Taldor.ScriptableTools.Actions;
+
+/// <summary>Walks the route, and now and then stands for a while. Without a route he only stands.</summary>
+public sealed class AIActionPatrolWithWait : AIPatrollingAction
+{
+    public Vector2 idleInBetweenTimer = new(4, 7);
+    public float idleActivateChancePerc = 50;
+
+    private float _tempIdleTimer;
+    private bool isIdleActive;
+
+    public override void OnStart(AIBrain ai)
+    {
+        base.OnStart(ai);
+        FinishType = ET.AIActionFinishType.Both;
+        if (!HasRoute)
+            idleActivateChancePerc = 100;
+    }
+
+    public override void Activate(AIBrain ai)
+    {
+        isIdleActive = RollPercent() <= idleActivateChancePerc;
+        if (isIdleActive)
+            _tempIdleTimer = RandomIn(idleInBetweenTimer);
+        else
+            WalkToNextPoint(ai);
+    }
+
+    public override void OnUpdate(AIBrain ai)
+    {
+        if (isIdleActive)
+            _tempIdleTimer -= Clock.FrameTime;
+    }
+
+    public override bool HasFinished(AIBrain ai) => !isIdleActive || _tempIdleTimer < 0;
+}

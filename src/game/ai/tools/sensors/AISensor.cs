@@ -1,0 +1,11 @@
+using Taldor.AIGeneralLogic;
+
+namespace Taldor.ScriptableTools.AISensors;
+
+/// <summary>Fills a soldier's memory with what he perceives.</summary>
+public class AISensor : ScriptableTool
+{
+    public virtual void OnStart(AIBrain ai) { }
+
+    public override string ToString() => GetType().Name;
+}

@@ -1,0 +1,117 @@
+using Taldor.AIDictionary;
+using Taldor.AIGeneralLogic;
+using Taldor.AILogic;
+using Taldor.AIMemoryData.AIInfos;
+using static Taldor.AIDictionary.AIWorldKeys;
+
+namespace Taldor.ScriptableTools.AISensors;
+
+// A cover's angle is 0 when the target is squarely behind the wall, and grows as he moves round to the soldier's left.
+public sealed partial class AISensorCoverFinder
+{
+    private const float LeastAngleFalloff = 0.01f;
+    private const float LeastFalloff = 0.001f;
+    private const float StepFromWall = 0.1f;
+
+    public Vector2 preferredCoverMoveDistanceFromSelf = new(5, 30);
+    public float coverMoveDistDifFromSelfToZeroConfidence = 7;
+    public Vector2 preferredCoverDistanceFromTarget = new(5, 30);
+    public float coverDistDifFromTargetToZeroConfidence = 7;
+
+    /// <summary>Seconds after which he moves on from a cover, however good it is.</summary>
+    public float invalidateAfterCoverEnterTime = 8;
+
+    /// <summary>For a right edge; mirrored for a left one.</summary>
+    public Vector2 preferAnglesBetweenForEdgeCover = new(-15, 100);
+
+    public Vector2 preferredAngleCoverUpPeekBetween = new(-15, 105);
+    public float maxAngleDifToSetZeroConfidence = 15;
+    public Vector2 upPeekValidAngleBetween = new(-60, 60);
+
+    /// <summary>
+    /// For a left edge; mirrored for a right one. An edge is thus at its best with the target nearly straight ahead.
+    /// </summary>
+    public Vector2 edgePeekValidAngleBetween = new(-15, 75);
+
+    public Layers enemyNLevelLayerMask;
+    public float capsuleCastStartHeight = 1.5f;
+    public float capsuleCastRadius = 0.1f;
+    public float capsuleCastSize = 0.1f;
+    public float capsuleCastAgentToEnemyDirDist = 0.1f;
+    public float capsuleCastHeightDecOnCrouch = 0.5f;
+    public float sideStartCapDistOnEdge = 0.8f;
+
+    public void UpdateCoverInfo(
+        AIBrain ai, AIInfoCoverPosition cover, PointData point, Vector3 targetPosition, Transform target,
+        AIInfoInnerDangerLevel? danger)
+    {
+        var position = cover.coverPosition.Value;
+        var angle = GetCoverAngleConfidence(
+            targetPosition, position, cover.coverNormal.Value, cover.isEdgeCover, cover.isLeftEdge);
+        var fromTarget = GetPreferredPosConfidence(
+            position, targetPosition, preferredCoverDistanceFromTarget, coverDistDifFromTargetToZeroConfidence);
+        var fromSelf = GetPreferredPosConfidence(
+            ai.Transform.Position, point.Position, preferredCoverMoveDistanceFromSelf, coverMoveDistDifFromSelfToZeroConfidence);
+        cover.Update((fromTarget + fromSelf) / 2, angle, cover.canAgentUpPeek);
+
+        var facts = ai.WorldState;
+        cover.Invalidated = cover.Invalidated
+            || !CanFireToEnemyAtAngle(cover, targetPosition)
+            || (cover.IsBeingUsed && (Clock.Now - cover.EnterTime > invalidateAfterCoverEnterTime || IsPinnedDown(facts, danger)))
+            || !IsCoverPositionValid(targetPosition, facts.IsTrue(WSSensor.isTargetCrouching), target, cover);
+    }
+
+    public bool CanFireToEnemyAtAngle(AIInfoCoverPosition cover, Vector3 targetPosition)
+    {
+        var angle = GetCoverAngleToPos(targetPosition, cover.coverPosition.Value, cover.coverNormal.Value);
+        var valid = !cover.isEdgeCover ? upPeekValidAngleBetween
+            : cover.isLeftEdge ? edgePeekValidAngleBetween
+            : Mirrored(edgePeekValidAngleBetween);
+        return valid.X <= angle && angle <= valid.Y;
+    }
+
+    public static float GetCoverAngleToPos(Vector3 position, Vector3 coverPosition, Vector3 coverNormal)
+    {
+        var approach = (coverPosition - position).Flat();
+        return Vectors.Angle(approach, coverNormal) * Scalar.Sign(Vector3.Dot(approach, Rotations.Yaw(90) * coverNormal));
+    }
+
+    public float GetCoverAngleConfidence(
+        Vector3 targetPosition, Vector3 coverPosition, Vector3 coverNormal, bool isEdge, bool isLeftEdge)
+    {
+        maxAngleDifToSetZeroConfidence = Math.Max(maxAngleDifToSetZeroConfidence, LeastAngleFalloff);
+        var preferred = !isEdge ? preferredAngleCoverUpPeekBetween
+            : isLeftEdge ? Mirrored(preferAnglesBetweenForEdgeCover)
+            : preferAnglesBetweenForEdgeCover;
+        return Fit(GetCoverAngleToPos(targetPosition, coverPosition, coverNormal), preferred, maxAngleDifToSetZeroConfidence);
+    }
+
+    public static float GetPreferredPosConfidence(Vector3 from, Vector3 to, Vector2 preferred, float differenceToZero) =>
+        Fit(Vector3.Distance(from, to), preferred, differenceToZero);
+
+    /// <summary>Whether he would have a clear shot when peeking from the cover.</summary>
+    public bool IsCoverPositionValid(Vector3 targetPosition, bool isTargetCrouching, Transform target, AIInfoCoverPosition cover)
+    {
+        var feet = cover.coverPosition.Value + cover.coverNormal.Value * StepFromWall;
+        var aimHeight = capsuleCastStartHeight - (isTargetCrouching ? capsuleCastHeightDecOnCrouch : 0);
+        // What is his left with his back to the wall is his right once he has turned to fire.
+        var stepRight = !cover.isEdgeCover ? 0 : cover.isLeftEdge ? sideStartCapDistOnEdge : -sideStartCapDistOnEdge;
+        return new LineOfFire(capsuleCastRadius, capsuleCastSize, capsuleCastAgentToEnemyDirDist, enemyNLevelLayerMask)
+            .IsClear(feet, capsuleCastStartHeight, stepRight, targetPosition + Vectors.Up * aimHeight, target);
+    }
+
+    /// <summary>He is being hit badly although he is hiding, so this cover does not shield him.</summary>
+    private static bool IsPinnedDown(AIWorldState facts, AIInfoInnerDangerLevel? danger) =>
+        danger?.AIDangerLevel == ET.AIDangerLevel.MaxDanger
+        && facts.IsTrue(WSAction.isInCover)
+        && !facts.IsTrue(WSAction.isPeekingFromCover);
+
+    private static Vector2 Mirrored(Vector2 angles) => new(-angles.Y, -angles.X);
+
+    /// <summary>1 inside the range, falling to 0 over <paramref name="falloff"/> outside it.</summary>
+    private static float Fit(float value, Vector2 range, float falloff)
+    {
+        var outside = Math.Max(0, Math.Max(range.X - value, value - range.Y));
+        return Scalar.Saturate(1 - outside / (falloff == 0 ? LeastFalloff : falloff));
+    }
+}

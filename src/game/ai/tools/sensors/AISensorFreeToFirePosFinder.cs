@@ -1,0 +1,127 @@
+using Taldor.AIBlackboardData;
+using Taldor.AIGeneralLogic;
+using Taldor.AIMemoryData.AIInfos;
+using static Taldor.AIDictionary.AIWorldKeys;
+
+namespace Taldor.ScriptableTools.AISensors;
+
+/// <summary>Finds map points nearby with a clear shot at the target, and tells whether he has one where he stands.</summary>
+public sealed class AISensorFreeToFirePosFinder : AISensorPolling
+{
+    public Layers dataPointLayerMask;
+    public Layers enemyNLevelLayerMask;
+    public float overlapRadiusAroundAgent = 2;
+    public int randPointCalcCountPerUpdateAroundAgent = 3;
+
+    /// <summary>
+    /// A position needs this much room, at this height, from the walls and soldiers on <see cref="aisNLevelMask"/>.
+    /// </summary>
+    public float overlapRadiusWallCheck = 0.5f, overlapRadiusMidHeight = 1.5f;
+
+    public Layers aisNLevelMask;
+    public float capsuleCastStartHeight = 1.5f;
+    public float capsuleCastRadius = 0.2f;
+    public float capsuleCastSize = 0.3f;
+    public float capsuleCastAgentToEnemyDirDist = 0.1f;
+    public float capsuleCastHeightDecOnCrouch = 0.5f;
+    public int maxFreeToFirePosInfoOnMem = 7;
+    public float maxDistToSetZeroFromEnemyConf = 15;
+    public Vector2 preferredFirePosDistanceFromEnemy = new(5, 10);
+    public float maxDistToSetZeroFromSelfConf = 4;
+    public Vector2 preferredFirePosDistanceFromSelf = new(0, 2);
+    public float invalidateTime = 15;
+
+    /// <summary>He does not fire from this close.</summary>
+    public float invalidateDistToEnemy = 2;
+
+    private MapPointQuery query = new();
+    private List<AIInfoFreeToFirePos> positions = [];
+    private List<Collider> crowding = [];
+
+    public override bool OnUpdate(AIBrain ai)
+    {
+        if (ai.Blackboard.SelectedTarget?.transform is not { } target)
+            return false;
+        if (ai.Memory.Count<AIInfoFreeToFirePos>() < maxFreeToFirePosInfoOnMem)
+            Sample(ai);
+        foreach (var position in ai.Memory.Snapshot(positions))
+            Score(position, ai, target);
+        JudgeOwnPosition(ai, target);
+        return true;
+    }
+
+    public bool IsPositionValid(
+        Vector3 agentPosition, Vector3 position, Vector3 targetPosition, Transform agent, Transform? target, bool isCrouching,
+        bool isTargetCrouching, out float confidence, float createTime)
+    {
+        confidence = 0;
+        if (Clock.Now - createTime > invalidateTime || !target.IsAlive() || !HasRoom(position, agent))
+            return false;
+        var aimPoint = targetPosition + Vectors.Up * GunHeight(isTargetCrouching);
+        var line = new LineOfFire(capsuleCastRadius, capsuleCastSize, capsuleCastAgentToEnemyDirDist, enemyNLevelLayerMask);
+        if (!line.IsClear(position, GunHeight(isCrouching), stepRight: 0, aimPoint, target))
+            return false;
+
+        var fromEnemy = AISensorCoverFinder.GetPreferredPosConfidence(
+            position, aimPoint, preferredFirePosDistanceFromEnemy, maxDistToSetZeroFromEnemyConf);
+        var fromSelf = AISensorCoverFinder.GetPreferredPosConfidence(
+            position, agentPosition, preferredFirePosDistanceFromSelf, maxDistToSetZeroFromSelfConf);
+        confidence = (fromEnemy + fromSelf) / 2;
+        return true;
+    }
+
+    protected override void OnCopied() => (query, positions, crowding) = (new(), [], []);
+
+    private void Sample(AIBrain ai)
+    {
+        var points = query.Around(ai.Transform.Position, overlapRadiusAroundAgent, dataPointLayerMask);
+        for (var i = 0; i < randPointCalcCountPerUpdateAroundAgent && points.Count > 0; i++)
+        {
+            var point = MapPointQuery.TakeRandom(points);
+            ai.Memory.Add(new AIInfoFreeToFirePos(point.Transform.Position, 0, point));
+        }
+    }
+
+    private void Score(AIInfoFreeToFirePos item, AIBrain ai, Transform target)
+    {
+        var confidence = Judge(item.position.Value, ai.WorldState.IsTrue(WSAction.isCrouching), item.CreateTime, ai, target);
+        item.Update(confidence ?? 0);
+        if (confidence is not null)
+            return;
+        item.Invalidated = true;
+        if (!item.IsBeingUsed)
+            ai.Memory.Remove(item);
+    }
+
+    private void JudgeOwnPosition(AIBrain ai, Transform target)
+    {
+        var (facts, here) = (ai.WorldState, ai.Transform.Position);
+        var standing = Judge(here, isCrouching: false, Clock.Now, ai, target) is not null;
+        var crouching = Judge(here, isCrouching: true, Clock.Now, ai, target) is not null;
+        facts.SetKey(WSSensor.canFireStanding, standing);
+        facts.SetKey(WSSensor.canFireCrouching, crouching);
+        facts.SetKey(WSAction.atFreeToFirePos, facts.IsTrue(WSAction.isCrouching) ? crouching : standing);
+    }
+
+    /// <summary>How good a position is, or null when he cannot fire from it.</summary>
+    private float? Judge(Vector3 position, bool isCrouching, float createTime, AIBrain ai, Transform target) =>
+        Vector3.Distance(target.Position, position) > invalidateDistToEnemy
+        && IsPositionValid(
+            ai.Transform.Position, position, target.Position, ai.Transform, target, isCrouching,
+            ai.WorldState.IsTrue(WSSensor.isTargetCrouching), out var confidence, createTime)
+            ? confidence
+            : null;
+
+    private bool HasRoom(Vector3 position, Transform agent)
+    {
+        Probe.Overlap(position + Vectors.Up * overlapRadiusMidHeight, overlapRadiusWallCheck, crowding, aisNLevelMask);
+        foreach (var collider in crowding)
+        {
+            if (collider.Transform != agent && collider.Get<MapData>() is null)
+                return false;
+        }
+        return true;
+    }
+
+    private float GunHeight(bool isCrouching) => capsuleCastStartHeight - (isCrouching ? capsuleCastHeightDecOnCrouch : 0);
+}

@@ -1,0 +1,132 @@
+using Taldor.AIBlackboardData;
+using Taldor.AIBlackboardData.AIBlackboardDatas;
+using Taldor.AIGeneralLogic;
+using Taldor.AIMemoryData;
+using Taldor.AIMemoryData.AIInfos;
+
+namespace Taldor.ScriptableTools.AISensors;
+
+/// <summary>
+/// When the target is lost, gathers the map points in a widening circle around where he was, and ticks them off as the soldier
+/// gets a look at them.
+/// </summary>
+public sealed class AISensorLostEnemyPredict : AISensorPolling
+{
+    private const float LeastSecondsPerMetre = 0.01f;
+
+    public float checkPointAsSeenAtAngleIfRayHit = 75;
+    public float checkPointsAtDistanceMax = 3;
+
+    /// <summary>What blocks the view of a point.</summary>
+    public Layers pointNLevelMask;
+
+    public int pointSeenCheckCountPerUpdate = 10;
+    public Vector2 overlapRadiusMinMax = new(2, 10);
+
+    /// <summary>Seconds that the circle takes to widen by a metre.</summary>
+    public float radiusIncreasePerSecond = 1;
+
+    public float overlapStartNEndHeight = 1.65f;
+    public Layers pointLayerMask;
+
+    private MapPointQuery query = new();
+    private List<AIInfoLostEnemyPredictPoint> predictions = [];
+
+    public override bool OnUpdate(AIBrain ai)
+    {
+        DropFinishedSearches(ai.Blackboard);
+        if (ai.Blackboard.ContainsData<AIBBDSelectedTargetEnemy>())
+        {
+            CallOffSearchesForTheFound(ai);
+            return false;
+        }
+        if (ai.Blackboard.GetBBData<AIBBDTargetEnemyLost>() is not { InfoAliveMem: { } enemy } loss)
+            return false;
+
+        if (Predict(enemy, loss.LostAtTime, ai.Memory) is { } prediction)
+        {
+            if (!ai.Blackboard.ContainsData<AIBBDSelectedLostEnemyPredict>())
+                ai.Blackboard.Add(new AIBBDSelectedLostEnemyPredict(prediction, prediction.LostInfo));
+            TickOffPointsInView(prediction, ai.Transform);
+        }
+        return true;
+    }
+
+    public bool CanSeePoint(Transform point, Transform agent)
+    {
+        var direction = (point.Position - agent.Position).Unit();
+        var offAxis = Vectors.Angle(agent.Forward, direction) * Vector3.Dot(agent.Forward, direction);
+        var eyeLevel = Vectors.Up * overlapStartNEndHeight;
+        return offAxis > 0
+            && offAxis < checkPointAsSeenAtAngleIfRayHit / 2
+            && !Probe.Line(point.Position + eyeLevel, agent.Position + eyeLevel, out _, pointNLevelMask);
+    }
+
+    protected override void OnCopied() => (query, predictions) = (new(), []);
+
+    private static void DropFinishedSearches(AIBlackboard board)
+    {
+        for (var i = board.Count() - 1; i >= 0; i--)
+        {
+            if (board.GetWithIndex(i) is not AIBBDSelectedLostEnemyPredict search)
+                continue;
+            if (search.PredictPointsInfo.AllPointsChecked || search.PredictOf is { IsDead: true })
+            {
+                board.RemoveBBData(search);
+                search.PredictPointsInfo.AllPointsChecked = true;
+            }
+        }
+    }
+
+    private void CallOffSearchesForTheFound(AIBrain ai)
+    {
+        var board = ai.Blackboard;
+        var isOver = false;
+        for (var i = board.Count() - 1; i >= 0; i--)
+        {
+            if (board.GetWithIndex(i) is not AIBBDTargetEnemyLost loss || IsStillHidden(loss.InfoAliveMem))
+                continue;
+            isOver = true;
+            board.RemoveBBData(loss);
+            foreach (var prediction in ai.Memory.Snapshot(predictions))
+            {
+                if (prediction.LostInfo == loss.InfoAliveMem)
+                    ai.Memory.Remove(prediction);
+            }
+        }
+        if (isOver)
+            board.RemoveAll<AIBBDSelectedLostEnemyPredict>();
+    }
+
+    private static bool IsStillHidden(AIInfoAlive? enemy) => enemy is { HaveVisibleBone: false, IsDead: false };
+
+    private AIInfoLostEnemyPredictPoint? Predict(AIInfoAlive enemy, float lostAt, AIMemory memory)
+    {
+        var prediction = memory.First<AIInfoLostEnemyPredictPoint>();
+        var secondsPerMetre = radiusIncreasePerSecond < 0 ? LeastSecondsPerMetre : radiusIncreasePerSecond;
+        var radius = overlapRadiusMinMax.X + (Clock.Now - lostAt) / secondsPerMetre;
+        if (radius < overlapRadiusMinMax.Y)
+        {
+            var points = query.Around(enemy.lastKnownPosition.Value, radius, pointLayerMask);
+            prediction?.Update(points);
+            prediction ??= memory.AddNReturn(new AIInfoLostEnemyPredictPoint(points, enemy));
+        }
+        return prediction;
+    }
+
+    private void TickOffPointsInView(AIInfoLostEnemyPredictPoint prediction, Transform agent)
+    {
+        var marked = 0;
+        foreach (var checker in prediction.MapPointCheckers)
+        {
+            if (marked >= pointSeenCheckCountPerUpdate)
+                return;
+            var point = checker.mapPoint.Transform;
+            if (checker.hasSeen || Vector3.Distance(point.Position, agent.Position) >= checkPointsAtDistanceMax)
+                continue;
+            checker.hasSeen = CanSeePoint(point, agent);
+            if (checker.hasSeen)
+                marked++;
+        }
+    }
+}
