@@ -5,9 +5,9 @@ public static class CompoundScene
 {
     public static void Build()
     {
+        CompoundLayers.Apply();
         Yard.Build();
-        var camera = new SceneObject("Main Camera") { Tag = "MainCamera" };
-        camera.Add<Camera>().Transform.Place(new(-14, 9, -36), Rotations.FromAngles(13, 20, 0));
+        PlayerCharacter.Spawn(Yard.Start);
         CompoundPauseScreen.Build();
     }
 }

@@ -1,0 +1,37 @@
+using Taldor.Common;
+using Taldor.Content.Common;
+
+namespace Taldor.Content.Compound;
+
+/// <summary>The sound of boots on each of the Compound's surfaces.</summary>
+public static class Footsteps
+{
+    private const int Variants = 3;
+
+    private static readonly (Surface Surface, Sound[] Clips)[] Steps =
+    [
+        StepsOn(Surface.Concrete, (synth, pitch) => synth.Noise(0.05f, 0.5f, low: 500, high: 3200 * pitch).Noise(0.05f, 0.2f, 0.04f, 900, 4000)),
+        StepsOn(Surface.Metal, (synth, pitch) => synth.Clang(230 * pitch, 0.22f, 0.45f).Noise(0.03f, 0.3f, low: 800, high: 5000)),
+        StepsOn(Surface.Wood, (synth, pitch) => synth.Tone(Wave.Triangle, 190 * pitch, 0.1f, 0.7f).Noise(0.05f, 0.3f, low: 300, high: 1500)),
+        StepsOn(Surface.Dirt, (synth, pitch) => synth.Noise(0.13f, 0.4f, low: 400, high: 2400 * pitch, sweepTo: 900, attack: 0.012f)),
+    ];
+
+    /// <summary>Gives a character something to play them with, and returns the settings for his foot planting.</summary>
+    public static FootStepSoundsAndFx On(SceneObject character)
+    {
+        var source = character.AddChild("Footsteps").Add(new SoundSource { Volume = 0.4f });
+        return new()
+        {
+            footStepSoundAndFxLayermask = Layers.Scenery,
+            surfaces = [.. Steps.Select(step => new AudioSurface { tag = step.Surface.ToString(), clips = step.Clips, source = source })],
+        };
+    }
+
+    /// <summary>The thud of a heel, and over it whatever the ground adds, at a few pitches.</summary>
+    private static (Surface, Sound[]) StepsOn(Surface surface, Action<Synth, float> ground) =>
+        (surface, [.. Enumerable.Range(0, Variants).Select(variant => Synth.Make($"{surface} step {variant}", 0.25f, synth =>
+        {
+            float pitch = 0.88f + 0.12f * variant;
+            ground(synth.Tone(Wave.Sine, 105 * pitch, 0.09f, 0.7f, glideTo: 55), pitch);
+        }))]);
+}

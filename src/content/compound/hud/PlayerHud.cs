@@ -1,0 +1,109 @@
+using Taldor.Content.Common;
+using Taldor.Player.Hud;
+
+namespace Taldor.Content.Compound;
+
+/// <summary>What the player is told: the readout that floats beside him, the crosshair, and the red edge of being hit.</summary>
+public static class PlayerHud
+{
+    // The readout is scaled with the camera's distance so that its units stay about a pixel each.
+    private const float Width = 196;
+
+    private static readonly TextStyle Name = new(11, Align.Left, Bold: true, Tracking: 0.05f);
+
+    private static readonly Drawing Cross = new Drawing().Box(Colour.White, 35, 0, 30, 100, 6).Box(Colour.White, 0, 35, 100, 30, 6);
+
+    // The dark rim keeps it visible against the sky.
+    private static readonly Drawing Tick = new Drawing().Box(Theme.Shadow, 33, 2, 34, 96, 14).Box(Colour.White, 41, 10, 18, 80, 8);
+
+    public static void Build(PlayerAtts player)
+    {
+        var readout = Readout();
+        var screen = Widgets.Screen("Screen HUD", CanvasOrder.Hud);
+        HurtEdge.On(screen, player);
+        var crosshair = screen.Area("Crosshair").Object;
+        crosshair.Add(new Crosshair2D
+        {
+            defaultCrosshair2D = Tick,
+            crosshairScale = 14,
+            crosshairStartSpace = 10,
+            immutedSpaceMultiplier = 10,
+            spaceMultiplierPerShot = 8,
+            spaceDecreaseSpeedMultiplier = 0.7f,
+            fadeInSpeed = 18,
+            fadeOutSpeed = 12,
+        });
+
+        player.onPlayerDead += () => readout.Active = crosshair.Active = false;
+    }
+
+    private static SceneObject Readout()
+    {
+        var hud = new SceneObject("HUD");
+        var canvas = hud.Add(new Canvas { InWorld = true, AlwaysInFront = true, Size = new(Width, 120) });
+        hud.Add(new Canvas3D
+        {
+            // After the camera.
+            Order = 20,
+            rightFix = 1.15f,
+            leftFix = 1.25f,
+            upFix = -0.22f,
+            positionLerpSpeed = 36,
+            minScaleAtDist = 0.6f,
+            minScale = 0.0007f,
+            maxScaleAtDist = 3.2f,
+            maxScale = 0.0049f,
+            zeroColor = Palette.Crimson,
+            maxColor = Palette.Teal.WithAlpha(0.85f),
+            informationTextTemplate = HudTexts.Line,
+            worldInformationTextTemplate = HudTexts.Sign,
+            worldInfoTextScale = HudTexts.SignScale,
+        });
+
+        var rows = canvas.Area("Rows");
+        rows.Object.Add(new Stack { Spacing = 3 });
+        TopRow(rows.Area("Top Row").Sized(Width, 28));
+        GunRow(rows.Plate("Gun Row").Sized(Width, 62));
+        SecondWeaponRow(rows.Plate("Second Weapon Row").Sized(Width, 24));
+        rows.Area("InfoTextParentPanel").Sized(Width, 0).Object.Add(new Stack { Spacing = 2 });
+
+        return hud;
+    }
+
+    private static void TopRow(Box row)
+    {
+        var health = row.Plate("Health Background").At(Align.Left, 9).Sized(68, 28);
+        health.Icon(Cross, Theme.Text).At(Align.Left, 8).Sized(12, 12);
+        health.Headline("Health Text", "100", new(19, Align.Right, Bold: true)).At(Align.Right, -7).Sized(42, 26);
+
+        var throwable = row.Plate("Throwable Plate").At(Align.Right, 9).Sized(Width - 72, 28);
+        var image = Image(throwable, "Throwable Image").At(Align.Left, 5).Sized(20, 20);
+        throwable.Label("Throwable Name", "", Name, Theme.QuietText).At(Align.Left, 28).Sized(62, 16);
+        HudCounters.Clip(throwable, "Throwable Count", size: 17).At(Align.Right, -8);
+        ShownWith.Picture(throwable, image);
+    }
+
+    private static void GunRow(Picture row)
+    {
+        row.Label("Weapon Name", "", Name).At(Align.TopLeft, 13, -3).Sized(96, 16);
+        var image = Image(row, "Weapon Image").At(Align.BottomLeft, 6, 5).Sized(80, 38);
+        HudCounters.Clip(row, "Current Clip Capacity", size: 34).At(Align.TopRight, -52, -3);
+        HudCounters.Total(row, "Total Ammo", size: 17).At(Align.TopRight, -10, -17);
+        Image(row, "Projectile Image", Theme.Accent).At(Align.BottomRight, -11, 4).Sized(14, 14);
+        row.Label("Projectile Name", "", Name with { Size = 10, Align = Align.Right }, Theme.QuietText)
+            .At(Align.BottomRight, -28, 4).Sized(78, 14);
+        ShownWith.Picture(row, image);
+    }
+
+    private static void SecondWeaponRow(Picture row)
+    {
+        var image = Image(row, "SecProjectile Image", Theme.Accent).At(Align.Left, 8).Sized(16, 16);
+        row.Label("SecProjectile Name", "", Name, Theme.QuietText).At(Align.Left, 28).Sized(92, 16);
+        HudCounters.Clip(row, "SecCurrent Clip Capacity", size: 17).At(Align.Right, -46);
+        HudCounters.Total(row, "SecTotal Ammo", size: 13).At(Align.Right, -10, -1);
+        ShownWith.Picture(row, image);
+    }
+
+    private static Picture Image(Component row, string name, Colour? colour = null) =>
+        row.Picture(name, new Picture { Colour = colour ?? Theme.Text });
+}

@@ -1,0 +1,58 @@
+using Taldor.Player;
+
+namespace Taldor.Content.Compound;
+
+/// <summary>The camera over the player's shoulder, and the points along its line of sight that he moves and aims by.</summary>
+public static class CameraRig
+{
+    public const float FieldOfView = 60;
+
+    /// <summary>Far enough that the gun and the camera, which both point at it, are as good as parallel.</summary>
+    public const float AimDistance = 50;
+
+    private const float DegreesPerPixel = 0.12f;
+
+    /// <summary>From his head to the camera when nothing else is going on.</summary>
+    private static readonly Vector3 Offset = new(0.55f, 0.2f, -2.9f);
+
+    /// <summary>What to push for the camera to stand at an offset from his head.</summary>
+    public static ThirdPersonCameraParams View(Vector3 offset, float fieldOfView) =>
+        new() { AddedThirdPersonOffset = offset - Offset, AddedFieldOfView = fieldOfView - FieldOfView };
+
+    public static SceneObject Build(float yaw)
+    {
+        var rig = new SceneObject("Camera Rig");
+        rig.Add(new PlayerCamera
+        {
+            // After everything that moves his bones.
+            Order = 10,
+            startRotations = new(yaw, 6),
+            _XYMouseSpeedMultiplier = new(DegreesPerPixel * 50),
+            ignoreMouseBiggerThanXY = new(600),
+            ignoreFPSMouseBiggerThanXY = new(600),
+            defaultCameraOffset = Offset,
+            defaultOffsetLerpSpeed = 10,
+            defaultPositionLerpSpeed = 1.5f,
+            defaultVerticalRotationLimitsMaxMin_TPS = new(55, -60),
+            defaultFieldOfView = FieldOfView,
+            defaultFieldOfViewLerpSpeed = 0.16f,
+            wallDetectLayerMask = Layers.Scenery,
+            wallDetectRadius = 0.16f,
+            resetThirdPersonSpeed = new(30),
+            fpsLookCamPlayerOffset = new(0, 0.1f, 0.24f),
+            limitFPSVerticalAngle = new(-70, 70),
+        });
+
+        var lens = rig.AddChild("Main Camera");
+        lens.Tag = "MainCamera";
+        lens.Add(new Camera { FieldOfView = FieldOfView });
+
+        rig.AddChild("Move Reference");
+        rig.AddChild("TurnTo Reference", Vectors.Forward * AimDistance);
+        var target = rig.AddChild("Aim").AddChild("Target", Vectors.Forward * AimDistance);
+        target.Tag = "Target";
+        target.AddChild("Fire Reference");
+        target.Add<TargetLogic>();
+        return rig;
+    }
+}

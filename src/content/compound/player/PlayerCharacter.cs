@@ -1,0 +1,61 @@
+using Taldor.Common;
+using Taldor.Content.Common;
+
+namespace Taldor.Content.Compound;
+
+/// <summary>The player of the cover shooter, with all that he is played through: camera, controls and HUD.</summary>
+public static class PlayerCharacter
+{
+    private const float Height = 1.8f;
+    private const float Radius = 0.3f;
+
+    public static readonly Template Template = new("Player", Build);
+
+    /// <summary>Puts him into the scene that is being built.</summary>
+    public static PlayerAtts Spawn(Vector3 position, float yaw = 0)
+    {
+        using var assembly = World.Current.Assemble();
+        var player = Template.Spawn(position, Rotations.Yaw(yaw)).Need<PlayerAtts>();
+        player.Need<SetupAndUserInput>().cameraRig = CameraRig.Build(yaw).Transform;
+
+        var shots = player.Object.Add<ShotCounter>();
+        ControlLayouts.Compound(shotsFired: () => shots.Count, runsToCover: () => player.SmbCover.IsRunningToCover);
+        PlayerHud.Build(player);
+        new SceneObject("Level Reset").Add<ResetLevelOnDieWithHideCursor>();
+        return player;
+    }
+
+    private static void Build(SceneObject body)
+    {
+        (body.Tag, body.Layer) = ("Player", Layers.Player);
+        body.Add(new CapsuleShape { Radius = Radius, Height = Height, Centre = Vectors.Up * Height / 2 });
+        body.Add(new RigidBody { Mass = 15, RotationLock = RotationLock.Full });
+        body.Add(new NavAgent { Radius = Radius, Enabled = false });
+
+        // A moment behind cover puts him right again, which is what makes cover worth taking.
+        var health = body.Add(new Health { isRegenerative = true, regenerateAfterSec = 4, regenerateRate = 2 });
+
+        var figure = Humanoid.Build(body, PlayerController.Controller, PlayerFigure.Mesh);
+        foreach (var part in figure.AddBodyParts(Layers.PlayerBodyPart))
+        {
+            // A soldier's lucky shot to the head should not end the level.
+            part.Collider.Object.Add(new ApplyDamageScript { health = health, damageMultiplier = MathF.Min(part.DamageFactor, 1) });
+        }
+
+        body.Add(new SnapTurnSmoother(figure.Animator));
+        body.AddChild("CoverChecker").Add(PlayerTuning.CoverFinder());
+
+        var player = body.Add(new PlayerAtts { footStepFx = Footsteps.On(body) });
+        PlayerTuning.Apply(player);
+        PlayerArms.Equip(player);
+        body.Add<SetupAndUserInput>();
+    }
+
+    /// <summary>Lets the fire control know that a click has had its shot.</summary>
+    private sealed class ShotCounter : Script
+    {
+        public int Count { get; private set; }
+
+        protected override void OnStart() => Need<PlayerAtts>().SmbWeapon.Events.onWeaponFire += _ => Count++;
+    }
+}

@@ -1,0 +1,129 @@
+using Taldor.Content.Common;
+using Taldor.Player;
+using static Taldor.Player.JumpForceApplySMB;
+
+namespace Taldor.Content.Compound;
+
+// Layer 0: on his feet and in the air. Buttons go unheard during its transitions, so they are few and short.
+public static partial class PlayerController
+{
+    /// <summary>Landing faster than this, as from the raised deck, takes a hand on the ground or a roll.</summary>
+    private const float HardLanding = -8.5f;
+
+    /// <summary>The "Speed" above which he lands running.</summary>
+    private const float Onward = 0.35f;
+
+    private static void AddBodyLayer(Controller controller)
+    {
+        controller.Float("VelX").Float("VelY").Float("Speed").Float("Angle").Float("VelocityY")
+            .Integer("LocomotionStyle").Bool("Grounded", true).Trigger("QuickTurn").Trigger("Jump");
+
+        var body = controller.Layer("Body");
+        var ground = body.Machine("Ground").With<LocomotionCSMB>();
+        ground.State("Upright", Upright()).Tagged("Locomotion");
+        ground.State("Crouched", Crouched()).Tagged("Locomotion");
+        ground.State("Skid", Skids()).Tagged("Turning");
+        AddJump(body.Machine("Jump").With<JumpAirControlSMB>());
+
+        body.From("Ground").To("RunJumpStart").When("Jump").WhenAbove("VelY", 0.3f).Over(0.06f);
+        body.From("Ground").To("IdleJumpStart").When("Jump").Over(0.05f);
+        body.From("Ground").To("Fall").Unless("Grounded").WhenBelow("Cover", 1).Over(0.2f).Interruptible();
+
+        body.From("Upright").To("Crouched").When("LocomotionStyle", PlayerTuning.Crouched).InStep().Over(0.16f);
+        body.From("Crouched").To("Upright").When("LocomotionStyle", PlayerTuning.Upright).InStep().Over(0.16f);
+
+        // Only a sprint has too much momentum to turn on the spot.
+        body.From("Upright").To("Skid").When("QuickTurn").WhenAbove(Poise.StrideY, 0.72f).Over(0.06f);
+        body.From("Skid").To("Upright").After(0.95f).Over(0.08f);
+
+        body.From("ToRun").To("Upright").After(0.2f).StartingAt(0.5f).Over(0.14f);
+        body.From("ToIdle").To("Upright").After(0.1f).Over(0.18f);
+        body.From("Roll").To("Upright").After(0.9f).Over(0.12f);
+        body.From("HandOnGroundToIdle").To("Upright").After(0.5f).Over(0.2f);
+    }
+
+    private static void AddJump(StateMachine jump)
+    {
+        jump.State("IdleJumpStart", JumpClips.TakeOff).AtRate(1.7f).With(() => new JumpForceApplySMB
+        {
+            whenToApplyForce = WhenToApplyJumpForce.TimeAfterEnter,
+            timeAfterEnterToApplyForce = 0.09f,
+        });
+        jump.State("RunJumpStart", Paced(JumpClips.RunningTakeOff, top: Gaits.Sprint.Speed))
+            .With(() => new JumpForceApplySMB { whichForceToApply = WhichForceToApply.RunJumping });
+        jump.State("IdleToRise", Paced(JumpClips.Launch));
+        jump.State("RiseToTop", Paced(JumpClips.Rise));
+        jump.State("TopPose", Paced(JumpClips.Top));
+        jump.State("TopToFall", Paced(JumpClips.TopToFall));
+        jump.State("Fall", Paced(JumpClips.Fall));
+
+        // He lands with speed to spare, which would carry him off a ramp or into it unless it is laid along the ground.
+        Func<StateBehaviour> hugGround = () => new RootMotionSMB { motionManager = { mask = PlayerTuning.Solid } };
+        jump.State("ToRun", JumpClips.LandToRun(Gaits.Run.Speed)).With(hugGround);
+        jump.State("Roll", JumpClips.Roll).AtRate(1.15f);
+        jump.State("FootOnGround", JumpClips.Land).AtRate(1.4f);
+        jump.State("ToIdle", JumpClips.LandToIdle);
+        jump.State("HandOnGround", JumpClips.HardLand).AtRate(1.3f);
+        jump.State("HandOnGroundWait", JumpClips.HardLandWait).AtRate(2);
+        jump.State("HandOnGroundToIdle", JumpClips.HardLandToIdle).AtRate(1.3f);
+
+        // The feet are still within reach of the ground as he takes off, so the first states leave by time alone.
+        jump.From("IdleJumpStart").To("IdleToRise").Over(0.03f);
+        jump.From("RunJumpStart").To("RiseToTop").Over(0.14f);
+        jump.From("IdleToRise").To("RiseToTop").Over(0);
+
+        string[] airborne = ["RiseToTop", "TopPose", "TopToFall", "Fall"];
+        Landing("Roll").WhenBelow("VelocityY", HardLanding).WhenAbove("Speed", Onward);
+        Landing("HandOnGround").WhenBelow("VelocityY", HardLanding);
+        Landing("ToRun").WhenAbove("Speed", Onward);
+        Landing("FootOnGround");
+
+        jump.From("RiseToTop").To("TopPose").Over(0);
+        jump.From("TopPose").To("TopToFall").WhenBelow("VelocityY", 0.5f).Over(0);
+        jump.From("TopToFall").To("Fall").Over(0);
+        jump.From("FootOnGround").To("ToIdle").Over(0);
+        jump.From("HandOnGround").To("HandOnGroundWait").Over(0);
+        jump.From("HandOnGroundWait").To("HandOnGroundToIdle").Over(0);
+
+        Transition Landing(string state) => jump.From(airborne).To(state).When("Grounded").Over(0.07f);
+    }
+
+    private static Blend Upright()
+    {
+        var standing = Blend.Along(Poise.Braced, (0, MoveClips.Idle), (1, MoveClips.BracedIdle));
+        return Blend.Across(
+            Poise.StrideX, Poise.StrideY,
+            [(0, 0, OnTheSpot(standing, crouched: false)), .. MoveClips.Walk.At(0.5f), .. MoveClips.Run.At(0.8f), (0, 1, MoveClips.Sprint)]);
+    }
+
+    private static Blend Crouched() => Blend.Across(
+        Poise.StrideX, Poise.StrideY,
+        [(0, 0, OnTheSpot(MoveClips.CrouchIdle, crouched: true)), .. MoveClips.CrouchWalk.At(0.5f), .. MoveClips.CrouchRun.At(0.8f)]);
+
+    /// <summary>Standing still, but stepping round whenever his aim turns him.</summary>
+    private static Blend OnTheSpot(Blend idle, bool crouched) => Blend.Along(
+        Poise.Spin, (-60, MoveClips.Shuffle(-70, crouched)), (-8, idle), (8, idle), (60, MoveClips.Shuffle(70, crouched)));
+
+    /// <summary>Root motion sets his pace in the air too, so each piece of a jump comes at several speeds.</summary>
+    private static Blend Paced(Func<float, Clip> piece, float top = 4.6f) => Blend.Along(
+        "Speed", (0, piece(0)), (0.25f, piece(Gaits.Walk.Speed)), (0.64f, piece(Gaits.Run.Speed)), (1, piece(top)));
+
+    private static Blend Skids() => Blend.Along("Angle", (-180, Skid(-180)), (-130, Skid(-130)), (130, Skid(130)), (180, Skid(180)));
+
+    /// <summary>Digs both heels in, swings round low, and drives off the other way.</summary>
+    private static Clip Skid(float degrees)
+    {
+        const float slide = 0.65f, getaway = 0.45f;
+        float side = Scalar.Sign(degrees);
+        var dugIn = Posture.Standing
+            .Hips(0, -0.28f, 0).Pelvis(10, 0, -side * 16).Chest(24, side * 22, -side * 18).Head(6, side * 45)
+            .LeftFoot(-0.36f, 0, 0.04f, yaw: -14).RightFoot(0.36f, 0, 0.04f, yaw: 14)
+            .LeftArm(20, 55, spread: 34).RightArm(20, 55, spread: 34);
+        return KeyPoses.From(Gaits.Run.PostureAt(0.5f)).At(0.45f, dugIn, Easing.Out).At(1, Gaits.Run.PostureAt(0))
+            .Moving(phase => new RootMotion(
+                Vectors.Forward * slide * Easing.Out.Apply(phase / 0.55f)
+                    + Rotations.Yaw(degrees) * Vectors.Forward * getaway * Easing.In.Apply((phase - 0.45f) / 0.55f),
+                degrees * Easing.Smooth.Apply(phase / 0.9f)))
+            .Once($"Skid {degrees}", seconds: 0.38f);
+    }
+}

@@ -1,0 +1,47 @@
+using Taldor.Player;
+
+namespace Taldor.Content.Compound;
+
+/// <summary>
+/// The systems set their parameters by leaps whenever a mode changes. The blends read these eased copies instead,
+/// so that the figure never jumps from one pose to another.
+/// </summary>
+public sealed class Poise : CustomSMB
+{
+    public const string StrideX = "Stride X";
+    public const string StrideY = "Stride Y";
+
+    /// <summary>Degrees a second that he is turning to the right.</summary>
+    public const string Spin = "Spin";
+
+    /// <summary>1 while he stands to take a gun's kick.</summary>
+    public const string Braced = "Braced";
+
+    /// <summary>1 behind cover that is tall enough to stand at.</summary>
+    public const string Upright = "Upright";
+
+    private const float FastestSpin = 120;
+    private const float TallCover = 0.9f;
+
+    private float yaw;
+
+    public override void OnStart() => yaw = player.Transform.Angles.Y;
+
+    public override void OnUpdate(Animator animator, StateInfo state)
+    {
+        if (Clock.FrameTime <= 0)
+            return;
+
+        animator.Ease(StrideX, animator.Float("VelX"), 0.03f);
+        animator.Ease(StrideY, animator.Float("VelY"), 0.03f);
+        animator.Ease(Braced, player.SmbLoco.LocomType == PredefinedLocomType.StaticWithKeys ? 1 : 0, 0.1f);
+
+        float turned = Scalar.TurnBetween(yaw, animator.Transform.Angles.Y);
+        yaw += turned;
+        animator.Ease(Spin, Scalar.Clamp(turned / Clock.FrameTime, -FastestSpin, FastestSpin), 0.1f);
+
+        // "CrouchStand" drains away once he has left, while his last pose is still fading out.
+        if (animator.Integer("Cover") == CoverCSMB.c_InCover)
+            animator.Ease(Upright, animator.Float("CrouchStand") > TallCover ? 1 : 0, 0.08f);
+    }
+}

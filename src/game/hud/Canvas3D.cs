@@ -1,0 +1,102 @@
+using Taldor.Common;
+
+namespace Taldor.Player.Hud;
+
+/// <summary>The HUD that floats beside the player: what he holds, how much of it he has, his health, and hints.</summary>
+public sealed partial class Canvas3D : Script
+{
+    public float positionLerpSpeed = 7;
+
+    /// <summary>Follow the player, turn with the camera and grow with its distance. When off, the HUD stays where it is.</summary>
+    public bool useCamDistanceResizer = true;
+    public float maxScaleAtDist = 2.5f;
+    public float maxScale = 0.005f;
+    public float minScaleAtDist = 0.75f;
+    public float minScale = 0.002f;
+
+    public bool showPlayerHealth = true;
+
+    /// <summary>Tint every picture with "Background" in its name by the player's health.</summary>
+    public bool changeHudColorFromToWithHealth = true;
+    public Colour zeroColor = Colour.White;
+    public Colour maxColor = Colour.White;
+
+    // How far from the bone it floats: to the side that the camera is on, and upwards.
+    public float rightFix;
+    public float leftFix;
+    public float upFix;
+    public Bone bone = Bone.Head;
+
+    private List<Picture> bgImages = [];
+    private PlayerAtts player = null!;
+    private PlayerCamera playerCamera = null!;
+    private Health playerHealth = null!;
+    private Transform followBone = null!;
+    private Label? healthText;
+    private float shownHealth = float.NaN;
+
+    protected override void OnStart()
+    {
+        if (World.Tagged("Player")?.Get<PlayerAtts>() is not { } found)
+        {
+            Log.Information("Needed reference not found..." + this);
+            Object.Active = false;
+            return;
+        }
+
+        player = found;
+        playerHealth = player.Need<Health>();
+        playerCamera = player.Need<SetupAndUserInput>().cameraRig!.Need<PlayerCamera>();
+        followBone = player.Animator.TransformOf(bone);
+        infoTextParentPanel = Part("InfoTextParentPanel")?.Transform;
+        SetUpBelongings();
+        SetUpHealth();
+    }
+
+    // After the camera has moved: a frame behind it, the HUD would shake whenever the view turns.
+    protected override void OnAfterFrame()
+    {
+        ShowHealth();
+        HudTextUpdate(infoTexts);
+        HudTextUpdate(worldInfoTexts);
+        ManageSize();
+    }
+
+    private SceneObject? Part(string name) => Object.Family().Find(part => part.Name == name);
+
+    private void SetUpHealth()
+    {
+        healthText = Part("Health Text")?.Get<Label>();
+        if (!showPlayerHealth)
+            healthText?.Transform.Parent?.Object.Active = false;
+        else if (changeHudColorFromToWithHealth)
+            bgImages = Object.AllBelow<Picture>().FindAll(image => image.Enabled && image.Object.Name.Contains("Background"));
+    }
+
+    private void ShowHealth()
+    {
+        if (!showPlayerHealth || healthText is null || playerHealth.health == shownHealth)
+            return;
+
+        // The last bullet takes more than was left, which is nothing to show.
+        shownHealth = playerHealth.health;
+        healthText.Text = $"{MathF.Max(shownHealth, 0):0}";
+        foreach (var image in bgImages)
+            image.Colour = Colour.Mix(zeroColor, maxColor, shownHealth / playerHealth.maxHealth);
+    }
+
+    private void ManageSize()
+    {
+        if (!useCamDistanceResizer)
+            return;
+
+        var camera = playerCamera.Cam.Transform;
+        float sideways = playerCamera.currentOffset.X >= 0 ? rightFix : -leftFix;
+        var targetPosition = followBone.Position + camera.Right * sideways + Vectors.Up * upFix;
+        Transform.Position = Vectors.Mix(Transform.Position, targetPosition, Clock.FrameTime * positionLerpSpeed);
+        Transform.Angles = Transform.Angles with { Y = camera.Angles.Y };
+
+        float farness = Scalar.Progress(minScaleAtDist, maxScaleAtDist, Vector3.Distance(camera.Position, Transform.Position));
+        Transform.LocalScale = new Vector3(Scalar.Mix(minScale, maxScale, farness));
+    }
+}

@@ -1,0 +1,144 @@
+using Taldor.Common;
+
+namespace Taldor.Player.Hud;
+
+/// <summary>A ring of marks round the centre of the screen. It shows while the player aims, and every shot widens it.</summary>
+public sealed class Crosshair2D : Script
+{
+    /// <summary>The mark for guns that bring none of their own.</summary>
+    public Texture? defaultCrosshair2D;
+    public int defaultCrosshairCount = 4;
+
+    /// <summary>The fastest that the ring closes again.</summary>
+    public float maxSpace = 50;
+    public float spaceMultiplierPerShot = 0.2f;
+    public float spaceDecreaseSpeedMultiplier = 0.3f;
+    public float fadeInSpeed = 0.5f;
+    public float fadeOutSpeed = 0.5f;
+    public float maxFadeInAlpha = 1;
+
+    /// <summary>The width and height of one mark.</summary>
+    public float crosshairScale = 10;
+
+    /// <summary>The radius of the ring for a perfectly steady gun.</summary>
+    public float crosshairStartSpace = 5;
+    public float immutedSpaceMultiplier = 1;
+
+    private const float NearlyThere = 0.01f;
+
+    private readonly List<Picture> images = [];
+    private Texture? cCrosshairSprite;
+    private int cCrosshairCount;
+    private float alphaTarget, cAlpha;
+    private bool chEnabled;
+    private float additionalFireSpace, cImmutedSpread, gunRecoverSpeed;
+
+    /// <summary>A single mark is a reticle, and has nowhere to spread to.</summary>
+    private bool Spreads => cCrosshairCount > 1;
+
+    protected override void OnStart()
+    {
+        if (World.Tagged("Player")?.Get<PlayerAtts>()?.SmbWeapon is not { } smb)
+        {
+            Object.Active = false;
+            Log.Information("Needed reference not found on:" + this);
+            return;
+        }
+
+        smb.Events.onWeaponFire += OnWeaponFire;
+        smb.Events.onWeaponPullOut += OnWeaponPullOut;
+        smb.Events.onWeaponHolster += _ => PutAway();
+        smb.Events.onDropWeapon += (_, _) => PutAway();
+        smb.Events.onWeaponAim += OnWeaponAim;
+        smb.Events.onWeaponUnAim += _ => alphaTarget = 0;
+        cCrosshairCount = defaultCrosshairCount;
+    }
+
+    protected override void OnFrame()
+    {
+        if (cCrosshairSprite is null || !chEnabled)
+            return;
+
+        if (cAlpha < NearlyThere && alphaTarget == 0)
+        {
+            SetAlphaColor(0);
+            chEnabled = false;
+            return;
+        }
+
+        cAlpha = Scalar.Mix(cAlpha, alphaTarget, Clock.FrameTime * (alphaTarget > 0.5f ? fadeInSpeed : fadeOutSpeed));
+        float closing = MathF.Min(gunRecoverSpeed * spaceDecreaseSpeedMultiplier, maxSpace);
+        additionalFireSpace = Scalar.Mix(additionalFireSpace, 0, Clock.FrameTime * closing);
+        SetAlphaColor(cAlpha > maxFadeInAlpha ? maxFadeInAlpha : cAlpha > 1 - NearlyThere ? 1 : cAlpha);
+        SetPosOfAllImages();
+    }
+
+    private void OnWeaponPullOut(GunAtt gun)
+    {
+        gunRecoverSpeed = gun.spreadRecoverSpeed;
+        cCrosshairSprite = gun.crosshair2D ?? defaultCrosshair2D;
+        cCrosshairCount = gun.crosshair2D is null ? defaultCrosshairCount : gun.crosshairCount;
+        cImmutedSpread = MathF.Max(gun.immutedSpreadMax.X, gun.immutedSpreadMax.Y);
+        if (!Spreads)
+            additionalFireSpace = cImmutedSpread = 0;
+
+        CreateImgs();
+        (cAlpha, chEnabled) = (0, false);
+        SetAlphaColor(0);
+    }
+
+    private void PutAway()
+    {
+        (cCrosshairSprite, cCrosshairCount, chEnabled) = (defaultCrosshair2D, defaultCrosshairCount, false);
+        DestroyImgs();
+    }
+
+    private void OnWeaponAim(GunAtt gun) => (chEnabled, additionalFireSpace, alphaTarget) = (true, 0, 1);
+
+    private void OnWeaponFire(GunAtt gun) =>
+        additionalFireSpace = Spreads ? additionalFireSpace + gun.spreadAmount * spaceMultiplierPerShot : 0;
+
+    private void CreateImgs()
+    {
+        if (cCrosshairSprite is null)
+            return;
+
+        for (int i = 0; i < cCrosshairCount; i++)
+        {
+            var mark = Object.AddChild($"Crosshair:{i}");
+            mark.Add<Box>().Sized(crosshairScale, crosshairScale);
+            images.Add(mark.Add(new Picture { Texture = cCrosshairSprite }));
+            SetPosOfImg(mark.Transform, i);
+        }
+    }
+
+    private void DestroyImgs()
+    {
+        foreach (var image in images)
+            image.Object.Destroy();
+        images.Clear();
+    }
+
+    private void SetPosOfAllImages()
+    {
+        if (images.Count == 1)
+            return;
+
+        for (int i = 0; i < Math.Min(cCrosshairCount, images.Count); i++)
+            SetPosOfImg(images[i].Transform, i);
+    }
+
+    /// <summary>The first mark stands straight above the centre.</summary>
+    private void SetPosOfImg(Transform mark, int index)
+    {
+        var turn = Rotations.About(Vectors.Forward, index * 360 / Math.Max(cCrosshairCount, 1));
+        float distance = additionalFireSpace + crosshairStartSpace + cImmutedSpread * immutedSpaceMultiplier;
+        mark.PlaceLocally(turn * Vectors.Up * distance, turn);
+    }
+
+    private void SetAlphaColor(float alpha)
+    {
+        foreach (var image in images)
+            image.Alpha = alpha;
+    }
+}

@@ -1,0 +1,135 @@
+namespace Taldor.Player;
+
+// The stack of parameter sets, the changes of mode that follow from it, and shakes.
+public sealed partial class PlayerCamera
+{
+    private readonly LayersWithDefValue<CameraModderParamsBase> camTypeDict = new(new ThirdPersonCameraParams(), "Camera");
+
+    // A working copy, so that the sets which belong to the systems' tuning are never written to.
+    private ThirdPersonCameraParams currentTPModderParams = new();
+    private FocusCameraParams? currentFocusModderParams;
+    private float lastHorizontalRot, lastVerticalRot;
+
+    private readonly List<CameraShaker> camPosShakers = [], camRotShakers = [];
+    private Vector3 camPosShake, camRotShake;
+
+    public bool IsOverridenWithKey(string id) => camTypeDict.Contains(id);
+
+    /// <summary>Pushes a set under a key. The smallest priority number wins.</summary>
+    public void OverrideCamera(CameraModderParamsBase parameters, short priority, string id)
+    {
+        if (camTypeDict.Contains(id))
+        {
+            Log.Information("Camera already overritten with this key (skipping camera override) :" + id);
+            return;
+        }
+
+        var from = camTypeDict.LastValue;
+        camTypeDict.Override(id, priority, parameters);
+        if (camTypeDict.LastId == id)
+            TransitTo(from, parameters);
+    }
+
+    public void ReleaseOverride(string id)
+    {
+        if (!camTypeDict.Contains(id))
+        {
+            Log.Information("No such key-id found, skipping Release camera... id: " + id);
+            return;
+        }
+
+        var from = camTypeDict.LastValue;
+        camTypeDict.Release(id);
+        TransitTo(from, camTypeDict.LastValue);
+    }
+
+    /// <summary>Swaps the set under a key for another, keeping its priority and without a change of mode.</summary>
+    public void ChangePointerOfCamModderWithID(CameraModderParamsBase newCamModderParam, string modifierID)
+    {
+        if (!camTypeDict.Contains(modifierID))
+        {
+            Log.Information("No such key-id found, skipping param change... id: " + modifierID);
+            return;
+        }
+
+        camTypeDict.Modify(modifierID, newCamModderParam);
+        if (newCamModderParam is ThirdPersonCameraParams orbit)
+            Adopt(orbit);
+        else if (newCamModderParam is FocusCameraParams focus)
+            currentFocusModderParams = focus;
+    }
+
+    /// <summary>How far up (x) and, as a negative angle, how far down (y) the view can pitch just now.</summary>
+    public Vector2 GetVerticalLimitsMaxMin() =>
+        defaultVerticalRotationLimitsMaxMin_TPS + currentTPModderParams.AddedVerticalRotationLimitsMaxMin_TPS;
+
+    /// <summary>Starts copies of the given shakes; the caller's are left as they are.</summary>
+    public void AddShakeCamera(CameraShaker? shakerPos, CameraShaker? shakerRot)
+    {
+        if (shakerPos is not null)
+            camPosShakers.Add(new CameraShaker(shakerPos, startShake: true));
+        if (shakerRot is not null)
+            camRotShakers.Add(new CameraShaker(shakerRot, startShake: true));
+    }
+
+    private void TransitTo(CameraModderParamsBase from, CameraModderParamsBase toParams)
+    {
+        switch (from, toParams)
+        {
+            case (ThirdPersonCameraParams, ThirdPersonCameraParams orbit):
+                FromTpToTp(orbit);
+                break;
+            case (FirstPersonCameraParams or FocusCameraParams, ThirdPersonCameraParams orbit):
+                FromTpToTp(orbit);
+                (HorizontalRotation, VerticalRotation) = (lastHorizontalRot, lastVerticalRot);
+                break;
+            case (ThirdPersonCameraParams or FirstPersonCameraParams, FirstPersonCameraParams):
+                LeaveOrbit(CamType.ThirdPersonToFirstPersonTransition);
+                break;
+            case (ThirdPersonCameraParams, FocusCameraParams focus):
+                currentFocusModderParams = focus;
+                LeaveOrbit(CamType.ThirdPersonToFocusTransition);
+                break;
+            case (ThirdPersonCameraParams or FirstPersonCameraParams or FocusCameraParams, _):
+                Log.Information("Camera transition doesnt exists");
+                break;
+        }
+    }
+
+    private void FromTpToTp(ThirdPersonCameraParams nextParams)
+    {
+        cameraType = CamType.ThirdPerson;
+        Adopt(nextParams);
+    }
+
+    private void Adopt(ThirdPersonCameraParams orbit)
+    {
+        currentTPModderParams.Reset();
+        currentTPModderParams += orbit;
+    }
+
+    private void LeaveOrbit(CamType transition)
+    {
+        cameraType = transition;
+        (lastHorizontalRot, lastVerticalRot) = (HorizontalRotation, VerticalRotation);
+
+        // The other modes move only the rig, so a camera that a wall has pushed forward takes the rig with it.
+        Transform.Position = Cam.Transform.Position;
+        Cam.Transform.LocalPosition = Vector3.Zero;
+    }
+
+    private void UpdateShakers()
+    {
+        camPosShake = Advance(camPosShakers);
+        camRotShake = Advance(camRotShakers);
+
+        static Vector3 Advance(List<CameraShaker> shakers)
+        {
+            var sum = Vector3.Zero;
+            foreach (var shaker in shakers)
+                sum += shaker.Shake();
+            shakers.RemoveAll(static shaker => shaker.HasEnded);
+            return sum;
+        }
+    }
+}

@@ -1,0 +1,155 @@
+namespace Taldor.Player;
+
+/// <summary>
+/// The root of the player's camera rig. It orbits his head, and the player's systems reshape it by pushing parameter sets.
+/// The rig's child "Main Camera" takes the picture; its child "Move Reference" tells the stick which way is forward.
+/// </summary>
+public sealed partial class PlayerCamera : Script, IShakeable
+{
+    /// <summary>Degrees of orbit for a unit of look drag, horizontally and vertically, times 50.</summary>
+    public Vector2 _XYMouseSpeedMultiplier = new(250, 125);
+
+    /// <summary>The most look drag that one frame takes, either way.</summary>
+    public Vector2 ignoreMouseBiggerThanXY = new(2.5f, 2.5f);
+
+    /// <summary>The margin that the camera keeps from walls.</summary>
+    public float wallDetectRadius = 0.4f;
+    public float upRayFixFromFollow = 0.05f;
+    public Layers wallDetectLayerMask;
+
+    public bool dontFollowBone;
+    public Bone followBone = Bone.Head;
+
+    /// <summary>From the followed bone to the rig, in the orbit's rotation.</summary>
+    public Vector3 defaultCameraOffset = new(0, 0.5f, -3);
+
+    /// <summary>Shifts the centre of the orbit, as seen from the rig.</summary>
+    public Vector3 defaultFocusModder;
+
+    public bool useOffsetLerp = true;
+    public float defaultOffsetLerpSpeed = 2;
+    public bool usePositionLerp = true;
+
+    /// <summary>How many frames the rig lags behind its place.</summary>
+    public float defaultPositionLerpSpeed = 0.5f;
+    public bool useRotationLerp;
+
+    /// <summary>The share of the remaining turn made in each frame.</summary>
+    public float defaultRotationLerpSpeed = 25;
+
+    /// <summary>How far up (x) and, as a negative angle, how far down (y) the view can pitch.</summary>
+    public Vector2 defaultVerticalRotationLimitsMaxMin_TPS = new(30, -55);
+
+    public float defaultFieldOfView = 60;
+    public bool useFieldOfViewLerp = true;
+    public float defaultFieldOfViewLerpSpeed = 0.2f;
+
+    /// <summary>The yaw (x) and pitch (y) to start with.</summary>
+    public Vector2 startRotations;
+
+    // The automatic turn that brings the view back behind the player.
+    public Vector2 resetThirdPersonSpeed = new(2.5f, 2.5f);
+    public Vector2 resetThirdPersonMinSpeedHorVer = new(0.5f, 0.5f);
+    public Vector2 resetThirdPersonMaxSpeedHorVer = new(2, 2);
+
+    // First-person look.
+    public Vector2 ignoreFPSMouseBiggerThanXY = new(2.5f, 2.5f);
+    public bool dontPositionToBone;
+    public Bone positionFreeLookBone = Bone.Head;
+    public Vector3 fpsLookCamPlayerOffset;
+    public Vector2 limitFPSHorizontalAngle = new(-90, 90);
+    public Vector2 limitFPSVerticalAngle = new(-90, 90);
+    public float rotationTransitionLerpSpeed = 10;
+    public float positionTransitionLerpSpeed = 10;
+
+    private const float DragScale = 0.02f;
+
+    private SetupAndUserInput userInput = null!;
+    private Animator plAnimator = null!;
+    private Transform moveReference = null!;
+    private Transform followTransform = null!;
+    private Transform positionFreeLookTransform = null!;
+
+    public Camera Cam { get; private set; } = null!;
+    public CamType cameraType { get; private set; }
+
+    /// <summary>The yaw of the orbit.</summary>
+    public float HorizontalRotation { get; private set; }
+
+    /// <summary>The pitch of the orbit; positive looks down.</summary>
+    public float VerticalRotation { get; private set; }
+
+    /// <summary>The orbit offset in use. The sign of its x tells over which shoulder the camera looks.</summary>
+    public Vector3 currentOffset { get; private set; }
+
+    protected override void OnStart()
+    {
+        (HorizontalRotation, VerticalRotation) = (startRotations.X, startRotations.Y);
+        if (!FindReferences())
+        {
+            userInput?.DisablePlayer("Needed reference not found on Player Camera script");
+            Enabled = false;
+            return;
+        }
+
+        // Growing out of a zero offset would open the level inside the player's head.
+        currentOffset = defaultCameraOffset;
+        var orbit = Rotations.FromAngles(VerticalRotation, HorizontalRotation, 0);
+        Transform.Place(followTransform.Position + orbit * currentOffset, orbit);
+        PlaceMoveReference();
+    }
+
+    protected override void OnFrame() => FindBones();
+
+    protected override void OnAfterFrame()
+    {
+        // The look drag keeps its last value through a pause, and would go on turning the view behind the pause screen.
+        if (Clock.Scale <= 0)
+            return;
+
+        switch (cameraType)
+        {
+            case CamType.ThirdPerson:
+                UpdateThirdPerson();
+                break;
+            case CamType.FirstPerson:
+                UpdateFirstPerson();
+                break;
+            case CamType.Focus:
+                UpdateFocus();
+                break;
+            case CamType.ThirdPersonToFirstPersonTransition:
+                MoveIntoFirstPerson();
+                break;
+            case CamType.ThirdPersonToFocusTransition:
+                cameraType = CamType.Focus;
+                break;
+        }
+    }
+
+    private bool FindReferences()
+    {
+        var player = World.Tagged("Player");
+        userInput = player?.Get<SetupAndUserInput>()!;
+        plAnimator = player?.Get<Animator>()!;
+        Cam = Transform.Child("Main Camera")?.Get<Camera>()!;
+        moveReference = Transform.Child("Move Reference")!;
+        if (plAnimator is null)
+            return false;
+
+        FindBones();
+        return followTransform is not null && userInput is not null && Cam is not null && moveReference is not null
+            && plAnimator.Get<PlayerAtts>() is not null && plAnimator.Get<CapsuleShape>() is not null;
+    }
+
+    private void FindBones()
+    {
+        followTransform = dontFollowBone ? plAnimator.Transform : plAnimator.TransformOf(followBone);
+        positionFreeLookTransform = dontPositionToBone ? plAnimator.Transform : plAnimator.TransformOf(positionFreeLookBone);
+    }
+
+    /// <summary>This frame's look drag as degrees of yaw (x) and pitch (y).</summary>
+    private Vector2 DragInDegrees(Vector2 cap) => InDegrees(Vector2.Clamp(new(userInput.MouseX, userInput.MouseY), -cap, cap));
+
+    private Vector2 InDegrees(Vector2 drag) => drag * _XYMouseSpeedMultiplier * new Vector2(DragScale, -DragScale);
+}

@@ -1,0 +1,108 @@
+using Taldor.Common;
+
+namespace Taldor.Player;
+
+/// <summary>The player's cover finder. Every frame it looks for a wall within his reach, and for one where the camera looks.</summary>
+public sealed class CoverTargetLogic : Script
+{
+    /// <summary>The layers of walls and ground.</summary>
+    public Layers rayMask;
+
+    public float aroundPlRayStartUpHeight = 0.55f;
+    public float rayLengthFromAround = 1.5f;
+    public int startRayCountFromAround = 6;
+
+    public int startRayCountFromCamera = 6;
+
+    /// <summary>The camera's rays start on a ring this wide, so that the aim need not be exact.</summary>
+    public float startRayRadius = 0.3f;
+    public float rayLengthFromCamera = 25;
+    public float minAllowedCameraCoverDistance = 1.5f;
+
+    public float afterHitBackDist = 0.1f;
+    public float maxAllowedGroundNormalAngle = 25;
+
+    /// <summary>A wall that faces further away from the player than this is no cover for him.</summary>
+    public float maxAllowedAngleVert = 60;
+
+    public List<OverlapSphereClass> overlapSpheres = [];
+
+    private Transform player = null!;
+    private Transform camera = null!;
+
+    public bool StopUpdateForAroundCovers { get; set; }
+    public bool StopUpdateForCameraCovers { get; set; }
+
+    // The flags are this frame's; the places are those of the last cover found.
+    public bool HaveCoverAround { get; private set; }
+    public Vector3 CoverWallNormalAround { get; private set; }
+    public Vector3 CoverGroundPositionAround { get; private set; }
+    public bool HaveCoverCamera { get; private set; }
+    public Vector3 CoverWallNormalCamera { get; private set; }
+    public Vector3 CoverGroundPositionCamera { get; private set; }
+
+    /// <summary>The cover that one ray meets, if it meets one that faces the player.</summary>
+    public CoverSpot? RequestCover(Vector3 origin, Vector3 direction, float rayLength)
+    {
+        var probe = new CoverProbe(rayMask, afterHitBackDist, maxAllowedGroundNormalAngle, overlapSpheres);
+        return probe.Along(origin, direction, rayLength) is { } spot
+            && Vectors.Angle((player.Position - spot.Wall).Flat(), spot.Normal) <= maxAllowedAngleVert ? spot : null;
+    }
+
+    /// <summary>How much of a character's height the wall hides: 1 if he can stand behind it.</summary>
+    public float RequestCrouch(
+        float characterHeight, int rayCount, float startHeight, float rayMaxDistance, Vector3 groundPoint, Vector3 wallNormal) =>
+        CoverProbe.HiddenShare(groundPoint, wallNormal, startHeight, characterHeight, rayCount, rayMaxDistance, rayMask);
+
+    protected override void OnCreate()
+    {
+        if (World.Tagged("MainCamera") is { } mainCamera && World.Tagged("Player") is { } body)
+        {
+            (camera, player) = (mainCamera.Transform, body.Transform);
+            return;
+        }
+
+        Log.Information("Needed reference not found." + this);
+        Object.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        var aimedAt = StopUpdateForCameraCovers ? null : SearchFromCamera();
+        HaveCoverCamera = aimedAt.HasValue;
+        if (aimedAt is { } far)
+            (CoverWallNormalCamera, CoverGroundPositionCamera) = (far.Normal, far.Ground);
+
+        var inReach = StopUpdateForAroundCovers ? null : SearchAround();
+        HaveCoverAround = inReach.HasValue;
+        if (inReach is { } near)
+            (CoverWallNormalAround, CoverGroundPositionAround) = (near.Normal, near.Ground);
+    }
+
+    private CoverSpot? SearchFromCamera()
+    {
+        CoverSpot? best = null;
+        float radius = startRayCountFromCamera == 1 ? 0 : startRayRadius;
+        for (int i = 0; i < startRayCountFromCamera; i++)
+        {
+            var spoke = Rotations.About(camera.Forward, 360f / startRayCountFromCamera * i) * camera.Right;
+            var found = RequestCover(camera.Position + spoke * radius, camera.Forward, rayLengthFromCamera);
+            best = CoverSpot.Nearer(best, found, player.Position, minAllowedCameraCoverDistance);
+        }
+
+        return best;
+    }
+
+    private CoverSpot? SearchAround()
+    {
+        CoverSpot? best = null;
+        var waist = player.Position + Vectors.Up * aroundPlRayStartUpHeight;
+        for (int i = 0; i < startRayCountFromAround; i++)
+        {
+            var direction = CoverProbe.RingDirection(player.Right, i, startRayCountFromAround);
+            best = CoverSpot.Nearer(best, RequestCover(waist, direction, rayLengthFromAround), player.Position);
+        }
+
+        return best;
+    }
+}

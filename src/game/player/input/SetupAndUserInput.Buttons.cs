@@ -1,0 +1,99 @@
+namespace Taldor;
+
+// The stick and the buttons.
+public sealed partial class SetupAndUserInput
+{
+    // Held for as long as the button is.
+    public bool m_FirePress, m_SprintPress, m_ThrowPress;
+
+    /// <summary>The aim toggle: each press flips it, provided a gun is drawn.</summary>
+    public bool m_Fire2Press;
+
+    // Presses. Each stays set until a physics step has had the chance to see it, or until a system uses it up.
+    public bool m_HolsterDown, m_Fire1Down, m_Fire2Down, m_SecondaryFire, m_ReloadDown, m_ThrowDown;
+    public bool m_CrouchDown, m_CoverDown, m_JumpDown, m_WalkToggleDown;
+    public bool m_UseDown, m_DropDown, m_ChangeGunPartsDown, m_FlashLightDown;
+    public bool m_MenuLeftDown, m_MenuRightDown, m_MenuUpDown, m_MenuDownDown;
+
+    // No control is bound to these two presses.
+    public bool m_CameraResetDown, m_FirstPersonLookDown;
+
+    /// <summary>A physics step has run, so the next frame clears the presses.</summary>
+    public bool m_ResetButtons;
+
+    public float Horizontal { get; private set; }
+    public float Vertical { get; private set; }
+
+    public bool SprintPress => m_SprintPress;
+    public bool FirePress => m_FirePress;
+    public bool ThrowPress => m_ThrowPress;
+    public bool Fire2Press => m_Fire2Press;
+
+    public bool UseDown => m_UseDown;
+    public bool JumpDown => m_JumpDown;
+    public bool Fire1Down => m_Fire1Down;
+    public bool Fire2Down => m_Fire2Down;
+    public bool HolsterDown => m_HolsterDown;
+    public bool CrouchDown => m_CrouchDown;
+    public bool DropDown => m_DropDown;
+    public bool ReloadDown => m_ReloadDown;
+    public bool CoverDown => m_CoverDown;
+    public bool ModifyWeaponDown => m_ChangeGunPartsDown;
+    public bool FlashLightDown => m_FlashLightDown;
+    public bool WalkToggleDown => m_WalkToggleDown;
+    public bool SecondaryFireDown => m_SecondaryFire;
+    public bool ThrowDown => m_ThrowDown;
+    public bool MenuUpDown => m_MenuUpDown;
+    public bool MenuDownDown => m_MenuDownDown;
+    public bool MenuLeftDown => m_MenuLeftDown;
+    public bool MenuRightDown => m_MenuRightDown;
+    public bool CameraResetDown => m_CameraResetDown;
+    public bool FirstPersonLookDown => m_FirstPersonLookDown;
+
+    private void ReadHeldButtons(VirtualControls controls)
+    {
+        if (controls.WasPressed("Ready") && player!.Animator.Integer("Weapon Pull") > 0)
+            m_Fire2Press = !m_Fire2Press;
+
+        m_SprintPress = controls.IsHeld("Sprint");
+        m_FirePress = controls.IsHeld("Fire");
+        m_ThrowPress = controls.IsHeld("Throw");
+    }
+
+    private void ClearPresses()
+    {
+        m_HolsterDown = m_Fire1Down = m_Fire2Down = m_SecondaryFire = m_ReloadDown = m_ThrowDown = false;
+        m_CrouchDown = m_CoverDown = m_JumpDown = m_WalkToggleDown = false;
+        m_UseDown = m_DropDown = m_ChangeGunPartsDown = m_FlashLightDown = false;
+        m_MenuLeftDown = m_MenuRightDown = m_MenuUpDown = m_MenuDownDown = false;
+        m_CameraResetDown = m_FirstPersonLookDown = false;
+        m_ResetButtons = false;
+    }
+
+    private void ReadPresses(VirtualControls controls)
+    {
+        Latch("Use", ref m_UseDown);
+        Latch("Jump", ref m_JumpDown);
+        Latch("Ready", ref m_Fire2Down);
+        Latch("Holster", ref m_HolsterDown);
+        Latch("Crouch", ref m_CrouchDown);
+        Latch("Drop", ref m_DropDown);
+        Latch("Reload", ref m_ReloadDown);
+        Latch("Cover", ref m_CoverDown);
+        Latch("Modify", ref m_ChangeGunPartsDown);
+        Latch("Flashlight", ref m_FlashLightDown);
+        Latch("WalkRun", ref m_WalkToggleDown);
+        Latch("SecondaryFire", ref m_SecondaryFire);
+        Latch("Fire", ref m_Fire1Down);
+        Latch("Throw", ref m_ThrowDown);
+
+        void Latch(string button, ref bool flag)
+        {
+            if (!controls.WasPressed(button))
+                return;
+
+            flag = true;
+            LastInputAt = Clock.Now;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Taldor.Player;
+
+namespace Taldor;
+
+/// <summary>
+/// Wires the player's behaviours together, and turns the on-screen controls into the flags that they read.
+/// No system of the player reads a device itself.
+/// </summary>
+public sealed partial class SetupAndUserInput : Script
+{
+    /// <summary>The root of the camera rig, which is not a child of the player.</summary>
+    public Transform? cameraRig;
+
+    private PlayerAtts? player;
+
+    public delegate void AnyKeyHandler();
+
+    /// <summary>Raised in every frame that has any input.</summary>
+    public event AnyKeyHandler? onAnyKeyDown;
+
+    public float LastInputAt { get; private set; }
+
+    /// <summary>Switches the whole player off, for when something that he cannot work without is missing.</summary>
+    public void DisablePlayer(string errorMessage)
+    {
+        Log.Information("DISABLED PLAYER");
+        Log.Error(errorMessage);
+        Get<Animator>()?.Enabled = false;
+        Get<PlayerAtts>()?.Enabled = false;
+        cameraRig?.Object.Active = false;
+        Enabled = false;
+    }
+
+    protected override void OnCreate()
+    {
+        string missing = (cameraRig.IsAlive() ? "" : "Camera Rig | ") + (Get<Animator>() is null ? "Player Animator | " : "");
+        if (missing == "")
+            player = Get<PlayerAtts>();
+        else
+            DisablePlayer($"(in {this})Missing :{missing}");
+    }
+
+    protected override void OnEnable()
+    {
+        var animator = Need<Animator>();
+        foreach (var behaviour in animator.Behaviours<CustomSMB>())
+        {
+            behaviour.userInput = this;
+            behaviour.player = Need<PlayerAtts>();
+            behaviour.OnEnabled(animator);
+        }
+
+        LastInputAt = Clock.Now;
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var behaviour in Need<Animator>().Behaviours<CustomSMB>())
+            behaviour.OnStart();
+    }
+
+    protected override void OnPhysicsStep() => m_ResetButtons = true;
+
+    protected override void OnFrame()
+    {
+        if (Clock.Scale <= 0)
+            return;
+
+        var controls = VirtualControls.Current;
+        ReadHeldButtons(controls);
+        ReadLookDrag(controls);
+        (Horizontal, Vertical) = (controls.Axis("HorizontalL"), controls.Axis("VerticalL"));
+        if (m_ResetButtons)
+            ClearPresses();
+        ReadSwipes();
+        ReadPresses(controls);
+
+        if (LastInputAt == Clock.Now || Horizontal != 0 || Vertical != 0 || canGetXY)
+        {
+            LastInputAt = Clock.Now;
+            InvokeAnyKeyDown();
+        }
+    }
+
+    private void InvokeAnyKeyDown() => onAnyKeyDown?.Invoke();
+}

@@ -1,0 +1,22 @@
+namespace Taldor.Player;
+
+/// <summary>Keeps the animator's "Grounded" true to the ground. It belongs on a state that is always active.</summary>
+public sealed class GroundedCheckSMB : CustomSMB
+{
+    public const string cap_Grounded = "Grounded";
+
+    private readonly GroundedManager groundedManager = new();
+
+    /// <summary>Leaves "Grounded" alone, between asking for a jump and the jump beginning.</summary>
+    public bool PauseSet { get; set; }
+
+    public override void OnEnabled(Animator animator) => groundedManager.Init(animator, player.groundLayer);
+
+    public override void OnIKPass(Animator animator, StateInfo state) => groundedManager.CheckGroundedWithVelocity();
+
+    public override void OnUpdate(Animator animator, StateInfo state)
+    {
+        if (!PauseSet)
+            animator.Set(cap_Grounded, groundedManager.IsGrounded);
+    }
+}

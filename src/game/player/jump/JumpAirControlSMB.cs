@@ -1,0 +1,78 @@
+using Taldor.Player.Triggers;
+
+namespace Taldor.Player;
+
+/// <summary>Steers the player in the air, and keeps his hands off everything else meanwhile. It belongs on the jump machine.</summary>
+public sealed class JumpAirControlSMB : CustomSMB
+{
+    public const string cap_VelocityY = "VelocityY";
+
+    private const string c_overrideKey = "OnAir";
+    private const short c_priority = -10;
+    private const float c_speedDamp = 0.2f;
+
+    private RigidBody rb = null!;
+    private Transform moveReference = null!;
+
+    public override void OnEnabled(Animator animator)
+    {
+        rb = animator.Need<RigidBody>();
+        moveReference = userInput.cameraRig?.Child("Move Reference")!;
+    }
+
+    public override void OnMachineEnter(Animator animator, string machine)
+    {
+        player.SmbGroundedCheck.PauseSet = false;
+        animator.Set(cap_VelocityY, 0f);
+        player.SmbWeapon.TriggS.Override(c_overrideKey, c_priority, WeaponSystemTriggers.AllOff);
+        player.SmbCover.TriggS.Override(c_overrideKey, c_priority, CoverSystemTriggers.AllOff);
+        player.SmbThrow.TriggS.Override(c_overrideKey, c_priority, ThrowSystemTriggers.AllOff);
+        player.SmbLookIK.OverrideToDeactivateLookAt(new(player.defaultLookAtIKStyleIndex), c_priority, c_overrideKey);
+    }
+
+    public override void OnMachineExit(Animator animator, string machine)
+    {
+        StopForces();
+        if (!player.SmbWeapon.TriggS.Contains(c_overrideKey))
+            return;
+
+        player.SmbWeapon.TriggS.Release(c_overrideKey);
+        player.SmbCover.TriggS.Release(c_overrideKey);
+        player.SmbThrow.TriggS.Release(c_overrideKey);
+        player.SmbLookIK.ReleaseOverrideLookAt(c_overrideKey);
+    }
+
+    public override void OnUpdate(Animator animator, StateInfo state)
+    {
+        var jump = player.jumpProps;
+        bool grounded = animator.Bool(GroundedCheckSMB.cap_Grounded);
+        if (!grounded)
+        {
+            float share = Clock.FrameTime * jump.velocityParamSmooth;
+            animator.Set(cap_VelocityY, Scalar.Mix(animator.Float(cap_VelocityY), rb.Velocity.Y, share));
+        }
+
+        if (IsTakingOffOrLanding(state))
+            return;
+
+        var stick = Steering.StickInWorld(userInput, moveReference);
+        Steering.Towards(stick, rb.Transform).Turn(rb, jump.airRotationSpeed, jump.useTorqueRotation);
+
+        var physics = player.playerPhysic;
+        physics.MoveDir = stick;
+        physics.AddJumpControlForce = IsOnAir(state);
+        physics.AddJumpDownForce = rb.Velocity.Y < jump.airDownForceStartVelocity;
+        animator.Ease(LocomotionCSMB.cap_Speed, MathF.Min(stick.LengthSquared(), 1), c_speedDamp);
+        if (grounded)
+            StopForces();
+    }
+
+    private static bool IsTakingOffOrLanding(StateInfo state) =>
+        state.Name is "RunJumpStart" or "IdleJumpStart"
+            or "FootOnGround" or "ToIdle" or "ToRun" or "Roll" or "HandOnGround" or "HandOnGroundWait" or "HandOnGroundToIdle";
+
+    private static bool IsOnAir(StateInfo state) =>
+        state.Name is "IdleToRise" or "RiseToTop" or "TopPose" or "TopToFall" or "Fall" or "Roll";
+
+    private void StopForces() => player.playerPhysic.AddJumpControlForce = player.playerPhysic.AddJumpDownForce = false;
+}

@@ -1,0 +1,60 @@
+namespace Taldor.Player;
+
+/// <summary>Gives the upward impulse of a jump, at a chosen moment of the state it is on.</summary>
+public sealed class JumpForceApplySMB : CustomSMB
+{
+    public WhenToApplyJumpForce whenToApplyForce = WhenToApplyJumpForce.AtStateEnter;
+    public WhichForceToApply whichForceToApply = WhichForceToApply.IdleJumping;
+    public float timeAfterEnterToApplyForce = 0.2f;
+
+    private float tempTime;
+    private RigidBody rb = null!;
+
+    public enum WhenToApplyJumpForce
+    {
+        AtStateEnter,
+        AtStateExit,
+        TimeAfterEnter,
+    }
+
+    public enum WhichForceToApply
+    {
+        IdleJumping,
+        RunJumping,
+    }
+
+    public override void OnEnabled(Animator animator) => rb = animator.Need<RigidBody>();
+
+    public override void OnEnter(Animator animator, StateInfo state)
+    {
+        tempTime = timeAfterEnterToApplyForce;
+        if (whenToApplyForce == WhenToApplyJumpForce.AtStateEnter)
+            Leap();
+    }
+
+    public override void OnUpdate(Animator animator, StateInfo state)
+    {
+        if (whenToApplyForce != WhenToApplyJumpForce.TimeAfterEnter)
+            return;
+
+        if (tempTime < 0)
+        {
+            Leap();
+            tempTime = float.MaxValue;
+        }
+
+        tempTime -= Clock.FrameTime;
+    }
+
+    public override void OnExit(Animator animator, StateInfo state)
+    {
+        if (whenToApplyForce == WhenToApplyJumpForce.AtStateExit)
+            Leap();
+    }
+
+    private void Leap()
+    {
+        var jump = player.jumpProps;
+        rb.AddImpulse(Vectors.Up * (whichForceToApply == WhichForceToApply.RunJumping ? jump.runJumpUpForce : jump.idleJumpUpForce));
+    }
+}

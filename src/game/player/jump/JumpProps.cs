@@ -1,0 +1,26 @@
+namespace Taldor;
+
+/// <summary>The tuning of the player's jump and fall.</summary>
+public sealed class JumpProps
+{
+    /// <summary>The upward impulse from a standstill.</summary>
+    public float idleJumpUpForce = 75;
+
+    /// <summary>The upward impulse on the run.</summary>
+    public float runJumpUpForce = 65;
+
+    public bool useTorqueRotation;
+    public float airRotationSpeed = 10;
+
+    /// <summary>The force of a fully pushed stick in the air.</summary>
+    public float airControlForce = 500;
+
+    /// <summary>An extra downward impulse each step, so that a fall is quicker than the rise and does not float.</summary>
+    public float airDownForce = 10;
+
+    /// <summary>The vertical velocity below which that impulse applies.</summary>
+    public float airDownForceStartVelocity = -1;
+
+    /// <summary>How quickly the animator's "VelocityY" follows the body's.</summary>
+    public float velocityParamSmooth = 1;
+}

@@ -1,0 +1,122 @@
+using Taldor.Player.Triggers;
+
+namespace Taldor.Player;
+
+// One frame of moving: turning the body, choosing the gait, and telling the animator.
+public sealed partial class LocomotionCSMB
+{
+    /// <summary>A strafing player steps round on the spot only while "Speed" is below this.</summary>
+    private const float StrafingQuickTurnBelowSpeed = 0.15f;
+
+    private MoveType moveType;
+    private bool forceSprint;
+
+    /// <summary>The turn speed just now.</summary>
+    private float cTorque;
+
+    /// <summary>The turn that a turning state was started for.</summary>
+    private float lastAngle;
+
+    private Vector3 turnToPosition;
+
+    private Steering SteerByStick()
+    {
+        var stick = Allows(LocomotionSystemTriggers.ct_Move) ? Steering.StickInWorld(userInput, moveReference) : Vector3.Zero;
+        return Steering.Towards(stick, transform);
+    }
+
+    private void LocomotionWithKeysFree(AnimatorLayer layer)
+    {
+        var steering = SteerByStick();
+        EaseTurnSpeed(steering.Angle);
+        TurnBody(layer, steering);
+        FreeLocomotion(layer, steering, userInput.SprintPress);
+    }
+
+    private void LocomotionWithKeysStaticQ(AnimatorLayer layer)
+    {
+        if (TurnToTransform.IsAlive())
+            turnToPosition = TurnToTransform.Position;
+
+        var steering = SteerByStick();
+        EaseTurnSpeed(steering.Angle);
+
+        // The stick says only where he goes; which way he faces is up to the point.
+        var toPoint = (turnToPosition - transform.Position).Flat();
+        steering = steering with { Angle = Vectors.AngleAbout(transform.Forward, toPoint, Vectors.Up) };
+        SwingRoundIfFarOff(steering.Angle);
+        TurnBody(layer, steering);
+        FreeLocomotion(layer, steering, userInput.SprintPress, quickTurnBelowSpeed: StrafingQuickTurnBelowSpeed);
+    }
+
+    private void EaseTurnSpeed(float angle)
+    {
+        float full = cProps.For(moveType).TurnSpeed;
+        if (!cProps.useUpliftingTurnSpeed)
+            cTorque = full;
+        else if (MathF.Abs(angle) > cProps.upliftingTurnStartAngle)
+            cTorque = Scalar.Mix(cTorque, full, Clock.FrameTime * cProps.upliftTurnUpSpeed);
+        else
+            cTorque = Scalar.Mix(cTorque, 0, Clock.FrameTime * cProps.upliftTurnDownUpSpeed);
+    }
+
+    /// <summary>The usual turn grows with the stick, so this is all that turns a player who is standing still.</summary>
+    private void SwingRoundIfFarOff(float angle)
+    {
+        float limit = cProps.forceMaxRotationOnTurnTo;
+        if (limit is 0 or >= 180 || MathF.Abs(angle) <= limit)
+            return;
+
+        var facing = transform.Rotation;
+        transform.Rotation = Rotations.Mix(facing, facing * Rotations.Yaw(angle), Clock.FrameTime * cProps.forceRotationSpeed);
+    }
+
+    private void TurnBody(AnimatorLayer layer, Steering steering)
+    {
+        if (layer.Next.Tag != ht_Turning)
+            steering.Turn(rb, cTorque, cProps.useTorqueRotation);
+    }
+
+    private void FreeLocomotion(
+        AnimatorLayer layer, Steering steering, bool wantsSprint, bool shouldMove = true, float quickTurnBelowSpeed = float.MaxValue)
+    {
+        animator.Cancel(cap_QuickTurn);
+
+        // A turning state plays out the turn it began with, whatever the stick does meanwhile.
+        bool turning = layer.Next.Tag == ht_Turning || layer.Current.Tag == ht_Turning;
+        if (!turning)
+            lastAngle = steering.Angle;
+
+        moveType = ChooseGait(wantsSprint);
+        IsSprinting = moveType == MoveType.Sprint;
+        var gait = cProps.For(moveType);
+        if (turning && moveType != MoveType.Idle)
+            animator.Set(cap_Speed, gait.SpeedWhileTurning);
+
+        var limit = new Vector2(gait.VelocityLimit);
+        var wanted = turning ? Velocity : Vector2.Clamp(new Vector2(steering.Direction.X, steering.Direction.Z), -limit, limit);
+        animator.Ease(cap_VelX, shouldMove ? wanted.X : 0, cProps.animVelSmoothDamp);
+        animator.Ease(cap_VelY, shouldMove ? wanted.Y : 0, cProps.animVelSmoothDamp);
+
+        float size = MathF.Abs(lastAngle);
+        bool isSharp = size >= cProps.minTurnAngleStartAbs && (turning || size >= gait.TurnAngleStart);
+        animator.Set(cap_Angle, isSharp ? lastAngle : 0f);
+        if (turning)
+            return;
+
+        if (isSharp && animator.Float(cap_Speed) < quickTurnBelowSpeed)
+            animator.Fire(cap_QuickTurn);
+        animator.Set(cap_Speed, MathF.Min(gait.VelocityLimit, Velocity.LengthSquared()));
+    }
+
+    private Vector2 Velocity => new(animator.Float(cap_VelX), animator.Float(cap_VelY));
+
+    /// <summary>Each gait raises the limit on "Speed" far enough to reach the next, so he shifts up through them.</summary>
+    private MoveType ChooseGait(bool wantsSprint)
+    {
+        float speed = animator.Float(cap_Speed);
+        if (IsWalking || speed <= cProps.allowWalkToRunAtSpeed)
+            return speed > cProps.allowIdleToWalkAtSpeed ? MoveType.Walk : MoveType.Idle;
+        return wantsSprint && AllowSprint && speed > cProps.allowRunToSprintAtSpeed ? MoveType.Sprint : MoveType.Run;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Taldor.Player;
+
+/// <summary>The tuning of one way of moving. Angles are degrees; "Speed" is the squared length of ("VelX", "VelY").</summary>
+public sealed class LocomotionProps
+{
+    public float animVelSmoothDamp = 0.15f;
+
+    /// <summary>Ease the turn speed up and down instead of using it at once.</summary>
+    public bool useUpliftingTurnSpeed = true;
+    public float upliftTurnUpSpeed = 1.8f;
+    public float upliftTurnDownUpSpeed = 4;
+    public float upliftingTurnStartAngle = 3;
+
+    public float rotationTurnSpeedWalk = 3.5f;
+    public float rotationTurnSpeedRun = 6;
+
+    /// <summary>Also the turn speed from a standstill.</summary>
+    public float rotationTurnSpeedSprint = 7;
+    public bool useTorqueRotation;
+
+    /// <summary>When strafing, the body is swung round directly once the point it faces is further off than this.</summary>
+    public float forceMaxRotationOnTurnTo = 50;
+    public float forceRotationSpeed = 7;
+
+    // The largest "VelX", "VelY" and "Speed" of each gait.
+    public float walkVelocityLimit = 0.5f;
+    public float runVelocityLimit = 0.8f;
+    public float sprintVelocityLimit = 1;
+
+    // The "Speed" above which each gait begins.
+    public float allowIdleToWalkAtSpeed = 0.15f;
+    public float allowWalkToRunAtSpeed = 0.3f;
+    public float allowRunToSprintAtSpeed = 0.75f;
+
+    // The smallest turn that each gait hands to the animator.
+    public float walkTurnAngleStart = 170;
+    public float runTurnAngleStart = 130;
+    public float sprintTurnAngleStart = 130;
+
+    // The "Speed" held while a turning state plays.
+    public float walkTurnAngleThreshold = 0.3f;
+    public float runTurnAngleThreshold = 0.6f;
+    public float sprintTurnAngleThreshold = 1;
+
+    /// <summary>Smaller turns write an "Angle" of 0.</summary>
+    public float minTurnAngleStartAbs = 45;
+
+    public float agentDesiredDirSmooth = 3;
+    public float agentWalkSpeed = 3.15f;
+    public float agentAngularSpeedWalk = 120;
+    public float agentRunSpeed = 5.5f;
+    public float agentAngularSpeedRun = 120;
+    public float agentSprintSpeed = 7;
+    public float agentAngularSpeedSprint = 120;
+
+    // How fast he turns to a point that he has been given to face while the agent leads.
+    public float idleAgentTurnToSpeed = 1.5f;
+    public float walkAgentTurnToSpeed = 2;
+    public float runAgentTurnToSpeed = 2;
+    public float sprintAgentTurnToSpeed = 2;
+
+    /// <summary>The values that belong to one gait. Standing still has no turn start, turning speed or agent speeds.</summary>
+    internal GaitTuning For(MoveType gait) => gait switch
+    {
+        MoveType.Walk => new(
+            rotationTurnSpeedWalk, walkVelocityLimit, walkAgentTurnToSpeed,
+            walkTurnAngleStart, walkTurnAngleThreshold, agentWalkSpeed, agentAngularSpeedWalk),
+        MoveType.Run => new(
+            rotationTurnSpeedRun, runVelocityLimit, runAgentTurnToSpeed,
+            runTurnAngleStart, runTurnAngleThreshold, agentRunSpeed, agentAngularSpeedRun),
+        MoveType.Sprint => new(
+            rotationTurnSpeedSprint, sprintVelocityLimit, sprintAgentTurnToSpeed,
+            sprintTurnAngleStart, sprintTurnAngleThreshold, agentSprintSpeed, agentAngularSpeedSprint),
+        _ => new(rotationTurnSpeedSprint, walkVelocityLimit, idleAgentTurnToSpeed),
+    };
+
+    internal readonly record struct GaitTuning(
+        float TurnSpeed, float VelocityLimit, float AgentTurnToSpeed,
+        float TurnAngleStart = 0, float SpeedWhileTurning = 0, float AgentSpeed = 0, float AgentAngularSpeed = 0);
+}

@@ -1,0 +1,8 @@
+namespace Taldor;
+
+/// <summary>Offers ammunition and throwables to a player who stands in its trigger. It never runs out.</summary>
+public sealed class SupplyBox : Script
+{
+    public List<AmmoBag> ammoBags = [];
+    public List<ThrowableBag> throwableBags = [];
+}

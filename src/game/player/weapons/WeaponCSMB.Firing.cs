@@ -1,0 +1,83 @@
+using Taldor.Common;
+
+namespace Taldor.Player;
+
+// When a shot may leave. What it then does is the gun's business.
+public sealed partial class WeaponCSMB
+{
+    // These two run from 1 to below 0 at the weapon's rate of fire.
+    private float nextFireTimer;
+    private float nextSecFireTimer;
+
+    // These two count seconds.
+    private float tapTimerCounter;
+    private float waitOnAimTrigger;
+
+    private float randomTwistSign;
+
+    private void OnStateEnterAimingFire(GunAtt gun) =>
+        waitOnAimTrigger = IsAimingHipFire ? gun.waitToStartFireOnHipFireAim : gun.waitToStartFireOnSightAim;
+
+    private void OnStateUpdateAimingFire()
+    {
+        if (cGunAtt is not { } gun)
+            return;
+
+        if (waitOnAimTrigger > 0)
+        {
+            waitOnAimTrigger -= Clock.FrameTime;
+            return;
+        }
+
+        var parts = gun.Get<ModifiableGun>();
+        if ((userInput.Fire1Down && tapTimerCounter < 0) || (HoldsTrigger && nextFireTimer < 0))
+            FirePrimary(gun, parts);
+        else if (userInput.SecondaryFireDown && nextSecFireTimer < 0 && parts?.SecFireGp is not null)
+            FireSecondary(gun, parts);
+
+        nextSecFireTimer -= Clock.FrameTime * (parts?.SecFireSpeed ?? 0);
+        nextFireTimer -= Clock.FrameTime * gun.fireSpeed;
+        tapTimerCounter -= Clock.FrameTime;
+    }
+
+    private void FirePrimary(GunAtt gun, ModifiableGun? parts)
+    {
+        nextFireTimer = 1;
+        tapTimerCounter = gun.tapFireMinTimer;
+        animator.Fire("Fire");
+        if (gun.currentClipCapacity <= 0)
+        {
+            gun.PlayRandomSoundAsWeaponChild(gun.sounds.dryShots, transform);
+            return;
+        }
+
+        var (bob, point, mask) = (Vector2.Zero, fireReference.Position, CFireProps.rayCBulletLayerMask);
+        if (parts is null)
+            gun.Fire(transform, RefTarget, point, ref bob, ref randomTwistSign, AimError(), mask, projectileTemplateDamage);
+        else
+            parts.Fire(transform, RefTarget, point, ref bob, ref randomTwistSign, AimError(), mask, projectileTemplateDamage);
+        Recoil(gun, bob);
+    }
+
+    private void FireSecondary(GunAtt gun, ModifiableGun parts)
+    {
+        nextSecFireTimer = 1;
+        if (parts.SecFireGp is not { currentClipCapacity: > 0 })
+            return;
+
+        var (bob, point, mask) = (Vector2.Zero, fireReference.Position, CFireProps.rayCBulletLayerMask);
+        parts.SecFire(transform, RefTarget, point, ref bob, ref randomTwistSign, AimError(), mask);
+        Recoil(gun, bob);
+    }
+
+    /// <summary>The turn from the camera's line to the fire reference onto the line to the swaying target.</summary>
+    private Quaternion AimError() => Rotations.Between(
+        (fireReference.Position - playerCamera.Transform.Position).Unit(),
+        (RefTarget.Position - weaponIKParent.Position).Unit());
+
+    private void Recoil(GunAtt gun, Vector2 bob)
+    {
+        Events.InvokeWeaponFire(gun);
+        weaponBodyBobVertHor += new Vector2(-bob.X, bob.Y) * CFireProps.bodyBobAgentMultiplierVertHor;
+    }
+}

@@ -1,0 +1,37 @@
+using Taldor.Common;
+
+namespace Taldor.Player;
+
+// What the HUD shows. With no gun each of these is null, empty or 0.
+public sealed partial class WeaponCSMB
+{
+    public Texture? GetCurrentWeaponSprite() => cGunAtt?.hudSprite;
+
+    public string GetCurrentWeaponName() => cGunAtt?.weaponName ?? "";
+
+    public Texture? GetCurrentBulletSprite() => cGunAtt?.currentProjectileTemplate?.hudSprite;
+
+    public string GetCurrentBulletName() => cGunAtt?.currentProjectileTemplate?.projectileName ?? "";
+
+    public Texture? GetSecCurrentBulletSprite() => SecondWeapon?.currentProjectileTemplate?.hudSprite;
+
+    public string GetSecCurrentBulletName() => SecondWeapon?.currentProjectileTemplate?.projectileName ?? "";
+
+    public int GetCurrentClip() => cGunAtt?.currentClipCapacity ?? 0;
+
+    public int GetSecCurrentClip() => SecondWeapon?.currentClipCapacity ?? 0;
+
+    public int GetTotalAmmoCount() => BagOf(cGunAtt?.currentProjectileTemplate)?.haveCount ?? 0;
+
+    public int GetSecTotalAmmoCount() =>
+        GetCurrentUsedBagIndex() < 0 ? 0 : BagOf(SecondWeapon?.currentProjectileTemplate)?.haveCount ?? 0;
+
+    /// <summary>The loaded type, if the player has a bag for it.</summary>
+    public ProjectileBase? GetCurrentUsedProjectileOnAmmoBag() => BagOf(cGunAtt?.currentProjectileTemplate)?.projectileTemplate;
+
+    public int GetCurrentUsedBagIndex()
+    {
+        var type = GetCurrentUsedProjectileOnAmmoBag();
+        return player.ammoBag.FindIndex(bag => bag.projectileTemplate == type);
+    }
+}

@@ -1,0 +1,68 @@
+using Taldor.Common;
+using Taldor.Content.Compound;
+using Taldor.Player;
+
+namespace Taldor.Tests.Play.Compound;
+
+/// <summary>The real player alone on the Compound's floor, at the origin and facing +z, with whatever a test puts round him.</summary>
+public class TrainingGround : Session
+{
+    private const float DegreesPerPixel = 0.12f;
+
+    public TrainingGround(Action<SceneObject>? furnish = null, Vector3 start = default, int seed = 1)
+        : base(() => Build(furnish, start), seed) => Wait(0.3f);
+
+    public PlayerAtts Player => World.Tagged("Player")!.Need<PlayerAtts>();
+    public Transform Body => Player.Transform;
+    public Animator Animator => Player.Animator;
+    public SetupAndUserInput Input => Player.Need<SetupAndUserInput>();
+    public Health Health => Player.Need<Health>();
+    public PlayerCamera Rig => Input.cameraRig!.Need<PlayerCamera>();
+    public Vector3 Lens => Rig.Cam.Transform.Position;
+    public Vector3 Head => Animator.TransformOf(Bone.Head).Position;
+
+    /// <summary>The state that a layer is in, or "From -> To".</summary>
+    public string StateOf(int layer) => Animator.Layers[layer] is { InTransition: true } fading
+        ? fading.TransitionName
+        : Animator.Layers[layer].Current.Name;
+
+    /// <summary>How far he goes in the next second.</summary>
+    public float Pace()
+    {
+        var from = Body.Position;
+        Wait(1);
+        return (Body.Position - from).Flat().Length();
+    }
+
+    /// <summary>Moves the mouse until the view has this heading and pitch.</summary>
+    public TrainingGround TurnView(float yaw, float pitch = 0)
+    {
+        var degrees = new Vector2(Scalar.TurnBetween(Rig.HorizontalRotation, yaw), pitch - Rig.VerticalRotation);
+        for (int i = 0; i < 10; i++)
+            Look(degrees.X / DegreesPerPixel / 10, degrees.Y / DegreesPerPixel / 10);
+        return this;
+    }
+
+    /// <summary>Moves the mouse until a point is in the middle of the picture.</summary>
+    public TrainingGround LookAt(Vector3 point)
+    {
+        // The camera moves as it turns, so each try is a little off.
+        for (int i = 0; i < 4; i++)
+        {
+            var angles = Rotations.Facing(point - Lens).Angles();
+            TurnView(angles.Y, angles.X).Frames(5);
+        }
+
+        return this;
+    }
+
+    private static void Build(Action<SceneObject>? furnish, Vector3 start)
+    {
+        CompoundLayers.Apply();
+        var scenery = new SceneObject("Scenery");
+        scenery.AddChild("Floor", Vectors.Down / 2).Add(new BoxShape { Size = new(80, 1, 80) }).Object.Tag = "Concrete";
+        furnish?.Invoke(scenery);
+        NavSurface.Bake(new Walker());
+        PlayerCharacter.Spawn(start);
+    }
+}
