@@ -13,7 +13,7 @@ public static class CameraRig
     private const float DegreesPerPixel = 0.12f;
 
     /// <summary>From his head to the camera when nothing else is going on.</summary>
-    private static readonly Vector3 Offset = new(0.55f, 0.2f, -2.9f);
+    private static readonly Vector3 Offset = new(0.55f, 0.08f, -3.2f);
 
     /// <summary>What to push for the camera to stand at an offset from his head.</summary>
     public static ThirdPersonCameraParams View(Vector3 offset, float fieldOfView) =>

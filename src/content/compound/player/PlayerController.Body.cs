@@ -33,8 +33,8 @@ public static partial class PlayerController
         body.From("Crouched").To("Upright").When("LocomotionStyle", PlayerTuning.Upright).InStep().Over(0.16f);
 
         // Only a sprint has too much momentum to turn on the spot.
-        body.From("Upright").To("Skid").When("QuickTurn").WhenAbove(Poise.StrideY, 0.72f).Over(0.06f);
-        body.From("Skid").To("Upright").After(0.95f).Over(0.08f);
+        body.From("Upright").To("Skid").When("QuickTurn").WhenAbove(Poise.StrideY, 0.68f).Over(0.06f);
+        body.From("Skid").To("Upright").After(0.82f).Over(0.07f);
 
         body.From("ToRun").To("Upright").After(0.2f).StartingAt(0.5f).Over(0.14f);
         body.From("ToIdle").To("Upright").After(0.1f).Over(0.18f);
@@ -69,7 +69,7 @@ public static partial class PlayerController
 
         // The feet are still within reach of the ground as he takes off, so the first states leave by time alone.
         jump.From("IdleJumpStart").To("IdleToRise").Over(0.03f);
-        jump.From("RunJumpStart").To("RiseToTop").Over(0.14f);
+        jump.From("RunJumpStart").To("RiseToTop").After(0.3f).Over(0.1f);
         jump.From("IdleToRise").To("RiseToTop").Over(0);
 
         string[] airborne = ["RiseToTop", "TopPose", "TopToFall", "Fall"];
@@ -108,7 +108,9 @@ public static partial class PlayerController
     private static Blend Paced(Func<float, Clip> piece, float top = 4.6f) => Blend.Along(
         "Speed", (0, piece(0)), (0.25f, piece(Gaits.Walk.Speed)), (0.64f, piece(Gaits.Run.Speed)), (1, piece(top)));
 
-    private static Blend Skids() => Blend.Along("Angle", (-180, Skid(-180)), (-130, Skid(-130)), (130, Skid(130)), (180, Skid(180)));
+    /// <summary>The frame that asks for a skid has already made part of the turn.</summary>
+    private static Blend Skids() =>
+        Blend.Along("Angle", (-180, Skid(-158)), (-130, Skid(-114)), (130, Skid(114)), (180, Skid(158)));
 
     /// <summary>Digs both heels in, swings round low, and drives off the other way.</summary>
     private static Clip Skid(float degrees)

@@ -1,4 +1,3 @@
-using Taldor.Common;
 using Taldor.Player;
 
 namespace Taldor.Content.Compound;
@@ -63,7 +62,7 @@ public static class PlayerTuning
         switchToStyleIndexOnCrouchBtn = pairedWith,
         locomotionProps = new()
         {
-            animVelSmoothDamp = 0.06f,
+            animVelSmoothDamp = 0.035f,
             useUpliftingTurnSpeed = false,
             rotationTurnSpeedWalk = 9,
             rotationTurnSpeedRun = 10,
