@@ -4,10 +4,16 @@ namespace Taldor.Content;
 public static class SceneList
 {
     /// <summary>Where the game starts unless it is told otherwise.</summary>
-    public const string First = "Compound";
+    public const string First = "SplashScreen";
 
     public static IReadOnlyList<Scene> All { get; } =
     [
+        new("SplashScreen", Menus.SplashScene.Build),
+        new("MainMenu", Menus.MainMenuScene.Build, Menus.MainMenuScene.Preparations),
+        new("LevelSelection", Menus.LevelSelectionScene.Build),
+        new("CharacterSelection", Menus.RobotSelectionScene.Build),
+        new("Gameplay", Campaign.GameplayScene.Build),
+        new("AdvertPanel", Menus.AdvertPanelScene.Build),
         new("Compound", Compound.CompoundScene.Build),
         new("Poses", Workshop.PosesScene.Build),
     ];

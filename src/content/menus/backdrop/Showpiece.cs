@@ -1,0 +1,69 @@
+using Taldor.Content.Common;
+
+namespace Taldor.Content.Menus;
+
+/// <summary>The robot on the turntable. Another takes its place with a spin and a shower of sparks.</summary>
+internal sealed class Showpiece(Func<int> wanted, Model figure, Material lamps, Lamp glow, Particles sparks) : Script
+{
+    private const float FacingCamera = 196, Sway = 16;
+    private const float SpinSeconds = 0.55f;
+
+    private static readonly Controller Standing = Controller.Build("Showpiece", c => c.Layer("Base").State("Idle", MoveClips.BracedIdle));
+
+    private static readonly ParticleStyle Sparks = new()
+    {
+        Burst = 70,
+        Life = (0.35f, 0.8f),
+        Speed = (1.5f, 4),
+        Cone = 20,
+        Radius = 0.8f,
+        Drag = 1.5f,
+        Size = (0.015f, 0.035f),
+        Stretch = 0.05f,
+        EndColour = Palette.Cyan.WithAlpha(0),
+        IsAdditive = true,
+    };
+
+    private int shown;
+    private float spinLeft;
+
+    public static void Build(SceneObject set, Func<int> wanted)
+    {
+        var turntable = set.AddChild("Turntable");
+        var lamps = turntable.Add(new Model { Mesh = Rooftop.Turntable }).Material;
+        var figure = Humanoid.Build(turntable.AddChild("Robot"), Standing, RobotModel.All[0].Figure).Model;
+        var glow = set.AddChild("Footlight", new(0, 0.15f, -0.9f)).Add(new Lamp { Brightness = 0.7f, Range = 2.6f });
+        var sparks = set.AddChild("Sparks", angles: new(-90, 0, 0)).Add(new Particles(Sparks) { PlaysWhenEnabled = false });
+        turntable.Add(new Showpiece(wanted, figure, lamps, glow, sparks));
+    }
+
+    protected override void OnEnable()
+    {
+        Dress(wanted());
+        Turn();
+    }
+
+    protected override void OnFrame()
+    {
+        if (wanted() != shown)
+        {
+            Dress(wanted());
+            spinLeft = 1;
+            sparks.Play();
+            InterfaceSounds.Open.Play();
+        }
+
+        spinLeft = Scalar.Approach(spinLeft, 0, Clock.RealFrameTime / SpinSeconds);
+        Turn();
+    }
+
+    private void Dress(int index)
+    {
+        var robot = RobotModel.All[shown = index];
+        figure.Mesh = robot.Figure;
+        lamps.GlowTint = glow.Colour = robot.Skin.Glow;
+    }
+
+    private void Turn() =>
+        Transform.LocalRotation = Rotations.Yaw(FacingCamera + Sway * MathF.Sin(0.45f * Clock.RealNow) + 360 * MathF.Pow(spinLeft, 3));
+}

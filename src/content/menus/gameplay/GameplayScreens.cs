@@ -1,0 +1,82 @@
+using Taldor.Content.Common;
+using Taldor.Shell;
+
+namespace Taldor.Content.Menus;
+
+/// <summary>All that the shell adds to a level: its controller, its music, the objective and the clock, and the screens that stop it.</summary>
+public static partial class GameplayScreens
+{
+    private const float ResultDelay = 2;
+    private const float MusicVolume = 0.55f;
+
+    /// <summary>With this many seconds left the clock turns red.</summary>
+    private const int LastSeconds = 10;
+
+    /// <param name="gameLevels">Has one child for each level, holding what only that level needs.</param>
+    /// <param name="players">The characters that a level's first objective chooses among.</param>
+    public static Vorsk_Gameplay Build(SceneObject gameLevels, SceneObject[] players, Levels[] levels)
+    {
+        ShellServices.Ensure();
+        EnsureLevelIsChosen();
+
+        var holder = new SceneObject(nameof(Vorsk_Gameplay));
+        var music = new SoundSource { Sound = Music.Battle, Loops = true, IsFlat = true, PlaysWhenEnabled = true, Volume = MusicVolume };
+        var game = holder.Add(new Vorsk_Gameplay
+        {
+            mainMenuScene = Scenes.MainMenu,
+            gameLevels = gameLevels,
+            player = players,
+            levels = levels,
+            gameOverDelay = ResultDelay,
+            levelCompleteDelay = ResultDelay,
+            gameplaySounds = new() { gameplayBGM = holder.Add(music), gameOverClip = Music.Defeat, levelCompleteClip = Music.Victory },
+        });
+
+        var screen = Widgets.Screen("Gameplay Screens");
+        screen.PauseButton(game.PauseGame);
+        game.gameplayUI = new GameplayUI
+        {
+            instructionText = Objective(screen, game),
+            levelTimerText = Timer(screen, game),
+            PauseScreen = PauseScreen(screen, game),
+            HelpScreen = HelpScreen(screen),
+            LevelFailedScreen = FailedScreen(screen, game),
+            LevelCompleteScreen = CompleteScreen(screen, game),
+            LoadingScreen = LoadingScreen.Build(screen),
+        };
+        return game;
+    }
+
+    /// <summary>A game that starts after the level selection plays the first level.</summary>
+    public static void EnsureLevelIsChosen() => GameManager.Instance.CurrentLevel = Math.Max(GameManager.Instance.CurrentLevel, 1);
+
+    private static Label Objective(Canvas screen, Vorsk_Gameplay game)
+    {
+        const float pipPitch = 22;
+
+        var plate = screen.Plate("Objective").At(Align.Top, 0, -38).Sized(520, 52).Entering(fromY: 30, delay: 0.2f);
+        int count = game.levels[GameManager.Instance.CurrentLevel - 1].levelAttributes.Length;
+        var pips = Enumerable.Range(0, count).Select(index =>
+            plate.Picture("Pip", new Picture { Slant = 1 }).At(Align.Bottom, (index - (count - 1) / 2f) * pipPitch, 8).Sized(17, 4)).ToArray();
+        plate.Object.Add(new Reaction { EachFrame = ShowProgress });
+        return plate.Label("Instruction", "", new TextStyle(18, Bold: true)).At(Align.Top, 0, -7).Across(28, 20);
+
+        void ShowProgress()
+        {
+            int done = count - game.currentLevelObjectives;
+            for (int index = 0; index < count; index++)
+                pips[index].Colour = index < done ? Palette.Lime : index == done ? Theme.Accent : Theme.Rim;
+        }
+    }
+
+    private static Label Timer(Canvas screen, Vorsk_Gameplay game)
+    {
+        var level = game.levels[GameManager.Instance.CurrentLevel - 1];
+        var plate = screen.Plate("Clock").At(Align.Top, 0, -96).Sized(132, 40).Entering(fromY: 30, delay: 0.3f);
+        var icon = plate.Icon(Icons.Stopwatch).At(Align.Left, 16).Sized(22, 22);
+        var time = plate.Headline("Timer", Vorsk_Gameplay.ClockText(60 * level.minutes + level.seconds), Theme.Action)
+            .At(Align.Right, -12).Sized(78, 34);
+        plate.Object.Add(new Reaction { EachFrame = () => icon.Colour = time.Colour = game.LevelTime <= LastSeconds ? Palette.Crimson : Theme.Text });
+        return time;
+    }
+}
