@@ -76,10 +76,10 @@ public sealed partial class Shape
     public Shape Card(Paint paint, Vector3 at, Vector2 size, Vector3 turn = default)
     {
         Vertex Corner(float u, float v) =>
-            new(new Vector3((u - 0.5f) * size.X, (0.5f - v) * size.Y, 0), Vectors.Back, paint, Uv: new Vector2(u, v));
+            new(new Vector3((u - 0.5f) * size.X, (v - 0.5f) * size.Y, 0), Vectors.Back, paint, Uv: new Vector2(u, v));
 
         using (At(at, turn))
-            Append([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]);
+            Append([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 2, 1, 0, 3, 2]);
         return this;
     }
 
