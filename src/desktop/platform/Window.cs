@@ -60,21 +60,23 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>Whether showing a picture waits for the display, and so paces the game.</summary>
-    public bool WaitsForDisplay { get; private init; }
-
     public static Window Open(int width, int height, bool fullscreen)
     {
+        // The game tells mouse and fingers apart itself, and the click that brings it to the front counts.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
         // With no display SDL falls back on drivers that show nothing, which would leave the game running unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new PlainFailure("There is no display to open a window on. Start the game from a desktop, or use --headless.");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var window = new Window(width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags)
-        {
-            WaitsForDisplay = SDL_GL_SetSwapInterval(1),
-        };
+        var window = new Window(width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window.handle, SmallestWidth, SmallestHeight);
+
+        // If this fails there are simply no pads.
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         return window;
     }
 

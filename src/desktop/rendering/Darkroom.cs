@@ -1,13 +1,24 @@
 namespace Taldor.Desktop;
 
 /// <summary>Takes pictures of the current world with no window: for headless runs, and for looking at work in progress.</summary>
-public static class Darkroom
+public sealed class Darkroom : IDisposable
 {
     // SDL's video functions may be used by only one thread at a time.
     private static readonly Lock Door = new();
 
+    private readonly Window window;
+    private readonly Renderer renderer;
+
+    internal Darkroom()
+    {
+        Renderer.Prepare();
+        lock (Door)
+            window = Window.Hidden();
+        renderer = new Renderer(window.Gpu, Smoothing.Enlarged);
+    }
+
     /// <summary>Writes a PNG of what the player sees, at the size of <see cref="Devices.ScreenSize"/>.</summary>
-    public static void Shoot(string path) => Strip(path, 1, () => { }, null, Devices.Current.ScreenSize);
+    public static void Shoot(string path) => Strip(path, 1, () => { });
 
     /// <summary>Writes a PNG of the scene from anywhere, without the screen's interface.</summary>
     public static void Shoot(string path, Vector3 eye, Vector3 target, float fieldOfView = 45, int width = 1280, int height = 720) =>
@@ -23,26 +34,22 @@ public static class Darkroom
         var (width, height) = ((int)cell.X, (int)cell.Y);
         int rows = (count + columns - 1) / columns;
         var sheet = new Raster(width * Math.Min(count, columns), height * rows);
-        Renderer.Prepare();
-        lock (Door)
+        using var darkroom = new Darkroom();
+        for (int i = 0; i < count; i++)
         {
-            using var window = Window.Hidden();
-
-            // A still can take its time, so it is multisampled even in software.
-            var renderer = new Renderer(window.Gpu, multisampled: true);
-            var print = Target.OfColour(window.Gpu, width, height);
-            for (int i = 0; i < count; i++)
-            {
-                if (i > 0)
-                    between();
-                if (view is null)
-                    renderer.Draw(World.Current, print);
-                else
-                    renderer.Draw(World.Current, print, view());
-                sheet.Paste(print.Read(), i % columns * width, (rows - 1 - i / columns) * height);
-            }
+            if (i > 0)
+                between();
+            sheet.Paste(darkroom.Take(cell, view?.Invoke()), i % columns * width, (rows - 1 - i / columns) * height);
         }
 
         OutputFile.Write(path, sheet.ToPng());
     }
+
+    public void Dispose()
+    {
+        lock (Door)
+            window.Dispose();
+    }
+
+    internal Raster Take(Vector2 size, Viewpoint? view = null) => renderer.Take(World.Current, size, view);
 }

@@ -3,6 +3,7 @@ namespace Taldor.Desktop;
 /// <summary>Turns a world into a picture. It only reads the world, so a run is the same whether or not it is drawn.</summary>
 internal sealed class Renderer
 {
+    private readonly Gpu gpu;
     private readonly TextureStore textures;
     private readonly Surfaces surfaces;
     private readonly Sky sky;
@@ -10,11 +11,12 @@ internal sealed class Renderer
     private readonly Film film;
     private readonly InterfacePainter painter;
 
-    public Renderer(Gpu gpu, bool multisampled)
+    public Renderer(Gpu gpu, Smoothing smoothing)
     {
+        this.gpu = gpu;
         var (blur, quads) = (new Blur(gpu), new Quads(gpu));
         textures = new TextureStore(gpu);
-        film = new Film(gpu, blur, multisampled);
+        film = new Film(gpu, blur, smoothing);
         effects = new Effects(quads, textures);
         painter = new InterfacePainter(gpu, quads, textures);
         surfaces = new Surfaces(gpu, textures, blur);
@@ -43,8 +45,17 @@ internal sealed class Renderer
         textures.EndPicture();
     }
 
-    /// <summary>Draws the scene from anywhere, without the screen's interface.</summary>
-    public void Draw(World world, Target target, Viewpoint view) => DrawScene(world, target, view, view, world.UI.Draw());
+    /// <summary>A still of the latest frame: what the player sees, or the scene alone from the given viewpoint.</summary>
+    public Raster Take(World world, Vector2 size, Viewpoint? viewpoint = null)
+    {
+        using var print = Target.OfColour(gpu, (int)size.X, (int)size.Y);
+        Motion.Progress = 1;
+        if (viewpoint is { } view)
+            DrawScene(world, print, view, view, world.UI.Draw());
+        else
+            Draw(world, print);
+        return print.Read();
+    }
 
     private void DrawScene(World world, Target target, Viewpoint view, Viewpoint latestView, DrawList items)
     {

@@ -20,6 +20,9 @@ public sealed class SceneDirector
     /// <summary>How many scenes have been loaded, so that a reload of the same one can be noticed too.</summary>
     public int LoadCount { get; private set; }
 
+    /// <summary>Whether a scene is being prepared gradually.</summary>
+    public bool IsLoading => gradual is not null;
+
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public void Load(string name) => pending = Find(name) ?? pending;
 

@@ -1,20 +1,22 @@
 namespace Taldor.Desktop;
 
 /// <summary>What the scene is drawn on, and its development into a finished picture: smooth edges, halos and a vignette.</summary>
-internal sealed class Film(Gpu gpu, Blur blur, bool multisampled)
+internal sealed class Film(Gpu gpu, Blur blur, Smoothing smoothing)
 {
-    private const int Samples = 4;
+    private const int Samples = 4, LargestEnlarged = 2560;
 
     /// <summary>Halos are worked out at this height whatever the picture's, so they look the same in any window.</summary>
     private const int HaloHeight = 180;
 
     private readonly Shader pickHalos = new(gpu, "cover.vert", "halo.frag");
-    private readonly Shader finish = new(gpu, "cover.vert", "finish.frag", multisampled ? "MULTISAMPLED" : "SMOOTH_EDGES");
+    private readonly Shader finish = new(gpu, "cover.vert", "finish.frag", smoothing.ToString().ToUpperInvariant());
     private Sheets? sheets;
 
     /// <summary>Makes a blank sheet the target.</summary>
     public void Load(int width, int height)
     {
+        if (smoothing == Smoothing.Enlarged && Math.Max(width, height) <= LargestEnlarged)
+            (width, height) = (2 * width, 2 * height);
         if (sheets?.Scene.Size != new Vector2(width, height))
         {
             sheets?.Dispose();
@@ -47,6 +49,7 @@ internal sealed class Film(Gpu gpu, Blur blur, bool multisampled)
     private Sheets Cut(int width, int height)
     {
         int haloWidth = Math.Clamp(HaloHeight * width / height, 1, width);
+        bool multisampled = smoothing == Smoothing.Multisampled;
         var scene = Target.OfColour(gpu, width, height);
         return new Sheets(
             Scene: multisampled ? scene : scene.WithDepth(),

@@ -7,7 +7,7 @@ uniform vec2 uStep; // one pixel
 
 vec3 sceneAt(vec2 offset) { return texture(uImage, vUv + offset * uStep).rgb; }
 
-#ifdef SMOOTH_EDGES
+#ifdef SMEARED
 // Without multisampling: find which way an edge runs from the four corners of the pixel, and smear a little along it.
 vec3 scene()
 {

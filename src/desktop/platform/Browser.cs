@@ -1,0 +1,13 @@
+using static SDL.SDL3;
+
+namespace Taldor.Desktop;
+
+internal static class Browser
+{
+    /// <summary>Hands an address to the system as one argument; no shell ever reads it.</summary>
+    public static void Open(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Nothing here can open {address.AbsoluteUri}: {SDL_GetError()}");
+    }
+}

@@ -1,0 +1,56 @@
+namespace Taldor.Desktop;
+
+/// <summary>Feeds cues to the current world's devices, just as a player's hands would.</summary>
+/// <param name="shoot">Writes a picture to the file that it is given.</param>
+public sealed class Playback(IReadOnlyList<Cue> cues, Action<string> shoot)
+{
+    private int next;
+
+    public bool IsOver => next == cues.Count;
+
+    /// <summary>Performs whatever is due now that so many frames have run.</summary>
+    public void CatchUp(int frames)
+    {
+        for (; !IsOver && cues[next].Frame <= frames; next++)
+            Perform(cues[next], Devices.Current);
+    }
+
+    private static void Click(string button, Devices devices)
+    {
+        var screen = World.Current.UI;
+        if (!screen.TryFindButton(button, out var centre))
+        {
+            Log.Error($"There is no button \"{button}\" to click. These can be pressed now: [{string.Join(", ", screen.Buttons())}].");
+            return;
+        }
+
+        devices.FeedPointer(centre);
+        devices.FeedKey(Key.Mouse1, down: true);
+        devices.FeedKey(Key.Mouse1, down: false);
+    }
+
+    private void Perform(Cue cue, Devices devices)
+    {
+        switch (cue)
+        {
+            case KeyCue key:
+                if (key.Presses)
+                    devices.FeedKey(key.Key, down: true);
+                if (key.Releases)
+                    devices.FeedKey(key.Key, down: false);
+                break;
+            case ClickCue click:
+                Click(click.Button, devices);
+                break;
+            case LookCue look:
+                devices.FeedMouseMovement(new Vector2(look.Right, -look.Down));
+                break;
+            case WheelCue wheel:
+                devices.FeedWheel(wheel.Notches);
+                break;
+            case ShotCue shot:
+                shoot(shot.File);
+                break;
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Taldor.Desktop;
+
+/// <summary>How a run ended, for scripts to check.</summary>
+public static class Report
+{
+    private static readonly JsonSerializerOptions Format =
+        new(JsonSerializerDefaults.Web) { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>A digest of every object's name and pose: two runs that differ by one bit anywhere give different ones.</summary>
+    public static string StateHash(World world)
+    {
+        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var member in world.Objects)
+        {
+            digest.AppendData(Encoding.UTF8.GetBytes(member.Name));
+            digest.AppendData(MemoryMarshal.AsBytes([member.Transform.Position, member.Transform.Scale]));
+            digest.AppendData(MemoryMarshal.AsBytes([member.Transform.Rotation]));
+        }
+
+        return Convert.ToHexStringLower(digest.GetHashAndReset());
+    }
+
+    internal static byte[] ToJson(Run run, FrameMeter meter, double drawnFps)
+    {
+        var world = run.World;
+        var report = new
+        {
+            Scene = world.Scenes.Current,
+            run.Frames,
+            run.Errors,
+            StateHash = StateHash(world),
+            ObjectCount = world.Objects.Count,
+            FrameMs = new { Median = Rounded(meter.Milliseconds(0.5)), P99 = Rounded(meter.Milliseconds(0.99)) },
+            AllocatedBytesPerFrame = meter.BytesPerFrame,
+            DrawnFps = Math.Round(drawnFps, 1),
+            Texts = world.UI.Texts().Select(label => new { label.Name, label.Text }),
+            Buttons = world.UI.Buttons(),
+            Tagged = world.Objects
+                .Where(member => member is { IsActive: true, Tag: not "" })
+                .Select(member => new { member.Name, member.Tag, Position = Rounded(member.Transform.Position) }),
+        };
+        return JsonSerializer.SerializeToUtf8Bytes(report, Format);
+    }
+
+    private static double Rounded(double value) => Math.Round(value, 3);
+
+    private static double[] Rounded(Vector3 point) => [Rounded(point.X), Rounded(point.Y), Rounded(point.Z)];
+}

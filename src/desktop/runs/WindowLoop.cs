@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Taldor.Desktop;
+
+/// <summary>Plays in real time: input in, the frames that are due, then sound and a picture out.</summary>
+internal sealed class WindowLoop
+{
+    /// <summary>Where the display does not pace the game, this keeps it from burning a core on pictures that nobody sees.</summary>
+    private static readonly TimeSpan ShortestPicture = TimeSpan.FromMilliseconds(3);
+
+    private readonly Run run;
+    private readonly Window window;
+    private readonly Renderer renderer;
+    private readonly InputPump input;
+    private readonly Mixer mixer;
+    private readonly Pacer pacer = new();
+    private int pictures;
+
+    private WindowLoop(Run run, Window window, Renderer renderer, Mixer mixer)
+    {
+        (this.run, this.window, this.renderer, this.mixer) = (run, window, renderer, mixer);
+        input = new InputPump(run.World, run.Options.Touch);
+        run.Photographer = () => renderer.Take(run.World, window.Target.Size);
+        run.World.Host.AddressRequested += Browser.Open;
+    }
+
+    public static void Play(Run run)
+    {
+        var (width, height) = run.Options.Size;
+        Renderer.Prepare();
+        using var window = Window.Open(width, height, run.Options.Fullscreen);
+        var mixer = new Mixer();
+        using var speaker = Speaker.Open(mixer);
+        if (speaker is not null)
+            run.World.Voices.Started += mixer.Add;
+
+        // The scene is built while the graphics driver compiles shaders: each takes about half of the start-up.
+        run.World.Devices.ScreenSize = window.Target.Size;
+        var loading = Task.Run(run.Load);
+        var renderer = new Renderer(window.Gpu, window.Gpu.IsSoftware ? Smoothing.Smeared : Smoothing.Multisampled);
+        loading.GetAwaiter().GetResult();
+        new WindowLoop(run, window, renderer, mixer).Loop();
+    }
+
+    private void Loop()
+    {
+        Turn(TimeSpan.Zero);
+        Log.Information($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s, on {window.Gpu.Name}.");
+
+        pictures = 0;
+        var clock = Stopwatch.StartNew();
+        for (TimeSpan last = default, now; !run.IsOver; last = now)
+        {
+            if (clock.Elapsed - last < ShortestPicture)
+                Thread.Sleep(ShortestPicture);
+            now = clock.Elapsed;
+            Turn(now - last);
+        }
+
+        run.Finish(drawnFps: pictures == 0 ? 0 : pictures / clock.Elapsed.TotalSeconds);
+    }
+
+    private void Turn(TimeSpan elapsed)
+    {
+        var world = run.World;
+        world.Devices.ScreenSize = window.Target.Size;
+        input.Poll(window.Density, window.CapturesPointer);
+        for (int left = pacer.FramesDue(elapsed); left > 0 && !run.IsOver; left--)
+        {
+            if (left == 1)
+                renderer.Motion.Remember(world);
+            input.FeedMovement(framesToShareIt: left);
+            run.Step();
+        }
+
+        // SDL itself lets the pointer go for as long as another window has the focus.
+        window.CapturesPointer = world.UI.CapturesPointer;
+        mixer.Follow(Camera.Main?.Transform);
+        if (window.IsMinimised)
+            return;
+
+        renderer.Motion.Progress = pacer.Progress;
+        renderer.Draw(world, window.Target);
+        window.Show();
+        pictures++;
+    }
+}
