@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Taldor.Desktop;
 
 /// <summary>
@@ -17,7 +15,6 @@ internal sealed class Mixer
     private readonly Lock turn = new();
     private readonly List<Channel> channels = [];
     private readonly List<Voice> newcomers = [];
-    private readonly ConditionalWeakTable<Sound, Task> synthesis = [];
     private float limit = 1;
 
     public void Add(Voice voice) => newcomers.Add(voice);
@@ -64,6 +61,8 @@ internal sealed class Mixer
             channels.RemoveAt(oldest);
 
         // A piece of music takes a while to synthesise, and neither thread can wait for it.
-        channels.Add(new Channel(voice, synthesis.GetValue(voice.Sound, static sound => Task.Run(() => sound.Samples.Length))));
+        channels.Add(new Channel(voice, voice.Sound.IsReady ? Task.CompletedTask : Synthesise(voice.Sound)));
     }
+
+    private static Task<int> Synthesise(Sound sound) => Task.Run(() => sound.Samples.Length);
 }

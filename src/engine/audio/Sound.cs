@@ -19,6 +19,9 @@ public sealed class Sound(string name, float seconds, Action<float[]> render)
     /// <summary>Each playing is pitched up or down by as much as this share, so that repeats do not drone.</summary>
     public float PitchVariation { get; init; }
 
+    /// <summary>Whether <see cref="Samples"/> can be had without waiting for them to be made.</summary>
+    public bool IsReady => samples.IsValueCreated;
+
     public ReadOnlySpan<float> Samples => samples.Value;
 
     /// <summary>Plays once, the same in both ears.</summary>
