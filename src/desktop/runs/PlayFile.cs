@@ -45,7 +45,7 @@ public static class PlayFile
 
     /// <summary>The number of frames in a time given as text, or null if it is not a time.</summary>
     internal static int? FrameAt(string seconds) =>
-        NumberIn(seconds) / Clock.Tick is >= 0 and < int.MaxValue and var frames ? (int)MathF.Round(frames.Value) : null;
+        NumberIn(seconds) / Clock.Tick is >= 0 and < int.MaxValue and var frames ? (int)MathF.Round(frames) : null;
 
     private static Cue CueIn(string line)
     {

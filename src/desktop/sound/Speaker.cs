@@ -24,6 +24,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null, after a warning, if there is no sound device.</summary>
     public static Speaker? Open(Mixer mixer)
     {
+        HushAlsa();
         var speaker = new Speaker(mixer);
         if (speaker.stream is not null && SDL_ResumeAudioStreamDevice(speaker.stream))
             return speaker;
@@ -37,6 +38,20 @@ internal sealed unsafe class Speaker : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Free();
+    }
+
+    // On a Linux machine with no sound card, ALSA would print a page of its own before our one warning.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
