@@ -37,6 +37,30 @@ public sealed partial class Shape
         return Box(paint, Vector3.Zero, new Vector3(section.X, Vector3.Distance(from, to), section.Y), bevel, taper);
     }
 
+    /// <summary>A braced steel tower, narrowing from a half width of <paramref name="foot"/> to one of <paramref name="head"/>.</summary>
+    public Shape Lattice(Paint paint, float foot, float head, float height, int bays, float gauge)
+    {
+        Vector3 Node(int side, int level)
+        {
+            float half = Scalar.Mix(foot, head, (float)level / bays);
+            return new Vector3(side * half, height * level / bays, half);
+        }
+
+        for (int yaw = 0; yaw < 360; yaw += 90)
+        {
+            using var face = At(Vector3.Zero, new(0, yaw, 0));
+            Beam(paint, Node(1, 0), Node(1, bays), new(gauge));
+            for (int bay = 0; bay < bays; bay++)
+            {
+                int side = bay % 2 * 2 - 1;
+                Beam(paint, Node(side, bay), Node(-side, bay + 1), new(gauge / 2))
+                    .Beam(paint, Node(-1, bay + 1), Node(1, bay + 1), new(gauge / 2));
+            }
+        }
+
+        return this;
+    }
+
     /// <summary>Half a box: a slope that rises towards +z.</summary>
     public Shape Wedge(Paint paint, Vector3 at, Vector3 size, Vector3 turn = default)
     {

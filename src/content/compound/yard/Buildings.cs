@@ -1,5 +1,5 @@
 using Taldor.Content.Common;
-using static Taldor.Content.Compound.Finishes;
+using static Taldor.Content.Common.Finishes;
 
 namespace Taldor.Content.Compound;
 
@@ -71,7 +71,7 @@ internal static class Buildings
             Window(piece.Trim, new(x, 2.3f, 0), new(1.4f, 1, 8.06f), x == 2.6f ? Lamplight with { Glow = 1 } : Pane);
 
         using var mast = piece.Trim.At(new(4, 4.35f, 1));
-        Lattice(piece.Trim, Palette.Metal(Palette.Rust), foot: 0.9f, head: 0.15f, height: 14, bays: 7, 0.09f);
+        piece.Trim.Lattice(Palette.Metal(Palette.Rust), foot: 0.9f, head: 0.15f, height: 14, bays: 7, 0.09f);
         piece.Trim.Sphere(Beacon, new(0, 14.2f, 0), 0.25f, 8);
     });
 
@@ -101,7 +101,7 @@ internal static class Buildings
     {
         piece.Block(Surface.Concrete, Concrete, Vector3.Zero, new(3.4f, 4.4f, 3.4f), 0.1f);
         using (piece.Trim.At(new(0, 4.4f, 0)))
-            Lattice(piece.Trim, Girder, foot: 1.5f, head: 1.4f, height: 2.6f, bays: 1, 0.16f);
+            piece.Trim.Lattice(Girder, foot: 1.5f, head: 1.4f, height: 2.6f, bays: 1, 0.16f);
         piece.Trim.Box(Ribbed(Palette.Rust), new(0, 7.55f, 0), new(3.4f, 1.1f, 3.4f), taper: new(1.12f, 1.12f))
             .Box(Pane, new(0, 8.6f, 0), new(3.5f, 1, 3.5f), taper: new(1.06f, 1.06f))
             .Box(Girder, new(0, 9.5f, 0), new(4.6f, 0.8f, 4.6f), taper: new(0.3f, 0.3f))
@@ -112,7 +112,7 @@ internal static class Buildings
     {
         piece.Block(Surface.Concrete, Concrete, Vector3.Zero, new(4.2f, 2.4f, 4.2f), 0.1f);
         using (piece.Trim.At(new(0, 2.4f, 0)))
-            Lattice(piece.Trim, Girder, foot: 1.9f, head: 1.4f, height: 8, bays: 3, 0.18f);
+            piece.Trim.Lattice(Girder, foot: 1.9f, head: 1.4f, height: 8, bays: 3, 0.18f);
         Vector2[] tank = [new(0, 9.9f), new(2.6f, 10.6f), new(2.6f, 13.6f), new(2.8f, 13.6f), new(0, 14.9f)];
         piece.Trim.Lathe(Palette.Metal(Palette.Chalk), tank, sides: 16).Cylinder(Palette.Rust, new(0, 12.2f, 0), 2.63f, 0.9f, 16);
     });
@@ -149,26 +149,4 @@ internal static class Buildings
 
     private static void Window(Shape trim, Vector3 at, Vector3 size, Paint pane) =>
         trim.Box(Girder, at, size + new Vector3(0.16f, 0.16f, 0)).Box(pane, at, size + new Vector3(0, 0, 0.02f));
-
-    /// <summary>A braced steel tower, narrowing from a half width of <paramref name="foot"/> to one of <paramref name="head"/>.</summary>
-    private static void Lattice(Shape trim, Paint paint, float foot, float head, float height, int bays, float gauge)
-    {
-        Vector3 Node(int side, int level)
-        {
-            float half = Scalar.Mix(foot, head, (float)level / bays);
-            return new Vector3(side * half, height * level / bays, half);
-        }
-
-        for (int yaw = 0; yaw < 360; yaw += 90)
-        {
-            using var face = trim.At(Vector3.Zero, new(0, yaw, 0));
-            trim.Beam(paint, Node(1, 0), Node(1, bays), new(gauge));
-            for (int bay = 0; bay < bays; bay++)
-            {
-                int side = bay % 2 * 2 - 1;
-                trim.Beam(paint, Node(side, bay), Node(-side, bay + 1), new(gauge / 2))
-                    .Beam(paint, Node(-1, bay + 1), Node(1, bay + 1), new(gauge / 2));
-            }
-        }
-    }
 }

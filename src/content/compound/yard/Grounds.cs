@@ -1,5 +1,5 @@
 using Taldor.Content.Common;
-using static Taldor.Content.Compound.Finishes;
+using static Taldor.Content.Common.Finishes;
 
 namespace Taldor.Content.Compound;
 
@@ -14,14 +14,12 @@ internal static class Grounds
     {
         const float paving = 0.03f;
 
-        var slabs = new Paint(Palette.Stone.Shade(0.92f), Pattern: Pattern.Paving);
-        var road = new Paint(Palette.Slate.Shade(1.15f), Pattern: Pattern.Asphalt);
         piece.Hull(Surface.Dirt, new(0, -2, 0), new(2 * Half + 8, 2, 2 * Half + 8))
-            .Block(Surface.Concrete, road, new(5, 0, 9), new(7, paving, 62), 0)
-            .Block(Surface.Concrete, slabs, new(-11.25f, 0, 26), new(25.5f, paving, 22), 0)
-            .Block(Surface.Concrete, slabs, new(0, 0, -33), new(18, paving, 10), 0)
-            .Block(Surface.Concrete, slabs, new(22, 0, -13), new(13, paving, 9), 0)
-            .Block(Surface.Concrete, slabs, new(21, 0, 30), new(19, Yard.KerbHeight, 14), 0.02f);
+            .Block(Surface.Concrete, Asphalt, new(5, 0, 9), new(7, paving, 62), 0)
+            .Block(Surface.Concrete, Paving, new(-11.25f, 0, 26), new(25.5f, paving, 22), 0)
+            .Block(Surface.Concrete, Paving, new(0, 0, -33), new(18, paving, 10), 0)
+            .Block(Surface.Concrete, Paving, new(22, 0, -13), new(13, paving, 9), 0)
+            .Block(Surface.Concrete, Paving, new(21, 0, 30), new(19, Yard.KerbHeight, 14), 0.02f);
         piece.Trim.Face(Earth, new(-600, 0, -600), new(-600, 0, 600), new(600, 0, 600), new(600, 0, -600));
         for (float z = -19; z < Half - 2; z += 4)
             piece.Trim.Box(Palette.Chalk, new(5, paving, z), new(0.18f, 0.012f, 2));

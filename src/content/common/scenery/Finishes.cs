@@ -1,11 +1,11 @@
-using Taldor.Content.Common;
+namespace Taldor.Content.Common;
 
-namespace Taldor.Content.Compound;
-
-/// <summary>The paints that the yard is built with.</summary>
+/// <summary>The paints that levels are built with.</summary>
 internal static class Finishes
 {
     public static readonly Paint Concrete = new(Palette.Stone, Pattern: Pattern.Concrete);
+    public static readonly Paint Paving = new(Palette.Stone.Shade(0.95f), Pattern: Pattern.Paving);
+    public static readonly Paint Asphalt = new(Colour.Mix(Palette.Slate, Palette.Earth, 0.25f), Pattern: Pattern.Asphalt);
     public static readonly Paint Plaster = new(Colour.Mix(Palette.Chalk, Palette.Sand, 0.3f), Pattern: Pattern.Concrete);
     public static readonly Paint Planks = new(Palette.Timber, Pattern: Pattern.Planks);
     public static readonly Paint Plating = new(Palette.Steel, Gloss: 0.35f, Pattern: Pattern.Panels);

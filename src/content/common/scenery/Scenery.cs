@@ -48,6 +48,18 @@ public sealed class Scenery
         return this;
     }
 
+    /// <summary>Makes another piece a part of this one.</summary>
+    public Scenery Add(Scenery other, float x, float z, float yaw = 0, float y = 0)
+    {
+        Trim.Add(other.mesh, new(x, y, z), new(0, yaw, 0));
+        solids.AddRange(other.solids.Select(solid => solid with
+        {
+            Centre = new Vector3(x, y, z) + Rotations.Yaw(yaw) * solid.Centre,
+            Turn = solid.Turn + new Vector3(0, yaw, 0),
+        }));
+        return this;
+    }
+
     public SceneObject Place(SceneObject level, float x, float z, float yaw = 0, float y = 0)
     {
         var root = level.AddChild(name, new(x, y, z), new(0, yaw, 0));

@@ -1,7 +1,6 @@
-using Taldor.Content.Common;
-using static Taldor.Content.Compound.Finishes;
+using static Taldor.Content.Common.Finishes;
 
-namespace Taldor.Content.Compound;
+namespace Taldor.Content.Common;
 
 /// <summary>Things to hide behind. Each lies lengthways along x.</summary>
 public static class Covers
