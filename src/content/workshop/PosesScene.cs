@@ -8,7 +8,7 @@ public static class PosesScene
     private const int PerTerrace = 16;
     private const float Spacing = 1.9f;
     private const float Rise = 2.5f;
-    private const float Tread = 2;
+    private const float Tread = 1.5f;
 
     /// <summary>Three-quarters on to the camera, which shows both the stride and the stance.</summary>
     private const float Facing = 140;
@@ -28,10 +28,10 @@ public static class PosesScene
         }
 
         var view = new SceneObject("Camera") { Tag = Camera.MainTag };
-        view.Add(new Camera { FieldOfView = 30 });
+        view.Add(new Camera { FieldOfView = 24 });
         view.Add<GalleryCamera>();
-        view.Transform.Position = new Vector3(0, terraces.Length * Rise / 2 + 4, -terraces.Length * Rise * 1.6f);
-        view.Transform.Angles = new Vector3(8, 0, 0);
+        view.Transform.Position = new Vector3(0, 0.75f, -2.45f) * terraces.Length * Rise;
+        view.Transform.Angles = new Vector3(7, 0, 0);
     }
 
     private static Mesh Terrace { get; } = Shape.Make(shape => shape.Box(
@@ -86,7 +86,7 @@ public static class PosesScene
         sign.Add(new Canvas { InWorld = true, Size = new Vector2(Spacing / metresPerUnit - 6, 40) });
         var name = sign.AddChild("Name");
         name.Add<Box>().Fill();
-        name.Add(new Label { Text = clip.Name, Style = new(Size: 17), Colour = Palette.Ink });
+        name.Add(new Label { Text = clip.Name, Style = new(Size: 20), Colour = Palette.Ink });
     }
 
     private sealed record Exhibit(Clip Clip, Mesh Figure);

@@ -24,6 +24,16 @@ public static class JumpClips
         .LeftFoot(-0.14f, 0.08f, -0.08f, pitch: 28, yaw: -8).RightFoot(0.14f, 0.05f, 0.12f, pitch: 12, yaw: 10)
         .LeftArm(12, 40, spread: 52).RightArm(4, 40, spread: 56);
 
+    private static readonly Posture Leaping = Posture.Standing
+        .Pelvis(10, -10).Chest(16, 12).Head(4)
+        .LeftFoot(-0.1f, 0.34f, -0.62f, pitch: 85).RightFoot(0.1f, 0.34f, 0.34f, pitch: 10)
+        .LeftArm(52, 80, spread: 20).RightArm(-50, 55, spread: 28);
+
+    private static readonly Posture ReachingForGround = Posture.Standing
+        .Pelvis(4, -6).Chest(10, 4).Head(10)
+        .LeftFoot(-0.1f, 0.32f, -0.32f, pitch: 65).RightFoot(0.1f, 0.03f, 0.28f, pitch: -4)
+        .LeftArm(22, 60, spread: 36).RightArm(-18, 55, spread: 40);
+
     private static readonly Posture Cushioned = Posture.Standing
         .Hips(0, -0.25f, -0.07f).Pelvis(22).Chest(28).Head(12).LeftArm(26, 50, spread: 24).RightArm(20, 50, spread: 24);
 
@@ -71,23 +81,22 @@ public static class JumpClips
     public static Clip RunningTakeOff(float speed) => Carried(
         KeyPoses.From(Gaits.Run.PostureAt(0)).At(1, Gaits.Run.PostureAt(0.2f), Easing.Linear), "Running take off", 0.14f, speed);
 
-    public static Clip Launch(float speed = 0) => Carried(
-        KeyPoses.From(Stretched).At(1, Posture.Between(Stretched, Tucked, 0.4f), Easing.In), "Launch", 0.14f, speed);
+    public static Clip Launch(float speed = 0) =>
+        Carried(KeyPoses.From(Stretched).At(1, Rising(speed), Easing.In), "Launch", 0.14f, speed);
 
-    public static Clip Rise(float speed = 0) => Carried(
-        KeyPoses.From(Posture.Between(Stretched, Tucked, 0.4f)).At(1, Tucked, Easing.Out), "Rise", 0.24f, speed);
+    public static Clip Rise(float speed = 0) =>
+        Carried(KeyPoses.From(Rising(speed)).At(1, AtTheTop(speed), Easing.Out), "Rise", 0.24f, speed);
 
-    public static Clip Top(float speed = 0) => Carried(KeyPoses.From(Tucked), "Top", 0.1f, speed) with { Loops = true };
+    public static Clip Top(float speed = 0) => Carried(KeyPoses.From(AtTheTop(speed)), "Top", 0.1f, speed) with { Loops = true };
 
-    public static Clip TopToFall(float speed = 0) => Carried(KeyPoses.From(Tucked).At(1, Dropping), "Top to fall", 0.34f, speed);
+    public static Clip TopToFall(float speed = 0) =>
+        Carried(KeyPoses.From(AtTheTop(speed)).At(1, Falling(speed)), "Top to fall", 0.34f, speed);
 
     /// <summary>Loops, treading the air, for as long as the drop lasts.</summary>
     public static Clip Fall(float speed = 0)
     {
-        var treading = Dropping
-            .LeftFoot(-0.14f, 0.12f, 0.08f, pitch: 15, yaw: -8).RightFoot(0.14f, 0.1f, -0.08f, pitch: 28, yaw: 10)
-            .LeftArm(0, 35, spread: 62).RightArm(18, 45, spread: 50);
-        return Carried(KeyPoses.From(Dropping).At(0.5f, treading).At(1, Dropping), "Fall", 0.9f, speed) with { Loops = true };
+        var (falling, treading) = (Falling(speed), Posture.Between(Dropping, ReachingForGround, 0.5f).Mirrored());
+        return Carried(KeyPoses.From(falling).At(0.5f, treading).At(1, falling), "Fall", 1.1f, speed) with { Loops = true };
     }
 
     /// <summary>Lands on the right foot and runs on; it ends where a run begins.</summary>
@@ -106,6 +115,17 @@ public static class JumpClips
                 .PostureAt(float.Lerp(touchDown, 1, phase)).Solve();
         }
     }
+
+    // The faster the run-up, the more a hop opens into a leap.
+    private static Posture Paced(Posture hop, Posture leap, float speed) =>
+        Posture.Between(hop, leap, Scalar.Saturate(speed / Gaits.Run.Speed));
+
+    private static Posture Rising(float speed) =>
+        Paced(Posture.Between(Stretched, Tucked, 0.4f), Gaits.Run.PostureAt(0.2f), speed);
+
+    private static Posture AtTheTop(float speed) => Paced(Tucked, Leaping, speed);
+
+    private static Posture Falling(float speed) => Paced(Dropping, ReachingForGround, speed);
 
     private static Clip Carried(KeyPoses keys, string name, float seconds, float speed) =>
         keys.Moving(Vectors.Forward * speed * seconds).Once(name, seconds);

@@ -1,6 +1,6 @@
 namespace Taldor.Content.Common;
 
-/// <summary>A soldier: stocky and dark, with a brimmed helmet, red goggles over a mask, and a rucksack with a bedroll.</summary>
+/// <summary>A soldier: stocky and dark, with a brimmed helmet, red goggles, a long coat and a rucksack with a bedroll.</summary>
 public static class SoldierFigure
 {
     private static readonly Paint Fatigues = Palette.Olive;
@@ -25,7 +25,7 @@ public static class SoldierFigure
     {
         Vector2[] brimmedDome =
         [
-            new(0, 0), new(0.185f, -0.02f), new(0.185f, -0.005f),
+            new(0, 0), new(0.225f, -0.025f), new(0.225f, -0.01f),
             new(0.13f, 0.035f), new(0.11f, 0.09f), new(0.06f, 0.12f), new(0, 0.125f),
         ];
         shape.Box(Palette.Ink, new(0, 1.655f, 0.01f), new(0.15f, 0.18f, 0.18f), 0.035f, taper: new(1.2f, 1.1f))
@@ -51,8 +51,8 @@ public static class SoldierFigure
         .Box(Helm, new(0, 1.3f, -0.195f), new(0.31f, 0.34f, 0.15f), 0.035f, taper: new(0.92f, 0.9f))
         .Box(Webbing, new(0, 1.25f, -0.272f), new(0.19f, 0.14f, 0.04f), 0.014f)
         .Box(Badge, new(0, 1.385f, -0.265f), new(0.16f, 0.035f, 0.014f), 0.005f)
-        .Rod(Palette.Sand, new(-0.19f, 1.51f, -0.2f), new(0.19f, 1.51f, -0.2f), 0.058f, sides: 8, bevel: 0.012f)
-        .BothSides(() => shape.Rod(Armour, new(0.09f, 1.51f, -0.2f), new(0.115f, 1.51f, -0.2f), 0.063f, sides: 8));
+        .Rod(Palette.Sand, new(-0.27f, 1.52f, -0.2f), new(0.27f, 1.52f, -0.2f), 0.064f, sides: 8, bevel: 0.012f)
+        .BothSides(() => shape.Rod(Armour, new(0.11f, 1.52f, -0.2f), new(0.135f, 1.52f, -0.2f), 0.069f, sides: 8));
 
     private static void Waist(Shape shape)
     {
@@ -76,8 +76,10 @@ public static class SoldierFigure
 
     private static void Legs(Shape shape)
     {
+        // The coat's skirts ride the thighs, and give the soldier a bell shape that the player does not have.
         shape.OnBoth(Bone.RightUpperLeg, () => shape
-            .Box(Helm, new(0.19f, 0.74f, 0.005f), new(0.05f, 0.15f, 0.125f), 0.015f, turn: new(0, 0, -3)));
+            .Box(Helm, new(0.135f, 0.8f, 0), new(0.26f, 0.38f, 0.27f), 0.03f, taper: new(0.72f, 0.8f), lean: new(-0.035f, 0))
+            .Box(Webbing, new(0.24f, 0.74f, 0), new(0.04f, 0.13f, 0.12f), 0.012f, turn: new(0, 0, 10)));
         shape.OnBoth(Bone.RightLowerLeg, () => shape
             .Box(Armour, new(0.1f, 0.505f, 0.08f), new(0.115f, 0.14f, 0.06f), 0.026f)
             .Box(Armour, new(0.1f, 0.21f, 0.003f), new(0.115f, 0.19f, 0.125f), 0.026f, taper: new(1.16f, 1.14f)));
