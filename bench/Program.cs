@@ -6,6 +6,7 @@ internal static class Program
     private static readonly SortedDictionary<string, Action<string[]>> Benchmarks = new()
     {
         ["poses"] = PosesBench.Run,
+        ["yard"] = Yard.Run,
     };
 
     private static int Main(string[] args)

@@ -81,7 +81,7 @@ internal sealed class ContactFinder(PhysicsWorld physics, Solver solver)
                 continue;
             }
 
-            bool touching = pair is { IsFound: true, IsHidden: false } && (pair.HasPushed || pair.Separation < ContactPair.Touching);
+            bool touching = pair.IsFound && pair.IsTouching;
             if (touching != pair.HasBegun)
                 notices.Post(touching ? Hooks.OnContactBegin : Hooks.OnContactEnd, pair, pair.Contact);
             if (touching)

@@ -22,6 +22,7 @@ internal sealed class ContactPair : Pair
     private int previousCount;
     private int firstRow;
     private int rowsPerPoint;
+    private bool hasPushed;
 
     /// <summary>How far each collider travels before the two touch.</summary>
     public (Vector3 First, Vector3 Second) Approach { get; set; }
@@ -31,8 +32,6 @@ internal sealed class ContactPair : Pair
     /// <summary>Whether a neighbouring surface covers this one, so that it takes no part in the step.</summary>
     public bool IsHidden { get; set; }
 
-    public bool HasPushed { get; private set; }
-
     /// <summary>As the first collider sees it.</summary>
     public Contact Contact { get; private set; }
 
@@ -40,7 +39,13 @@ internal sealed class ContactPair : Pair
 
     public int SecondPlace => Second.Owner?.Place ?? Solver.Ground;
 
-    public float Separation => Patch.Points[0].Separation;
+    public float Separation => Patch.Separation;
+
+    /// <summary>After the solver has run: whether the two pressed on each other, or lay together without flying apart.</summary>
+    public bool IsTouching => !IsHidden && (hasPushed || (Separation < Touching && Impact > -MinBounceSpeed));
+
+    /// <summary>How fast the two were closing when the step began.</summary>
+    private float Impact => Vector3.Dot(Contact.RelativeVelocity, Patch.Normal);
 
     public override void Reset(Collider first, Collider second)
     {
@@ -77,8 +82,8 @@ internal sealed class ContactPair : Pair
     /// <summary>After the solver has run: keeps the impulses for the next step, and bounces.</summary>
     public void Finish(Solver solver)
     {
-        float impact = Vector3.Dot(Contact.RelativeVelocity, Patch.Normal), bounce = MathF.Max(First.Bounce, Second.Bounce);
-        (HasPushed, previousCount) = (false, Patch.Count);
+        float bounce = MathF.Max(First.Bounce, Second.Bounce);
+        (hasPushed, previousCount) = (false, Patch.Count);
         for (int i = 0; i < Patch.Count; i++)
         {
             int stop = firstRow + i * rowsPerPoint;
@@ -86,11 +91,11 @@ internal sealed class ContactPair : Pair
             if (!solver.RowAt(stop).HasPushed)
                 continue;
 
-            HasPushed = true;
-            if (impact > MinBounceSpeed)
+            hasPushed = true;
+            if (Impact > MinBounceSpeed)
             {
                 // The impulse of an impact is no guess at what the next step needs.
-                solver.Rebound(stop, impact * bounce);
+                solver.Rebound(stop, Impact * bounce);
                 continue;
             }
 

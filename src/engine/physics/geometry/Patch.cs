@@ -5,7 +5,8 @@ namespace Taldor.Engine.Physics;
 /// <summary>The few points at which two solids bear on each other, or are about to, with the normal that they share.</summary>
 internal struct Patch
 {
-    public const int Capacity = 4;
+    /// <summary>Every corner of two faces' overlap is kept: any choice among them would change from step to step, and rock a stack.</summary>
+    public const int Capacity = Clipping.MaxCorners;
 
     /// <summary>A normal this close to one of a box's axes comes from that face.</summary>
     private const float FaceAlignment = 0.9995f;
@@ -36,6 +37,18 @@ internal struct Patch
             AddLyingPoints(second, first, -Normal, margin, onRound: true);
     }
 
+    /// <summary>The least of the points' separations.</summary>
+    public readonly float Separation
+    {
+        get
+        {
+            float least = Points[0].Separation;
+            for (int i = 1; i < Count; i++)
+                least = MathF.Min(least, Points[i].Separation);
+            return least;
+        }
+    }
+
     /// <summary>Which of a box's axes a normal lies along, or -1 if it comes from an edge or a corner.</summary>
     public static int FaceOf(in Solid box, Vector3 normal)
     {
@@ -57,9 +70,7 @@ internal struct Patch
         foreach (var end in ends[..Clipping.SegmentToFace(ends, box, face)])
         {
             float separation = Vector3.Dot(end - box.Centre, outward) - height - round.Radius;
-            var point = end - outward * (onRound ? round.Radius : round.Radius + separation);
-            if (separation <= margin && Vector3.Distance(point, Points[0].Point) > MinSpread)
-                Points[Count++] = new Spot(point, separation);
+            Add(end - outward * (onRound ? round.Radius : round.Radius + separation), separation, margin);
         }
     }
 
@@ -81,47 +92,26 @@ internal struct Patch
     private void AddFacePoints(in Solid box, int face, Vector3 outward, in Solid other, float margin, bool onFace)
     {
         Span<Vector3> corners = stackalloc Vector3[Clipping.MaxCorners];
-        Span<Spot> spots = stackalloc Spot[Clipping.MaxCorners];
         Clipping.LeadingFace(other, -outward, corners);
         float height = box.Half[face];
         outward = box.AxisAt(face) * MathF.Sign(Vector3.Dot(box.AxisAt(face), outward));
-        int found = 0;
         foreach (var corner in corners[..Clipping.QuadToFace(corners, box, face)])
         {
             float separation = Vector3.Dot(corner - box.Centre, outward) - height;
-            if (separation <= margin)
-                spots[found++] = new Spot(onFace ? corner - outward * separation : corner, separation);
-        }
-
-        KeepWidest(spots[..found]);
-    }
-
-    /// <summary>Keeps the deepest spot, and then each time the one farthest from those already kept.</summary>
-    private void KeepWidest(ReadOnlySpan<Spot> spots)
-    {
-        while (Count < Math.Min(Capacity, spots.Length))
-        {
-            (int best, float bestScore) = (0, float.NegativeInfinity);
-            for (int i = 0; i < spots.Length; i++)
-            {
-                float score = Count == 0 ? -spots[i].Separation : DistanceToKept(spots[i].Point);
-                if (score > bestScore)
-                    (best, bestScore) = (i, score);
-            }
-
-            if (Count > 0 && bestScore < MinSpread)
-                return;
-
-            Points[Count++] = spots[best];
+            Add(onFace ? corner - outward * separation : corner, separation, margin);
         }
     }
 
-    private readonly float DistanceToKept(Vector3 point)
+    private void Add(Vector3 point, float separation, float margin)
     {
-        float nearest = float.PositiveInfinity;
         for (int i = 0; i < Count; i++)
-            nearest = MathF.Min(nearest, Vector3.Distance(point, Points[i].Point));
-        return nearest;
+        {
+            if (Vector3.Distance(point, Points[i].Point) < MinSpread)
+                return;
+        }
+
+        if (separation <= margin)
+            Points[Count++] = new Spot(point, separation);
     }
 
     /// <summary>A point on the second solid's surface, and how far the first is from it along the normal.</summary>
