@@ -12,9 +12,6 @@ internal sealed class ContactPair : Pair
     /// <summary>A point this close to one of the last step's is the same point.</summary>
     private const float SamePoint = 0.04f;
 
-    /// <summary>Each point has a stop, followed by two grips.</summary>
-    private const int RowsPerPoint = 3;
-
     /// <summary>Found where the two will be when they touch; separations are from where they are now.</summary>
     public Patch Patch;
 
@@ -62,20 +59,17 @@ internal sealed class ContactPair : Pair
         // With one grip along the slide and one across it, friction is as strong in every direction.
         var slide = (solver[a].VelocityAt(middle) - solver[b].VelocityAt(middle)).Across(normal);
         var along = slide.LengthSquared() > 1e-4f ? slide.Unit() : normal.Perpendicular();
-        rowsPerPoint = Friction > 0 ? RowsPerPoint : 1;
+        Span<Vector3> guesses = stackalloc Vector3[Patch.Count];
         for (int i = 0; i < Patch.Count; i++)
+            guesses[i] = Recall(Patch.Points[i].Point);
+
+        // All the stops come first: a grip that acts before the weight has been shared out sets a stack rocking.
+        firstRow = AddRowAtEachPoint(solver, RowKind.Stop, normal, guesses);
+        rowsPerPoint = Friction > 0 ? 3 : 1;
+        if (Friction > 0)
         {
-            var (point, separation) = Patch.Points[i];
-            Vector3 onFirst = point - Approach.First, onSecond = point - Approach.Second, guess = Recall(point);
-            float pressed = MathF.Max(0, Vector3.Dot(guess, normal));
-            int stop = solver.AddLinear(RowKind.Stop, a, b, onFirst, onSecond, normal, separation, pressed);
-            firstRow = stop - i * rowsPerPoint;
-            for (int grip = 1; grip < rowsPerPoint; grip++)
-            {
-                var direction = grip == 1 ? along : Vector3.Cross(normal, along);
-                int row = solver.AddLinear(RowKind.Grip, a, b, onFirst, onSecond, direction, 0, Vector3.Dot(guess, direction));
-                (solver.RowAt(row).Contact, solver.RowAt(row).Friction) = (stop, Friction);
-            }
+            AddRowAtEachPoint(solver, RowKind.Grip, along, guesses);
+            AddRowAtEachPoint(solver, RowKind.Grip, Vector3.Cross(normal, along), guesses);
         }
     }
 
@@ -86,7 +80,7 @@ internal sealed class ContactPair : Pair
         (hasPushed, previousCount) = (false, Patch.Count);
         for (int i = 0; i < Patch.Count; i++)
         {
-            int stop = firstRow + i * rowsPerPoint;
+            int stop = firstRow + i;
             previous[i] = (Patch.Points[i].Point, Vector3.Zero);
             if (!solver.RowAt(stop).HasPushed)
                 continue;
@@ -99,7 +93,7 @@ internal sealed class ContactPair : Pair
                 continue;
             }
 
-            for (int row = stop; row < stop + rowsPerPoint; row++)
+            for (int row = stop; row < firstRow + rowsPerPoint * Patch.Count; row += Patch.Count)
                 previous[i].Impulse += solver.RowAt(row).Direction * solver.RowAt(row).Impulse;
         }
     }
@@ -121,6 +115,22 @@ internal sealed class ContactPair : Pair
         }
 
         return other.Second.Solid.IsBox && Patch.FaceOf(other.Second.Solid, face) >= 0;
+    }
+
+    /// <summary>Returns the index of the first row.</summary>
+    private int AddRowAtEachPoint(Solver solver, RowKind kind, Vector3 direction, ReadOnlySpan<Vector3> guesses)
+    {
+        int index = 0;
+        for (int i = 0; i < Patch.Count; i++)
+        {
+            var (point, separation) = Patch.Points[i];
+            Vector3 onFirst = point - Approach.First, onSecond = point - Approach.Second;
+            float guess = Vector3.Dot(guesses[i], direction);
+            index = solver.AddLinear(kind, FirstPlace, SecondPlace, onFirst, onSecond, direction, separation, guess);
+            (solver.RowAt(index).Contact, solver.RowAt(index).Friction) = (firstRow + i, Friction);
+        }
+
+        return index - Patch.Count + 1;
     }
 
     /// <summary>The impulse that the last step ended with at about this point. Each is handed out once.</summary>

@@ -15,13 +15,13 @@ internal sealed class Solver
     private const int Slices = 4;
 
     /// <summary>The share of a row's error that is mended in one slice.</summary>
-    private const float Mending = 0.25f;
+    private const float Mending = 0.15f;
 
     /// <summary>Metres or radians a second: bodies that start inside each other ease apart rather than burst.</summary>
     private const float MaxMendingRate = 2.5f;
 
-    /// <summary>The share of its impulse that a row lets go in each slice, so that rows in conflict cannot wind up.</summary>
-    private const float Give = 0.02f;
+    /// <summary>The share of its impulse that a row lets go in each slice, so that stacks stop swaying and conflicts cannot wind up.</summary>
+    private const float Give = 0.15f;
 
     private Motion[] motions = new Motion[32];
     private Row[] rows = new Row[256];
