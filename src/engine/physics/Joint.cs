@@ -9,6 +9,9 @@ public sealed class Joint : Component
     /// <summary>Radians. A limit farther off than this cannot be reached within a step, and needs no row.</summary>
     private const float LimitReach = 0.6f;
 
+    /// <summary>Newton metres for each kilogram of the limb. With none, a fallen body sags and sways for many seconds.</summary>
+    private const float Stiffness = 0.4f;
+
     private RigidBody? body;
 
     // The joint's frame in each body, with its axis along z. The two frames coincide in the middle of the joint's range.
@@ -17,9 +20,8 @@ public sealed class Joint : Component
     private float swingLimit, twistLimit;
 
     // Last step's impulses, and the rows that this step's are in.
-    private Vector3 pull, bend;
-    private float twistImpulse;
-    private (int Pull, int Bend, int BendCount, int Twist) rows;
+    private Vector3 braking, bend, twisting, pull;
+    private (Range Brakes, Range Bend, Range Twist, Range Pull) rows;
 
     public RigidBody? Parent { get; private set; }
 
@@ -50,29 +52,28 @@ public sealed class Joint : Component
     internal RigidBody Across(RigidBody end) => end == body ? Parent! : Body;
 
     /// <summary>Starts afresh from whatever pose animation has left the two bodies in.</summary>
-    internal void Slacken() => (anchorInParent, pull, bend, twistImpulse) = (null, default, default, 0);
+    internal void Slacken() => (anchorInParent, pull, bend, braking, twisting) = (null, default, default, default, default);
 
     internal void AddRows(Solver solver)
     {
         var (own, parent) = Frames();
         Vector3 ownAxis = own * Vectors.Forward, parentAxis = parent * Vectors.Forward;
+        int first = solver.RowCount;
+        AddBrakeRows(solver, own);
+        rows.Brakes = first..(first = solver.RowCount);
         if (swingLimit == 0)
             AddHingeRows(solver, ownAxis, parent);
         else
             AddConeRow(solver, ownAxis, parentAxis);
+        rows.Bend = first..(first = solver.RowCount);
         AddTwistRow(solver, Twist(own, parent), ownAxis, parentAxis);
+        rows.Twist = first..(first = solver.RowCount);
         AddAnchorRows(solver);
+        rows.Pull = first..solver.RowCount;
     }
 
-    internal void KeepImpulses(Solver solver)
-    {
-        (pull, bend) = (default, default);
-        for (int i = 0; i < 3; i++)
-            pull += solver.RowAt(rows.Pull + i).Direction * solver.RowAt(rows.Pull + i).Impulse;
-        for (int i = 0; i < rows.BendCount; i++)
-            bend += solver.RowAt(rows.Bend + i).LeverA * solver.RowAt(rows.Bend + i).Impulse;
-        twistImpulse = rows.Twist < 0 ? 0 : solver.RowAt(rows.Twist).Impulse;
-    }
+    internal void KeepImpulses(Solver solver) => (braking, bend, twisting, pull) =
+        (solver.ImpulseOf(rows.Brakes), solver.ImpulseOf(rows.Bend), solver.ImpulseOf(rows.Twist), solver.ImpulseOf(rows.Pull));
 
     internal override void Wake()
     {
@@ -117,25 +118,32 @@ public sealed class Joint : Component
 
     private (Quaternion Own, Quaternion Parent) Frames() => (Transform.Rotation * inBody, Parent!.Transform.Rotation * inParent);
 
+    private int AddTurningRow(Solver solver, RowKind kind, Vector3 axis, float error, Vector3 lastImpulse)
+    {
+        float guess = Vector3.Dot(lastImpulse, axis) / MathF.Max(axis.LengthSquared(), 1);
+        return solver.AddAngular(kind, Body.Place, Parent!.Place, axis, error, kind == RowKind.Stop ? MathF.Max(guess, 0) : guess);
+    }
+
+    private void AddBrakeRows(Solver solver, Quaternion frame)
+    {
+        ReadOnlySpan<Vector3> axes = [Vectors.Forward, Vectors.Right, Vectors.Up];
+        foreach (var axis in swingLimit == 0 ? axes[..1] : axes)
+            solver.RowAt(AddTurningRow(solver, RowKind.Brake, frame * axis, 0, braking)).Friction = Stiffness * Body.Mass;
+    }
+
     private void AddHingeRows(Solver solver, Vector3 ownAxis, Quaternion parent)
     {
         var tilt = Vector3.Cross(parent * Vectors.Forward, ownAxis);
-        Vector3 x = parent * Vectors.Right, y = parent * Vectors.Up;
-        rows.Bend = solver.AddAngular(RowKind.Tie, Body.Place, Parent!.Place, x, Vector3.Dot(tilt, x), Vector3.Dot(bend, x));
-        solver.AddAngular(RowKind.Tie, Body.Place, Parent.Place, y, Vector3.Dot(tilt, y), Vector3.Dot(bend, y));
-        rows.BendCount = 2;
+        foreach (var axis in (ReadOnlySpan<Vector3>)[parent * Vectors.Right, parent * Vectors.Up])
+            AddTurningRow(solver, RowKind.Tie, axis, Vector3.Dot(tilt, axis), bend);
     }
 
     private void AddConeRow(Solver solver, Vector3 ownAxis, Vector3 parentAxis)
     {
         var back = Vector3.Cross(ownAxis, parentAxis);
         float room = swingLimit - MathF.Atan2(back.Length(), Vector3.Dot(ownAxis, parentAxis));
-        rows.BendCount = room < LimitReach ? 1 : 0;
-        if (rows.BendCount == 0)
-            return;
-
-        back = back.Unit();
-        rows.Bend = solver.AddAngular(RowKind.Stop, Body.Place, Parent!.Place, back, room, MathF.Max(0, Vector3.Dot(bend, back)));
+        if (room < LimitReach)
+            AddTurningRow(solver, RowKind.Stop, back.Unit(), room, bend);
     }
 
     private void AddTwistRow(Solver solver, float twist, Vector3 ownAxis, Vector3 parentAxis)
@@ -143,9 +151,8 @@ public sealed class Joint : Component
         // Twist is measured about the line halfway between the two axes, and changes faster the farther they are apart.
         var axis = (ownAxis + parentAxis) / MathF.Max(1 + Vector3.Dot(ownAxis, parentAxis), 0.2f);
         float room = twistLimit - MathF.Abs(twist);
-        rows.Twist = room < LimitReach
-            ? solver.AddAngular(RowKind.Stop, Body.Place, Parent!.Place, -axis * Scalar.Sign(twist), room, twistImpulse)
-            : -1;
+        if (room < LimitReach)
+            AddTurningRow(solver, RowKind.Stop, -axis * Scalar.Sign(twist), room, twisting);
     }
 
     private void AddAnchorRows(Solver solver)
@@ -160,7 +167,7 @@ public sealed class Joint : Component
         foreach (var direction in (ReadOnlySpan<Vector3>)[along, across, Vector3.Cross(along, across)])
         {
             float error = Vector3.Dot(own - held, direction), guess = Vector3.Dot(pull, direction);
-            rows.Pull = solver.AddLinear(RowKind.Tie, Body.Place, Parent.Place, own, held, direction, error, guess) - 2;
+            solver.AddLinear(RowKind.Tie, Body.Place, Parent.Place, own, held, direction, error, guess);
         }
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class World
 
     public List<SceneObject> AllTagged(string tag) => tagged.GetValueOrDefault(tag)?.FindAll(static candidate => candidate.IsActive) ?? [];
 
+    /// <summary>The objects with this tag, active or not, without a copy being made.</summary>
+    public IReadOnlyList<SceneObject> EveryTagged(string tag) => tagged.GetValueOrDefault(tag) ?? (IReadOnlyList<SceneObject>)[];
+
     /// <summary>The first component of this type on an active object.</summary>
     public T? First<T>() where T : class => All<T>().FirstOrDefault();
 

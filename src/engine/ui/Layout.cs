@@ -77,10 +77,8 @@ internal sealed class Layout
             Targets.Add(place with { Component = component });
 
         (component as Stack)?.Arrange(place.Area);
-        if (component is Scroller scroller)
-        {
-            scroller.KeepContentIn(place.Area);
-            place = place with { Clip = place.Clip.Intersect(Placed.ToPixels(scroller.Transform, place.Area)) };
-        }
+        (component as Scroller)?.KeepContentIn(place.Area);
+        if (component is Scroller or Cutout)
+            place = place with { Clip = place.Clip.Intersect(Placed.ToPixels(component.Transform, place.Area)) };
     }
 }

@@ -12,6 +12,9 @@ internal enum RowKind
 
     /// <summary>Resists sliding, as hard as the contact that it belongs to is pressed.</summary>
     Grip,
+
+    /// <summary>Resists turning, up to a fixed torque: the stiffness of a joint.</summary>
+    Brake,
 }
 
 /// <summary>One direction in which two bodies may not move freely. Every contact and every joint is a few of these.</summary>
@@ -40,7 +43,7 @@ internal struct Row
     /// <summary>Whether it has had to push at all during this step.</summary>
     public bool HasPushed;
 
-    /// <summary>For a grip: the contact's row, and the share of that row's impulse that it may use.</summary>
+    /// <summary>For a grip: the contact's row, and the share of that row's impulse that it may use. For a brake: its torque.</summary>
     public int Contact;
     public float Friction;
 

@@ -6,9 +6,6 @@ internal sealed class Simulation
     /// <summary>Extra spin drag on anything round that touches something, or a grenade would roll for ever.</summary>
     private const float RollingDrag = 5;
 
-    /// <summary>The least spin drag on a jointed body: a limb has flesh on it, and does not swing like a pendulum.</summary>
-    private const float LimbDrag = 1.5f;
-
     private readonly PhysicsWorld physics;
     private readonly Solver solver = new();
     private readonly Islands islands = new();
@@ -115,8 +112,8 @@ internal sealed class Simulation
         foreach (var pair in pairs)
             rolls |= pair.First.Owner == body && !pair.First.Solid.IsBox && pair.Separation < ContactPair.Touching;
 
-        if (body.RotationLock == RotationLock.None)
-            solver[body.Place].SpinDrag += (rolls ? RollingDrag : 0) + (body.Joints.Count > 0 ? LimbDrag : 0);
+        if (rolls && body.RotationLock == RotationLock.None)
+            solver[body.Place].SpinDrag += RollingDrag;
     }
 
     /// <summary>The rows that come last are the best kept, and a limb in the ground shows more than a stretched joint.</summary>

@@ -28,6 +28,8 @@ internal sealed class Solver
     private int motionCount;
     private int rowCount;
 
+    public int RowCount => rowCount;
+
     public ref Motion this[int place] => ref motions[place];
 
     public ref Row RowAt(int index) => ref rows[index];
@@ -62,12 +64,21 @@ internal sealed class Solver
         {
             Accelerate(slice);
             RepeatImpulses();
-            Pass(1 / slice, mend: true);
+            Pass(slice, mend: true);
             Move(slice);
 
             // Mending moved the bodies by speeding them up; take that speed out again, or it would show as a bounce.
-            Pass(1 / slice, mend: false);
+            Pass(slice, mend: false);
         }
+    }
+
+    /// <summary>After the step: the sum of some rows' impulses, which are all linear or all angular.</summary>
+    public Vector3 ImpulseOf(Range range)
+    {
+        Vector3 sum = default;
+        foreach (ref var row in rows.AsSpan(range))
+            sum += (row.Direction == Vector3.Zero ? row.LeverA : row.Direction) * row.Impulse;
+        return sum;
     }
 
     /// <summary>After the step: makes a row part at no less than the given rate.</summary>
@@ -133,17 +144,17 @@ internal sealed class Solver
         }
     }
 
-    private void Pass(float slicesPerSecond, bool mend)
+    private void Pass(float slice, bool mend)
     {
         var (bodies, all) = (motions, rows);
-        float mending = mend ? Mending * slicesPerSecond : 0, kept = mend ? 1 - Give : 1;
+        float slicesPerSecond = 1 / slice, mending = mend ? Mending * slicesPerSecond : 0, kept = mend ? 1 - Give : 1;
         foreach (ref var row in all.AsSpan(0, rowCount))
         {
             ref Motion a = ref bodies[row.A], b = ref bodies[row.B];
             float impulse;
-            if (row.Kind == RowKind.Grip)
+            if (row.Kind is RowKind.Grip or RowKind.Brake)
             {
-                float limit = row.Friction * all[row.Contact].Impulse;
+                float limit = row.Friction * (row.Kind == RowKind.Grip ? all[row.Contact].Impulse : slice);
                 impulse = float.ClampNative(row.Impulse - row.Mass * row.Rate(a, b), -limit, limit);
             }
             else

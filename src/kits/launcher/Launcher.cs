@@ -1,0 +1,171 @@
+namespace Taldor.Kits.Launchers;
+
+/// <summary>
+/// Fires <see cref="Missile"/>s on request, at its own pace. It finds its own target, the nearest that is in range and in sight,
+/// and can wind up before each shot so that the player sees it coming.
+/// </summary>
+public sealed class Launcher : Script
+{
+    /// <summary>Seconds between looks around.</summary>
+    private const float LookInterval = 0.2f;
+
+    public Template? Projectile;
+
+    /// <summary>Where the shots leave, in turn. With none they leave from this object.</summary>
+    public Transform[] Muzzles = [];
+
+    /// <summary>The least seconds from one shot to the start of the next.</summary>
+    public float Interval = 0.5f;
+
+    /// <summary>Seconds from a request to its shot.</summary>
+    public float WindUp;
+
+    /// <summary>Degrees by which a shot may stray.</summary>
+    public float Spread;
+
+    /// <summary>What it aims at: objects with this tag and a live solid collider. With none it fires straight ahead.</summary>
+    public string TargetTag = "";
+
+    /// <summary>Whether it holds its fire when it has no target.</summary>
+    public bool NeedsTarget;
+
+    public float Range = 60;
+
+    /// <summary>It sees only what lies within this many degrees to either side of its +z.</summary>
+    public float AimCone = 180;
+
+    public Layers SightMask = Layers.Scenery;
+
+    /// <summary>How much of a target's movement it allows for: at 0 anyone who keeps running is safe, at 1 they must swerve.</summary>
+    public float Lead;
+
+    /// <summary>Turned about the vertical to face the target.</summary>
+    public Transform? Turret;
+
+    /// <summary>Degrees a second.</summary>
+    public float TurnRate = 180;
+
+    /// <summary>Shown only during a wind-up, swelling from nothing to its full size.</summary>
+    public SceneObject? Tell;
+
+    public Template? MuzzleFlash;
+    public Sound? WindUpSound, FireSound;
+
+    private float readyAt, nextLookAt;
+    private float? woundFor;
+    private int shots;
+    private Vector3 tellScale;
+
+    public event Action? Fired;
+
+    /// <summary>The collider that it is aiming at.</summary>
+    public Collider? Target { get; private set; }
+
+    /// <summary>How far a wind-up has come, 0..1; 0 between them.</summary>
+    public float Charge => Scalar.Progress(0, WindUp, woundFor ?? 0);
+
+    private Transform Muzzle => Muzzles.Length > 0 ? Muzzles[shots % Muzzles.Length] : Transform;
+
+    /// <summary>Asks for one shot. Nothing comes of it while it is reloading or winding up, or lacks a target that it needs.</summary>
+    public void Shoot()
+    {
+        if (!IsLive || woundFor is not null || Clock.Now < readyAt)
+            return;
+
+        Look();
+        if (NeedsTarget && Target is null)
+            return;
+
+        if (WindUp <= 0)
+        {
+            Fire();
+            return;
+        }
+
+        WindUpSound?.PlayAt(Muzzle.Position);
+        Wind(0);
+    }
+
+    protected override void OnCreate()
+    {
+        tellScale = Tell?.Transform.LocalScale ?? Vector3.One;
+        Wind(null);
+    }
+
+    protected override void OnDisable() => Wind(null);
+
+    protected override void OnFrame()
+    {
+        if (Clock.Now >= nextLookAt || Target is { IsLive: false })
+            Look();
+        if (Target is not null && Turret is not null)
+        {
+            var facing = Rotations.Yaw((Target.Bounds.Centre - Turret.Position).Heading());
+            Turret.Rotation = Rotations.Approach(Turret.Rotation, facing, TurnRate * Clock.FrameTime);
+        }
+
+        if (woundFor is null)
+            return;
+
+        // Ducking out of sight is a way to dodge.
+        Wind(NeedsTarget && Target is null ? null : woundFor + Clock.FrameTime);
+        if (woundFor >= WindUp)
+            Fire();
+    }
+
+    private void Wind(float? seconds)
+    {
+        woundFor = seconds;
+        if (!Tell.IsAlive())
+            return;
+
+        Tell.Active = seconds is not null;
+        Tell.Transform.LocalScale = tellScale * Charge;
+    }
+
+    private void Look()
+    {
+        (Target, nextLookAt) = (null, Clock.Now + LookInterval);
+        float nearest = Range;
+        var candidates = World.EveryTagged(TargetTag);
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            if (candidates[i].GetBelow<Collider>() is not { IsLive: true, IsTrigger: false } collider)
+                continue;
+
+            float distance = Vector3.Distance(collider.Bounds.Centre, Muzzle.Position);
+            if (distance <= nearest && Sees(collider.Bounds.Centre))
+                (Target, nearest) = (collider, distance);
+        }
+    }
+
+    private bool Sees(Vector3 point) =>
+        Vectors.Angle(Transform.Forward.Flat(), (point - Muzzle.Position).Flat()) <= AimCone
+        && !Probe.Line(Muzzle.Position, point, out _, SightMask, triggers: false);
+
+    private void Fire()
+    {
+        Wind(null);
+        readyAt = Clock.Now + Interval;
+        if (Projectile is null)
+            return;
+
+        var stray = Rng.Current.InDisc() * Spread;
+        var aim = Rotations.Facing(AimFor(Projectile.Prototype.Need<Missile>().Speed)) * Rotations.FromAngles(stray.X, stray.Y, 0);
+        var shooter = Object.GetAbove<RigidBody>()?.Object ?? Object.GetAbove<Collider>()?.Object ?? Object;
+        Projectile.Spawn(Muzzle.Position, aim).Need<Missile>().Launch(shooter, Target);
+        MuzzleFlash?.Spawn(Muzzle.Position, aim, Muzzle).Destroy(delay: 1);
+        FireSound?.PlayAt(Muzzle.Position);
+        shots++;
+        Fired?.Invoke();
+    }
+
+    private Vector3 AimFor(float speed)
+    {
+        if (Target is null)
+            return Muzzle.Forward;
+
+        var offset = Target.Bounds.Centre - Muzzle.Position;
+        return offset + (Target.Body?.Velocity.Flat() ?? default) * (Lead * offset.Length() / MathF.Max(speed, 1));
+    }
+}

@@ -1,0 +1,27 @@
+namespace Taldor.Kits.Minimaps;
+
+/// <summary>Puts its object on the <see cref="MiniMap"/> for as long as it is enabled.</summary>
+public sealed class MiniMapItem : Script
+{
+    /// <summary>Drawn pointing up. Without one the item is a dot.</summary>
+    public Texture? Icon;
+
+    public Colour Colour = Colour.White;
+
+    /// <summary>In canvas units.</summary>
+    public float Size = 10;
+
+    /// <summary>Whether the icon turns with the object.</summary>
+    public bool ShowsHeading;
+
+    /// <summary>Whether it waits at the map's edge when it is out of range, to show the way.</summary>
+    public bool ClingsToEdge;
+
+    internal static List<MiniMapItem> Shown => World.Current.PerScene<List<MiniMapItem>>();
+
+    public void Hide() => Enabled = false;
+
+    protected override void OnEnable() => Shown.Add(this);
+
+    protected override void OnDisable() => Shown.Remove(this);
+}

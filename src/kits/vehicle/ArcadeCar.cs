@@ -1,0 +1,137 @@
+namespace Taldor.Kits.Vehicles;
+
+/// <summary>
+/// A car that does what the driver means. Only the springs are simulated wheel by wheel; drive, grip and steering act on the
+/// whole body, so it never spins out or trips over its tyres. It needs a body, and a hull that clears the kerbs.
+/// Speeds are metres a second and accelerations metres a second squared, whatever the body's mass.
+/// </summary>
+public sealed partial class ArcadeCar : Script
+{
+    /// <summary>Below this speed, the pedal that was braking starts to drive the other way.</summary>
+    private const float Crawl = 1;
+
+    private const float MinDriftSpeed = 8;
+    private const float MaxSteeringAngle = 32;
+
+    public Wheel[] Wheels = [];
+    public Layers GroundMask = Layers.Scenery | Layers.Collision;
+
+    public float TopSpeed = 36, ReverseSpeed = 13;
+    public float Acceleration = 17, Braking = 32;
+
+    /// <summary>How quickly it slows with no pedal down.</summary>
+    public float Coasting = 4;
+
+    /// <summary>Metres: the tightest circle, which it can hold only at low speed.</summary>
+    public float TurningRadius = 5;
+
+    /// <summary>The sideways acceleration that the tyres give when they grip, and when they slide.</summary>
+    public float Grip = 34, DriftGrip = 24;
+
+    private RigidBody body = null!;
+    private float steering;
+
+    /// <summary>-1..1. Against the way that the car is rolling, it brakes.</summary>
+    public float Throttle { get; set; }
+
+    /// <summary>-1..1, to the right.</summary>
+    public float Steer { get; set; }
+
+    /// <summary>Stops the car; in a fast turn it lets the tail slide out instead.</summary>
+    public bool Brake { get; set; }
+
+    /// <summary>Along its own length; negative in reverse.</summary>
+    public float Speed => Vector3.Dot(body.Velocity, Transform.Forward);
+
+    /// <summary>How far it has gone over from gripping to sliding, 0..1.</summary>
+    public float Drift { get; private set; }
+
+    /// <summary>How hard the tyres are scrubbing, 0..1.</summary>
+    public float Skid { get; private set; }
+
+    /// <summary>The share of its wheels that are on the ground.</summary>
+    public float Footing { get; private set; }
+
+    protected override void OnCreate()
+    {
+        const float HullFriction = 0.02f, HullBounce = 0.15f;
+        body = Need<RigidBody>();
+
+        // It should glance off a wall and carry on, not dig in.
+        foreach (var collider in Object.AllBelow<Collider>())
+            (collider.Friction, collider.Bounce) = (HullFriction, HullBounce);
+    }
+
+    protected override void OnEnable() => (steering, Drift, Skid, helplessFor) = (0, 0, 0, 0);
+
+    protected override void OnPhysicsStep()
+    {
+        const float SteeringRate = 6, DriftIn = 5, DriftOut = 1.6f;
+        float step = Clock.FrameTime;
+        var up = Suspend();
+        steering = Scalar.Approach(steering, Scalar.Clamp(Steer, -1, 1), SteeringRate * step);
+        bool slides = Brake && Steer != 0 && Speed > MinDriftSpeed;
+        Drift = Scalar.Approach(Drift, slides ? 1 : 0, (slides ? DriftIn : DriftOut) * step);
+        Skid = 0;
+        if (Footing > 0)
+            Drive(up, step);
+        KeepUpright(step);
+        foreach (var wheel in Wheels)
+            wheel.Show(Brake && !slides ? 0 : Speed, steering * MaxSteeringAngle, step);
+    }
+
+    private void Drive(Vector3 up, float step)
+    {
+        Vector3 forward = Transform.Forward.Across(up).Unit(), right = Vector3.Cross(up, forward);
+        float speed = Vector3.Dot(body.Velocity, forward), slip = Vector3.Dot(body.Velocity, right);
+
+        // Two wheels are enough to drive on.
+        float traction = Scalar.Saturate(2 * Footing), grip = Scalar.Mix(Grip, DriftGrip, Drift);
+        float along = Pedals(speed, step), across = Scalar.Clamp(-slip * Scalar.Mix(14, 2.4f, Drift), -grip, grip);
+
+        // Tyres that resist a slide would scrub off its speed. Most is handed back, which is what makes a drift worth doing.
+        const float Handback = 0.75f;
+        float regained = MathF.Abs(speed) > MinDriftSpeed ? -across * slip / speed * Handback : 0;
+        var push = (forward * (along + MathF.Min(regained, Acceleration)) + right * across) * traction;
+        body.AddAcceleration(push - World.Physics.Gravity.Across(up) * (Throttle == 0 ? traction : 0));
+        Lean(push, up);
+        Turn(up, speed, slip, traction, step);
+
+        bool isBrakingHard = along * speed < 0 && MathF.Abs(along) > Braking / 2 && MathF.Abs(speed) > MinDriftSpeed / 2;
+        Skid = MathF.Max(Scalar.Progress(2.5f, 7, MathF.Abs(slip)), isBrakingHard ? 0.6f : 0);
+    }
+
+    /// <summary>The acceleration that the pedals ask for.</summary>
+    private float Pedals(float speed, float step)
+    {
+        float throttle = Scalar.Clamp(Throttle, -1, 1);
+        float limit = throttle > 0 ? TopSpeed : ReverseSpeed;
+        float engine = throttle * Acceleration * (1 - speed * speed / (limit * limit));
+        if (Brake)
+            return Scalar.Mix(Slowing(Braking), MathF.Max(engine, 0) / 2 + Slowing(Coasting), Steer != 0 ? Drift : 0);
+        if (throttle * speed < 0 && MathF.Abs(speed) > Crawl)
+            return Slowing(Braking * MathF.Abs(throttle));
+        return throttle == 0 ? Slowing(Coasting) : engine;
+
+        float Slowing(float most) => Scalar.Clamp(-speed / step, -most, most);
+    }
+
+    private void Turn(Vector3 up, float speed, float slip, float traction, float step)
+    {
+        const float Response = 13, GripUsed = 0.9f, DriftRate = 2.1f, MaxSlipAngle = 50, PivotSpeed = 5;
+
+        // With the pedal down it turns even when it cannot roll, so it is never stuck with its nose against a wall.
+        float rolling = MathF.Abs(speed) < PivotSpeed && !Brake && Throttle * speed > -Crawl
+            ? Scalar.Mix(speed, PivotSpeed * Scalar.Sign(Throttle), MathF.Abs(Throttle))
+            : speed;
+        float rate = MathF.Min(MathF.Abs(rolling) / TurningRadius, Grip * GripUsed / MathF.Max(MathF.Abs(rolling), Crawl));
+
+        // The tail swings out only so far; past that the car turns no faster than its path does.
+        float slipAngle = Scalar.Atan2(MathF.Abs(slip), MathF.Abs(speed));
+        float swing = slip * steering < 0 ? Scalar.Progress(MaxSlipAngle, MaxSlipAngle / 2, slipAngle) : 1;
+        rate = Scalar.Mix(rate, MathF.Max(rate, DriftRate) * swing, Drift);
+
+        float wanted = steering * rate * Scalar.Sign(rolling);
+        body.AddSpin(up * ((wanted - Vector3.Dot(body.Spin, up)) * Scalar.Saturate(Response * traction * step)));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Taldor.Kits.Vehicles;
+
+/// <summary>Lets the player drive the <see cref="ArcadeCar"/> on this object.</summary>
+public sealed class CarControls : Script
+{
+    public string ThrottleAxis = "Throttle", SteerAxis = "Steer", BrakeButton = "Brake";
+
+    private ArcadeCar car = null!;
+
+    protected override void OnCreate() => car = Need<ArcadeCar>();
+
+    protected override void OnFrame()
+    {
+        var controls = VirtualControls.Current;
+        (car.Throttle, car.Steer, car.Brake) = (controls.Axis(ThrottleAxis), controls.Axis(SteerAxis), controls.IsHeld(BrakeButton));
+    }
+
+    protected override void OnDisable() => (car.Throttle, car.Steer, car.Brake) = (0, 0, false);
+}

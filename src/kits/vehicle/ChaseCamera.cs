@@ -1,0 +1,88 @@
+namespace Taldor.Kits.Vehicles;
+
+/// <summary>
+/// Follows a car from behind. It swings round late, so that the car is seen to turn and slide, and drops back and widens with
+/// speed. When it is switched on it glides over from wherever it was put.
+/// </summary>
+public sealed class ChaseCamera : Script
+{
+    private const float GlideSeconds = 0.7f;
+
+    /// <summary>From farther away than this it cuts instead of gliding.</summary>
+    private const float MaxGlide = 20;
+
+    /// <summary>The room that it keeps from walls.</summary>
+    private const float Radius = 0.3f;
+
+    public ArcadeCar? Target;
+
+    /// <summary>Metres behind the point that it looks at, standing and at top speed.</summary>
+    public float Distance = 6.4f, FastDistance = 7;
+
+    public float FieldOfView = 60, FastFieldOfView = 76;
+
+    /// <summary>It looks at a point this far above the car's origin, and down at it by this many degrees.</summary>
+    public float Height = 1.7f, Pitch = 10;
+
+    /// <summary>Seconds by which it lags a turn.</summary>
+    public float Lag = 0.2f;
+
+    public Layers WallMask = Layers.Scenery;
+
+    private Camera? lens;
+    private (Vector3 Position, Quaternion Rotation) start;
+    private float glide, heading, headingRate, level, levelRate, pace, paceRate, reach;
+    private bool hasBegun;
+
+    protected override void OnEnable() => (lens, hasBegun) = (Object.GetBelow<Camera>(), false);
+
+    protected override void OnAfterFrame()
+    {
+        if (Target is not { IsLive: true } car)
+            return;
+        if (!hasBegun)
+            Begin(car.Transform);
+
+        const float LevelLag = 0.12f, PaceLag = 0.5f;
+        float seconds = Clock.FrameTime;
+        heading = Scalar.Spring(heading, heading + Scalar.TurnBetween(heading, HeadingOf(car)), ref headingRate, Lag, seconds);
+        level = Scalar.Spring(level, car.Transform.Position.Y, ref levelRate, LevelLag, seconds);
+        pace = Scalar.Spring(pace, Scalar.Saturate(car.Speed / car.TopSpeed), ref paceRate, PaceLag, seconds);
+        glide += seconds / GlideSeconds;
+
+        var focus = car.Transform.Position with { Y = level + Height };
+        var rotation = Rotations.FromAngles(Pitch, heading, 0);
+        var position = focus + rotation * Vectors.Back * RoomBehind(focus, rotation * Vectors.Back, seconds);
+        float arrived = Scalar.Ease(glide);
+        Transform.Place(Vectors.Mix(start.Position, position, arrived), Rotations.Mix(start.Rotation, rotation, arrived));
+        lens?.FieldOfView = Scalar.Mix(FieldOfView, FastFieldOfView, pace);
+    }
+
+    private void Begin(Transform car)
+    {
+        (hasBegun, start) = (true, (Transform.Position, Transform.Rotation));
+        (heading, level, reach) = (car.Forward.Heading(), car.Position.Y, Distance);
+        headingRate = levelRate = pace = paceRate = 0;
+        glide = Vector3.Distance(Transform.Position, car.Position) > MaxGlide ? 1 : 0;
+    }
+
+    /// <summary>In a slide it looks between where the car points and where it is going; in a tumble it holds still.</summary>
+    private float HeadingOf(ArcadeCar car)
+    {
+        if (car.Transform.Up.Y < 0.5f)
+            return heading;
+
+        float travelling = car.Need<RigidBody>().Velocity.Heading();
+        return Scalar.MixAngle(car.Transform.Forward.Heading(), travelling, 0.4f * Scalar.Progress(3, 10, car.Speed));
+    }
+
+    /// <summary>A wall pulls it in at once; it eases back out.</summary>
+    private float RoomBehind(Vector3 focus, Vector3 back, float seconds)
+    {
+        const float EaseOutRate = 7;
+        reach = MathF.Min(Scalar.Mix(Distance, FastDistance, pace), reach + EaseOutRate * seconds);
+        if (Probe.Sphere(focus, Radius, back, out var hit, reach, WallMask, triggers: false))
+            reach = hit.Distance;
+        return reach;
+    }
+}

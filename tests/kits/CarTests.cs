@@ -1,0 +1,120 @@
+using Taldor.Kits.Vehicles;
+using Taldor.Tests.Engine.Physics;
+
+namespace Taldor.Tests.Kits;
+
+public sealed class CarTests : IDisposable
+{
+    private readonly Session game = new(() => Props.Block(Vectors.Down, new Vector3(2000, 2, 2000)));
+    private readonly ArcadeCar car = Build();
+
+    private Vector3 Place => car.Transform.Position;
+
+    private RigidBody Body => car.Need<RigidBody>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void It_pulls_away_brakes_reverses_and_then_stands_still_on_its_springs()
+    {
+        car.Throttle = 1;
+        game.Until(() => car.Speed > 27, within: 2.5f);
+        Assert.Equal(0, Place.X, 0.05f);
+
+        car.Throttle = -1;
+        game.Until(() => car.Speed < 0, within: 1.1f).Until(() => car.Speed < -8, within: 1);
+        car.Steer = 1;
+        game.Wait(0.5f);
+        Assert.True(Place.X > 0.1f && car.Transform.Forward.X < -0.1f, "Steering right in reverse backs to the right.");
+
+        (car.Throttle, car.Steer) = (0, 0);
+        game.Wait(5);
+        var parked = Place;
+        game.Wait(2);
+        Assert.Equal(0, Vector3.Distance(parked with { Y = 0 }, Place), 0.01f);
+    }
+
+    [Fact]
+    public void A_drift_turns_tighter_than_grip_does_keeps_its_pace_and_straightens_out()
+    {
+        float gripping = Corner(brake: false), drifting = Corner(brake: true);
+        Assert.True(drifting < gripping * 0.8f, $"{drifting} s against {gripping} s");
+        Assert.True(car is { Skid: > 0.9f, Speed: > 12 });
+
+        (car.Brake, car.Steer) = (false, 0);
+        game.Until(() => car.Skid == 0, within: 1);
+
+        float Corner(bool brake)
+        {
+            car.Transform.Rotation = Quaternion.Identity;
+            (Body.Velocity, Body.Spin, car.Throttle, car.Steer, car.Brake) = (Vectors.Forward * 27, default, 1, 1, brake);
+            float began = Clock.Now;
+            game.Frames().Until(() => car.Transform.Forward.Z < 0 || car.Footing < 1, within: 3);
+            Assert.Equal(1, car.Footing);
+            return Clock.Now - began;
+        }
+    }
+
+    [Fact]
+    public void It_takes_a_kerb_and_a_jump_at_speed_and_lands_on_its_wheels()
+    {
+        Props.Block(new Vector3(0, 0, 35), new Vector3(40, 0.3f, 10), new Vector3(0, 20, 0));
+        Props.Block(new Vector3(0, 0.5f, 80), new Vector3(30, 0.5f, 10), new Vector3(-15, 0, 0));
+        car.Throttle = 1;
+        game.Until(() => Place.Y > 3, within: 5).Until(() => car.Footing == 1, within: 3).Wait(0.5f);
+        Assert.True(car.Speed > 28 && car.Transform.Up.Y > 0.98f && car.Transform.Forward.Z > 0.95f, $"{car.Speed} at {Place}");
+    }
+
+    [Theory]
+    [InlineData(0, 0, 180)]
+    [InlineData(0, 30, 90)]
+    [InlineData(90, 0, 0)]
+    public void It_gets_back_on_its_wheels(float pitch, float yaw, float roll)
+    {
+        car.Transform.Place(Vectors.Up * (pitch == 0 ? 1.3f : 2.2f), Rotations.FromAngles(pitch, yaw, roll));
+        game.Until(() => car.Footing == 1 && car.Transform.Up.Y > 0.99f, within: 3.5f);
+    }
+
+    [Fact]
+    public void It_is_never_stuck_against_a_wall_or_on_top_of_one()
+    {
+        Props.Block(new Vector3(0, 2, 120), new Vector3(400, 4, 0.2f));
+        car.Throttle = 1;
+        game.Wait(7);
+        Assert.InRange(Place.Z, 117, 118);
+        car.Steer = 1;
+        game.Until(() => car.Speed > 10, within: 4);
+
+        Props.Block(new Vector3(0, 0.6f, 0), new Vector3(1, 1.2f, 3));
+        car.Transform.Place(Vectors.Up * 1.2f, Quaternion.Identity);
+        (Body.Velocity, Body.Spin, car.Steer) = (default, default, 0);
+        game.Until(() => car.Footing == 1 && Place.Z > 4, within: 5);
+    }
+
+    [Fact]
+    public void The_camera_keeps_the_car_in_sight_even_with_a_wall_behind_it()
+    {
+        Props.Block(new Vector3(0, 5, -4), new Vector3(400, 10, 1));
+        var camera = Props.At("Camera", new Vector3(0, 2, -3)).Add<Camera>();
+        camera.Object.Add(new ChaseCamera { Target = car });
+        for (int i = 0; i < 400; i++)
+        {
+            (car.Throttle, car.Steer, car.Brake) = (i < 60 ? 0 : 1, i < 200 ? 0 : 1, i is > 250 and < 330);
+            game.Frames();
+            var eye = camera.Transform;
+            Assert.False(Probe.Line(Place + Vectors.Up, eye.Position, out _, Layers.Scenery));
+            Assert.InRange(Vectors.Angle(eye.Forward, Place + Vectors.Up - eye.Position), 0, 25);
+        }
+    }
+
+    private static ArcadeCar Build() => new Template("Car", car =>
+    {
+        car.Layer = Layers.Player;
+        car.Add(new BoxShape { Centre = Vectors.Up * 0.75f, Size = new Vector3(1.9f, 0.9f, 4.2f) });
+        car.Add(new RigidBody { Mass = 1400 });
+        car.Add(new ArcadeCar { Wheels = [WheelAt(-1, 1), WheelAt(1, 1), WheelAt(-1, -1), WheelAt(1, -1)] });
+
+        Wheel WheelAt(int side, int end) =>
+            new(car.AddChild("Wheel", new Vector3(side * 0.85f, 0.38f, end * 1.35f)).Transform, 0.38f, steers: end > 0);
+    }).Spawn().Need<ArcadeCar>();
+}
