@@ -10,14 +10,14 @@ internal static class LoadingScreen
     [
         (Bindings.Robot.Aim, "AIM", "Raise your gun, then fire with the left button."),
         (Bindings.Robot.BecomeCar, "TRANSFORM", "The car is fast, and carries rockets of its own."),
-        (Bindings.Robot.Fly, "FLY", "Look where you want to go. No roof is out of reach."),
+        (Bindings.Robot.Fly, "FLY", "You fly where you look. No roof is too high."),
         (Bindings.Robot.Cover, "TAKE COVER", "Rockets can be dodged, and a wall stops them."),
     ];
 
     public static SceneObject Build(Canvas screen)
     {
         var veil = screen.Veil("Loading Screen");
-        (veil.Colour, veil.BottomColour) = (Theme.Night.WithAlpha(0.9f), Theme.Glass.WithAlpha(0.9f));
+        (veil.Colour, veil.BottomColour) = (Theme.Night, Theme.Twilight);
         var level = veil.Label("Level", "", Theme.Caption with { Size = 16 }, Theme.Accent).At(Align.Centre, 0, 256).Across(24);
         var title = veil.Headline("Title", "", Theme.Title with { Size = 52 }).At(Align.Centre, 0, 208).Across(66, Theme.Margin);
 

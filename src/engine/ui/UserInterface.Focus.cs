@@ -11,7 +11,7 @@ public sealed partial class UserInterface
     private Vector2 stickDirection;
     private Button? focusBeforeDialog;
 
-    /// <summary>The button that Enter would press. While a menu button's click is being handled, it is that button.</summary>
+    /// <summary>The button that Enter would press. A click on a menu's button moves it there first; a shortcut does not.</summary>
     public Button? Focus { get; set; }
 
     private void FollowKeys(Devices devices)

@@ -66,8 +66,12 @@ public sealed partial class UserInterface
         grips.RemoveAt(index);
         if (((Component)target).IsAlive())
             target.OnPointerUp(pointer);
-        if (target is Button { Interactable: true } button && TargetAt(pointer.Position) == button)
-            Press(button);
+        if (target is not Button { Interactable: true } button || TargetAt(pointer.Position) != button)
+            return;
+
+        if (button.InMenu)
+            Focus = button;
+        Press(button);
     }
 
     private bool IsHeldDown(Button button)

@@ -98,8 +98,6 @@ public sealed partial class UserInterface(World world)
 
     private void Press(Button button)
     {
-        if (button.InMenu)
-            Focus = button;
         try
         {
             button.Click();

@@ -6,19 +6,20 @@ public static class CommandLists
     public const float RowHeight = 29;
 
     private const float CapHeight = 21;
-    private const float WidestLegendLine = 1000;
+    private const float WidestLegendLine = 1220;
 
     /// <summary>The width of an average letter in ems, erring on the wide side.</summary>
     private const float LetterWidth = 0.58f;
 
     private static readonly TextStyle CapStyle = new(12, Bold: true);
-    private static readonly TextStyle LegendStyle = new(13, Align.Left);
+    private static readonly TextStyle LegendStyle = new(12.5f, Align.Left);
 
     /// <summary>Key caps and titles in centred lines at the foot of the screen.</summary>
-    public static Box Legend(this Component screen, Command[] commands)
+    public static Picture Legend(this Component screen, Command[] commands)
     {
-        var legend = screen.Area("Legend").At(Align.Bottom, 0, 10).Across(0);
-        legend.Object.Add(new Group { Alpha = 0.8f });
+        var shade = new Picture { Colour = Theme.Night.WithAlpha(0), BottomColour = Theme.Night.WithAlpha(0.6f) };
+        var legend = screen.Picture("Legend", shade).At(Align.Bottom).Across(96).Area("Lines").Inset(0, 9);
+        legend.Object.Add(new Group { Alpha = 0.85f });
         legend.Object.Add(new Stack { Align = Align.Bottom, Spacing = 4 });
 
         int lines = (int)MathF.Ceiling(commands.Sum(EntryWidth) / WidestLegendLine);
@@ -35,7 +36,7 @@ public static class CommandLists
             }
         }
 
-        return legend;
+        return shade;
     }
 
     /// <summary>A column of commands with their keys, their pad buttons or both, as tall as it needs to be.</summary>

@@ -34,13 +34,14 @@ internal sealed class ButtonLook(Button button, ButtonStyle style, Group face, P
 
     private void Dress(ButtonState state)
     {
-        float shade = 1 + (state == ButtonState.Hovered ? 0.3f : 0.16f) * lit - 0.35f * sunk;
+        bool disabled = state == ButtonState.Disabled;
+        float shade = disabled ? 0.55f : 1 + (state == ButtonState.Hovered ? 0.3f : 0.16f) * lit - 0.35f * sunk;
         plate.Colour = style.Top.Shade(shade);
         plate.BottomColour = style.Bottom.Shade(shade);
         plate.BorderColour = Colour.Mix(Theme.Rim, Colour.White, lit);
         plate.BorderWidth = 1.5f + lit;
         halo.Colour = style.Glow.WithAlpha(0.55f * lit);
-        face.Alpha = state == ButtonState.Disabled ? 0.55f : 1;
-        face.Transform.LocalScale = new Vector3(1 + Swell * (Scalar.Ease(lit) - 2 * sunk));
+        face.Alpha = disabled ? 0.4f : 1;
+        face.Transform.Parent!.LocalScale = new Vector3(1 + Swell * (Scalar.Ease(lit) - 2 * sunk));
     }
 }

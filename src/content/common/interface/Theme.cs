@@ -12,8 +12,9 @@ public static class Theme
     public static readonly Colour Text = Colour.Hex(0xF5F7FA);
     public static readonly Colour QuietText = Colour.Hex(0xA9B7CB);
     public static readonly Colour Night = Colour.Hex(0x090D17);
-    public static readonly Colour Glass = Colour.Hex(0x222D44, 0.94f);
-    public static readonly Colour DeepGlass = Colour.Hex(0x101624, 0.96f);
+    public static readonly Colour Twilight = Colour.Hex(0x1A2140);
+    public static readonly Colour Glass = Colour.Hex(0x222D44, 0.98f);
+    public static readonly Colour DeepGlass = Colour.Hex(0x101624, 0.98f);
     public static readonly Colour Rim = Colour.Hex(0xBFD4F5, 0.2f);
     public static readonly Colour Shadow = Night.WithAlpha(0.65f);
     public static readonly Colour Accent = Palette.Amber;
@@ -28,5 +29,5 @@ public static class Theme
     /// <summary>The thing to do next. A screen has one.</summary>
     public static readonly ButtonStyle Primary = new(Colour.Hex(0xFFC94A), Colour.Hex(0xFF8F24), Palette.Ink, Palette.Amber);
 
-    public static readonly ButtonStyle Plain = new(Colour.Hex(0x34435F, 0.94f), Colour.Hex(0x1C263B, 0.94f), Text, Palette.Cyan);
+    public static readonly ButtonStyle Plain = new(Colour.Hex(0x34435F), Colour.Hex(0x1C263B), Text, Palette.Cyan);
 }

@@ -39,10 +39,11 @@ public static partial class Widgets
         button.Clicked += static () => InterfaceSounds.Click.Play();
         button.Clicked += action;
 
-        face = button.Area("Face");
+        var body = button.Area("Body");
         var halo = new Picture { CornerRadius = rounding + haloReach, Softness = 1.5f * haloReach, Slant = slant };
-        face.Picture("Halo", halo).Inset(-haloReach, -haloReach);
-        var plate = face.Picture("Plate", new Picture { CornerRadius = rounding, Slant = slant });
+        body.Picture("Halo", halo).Inset(-haloReach, -haloReach);
+        var plate = body.Picture("Plate", new Picture { CornerRadius = rounding, Slant = slant });
+        face = body.Area("Face");
         button.Object.Add(new ButtonLook(button, style, face.Object.Add<Group>(), plate, halo));
         return button;
     }

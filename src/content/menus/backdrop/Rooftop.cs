@@ -42,7 +42,7 @@ internal static class Rooftop
         for (int angle = 0; angle < 360; angle += 30)
         {
             using var side = shape.At(new(0, RoofLevel, 0), new(0, angle, 0));
-            shape.Box(Palette.Amber, new(0, 0, 2.6f), new(0.95f, 0.01f, 0.1f));
+            shape.Box(Palette.Slate, new(0, 0, 2.6f), new(0.95f, 0.01f, 0.1f));
             shape.Box(Palette.Metal(Palette.Slate), new(0, 0.14f, RoofRadius - 0.5f), new(3.7f, 0.28f, 0.3f), 0.04f);
             shape.Box(Palette.Lit(Palette.Cyan), new(0, 0.15f, RoofRadius - 0.66f), new(2.2f, 0.035f, 0.02f));
         }

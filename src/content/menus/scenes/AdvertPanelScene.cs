@@ -14,7 +14,7 @@ public static class AdvertPanelScene
         new SceneObject("Camera").Add<Camera>();
 
         var screen = Widgets.Screen("Advert Panel");
-        screen.Picture("Night", new Picture { Colour = Theme.Night, BottomColour = Colour.Hex(0x1A2140) });
+        screen.Picture("Night", new Picture { Colour = Theme.Night, BottomColour = Theme.Twilight });
         screen.Headline("Title", "ADVERT WORKSHOP", Theme.Title).At(Align.Centre, 0, 280).Across(56);
         screen.RoundButton("Back", Icons.Left, () => World.Current.Scenes.Load(Scenes.MainMenu)).Cancels()
             .At(Align.TopLeft, Theme.Margin, -Theme.Margin);

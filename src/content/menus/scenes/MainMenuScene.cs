@@ -26,7 +26,7 @@ public static partial class MainMenuScene
         var screen = Widgets.Screen("Main Menu");
         screen.Shade(Align.Left, share: 0.62f);
         var column = screen.Area("Column").At(Align.Left, 76).Sized(480, 580);
-        var promotions = screen.Area("Promotions").At(Align.BottomRight, -Theme.Margin, Theme.Margin).Sized(210, 250);
+        var promotions = screen.Area("Promotions").At(Align.BottomRight, -Theme.Margin, Theme.Margin).Sized(150, 220);
         menu.policyDialog = PolicyDialog(screen, menu);
         var rateDialog = RateDialog(screen);
         var openRewards = RewardDialog(screen);
@@ -69,19 +69,19 @@ public static partial class MainMenuScene
 
     private static void Promotions(Box corner, Vorsk_MainMenu menu)
     {
-        var square = corner.Area("Square Tiles").At(Align.TopRight).Sized(150, 172);
+        var square = corner.Area("Square Tiles").At(Align.TopRight).Sized(150, 144);
         square.Object.Add<RandomActivation>();
         foreach (var robot in RobotModel.All.Skip(1))
         {
             var face = square.Tile("PromotedGame", menu.MoreGames, robot.Skin.Body);
-            face.Icon(robot.Portrait).At(Align.Top, 0, -8).Sized(130, 130);
+            face.Icon(robot.Portrait).At(Align.Top, 0, -10).Sized(132, 99);
             face.Label("Text", "MORE GAMES", Theme.Caption with { Tracking = 0.06f }).At(Align.Bottom, 0, 9).Across(20, 8);
         }
 
         var wide = corner.Area("Wide Tiles").At(Align.BottomRight).Sized(150, 64);
         wide.Object.Add<RandomActivationRectangle>();
         WideTile("Enjoying\nTaldor?", Icons.Star, Palette.Rust, menu.RateUs);
-        WideTile("New games\nevery month", Icons.Tiles, Palette.Teal, menu.MoreGames);
+        WideTile("Find our\nother games", Icons.Tiles, Palette.Teal, menu.MoreGames);
 
         void WideTile(string text, Texture icon, Colour colour, Action action)
         {

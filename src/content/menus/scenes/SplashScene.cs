@@ -11,7 +11,7 @@ public static class SplashScene
         new SceneObject("Camera").Add<Camera>();
 
         var screen = Widgets.Screen("Splash");
-        screen.Picture("Night", new Picture { Colour = Theme.Night, BottomColour = Colour.Hex(0x1A2140), Blocks = true });
+        screen.Picture("Night", new Picture { Colour = Theme.Night, BottomColour = Theme.Twilight, Blocks = true });
         screen.Picture("Glow", new Picture { Colour = Palette.Navy.WithAlpha(0.35f), CornerRadius = 300, Softness = 300 })
             .At(Align.Centre, 0, 30).Sized(1250, 600);
         screen.Logo(640).At(Align.Centre, 0, 50).Entering(fromX: -50);

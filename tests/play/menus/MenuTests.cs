@@ -1,0 +1,118 @@
+using Taldor.Kits.Adverts;
+using Taldor.Shell;
+
+namespace Taldor.Tests.Play.Menus;
+
+public sealed class MenuTests
+{
+    [Fact]
+    [Trait("Pace", "Long")]
+    public void From_a_first_start_through_two_levels_and_a_purchase_to_a_second_start()
+    {
+        using var game = new Session("SplashScreen");
+        game.Until(() => game.Buttons.Contains("Accept"));
+        Assert.DoesNotContain("Play", game.Buttons);
+        game.Click("Accept").Click("Play").Frames();
+        Assert.Equal(["1"], OpenLevels(game));
+
+        EnterLevel(game.Click("1"));
+        Win(game).Click("Menu").Click("Play").Frames();
+        Assert.Equal(["1", "2"], OpenLevels(game));
+        Assert.Equal("60", game.Text("Coins"));
+
+        game.Click("2").Click("NextRobot").Click("Start");
+        Assert.Contains("DO YOU WANT TO BUY THIS ROBOT\nFOR 180", game.Texts);
+        Assert.Equal(["Buy", "Cancel"], game.Buttons);
+        Assert.Contains("NOT ENOUGH COINS", game.Click("Buy").Texts);
+        EnterLevel(game.Click("Close").Click("PreviousRobot").Click("PreviousRobot"));
+        Assert.Equal(0, GameManager.Instance.selectedRobot);
+
+        // Leaving from the pause must not leave the clock stopped, or the wait before the next level would never end.
+        Win(game).Click("Next").Frames().Tap(Key.Esc).Click("Menu").Click("Play").Click("3");
+        game.Click("NextRobot").Click("Start").Click("Buy");
+        Assert.Equal("0", game.Text("Coins"));
+        EnterLevel(game);
+        Assert.Equal((3, 1), (GameManager.Instance.CurrentLevel, GameManager.Instance.selectedRobot));
+        Assert.Single(game.World.All<AdManager>());
+
+        using var nextDay = new Session("SplashScreen", folder: game.Folder);
+        nextDay.Until(() => nextDay.World.Scenes.Current == "MainMenu").Frames().Click("Play").Frames();
+        Assert.Equal(["1", "2", "3"], OpenLevels(nextDay));
+        Assert.Contains("START", nextDay.Click("3").Click("NextRobot").Texts);
+    }
+
+    [Fact]
+    public void The_keyboard_alone_reaches_a_level_and_a_game_that_skips_the_splash_keeps_its_progress()
+    {
+        using var earlier = new Session();
+        SaveData.Instance.Level = 6;
+        SaveLoad.SaveProgress();
+
+        using var game = new Session("MainMenu", folder: earlier.Folder).Wait(1);
+        game.Tap(Key.Enter).Tap(Key.Enter).Wait(1).Tap(Key.Esc).Wait(1);
+        Assert.Equal("MainMenu", game.World.Scenes.Current);
+
+        // The focus starts on level 7, under level 2.
+        game.Tap(Key.Enter).Wait(1).Tap(Key.Up).Tap(Key.Right).Tap(Key.Enter).Wait(1);
+        game.Tap(Key.Right).Tap(Key.Enter).Tap(Key.Esc).Tap(Key.Left).Tap(Key.Enter);
+        Assert.Equal("LEVEL 3", game.Text("Level"));
+        Assert.Empty(game.Buttons);
+    }
+
+    [Fact]
+    public void The_reward_dialog_pays_earnings_for_a_whole_video_and_opens_again()
+    {
+        using var game = AtMainMenu();
+        game.Click("Rewards").Wait(0.5f).Click("Watch").Wait(1).Click("CloseAdvert");
+        Assert.Equal("0", game.Text("Earning"));
+
+        game.Click("Close").Wait(0.5f).Click("Rewards").Wait(0.5f).Click("Watch").Wait(6).Click("CloseAdvert");
+        Assert.Equal(("1000", 1000, 0), (game.Text("Earning"), Preferences.Current.Integer("Earning"), SaveData.Instance.Coins));
+    }
+
+    [Fact]
+    public void Rating_opens_the_store_and_clearing_the_preferences_brings_the_policy_back()
+    {
+        using var game = AtMainMenu();
+        List<string> opened = [];
+        game.World.Host.AddressRequested += address => opened.Add(address.OriginalString);
+        game.Click("Rate").Click("RateNow").Click("Privacy");
+        Assert.Equal(["market://details?id=org.example.taldor", "https://example.org/taldor/privacy"], opened);
+        Assert.Equal(6676, Preferences.Current.Integer("RateUs"));
+
+        Assert.Contains("Accept", game.Click("Play").Click("ClearPreferences").Click("Back").Frames().Buttons);
+    }
+
+    [Fact]
+    public void An_interstitial_stays_up_across_the_change_of_scene_until_it_is_closed()
+    {
+        using var game = new Session("MainMenu", beforeLoad: _ => AdvertMediation.Current.MayShowAdverts = true).Frames();
+        game.Click("CloseAdvert").Click("Accept").Click("Play").Frames();
+        Assert.Equal(["CloseAdvert"], game.Buttons);
+        Assert.Contains("1", game.Tap(Key.Enter).Buttons);
+    }
+
+    [Fact]
+    public void The_alternative_splash_reaches_the_main_menu_and_lifts_its_curtain()
+    {
+        using var game = new Session(() => new SceneObject("Splash").Add<CSplashScreen>());
+        game.Until(() => game.Buttons.Contains("Accept"), within: 2);
+    }
+
+    private static Session AtMainMenu() => new Session("MainMenu").Frames().Click("Accept");
+
+    private static IEnumerable<string> OpenLevels(Session game) => game.Buttons.Where(name => char.IsDigit(name[0]));
+
+    private static void EnterLevel(Session game)
+    {
+        Assert.Equal("CharacterSelection", game.Click("Start").Wait(6.8f).World.Scenes.Current);
+        Assert.Equal("Gameplay", game.Wait(0.4f).World.Scenes.Current);
+    }
+
+    private static Session Win(Session game)
+    {
+        for (int left = game.World.First<Vorsk_Gameplay>()!.currentLevelObjectives; left > 0; left--)
+            GameManager.Instance.MissionComplete();
+        return game.Until(() => game.Buttons.Contains("Next"));
+    }
+}
