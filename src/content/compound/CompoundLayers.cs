@@ -16,6 +16,9 @@ public static class CompoundLayers
         physics.SetLayersMeet(Layers.EnemyBodyPart, Layers.EnemyBodyPart, true);
         physics.SetLayersMeet(Layers.Debris, Layers.Debris | Layers.Item | Layers.Projectile, false);
 
+        // Grenades and rockets start at the player's hand, and must get clear of him and of each other.
+        physics.SetLayersMeet(Layers.Projectile, Layers.Player | Layers.PlayerBodyPart | Layers.Item | Layers.Projectile, false);
+
         // The player's reach for loose things turns solid with the rest of him when he dies.
         physics.SetLayersMeet(Layers.Zone, ~Layers.Item, false);
 

@@ -6,6 +6,7 @@ public static class CompoundScene
     public static void Build()
     {
         CompoundLayers.Apply();
+        SurfaceTable.Build();
         Yard.Build();
         PlayerCharacter.Spawn(Yard.Start);
         CompoundPauseScreen.Build();

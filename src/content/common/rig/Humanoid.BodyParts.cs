@@ -49,7 +49,7 @@ public sealed partial class Humanoid
 
         RigidBody Part(Bone bone, Collider collider, float mass, float damage)
         {
-            this[bone].Layer = layer;
+            (this[bone].Layer, this[bone].Tag) = (layer, nameof(Surface.Body));
             collider.IsTrigger = true;
             var body = this[bone].Add(new RigidBody { Mass = mass, SpinDrag = LimpSpinDrag, IsKinematic = true });
             parts.Add(new BodyPart(bone, body, this[bone].Add(collider), damage));

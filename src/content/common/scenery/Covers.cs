@@ -121,7 +121,7 @@ public static class Covers
     {
         const float side = LowHeight, batten = 0.12f;
 
-        piece.Hull(Surface.Wood, Vector3.Zero, new(2 * side, tiers * side, side));
+        piece.Hull(Surface.Timber, Vector3.Zero, new(2 * side, tiers * side, side));
         for (int crate = 0; crate < 2 * tiers; crate++)
         {
             var frame = Palette.Earth.Shade(1.05f + 0.06f * (crate % 3));

@@ -5,6 +5,13 @@ public enum Surface
 {
     Concrete,
     Metal,
+
+    /// <summary>Thin enough to shoot through.</summary>
     Wood,
+
+    /// <summary>Wood that stops a bullet.</summary>
+    Timber,
+
     Dirt,
+    Body,
 }

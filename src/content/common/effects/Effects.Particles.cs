@@ -1,0 +1,149 @@
+namespace Taldor.Content.Common;
+
+// What flies from a hit and from a blast.
+public static partial class Effects
+{
+    public static readonly Template ConcreteHit = Burst(
+        "Concrete dust", Glint(0.3f), Cloud(Palette.Chalk) with { Burst = 5 }, Chips(Palette.Stone.Shade(0.7f), count: 7, size: 0.035f));
+
+    public static readonly Template MetalHit = Burst("Sparks", Glint(0.45f), Sparks with { Burst = 14 });
+
+    public static readonly Template WoodHit = Burst(
+        "Splinters", Cloud(Palette.Sand) with { Burst = 3 }, Chips(Palette.Timber.Shade(1.2f), count: 10, size: 0.055f));
+
+    public static readonly Template DirtHit = Burst(
+        "Dirt",
+        Cloud(Colour.Mix(Palette.Sand, Palette.Chalk, 0.35f)) with { Burst = 8, Cone = 16, Speed = (1.5f, 5.5f), Gravity = 1.5f },
+        Chips(Palette.Earth.Shade(0.7f), count: 9, size: 0.04f) with { Cone = 28 });
+
+    /// <summary>Red, so that a hit on a body is told from a miss at any distance.</summary>
+    public static readonly Template BodyHit = Burst(
+        "Hit",
+        Glint(0.5f) with { StartColour = Palette.Flame },
+        Cloud(Palette.Crimson) with { Burst = 4, Life = (0.2f, 0.35f) },
+        Chips(Palette.Crimson, count: 7, size: 0.04f));
+
+    /// <summary>Lies flat, +y up, where a foot came down.</summary>
+    public static readonly Template FootDust = Burst(
+        "Foot dust", Cloud(Palette.Sand.WithAlpha(0.35f)) with { Burst = 2, Cone = 180, Speed = 0.5f, Gravity = -0.5f });
+
+    public static readonly Template Explosion = new("Explosion", Explode);
+
+    /// <summary>An explosion that brings its own sound, for rockets.</summary>
+    public static readonly Template LoudExplosion = new("Explosion", blast =>
+    {
+        Explode(blast);
+        Noise.Loud(WeaponSounds.Explosion).Spawn(blast.Transform);
+    });
+
+    /// <summary>One of a ring of burning lumps that skid away from a blast.</summary>
+    public static readonly Template Firebrand = new("Firebrand", lump =>
+    {
+        lump.Layer = Layers.Debris;
+        lump.Add(new SphereShape { Radius = 0.1f, Bounce = 0.2f });
+
+        // Heavy, or the blast that scatters them would blow them out of sight.
+        lump.Add(new RigidBody { Mass = 30, Drag = 2 });
+        lump.Add(new Particles(Fire with { Burst = 2, Size = 1.1f, Life = 0.3f, Speed = 2 }));
+        lump.Add(new Particles(Fire with { Rate = 30, Duration = 1, Size = (0.3f, 0.5f), Speed = 0.3f, Radius = 0.1f, Gravity = -9 }));
+        lump.Add(new Particles(Smoke with { Rate = 5, Duration = 0.9f, Size = 0.4f, Speed = 0.5f, Life = 1.2f, Radius = 0.1f }));
+        Fleeting.Lasts(lump, 2.1f);
+    });
+
+    private static ParticleStyle Sparks => new()
+    {
+        Life = (0.15f, 0.45f),
+        Speed = (3, 9),
+        Cone = 65,
+        Gravity = 9,
+        Drag = 1.5f,
+        Size = 0.025f,
+        Stretch = 0.025f,
+        StartColour = Colour.Hex(0xFFE29A),
+        EndColour = Palette.Flame.WithAlpha(0),
+        IsAdditive = true,
+    };
+
+    private static ParticleStyle Fire => new()
+    {
+        Shape = ParticleShape.Puff,
+        Life = (0.25f, 0.55f),
+        Speed = (2, 9),
+        Radius = 0.3f,
+        Drag = 6,
+        Gravity = -5,
+        Size = (0.7f, 1.2f),
+        Growth = 1.9f,
+        StartColour = Palette.Amber,
+        EndColour = Palette.Crimson.WithAlpha(0),
+        IsAdditive = true,
+    };
+
+    private static ParticleStyle Smoke => new()
+    {
+        Shape = ParticleShape.Puff,
+        Life = (1.3f, 2.6f),
+        Speed = (1.5f, 6),
+        Radius = 0.5f,
+        Drag = 2.6f,
+        Gravity = -2.6f,
+        Size = (0.7f, 1.2f),
+        Growth = 2.6f,
+        StartColour = Palette.Charcoal.WithAlpha(0.8f),
+        EndColour = Palette.Stone.WithAlpha(0),
+    };
+
+    private static ParticleStyle Cloud(Colour colour) => new()
+    {
+        Shape = ParticleShape.Puff,
+        Life = (0.4f, 0.8f),
+        Speed = (0.5f, 2.6f),
+        Cone = 30,
+        Drag = 5,
+        Size = (0.1f, 0.18f),
+        Growth = 3.5f,
+        StartColour = colour.WithAlpha(0.75f * colour.A),
+        EndColour = colour.WithAlpha(0),
+    };
+
+    private static ParticleStyle Chips(Colour colour, int count, float size) => new()
+    {
+        Shape = ParticleShape.Chip,
+        Burst = count,
+        Life = (0.35f, 0.7f),
+        Speed = (1.5f, 5),
+        Cone = 55,
+        Gravity = 11,
+        Size = (size / 2, size),
+        StartColour = colour,
+        EndColour = colour,
+    };
+
+    private static ParticleStyle Glint(float size) => new()
+    {
+        Shape = ParticleShape.Star,
+        Burst = 1,
+        Life = 0.07f,
+        Speed = 0,
+        Size = size,
+        StartColour = Colour.Hex(0xFFE29A),
+        EndColour = Palette.Flame.WithAlpha(0),
+        IsAdditive = true,
+    };
+
+    private static void Explode(SceneObject blast)
+    {
+        var upward = blast.AddChild("Fireball", Vectors.Up * 0.3f, new(-90, 0, 0));
+        upward.Add(new Particles(Smoke with { Burst = 16, Cone = 95 }));
+        upward.Add(new Particles(Fire with { Burst = 22, Cone = 100 }));
+        upward.Add(new Particles(Glint(6) with { Life = 0.12f }));
+        upward.Add(new Particles(Glint(1.5f) with { Shape = ParticleShape.Ring, Life = 0.25f, Growth = 6 }));
+        upward.Add(new Particles(Sparks with { Burst = 40, Cone = 90, Speed = (7, 20), Life = (0.4f, 1.1f), Size = 0.05f }));
+        upward.Add(new Particles(Chips(Palette.Charcoal, count: 18, size: 0.14f) with { Speed = (5, 12), Life = (0.9f, 1.5f) }));
+
+        var glare = blast.AddChild("Glare", Vectors.Up);
+        glare.Add(new Lamp { Colour = Palette.Flame, Brightness = 5, Range = 14 });
+        glare.Add(new Flare(seconds: 0.5f));
+        Fleeting.Lasts(blast, Smoke.Life.Max);
+    }
+}

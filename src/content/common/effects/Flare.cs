@@ -1,0 +1,19 @@
+namespace Taldor.Content.Common;
+
+/// <summary>Lets the lamp beside it die away.</summary>
+public sealed class Flare(float seconds) : Script
+{
+    private float age;
+    private float brightness;
+
+    protected override void OnStart() => brightness = Need<Lamp>().Brightness;
+
+    protected override void OnFrame()
+    {
+        age += Clock.FrameTime;
+        float left = 1 - Scalar.Saturate(age / seconds);
+        var lamp = Need<Lamp>();
+        lamp.Brightness = brightness * left * left;
+        lamp.Enabled = Enabled = left > 0;
+    }
+}
