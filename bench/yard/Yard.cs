@@ -34,6 +34,7 @@ internal sealed partial class Yard
         yard.MeasureRagdolls();
         Build(yard.records["box"]);
         yard.MeasureQueries();
+        yard.MeasureNavigation();
         if (args is [_, _, var path])
             File.WriteAllLines(path, yard.answers);
     }
@@ -84,5 +85,17 @@ internal sealed partial class Yard
         Measure("sweep_ns", 1e9, "sweep", sweep =>
             Probe.Capsule(Point(sweep, 0), Point(sweep, 3), sweep[6], Point(sweep, 7), out var hit, sweep[10]) ? hit.Distance : null);
         Measure("overlap_ns", 1e9, "sphere", sphere => Probe.Overlap(Point(sphere, 0), sphere[3], found));
+    }
+
+    private void MeasureNavigation()
+    {
+        // A walker of 0.3 m, and a little for the corners of cells that reach beyond their middles.
+        var walker = new Walker { Radius = 0.35f };
+        var path = new NavPath();
+        Report("nav_build_ms", 1e3, () => Seconds(() => NavSurface.Bake(walker)));
+        Measure("path_us", 1e6, "path", Walk, nothing: "none");
+
+        float? Walk(float[] ends) =>
+            NavSurface.Current.FindPath(Point(ends, 0), Point(ends, 3), path) == PathResult.Complete ? path.Length : null;
     }
 }
