@@ -84,5 +84,5 @@ public sealed partial class Animator
         Transform.Rotation = Rotations.Mix(Transform.Rotation, target.Rotation, share);
     }
 
-    private Vector3 ToWorld(Vector3 travel) => Transform.DirectionToWorld(travel * Transform.Scale * Skeleton.Scale);
+    private Vector3 ToWorld(Vector3 travel) => Transform.DirectionToWorld(travel * Body.Root.Scale * Skeleton.Scale);
 }

@@ -65,6 +65,18 @@ public sealed partial class Animator : Component
 
     public Transform TransformOf(Bone bone) => Body[bone];
 
+    /// <summary>Whether any layer is in a state, or on its way into it.</summary>
+    public bool IsPlaying(string state)
+    {
+        foreach (var layer in layers)
+        {
+            if (layer.Current.Name == state || layer.Next.Name == state)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Starts a state from its beginning, on the lowest layer that has it, whatever the transitions say.</summary>
     public void Play(string state, float fadeSeconds = 0)
     {

@@ -7,7 +7,6 @@ internal sealed class Rig
     private static readonly Limb[] SolvingOrder = [Limb.LeftFoot, Limb.RightFoot, Limb.RightHand, Limb.LeftHand];
     private static readonly Bone[] Trunk = [Bone.Spine, Bone.Chest, Bone.Neck, Bone.Head];
 
-    private readonly Transform root;
     private readonly Transform[] bones;
     private readonly Pose pose = new();
     private readonly PoseMixer mixer;
@@ -17,12 +16,15 @@ internal sealed class Rig
     public Rig(SceneObject character, Skeleton skeleton)
     {
         var family = character.Family(includeInactive: true);
-        (root, Skeleton, mixer) = (character.Transform, skeleton, new PoseMixer(skeleton));
+        (Skeleton, mixer) = (skeleton, new PoseMixer(skeleton));
         bones = [.. Enum.GetNames<Bone>().Select(name => family.Find(member => member.Name == name)?.Transform
             ?? throw new InvalidOperationException($"{character.Path} has no bone \"{name}\"."))];
     }
 
     public Skeleton Skeleton { get; }
+
+    /// <summary>What the hips hang from: the space that poses are in. Scaling it makes the whole figure larger.</summary>
+    public Transform Root => this[Bone.Hips].Parent!;
 
     public Transform this[Bone bone] => bones[(int)bone];
 
@@ -62,7 +64,7 @@ internal sealed class Rig
         if (gaze.Weight * presence <= 0)
             return;
 
-        LookAtSolver.Solve(pose, Skeleton, root.PointToLocal(point), gaze with { Weight = Scalar.Saturate(gaze.Weight) * presence });
+        LookAtSolver.Solve(pose, Skeleton, Root.PointToLocal(point), gaze with { Weight = Scalar.Saturate(gaze.Weight) * presence });
         foreach (var bone in Trunk)
             Write(bone);
     }
@@ -74,8 +76,8 @@ internal sealed class Rig
             return;
 
         var (wanted, animated) = (goal.InWorld, pose.Locate(limb.End(), Skeleton));
-        var position = Vectors.Mix(animated.Position, root.PointToLocal(wanted.Position), goal.PositionWeight * presence);
-        var rotation = Rotations.Mix(animated.Rotation, root.Rotation.Inverse() * wanted.Rotation, goal.RotationWeight * presence);
+        var position = Vectors.Mix(animated.Position, Root.PointToLocal(wanted.Position), goal.PositionWeight * presence);
+        var rotation = Rotations.Mix(animated.Rotation, Root.Rotation.Inverse() * wanted.Rotation, goal.RotationWeight * presence);
         TwoBoneSolver.Reach(pose, Skeleton, limb, position);
         TwoBoneSolver.Orient(pose, Skeleton, limb.End(), rotation);
         Write(limb.Upper());

@@ -1,0 +1,98 @@
+using Taldor.Content.Common;
+using Taldor.Robot;
+
+namespace Taldor.Content.Campaign;
+
+/// <summary>The player on foot: the figure, its behaviours and how they are tuned, and the camera that orbits it.</summary>
+internal static class RobotForm
+{
+    /// <summary>How much larger than a man the robot is.</summary>
+    public const float Size = 1.2f;
+
+    private const float Height = 2.15f;
+
+    public static BasicBehaviour Build(Vector3 position, float yaw)
+    {
+        var robot = new SceneObject("Robot") { Tag = RobotTags.Player, Layer = Layers.Player };
+        robot.Transform.Place(position, Rotations.Yaw(yaw));
+        robot.Add(new CapsuleShape { Radius = 0.31f, Height = Height, Centre = Vectors.Up * (Height / 2 - 0.01f) });
+        robot.Add(new RigidBody { Mass = 200, RotationLock = RotationLock.Full });
+        var body = BuildFigure(robot, RobotController.Diagram);
+
+        var manager = robot.Add(new BasicBehaviour
+        {
+            turnSmoothing = 0.17f,
+            sprintFOV = 72,
+            robotRenderer = [body.Model],
+            robotTextures = [.. RobotSkin.All.Select(skin => new RobotLook(RobotFigure.In(skin), skin.Glow))],
+        });
+
+        // Off the ground the body coasts against drag, so these pushes set a top speed: 8 m/s in a jump, 11 or 22 in flight.
+        robot.Add(new MoveBehaviour { jumpHeight = 1.7f, jumpIntertialForce = 0.45f });
+        robot.Add(new FlyBehaviour { flySpeed = 0.33f });
+
+        var aiming = robot.Add(new AimBehaviour
+        {
+            crosshair = Crosshairs.Unarmed,
+            aimTurnSmoothing = 1.4f,
+            aimPivotOffset = new(0.8f, 1.85f, 0),
+            aimCamOffset = new(0, 0.25f, -2.1f),
+        });
+        Arm(manager);
+        CoverSigns.Fit(robot.Add(new CoverBehaviour
+        {
+            searchForCoverDist = 10,
+            showPathDelay = 0.15f,
+            orientationSmooth = 0.35f,
+            pathColor = Palette.Cyan,
+        }));
+
+        robot.Add(new Footsteps { stepClips = RobotSounds.Steps });
+        robot.Add<PlayerController>();
+        Thrusters.Fit(robot, body);
+        manager.playerCamera = BuildCamera(aiming).Transform;
+        return manager;
+    }
+
+    public static Humanoid BuildFigure(SceneObject owner, Controller controller)
+    {
+        var body = Humanoid.Build(owner, controller, RobotFigure.In(RobotSkin.All[0]));
+        body.Model.Transform.LocalScale = new Vector3(Size);
+        return body;
+    }
+
+    private static void Arm(BasicBehaviour manager)
+    {
+        var repeater = RobotWeapons.Current.Repeater.Spawn();
+        manager.gunRenderer = repeater.GetBelow<Model>();
+        ShotEffects.Fit(manager.Object.Add(new ShootBehaviour
+        {
+            weapons = [null, null, repeater.Need<InteractiveWeapon>()],
+            aimCrosshair = Crosshairs.Aiming,
+            shootCrosshair = Crosshairs.Firing,
+            shotErrorRate = 0.007f,
+            armsRotation = 0,
+        }));
+    }
+
+    private static SceneObject BuildCamera(AimBehaviour aiming)
+    {
+        // About 0.12 degrees a pixel.
+        const float sensitivity = 6;
+
+        var camera = new SceneObject("Robot Camera") { Tag = Camera.MainTag };
+        camera.Add(new Camera { FieldOfView = 60 });
+        var orbit = camera.Add(new ThirdPersonOrbitCam
+        {
+            player = aiming.Transform,
+            aimbehaviour = aiming,
+            pivotOffset = new(0, 1.6f, 0),
+            camOffset = new(0.45f, 0.6f, -4),
+            maxVerticalAngle = 55,
+            orbitXSpeed = sensitivity,
+            orbitYSpeed = sensitivity,
+        });
+        camera.Add(new ViewSwing(orbit) { Order = -1 });
+        return camera;
+    }
+}

@@ -1,0 +1,54 @@
+using Taldor.Content.Common;
+using Taldor.Kits.Minimaps;
+using Taldor.Robot;
+
+namespace Taldor.Content.Campaign;
+
+/// <summary>The whole of the campaign's player: robot, car, the transformation between them, cameras, HUD and controls.</summary>
+public static class RobotPlayer
+{
+    /// <summary>Builds it all while a scene is being built, and returns the script that knows both forms.</summary>
+    /// <param name="map">Made to follow whichever form the player is in.</param>
+    /// <param name="trafficSpawner">Carried along by whichever form the player is in.</param>
+    public static TransformScript Build(Vector3 position, float yaw, MiniMap? map = null, Transform? trafficSpawner = null)
+    {
+        SeparateLayers();
+        var robot = RobotForm.Build(position, yaw);
+        var car = CarForm.Build(robot);
+        var transformation = Transformation.Build(robot);
+
+        var dragPad = new CameraDragPad();
+        var robotControls = ControlLayouts.Robot(dragPad);
+        robot.dragger = dragPad.Object;
+
+        map?.Target = robot.Object;
+        foreach (var form in (SceneObject[])[robot.Object, car.Object, transformation.Object])
+        {
+            form.Add(new TrafficSpawnerHandler { spawner = trafficSpawner });
+            form.Add(new MiniMapItem { Icon = Pointer, Size = 18, ShowsHeading = true });
+        }
+
+        return new SceneObject("Forms").Add(new TransformScript
+        {
+            RobotPlayer = robot.Object,
+            robotCamera = robot.playerCamera.Object,
+            playerCanvas = robotControls.Group,
+            CarPlayer = car.Object,
+            carTransform = car.Object,
+            carCamera = CarForm.BuildCamera(car),
+            carCanvas = ControlLayouts.Car().Group,
+            transformObject = transformation.Object,
+            transformAnimator = transformation,
+            miniMap = map,
+            healthFill = RobotHud.Build(robot.Need<ShootBehaviour>()),
+        });
+    }
+
+    private static Drawing Pointer { get; } = new Drawing().Polygon(Colour.White, new(50, 96), new(88, 6), new(50, 28), new(12, 6));
+
+    private static void SeparateLayers()
+    {
+        // Rockets fly past each other and through loose weapons, and leave the world by its unseen fence.
+        World.Current.Physics.SetLayersMeet(Layers.Projectile, Layers.Projectile | Layers.IgnoreRaycast | Layers.Collision, false);
+    }
+}

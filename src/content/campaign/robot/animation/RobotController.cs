@@ -1,0 +1,168 @@
+using Taldor.Content.Common;
+using Taldor.Robot;
+using static Taldor.Robot.RobotParameters;
+
+namespace Taldor.Content.Campaign;
+
+/// <summary>The robot's diagram: a layer for the body, one for the arms with a weapon, and one that death lays over both.</summary>
+public static class RobotController
+{
+    public static readonly Controller Diagram = Controller.Build("Robot", robot =>
+    {
+        robot.Float(H).Float(V).Float(Speed).Bool(Grounded, true).Bool(Jump).Bool(Fly);
+        robot.Bool(Aim).Bool(IsAim).Bool(BlockedAim).Integer(Weapon).Trigger(ChangeWeapon).Trigger(Shooting).Bool(Reload);
+        robot.Bool(Cover).Float(Crouch).Bool(Corner).Bool(ChangeCover).Bool(JumpCover);
+
+        var body = robot.Layer("Body");
+        DrawGround(body);
+        DrawAir(body);
+        DrawFlight(body);
+        DrawCover(body);
+
+        DrawWeapon(robot.Layer("Weapon", BoneMask.Arms | BoneMask.Head));
+
+        var death = robot.Layer("Death");
+        death.State("Alive");
+        death.State(DeadState, RobotClips.Death).With<Shutdown>();
+    });
+
+    private static void DrawGround(StateMachine body)
+    {
+        var ground = body.Machine("Ground");
+        ground.State("Locomotion", Blend.Along(Speed,
+            (0, MoveClips.Idle), (0.15f, MoveClips.Walk.Forward), (1, MoveClips.Run.Forward), (2, MoveClips.Sprint)));
+        ground.State("Strafe", Blend.Across(H, V,
+            [(0, 0, MoveClips.BracedIdle), .. RobotClips.Strafe.At(1)]));
+        ground.State("Hop", RobotClips.Hop);
+        ground.State("Land", Blend.Along(Speed, (0, RobotClips.Land), (1, JumpClips.LandToRun(4.2f)), (2, JumpClips.LandToRun(6))));
+
+        body.Go("Ground", "Lift off").When(Fly).When(Grounded);
+        body.Go("Ground", "Flying").When(Fly);
+        body.Go("Ground", "Leap").When(Jump).WhenAbove(Speed, 0.1f).Over(0.08f);
+        body.Go("Ground", "Hop").When(Jump).Over(0.05f);
+        body.Go("Ground", "Fall").Unless(Grounded).Over(0.25f);
+        body.Go("Ground", "Hide left").When(Cover).Over(0.25f);
+        body.Go("Ground", "Strafe").When(Aim);
+
+        body.Go("Strafe", "Locomotion").Unless(Aim).Over(0.25f);
+        body.Go("Hop", "Locomotion").After(0.6f).WhenAbove(Speed, 0.3f);
+        body.Go("Hop", "Locomotion").After(0.9f);
+        body.Go("Land", "Locomotion").Over(0.1f);
+    }
+
+    private static void DrawAir(StateMachine body)
+    {
+        var air = body.Machine("Air").With(() => new Coasting(drag: 1.1f));
+        air.State("Leap", RobotClips.Leap);
+        air.State("Fall", JumpClips.Fall());
+
+        body.Go("Air", "Flying").When(Fly).Over(0.3f);
+        body.Go("Air", "Land").When(Grounded).Unless(Jump).Over(0.08f);
+        body.Go("Leap", "Fall").Over(0.3f);
+    }
+
+    private static void DrawFlight(StateMachine body)
+    {
+        Blend dash = RobotClips.Dash, hover = RobotClips.Hover;
+        var flight = body.Machine("Flight");
+        flight.State("Lift off", RobotClips.LiftOff);
+        flight.State("Flying", Blend.Across(H, V, (0, 0, hover), (0, 1, dash), (1, 0, dash), (0, -1, dash), (-1, 0, dash)))
+            .With(() => new Coasting(drag: 3));
+
+        // Aiming takes the place of the flight's own thrust, so here the clips do the moving.
+        flight.State("Drifting", Blend.Across(H, V,
+            (0, 0, hover), (0, 1, RobotClips.Drift(0)), (1, 0, RobotClips.Drift(90)),
+            (0, -1, RobotClips.Drift(180)), (-1, 0, RobotClips.Drift(-90))));
+
+        body.Go("Flight", "Fall").Unless(Fly).Over(0.3f);
+        body.Go("Lift off", "Flying").After(0.7f).Over(0.25f);
+        body.Go("Flying", "Drifting").When(Aim).Over(0.3f);
+        body.Go("Drifting", "Flying").Unless(Aim).Over(0.3f);
+    }
+
+    private static void DrawCover(StateMachine body)
+    {
+        var wall = body.Machine("Wall");
+        body.Go("Wall", "Locomotion").Unless(Cover).Over(0.22f);
+        body.Go("Wall", VaultState).When(JumpCover).Over(0.1f);
+
+        DrawCoverSide(body, wall, "left", "right", side: -1);
+        DrawCoverSide(body, wall, "right", "left", side: 1);
+
+        wall.State("Aim over", MoveClips.BracedIdle);
+        body.Go("Aim over", "Hide left").Unless(Aim).Over(0.35f);
+
+        body.State(VaultState, RobotCoverClips.Vault);
+        body.Go(VaultState, "Fall").Unless(JumpCover).Over(0.12f);
+    }
+
+    /// <param name="side">The sign of <see cref="H"/> on this side, which is the player's side and not the robot's.</param>
+    private static void DrawCoverSide(StateMachine body, StateMachine wall, string name, string opposite, float side)
+    {
+        var (hide, edge, cross) = ($"Hide {name}", $"Edge {name}", $"Cross {name}");
+        var (stepOut, peek, stepBack) = ($"Step out {name}", $"Peek {name}", $"Step back {name}");
+        var clips = new RobotCoverClips(side);
+
+        wall.State(hide, Blend.Along(H, (0, clips.Hide), (side, clips.Creep)));
+        wall.State(edge, clips.Hide);
+        wall.State(stepOut, clips.StepOut);
+        wall.State(peek, MoveClips.BracedIdle);
+        wall.State(stepBack, clips.StepBack);
+        body.State(cross, clips.Cross);
+
+        Pushing(body.Go("Wall", cross).When(ChangeCover), side, 0).Over(0.1f);
+        body.Go(cross, hide).Unless(ChangeCover).Over(0.12f);
+
+        Pushing(body.Go(hide, $"Hide {opposite}"), -side, 0.05f).Over(0.25f);
+        body.Go(hide, edge).When(Corner).Over(0.08f);
+        body.Go(hide, "Aim over").When(Aim).Over(0.2f);
+
+        // The axis dies away slowly when the key is let go, and would carry the robot a little further out each time.
+        body.Go(edge, stepOut).When(Aim).When(Corner);
+        Pushing(body.Go(edge, hide).Unless(Corner), side, 0.95f);
+        Pushing(body.Go(edge, hide).Unless(Corner), -side, -0.1f);
+
+        body.Go(stepOut, peek).Over(0.05f);
+        body.Go(peek, stepBack).Unless(Aim).Over(0.03f);
+        body.Go(stepBack, edge).Over(0.3f);
+    }
+
+    private static void DrawWeapon(StateMachine arms)
+    {
+        // The reload is the one clip that the game waits for, so nothing may lead out of it before its event.
+        arms.State("Free");
+        arms.State("Reloading", ByWeapon(hold => hold.Reload));
+        arms.FromAny().To("Reloading").When(Reload);
+        arms.Go("Reloading", "Carrying").Unless(Reload).Over(0.25f);
+
+        var armed = arms.Machine("Armed");
+        armed.State("Drawing", ByWeapon(hold => hold.Draw));
+        armed.State("Carrying", ByWeapon(hold => hold.Carry));
+        armed.State("Aiming", ByWeapon(hold => hold.Aim));
+        armed.State("Firing", ByWeapon(hold => hold.Fire));
+
+        arms.Go("Armed", "Free").When(Weapon, 0).Over(0.25f);
+        arms.From("Free", "Armed", "Drawing").To("Drawing").When(ChangeWeapon).Unless(Weapon, 0).Over(0.08f).Interruptible();
+        arms.From("Free", "Armed", "Firing").To("Firing").When(Shooting).Over(0.02f).Interruptible();
+        arms.From("Free", "Carrying").To("Aiming").When(Aim).Unless(BlockedAim).Unless(Weapon, 0).Interruptible();
+        arms.Go("Drawing", "Carrying").After(0.8f);
+        arms.Go("Firing", "Aiming").Over(0.05f);
+        arms.Go("Aiming", "Carrying").Unless(Aim).Over(0.25f);
+        arms.Go("Aiming", "Carrying").When(BlockedAim);
+
+        // Flying and vaulting need both arms.
+        arms.Go("Carrying", "Free").When(Fly).Over(0.3f);
+        arms.Go("Carrying", "Free").When(JumpCover);
+        arms.Go("Free", "Carrying").Unless(Fly).Unless(JumpCover).Unless(Weapon, 0).Over(0.25f);
+    }
+
+    /// <summary>The robot answers the keys at once, even while it is still fading into a state.</summary>
+    private static Transition Go(this StateMachine layer, string from, string to) => layer.From(from).To(to).Interruptible();
+
+    private static Transition Pushing(Transition transition, float side, float beyond) =>
+        side > 0 ? transition.WhenAbove(H, beyond) : transition.WhenBelow(H, -beyond);
+
+    private static Blend ByWeapon(Func<RobotGunClips, Clip> pick) => Blend.Along(Weapon,
+        ((int)InteractiveWeapon.WeaponType.SHORT, pick(RobotGunClips.Short)),
+        ((int)InteractiveWeapon.WeaponType.LONG, pick(RobotGunClips.Long)));
+}

@@ -1,0 +1,95 @@
+using Taldor.Content.Common;
+using Taldor.Kits.Launchers;
+using Taldor.Kits.Vehicles;
+using Taldor.Robot;
+
+namespace Taldor.Content.Campaign;
+
+/// <summary>The player on wheels. The car and its camera are built switched off, since a level starts on foot.</summary>
+internal static class CarForm
+{
+    private static readonly ParticleStyle TyreSmoke = new()
+    {
+        Rate = 30,
+        Life = (0.5f, 0.9f),
+        Speed = 0.6f,
+        Gravity = -0.8f,
+        Size = 0.5f,
+        Growth = 3.2f,
+        Shape = ParticleShape.Puff,
+        StartColour = Palette.Chalk.WithAlpha(0.45f),
+        EndColour = Palette.Chalk.WithAlpha(0),
+    };
+
+    /// <summary>Builds the car, and gives the robot's manager its paintwork to dress.</summary>
+    public static ArcadeCar Build(BasicBehaviour robot)
+    {
+        var car = new SceneObject(CarScript.ObjectName) { Tag = RobotTags.Player, Layer = Layers.Player, Active = false };
+        car.Add(new BoxShape { Centre = new(0, 0.75f, 0), Size = new(1.85f, 0.9f, 3.75f) });
+        car.Add(new RigidBody { Mass = 1400 });
+
+        var body = new CarBody(car);
+        robot.carRenderer = body.Paintwork;
+        robot.carTextures = [.. RobotSkin.All.Select(skin => skin.Body)];
+
+        Wheel WheelAt(CarPart part, bool steers) => new(body[part], CarPart.WheelRadius, steers);
+        var drive = car.Add(new ArcadeCar
+        {
+            Wheels =
+            [
+                WheelAt(CarPart.FrontWheel, steers: true), WheelAt(CarPart.FrontWheel.Left, steers: true),
+                WheelAt(CarPart.RearWheel, steers: false), WheelAt(CarPart.RearWheel.Left, steers: false),
+            ],
+        });
+        car.Add<CarControls>();
+        car.Add(new CarScript { launcher = Arm(car) });
+        AddEffects(car);
+        return drive;
+    }
+
+    public static SceneObject BuildCamera(ArcadeCar car)
+    {
+        var camera = new SceneObject("Car Camera") { Tag = Camera.MainTag, Active = false };
+        camera.Add<Camera>();
+        camera.Add(new ChaseCamera { Target = car });
+        return camera;
+    }
+
+    // There is no aiming from the car, so its rockets find whatever enemy is roughly ahead.
+    private static Launcher Arm(SceneObject car) => car.Add(new Launcher
+    {
+        Projectile = Rockets.Make("Car Rocket", Palette.Cyan, () => new()
+        {
+            Damage = 25,
+            Speed = 48,
+            Homing = 90,
+            Explosive = true,
+            stopHittingYourself = true,
+            Lifetime = 3,
+        }),
+        Muzzles = [car.AddChild("Muzzle", new(0.72f, 1, 1.6f)).Transform, car.AddChild("Muzzle", new(-0.72f, 1, 1.6f)).Transform],
+        Interval = 0.4f,
+        TargetTag = RobotTags.Enemy,
+        AimCone = 22,
+        Range = 55,
+        FireSound = Rockets.Launch,
+    });
+
+    private static void AddEffects(SceneObject car)
+    {
+        SoundSource Running(Sound sound, float volume) =>
+            car.Add(new SoundSource { Sound = sound, Volume = volume, Loops = true, IsFlat = true, PlaysWhenEnabled = true });
+
+        Particles SmokeAt(CarPart wheel) =>
+            car.AddChild("Tyre Smoke", wheel.Home with { Y = 0.15f }).Add(new Particles(TyreSmoke) { PlaysWhenEnabled = false });
+
+        car.Add(new CarEffects
+        {
+            Engine = Running(RobotSounds.Engine, 0.5f),
+            Tyres = Running(RobotSounds.Squeal, 0.35f),
+            TyreSmoke = [SmokeAt(CarPart.RearWheel), SmokeAt(CarPart.RearWheel.Left)],
+            Crash = RobotSounds.Slam,
+            Sparks = ShotEffects.SparkBurst(),
+        });
+    }
+}

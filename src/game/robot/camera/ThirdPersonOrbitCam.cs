@@ -1,0 +1,122 @@
+namespace Taldor.Robot;
+
+/// <summary>
+/// The robot's camera. Drags swing it round a pivot above the robot; the behaviours ask for offsets, a field of view and
+/// limits, and it glides to them, pulling in when a wall is in the way.
+/// </summary>
+public sealed partial class ThirdPersonOrbitCam : Script
+{
+    private const float DegreesPerPixel = 0.02f;
+    private const float PullInStep = 0.5f;
+
+    // What flies past between the camera and the robot is gone before the camera could dodge it.
+    private const Layers Blocking = Layers.Usual & ~(Layers.Projectile | Layers.Debris);
+
+    public Transform player = null!;
+    public Vector3 pivotOffset = new(0, 1, 0);
+    public Vector3 camOffset = new(0.4f, 0.5f, -2);
+    public float smooth = 10;
+    public float horizontalAimingSpeed = 6;
+    public float maxVerticalAngle = 30;
+    public float minVerticalAngle = -60;
+    public AimBehaviour? aimbehaviour;
+    public float orbitXSpeed = 5;
+    public float orbitYSpeed = 5;
+
+    private float angleH;
+    private float angleV;
+    private float relCameraPosMag;
+    private Vector3 smoothPivotOffset, smoothCamOffset;
+    private Vector3 targetPivotOffset, targetCamOffset;
+    private float defaultFOV, targetFOV;
+    private float targetMaxVerticalAngle;
+
+    public float GetH => angleH;
+
+    private Camera Lens => field ??= Need<Camera>();
+
+    public void OnDrag(Pointer pointer)
+    {
+        angleH += pointer.Movement.X * orbitXSpeed * DegreesPerPixel;
+        angleV += pointer.Movement.Y * orbitYSpeed * DegreesPerPixel;
+        Log.Information($"H    {angleH}");
+        Log.Information($"Y    {angleV}");
+    }
+
+    public void SetTargetOffsets(Vector3 pivot, Vector3 camera) => (targetPivotOffset, targetCamOffset) = (pivot, camera);
+
+    public void ResetTargetOffsets() => SetTargetOffsets(pivotOffset, camOffset);
+
+    public void SetXCamOffset(float x) => targetCamOffset.X = x;
+
+    public void SetYCamOffset(float y) => targetCamOffset.Y = y;
+
+    public void ResetYCamOffset() => SetYCamOffset(camOffset.Y);
+
+    public void SetFOV(float degrees) => targetFOV = degrees;
+
+    public void ResetFOV() => SetFOV(defaultFOV);
+
+    public void SetMaxVerticalAngle(float degrees) => targetMaxVerticalAngle = degrees;
+
+    public void ResetMaxVerticalAngle() => SetMaxVerticalAngle(maxVerticalAngle);
+
+    /// <summary>How far the pivot still has to glide to an offset.</summary>
+    public float GetCurrentPivotMagnitude(Vector3 finalPivotOffset) => Vector3.Distance(finalPivotOffset, smoothPivotOffset);
+
+    protected override void OnCreate()
+    {
+        angleH = player.Angles.Y;
+        Transform.Place(player.Position + Rotations.Yaw(angleH) * (pivotOffset + camOffset), Rotations.Yaw(angleH));
+        relCameraPosMag = Vector3.Distance(Transform.Position, player.Position) - 0.5f;
+        defaultFOV = targetFOV = Lens.FieldOfView;
+    }
+
+    // The view is handed over by the car's camera, and carries on from wherever that left it.
+    protected override void OnEnable()
+    {
+        (angleH, angleV) = (Transform.Angles.Y, -Transform.Angles.X);
+        ResetTargetOffsets();
+        ResetMaxVerticalAngle();
+        smoothPivotOffset = pivotOffset;
+        smoothCamOffset = Transform.DirectionToLocal(Transform.Position - player.Position - Rotations.Yaw(angleH) * pivotOffset);
+    }
+
+    protected override void OnFrame()
+    {
+        SteerAngles();
+        var (yaw, view) = (Rotations.Yaw(angleH), Rotations.FromAngles(-angleV, angleH, 0));
+        Lens.FieldOfView = Scalar.Mix(Lens.FieldOfView, targetFOV, Clock.FrameTime);
+
+        var clearOffset = PulledIn(player.Position + yaw * targetPivotOffset, view);
+        smoothPivotOffset = Vectors.Mix(smoothPivotOffset, targetPivotOffset, smooth * Clock.FrameTime);
+        smoothCamOffset = Vectors.Mix(smoothCamOffset, clearOffset, smooth * Clock.FrameTime);
+        Transform.Place(player.Position + yaw * smoothPivotOffset + view * smoothCamOffset, view);
+
+        recoilAngle = Scalar.Approach(recoilAngle, 0, RecoilDecay * Clock.FrameTime);
+        horizontalAimingSpeed = aimbehaviour is { aim: true } ? AimingClampSpeed : FreeClampSpeed;
+    }
+
+    /// <summary>The wanted offset, brought towards the pivot a step at a time until the robot can be seen from it.</summary>
+    private Vector3 PulledIn(Vector3 pivot, Quaternion view)
+    {
+        var offset = targetCamOffset;
+        while (offset.Z + PullInStep <= 0 && !DoubleViewingPosCheck(pivot + view * offset, -offset.Z))
+            offset.Z += PullInStep;
+        return offset;
+    }
+
+    // A ray does not see a wall that it starts inside, so the line is tested from both ends.
+    private bool DoubleViewingPosCheck(Vector3 position, float distance)
+    {
+        var focus = player.Position + Vectors.Up * player.Need<CapsuleShape>().Height / 2;
+        return ViewingPosCheck(position, focus) && ReverseViewingPosCheck(position, focus, distance);
+    }
+
+    private bool ViewingPosCheck(Vector3 position, Vector3 focus) => IsClear(position, focus, relCameraPosMag);
+
+    private bool ReverseViewingPosCheck(Vector3 position, Vector3 focus, float distance) => IsClear(focus, position, distance);
+
+    private bool IsClear(Vector3 from, Vector3 towards, float distance) =>
+        !Probe.Ray(from, towards - from, out var hit, distance, Blocking, triggers: false) || hit.Transform == player;
+}

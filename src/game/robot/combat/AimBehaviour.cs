@@ -1,0 +1,113 @@
+namespace Taldor.Robot;
+
+/// <summary>Aiming: the camera moves to a shoulder, the body turns with it, and a crosshair shows.</summary>
+public sealed class AimBehaviour : GenericBehaviour
+{
+    private const float SettledWithin = 0.05f;
+
+    // All but instant, yet seen as a turn.
+    private const float CornerTurnDegreesPerSecond = 1400;
+
+    public string aimButton = "Aim";
+    public string shoulderButton = "Aim Shoulder";
+    public Texture? crosshair;
+    public float aimTurnSmoothing = 0.15f;
+    public Vector3 aimPivotOffset = new(0.5f, 1.2f, 0);
+    public Vector3 aimCamOffset = new(0, 0.4f, -0.7f);
+    public bool aim;
+
+    private bool peekCorner;
+    private RestPose restPose;
+
+    public IEnumerable<Wait> ToggleAimOn()
+    {
+        yield return Wait.Seconds(0.05f);
+        if (behaviourManager.GetTempLockStatus(behaviourCode) || behaviourManager.IsOverriding(this))
+            yield break;
+
+        aim = true;
+        if (peekCorner)
+            UseShoulder(Scalar.Sign(behaviourManager.GetH));
+
+        yield return Wait.Seconds(0.1f);
+        Anim.Set(RobotParameters.Speed, 0);
+        behaviourManager.OverrideWithBehaviour(this);
+    }
+
+    public IEnumerable<Wait> ToggleAimOff()
+    {
+        aim = false;
+        yield return Wait.Seconds(0.3f);
+        ResetCamera();
+        yield return Wait.Seconds(0.05f);
+        behaviourManager.RevokeOverridingBehaviour(this);
+    }
+
+    public override void LocalFixedUpdate()
+    {
+        if (aim)
+            Cam.SetTargetOffsets(aimPivotOffset, aimCamOffset);
+    }
+
+    public override void LocalLateUpdate()
+    {
+        var view = Rotations.Yaw(Cam.GetH);
+        if (peekCorner)
+        {
+            // The legs stay square to the wall, and only the trunk follows the view.
+            var intoWall = Rotations.Facing(-behaviourManager.GetLastDirection());
+            Transform.Rotation = Rotations.Approach(Transform.Rotation, intoWall, CornerTurnDegreesPerSecond * Clock.FrameTime);
+            Anim.TransformOf(Bone.Spine).Rotation = Transform.Rotation * intoWall.Inverse() * view * restPose.Spine;
+            return;
+        }
+
+        behaviourManager.SetLastDirection(behaviourManager.ViewHeading);
+        var share = Rotations.Angle(Transform.Rotation, view) * aimTurnSmoothing * Clock.FrameTime;
+        Transform.Rotation = Rotations.Mix(Transform.Rotation, view, share);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        restPose = RestPose.Of(Anim);
+    }
+
+    protected override void OnFrame()
+    {
+        var controls = VirtualControls.Current;
+        peekCorner = Anim.Bool(RobotParameters.Corner);
+        if (controls.WasPressed(aimButton))
+            Begin(aim ? ToggleAimOff() : ToggleAimOn());
+
+        canSprint = !aim;
+        if (aim && !peekCorner && controls.WasPressed(shoulderButton))
+            (aimCamOffset.X, aimPivotOffset.X) = (-aimCamOffset.X, -aimPivotOffset.X);
+        Anim.Set(RobotParameters.Aim, aim);
+    }
+
+    // A robot that turns into the car while aiming comes back at ease.
+    protected override void OnDisable()
+    {
+        StopRoutines();
+        aim = false;
+        Anim.Set(RobotParameters.Aim, false);
+        if (behaviourManager.RevokeOverridingBehaviour(this))
+            ResetCamera();
+    }
+
+    protected override void OnOverlay()
+    {
+        var overlay = World.UI.Overlay;
+        if (crosshair is not null && Cam.GetCurrentPivotMagnitude(aimPivotOffset) < SettledWithin)
+            overlay.Picture(crosshair, Rect.Around(overlay.Size / 2, crosshair.Size), Colour.White);
+    }
+
+    private void UseShoulder(float side) =>
+        (aimCamOffset.X, aimPivotOffset.X) = (MathF.Abs(aimCamOffset.X) * side, MathF.Abs(aimPivotOffset.X) * side);
+
+    private void ResetCamera()
+    {
+        Cam.ResetTargetOffsets();
+        Cam.ResetMaxVerticalAngle();
+    }
+}

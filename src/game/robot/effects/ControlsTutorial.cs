@@ -1,0 +1,50 @@
+namespace Taldor.Robot;
+
+/// <summary>The help overlay: a hint that fades in and out, and two panels of commands that show while their key is held.</summary>
+public sealed class ControlsTutorial : Script
+{
+    private const float FadePerSecond = 0.5f;
+
+    public int w = 550, h = 100;
+    public TextStyle style = new(Size: 36, Wrap: true);
+
+    /// <summary>Room left above the hint for whatever else the screen shows there.</summary>
+    public float topMargin;
+
+    private string message = "";
+    private bool showMsg;
+    private Colour textColor = Colour.White.WithAlpha(0);
+    private SceneObject? KeyboardCommands, gamepadCommands;
+
+    public void setShowMsg(bool show) => showMsg = show;
+
+    public void setMessage(string text) => message = text;
+
+    protected override void OnCreate()
+    {
+        KeyboardCommands = Transform.Child("ScreenHUD/Keyboard")?.Object;
+        gamepadCommands = Transform.Child("ScreenHUD/Gamepad")?.Object;
+    }
+
+    protected override void OnFrame()
+    {
+        var devices = World.Devices;
+        if (devices.WasPressed(Key.Mouse1) || devices.WasPressed(Key.Mouse2))
+            World.UI.WantsPointer = true;
+        else if (devices.WasPressed(Key.Esc))
+            World.UI.WantsPointer = false;
+
+        KeyboardCommands?.Active = devices.IsHeld(Key.F2);
+        gamepadCommands?.Active = devices.IsHeld(Key.F3) || devices.IsHeld(Key.PadBack);
+    }
+
+    protected override void OnOverlay()
+    {
+        textColor = textColor.WithAlpha(Scalar.Approach(textColor.A, showMsg ? 1 : 0, FadePerSecond * Clock.FrameTime));
+        if (textColor.A <= 0)
+            return;
+
+        var overlay = World.UI.Overlay;
+        overlay.Label(message, new Rect((overlay.Size.X - w) / 2, overlay.Size.Y - topMargin - h, w, h), style, textColor);
+    }
+}

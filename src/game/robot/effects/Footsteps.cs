@@ -1,0 +1,65 @@
+namespace Taldor.Robot;
+
+/// <summary>Sounds a step whenever the foot that it is watching comes down, and on landing.</summary>
+public sealed class Footsteps : Script
+{
+    private const float SilentUpToSpeed = 1.6f;
+    private const float Volume = 0.5f;
+
+    public Sound[] stepClips = [];
+
+    private Animator anim = null!;
+    private int index;
+    private bool grounded;
+    private Foot step;
+    private float oldDist, maxDist;
+
+    private enum Foot
+    {
+        LEFT,
+        RIGHT,
+    }
+
+    /// <summary>How low an ankle must come to count as a step: the gaits lift their feet differently.</summary>
+    private float Threshold =>
+        anim.Bool(RobotParameters.Aim) ? 0.11f
+        : !anim.Bool(RobotParameters.Cover) ? 0.15f
+        : anim.Float(RobotParameters.Crouch) >= 0.5f ? 0.11f
+        : 0.17f;
+
+    public void PlayFootStep()
+    {
+        // The foot is still on its way up.
+        if (oldDist < maxDist || stepClips.Length == 0)
+            return;
+
+        oldDist = maxDist = 0;
+        if (stepClips.Length > 1)
+            index = (index + 1 + Rng.Current.Below(stepClips.Length - 1)) % stepClips.Length;
+        stepClips[index].PlayAt(Transform.Position, Volume);
+    }
+
+    protected override void OnCreate() => anim = Need<Animator>();
+
+    protected override void OnFrame()
+    {
+        var isGrounded = anim.Bool(RobotParameters.Grounded);
+        if (isGrounded && !grounded)
+            PlayFootStep();
+
+        grounded = isGrounded;
+        if (grounded && anim.Velocity.Length() > SilentUpToSpeed)
+            WatchFoot();
+    }
+
+    private void WatchFoot()
+    {
+        var dist = anim.TransformOf(step == Foot.LEFT ? Bone.LeftFoot : Bone.RightFoot).Position.Y - Transform.Position.Y;
+        (oldDist, maxDist) = (maxDist, MathF.Max(maxDist, dist));
+        if (dist > Threshold)
+            return;
+
+        PlayFootStep();
+        step = step == Foot.LEFT ? Foot.RIGHT : Foot.LEFT;
+    }
+}

@@ -1,0 +1,36 @@
+using Taldor.Kits.Launchers;
+using Taldor.Shell;
+
+namespace Taldor.Robot;
+
+/// <summary>The car's share of the rules: its launcher, and the health that it has in common with the robot.</summary>
+public sealed class CarScript : Script
+{
+    /// <summary>The name of the car's object, by which a missile tells it from the robot.</summary>
+    public const string ObjectName = "Car";
+
+    public Launcher launcher = null!;
+    public float health;
+
+    public void TakeDamage(int damage)
+    {
+        health = GameManager.Instance.playerHealth -= damage;
+        if (health <= 0)
+            GameManager.Instance.GameOver();
+    }
+
+    // Or it would set off at whatever speed it had when it last turned into the robot.
+    protected override void OnEnable()
+    {
+        if (Get<RigidBody>() is { } body)
+            body.Velocity = body.Spin = Vector3.Zero;
+    }
+
+    protected override void OnStart() => health = GameManager.Instance.playerHealth;
+
+    protected override void OnFrame()
+    {
+        if (VirtualControls.Current.IsHeld("CarAttack"))
+            launcher.Shoot();
+    }
+}

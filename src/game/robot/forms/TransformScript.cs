@@ -1,0 +1,94 @@
+using Taldor.Kits.Minimaps;
+using Taldor.Shell;
+
+namespace Taldor.Robot;
+
+/// <summary>
+/// Turns the robot into the car and back. They are two objects, of which one at most is active; in between, a third that
+/// only plays the transformation stands in for both. It also shows the health that they share.
+/// </summary>
+public sealed class TransformScript : Script
+{
+    public const float Seconds = 2.5f;
+
+    /// <summary>The names of both the buttons and the transformation model's states.</summary>
+    public const string RobotToCar = "R2C", CarToRobot = "C2R";
+
+    public SceneObject RobotPlayer = null!;
+    public SceneObject transformObject = null!;
+    public SceneObject CarPlayer = null!;
+
+    /// <summary>Where the transformation model stands when the car turns back.</summary>
+    public SceneObject carTransform = null!;
+
+    public SceneObject robotCamera = null!, carCamera = null!;
+    public Group playerCanvas = null!, carCanvas = null!;
+    public Animator transformAnimator = null!;
+    public MiniMap? miniMap;
+    public Picture healthFill = null!;
+    public bool isTransforming;
+
+    public static void SetObjectTransform(SceneObject transformable, SceneObject transformto) =>
+        transformable.Transform.Place(transformto.Transform.Position, transformto.Transform.Rotation);
+
+    public static void ChangeCanvasState(Group canvas, bool state) => (canvas.Interactable, canvas.Alpha) = (state, state ? 1 : 0);
+
+    public static void ActivateObject(SceneObject target, bool state) => target.Active = state;
+
+    public void TransformFromRobotToCar()
+    {
+        ShowTransformation(RobotPlayer, RobotToCar);
+        Begin(TransformationDelay(Seconds, RobotPlayer, CarPlayer, robotCamera, carCamera));
+        miniMap?.Target = CarPlayer;
+    }
+
+    public void TransformFromCarToRobot()
+    {
+        ShowTransformation(carTransform, CarToRobot);
+        Begin(TransformationDelay(Seconds, CarPlayer, RobotPlayer, carCamera, robotCamera));
+        miniMap?.Target = RobotPlayer;
+    }
+
+    public IEnumerable<Wait> TransformationDelay(float time, SceneObject from, SceneObject to, SceneObject camFrom, SceneObject carTo)
+    {
+        ActivateObject(from, false);
+
+        // The minimap follows the new form from now on, and must not show where that was last left.
+        SetObjectTransform(to, from);
+        yield return Wait.Seconds(time);
+
+        SetObjectTransform(carTo, camFrom);
+        ActivateObject(to, true);
+        ActivateObject(transformObject, false);
+        ActivateObject(camFrom, false);
+        ActivateObject(carTo, true);
+        isTransforming = false;
+    }
+
+    public void UpdatePlayerHealth() => healthFill.Fill = Scalar.Saturate(GameManager.Instance.playerHealth / GameManager.FullHealth);
+
+    protected override void OnEnable() => GameManager.Instance.playerHealth = GameManager.FullHealth;
+
+    protected override void OnFrame()
+    {
+        if (isTransforming)
+            return;
+
+        if (VirtualControls.Current.WasReleased(RobotToCar))
+            TransformFromRobotToCar();
+        else if (VirtualControls.Current.WasReleased(CarToRobot))
+            TransformFromCarToRobot();
+    }
+
+    protected override void OnPhysicsStep() => UpdatePlayerHealth();
+
+    private void ShowTransformation(SceneObject place, string state)
+    {
+        isTransforming = true;
+        SetObjectTransform(transformObject, place);
+        ActivateObject(transformObject, true);
+        transformAnimator.Play(state);
+        ChangeCanvasState(playerCanvas, state == CarToRobot);
+        ChangeCanvasState(carCanvas, state == RobotToCar);
+    }
+}

@@ -1,0 +1,142 @@
+using Taldor.Shell;
+
+namespace Taldor.Robot;
+
+/// <summary>The robot's manager: it reads the movement axes, knows the ground, and keeps the robot's look and health.</summary>
+public partial class BasicBehaviour : Script
+{
+    private const float AxisDamping = 0.1f;
+    private const float SprintAbove = 0.5f;
+    private const float GroundReach = 0.2f;
+
+    public Transform playerCamera = null!;
+    public float turnSmoothing = 0.06f;
+    public float sprintFOV = 100;
+    public float health = 100;
+    public Model[] robotRenderer = [];
+    public Model? gunRenderer;
+
+    /// <summary>One look for each robot on sale.</summary>
+    public RobotLook[] robotTextures = [];
+
+    public Model? carRenderer;
+
+    /// <summary>One colour of paint for each robot on sale.</summary>
+    public Colour[] carTextures = [];
+
+    public Model[] transformationRenderer = [];
+    public Model? carTransformationRenderer;
+
+    /// <summary>The camera's drag pad, which is there only while the robot is.</summary>
+    public SceneObject? dragger;
+
+    private float h, v;
+    private Vector3 lastDirection;
+    private bool sprint;
+    private bool changedFOV;
+    private Vector3 colExtents;
+
+    public float GetH => h;
+
+    public float GetV => v;
+
+    public ThirdPersonOrbitCam GetCamScript => field ??= playerCamera.Need<ThirdPersonOrbitCam>();
+
+    public RigidBody GetRigidBody => field ??= Need<RigidBody>();
+
+    public Animator GetAnim => field ??= Need<Animator>();
+
+    /// <summary>The camera's forward, level with the ground.</summary>
+    public Vector3 ViewHeading => playerCamera.Forward.Flat().Unit();
+
+    public virtual bool IsSprinting() => sprint && IsMoving() && CanSprint();
+
+    public bool IsMoving() => h != 0 || v != 0;
+
+    public bool IsHorizontalMoving() => h != 0;
+
+    public bool IsGrounded()
+    {
+        var radius = colExtents.X;
+        return Probe.Sphere(Transform.Position + Vectors.Up * 2 * radius, radius, Vectors.Down, out _, radius + GroundReach, triggers: false);
+    }
+
+    public Vector3 GetLastDirection() => lastDirection;
+
+    public void SetLastDirection(Vector3 direction) => lastDirection = direction;
+
+    /// <summary>Eases the body upright, facing the way it last went.</summary>
+    public void Repositioning()
+    {
+        lastDirection = lastDirection.Flat();
+        if (lastDirection != Vector3.Zero)
+            Transform.Rotation = Rotations.Mix(Transform.Rotation, Rotations.Facing(lastDirection), turnSmoothing);
+    }
+
+    public void TakeDamage(int damage)
+    {
+        health = GameManager.Instance.playerHealth -= damage;
+        if (health > 0)
+            return;
+
+        if (Get<AimBehaviour>() is { } aiming)
+            aiming.Begin(aiming.ToggleAimOff());
+
+        // Rockets go on hitting the wreck, which must not get up to fall again.
+        if (!GetAnim.IsPlaying(RobotParameters.DeadState))
+            GetAnim.Play(RobotParameters.DeadState, fadeSeconds: 0.15f);
+        GameManager.Instance.GameOver();
+    }
+
+    protected override void OnCreate() => colExtents = Need<Collider>().Bounds.Size / 2;
+
+    protected override void OnEnable()
+    {
+        dragger?.Active = true;
+
+        // The robot may be stepping out of a car that was tilted, and faced quite another way than it last did itself.
+        lastDirection = Transform.Forward.Flat();
+        Transform.Rotation = Rotations.Yaw(lastDirection.Heading());
+        GetRigidBody.Velocity = Vector3.Zero;
+    }
+
+    protected override void OnDisable()
+    {
+        dragger?.Active = false;
+        (h, v) = (0, 0);
+    }
+
+    protected override void OnStart()
+    {
+        health = GameManager.Instance.playerHealth;
+        Dress(GameManager.Instance.selectedRobot);
+    }
+
+    protected override void OnFrame()
+    {
+        h = VirtualControls.Current.Axis("Horizontal");
+        v = VirtualControls.Current.Axis("Vertical");
+        GetAnim.Ease(RobotParameters.H, h, AxisDamping);
+        GetAnim.Ease(RobotParameters.V, v, AxisDamping);
+
+        sprint = v > SprintAbove;
+        var isSprinting = IsSprinting();
+        if (isSprinting)
+            GetCamScript.SetFOV(sprintFOV);
+        else if (changedFOV)
+            GetCamScript.ResetFOV();
+        changedFOV = isSprinting;
+
+        GetAnim.Set(RobotParameters.Grounded, IsGrounded());
+    }
+
+    private void Dress(int robot)
+    {
+        gunRenderer?.Material.GlowTint = robotTextures[robot].Glow;
+        foreach (var model in robotRenderer.Concat(transformationRenderer))
+            model.Mesh = robotTextures[robot].Figure;
+
+        carRenderer?.Material.Tint = carTextures[robot];
+        carTransformationRenderer?.Material.Tint = carTextures[robot];
+    }
+}

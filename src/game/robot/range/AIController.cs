@@ -1,0 +1,65 @@
+using Taldor.Kits.Launchers;
+using Taldor.Kits.Minimaps;
+using Taldor.Shell;
+
+namespace Taldor.Robot;
+
+/// <summary>A level's enemy: it stands its ground and fires at random intervals, and its death completes an objective.</summary>
+public sealed class AIController : Script
+{
+    private const float DecaySeconds = 5;
+
+    public Launcher? weaponController;
+
+    /// <summary>The wait before the first shot, and the longest between two.</summary>
+    public float attackDelay;
+
+    public float health;
+    public bool isDead;
+
+    private float time;
+    private float currentAttackDelay;
+
+    public void Attack()
+    {
+        if (time < currentAttackDelay)
+        {
+            time += Clock.FrameTime;
+            return;
+        }
+
+        weaponController?.Shoot();
+        time = 0;
+        RandomizeAttackDelay();
+    }
+
+    public void RandomizeAttackDelay() => currentAttackDelay = Rng.Current.Between(0, attackDelay);
+
+    public void TakeDamage(float damage)
+    {
+        if (isDead)
+            return;
+
+        health -= damage;
+        if (health <= 0)
+            Die();
+    }
+
+    protected override void OnStart() => currentAttackDelay = attackDelay;
+
+    protected override void OnFrame()
+    {
+        if (!isDead)
+            Attack();
+    }
+
+    private void Die()
+    {
+        isDead = true;
+        weaponController?.Remove();
+        Get<Animator>()?.Play("Death");
+        Object.GetBelow<MiniMapItem>()?.Hide();
+        GameManager.Instance.MissionComplete();
+        Object.Destroy(DecaySeconds);
+    }
+}

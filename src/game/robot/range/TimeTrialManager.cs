@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Taldor.Robot;
+
+/// <summary>The shooting range's stopwatch. It keeps the best time from one session to the next.</summary>
+public sealed class TimeTrialManager : Script
+{
+    private const string BestTimeKey = "bestTime";
+
+    private float bestTime;
+    private float totalTime;
+    private float startTime;
+    private Label bestTimeLabel = null!, currentTimeLabel = null!;
+    private bool isTimerRunning;
+
+    public bool IsRunning => isTimerRunning;
+
+    public void StartTimer()
+    {
+        (isTimerRunning, startTime) = (true, Clock.Now);
+        bestTimeLabel.Object.Active = currentTimeLabel.Object.Active = true;
+    }
+
+    public void EndTimer()
+    {
+        if (!isTimerRunning)
+            return;
+
+        totalTime = Clock.Now - startTime;
+        (isTimerRunning, startTime) = (false, 0);
+        if (bestTime != 0 && totalTime >= bestTime)
+            return;
+
+        bestTime = totalTime;
+        bestTimeLabel.Text = currentTimeLabel.Text = Format(bestTime);
+        Preferences.Current.Set(BestTimeKey, bestTime);
+    }
+
+    protected override void OnCreate()
+    {
+        (bestTimeLabel, currentTimeLabel) = (Transform.Child("Best")!.Need<Label>(), Transform.Child("Current")!.Need<Label>());
+        bestTime = Preferences.Current.Number(BestTimeKey);
+        bestTimeLabel.Text = Preferences.Current.Has(BestTimeKey) ? Format(bestTime) : "";
+        currentTimeLabel.Text = Format(0);
+        bestTimeLabel.Object.Active = currentTimeLabel.Object.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isTimerRunning)
+            currentTimeLabel.Text = Format(Clock.Now - startTime);
+    }
+
+    private static string Format(float seconds) => seconds.ToString("n2", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,92 @@
+using Taldor.Content.Campaign;
+using Taldor.Content.Common;
+using Taldor.Robot;
+
+namespace Taldor.Tests.Play.Robot;
+
+/// <summary>The campaign's whole player on open ground, at the origin and facing +z, with whatever a test puts around it.</summary>
+public sealed class ProvingGround : Session
+{
+    private const float DegreesPerPixel = 0.12f;
+
+    public ProvingGround(Action? furnish = null, int seed = 1) : base(() => Build(furnish), seed)
+    {
+        Forms = World.First<TransformScript>()!;
+        Wait(0.5f);
+    }
+
+    public TransformScript Forms { get; }
+
+    public Transform Robot => Forms.RobotPlayer.Transform;
+
+    public Transform Car => Forms.CarPlayer.Transform;
+
+    public Transform View => Forms.robotCamera.Transform;
+
+    public Animator Animator => Robot.Need<Animator>();
+
+    public InteractiveWeapon? Weapon => Robot.Need<ShootBehaviour>().WeaponInHand;
+
+    public bool IsAiming => Robot.Need<AimBehaviour>().aim;
+
+    public bool IsInCover => Animator.Bool(RobotParameters.Cover);
+
+    /// <summary>A solid box standing on the ground.</summary>
+    public static SceneObject Block(float x, float z, Vector3 size, Layers layer = Layers.Cover)
+    {
+        var block = new SceneObject("Block") { Layer = layer };
+        block.Transform.Position = new Vector3(x, size.Y / 2, z);
+        block.Add(new BoxShape { Size = size });
+        block.Add(new Model { Mesh = Shape.Make(shape => shape.Box(Palette.Stone, Vector3.Zero, size)) });
+        return block;
+    }
+
+    public ProvingGround ToggleAim()
+    {
+        Tap(Key.Mouse2).Wait(0.8f);
+        return this;
+    }
+
+    public ProvingGround Transform()
+    {
+        Tap(Key.T).Until(() => !Forms.isTransforming, within: 3).Frames(2);
+        return this;
+    }
+
+    /// <summary>Moves the mouse until the middle of the screen is on a point.</summary>
+    public ProvingGround LookAt(Vector3 point)
+    {
+        // The camera moves as it turns, so it takes a few goes.
+        for (var i = 0; i < 5; i++)
+        {
+            var (wanted, now) = (Rotations.Facing(point - View.Position).Angles(), View.Angles);
+            Look(Scalar.TurnBetween(now.Y, wanted.Y) / DegreesPerPixel, (wanted.X - now.X) / DegreesPerPixel);
+        }
+
+        return this;
+    }
+
+    /// <summary>Fails unless the robot, wherever it is, stands on the ground and can run, aim and change form both ways.</summary>
+    public void ProveItStillWorks()
+    {
+        var start = Robot.Position;
+        Hold(Key.S, 0.8f);
+        var backed = Robot.Position;
+        Hold(Key.D, 0.8f).Wait(0.3f);
+        Assert.True(Vector3.Distance(start, backed) + Vector3.Distance(backed, Robot.Position) > 1.5f, "It cannot move.");
+        Assert.True(Robot.Up.Y > 0.99f && Robot.Need<BasicBehaviour>().IsGrounded(), "It is not standing.");
+
+        Assert.True(ToggleAim().IsAiming, "It cannot aim.");
+        Assert.True(ToggleAim().Transform().Car.Object.IsActive, "It cannot become the car.");
+        Assert.True(Transform().Robot.Object.IsActive, "It cannot become the robot.");
+    }
+
+    private static void Build(Action? furnish)
+    {
+        Block(0, 0, new Vector3(240, 2, 240), Layers.Default).Transform.Position = Vectors.Down;
+        Scenery.FenceIn(new SceneObject("Fence"), halfWidth: 60, height: 60);
+        RobotPlayer.Build(Vector3.Zero, yaw: 0);
+        furnish?.Invoke();
+        NavSurface.Bake(new Walker { CellSize = 0.4f, Height = 2.2f }, Layers.Scenery);
+    }
+}
