@@ -1,4 +1,6 @@
+using Taldor.Common;
 using Taldor.Content.Common;
+using Taldor.Content.Compound;
 
 namespace Taldor.Content.Workshop;
 
@@ -58,15 +60,24 @@ public static class PosesScene
         [
             .. gaits.SelectMany(gait => gait.All).Select(clip => new Exhibit(clip, PlayerFigure.Mesh)),
             .. onTheSpot.Concat(jump).Select((clip, i) => new Exhibit(clip, robots[i % robots.Length])),
-            .. GunClips.All.SelectMany(Handling).Select(clip => new Exhibit(clip, SoldierFigure.Mesh)),
+            .. Handling(GunClips.Pistol, Guns.Pistol),
+            .. Handling(GunClips.Rifle, Guns.AssaultRifle),
+            .. Handling(GunClips.Launcher, Guns.Launcher),
             .. new[] { CoverClips.High, CoverClips.Low }.SelectMany(Hiding).Select(clip => new Exhibit(clip, SoldierFigure.Mesh)),
             new(CoverClips.PeekOver(yaw: 45), SoldierFigure.Mesh),
             .. hands.SelectMany(Throwing).Select(clip => new Exhibit(clip, PlayerFigure.Mesh)),
         ];
     }
 
-    private static Clip[] Handling(GunClips gun) =>
-        [gun.Draw, gun.Holster, gun.Carry, gun.HipAim, gun.SightAim, gun.Fire, gun.Reload, gun.ReloadSecondWeapon, gun.Modify];
+    private static IEnumerable<Exhibit> Handling(GunClips with, Template gun)
+    {
+        Clip[] clips =
+        [
+            with.Draw, with.Holster, with.Carry, with.HipAim, with.SightAim,
+            with.Fire, with.Reload, with.ReloadSecondWeapon, with.Modify,
+        ];
+        return clips.Select(clip => new Exhibit(clip, SoldierFigure.Mesh, gun));
+    }
 
     private static Clip[] Hiding(CoverClips cover) =>
         [cover.Enter(1), cover.Idle(1), cover.Move(1), cover.ChangeSide(1), cover.PeekPast(1, yaw: 45), cover.Exit(1)];
@@ -77,17 +88,26 @@ public static class PosesScene
     {
         var clip = exhibit.Clip;
         var figure = stand.AddChild("Figure", angles: Vectors.Up * Facing);
-        Humanoid.Build(figure, Controller.Build(clip.Name, c => c.Layer("Body").State(clip.Name, clip)), exhibit.Figure);
+        var controller = Controller.Build(clip.Name, c => c.Layer("Body").State(clip.Name, clip));
+        var body = Humanoid.Build(figure, controller, exhibit.Figure);
         figure.Add(new ClipRepeater(clip));
+        if (exhibit.Gun is { } gun)
+            GunAtt.DisableRbAndCol(gun.Spawn(body.RightHold).Transform);
 
+        AddSign(stand, clip.Name);
+    }
+
+    private static void AddSign(SceneObject stand, string text)
+    {
         const float metresPerUnit = 0.01f;
+
         var sign = stand.AddChild("Sign", new(0, -0.2f, -Tread / 2 - 0.02f));
         sign.Transform.LocalScale = new Vector3(metresPerUnit);
         sign.Add(new Canvas { InWorld = true, Size = new Vector2(Spacing / metresPerUnit - 6, 40) });
         var name = sign.AddChild("Name");
         name.Add<Box>().Fill();
-        name.Add(new Label { Text = clip.Name, Style = new(Size: 20), Colour = Palette.Ink });
+        name.Add(new Label { Text = text, Style = new(Size: 20), Colour = Palette.Ink });
     }
 
-    private sealed record Exhibit(Clip Clip, Mesh Figure);
+    private sealed record Exhibit(Clip Clip, Mesh Figure, Template? Gun = null);
 }

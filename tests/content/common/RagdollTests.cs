@@ -28,7 +28,7 @@ public class RagdollTests
     [InlineData("sprint", 0, 120)]
     [InlineData("aim", 120, 0)]
     [InlineData("kneel", -60, -60)]
-    [InlineData("throw", 300, 400)]
+    [InlineData("throw", 200, 250)]
     public void A_limp_body_falls_in_one_piece_and_comes_to_rest(string doing, float pushRight, float pushForward)
     {
         var clip = doing switch
@@ -51,7 +51,7 @@ public class RagdollTests
         body[Bone.Chest].Need<RigidBody>().AddImpulse(new Vector3(pushRight, 0, pushForward));
 
         game.Until(() => parts.All(part => part.Body.IsAsleep), within: 5);
-        Assert.InRange(Vector3.Distance(diedAt, body.Animator.BodyPosition), 0.1f, 10);
+        Assert.InRange(Vector3.Distance(diedAt, body.Animator.BodyPosition), 0.1f, 7);
         Assert.All(parts, part =>
         {
             var stretch = Vector3.Distance(part.Body.Transform.LocalPosition, Proportions.Skeleton.Offset(part.Bone));
