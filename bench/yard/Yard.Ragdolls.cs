@@ -32,7 +32,8 @@ internal sealed partial class Yard
             var bone = root.AddChild("Limb", limb.Start);
             float length = Vector3.Distance(limb.Start, limb.End);
             bone.Transform.LocalRotation = Rotations.Between(Vectors.Up, limb.End - limb.Start);
-            bone.Add(new CapsuleShape { Centre = Vectors.Up * length / 2, Radius = limb.Radius, Height = length + 2 * limb.Radius });
+            float height = length + 2 * limb.Radius;
+            bone.Add(new CapsuleShape { Centre = Vectors.Up * length / 2, Radius = limb.Radius, Height = height });
             bodies.Add(bone.Add(new RigidBody { Mass = limb.Mass }));
             if (limb.Hinge is { } axis)
                 bone.Add<Joint>().Hinge(bodies[limb.Parent], bone.Transform.DirectionToLocal(axis), min: 0, max: 132);

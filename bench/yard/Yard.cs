@@ -20,7 +20,7 @@ internal sealed partial class Yard
     private Yard(string path) => records = File.ReadLines(path)
         .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         .Where(words => words.Length > 0)
-        .ToLookup(words => words[0], words => words[1..].Select(word => float.Parse(word, CultureInfo.InvariantCulture)).ToArray());
+        .ToLookup(words => words[0], words => Array.ConvertAll(words[1..], word => float.Parse(word, CultureInfo.InvariantCulture)));
 
     public static void Run(string[] args)
     {
@@ -83,7 +83,9 @@ internal sealed partial class Yard
         List<Collider> found = [];
         Measure("ray_ns", 1e9, "ray", ray => Probe.Ray(Point(ray, 0), Point(ray, 3), out var hit, ray[6]) ? hit.Distance : null);
         Measure("sweep_ns", 1e9, "sweep", sweep =>
-            Probe.Capsule(Point(sweep, 0), Point(sweep, 3), sweep[6], Point(sweep, 7), out var hit, sweep[10]) ? hit.Distance : null);
+            Probe.Capsule(Point(sweep, 0), Point(sweep, 3), sweep[6], Point(sweep, 7), out var hit, sweep[10])
+                ? hit.Distance
+                : null);
         Measure("overlap_ns", 1e9, "sphere", sphere => Probe.Overlap(Point(sphere, 0), sphere[3], found));
     }
 

@@ -27,9 +27,9 @@ public sealed class LauncherTests : IDisposable
     [InlineData("runs", 20, false)]
     [InlineData("hides", 20, false)]
     [InlineData("stands", 70, false)]
-    public void A_sentry_warns_first_and_hits_only_someone_who_stays_put_in_range_and_sight(string player, float distance, bool isHit)
+    public void A_sentry_warns_first_and_hits_only_who_stays_put_in_range_and_sight(string player, float distance, bool isHit)
     {
-        var launcher = Build(new Launcher { TargetTag = "Player", NeedsTarget = true, WindUp = 0.8f, Tell = new SceneObject("Glow") });
+        var launcher = Build(new Launcher { TargetTag = "Player", NeedsTarget = true, WindUp = 0.8f, Tell = new("Glow") });
         var victim = Dummy(new Vector3(distance, 0, 0));
         victim.Object.Tag = "Player";
         launcher.Shoot();
@@ -48,7 +48,7 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void A_blast_fades_with_distance_stops_at_walls_and_throws_loose_things()
     {
-        Victim struck = Dummy(new Vector3(0, 0, 10)), near = Dummy(new Vector3(2.3f, 0, 9.6f)), hidden = Dummy(new Vector3(-2, 0, 10));
+        Victim struck = Dummy(new(0, 0, 10)), near = Dummy(new(2.3f, 0, 9.6f)), hidden = Dummy(new(-2, 0, 10));
         Props.Block(new Vector3(-1, 1, 10), new Vector3(0.2f, 2, 3));
         var crate = Props.Crate(new Vector3(1, 0.5f, 11));
         Build(new Launcher(), explosive: true).Shoot();

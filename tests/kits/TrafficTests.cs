@@ -23,7 +23,7 @@ public sealed class TrafficTests : IDisposable
             foreach (var car in spawner.OnTheRoad)
             {
                 var place = car.Transform.Position;
-                Assert.InRange(Streets.Min(street => MathF.Min(MathF.Abs(place.X - street), MathF.Abs(place.Z - street))), 0, 4.5f);
+                Assert.Contains(Streets, street => MathF.Abs(place.X - street) < 4.5f || MathF.Abs(place.Z - street) < 4.5f);
                 Assert.InRange(Vector3.Distance(place, spawner.Transform.Position), 0, spawner.MaxDistance + 15);
                 Assert.Equal(0, car.Need<Bumps>().Count);
                 speeds.Add(car.Speed);

@@ -121,7 +121,9 @@ public sealed class Joint : Component
     private int AddTurningRow(Solver solver, RowKind kind, Vector3 axis, float error, Vector3 lastImpulse)
     {
         float guess = Vector3.Dot(lastImpulse, axis) / MathF.Max(axis.LengthSquared(), 1);
-        return solver.AddAngular(kind, Body.Place, Parent!.Place, axis, error, kind == RowKind.Stop ? MathF.Max(guess, 0) : guess);
+        if (kind == RowKind.Stop)
+            guess = MathF.Max(guess, 0);
+        return solver.AddAngular(kind, Body.Place, Parent!.Place, axis, error, guess);
     }
 
     private void AddBrakeRows(Solver solver, Quaternion frame)

@@ -1,6 +1,6 @@
 namespace Taldor.Engine.Physics;
 
-/// <summary>A world's physics: its gravity, the rules for what meets what, and the step. <see cref="Probe"/> asks it questions.</summary>
+/// <summary>A world's gravity, its rules for what meets what, and its step. <see cref="Probe"/> asks it questions.</summary>
 public sealed class PhysicsWorld
 {
     private readonly Layers[] meeting = [.. Enumerable.Repeat(Layers.All, 32)];
@@ -59,7 +59,8 @@ public sealed class PhysicsWorld
         }
     }
 
-    internal static bool Ignores(Collider a, Collider b) => a.Ignored is not null && b.Ignored is not null && a.Ignored.Contains(b);
+    internal static bool Ignores(Collider a, Collider b) =>
+        a.Ignored is not null && b.Ignored is not null && a.Ignored.Contains(b);
 
     /// <summary>Whether a body's collider is stopped by another solid one, given that their layers meet.</summary>
     internal static bool Collide(Collider own, Collider other)

@@ -54,7 +54,8 @@ public static class Probe
     }
 
     /// <summary>Fills <paramref name="found"/> with every collider that a ball touches, and returns how many.</summary>
-    public static int Overlap(Vector3 centre, float radius, List<Collider> found, Layers mask = Layers.Usual, bool triggers = true)
+    public static int Overlap(
+        Vector3 centre, float radius, List<Collider> found, Layers mask = Layers.Usual, bool triggers = true)
     {
         found.Clear();
         if (!centre.IsFinite() || !(radius >= 0))

@@ -36,7 +36,7 @@ public sealed class Launcher : Script
 
     public Layers SightMask = Layers.Scenery;
 
-    /// <summary>How much of a target's movement it allows for: at 0 anyone who keeps running is safe, at 1 they must swerve.</summary>
+    /// <summary>How far it leads a moving target: at 0 anyone who keeps running is safe, at 1 they must swerve.</summary>
     public float Lead;
 
     /// <summary>Turned about the vertical to face the target.</summary>
@@ -66,7 +66,7 @@ public sealed class Launcher : Script
 
     private Transform Muzzle => Muzzles.Length > 0 ? Muzzles[shots % Muzzles.Length] : Transform;
 
-    /// <summary>Asks for one shot. Nothing comes of it while it is reloading or winding up, or lacks a target that it needs.</summary>
+    /// <summary>Asks for one shot. It is ignored while reloading or winding up, or without a target that is needed.</summary>
     public void Shoot()
     {
         if (!IsLive || woundFor is not null || Clock.Now < readyAt)
@@ -151,7 +151,8 @@ public sealed class Launcher : Script
             return;
 
         var stray = Rng.Current.InDisc() * Spread;
-        var aim = Rotations.Facing(AimFor(Projectile.Prototype.Need<Missile>().Speed)) * Rotations.FromAngles(stray.X, stray.Y, 0);
+        float speed = Projectile.Prototype.Need<Missile>().Speed;
+        var aim = Rotations.Facing(AimFor(speed)) * Rotations.FromAngles(stray.X, stray.Y, 0);
         var shooter = Object.GetAbove<RigidBody>()?.Object ?? Object.GetAbove<Collider>()?.Object ?? Object;
         Projectile.Spawn(Muzzle.Position, aim).Need<Missile>().Launch(shooter, Target);
         MuzzleFlash?.Spawn(Muzzle.Position, aim, Muzzle).Destroy(delay: 1);

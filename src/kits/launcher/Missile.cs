@@ -89,8 +89,9 @@ public class Missile : Script
             return;
         }
 
-        isSpent = true;
+        // After a glancing hit it has slid on along the surface for the rest of the step.
         Transform.Position -= (Transform.Position - contact.Point).Across(contact.Normal);
+        isSpent = true;
         if (!Explosive)
             HitDirectly(contact, hurt);
         Effect?.Spawn(Transform.Position, Transform.Rotation).Destroy(EffectSeconds);
@@ -117,7 +118,8 @@ public class Missile : Script
         foreach (var collider in near)
         {
             var nearest = collider.ClosestPoint(centre);
-            bool isSheltered = Probe.Line(centre, nearest, out var hit, Layers.Scenery, triggers: false) && hit.Collider != collider;
+            bool isSheltered = Probe.Line(centre, nearest, out var hit, Layers.Scenery, triggers: false)
+                && hit.Collider != collider;
             if (isSheltered || collider.Transform.IsWithin(Shooter?.Transform))
                 continue;
 

@@ -1,12 +1,12 @@
 namespace Taldor.Kits.Traffic;
 
-/// <summary>The road that a car knows: its lane, the bend through the junction, and the lane after. Distances count from the first.</summary>
+/// <summary>A car's lane, the bend through the junction, and the lane after. Distances count from the start of it all.</summary>
 internal readonly record struct Route(Lane Lane, Lane Next)
 {
     /// <summary>0 for straight on, up to 1 for a right angle or more.</summary>
     public float Sharpness { get; } = Scalar.Saturate(1 - Vector3.Dot(Lane.Direction, Next.Direction));
 
-    /// <summary>Where the next lane begins. A bend is longer than its chord: a quarter circle by a ninth, a half by half.</summary>
+    /// <summary>Where the next lane begins. A quarter turn is about an eighth longer than its chord, a U-turn half.</summary>
     public float BendEnd { get; } = Lane.Length
         + Vector3.Distance(Lane.End, Next.Start) * (1 + MathF.Pow(1 - Vector3.Dot(Lane.Direction, Next.Direction), 2) / 8);
 

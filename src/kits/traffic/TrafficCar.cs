@@ -88,8 +88,9 @@ public sealed class TrafficCar : Script
 
         Drive(road.PointAt(progress + 2 + MathF.Abs(Speed) * 0.3f), speed);
         KeepPatience(road, speed < 0.5f ? obstacle : null);
+        var roll = Quaternion.CreateFromAxisAngle(Vectors.Right, Speed * Clock.FrameTime / WheelRadius);
         foreach (var wheel in Wheels)
-            wheel.LocalRotation *= Rotations.About(Vectors.Right, Speed * Clock.FrameTime / WheelRadius * Scalar.DegreesPerRadian);
+            wheel.LocalRotation *= roll;
     }
 
     /// <summary>The speed from which it can slow to another within a distance.</summary>
@@ -139,14 +140,17 @@ public sealed class TrafficCar : Script
 
     private void Drive(Vector3 towards, float speed)
     {
-        float step = Clock.FrameTime, turn = Vectors.AngleAbout(Transform.Forward, (towards - Transform.Position).Flat(), Vectors.Up);
+        const float Keenness = 3;
+        float step = Clock.FrameTime;
+        float turn = Vectors.AngleAbout(Transform.Forward, (towards - Transform.Position).Flat(), Vectors.Up);
         if (MathF.Abs(turn) > 45)
             speed = MathF.Min(speed, CornerSpeed / 2);
 
         var wanted = Transform.Forward * MathF.Min(speed, MathF.Max(Speed, 0) + Acceleration * step);
         body.AddVelocity((wanted - body.Velocity.Flat()).AtMost(Traction * step));
 
-        float maxRate = MathF.Abs(Speed) / TurningRadius, rate = Scalar.Clamp(turn * Scalar.RadiansPerDegree * 3, -maxRate, maxRate);
+        float maxRate = MathF.Abs(Speed) / TurningRadius;
+        float rate = Scalar.Clamp(turn * Scalar.RadiansPerDegree * Keenness, -maxRate, maxRate);
         body.AddSpin((Vectors.Up * rate - body.Spin).AtMost(SteeringGrip * step));
     }
 

@@ -16,7 +16,7 @@ public sealed partial class ArcadeCar
     public float GravityScale = 1.8f;
 
     /// <summary>Radians a second squared of squat, dive and roll for each unit of acceleration.</summary>
-    public float BodyLean = 0.2f;
+    public float BodyLean = 0.3f;
 
     private float helplessFor;
 

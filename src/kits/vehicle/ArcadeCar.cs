@@ -10,6 +10,9 @@ public sealed partial class ArcadeCar : Script
     /// <summary>Below this speed, the pedal that was braking starts to drive the other way.</summary>
     private const float Crawl = 1;
 
+    /// <summary>The share of its top speed that it keeps on full lock.</summary>
+    private const float CorneringShare = 0.55f;
+
     private const float MinDriftSpeed = 8;
     private const float MaxSteeringAngle = 32;
 
@@ -25,8 +28,8 @@ public sealed partial class ArcadeCar : Script
     /// <summary>Metres: the tightest circle, which it can hold only at low speed.</summary>
     public float TurningRadius = 5;
 
-    /// <summary>The sideways acceleration that the tyres give when they grip, and when they slide.</summary>
-    public float Grip = 34, DriftGrip = 24;
+    /// <summary>The most sideways acceleration that the tyres give.</summary>
+    public float Grip = 42;
 
     private RigidBody body = null!;
     private float steering;
@@ -66,7 +69,7 @@ public sealed partial class ArcadeCar : Script
 
     protected override void OnPhysicsStep()
     {
-        const float SteeringRate = 6, DriftIn = 5, DriftOut = 1.6f;
+        const float SteeringRate = 6, DriftIn = 7, DriftOut = 2.2f;
         float step = Clock.FrameTime;
         var up = Suspend();
         steering = Scalar.Approach(steering, Scalar.Clamp(Steer, -1, 1), SteeringRate * step);
@@ -85,14 +88,19 @@ public sealed partial class ArcadeCar : Script
         Vector3 forward = Transform.Forward.Across(up).Unit(), right = Vector3.Cross(up, forward);
         float speed = Vector3.Dot(body.Velocity, forward), slip = Vector3.Dot(body.Velocity, right);
 
-        // Two wheels are enough to drive on.
-        float traction = Scalar.Saturate(2 * Footing), grip = Scalar.Mix(Grip, DriftGrip, Drift);
-        float along = Pedals(speed, step), across = Scalar.Clamp(-slip * Scalar.Mix(14, 2.4f, Drift), -grip, grip);
+        // How fast the tyres take out sideways speed: gripping they bite at once, sliding they ease it off.
+        const float Bite = 14, SlidingBite = 3.2f;
+        float along = Pedals(speed, step), across = Scalar.Clamp(-slip * Scalar.Mix(Bite, SlidingBite, Drift), -Grip, Grip);
 
-        // Tyres that resist a slide would scrub off its speed. Most is handed back, which is what makes a drift worth doing.
-        const float Handback = 0.75f;
+        // That would scrub off much of the car's speed. Some is handed back, which is what makes a drift worth doing.
+        const float Handback = 0.5f;
         float regained = MathF.Abs(speed) > MinDriftSpeed ? -across * slip / speed * Handback : 0;
+
+        // Two wheels are enough to drive on.
+        float traction = Scalar.Saturate(2 * Footing);
         var push = (forward * (along + MathF.Min(regained, Acceleration)) + right * across) * traction;
+
+        // With no pedal down it does not roll away on a hill.
         body.AddAcceleration(push - World.Physics.Gravity.Across(up) * (Throttle == 0 ? traction : 0));
         Lean(push, up);
         Turn(up, speed, slip, traction, step);
@@ -105,10 +113,12 @@ public sealed partial class ArcadeCar : Script
     private float Pedals(float speed, float step)
     {
         float throttle = Scalar.Clamp(Throttle, -1, 1);
-        float limit = throttle > 0 ? TopSpeed : ReverseSpeed;
-        float engine = throttle * Acceleration * (1 - speed * speed / (limit * limit));
+
+        // A held turn eases off the power, so that a driver who never lifts still gets round a street corner.
+        float limit = throttle > 0 ? TopSpeed * Scalar.Mix(1, CorneringShare, steering * steering * (1 - Drift)) : ReverseSpeed;
+        float engine = throttle * Acceleration * MathF.Max(1 - speed * speed / (limit * limit), -0.7f);
         if (Brake)
-            return Scalar.Mix(Slowing(Braking), MathF.Max(engine, 0) / 2 + Slowing(Coasting), Steer != 0 ? Drift : 0);
+            return Scalar.Mix(Slowing(Braking), MathF.Max(engine, 0) / 2 + Slowing(2 * Coasting), Steer != 0 ? Drift : 0);
         if (throttle * speed < 0 && MathF.Abs(speed) > Crawl)
             return Slowing(Braking * MathF.Abs(throttle));
         return throttle == 0 ? Slowing(Coasting) : engine;
@@ -118,7 +128,7 @@ public sealed partial class ArcadeCar : Script
 
     private void Turn(Vector3 up, float speed, float slip, float traction, float step)
     {
-        const float Response = 13, GripUsed = 0.9f, DriftRate = 2.1f, MaxSlipAngle = 50, PivotSpeed = 5;
+        const float Response = 13, GripUsed = 0.9f, DriftRate = 2.7f, MaxSlipAngle = 50, PivotSpeed = 5;
 
         // With the pedal down it turns even when it cannot roll, so it is never stuck with its nose against a wall.
         float rolling = MathF.Abs(speed) < PivotSpeed && !Brake && Throttle * speed > -Crawl

@@ -12,7 +12,9 @@ public sealed class CarControls : Script
     protected override void OnFrame()
     {
         var controls = VirtualControls.Current;
-        (car.Throttle, car.Steer, car.Brake) = (controls.Axis(ThrottleAxis), controls.Axis(SteerAxis), controls.IsHeld(BrakeButton));
+        car.Throttle = controls.Axis(ThrottleAxis);
+        car.Steer = controls.Axis(SteerAxis);
+        car.Brake = controls.IsHeld(BrakeButton);
     }
 
     protected override void OnDisable() => (car.Throttle, car.Steer, car.Brake) = (0, 0, false);

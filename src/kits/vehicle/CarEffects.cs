@@ -3,7 +3,7 @@ namespace Taldor.Kits.Vehicles;
 /// <summary>Lets the <see cref="ArcadeCar"/> on this object be heard and seen working. Every part is optional.</summary>
 public sealed class CarEffects : Script
 {
-    /// <summary>The car has no gearbox, but an engine that climbs and drops back sounds much faster than one that only climbs.</summary>
+    /// <summary>There is no gearbox, but an engine that climbs and drops back sounds faster than one that only climbs.</summary>
     private const int Gears = 4;
 
     /// <summary>Metres a second: the lightest knock that is heard, and one that is as loud as they get.</summary>

@@ -1,6 +1,6 @@
 namespace Taldor.Kits.Vehicles;
 
-/// <summary>One sprung wheel of an <see cref="ArcadeCar"/>: a ray that feels for the ground, and a hub that shows what it found.</summary>
+/// <summary>A sprung wheel of an <see cref="ArcadeCar"/>: a ray that feels for the ground, and a hub that follows it.</summary>
 /// <param name="hub">A child of the car, built where the wheel is when the car stands still. It rolls about its x.</param>
 public sealed class Wheel(Transform hub, float radius, bool steers = false)
 {

@@ -9,7 +9,7 @@ public sealed class BodyTests : IDisposable
     [Fact]
     public void A_stack_of_crates_sleeps_and_comes_down_when_its_foot_is_taken_away()
     {
-        var crates = Enumerable.Range(0, 3).Select(i => Props.Crate(new Vector3(0.1f * i, 0.55f + 1.05f * i, 0), 20 * i)).ToList();
+        var crates = Enumerable.Range(0, 3).Select(i => Props.Crate(new(0.1f * i, 0.55f + 1.05f * i, 0), 20 * i)).ToList();
         game.Until(() => crates.TrueForAll(crate => crate.IsAsleep), within: 2);
         Assert.Equal(0, Vector3.Distance(crates[2].Centre, new Vector3(0.2f, 2.5f, 0)), 0.02f);
 

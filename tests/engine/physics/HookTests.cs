@@ -44,7 +44,7 @@ public sealed class HookTests : IDisposable
         game.Wait(1);
 
         Assert.Equal(["begin", "hold", "end"], ofRocket.Contacts);
-        Assert.Equal((wall, Vectors.Back, Vectors.Back * 40), (ofRocket.First.Other, ofRocket.First.Normal, ofRocket.First.RelativeVelocity));
+        Assert.Equal(new Contact(wall, ofRocket.First.Point, Vectors.Back, Vectors.Back * 40), ofRocket.First);
         Assert.Equal(0, Vector3.Distance(ofRocket.First.Point, new Vector3(0, 5, 5)), 0.001f);
         Assert.Equal(("Nose", Vectors.Forward), (ofWall.First.Object.Name, ofWall.First.Normal));
     }
@@ -63,7 +63,8 @@ public sealed class HookTests : IDisposable
 
         protected override void OnTouchHold(Collider other) => Holds++;
 
-        protected override void OnTouchEnd(Collider other) => Touches.Add(other.Get<RigidBody>() is null ? "end" : "end with a body");
+        protected override void OnTouchEnd(Collider other) =>
+            Touches.Add(other.Get<RigidBody>() is null ? "end" : "end with a body");
 
         protected override void OnContactBegin(Contact contact)
         {

@@ -54,7 +54,8 @@ public sealed class ProbeTests : IDisposable
             Assert.Equal(live.Where(shape => Outside(shape, centre) <= 2), found.OrderBy(shape => shape.Serial));
 
             Probe.RayAll(centre, direction, hits, 9);
-            var pierced = live.Select(shape => (shape, at: Creep(shape, centre, default, 0, direction, 9))).Where(hit => hit.at >= 0);
+            var pierced = live.Select(shape => (shape, at: Creep(shape, centre, default, 0, direction, 9)))
+                .Where(hit => hit.at >= 0);
             Assert.Equal(pierced.OrderBy(hit => hit.at).Select(hit => hit.shape), hits.Select(hit => hit.Collider));
         }
     }
@@ -113,7 +114,7 @@ public sealed class ProbeTests : IDisposable
         };
     }
 
-    /// <summary>Moves a capsule on by no more than the gap until there is none; null if it starts inside or never arrives.</summary>
+    /// <summary>Moves a capsule on by the gap until there is none; null if it starts inside or never arrives.</summary>
     private static float? Creep(Collider shape, Vector3 from, Vector3 toEnd, float radius, Vector3 direction, float reach)
     {
         for (float travelled = 0; travelled <= reach;)

@@ -1,3 +1,5 @@
+using Taldor.Content.Compound;
+
 namespace Taldor.Tests.Engine.Physics;
 
 public sealed class WalkerTests : IDisposable
@@ -55,6 +57,18 @@ public sealed class WalkerTests : IDisposable
         int frames = 0;
         Walk(new Vector3(5, 0, 3), 5, () =>
             Assert.Equal(0, Vector3.Distance(Feet, new Vector3(0, 1, MathF.Min(++frames * 3 * Clock.Tick, 10))), 0.004f));
+    }
+
+    [Fact]
+    public void In_the_compound_the_ramp_leads_up_to_the_deck_and_its_underside_is_no_wedge()
+    {
+        Yard.Build();
+        walker.Transform.Position = Yard.DeckTop.Flat() + new Vector3(4.2f, 0.2f, -16.5f);
+        Walk(Vectors.Forward * 4, 3.5f);
+        Assert.Equal(Yard.DeckTop.Y, Feet.Y, 0.01f);
+
+        walker.Transform.Position = Feet with { Y = 0, Z = Yard.DeckTop.Z - 6 };
+        Walk(Vectors.Back * 7, 2, () => Assert.Equal(0, Feet.Y, 0.005f));
     }
 
     [Fact]

@@ -11,6 +11,9 @@ internal sealed class ContactFinder(PhysicsWorld physics, Solver solver)
     /// <summary>Pairs this close are kept ready, whichever way they are moving.</summary>
     private const float Skin = 0.02f;
 
+    /// <summary>Limbs this deep in each other were posed so. Forcing them apart could only tear their joints.</summary>
+    private const float Entangled = 0.04f;
+
     private readonly PairList<ContactPair> pairs = new();
     private readonly List<ContactPair> active = [];
 
@@ -53,7 +56,8 @@ internal sealed class ContactFinder(PhysicsWorld physics, Solver solver)
         var travel = solver[body.Place].Foreseen(step);
 
         // A walker is turned aside by walls in every step, so what matters to it is not only what lies straight ahead.
-        float skin = Skin + (Footing.Walks(body) ? travel.Flat().Length() : solver[body.Place].Spin.Length() * step * body.Balance.Radius);
+        float swing = solver[body.Place].Spin.Length() * step * body.Balance.Radius;
+        float skin = Skin + (Footing.Walks(body) ? travel.Flat().Length() : swing);
         foreach (var collider in body.Colliders)
         {
             int first = active.Count;
@@ -126,6 +130,9 @@ internal sealed class ContactFinder(PhysicsWorld physics, Solver solver)
         var secondTravel = solver[second.Owner?.Place ?? Solver.Ground].Foreseen(step);
         var closing = firstTravel - secondTravel;
         var gap = Gap.Between(first.Solid, second.Solid);
+        if (gap.Distance < -Entangled && first.Owner.Joints.Count > 0 && second.Owner?.Joints.Count > 0)
+            return;
+
         float share = 0;
         if (gap.Distance > skin)
         {

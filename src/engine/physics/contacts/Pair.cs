@@ -13,7 +13,8 @@ internal class Pair
     /// <summary>Whether its scripts have been told of its beginning, and so are owed its end.</summary>
     public bool HasBegun { get; set; }
 
-    public virtual void Reset(Collider first, Collider second) => (First, Second, IsFound, HasBegun) = (first, second, false, false);
+    public virtual void Reset(Collider first, Collider second) =>
+        (First, Second, IsFound, HasBegun) = (first, second, false, false);
 }
 
 /// <summary>Pairs in the order in which they were first found, with the spent ones kept for reuse.</summary>

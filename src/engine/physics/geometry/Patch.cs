@@ -5,7 +5,7 @@ namespace Taldor.Engine.Physics;
 /// <summary>The few points at which two solids bear on each other, or are about to, with the normal that they share.</summary>
 internal struct Patch
 {
-    /// <summary>Every corner of two faces' overlap is kept: any choice among them would change from step to step, and rock a stack.</summary>
+    /// <summary>All corners of two faces' overlap are kept: a choice among them would keep changing, and rock a stack.</summary>
     public const int Capacity = Clipping.MaxCorners;
 
     /// <summary>A normal this close to one of a box's axes comes from that face.</summary>

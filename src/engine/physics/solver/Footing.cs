@@ -52,6 +52,8 @@ internal sealed class Footing(PhysicsWorld physics, Solver solver)
         strides.Add(new Stride(walker, motion.Velocity.Y, isLifted, keepsFeet));
         if (isLifted)
             motion.Velocity.Y = lift;
+        if (keepsFeet)
+            StandOverhangsUpright(pairs);
     }
 
     /// <summary>After the solver has run: takes the lift back, and sets each walker down.</summary>
@@ -66,6 +68,22 @@ internal sealed class Footing(PhysicsWorld physics, Solver solver)
         }
 
         strides.Clear();
+    }
+
+    /// <summary>Treats the underside of a ramp as a wall; as a slope it would wedge the walker into the ground.</summary>
+    private static void StandOverhangsUpright(ReadOnlySpan<ContactPair> pairs)
+    {
+        foreach (var pair in pairs)
+        {
+            ref var patch = ref pair.Patch;
+            float level = patch.Normal.Flat().Length();
+            if (patch.Normal.Y >= 0 || level < 0.05f || pair.Second.Owner is { IsDynamic: true })
+                continue;
+
+            patch.Normal = patch.Normal.Flat() / level;
+            for (int i = 0; i < patch.Count; i++)
+                patch.Points[i].Separation /= level;
+        }
     }
 
     /// <summary>The upward speed that takes a walker over a slope or a step in its way; none for a wall.</summary>

@@ -1,6 +1,6 @@
 namespace Taldor.Engine.Physics;
 
-/// <summary>Groups the bodies of a step that touch or are jointed. A group sleeps when all of it has been still for a while.</summary>
+/// <summary>Groups the bodies that touch or are jointed. A group sleeps when all of it has been still for a while.</summary>
 internal sealed class Islands
 {
     private const float SecondsToSleep = 0.5f;

@@ -37,14 +37,16 @@ internal struct Row
     /// <summary>Metres or radians, when the step began.</summary>
     public float Error;
 
-    /// <summary>What the row applies in each slice of the step. Carried over to the next step, it is a good first guess.</summary>
+    /// <summary>What the row applies in each slice of the step. It is also the next step's first guess.</summary>
     public float Impulse;
 
     /// <summary>Whether it has had to push at all during this step.</summary>
     public bool HasPushed;
 
-    /// <summary>For a grip: the contact's row, and the share of that row's impulse that it may use. For a brake: its torque.</summary>
+    /// <summary>For a grip, the row of its contact.</summary>
     public int Contact;
+
+    /// <summary>For a grip, the share of its contact's impulse that it may use; for a brake, its torque.</summary>
     public float Friction;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -20,7 +20,7 @@ internal sealed class Solver
     /// <summary>Metres or radians a second: bodies that start inside each other ease apart rather than burst.</summary>
     private const float MaxMendingRate = 2.5f;
 
-    /// <summary>The share of its impulse that a row lets go in each slice, so that stacks stop swaying and conflicts cannot wind up.</summary>
+    /// <summary>The share of its impulse that a row lets go in each slice: it damps stacks, and rows in conflict.</summary>
     private const float Give = 0.15f;
 
     private Motion[] motions = new Motion[32];
@@ -162,7 +162,9 @@ internal sealed class Solver
                 // A stop that is still open lets the bodies close exactly the gap, and no more.
                 float error = row.ErrorNow(a, b);
                 bool isOpen = row.Kind == RowKind.Stop && error > 0;
-                float allowed = isOpen ? error * slicesPerSecond : float.ClampNative(error * mending, -MaxMendingRate, MaxMendingRate);
+                float allowed = isOpen
+                    ? error * slicesPerSecond
+                    : float.ClampNative(error * mending, -MaxMendingRate, MaxMendingRate);
                 impulse = (row.Impulse - row.Mass * (row.Rate(a, b) + allowed)) * (isOpen ? 1 : kept);
                 if (row.Kind == RowKind.Stop)
                     impulse = float.MaxNative(impulse, 0);
