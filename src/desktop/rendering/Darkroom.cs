@@ -14,7 +14,7 @@ public sealed class Darkroom : IDisposable
         Renderer.Prepare();
         lock (Door)
             window = Window.Hidden();
-        renderer = new Renderer(window.Gpu, Smoothing.Enlarged);
+        renderer = new Renderer(window.Gpu);
     }
 
     /// <summary>Writes a PNG of what the player sees, at the size of <see cref="Devices.ScreenSize"/>.</summary>

@@ -11,12 +11,12 @@ internal sealed class Renderer
     private readonly Film film;
     private readonly InterfacePainter painter;
 
-    public Renderer(Gpu gpu, Smoothing smoothing)
+    public Renderer(Gpu gpu)
     {
         this.gpu = gpu;
         var (blur, quads) = (new Blur(gpu), new Quads(gpu));
         textures = new TextureStore(gpu);
-        film = new Film(gpu, blur, smoothing);
+        film = new Film(gpu, blur);
         effects = new Effects(quads, textures);
         painter = new InterfacePainter(gpu, quads, textures);
         surfaces = new Surfaces(gpu, textures, blur);
@@ -61,7 +61,7 @@ internal sealed class Renderer
     {
         var shot = new Shot(world, view, target.Size, Motion);
         surfaces.Prepare(shot);
-        film.Load(target.Width, target.Height);
+        film.Load(target.Size);
         surfaces.DrawOpaque(shot);
         sky.Draw(shot);
         surfaces.DrawTransparent();

@@ -37,7 +37,7 @@ internal sealed class WindowLoop
         // The scene is built while the graphics driver compiles shaders: each takes about half of the start-up.
         run.World.Devices.ScreenSize = window.Target.Size;
         var loading = Task.Run(run.Load);
-        var renderer = new Renderer(window.Gpu, window.Gpu.IsSoftware ? Smoothing.Smeared : Smoothing.Multisampled);
+        var renderer = new Renderer(window.Gpu);
         loading.GetAwaiter().GetResult();
         new WindowLoop(run, window, renderer, mixer).Loop();
     }

@@ -12,11 +12,11 @@ internal sealed class Gpu
 
     private readonly uint noVertices;
 
-    public Gpu(GL gl)
+    public Gpu(GL gl, bool forStills)
     {
         GL = gl;
         Name = gl.GetStringS(StringName.Renderer);
-        IsSoftware = SoftwareRenderers.Any(Name.Contains);
+        Quality = forStills ? Quality.Still : SoftwareRenderers.Any(Name.Contains) ? Quality.Thrifty : Quality.Full;
         noVertices = gl.GenVertexArray();
 
         // Seen from the front in a left-handed world, a triangle runs clockwise.
@@ -29,8 +29,9 @@ internal sealed class Gpu
 
     public string Name { get; }
 
-    /// <summary>True when the processor stands in for a graphics card, and every pixel is dear.</summary>
-    public bool IsSoftware { get; }
+    public Quality Quality { get; }
+
+    public bool IsThrifty => Quality == Quality.Thrifty;
 
     public void Switch(EnableCap feature, bool on)
     {

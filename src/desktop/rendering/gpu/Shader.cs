@@ -13,7 +13,8 @@ internal sealed class Shader
     {
         gl = gpu.GL;
         program = gl.CreateProgram();
-        string preamble = $"#version 330 core\n{string.Concat(definitions.Select(name => $"#define {name}\n"))}{Read("common.glsl")}";
+        var defined = definitions.Append(gpu.Quality.ToString().ToUpperInvariant()).Select(name => $"#define {name}\n");
+        string preamble = $"#version 330 core\n{string.Concat(defined)}{Read("common.glsl")}";
         Attach(ShaderType.VertexShader, vertexFile, preamble);
         Attach(ShaderType.FragmentShader, fragmentFile, preamble);
         gl.LinkProgram(program);

@@ -1,26 +1,28 @@
 namespace Taldor.Desktop;
 
 /// <summary>What the scene is drawn on, and its development into a finished picture: smooth edges, halos and a vignette.</summary>
-internal sealed class Film(Gpu gpu, Blur blur, Smoothing smoothing)
+internal sealed class Film(Gpu gpu, Blur blur)
 {
-    private const int Samples = 4, LargestEnlarged = 2560;
+    private const int Samples = 4;
+
+    /// <summary>Beyond these many pixels, a thrifty picture is stretched from a smaller one and a still is not enlarged.</summary>
+    private const float MostThriftyPixels = 1366 * 768, MostEnlargedPixels = 2560 * 1440;
 
     /// <summary>Halos are worked out at this height whatever the picture's, so they look the same in any window.</summary>
     private const int HaloHeight = 180;
 
     private readonly Shader pickHalos = new(gpu, "cover.vert", "halo.frag");
-    private readonly Shader finish = new(gpu, "cover.vert", "finish.frag", smoothing.ToString().ToUpperInvariant());
+    private readonly Shader finish = new(gpu, "cover.vert", "finish.frag");
     private Sheets? sheets;
 
     /// <summary>Makes a blank sheet the target.</summary>
-    public void Load(int width, int height)
+    public void Load(Vector2 printSize)
     {
-        if (smoothing == Smoothing.Enlarged && Math.Max(width, height) <= LargestEnlarged)
-            (width, height) = (2 * width, 2 * height);
-        if (sheets?.Scene.Size != new Vector2(width, height))
+        var size = Vector2.Ceiling(printSize * ScaleFor(printSize.X * printSize.Y));
+        if (sheets?.Scene.Size != size)
         {
             sheets?.Dispose();
-            sheets = Cut(width, height);
+            sheets = Cut((int)size.X, (int)size.Y);
         }
 
         (sheets.Sampled ?? sheets.Scene).UseCleared();
@@ -36,8 +38,9 @@ internal sealed class Film(Gpu gpu, Blur blur, Smoothing smoothing)
         scene.Bind(Slot.Image);
         pickHalos.Use().Set("uStep", new Vector2(0.25f) / halos.Size);
         gpu.Cover();
-        blur.Apply(halos, spare, spread: 1);
-        blur.Apply(halos, spare, spread: 2);
+        blur.Apply(halos, spare, spread: 1.4f);
+        if (!gpu.IsThrifty)
+            blur.Apply(halos, spare, spread: 1.4f);
 
         print.Use();
         scene.Bind(Slot.Image);
@@ -46,10 +49,17 @@ internal sealed class Film(Gpu gpu, Blur blur, Smoothing smoothing)
         gpu.Cover();
     }
 
+    private float ScaleFor(float pixels) => gpu.Quality switch
+    {
+        Quality.Thrifty when pixels > MostThriftyPixels => MathF.Sqrt(MostThriftyPixels / pixels),
+        Quality.Still when pixels <= MostEnlargedPixels => 2,
+        _ => 1,
+    };
+
     private Sheets Cut(int width, int height)
     {
         int haloWidth = Math.Clamp(HaloHeight * width / height, 1, width);
-        bool multisampled = smoothing == Smoothing.Multisampled;
+        bool multisampled = gpu.Quality == Quality.Full;
         var scene = Target.OfColour(gpu, width, height);
         return new Sheets(
             Scene: multisampled ? scene : scene.WithDepth(),

@@ -3,21 +3,22 @@ namespace Taldor.Desktop;
 /// <summary>Picks the lamps that matter most to a picture, and packs them as surface.frag reads them.</summary>
 internal sealed class Lamps(Gpu gpu)
 {
-    public const int Most = 12;
-
-    private const int MostInSoftware = 3;
     private const float FullLight = 2.4f;
 
     /// <summary>A lamp whose pool of light is further off than this many times its range is not worth a turn.</summary>
     private const float FarthestInRanges = 10;
 
-    private readonly (float Weight, Lamp Lamp)[] chosen = new (float, Lamp)[gpu.IsSoftware ? MostInSoftware : Most];
-    private readonly Vector4[] packed = new Vector4[3 * Most];
+    private readonly (float Weight, Lamp Lamp)[] chosen = new (float, Lamp)[gpu.IsThrifty ? 2 : 12];
     private int count;
+
+    public int Most => chosen.Length;
+
+    private Vector4[] Packed => field ??= new Vector4[3 * Most];
 
     public void Choose(in Shot shot)
     {
         count = 0;
+        Array.Clear(Packed);
         float bestLeftOut = 0;
         foreach (var lamp in shot.World.Roster<Lamp>().Members())
         {
@@ -32,11 +33,7 @@ internal sealed class Lamps(Gpu gpu)
             Pack(i, chosen[i].Lamp, Scalar.Saturate(4 * (1 - bestLeftOut / chosen[i].Weight)), shot.Motion);
     }
 
-    public void Describe(Shader shader)
-    {
-        shader.Set("uLamps", packed);
-        shader.Set("uLampCount", count);
-    }
+    public void Describe(Shader shader) => shader.Set("uLamps", Packed);
 
     /// <summary>Files a lamp by weight, and returns the weight of whichever no longer fits.</summary>
     private float Admit(float weight, Lamp lamp)
@@ -62,8 +59,8 @@ internal sealed class Lamps(Gpu gpu)
         // An edge beyond any cosine lets a point lamp go through the same sums as a spot.
         float edge = lamp.Cone is { } cone ? Scalar.Cos(cone / 2) : -2;
         float sharpness = lamp.Cone is null ? 1 : 1.8f / MathF.Max(1 - edge, 1e-4f);
-        packed[3 * place] = new Vector4(position, 1 / (lamp.Range * lamp.Range));
-        packed[3 * place + 1] = new Vector4(lamp.Colour.Light * (FullLight * lamp.Brightness * share), edge);
-        packed[3 * place + 2] = new Vector4(rotation * Vectors.Forward, sharpness);
+        Packed[3 * place] = new Vector4(position, 1 / (lamp.Range * lamp.Range));
+        Packed[3 * place + 1] = new Vector4(lamp.Colour.Light * (FullLight * lamp.Brightness * share), edge);
+        Packed[3 * place + 2] = new Vector4(rotation * Vectors.Forward, sharpness);
     }
 }

@@ -9,21 +9,23 @@ namespace Taldor.Desktop;
 internal sealed class Sunshade(Gpu gpu, Scenery scenery, Figures figures, Blur blur)
 {
     private const float SceneryReach = 130, SceneryStray = 40;
-    private const float FigureReach = 26, FigureDepth = 90;
+    private const float FigureReach = 24, FigureDepth = 90;
 
-    /// <summary>How far from a wall the ground is darkened, and the height above which nothing is.</summary>
+    /// <summary>How far from a wall the ground is darkened.</summary>
     private const float CornerReach = 1.3f;
-    private const string HighestShelter = "HIGHEST_SHELTER 6.0";
+    private const int HeightsSide = 1024;
 
     private static readonly Matrix4x4 ToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     private readonly Shader sceneryDepth = new(gpu, "model.vert", "depth.frag", "SCENERY");
     private readonly Shader figureDepth = new(gpu, "model.vert", "depth.frag");
-    private readonly Shader sceneryHeight = new(gpu, "model.vert", "heights.frag", "SCENERY", HighestShelter);
+    private readonly Shader sceneryHeight = new(gpu, "model.vert", "heights.frag", "SCENERY");
+    private readonly Shader packHeights = new(gpu, "cover.vert", "shelter.frag");
     private readonly Target sceneryMap = Target.OfShadow(gpu, 4096);
-    private readonly Target figureMap = Target.OfShadow(gpu, gpu.IsSoftware ? 2048 : 4096);
-    private readonly Target heights = Target.OfColour(gpu, 1024, 1024, InternalFormat.RG32f).WithDepth();
-    private readonly Target spareHeights = Target.OfColour(gpu, 1024, 1024, InternalFormat.RG32f);
+    private readonly Target figureMap = Target.OfShadow(gpu, gpu.IsThrifty ? 1536 : 4096);
+    private readonly Target heights = Target.OfColour(gpu, HeightsSide, HeightsSide, InternalFormat.RG32f).WithDepth();
+    private readonly Target spareHeights = Target.OfColour(gpu, HeightsSide, HeightsSide, InternalFormat.RG32f);
+    private readonly Target shelter = Target.OfColour(gpu, HeightsSide, HeightsSide);
 
     private Slab sceneryView, figureView, heightView;
     private (int Revision, Vector3 Sun, Bounds Region) drawn = (-1, default, default);
@@ -65,7 +67,7 @@ internal sealed class Sunshade(Gpu gpu, Scenery scenery, Figures figures, Blur b
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
         sceneryMap.Bind(Slot.SceneryShadow);
         figureMap.Bind(Slot.FigureShadow);
-        heights.Bind(Slot.Heights);
+        shelter.Bind(Slot.Heights);
     }
 
     public void Describe(Shader shader)
@@ -91,10 +93,13 @@ internal sealed class Sunshade(Gpu gpu, Scenery scenery, Figures figures, Blur b
         Begin(heights, sceneryHeight, heightView);
         scenery.DrawCasters(new Frustum(heightView.Projection));
 
-        // Two blurs of about four pixels each, the second filling the gaps of the first.
-        float spread = CornerReach / (heightView.Width / heights.Width) / 4;
-        blur.Apply(heights, spareHeights, spread);
-        blur.Apply(heights, spareHeights, spread / 2);
+        float texel = heightView.Width / HeightsSide;
+        blur.Apply(heights, spareHeights, spread: CornerReach / texel / Blur.Reach);
+
+        shelter.Use();
+        heights.Bind(Slot.Image);
+        packHeights.Use();
+        gpu.Cover();
     }
 
     private void DrawScenery()

@@ -7,14 +7,15 @@ uniform vec2 uStep; // one pixel
 
 vec3 sceneAt(vec2 offset) { return texture(uImage, vUv + offset * uStep).rgb; }
 
-#ifdef SMEARED
-// Without multisampling: find which way an edge runs from the four corners of the pixel, and smear a little along it.
+#ifdef THRIFTY
+// Without multisampling: find which way an edge runs from the four diagonal neighbours, and smear a little along it.
 vec3 scene()
 {
-    float a = luma(sceneAt(vec2(-0.5, -0.5))), b = luma(sceneAt(vec2(0.5, -0.5)));
-    float c = luma(sceneAt(vec2(-0.5, 0.5))), d = luma(sceneAt(vec2(0.5, 0.5)));
+    ivec2 here = ivec2(vUv / uStep), low = max(here - 1, 0), high = min(here + 1, ivec2(1.0 / uStep - 0.5));
+    float a = texelFetch(uImage, low, 0).g, b = texelFetch(uImage, ivec2(high.x, low.y), 0).g;
+    float c = texelFetch(uImage, ivec2(low.x, high.y), 0).g, d = texelFetch(uImage, high, 0).g;
     vec2 along = vec2(a + b - c - d, b + d - a - c);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.04), -3.0, 3.0) * 0.3;
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.06), -3.0, 3.0) * 0.25;
     return 0.5 * (sceneAt(along) + sceneAt(-along));
 }
 #else

@@ -29,7 +29,12 @@ uniform mat4 uToHeights;
 
 // Three to a lamp: position and 1 / range squared; light and the beam's edge; direction and the edge's sharpness.
 uniform vec4 uLamps[3 * MOST_LAMPS];
-uniform int uLampCount;
+
+#ifdef THRIFTY
+const int SCENERY_SAMPLES = 2, FIGURE_SAMPLES = 1;
+#else
+const int SCENERY_SAMPLES = 8, FIGURE_SAMPLES = 8;
+#endif
 
 const vec3 GLASS = vec3(0.10, 0.16, 0.23);
 const vec3 ROOM_LIGHT = vec3(1.0, 0.62, 0.25);
@@ -41,21 +46,18 @@ float within(vec2 place)
     return saturate((0.5 - max(reach.x, reach.y)) * 25.0);
 }
 
-float sunThrough(sampler2DShadow map, mat4 toMap, vec2 texel, vec3 normal, bool soft)
+float sunThrough(sampler2DShadow map, mat4 toMap, vec2 texel, vec3 normal, int samples)
 {
     // Stepping off the surface keeps it from shadowing itself.
-    vec3 place = (toMap * vec4(vPosition + normal * texel.x * 1.6, 1.0)).xyz;
-    float lit;
-    if (soft)
+    vec3 place = (toMap * vec4(vPosition + normal * texel.x * 1.8, 1.0)).xyz;
+    float lit = 0.0;
+    for (int i = 0; i < samples; i++)
     {
-        vec3 a = vec3(0.95, 0.4, 0.0) * texel.y, b = vec3(-0.4, 0.95, 0.0) * texel.y;
-        lit = 0.25 * (texture(map, place + a) + texture(map, place - a) + texture(map, place + b) + texture(map, place - b));
+        // A sunflower spiral covers the disc evenly with any number of samples, and is wider for more.
+        float turn = 0.8 + 2.4 * float(i), radius = samples == 1 ? 0.0 : 0.55 * sqrt(float(i) + 0.5);
+        lit += texture(map, place + vec3(cos(turn), sin(turn), 0.0) * (radius * texel.y));
     }
-    else
-    {
-        lit = texture(map, place);
-    }
-    return mix(1.0, lit, within(place.xy));
+    return mix(1.0, lit / float(samples), within(place.xy));
 }
 
 // How much sky the scenery leaves open: less in corners, at the feet of walls and under roofs.
@@ -64,17 +66,18 @@ float openness(vec3 normal)
     // A wall looks further out the higher up it is, so only its foot darkens.
     vec3 probe = vPosition + normal * (0.1 + 0.7 * clamp(vPosition.y, 0.0, 2.5) * (1.0 - abs(normal.y)));
     vec2 place = (uToHeights * vec4(probe, 1.0)).xy;
-    vec2 moments = texture(uHeights, place).xy;
-    float variance = max(moments.y - moments.x * moments.x, 0.0) + 0.08;
-    float rise = max(moments.x - probe.y, 0.0);
+    vec2 heights = texture(uHeights, place).xy * HIGHEST_SHELTER; // mean and deviation
+    float variance = heights.y * heights.y + 0.08;
+    float rise = max(heights.x - probe.y, 0.0);
     float open = variance / (variance + rise * rise);
     return mix(1.0, 0.4 + 0.6 * open * open, within(place));
 }
 
 vec3 lampLight(vec3 normal)
 {
+    // Always every lamp, lit or not: in software a loop that cannot be unrolled costs more than all the rest together.
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < 3 * uLampCount; i += 3)
+    for (int i = 0; i < 3 * MOST_LAMPS; i += 3)
     {
         vec3 toLamp = uLamps[i].xyz - vPosition;
         float squared = dot(toLamp, toLamp) + 1e-4;
@@ -90,8 +93,8 @@ vec3 lampLight(vec3 normal)
 vec3 shade(vec3 albedo, float gloss, vec3 normal, vec3 sight)
 {
     float facing = dot(normal, uTowardsSun);
-    float sun = sunThrough(uSceneryShadow, uToSceneryShadow, uSceneryTexel, normal, true)
-        * sunThrough(uFigureShadow, uToFigureShadow, uFigureTexel, normal, SOFT_FIGURES);
+    float sun = sunThrough(uSceneryShadow, uToSceneryShadow, uSceneryTexel, normal, SCENERY_SAMPLES)
+        * sunThrough(uFigureShadow, uToFigureShadow, uFigureTexel, normal, FIGURE_SAMPLES);
     float open = openness(normal);
 
     // The sky is brightest round the sun, and the ground throws sunlight back at what faces away: both keep shade from going flat.

@@ -36,7 +36,9 @@ internal static class Patterns
             kind, 0, InternalFormat.Rgba8, Side, Side, (uint)Count, 0, PixelFormat.Rgba, PixelType.UnsignedByte, Tiles.Value.Result);
         texture.SetEdges(GLEnum.Repeat);
         texture.MakeMipmaps();
-        if (!gpu.IsSoftware && gpu.GL.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
+        if (gpu.IsThrifty)
+            texture.Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        if (gpu.Quality == Quality.Full && gpu.GL.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
             gpu.GL.TexParameter(kind, TextureParameterName.TextureMaxAnisotropy, 8f);
         return texture;
     }
