@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Taldor.Desktop;
 
@@ -44,6 +45,8 @@ internal sealed class WindowLoop
 
     private void Loop()
     {
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitGently);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitGently);
         Turn(TimeSpan.Zero);
         Log.Information($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s, on {window.Gpu.Name}.");
 
@@ -58,6 +61,13 @@ internal sealed class WindowLoop
         }
 
         run.Finish(drawnFps: pictures == 0 ? 0 : pictures / clock.Elapsed.TotalSeconds);
+    }
+
+    // The first signal ends the run as closing the window would, report and all. A second is left to kill it.
+    private void QuitGently(PosixSignalContext signal)
+    {
+        signal.Cancel = !run.World.Host.QuitRequested;
+        run.World.Host.Quit();
     }
 
     private void Turn(TimeSpan elapsed)

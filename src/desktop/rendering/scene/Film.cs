@@ -18,7 +18,7 @@ internal sealed class Film(Gpu gpu, Blur blur)
     /// <summary>Makes a blank sheet the target.</summary>
     public void Load(Vector2 printSize)
     {
-        var size = Vector2.Ceiling(printSize * ScaleFor(printSize.X * printSize.Y));
+        var size = Vector2.Round(printSize * ScaleFor(printSize.X * printSize.Y));
         if (sheets?.Scene.Size != size)
         {
             sheets?.Dispose();

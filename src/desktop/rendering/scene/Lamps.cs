@@ -8,7 +8,7 @@ internal sealed class Lamps(Gpu gpu)
     /// <summary>A lamp whose pool of light is further off than this many times its range is not worth a turn.</summary>
     private const float FarthestInRanges = 10;
 
-    private readonly (float Weight, Lamp Lamp)[] chosen = new (float, Lamp)[gpu.IsThrifty ? 2 : 12];
+    private readonly (float Weight, Lamp Lamp)[] chosen = new (float, Lamp)[MostFor(gpu.Quality)];
     private int count;
 
     public int Most => chosen.Length;
@@ -34,6 +34,8 @@ internal sealed class Lamps(Gpu gpu)
     }
 
     public void Describe(Shader shader) => shader.Set("uLamps", Packed);
+
+    private static int MostFor(Quality quality) => quality switch { Quality.Thrifty => 2, Quality.Still => 4, _ => 12 };
 
     /// <summary>Files a lamp by weight, and returns the weight of whichever no longer fits.</summary>
     private float Admit(float weight, Lamp lamp)

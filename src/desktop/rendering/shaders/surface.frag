@@ -30,8 +30,10 @@ uniform mat4 uToHeights;
 // Three to a lamp: position and 1 / range squared; light and the beam's edge; direction and the edge's sharpness.
 uniform vec4 uLamps[3 * MOST_LAMPS];
 
-#ifdef THRIFTY
+#if defined THRIFTY
 const int SCENERY_SAMPLES = 2, FIGURE_SAMPLES = 1;
+#elif defined STILL
+const int SCENERY_SAMPLES = 5, FIGURE_SAMPLES = 3;
 #else
 const int SCENERY_SAMPLES = 8, FIGURE_SAMPLES = 8;
 #endif
