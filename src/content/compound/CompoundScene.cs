@@ -7,6 +7,7 @@ public static class CompoundScene
     {
         CompoundLayers.Apply();
         SurfaceTable.Build();
+        Supplies.Build();
         Yard.Build();
         PlayerCharacter.Spawn(Yard.Start);
         CompoundPauseScreen.Build();

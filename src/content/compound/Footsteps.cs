@@ -12,7 +12,8 @@ public static class Footsteps
     [
         StepsOn(Surface.Concrete, (synth, pitch) => synth.Noise(0.05f, 0.5f, low: 500, high: 3200 * pitch).Noise(0.05f, 0.2f, 0.04f, 900, 4000)),
         StepsOn(Surface.Metal, (synth, pitch) => synth.Clang(230 * pitch, 0.22f, 0.45f).Noise(0.03f, 0.3f, low: 800, high: 5000)),
-        StepsOn(Surface.Wood, (synth, pitch) => synth.Tone(Wave.Triangle, 190 * pitch, 0.1f, 0.7f).Noise(0.05f, 0.3f, low: 300, high: 1500)),
+        StepsOn(Surface.Wood, Knock),
+        StepsOn(Surface.Timber, Knock),
         StepsOn(Surface.Dirt, (synth, pitch) => synth.Noise(0.13f, 0.4f, low: 400, high: 2400 * pitch, sweepTo: 900, attack: 0.012f)),
     ];
 
@@ -22,10 +23,14 @@ public static class Footsteps
         var source = character.AddChild("Footsteps").Add(new SoundSource { Volume = 0.4f });
         return new()
         {
+            useFootStepFx = true,
             footStepSoundAndFxLayermask = Layers.Scenery,
             surfaces = [.. Steps.Select(step => new AudioSurface { tag = step.Surface.ToString(), clips = step.Clips, source = source })],
         };
     }
+
+    private static void Knock(Synth synth, float pitch) =>
+        synth.Tone(Wave.Triangle, 190 * pitch, 0.1f, 0.7f).Noise(0.05f, 0.3f, low: 300, high: 1500);
 
     /// <summary>The thud of a heel, and over it whatever the ground adds, at a few pitches.</summary>
     private static (Surface, Sound[]) StepsOn(Surface surface, Action<Synth, float> ground) =>

@@ -59,6 +59,7 @@ public class TrainingGround : Session
     private static void Build(Action<SceneObject>? furnish, Vector3 start)
     {
         CompoundLayers.Apply();
+        SurfaceTable.Build();
         var scenery = new SceneObject("Scenery");
         scenery.AddChild("Floor", Vectors.Down / 2).Add(new BoxShape { Size = new(80, 1, 80) }).Object.Tag = "Concrete";
         furnish?.Invoke(scenery);

@@ -62,6 +62,9 @@ public sealed class GunClips
 
     public GunHold Hold { get; }
 
+    /// <summary>The number that guns and controllers know this kind by.</summary>
+    public int Style => All.Index().First(entry => entry.Item == this).Index;
+
     public Clip Draw { get; }
 
     public Clip Holster { get; }

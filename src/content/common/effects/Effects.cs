@@ -12,7 +12,7 @@ public static partial class Effects
     public const float TracerSpeed = 170;
 
     private static readonly Colour WhiteHot = Colour.Hex(0xFFF1C4);
-    private static readonly Material Light = new() { Blending = Blending.Additive, Unlit = true, Glow = 2 };
+    private static readonly Material Light = new() { Blending = Blending.Additive, Unlit = true, Glow = 0.6f };
 
     private static readonly Mesh FlashMesh = Shape.Make(shape =>
     {
@@ -58,7 +58,7 @@ public static partial class Effects
         var flame = flash.AddChild("Flame", angles: new(0, 0, Rng.Current.Between(0, 360)));
         flame.Transform.LocalScale = new Vector3(size * Rng.Current.Between(0.8f, 1.2f));
         flame.Add(new Model { Mesh = FlashMesh, Material = Light });
-        flash.AddChild("Glare", Vectors.Forward * 0.15f).Add(new Lamp { Colour = Palette.Amber, Brightness = 1.4f, Range = 4 * size });
+        flash.AddChild("Glare", Vectors.Forward * 0.15f).Add(new Lamp { Colour = Palette.Amber, Brightness = 0.9f, Range = 4 * size });
         Fleeting.Lasts(flash, seconds);
     });
 

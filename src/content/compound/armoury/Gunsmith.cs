@@ -31,7 +31,7 @@ internal static class Gunsmith
         body.Loose(bulk);
 
         gun.weaponName = body.Name;
-        gun.gunStyle = GunClips.All.Index().First(entry => entry.Item == kind).Index;
+        gun.gunStyle = kind.Style;
         gun.firableProjectileCaliber = gun.currentProjectileTemplate!.bulletCaliber;
         gun.currentClipCapacity = gun.maxClipCapacity;
         gun.otherFixers = body.Fixers(kind.Hold, grip ?? kind.Hold.Grip);

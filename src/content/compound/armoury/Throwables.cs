@@ -75,20 +75,20 @@ public static class Throwables
 
         // It is far from round, and should soon stop rolling.
         body.Add(new RigidBody { Mass = Gunsmith.LooseMass, SpinDrag = 18 });
-        body.Add(new Line { StartWidth = 0.012f, EndWidth = 0.12f, IsAdditive = true, Enabled = false });
+        body.Add(new Line { StartWidth = 0.025f, EndWidth = 0.11f, Enabled = false });
 
         explosive.throwableName = body.Name;
         explosive.sounds = Sounds;
         explosive.leftHandHoldPositionRotation = explosive.rightHandHoldPositionRotation = body.Point("Hold", Placement.Origin);
 
-        // From 8 to 21 metres a second. No throw is hard enough to set it off.
+        // From 8 to 18 metres a second. No throw is hard enough to set it off.
         explosive.landingFireForceDivisor = 1 / Clock.Tick;
-        explosive.throwForceMinMax = new Vector2(8, 21) / Clock.Tick;
-        explosive.additionalThrowAngleHorizontal = 2;
+        explosive.throwForceMinMax = new Vector2(8, 18) / Clock.Tick;
+        explosive.additionalThrowAngleHorizontal = 0;
         explosive.minExplodeVelocity = 100;
         explosive.modelDestroyTime = 10;
 
-        (explosive.lineRend_segmentCount, explosive.lineRend_segmentScale, explosive.lineRend_nextColor) = (110, 0.4f, arc);
+        (explosive.lineRend_segmentCount, explosive.lineRend_segmentScale, explosive.lineRend_nextColor) = (80, 0.4f, arc);
         explosive.routeMask = Layers.Scenery | Layers.Prop | Layers.Enemy;
 
         (explosive.explosionForce, explosive.explosionMultiplier) = (110, 0.6f);
