@@ -5,7 +5,10 @@ internal static class Program
 {
     private static readonly SortedDictionary<string, Action<string[]>> Benchmarks = new()
     {
+        ["fights"] = FightsBench.Run,
         ["poses"] = PosesBench.Run,
+        ["raids"] = RaidsBench.Run,
+        ["squad"] = SquadBench.Run,
         ["yard"] = Yard.Run,
     };
 

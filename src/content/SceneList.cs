@@ -16,5 +16,6 @@ public static class SceneList
         new("AdvertPanel", Menus.AdvertPanelScene.Build),
         new("Compound", Compound.CompoundScene.Build),
         new("Poses", Workshop.PosesScene.Build),
+        new("AiLab", Workshop.AiLabScene.Build),
     ];
 }

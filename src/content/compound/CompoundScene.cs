@@ -5,11 +5,19 @@ public static class CompoundScene
 {
     public static void Build()
     {
+        BuildUnguarded(Yard.Start);
+        Squad.Build();
+    }
+
+    /// <summary>Everything but the soldiers, ready for any to be posted.</summary>
+    public static void BuildUnguarded(Vector3 playerStart)
+    {
         CompoundLayers.Apply();
         SurfaceTable.Build();
         Supplies.Build();
         Yard.Build();
-        PlayerCharacter.Spawn(Yard.Start);
+        MapSurvey.Build(Yard.Start, Yard.HalfWidth);
+        PlayerCharacter.Spawn(playerStart);
         CompoundPauseScreen.Build();
     }
 }

@@ -1,0 +1,103 @@
+using Taldor.AIGeneralLogic;
+using Taldor.Common;
+using Taldor.Content.Common;
+using Taldor.Shooter;
+using Taldor.Shooter.Specific;
+
+namespace Taldor.Content.Compound;
+
+/// <summary>The kinds of soldier. They differ in gun and temperament, and are otherwise built alike.</summary>
+public sealed class Soldier
+{
+    public const string Tag = "Soldier";
+
+    private const float Radius = 0.3f;
+
+    /// <summary>Aim is spoilt by a target that strays sideways at this distance: a metre there is about two degrees.</summary>
+    private const float AimTargetDistance = 30;
+
+    public static Soldier Kinds => World.Current.PerScene<Soldier>();
+
+    public Template Rifleman { get; } = Kind("Rifleman", Temperament.Steady, Guns.Rifle);
+
+    public Template Marksman { get; } = Kind("Marksman", Temperament.Wary, Guns.MarksmanRifle);
+
+    public Template Breacher { get; } = Kind("Breacher", Temperament.Bold, Guns.Shotgun);
+
+    /// <summary>Walks his beat with his pistol holstered.</summary>
+    public Template Sentry { get; } = Kind("Sentry", Temperament.Steady, Guns.Pistol, startsArmed: false);
+
+    private static Template Kind(string name, Temperament temperament, Template gun, bool startsArmed = true) =>
+        new(name, soldier => Build(soldier, temperament, gun, startsArmed));
+
+    private static void Build(SceneObject soldier, Temperament temperament, Template gun, bool startsArmed)
+    {
+        var body = Body(soldier);
+        var weapon = gun.Spawn(body.RightHold);
+        soldier.Add<SharedProps>();
+        soldier.Add(new ShooterBehaviour
+        {
+            brainProps = SoldierMind.Brain(),
+            memoryProps = SoldierMind.Memory(),
+            sensorSet = SoldierMind.Senses(temperament),
+            systemSet = SoldierMind.Systems(),
+            actionSet = SoldierMind.Actions(temperament),
+            goalSet = SoldierMind.Goals(),
+            fireProps = GunHandling(weapon, startsArmed),
+            moveProps = Footwork(),
+            humanLookIKProps = new() { headIKSmooth = 7, headIKBackSmooth = 7, angleLerpSpeed = 9, slawClamp = 0 },
+            coverProps = new() { toCoverPositionLerpSpeed = 7, toCoverRotationLerpSpeed = 8 },
+            footStepFx = Footsteps.On(soldier),
+        });
+    }
+
+    private static Humanoid Body(SceneObject soldier)
+    {
+        (soldier.Tag, soldier.Layer) = (Tag, Layers.Enemy);
+
+        // The agent keeps him on the ground. The capsule rides clear of kerbs, and only keeps him out of walls and other people.
+        soldier.Add(new CapsuleShape { Radius = Radius, Height = 1.4f, Centre = new(0, 1.1f, 0), Friction = 0 });
+        soldier.Add(new RigidBody { Mass = 80, Drag = 60, UsesGravity = false, RotationLock = RotationLock.Full });
+        soldier.Add(new NavAgent { Radius = Radius });
+
+        var body = Humanoid.Build(soldier, SoldierController.Shared, SoldierFigure.Mesh);
+        var health = soldier.Add<Health>();
+        foreach (var part in body.AddBodyParts(Layers.EnemyBodyPart))
+            part.Body.Object.Add(new ApplyDamageScript { health = health, damageMultiplier = part.DamageFactor });
+
+        var eyes = body[Bone.Head].AddChild("SensorRotFixer", new(0, 0.1f, 0.05f));
+        eyes.Transform.LocalRotation = Rotations.Facing(Vectors.Right, up: Vectors.Forward);
+
+        var aimTarget = soldier.AddChild("Aim").AddChild("Target", Vectors.Forward * AimTargetDistance);
+        aimTarget.Tag = "Target";
+        aimTarget.Add<ShooterTargetLogic>();
+        return body;
+    }
+
+    private static AIShooterFireProps GunHandling(SceneObject gun, bool startsArmed) => new()
+    {
+        weapons = [gun.Transform],
+        startArmed = startsArmed,
+        rayCBulletLayerMask = Layers.Scenery | Layers.PlayerBodyPart | Layers.Prop,
+        randShotCount = new(1, 2),
+        randWaitTimer = new(0.7f, 1.4f),
+        aimPositionFixer = Vector3.Zero,
+        aimRotationFixer = Vector3.Zero,
+        rightHandSmooth = 7,
+        rightHandBackSmooth = 16,
+        leftHandSmooth = 10,
+        leftHandBackSmooth = 14,
+        layerEnableSpeed = 14,
+        layerDisableSpeed = 14,
+    };
+
+    private static ShooterMoveProps Footwork() => new()
+    {
+        animatorWalkSpeed = SoldierController.Walking,
+        animatorRunSpeed = SoldierController.Running,
+        velocityAnimDamp = 0.12f,
+        idleTurnToSmooth = 7,
+        agentAngularSpeedWalk = 220,
+        agentAngularSpeedRun = 400,
+    };
+}

@@ -1,0 +1,195 @@
+using Taldor.AIGeneralLogic;
+using Taldor.AIMemoryData;
+using Taldor.Content.Common;
+using Taldor.ScriptableTools;
+using Taldor.ScriptableTools.Actions;
+using Taldor.ScriptableTools.AISensors;
+using Taldor.ScriptableTools.AISystems;
+using Taldor.ScriptableTools.Goals;
+
+namespace Taldor.Content.Compound;
+
+/// <summary>The sensors, systems, actions and goals of the Compound's soldiers.</summary>
+public static class SoldierMind
+{
+    private const Layers LineOfFire = Layers.Scenery | Layers.Player;
+
+    /// <summary>
+    /// He reconsiders about once a second: often enough to look sharp, seldom enough to see a decision through.
+    /// </summary>
+    public static AIBrainProps Brain() => new() { minPlanInterval = 0.9f, forceToCheckGoalPrioritiesInterval = 1 };
+
+    /// <summary>The squad has radios. Were a comrade out of range, his gunfire would be taken for an enemy's.</summary>
+    public static AIMemoryProps Memory() => new() { friendMask = Layers.Enemy, listenRadius = 70 };
+
+    public static AISensorSet Senses(Temperament temperament) => new()
+    {
+        sensorList =
+        [
+            Sight(),
+            new AISensorHearing { maxHearingRadius = 38 },
+            new AISensorDamageListener(),
+
+            // A second of hits sends him to cover for a few seconds.
+            new AISensorInnerSenses { dangerLevelIncreaseSpeed = 0.6f, dangerLevelDecreaseSpeed = 0.14f },
+            CoverFinder(temperament),
+            FiringPositions(temperament),
+            new AISensorLostEnemyPredict
+            {
+                updateInterval = 0.2f,
+                pointLayerMask = Layers.MapPoint,
+                pointNLevelMask = Layers.Scenery,
+                overlapRadiusMinMax = new(3, 7),
+                checkPointsAtDistanceMax = 5,
+                pointSeenCheckCountPerUpdate = 6,
+            },
+        ],
+    };
+
+    public static AISystemSet Systems() => new()
+    {
+        systemList =
+        [
+            // He stays sure for about seven seconds, so that he does not forget the player while he reloads behind a wall.
+            new AISystemSuspicionManager { startToLoseTimeAfterInformationUpdate = 5, loseSpeedMultiplier = 0.45f },
+            new AISystemTargetSelector { targetAimingAtMeMaxAngle = 14 },
+            new AISystemTargetInspector(),
+            new AISystemDamageManager { humanoidDamageSensMultiplier = 0.55f },
+            new AISystemAmmoManager(),
+            new AISystemCoverManager(),
+            new AISystemFreeToFirePosManager(),
+        ],
+    };
+
+    public static AIActionSet Actions(Temperament temperament) => new()
+    {
+        actionList =
+        [
+            new AIActionPullOutWeapon(),
+            new AIActionHolsterWeapon(),
+            new AIActionAimWeapon(),
+            new AIActionUnAim { cost = 0.2f },
+
+            // Dear enough that he ducks first, when he has something to duck behind.
+            new AIActionReload { cost = 5 },
+            new AIActionReloadCovering { cost = 0.5f },
+
+            new AIActionFire { cost = temperament.OpenFireCost },
+            new AIActionFireMoving
+            {
+                cost = temperament.OpenFireCost - 0.5f,
+                applicapableInterval = 2,
+                randomFinishTimeBw = new(1, 2),
+            },
+
+            new AIActionGoToCoverPosition { reachTolerance = 0.3f },
+            new AIActionEnterCover { cost = 0.3f },
+            new AIActionPeekFromCover { cost = 0.3f },
+            new AIActionFireFromCover(),
+            new AIActionUnPeekFromCover { cost = 0.2f },
+            new AIActionHideInCoverToFire
+            {
+                cost = 0.5f,
+                enablePercOnTargetAimingAtAgent = temperament.DuckPercent,
+                enablePercOnTargetNotAimingAtAgent = 5,
+                randomHideTime = new(1, 2.5f),
+            },
+            new AIActionWaitInCover { applicapableInterval = 0 },
+            new AIActionExitCover { cost = 0.3f },
+
+            new AIActionCrouch(),
+            new AIActionStand(),
+            new AIActionSearchLostEnemy { preferredSearchPointAtDistance = 4 },
+            new AIActionPatrolWithWait { idleActivateChancePerc = 30, idleInBetweenTimer = new(2, 4) },
+            new AIActionPatrol { cost = 2 },
+            new AIActionIdle { cost = 3 },
+        ],
+    };
+
+    /// <summary>
+    /// The ranges do not overlap. Cover ranks first but only counts while he feels in danger; having a goal ahead of the present
+    /// one is also what makes him reconsider his plan at every ranking.
+    /// </summary>
+    public static AIGoalSet Goals() => new()
+    {
+        goalList =
+        [
+            new AIGoalTakeCover { priorityRange = new(0.1f, 0.3f) },
+            new AIGoalKillTarget { priorityRange = new(0.4f, 0.6f) },
+            new AIGoalReactToLostEnemy { priorityRange = new(0.7f, 0.8f) },
+            new AIGoalIdle { priority = 1 },
+        ],
+    };
+
+    private static AISensorVisual Sight() => new()
+    {
+        fightableTags = ["Player"],
+        detectableColliderLayers = Layers.Player,
+        humanoidBodyPartsLayers = Layers.Scenery | Layers.PlayerBodyPart,
+        farViewDistance = 42,
+        innerViewAngle = 120,
+        outerViewAngle = 180,
+        iLevel_ef = 50,
+        highSenseEllipseH = 12,
+        fBehindDistance = 1,
+
+        // He aims for the chest when he can, and for the head only when nothing else shows.
+        humanoidRayChecks =
+        [
+            new() { bone = Bone.Chest, visionMultiplier = 3 },
+            new() { bone = Bone.Hips, visionMultiplier = 2, hitEasiness = 0.9f },
+            new() { bone = Bone.Head, visionMultiplier = 2, hitEasiness = 0.2f },
+            new() { bone = Bone.LeftUpperArm, hitEasiness = 0.5f },
+            new() { bone = Bone.RightUpperArm, hitEasiness = 0.5f },
+        ],
+    };
+
+    private static AISensorCoverFinder CoverFinder(Temperament temperament) => new()
+    {
+        updateInterval = 0.15f,
+        pointLayerMask = Layers.MapPoint,
+        enemyNLevelLayerMask = LineOfFire,
+        coverPointCheckOverlapRadius = 14,
+        maxCoverPointCheckPerUpdate = 12,
+        maxCoverAddPerUpdate = 12,
+        ignoreAddingNewCoverOnInfoCount = 4,
+        preferredCoverMoveDistanceFromSelf = new(0, 6),
+        coverMoveDistDifFromSelfToZeroConfidence = 14,
+        preferredCoverDistanceFromTarget = temperament.Range,
+        coverDistDifFromTargetToZeroConfidence = 10,
+        invalidateAfterCoverEnterTime = temperament.SecondsInCover,
+
+        // Beyond these angles the cover would no longer hide him.
+        preferredAngleCoverUpPeekBetween = new(-30, 30),
+        upPeekValidAngleBetween = new(-48, 48),
+        edgePeekValidAngleBetween = new(-15, 35),
+        maxAngleDifToSetZeroConfidence = 25,
+        sideStartCapDistOnEdge = CoverClips.EdgeStep,
+
+        // He keeps watching a player who has ducked behind a low wall, instead of giving his own cover up.
+        capsuleCastHeightDecOnCrouch = 0,
+    };
+
+    /// <summary>
+    /// He keeps positions in mind well to either side, so that he has a way round when the player steps out of sight.
+    /// </summary>
+    private static AISensorFreeToFirePosFinder FiringPositions(Temperament temperament) => new()
+    {
+        updateInterval = 0.2f,
+        dataPointLayerMask = Layers.MapPoint,
+        enemyNLevelLayerMask = LineOfFire,
+        aisNLevelMask = Layers.Scenery | Layers.Enemy,
+        overlapRadiusAroundAgent = 11,
+        randPointCalcCountPerUpdateAroundAgent = 8,
+        maxFreeToFirePosInfoOnMem = 12,
+        preferredFirePosDistanceFromEnemy = temperament.Range,
+        preferredFirePosDistanceFromSelf = new(2, 5),
+        maxDistToSetZeroFromSelfConf = 20,
+        invalidateTime = 9,
+        overlapRadiusWallCheck = 0.28f,
+        invalidateDistToEnemy = 0.5f,
+        capsuleCastRadius = 0.12f,
+        capsuleCastSize = 0.15f,
+        capsuleCastHeightDecOnCrouch = 0,
+    };
+}

@@ -1,0 +1,25 @@
+namespace Taldor.Content.Compound;
+
+/// <summary>What makes one soldier fight differently from the next.</summary>
+public sealed record Temperament
+{
+    /// <summary>Fights from cover, and moves on every so often.</summary>
+    public static readonly Temperament Steady = new();
+
+    /// <summary>Keeps his distance, stays long behind one cover, and ducks when he is aimed at.</summary>
+    public static readonly Temperament Wary = new() { Range = new(14, 26), SecondsInCover = 13, DuckPercent = 40 };
+
+    /// <summary>Closes in, firing as he comes. Only being hit sends him to cover.</summary>
+    public static readonly Temperament Bold = new() { Range = new(5, 9), OpenFireCost = 2, SecondsInCover = 6, DuckPercent = 15 };
+
+    /// <summary>The distances from which he likes to fight.</summary>
+    public Vector2 Range { get; init; } = new(9, 18);
+
+    /// <summary>Running to a cover and firing from it costs up to 6 in all, so above that he prefers to.</summary>
+    public float OpenFireCost { get; init; } = 8;
+
+    public float SecondsInCover { get; init; } = 9;
+
+    /// <summary>The chance, each time he thinks, that he keeps his head down because the player aims his way.</summary>
+    public float DuckPercent { get; init; } = 25;
+}

@@ -1,0 +1,120 @@
+using Taldor.AIBlackboardData;
+using Taldor.AIBlackboardData.AIBlackboardDatas;
+using Taldor.AIDictionary;
+using Taldor.AIGeneralLogic;
+using Taldor.AIMemoryData.AIInfos;
+using Taldor.Content.Common;
+using Taldor.Content.Compound;
+using Taldor.Content.Workshop;
+using Taldor.ScriptableTools;
+using Taldor.ScriptableTools.Actions;
+using Taldor.ScriptableTools.AISensors;
+using Taldor.ScriptableTools.AISystems;
+using Taldor.ScriptableTools.Goals;
+using static Taldor.AIDictionary.AIWorldKeys;
+
+namespace Taldor.Tests.Game.AI;
+
+/// <summary>A barrier and a tall wall stand side by side, with an enemy 12 m to the north of them.</summary>
+public sealed class CoverAndSearchTests : IDisposable
+{
+    private static readonly Vector3 South = new(0, 0, -5);
+
+    private readonly Session game;
+    private MapData map = null!;
+    private SceneObject enemy = null!;
+
+    public CoverAndSearchTests() => game = new Session(() =>
+    {
+        var level = new SceneObject("Level");
+        level.AddChild("Ground", Vectors.Down).Add(new BoxShape { Size = new(30, 2, 30) });
+        Covers.Barrier.Place(level, -4, 0);
+        Covers.BlastWall.Place(level, 4, 0);
+        Covers.Fence.Place(level, 0, -8);
+        NavSurface.Bake(new Walker());
+        map = MapSurvey.Build(South, halfWidth: 10);
+        enemy = Mannequin.Template.Spawn(new Vector3(0, 0, 12));
+    });
+
+    private bool IsAnyPointReserved => map.allMapPoints.Any(point => point.pointHolder.IsOccupied);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_survey_finds_low_cover_along_a_barrier_edges_at_a_walls_ends_and_nothing_behind_a_thin_fence()
+    {
+        var covers = map.allMapPoints.SelectMany(point => point.pointData.possibleCovers).ToList();
+        var facingSouth = covers.FindAll(cover => cover.CoverNormal.Z < -0.99f);
+
+        Assert.DoesNotContain(covers, cover => cover.CoverPosition.Z < -5);
+        Assert.All(
+            facingSouth.Where(cover => cover.CoverPosition.X < 0), cover => Assert.Equal((false, 0), (cover.isEdge, cover.coverHeight)));
+        Assert.InRange(facingSouth.Count(cover => !cover.isEdge), 2, 4);
+
+        // With his back to the wall he faces south, and has the east on his left.
+        Assert.InRange(facingSouth.Single(cover => cover.isLeftEdge).CoverPosition.X, 6.25f - 0.6f, 6.25f - 0.3f);
+        Assert.InRange(facingSouth.Single(cover => cover is { isEdge: true, isLeftEdge: false }).CoverPosition.X, 2.05f, 2.35f);
+    }
+
+    [Fact]
+    public void Only_covers_that_face_the_enemy_are_kept_no_two_soldiers_keep_the_same_and_the_dead_free_theirs()
+    {
+        Mind[] minds = [Seeker(), Seeker()];
+        game.Wait(3);
+
+        var kept = minds.SelectMany(mind => mind.Memory.Items.OfType<AIInfoCoverPosition>()).ToList();
+        Assert.NotEmpty(kept);
+        Assert.All(kept, cover => Assert.True(cover.coverNormal.Value.Z < -0.99f));
+        Assert.Distinct(kept.Select(cover => cover.coverUniqueNo));
+
+        Array.ForEach(minds, mind => mind.Die());
+        Assert.False(IsAnyPointReserved);
+    }
+
+    [Fact]
+    public void A_cover_that_a_full_memory_refuses_reserves_nothing()
+    {
+        Seeker(capacity: 1);
+        game.Wait(1);
+        Assert.False(IsAnyPointReserved);
+    }
+
+    [Fact]
+    public void A_cover_that_is_reached_but_never_entered_is_given_up()
+    {
+        var mind = Seeker(150, new AIGoalKillTarget(), new AIActionGoToCoverPosition(), new AIActionEnterCover(), Hiding());
+        game.Until(() => mind.Believes(WSAction.isNearSelectedCoverPosition));
+        var cover = mind.Board.SelectedCover!;
+        Assert.True(cover.IsBeingUsed);
+
+        cover.Invalidated = true;
+        game.Until(() => !cover.IsBeingUsed, within: 0.1f);
+        Assert.False(mind.Believes(WSAction.isNearSelectedCoverPosition));
+    }
+
+    [Fact]
+    public void A_search_ends_although_he_can_neither_see_nor_reach_its_points()
+    {
+        var sensor = new AISensorLostEnemyPredict { pointLayerMask = Layers.MapPoint, overlapRadiusMinMax = new(2, 2.1f) };
+        var mind = Mind.At(South, [sensor, new AIActionSearchLostEnemy(), new AIGoalReactToLostEnemy()]);
+        foreach (var fact in (string[])[WSAction.weaponArmed, WSAction.weaponAimed])
+            mind.Brain.WorldState.SetKey(fact, true);
+        mind.Brain.WorldState.SetKey(WSAction.aiAlertness, ET.AIAlertLevel.Aware);
+        enemy.Transform.Position = new(0, 0, 6);
+        mind.Board.Add(new AIBBDTargetEnemyLost(mind.Spot(enemy)));
+
+        game.Until(
+            () => mind.Memory.First<AIInfoLostEnemyPredictPoint>() is { MapPointCheckers.Count: > 9, AllPointsChecked: true });
+    }
+
+    private static AIActionHideInCoverToFire Hiding() => new() { enablePercOnTargetNotAimingAtAgent = 100 };
+
+    private Mind Seeker(int capacity = 150, params ScriptableTool[] more)
+    {
+        var finder = new AISensorCoverFinder { pointLayerMask = Layers.MapPoint, enemyNLevelLayerMask = Layers.Scenery | Layers.Player };
+        ScriptableTool[] tools = [finder, new AISystemTargetSelector(), new AISystemCoverManager(), .. more];
+        var mind = Mind.At(South, tools, capacity: capacity);
+        mind.Spot(enemy);
+        return mind;
+    }
+}

@@ -1,0 +1,60 @@
+using Taldor.Bench;
+using Taldor.Content.Compound;
+
+namespace Taldor.Tests.Play.Soldiers;
+
+[Trait("Pace", "Long")]
+public class FightTests
+{
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(2, 14)]
+    [InlineData(3, 18)]
+    public void Standing_in_the_open_under_one_rifle_kills_in_five_to_twenty_seconds(int seed, float distance)
+    {
+        Vector3 open = new(-1, 0, -7);
+        using var game = new Session(() => CompoundScene.BuildUnguarded(open), seed);
+        var soldier = Squad.Post(Soldier.Kinds.Rifleman, open + Vectors.Forward * distance);
+        var player = game.World.First<PlayerAtts>()!;
+
+        game.Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 15);
+        var firstShot = Clock.Now;
+        game.Until(() => player.IsDead, within: 20);
+        Assert.True(Clock.Now - firstShot >= 5);
+    }
+
+    [Fact]
+    public void A_minute_against_the_whole_squad_passes_without_a_foul_and_most_of_them_use_cover()
+    {
+        using var game = new Session("Compound", seed: 2);
+        Arena.MakeImmortal(game.World.Tagged("Player")!);
+        game.World.AllTagged(Soldier.Tag).ForEach(Arena.MakeImmortal);
+        var (pilot, referee) = (new Autopilot(game.World, seed: 2), new Referee(game.World));
+
+        while (Clock.Now < 60)
+        {
+            pilot.Roam();
+            game.Frames();
+            referee.Watch();
+        }
+
+        Assert.Empty(referee.Fouls);
+        Assert.True(
+            referee.Engaged >= 2 && 2 * referee.UsedCover >= referee.Engaged, $"{referee.UsedCover} of {referee.Engaged}");
+    }
+
+    /// <summary>The yard is meant to be dangerous, so like a person he gets more than one try.</summary>
+    [Fact(Skip = "The player is not armed yet.")]
+    public void A_player_with_only_keys_and_mouse_can_clear_the_yard() => Assert.Contains(Enumerable.Range(1, 4), seed =>
+    {
+        using var game = new Session("Compound", seed);
+        var (pilot, player) = (new Autopilot(game.World, seed), game.World.First<PlayerAtts>()!);
+        while (pilot.SoldiersLeft > 0 && !player.IsDead && Clock.Now < 300)
+        {
+            pilot.Hunt();
+            game.Frames();
+        }
+
+        return pilot.SoldiersLeft == 0;
+    });
+}

@@ -1,0 +1,204 @@
+using Taldor.AIDictionary;
+using Taldor.Common;
+using Taldor.Content.Compound;
+using Taldor.ScriptableTools.Actions;
+using Taldor.Shooter;
+using static Taldor.AIDictionary.AIWorldKeys;
+
+namespace Taldor.Tests.Play.Soldiers;
+
+public class SoldierTests
+{
+    // Two places in plain view of each other, with a barrier and sandbags to hand for whoever stands at the second.
+    private static readonly Vector3 South = new(-1, 0, -7), North = new(-1, 0, 11);
+
+    [Fact]
+    public void The_squad_walks_its_beats_and_nobody_notices_the_player_where_he_starts()
+    {
+        using var game = new Session("Compound");
+        var squad = game.World.All<ShooterBehaviour>().ToList();
+        var unvisited = squad.SelectMany(soldier => soldier.patrolRoute!.patrolPoints.Select(point => (soldier, point))).ToList();
+
+        game.Until(
+            () =>
+            {
+                Assert.DoesNotContain(squad, soldier => soldier.HasTarget);
+                unvisited.RemoveAll(stop => Vector3.Distance(stop.soldier.Position, stop.point) < 1);
+                return unvisited.Count == 0;
+            },
+            within: 90);
+        Assert.Equal(8, game.World.AllTagged("Soldier").Count);
+    }
+
+    [Fact]
+    public void He_sees_the_player_in_front_of_him_but_neither_through_a_wall_nor_behind_his_back()
+    {
+        using var game = new Skirmish(new(-9.5f, 0, -4));
+        var soldier = Squad.Post(Soldier.Kinds.Rifleman, new Vector3(-9.5f, 0, 3));
+
+        game.Wait(3);
+        Assert.False(soldier.HasTarget || soldier.Suspect!.HaveVisibleBone);
+        game.MovePlayerTo(new(-9.5f, 0, 8)).Wait(3);
+        Assert.False(soldier.HasTarget);
+        game.MovePlayerTo(new(-9.5f, 0, -1)).Until(() => soldier.HasTarget, within: 1.5f);
+    }
+
+    [Fact(Skip = "The player is not armed yet.")]
+    public void A_shot_behind_a_wall_alerts_him_and_a_burst_tells_him_where_the_player_is()
+    {
+        using var game = new Skirmish(new(-9.5f, 0, -4));
+        var soldier = Squad.Post(Soldier.Kinds.Rifleman, new Vector3(-9.5f, 0, 8));
+        game.Tap(Key.H).Wait(1.5f);
+        Assert.True(soldier.ai!.WorldState.CompareKey(WSAction.aiAlertness, ET.AIAlertLevel.Relaxed));
+
+        game.Hold(Key.Mouse1, 0.8f).Until(() => soldier.ai.WorldState.CompareKey(WSAction.aiAlertness, ET.AIAlertLevel.Aware), within: 1);
+        Near.Equal(game.Player.Transform.Position, soldier.Suspect!.lastKnownPosition.Value, 0.3f);
+    }
+
+    [Fact]
+    public void He_passes_the_players_position_to_a_friend_who_is_too_far_away_to_see()
+    {
+        using var game = new Skirmish(South);
+        Squad.Post(Soldier.Kinds.Rifleman, North);
+        var friend = Squad.Post(Soldier.Kinds.Rifleman, new Vector3(-20, 0, 38));
+
+        game.Until(() => friend.HasTarget, within: 4);
+        Near.Equal(South, friend.Suspect!.lastKnownPosition.Value, 0.2f);
+    }
+
+    [Fact]
+    public void He_draws_aims_and_fires_in_bursts_that_hurt()
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Kinds.Sentry, North);
+        var health = game.Player.Need<Health>();
+        game.Frames();
+        Assert.False(soldier.Gun.Object.IsActive);
+
+        List<float> shots = [];
+        while (shots.Count < 10)
+        {
+            var clip = soldier.Gun.currentClipCapacity;
+            game.Until(() => soldier.Gun.currentClipCapacity < clip, within: 15);
+            shots.Add(Clock.Now);
+        }
+
+        var gaps = shots.Zip(shots.Skip(1), (earlier, later) => later - earlier).ToList();
+        Assert.InRange(gaps.Min() * soldier.Gun.fireSpeed, 1, 1.2f);
+        Assert.True(gaps.Max() > 0.6f);
+        Assert.True(
+            Vectors.Angle(soldier.Gun.Transform.Forward, South + Vectors.Up * 1.3f - soldier.Gun.Transform.Position) < 10);
+        Assert.True(health.health < health.maxHealth);
+    }
+
+    [Fact]
+    public void He_never_fires_from_an_empty_clip_and_reloads_with_one_new_magazine_in_his_hand()
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Kinds.Rifleman, North);
+        game.Wait(1);
+
+        // Being switched off and on must neither hide his gun nor make him answer each clip event twice.
+        (soldier.Enabled, soldier.Enabled) = (false, true);
+        var (gun, hand) = (soldier.Gun, soldier.Need<Animator>().TransformOf(Bone.LeftHand).Object);
+        var oldMagazine = gun.curClipObject!;
+        game.Until(() => gun.currentClipCapacity < gun.maxClipCapacity, within: 15);
+        gun.currentClipCapacity = 1;
+
+        game.Until(() => hand.GetBelow<Model>() is not null, within: 15);
+        var newMagazine = Assert.Single(hand.AllBelow<RigidBody>()).Transform;
+        Assert.Equal(0, gun.currentClipCapacity);
+        Assert.Null(oldMagazine.Parent);
+
+        game.Until(() => gun.currentClipCapacity == gun.maxClipCapacity, within: 2);
+        Assert.True(newMagazine == gun.curClipObject && newMagazine.IsWithin(gun.Transform) && gun.Object.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false, -4.5f, 8, -4.5f, -11)]
+    [InlineData(true, -10, -0.5f, -13, -20)]
+    public void He_hides_where_he_is_shielded_peeks_to_fire_and_later_takes_another_cover(
+        bool pastEdge, float x, float z, float playerX, float playerZ)
+    {
+        using var game = new Skirmish(new(playerX, 0, playerZ));
+        var soldier = Squad.Post(Soldier.Kinds.Rifleman, new Vector3(x - 3, 0, z));
+        var muzzle = game.Player.Transform.Position + Vectors.Up * 1.45f;
+        bool Shows(Bone bone) => !Probe.Line(muzzle, soldier.Where(bone), out _, Layers.Scenery);
+
+        game.Until(() => soldier.Cover?.isEdgeCover == pastEdge, within: 60);
+        var first = soldier.Cover!;
+        Assert.False(Shows(Bone.Head) || Shows(Bone.Chest) || Shows(Bone.Hips));
+
+        var clip = soldier.Gun.currentClipCapacity;
+        game.Until(() => soldier.Action is AIActionFireFromCover && soldier.Gun.currentClipCapacity != clip, within: 9);
+        Assert.True(Shows(Bone.Head));
+        Assert.False(Probe.Line(soldier.Gun.spawn.Position, muzzle, out _, Layers.Scenery));
+
+        game.Until(() => soldier.Cover is { } next && next.coverUniqueNo != first.coverUniqueNo, within: 40);
+        Assert.False(first.IsBeingUsed);
+    }
+
+    [Fact]
+    public void Hits_send_even_a_bold_soldier_to_cover()
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Kinds.Breacher, North);
+        game.Until(() => soldier.Action is AIActionFire);
+
+        for (var i = 0; i < 10; i++)
+        {
+            soldier.Hit(5);
+            game.Wait(0.15f);
+        }
+
+        game.Until(() => soldier.Action is AIActionWaitInCover, within: 6);
+    }
+
+    [Fact]
+    public void Losing_the_player_while_aiming_in_the_open_he_searches_and_then_goes_back_to_his_patrol()
+    {
+        Vector3 corner = new(-9.5f, 0, -4), beat = new(-6, 0, 9);
+        using var game = new Skirmish(corner + Vectors.Right * 4);
+        var soldier = Squad.Post(Soldier.Kinds.Breacher, beat, beat + Vectors.Back * 2);
+        game.Until(() => soldier.Action is AIActionFire);
+
+        // The last that he knows of the player fades while he still has his gun up.
+        soldier.Suspect!.SuspicionFirm = 0;
+        game.MovePlayerTo(corner);
+        game.Until(() => !soldier.HasTarget, within: 0.3f);
+        game.MovePlayerTo(Yard.Start);
+
+        game.Until(() => soldier.Action is AIActionSearchLostEnemy, within: 0.5f);
+        game.Until(() => Vector3.Distance(soldier.Position, corner) < 6, within: 20);
+        game.Until(() => soldier.Action is AIPatrollingAction && Vector3.Distance(soldier.Position, beat) < 1, within: 90);
+    }
+
+    [Fact]
+    public void Losing_the_player_from_cover_he_goes_back_to_his_patrol()
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Kinds.Rifleman, North, North + Vectors.Back * 3);
+        game.Until(() => soldier.Action is AIActionFireFromCover, within: 20);
+
+        game.MovePlayerTo(Yard.Start).Until(() => !soldier.HasTarget && soldier.Action is AIPatrollingAction, within: 12);
+        Assert.False(soldier.Believes(WSAction.isInCover) || soldier.Need<Animator>().Bool("Aim"));
+    }
+
+    [Fact(Skip = "The player is not armed yet.")]
+    public void He_dies_as_a_ragdoll_and_drops_a_gun_that_the_player_can_pick_up()
+    {
+        using var game = new Skirmish(Yard.Start);
+        var soldier = Squad.Post(Soldier.Kinds.Breacher, South);
+        var gun = soldier.Gun;
+        game.Wait(1);
+
+        soldier.Hit(100);
+        game.Wait(4);
+        Assert.Null(soldier.ai);
+        Assert.InRange(soldier.Where(Bone.Head).Y, 0, 0.5f);
+        Assert.InRange(gun.Transform.Position.Y, 0, 0.4f);
+
+        game.MovePlayerTo(gun.Transform.Position.Flat() + Vectors.Back * 0.6f).Wait(0.5f).Tap(Key.E).Wait(0.5f);
+        Assert.Contains(gun.Object, game.Player.Need<PlayerAtts>().weapons);
+    }
+}
