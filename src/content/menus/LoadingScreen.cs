@@ -23,11 +23,13 @@ internal static class LoadingScreen
 
         foreach (var (index, (binding, heading, advice)) in Lessons.Index())
         {
-            var card = veil.Panel("Lesson").At(Align.Centre, (index - 1.5f) * 274, -6).Sized(250, 270).Entering(fromY: -30, delay: 0.15f * (index + 1));
+            var card = veil.Panel("Lesson")
+                .At(Align.Centre, (index - 1.5f) * 274, -6).Sized(250, 270).Entering(fromY: -30, delay: 0.15f * (index + 1));
             card.Icon(binding.Icon, Palette.Cyan).At(Align.Top, 0, -28).Sized(64, 64);
             card.Headline("Heading", heading, Theme.Action).At(Align.Top, 0, -106).Across(30, 12);
             card.Label("Advice", advice, Theme.Body with { Size = 16 }, Theme.QuietText).At(Align.Top, 0, -138).Across(66, 20);
-            card.Plate("Key").At(Align.Bottom, 0, 20).Sized(84, 34).Label("Key", binding.KeyName, Theme.Action with { Size = 17 }, Theme.Accent);
+            card.Plate("Key").At(Align.Bottom, 0, 20).Sized(84, 34)
+                .Label("Key", binding.KeyName, Theme.Action with { Size = 17 }, Theme.Accent);
         }
 
         veil.Label("Loading", "LOADING", Theme.Caption, Theme.QuietText).At(Align.Centre, 0, -214).Across(20);

@@ -13,13 +13,14 @@ internal sealed class MenuMusic : Script
             return;
 
         var player = new SceneObject("Menu Music") { OutlivesScene = true };
-        player.Add(new SoundSource { Sound = Music.Menu, Loops = true, IsFlat = true, PlaysWhenEnabled = true, Volume = 0 });
+        player.Add(Music.Player(Music.Menu, volume: 0));
         player.Add<MenuMusic>();
     }
 
     protected override void OnFrame()
     {
-        bool inMenus = World.Scenes.Current is nameof(Scenes.MainMenu) or nameof(Scenes.LevelSelection) or nameof(Scenes.CharacterSelection);
+        bool inMenus = World.Scenes.Current
+            is nameof(Scenes.MainMenu) or nameof(Scenes.LevelSelection) or nameof(Scenes.CharacterSelection);
         var source = Need<SoundSource>();
         source.Volume = Scalar.Approach(source.Volume, inMenus ? 1 : 0, Clock.RealFrameTime / FadeSeconds);
         if (!inMenus && source.Volume == 0)

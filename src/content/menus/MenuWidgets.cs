@@ -11,7 +11,8 @@ internal static class MenuWidgets
     /// <summary>Darkens one side of the backdrop, for text to stand on.</summary>
     public static void Shade(this Canvas screen, Align side, float share)
     {
-        var shade = screen.Picture("Shade", new Picture { Texture = Fade, KeepsShape = false, Colour = Theme.Night.WithAlpha(0.8f) });
+        var shade = screen.Picture("Shade",
+            new Picture { Texture = Fade, KeepsShape = false, Colour = Theme.Night.WithAlpha(0.8f) });
         var box = shade.Need<Box>();
         (box.Anchor, box.Stretch) = (new Vector2(side == Align.Left ? share / 2 : 1 - share / 2, 0.5f), new Vector2(share, 1));
         if (side == Align.Right)
@@ -27,7 +28,8 @@ internal static class MenuWidgets
 
         var bar = screen.Area("Header").At(Align.Top, 0, -Theme.Margin).Across(66, Theme.Margin).Entering(fromY: 24);
         bar.RoundButton("Back", Icons.Left, back).Cancels().At(Align.Left);
-        bar.Label("Caption", caption, Theme.Caption with { Align = Align.Left }, Theme.Accent).At(Align.TopLeft, 82).Sized(500, 18);
+        bar.Label("Caption", caption, Theme.Caption with { Align = Align.Left }, Theme.Accent)
+            .At(Align.TopLeft, 82).Sized(500, 18);
         bar.Headline("Title", title, Theme.Title with { Align = Align.Left }).At(Align.BottomLeft, 78, -2).Sized(640, 52);
 
         var purse = bar.Plate("Purse").At(Align.Right).Sized(168, 50);
@@ -69,10 +71,16 @@ internal static class MenuWidgets
 
     public static void Hide(this Component screen) => screen.Object.Active = false;
 
+    /// <summary>A centred row of dashes as tall as their box, to be coloured one by one.</summary>
+    public static Picture[] Pips(this Box row, int count, float width) => [.. Enumerable.Range(0, count).Select(index =>
+        row.Picture("Pip", new Picture { Slant = 1 })
+            .At(Align.Centre, (index - (count - 1) / 2f) * 1.25f * width).Sized(width, row.Size.Y))];
+
     /// <summary>A thin bar on a dark track, empty at first.</summary>
     public static Picture ProgressBar(this Box track)
     {
         track.Picture("Track", new Picture { Colour = Colour.White.WithAlpha(0.14f), Slant = 1 });
-        return track.Picture("Bar", new Picture { Colour = Theme.Primary.Top, BottomColour = Theme.Primary.Bottom, Slant = 1, Fill = 0 });
+        return track.Picture("Bar",
+            new Picture { Colour = Theme.Primary.Top, BottomColour = Theme.Primary.Bottom, Slant = 1, Fill = 0 });
     }
 }

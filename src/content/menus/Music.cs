@@ -15,8 +15,10 @@ public static class Music
     /// <summary>Two phrases of four bars, as (eighth of the loop, note, length in eighths).</summary>
     private static readonly (int Start, int Note, int Length)[] Tune =
     [
-        (0, 0, 3), (3, 3, 3), (6, 7, 2), (8, 5, 3), (11, 3, 3), (14, 0, 2), (16, 3, 3), (19, -2, 3), (22, 3, 2), (24, 2, 7),
-        (32, 0, 3), (35, 3, 3), (38, 7, 2), (40, 12, 3), (43, 8, 3), (46, 7, 2), (48, 7, 3), (51, 5, 3), (54, 3, 2), (56, 2, 4), (60, -2, 4),
+        (0, 0, 3), (3, 3, 3), (6, 7, 2), (8, 5, 3), (11, 3, 3), (14, 0, 2),
+        (16, 3, 3), (19, -2, 3), (22, 3, 2), (24, 2, 7),
+        (32, 0, 3), (35, 3, 3), (38, 7, 2), (40, 12, 3), (43, 8, 3), (46, 7, 2),
+        (48, 7, 3), (51, 5, 3), (54, 3, 2), (56, 2, 4), (60, -2, 4),
     ];
 
     public static readonly Sound Menu = Synth.Loop("Menu music", 4 * MenuBar, ComposeMenu, loudness: 0.4f);
@@ -37,9 +39,14 @@ public static class Music
         foreach (var (step, note) in ((int[])[-5, -7, -9]).Index())
             synth.Tone(Wave.Saw, Synth.Note(note), 0.45f, at: 0.3f * step, hold: 0.1f, cutoff: 1300);
         foreach (int note in (int[])[-36, -24, -17, -12])
-            synth.Tone(Wave.Saw, Synth.Note(note), 1.8f, gain: 0.7f, at: 0.9f, glideTo: Synth.Note(note - 1), hold: 0.4f, cutoff: 800);
+            synth.Tone(Wave.Saw, Synth.Note(note), 1.8f, gain: 0.7f, at: 0.9f, glideTo: Synth.Note(note - 1), hold: 0.4f,
+                cutoff: 800);
         synth.Echo(0.3f, 0.3f);
     }, loudness: 0.7f, variation: 0);
+
+    /// <summary>A source that loops a tune from the moment it is enabled.</summary>
+    public static SoundSource Player(Sound tune, float volume) =>
+        new() { Sound = tune, Volume = volume, Loops = true, IsFlat = true, PlaysWhenEnabled = true };
 
     private static void ComposeMenu(Synth synth)
     {
@@ -49,9 +56,11 @@ public static class Music
             float start = bar * MenuBar;
             synth.Tone(Wave.Triangle, Synth.Note(Roots[bar]), 1.4f * MenuBar, gain: 0.9f, at: start, attack: 0.05f, hold: 1.4f);
             foreach (int note in chord)
-                synth.Tone(Wave.Saw, Synth.Note(note), 1.5f * MenuBar, gain: 0.26f, at: start, attack: 0.7f, hold: 1.2f, cutoff: 700);
+                synth.Tone(Wave.Saw, Synth.Note(note), 1.5f * MenuBar, gain: 0.26f, at: start, attack: 0.7f, hold: 1.2f,
+                    cutoff: 700);
             foreach (var (eighth, rung) in climb.Index())
-                synth.Tone(Wave.Triangle, Synth.Note(chord[rung] + 12), 0.7f, gain: eighth % 3 == 0 ? 0.5f : 0.3f, at: start + eighth * MenuBar / 8);
+                synth.Tone(Wave.Triangle, Synth.Note(chord[rung] + 12), 0.7f, gain: eighth % 3 == 0 ? 0.5f : 0.3f,
+                    at: start + eighth * MenuBar / 8);
             Kick(synth, start, gain: 0.8f);
             Kick(synth, start + 0.375f * MenuBar, gain: 0.45f);
         }
@@ -65,7 +74,8 @@ public static class Music
         {
             int bar = beat / 8 % Chords.Length;
             float at = beat * eighth;
-            synth.Tone(Wave.Saw, Synth.Note(Roots[bar] + (beat % 2 == 1 ? 12 : 0)), eighth, gain: 0.8f, at: at, hold: 0.08f, cutoff: 600);
+            synth.Tone(Wave.Saw, Synth.Note(Roots[bar] + (beat % 2 == 1 ? 12 : 0)), eighth, gain: 0.8f, at: at,
+                hold: 0.08f, cutoff: 600);
             synth.Tone(Wave.Square, Synth.Note(Chords[bar][beat % 3]), eighth, gain: 0.2f, at: at + eighth / 2, cutoff: 1800);
             if (beat % 2 == 0)
                 Kick(synth, at, gain: 1.2f);
@@ -76,7 +86,8 @@ public static class Music
         }
 
         foreach (var (start, note, length) in Tune)
-            synth.Tone(Wave.Saw, Synth.Note(note), (length + 1) * eighth, 0.3f, start * eighth, attack: 0.02f, hold: length * eighth / 2, cutoff: 2000);
+            synth.Tone(Wave.Saw, Synth.Note(note), (length + 1) * eighth, 0.3f, start * eighth, attack: 0.02f,
+                hold: length * eighth / 2, cutoff: 2000);
     }
 
     private static void Kick(Synth synth, float at, float gain) => synth.Tone(Wave.Sine, 130, 0.24f, gain, at, glideTo: 36);

@@ -9,7 +9,9 @@ public enum ButtonState
     Disabled,
 }
 
-/// <summary>Pressed by a click or a tap on its box, by the keyboard or the pad while it has the focus, or by a shortcut.</summary>
+/// <summary>
+/// Pressed by a click or a tap on its box, by the keyboard or the pad while it has the focus, or by a shortcut.
+/// </summary>
 public sealed class Button : Component, IPointerTarget
 {
     public event Action? Clicked;

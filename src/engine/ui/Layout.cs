@@ -29,7 +29,9 @@ internal sealed class Layout
         return index;
     }
 
-    /// <summary>Whether a blocking picture lies over a target's centre. One that is scrolled out of view is judged at the edge.</summary>
+    /// <summary>
+    /// Whether a blocking picture lies over a target's centre. One that is scrolled out of view is judged at the edge.
+    /// </summary>
     public bool IsBlocked(int index)
     {
         var centre = Vector2.Clamp(Targets[index].Pixels.Centre, Targets[index].Clip.Min, Targets[index].Clip.Max - Vector2.One);

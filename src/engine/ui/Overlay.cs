@@ -20,7 +20,8 @@ public sealed class Overlay
             return;
         var drop = new Vector2(1.5f, -1.5f);
         var label = blank with { Area = area, Text = text, Style = style, Colour = colour };
-        items.Add(label with { Area = new Rect(area.Min + drop, area.Max + drop), Colour = new Colour(0, 0, 0, colour.A * 0.7f) });
+        var shadow = Colour.Black.WithAlpha(0.7f * colour.A);
+        items.Add(label with { Area = new Rect(area.Min + drop, area.Max + drop), Colour = shadow });
         items.Add(label);
     }
 

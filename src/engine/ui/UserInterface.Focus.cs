@@ -11,7 +11,9 @@ public sealed partial class UserInterface
     private Vector2 stickDirection;
     private Button? focusBeforeDialog;
 
-    /// <summary>The button that Enter would press. A click on a menu's button moves it there first; a shortcut does not.</summary>
+    /// <summary>
+    /// The button that Enter would press. A click on a menu's button moves it there first; a shortcut does not.
+    /// </summary>
     public Button? Focus { get; set; }
 
     private void FollowKeys(Devices devices)
@@ -52,7 +54,8 @@ public sealed partial class UserInterface
         stickDirection = pushed;
 
         return flick + new Vector2(
-            Either(Key.Right, Key.PadRight) - Either(Key.Left, Key.PadLeft), Either(Key.Up, Key.PadUp) - Either(Key.Down, Key.PadDown));
+            Either(Key.Right, Key.PadRight) - Either(Key.Left, Key.PadLeft),
+            Either(Key.Up, Key.PadUp) - Either(Key.Down, Key.PadDown));
 
         int Either(Key key, Key padKey) => devices.WasPressed(key) || devices.WasPressed(padKey) ? 1 : 0;
     }
@@ -67,7 +70,8 @@ public sealed partial class UserInterface
             var step = there.Centre - here.Centre;
             float ahead = Vector2.Dot(gap, Vector2.Abs(direction));
             float cost = ahead + SidewaysCost * (gap.X + gap.Y - ahead) + step.Length() / SidewaysCost;
-            if (candidate.Component is Button { InMenu: true } && ahead > 0 && Vector2.Dot(step, direction) > 0 && cost < leastCost)
+            bool isThatWay = ahead > 0 && Vector2.Dot(step, direction) > 0;
+            if (candidate.Component is Button { InMenu: true } && isThatWay && cost < leastCost)
                 (best, leastCost) = (candidate, cost);
         }
 

@@ -15,7 +15,8 @@ public sealed partial class UserInterface
             Follow(devices.Fingers[i]);
 
         var underMouse = CapturesPointer || devices.IsTouchMode ? null : TargetAt(devices.Pointer);
-        if (!devices.IsTouchMode && devices.MouseAsFinger() is { } mouse && !(CapturesPointer && mouse.Phase == FingerPhase.Landed))
+        bool pressesNothing = CapturesPointer && devices.WasPressed(Key.Mouse1);
+        if (!devices.IsTouchMode && !pressesNothing && devices.MouseAsFinger() is { } mouse)
             Follow(mouse);
         if (devices.Wheel != 0)
             underMouse?.Object.GetAbove<Scroller>()?.TurnWheel(devices.Wheel);
@@ -27,7 +28,8 @@ public sealed partial class UserInterface
             Focus = hovered;
     }
 
-    private Component? TargetAt(Vector2 point) => layout.TargetAt(point) is >= 0 and int index ? layout.Targets[index].Component : null;
+    private Component? TargetAt(Vector2 point) =>
+        layout.TargetAt(point) is >= 0 and int index ? layout.Targets[index].Component : null;
 
     private void Follow(Finger finger)
     {

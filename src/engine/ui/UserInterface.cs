@@ -1,6 +1,8 @@
 namespace Taldor.Engine.UI;
 
-/// <summary>All the canvases of a world. Input acts on the layout that the last frame ended with: the one the player saw.</summary>
+/// <summary>
+/// All the canvases of a world. Input acts on the layout that the last frame ended with: the one the player saw.
+/// </summary>
 public sealed partial class UserInterface(World world)
 {
     private readonly Layout layout = new();
@@ -11,7 +13,9 @@ public sealed partial class UserInterface(World world)
 
     public Overlay Overlay { get; } = new();
 
-    /// <summary>Whether play would like the mouse for looking around. See <see cref="CapturesPointer"/> for what it gets.</summary>
+    /// <summary>
+    /// Whether play would like the mouse for looking around. See <see cref="CapturesPointer"/> for what it gets.
+    /// </summary>
     public bool WantsPointer { get; set; }
 
     /// <summary>Whether a menu, a dialog or a loading screen shows.</summary>

@@ -17,8 +17,9 @@ public abstract class Visual : Component
     /// <summary>Adds its items, which start from a blank one that is already placed and clipped.</summary>
     internal abstract void Draw(List<DrawItem> items, DrawItem blank, float alpha);
 
-    private protected Matrix4x4 Leaning(in DrawItem item) =>
-        Slant == 0 ? item.Placement : (Matrix4x4.Identity with { M21 = Slant, M41 = -Slant * item.Area.Centre.Y }) * item.Placement;
+    private protected Matrix4x4 Leaning(in DrawItem item) => Slant == 0
+        ? item.Placement
+        : (Matrix4x4.Identity with { M21 = Slant, M41 = -Slant * item.Area.Centre.Y }) * item.Placement;
 
     private protected static Colour Faded(Colour colour, float alpha) => colour with { A = colour.A * alpha };
 }

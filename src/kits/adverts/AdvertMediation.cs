@@ -6,7 +6,9 @@ public enum BannerPlace
     Top,
 }
 
-/// <summary>Chooses among the advert providers. They are all local and show placeholder cards: nothing touches a network.</summary>
+/// <summary>
+/// Chooses among the advert providers. They are all local and show placeholder cards: nothing touches a network.
+/// </summary>
 public sealed class AdvertMediation
 {
     private const float DebugLineSeconds = 4;
@@ -17,7 +19,9 @@ public sealed class AdvertMediation
 
     public static AdvertMediation Current => World.Current.Shared<AdvertMediation>();
 
-    /// <summary>Governs banners, interstitials and the native advert. A rewarded video is the player's own wish, and is exempt.</summary>
+    /// <summary>
+    /// Governs banners, interstitials and the native advert. A rewarded video is the player's own wish, and is exempt.
+    /// </summary>
     public bool MayShowAdverts { get; set; }
 
     public bool IsDebugging { get; set; }

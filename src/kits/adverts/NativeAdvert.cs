@@ -1,12 +1,16 @@
 namespace Taldor.Kits.Adverts;
 
-/// <summary>An advert whose parts the game lays out in a panel of its own. Its events arrive over the frames after <see cref="Load"/>.</summary>
+/// <summary>
+/// An advert whose parts the game lays out in a panel of its own. Its events arrive over the frames after <see
+/// cref="Load"/>.
+/// </summary>
 public sealed class NativeAdvert(string placement) : IDisposable
 {
     private static readonly Drawing Media = new Drawing(320, 160)
         .Box(Colour.Hex(0xF1EEE6), 0, 0, 320, 160, 8).Text(Colour.Hex(0x2B313C), "PLACEHOLDER ADVERT", 160, 80, 22);
 
-    private static readonly Drawing Icon = new Drawing().Box(Colour.Hex(0xF1EEE6), 0, 0, 100, 100, 18).Text(Colour.Hex(0x2B313C), "AD", 50, 50, 44);
+    private static readonly Drawing Icon = new Drawing().Box(Colour.Hex(0xF1EEE6), 0, 0, 100, 100, 18)
+        .Text(Colour.Hex(0x2B313C), "AD", 50, 50, 44);
 
     private Courier? courier;
     private Button? callToAction;
@@ -27,7 +31,8 @@ public sealed class NativeAdvert(string placement) : IDisposable
     /// <summary>Names the object that shows the advert.</summary>
     public void ShowIn(SceneObject panel) => courier = panel.Get<Courier>() ?? panel.Add<Courier>();
 
-    public void Load() => (courier ?? throw new InvalidOperationException("A native advert needs its panel first.")).Begin(Deliver());
+    public void Load() =>
+        (courier ?? throw new InvalidOperationException("A native advert needs its panel first.")).Begin(Deliver());
 
     /// <summary>Fills the two pictures, and listens to the button.</summary>
     public void Register(SceneObject media, Button button, SceneObject icon)

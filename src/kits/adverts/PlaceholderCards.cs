@@ -1,6 +1,8 @@
 namespace Taldor.Kits.Adverts;
 
-/// <summary>What stands in for an advert: plainly marked, unlike the game's own screens, over all of them, and outliving a load.</summary>
+/// <summary>
+/// What stands in for an advert: plainly marked, unlike the game's own screens, over all of them, and outliving a load.
+/// </summary>
 internal static class PlaceholderCards
 {
     private const int BannerOrder = 100, FullScreenOrder = 101, NoteOrder = 102;
@@ -13,7 +15,8 @@ internal static class PlaceholderCards
         var root = Root("Advert Banner", BannerOrder);
         var card = Panel(root, "Card", Paper, rounding: 4).At(place == BannerPlace.Top ? Align.Top : Align.Bottom).Sized(468, 34);
         Text(card, $"{Marking}  ·  {provider}", 14).Fill(40, 0);
-        CloseButton(card, "CloseBanner", "×", () => Dismiss(root)).At(Align.Right, -4).Sized(26, 26).Need<Button>().InMenu = false;
+        CloseButton(card, "CloseBanner", "×", () => Dismiss(root))
+            .At(Align.Right, -4).Sized(26, 26).Need<Button>().InMenu = false;
         return root;
     }
 
@@ -24,7 +27,8 @@ internal static class PlaceholderCards
     public static SceneObject Video(string provider, Action<bool> closed)
     {
         var video = new PlaceholderVideo();
-        var root = FullScreen("Rewarded Video", $"A video from {provider} would play here.", () => closed(video.HasEnded), out var card);
+        var root = FullScreen("Rewarded Video", $"A video from {provider} would play here.",
+            () => closed(video.HasEnded), out var card);
         var track = Panel(card.Object, "Track", Faint, rounding: 5).At(Align.Bottom, 0, 150).Sized(440, 10);
         video.Bar = Panel(track.Object, "Bar", Colour.Hex(0x2E8B8B), rounding: 5).Fill().Need<Picture>();
         video.Status = Text(card, "", 17).At(Align.Bottom, 0, 110).Across(30).Need<Label>();
@@ -64,13 +68,15 @@ internal static class PlaceholderCards
         return root;
     }
 
-    private static SceneObject Root(string name, int order) => new SceneObject(name) { OutlivesScene = true }.Add(new Canvas { Order = order }).Object;
+    private static SceneObject Root(string name, int order) =>
+        new SceneObject(name) { OutlivesScene = true }.Add(new Canvas { Order = order }).Object;
 
     private static Box Panel(SceneObject parent, string name, Colour colour, float rounding) =>
         parent.AddChild(name).Add(new Picture { Colour = colour, CornerRadius = rounding }).Object.Add<Box>();
 
     private static Box Text(Box parent, string text, float size) =>
-        parent.Object.AddChild("Advert Text").Add(new Label { Text = text, Colour = Print, Style = new(size, Bold: true) }).Object.Add<Box>();
+        parent.Object.AddChild("Advert Text").Add(new Label { Text = text, Colour = Print, Style = new(size, Bold: true) })
+            .Object.Add<Box>();
 
     private static Box CloseButton(Box card, string name, string text, Action close)
     {

@@ -1,6 +1,8 @@
 namespace Taldor.Kits.Loading;
 
-/// <summary>Changes scene behind a curtain, which falls while the new scene is prepared and lifts once it has taken over.</summary>
+/// <summary>
+/// Changes scene behind a curtain, which falls while the new scene is prepared and lifts once it has taken over.
+/// </summary>
 public sealed class SceneLoader : Script
 {
     private const float FadeSeconds = 0.25f;
@@ -26,6 +28,7 @@ public sealed class SceneLoader : Script
     {
         bool arrived = World.Scenes.LoadCount != loadsBefore;
         curtain.Alpha = Scalar.Approach(curtain.Alpha, arrived ? 0 : 1, Clock.RealFrameTime / FadeSeconds);
+        curtain.Blocks = !arrived;
         load.IsHeld = curtain.Alpha < 1;
         if (arrived && curtain.Alpha == 0)
             Object.Destroy();

@@ -1,6 +1,8 @@
 namespace Taldor.Kits.Tweening;
 
-/// <summary>Eases an object's width from one scale to another. A new goal takes over from wherever the last one had got to.</summary>
+/// <summary>
+/// Eases an object's width from one scale to another. A new goal takes over from wherever the last one had got to.
+/// </summary>
 public sealed class Tween : Script
 {
     private float from, to, duration, elapsed;

@@ -81,9 +81,11 @@ public sealed class AdvertTests
         foreach (string name in (string[])["A", "B", "C"])
             tiles.AddChild(name).Active = false;
 
-        var shown = Enumerable.Range(0, 12).Select(_ => Assert.Single(game.Wait(15).World.Objects, tile => tile != tiles && tile.Active));
+        var shown = Enumerable.Range(0, 12)
+            .Select(_ => Assert.Single(game.Wait(15).World.Objects, tile => tile != tiles && tile.Active));
         Assert.Equal(3, shown.Distinct().Count());
     }
 
-    private static Session WithAdverts() => new Session("AdvertPanel", beforeLoad: _ => Mediation.MayShowAdverts = true).Wait(1.5f);
+    private static Session WithAdverts() =>
+        new Session("AdvertPanel", beforeLoad: _ => Mediation.MayShowAdverts = true).Wait(1.5f);
 }

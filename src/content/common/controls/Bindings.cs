@@ -43,7 +43,8 @@ public static class Bindings
         public static readonly Binding Cover = new("Cover", "Cover", Q, PadEast, Icons.Shield);
         public static readonly Binding Reload = new("Reload", "Reload", R, PadWest, Icons.Again);
         public static readonly Binding Drop = new("Drop", "Drop", X, PadEast, Icons.Drop, PadShifted: true);
-        public static readonly Binding Flashlight = new("Flashlight", "Flashlight", F, PadRightShoulder, Icons.Flashlight, PadShifted: true);
+        public static readonly Binding Flashlight =
+            new("Flashlight", "Flashlight", F, PadRightShoulder, Icons.Flashlight, PadShifted: true);
         public static readonly Binding Sprint = new("Sprint", "Sprint", Shift, PadLeftStick, Icons.Sprint);
         public static readonly Binding Crouch = new("Crouch", "Crouch", C, PadLeftShoulder, Icons.Crouch);
         public static readonly Binding Walk = new("Walk", "WalkRun", Z, PadSouth, Icons.Walk, PadShifted: true);
@@ -62,7 +63,8 @@ public static class Bindings
 
     public static class Robot
     {
-        public static readonly Binding Fire = new("Fire (aiming)", "Fire1", Mouse1, PadRightTrigger, Icons.Bullet) { FeedsDevice = true };
+        public static readonly Binding Fire =
+            new("Fire (aiming)", "Fire1", Mouse1, PadRightTrigger, Icons.Bullet) { FeedsDevice = true };
         public static readonly Binding Aim = new("Aim", "Aim", Mouse2, PadLeftTrigger, Icons.Sights);
         public static readonly Binding Shoulder = new("Other shoulder", "Aim Shoulder", V, PadRightStick, Icons.Shoulder);
         public static readonly Binding Jump = new("Jump", "Jump", Space, PadSouth, Icons.Jump);

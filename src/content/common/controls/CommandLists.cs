@@ -40,7 +40,8 @@ public static class CommandLists
     }
 
     /// <summary>A column of commands with their keys, their pad buttons or both, as tall as it needs to be.</summary>
-    public static Box CommandTable(this Component parent, IReadOnlyList<Command> commands, float width, bool keys = true, bool pad = true)
+    public static Box CommandTable(
+        this Component parent, IReadOnlyList<Command> commands, float width, bool keys = true, bool pad = true)
     {
         const float padColumn = 92;
 
@@ -53,7 +54,8 @@ public static class CommandLists
             row.Label("Title", command.Title, Theme.Small with { Align = Align.Left }).Inset(10, 0);
             row.KeyCap(keys ? command.KeyName : command.PadName).At(Align.Right, keys && pad ? -padColumn - 8 : -8);
             if (keys && pad)
-                row.Label("Pad", command.PadName, new TextStyle(13, Align.Right), Theme.QuietText).At(Align.Right, -10).Sized(padColumn - 10, RowHeight);
+                row.Label("Pad", command.PadName, new TextStyle(13, Align.Right), Theme.QuietText)
+                    .At(Align.Right, -10).Sized(padColumn - 10, RowHeight);
         }
 
         return table;
@@ -78,7 +80,8 @@ public static class CommandLists
 
         void Column(string heading, Command[] commands, Align corner)
         {
-            tables.Label("Form", heading, Theme.Caption with { Align = Align.Left }, Theme.Accent).At(corner).Sized(columnWidth, 24);
+            tables.Label("Form", heading, Theme.Caption with { Align = Align.Left }, Theme.Accent)
+                .At(corner).Sized(columnWidth, 24);
             tables.CommandTable(commands, columnWidth, keys, pad).At(corner, 0, -30);
         }
     }

@@ -1,6 +1,8 @@
 namespace Taldor.Content.Common;
 
-/// <summary>One on-screen control. Its set calls it in every frame, even while its face is hidden, so that keys still press it.</summary>
+/// <summary>
+/// One on-screen control. Its set calls it in every frame, even while its face is hidden, so that keys still press it.
+/// </summary>
 public abstract class Control : Component
 {
     /// <summary>Feeds the virtual controls from the devices and from the finger that is on it.</summary>

@@ -1,6 +1,8 @@
 namespace Taldor.Content.Common;
 
-/// <summary>The three sets of on-screen controls: a stick under the left thumb, and buttons fanned out around the right.</summary>
+/// <summary>
+/// The three sets of on-screen controls: a stick under the left thumb, and buttons fanned out around the right.
+/// </summary>
 public static class ControlLayouts
 {
     private const float Large = 112, Medium = 76, Small = 54;

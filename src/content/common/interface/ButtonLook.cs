@@ -1,6 +1,8 @@
 namespace Taldor.Content.Common;
 
-/// <summary>Eases a button between its looks: it swells and glows with the focus, sinks when pressed, and greys when disabled.</summary>
+/// <summary>
+/// Eases a button between its looks: it swells and glows with the focus, sinks when pressed, and greys when disabled.
+/// </summary>
 internal sealed class ButtonLook(Button button, ButtonStyle style, Group face, Picture plate, Picture halo) : Script
 {
     private const float ChangesPerSecond = 9;

@@ -1,6 +1,8 @@
 namespace Taldor.Content.Common;
 
-/// <summary>Brings a box and its group in whenever it is shown, by real time, since most screens show over a paused game.</summary>
+/// <summary>
+/// Brings a box and its group in whenever it is shown, by real time, since most screens show over a paused game.
+/// </summary>
 internal sealed class Entrance : Script
 {
     private const float Duration = 0.3f;

@@ -38,34 +38,40 @@ public static partial class Icons
 
     public static readonly Drawing Flashlight = new Drawing()
         .Box(White, 2, 38, 42, 24, 4).Polygon(White, new(42, 38), new(66, 25), new(66, 75), new(42, 62))
-        .Stroke(White, 7, new(78, 50), new(96, 50)).Stroke(White, 7, new(77, 70), new(92, 81)).Stroke(White, 7, new(77, 30), new(92, 19));
+        .Stroke(White, 7, new(78, 50), new(96, 50)).Stroke(White, 7, new(77, 70), new(92, 81))
+        .Stroke(White, 7, new(77, 30), new(92, 19));
 
     public static readonly Drawing Pistol = new Drawing()
-        .Box(White, 6, 58, 90, 24, 4).Polygon(White, new(16, 60), new(5, 14), new(31, 14), new(43, 60)).Box(White, 34, 42, 24, 22, 8, pen: 6);
+        .Box(White, 6, 58, 90, 24, 4).Polygon(White, new(16, 60), new(5, 14), new(31, 14), new(43, 60))
+        .Box(White, 34, 42, 24, 22, 8, pen: 6);
 
     public static readonly Drawing Hand = new Drawing()
         .Box(White, 27, 4, 56, 50, 20).Stroke(White, 12, new(33, 40), new(33, 82)).Stroke(White, 12, new(48, 40), new(48, 91))
-        .Stroke(White, 12, new(63, 40), new(63, 85)).Stroke(White, 12, new(77, 36), new(77, 70)).Stroke(White, 13, new(36, 18), new(12, 48));
+        .Stroke(White, 12, new(63, 40), new(63, 85)).Stroke(White, 12, new(77, 36), new(77, 70))
+        .Stroke(White, 13, new(36, 18), new(12, 48));
 
     public static readonly Drawing Spanner = new Drawing()
         .Stroke(White, 19, new(16, 16), new(62, 62)).Circle(White, 68, 68, 27).Stroke(Ink.Eraser, 20, new(71, 71), new(98, 98));
 
     public static readonly Drawing Grenade = new Drawing()
         .Box(White, 18, 2, 56, 68, 27).Box(White, 34, 72, 24, 18, 3).Stroke(White, 8, new(56, 86), new(76, 78), new(88, 44))
-        .Stroke(Ink.Eraser, 4, new(14, 26), new(78, 26)).Stroke(Ink.Eraser, 4, new(14, 46), new(78, 46)).Stroke(Ink.Eraser, 4, new(46, 0), new(46, 68));
+        .Stroke(Ink.Eraser, 4, new(14, 26), new(78, 26)).Stroke(Ink.Eraser, 4, new(14, 46), new(78, 46))
+        .Stroke(Ink.Eraser, 4, new(46, 0), new(46, 68));
 
     public static readonly Drawing Sprint = Figure(head: new(70, 87), neck: new(60, 70), hips: new(46, 44),
-        [new(90, 62), new(74, 52), new(60, 70), new(38, 72), new(24, 58)], [new(60, 6), new(66, 31), new(46, 44), new(34, 25), new(10, 26)]);
+        [new(90, 62), new(74, 52), new(60, 70), new(38, 72), new(24, 58)],
+        [new(60, 6), new(66, 31), new(46, 44), new(34, 25), new(10, 26)]);
 
     public static readonly Drawing Walk = Figure(head: new(54, 88), neck: new(51, 70), hips: new(48, 42),
-        [new(72, 48), new(61, 54), new(51, 70), new(36, 60), new(31, 46)], [new(66, 6), new(61, 27), new(48, 42), new(43, 23), new(29, 7)]);
+        [new(72, 48), new(61, 54), new(51, 70), new(36, 60), new(31, 46)],
+        [new(66, 6), new(61, 27), new(48, 42), new(43, 23), new(29, 7)]);
 
     public static readonly Drawing Crouch = Figure(head: new(60, 74), neck: new(50, 57), hips: new(34, 30),
         [new(50, 57), new(64, 46), new(84, 52)], [new(64, 8), new(64, 30), new(34, 30), new(38, 8), new(14, 8)]);
 
     public static readonly Drawing Wings = new Drawing()
-        .Polygon(White, new(50, 96), new(60, 62), new(98, 34), new(98, 22), new(60, 32), new(66, 4), new(50, 12), new(34, 4), new(40, 32),
-            new(2, 22), new(2, 34), new(40, 62));
+        .Polygon(White, new(50, 96), new(60, 62), new(98, 34), new(98, 22), new(60, 32), new(66, 4), new(50, 12),
+            new(34, 4), new(40, 32), new(2, 22), new(2, 34), new(40, 62));
 
     public static readonly Drawing Car = new Drawing()
         .Polygon(White, new(1, 32), new(3, 56), new(18, 58), new(30, 76), new(58, 76), new(74, 56), new(97, 50), new(99, 32))
@@ -74,8 +80,10 @@ public static partial class Icons
 
     public static readonly Drawing Robot = new Drawing()
         .Polygon(White, new(30, 4), new(18, 30), new(18, 70), new(32, 84), new(68, 84), new(82, 70), new(82, 30), new(70, 4))
-        .Polygon(White, new(4, 40), new(4, 98), new(14, 72), new(14, 36)).Polygon(White, new(96, 40), new(96, 98), new(86, 72), new(86, 36))
-        .Polygon(Ink.Eraser, new(26, 62), new(50, 54), new(74, 62), new(72, 46), new(50, 41), new(28, 46)).Box(Ink.Eraser, 39, 16, 22, 6);
+        .Polygon(White, new(4, 40), new(4, 98), new(14, 72), new(14, 36))
+        .Polygon(White, new(96, 40), new(96, 98), new(86, 72), new(86, 36))
+        .Polygon(Ink.Eraser, new(26, 62), new(50, 54), new(74, 62), new(72, 46), new(50, 41), new(28, 46))
+        .Box(Ink.Eraser, 39, 16, 22, 6);
 
     public static readonly Drawing Brake = new Drawing()
         .Circle(White, 50, 50, 30, pen: 8).Arc(White, 50, 50, 45, 140, 80, pen: 7).Arc(White, 50, 50, 45, -40, 80, pen: 7)

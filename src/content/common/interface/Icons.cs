@@ -29,7 +29,8 @@ public static partial class Icons
     public static readonly Drawing Star = new Drawing().Polygon(White, StarPoints(new(50, 46), 51));
 
     public static readonly Drawing Stopwatch = new Drawing()
-        .Circle(White, 50, 43, 36, Pen).Stroke(White, Pen, new(38, 94), new(62, 94)).Stroke(White, 9, new(50, 62), new(50, 43), new(63, 35));
+        .Circle(White, 50, 43, 36, Pen).Stroke(White, Pen, new(38, 94), new(62, 94))
+        .Stroke(White, 9, new(50, 62), new(50, 43), new(63, 35));
 
     public static readonly Drawing Gift = new Drawing()
         .Box(White, 14, 4, 72, 44, 4).Box(White, 6, 53, 88, 20, 4).Box(Ink.Eraser, 45, 0, 10, 74)

@@ -5,7 +5,8 @@ public static partial class Widgets
     private const float ButtonHeight = 54;
 
     /// <summary>A leaning plate with a caption, and an icon before it if one is given.</summary>
-    public static Button Button(this Component parent, string name, string text, Action action, Texture? icon = null, bool primary = false)
+    public static Button Button(
+        this Component parent, string name, string text, Action action, Texture? icon = null, bool primary = false)
     {
         var style = primary ? Theme.Primary : Theme.Plain;
         var button = parent.BlankButton(name, action, style, Theme.Slant, out var face).Sized(240, ButtonHeight);

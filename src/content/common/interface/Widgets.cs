@@ -7,7 +7,8 @@ namespace Taldor.Content.Common;
 public static partial class Widgets
 {
     /// <summary>A new screen canvas.</summary>
-    public static Canvas Screen(string name, int order = CanvasOrder.Menus) => new SceneObject(name).Add(new Canvas { Order = order });
+    public static Canvas Screen(string name, int order = CanvasOrder.Menus) =>
+        new SceneObject(name).Add(new Canvas { Order = order });
 
     public static T At<T>(this T widget, Align place, float x = 0, float y = 0) where T : Component
     {

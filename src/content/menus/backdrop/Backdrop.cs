@@ -36,7 +36,8 @@ internal static class Backdrop
         set.Add(new Model { Mesh = Rooftop.Roof });
         set.AddChild("Skyline").Add(new Model { Mesh = Rooftop.Skyline, CastsShadow = false });
         set.AddChild("Embers", new(0, 1.2f, 1.5f)).Add(new Particles(Embers));
-        set.AddChild("Key light", new(-1.8f, 3, -3.4f)).Add(new Lamp { Colour = Colour.Hex(0xDDE8FF), Brightness = 1.7f, Range = 10 });
+        set.AddChild("Key light", new(-1.8f, 3, -3.4f))
+            .Add(new Lamp { Colour = Colour.Hex(0xDDE8FF), Brightness = 1.7f, Range = 10 });
         Showpiece.Build(set, robot);
 
         var camera = set.AddChild("Camera");

@@ -22,7 +22,8 @@ internal sealed class GlidingCamera(CameraShot shot) : Script
         var now = new CameraShot(Vectors.Mix(from.Eye, shot.Eye, share), Vectors.Mix(from.Target, shot.Target, share));
         last.Shot = now;
 
-        Transform.Position = now.Eye + new Vector3(0.16f * MathF.Sin(0.27f * Clock.RealNow), 0.05f * MathF.Sin(0.4f * Clock.RealNow), 0);
+        var drift = new Vector3(0.16f * MathF.Sin(0.27f * Clock.RealNow), 0.05f * MathF.Sin(0.4f * Clock.RealNow), 0);
+        Transform.Position = now.Eye + drift;
         Transform.Face(now.Target);
 
         // In a tall window the view opens up just as the canvas does, so the robot keeps its place among the buttons.

@@ -37,8 +37,10 @@ internal static class Rooftop
 
     private static void BuildRoof(Shape shape)
     {
-        shape.Cylinder(new Paint(Palette.Charcoal, Gloss: 0.4f, Pattern: Pattern.Panels), new(0, RoofLevel - 0.5f, 0), RoofRadius, 1, sides: 12);
-        shape.Cylinder(Steel, new(0, -0.2f, 0), TurntableRadius + 0.42f, 0.2f, sides: 12, topRadius: TurntableRadius + 0.2f, bevel: 0.02f);
+        shape.Cylinder(new Paint(Palette.Charcoal, Gloss: 0.4f, Pattern: Pattern.Panels), new(0, RoofLevel - 0.5f, 0),
+            RoofRadius, 1, sides: 12);
+        shape.Cylinder(Steel, new(0, -0.2f, 0), TurntableRadius + 0.42f, 0.2f, sides: 12,
+            topRadius: TurntableRadius + 0.2f, bevel: 0.02f);
         for (int angle = 0; angle < 360; angle += 30)
         {
             using var side = shape.At(new(0, RoofLevel, 0), new(0, angle, 0));

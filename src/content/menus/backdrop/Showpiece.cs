@@ -8,7 +8,8 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material lamps, 
     private const float FacingCamera = 196, Sway = 16;
     private const float SpinSeconds = 0.55f;
 
-    private static readonly Controller Standing = Controller.Build("Showpiece", c => c.Layer("Base").State("Idle", MoveClips.BracedIdle));
+    private static readonly Controller Standing = Controller.Build(
+        "Showpiece", c => c.Layer("Base").State("Idle", MoveClips.BracedIdle));
 
     private static readonly ParticleStyle Sparks = new()
     {
@@ -64,6 +65,9 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material lamps, 
         lamps.GlowTint = glow.Colour = robot.Skin.Glow;
     }
 
-    private void Turn() =>
-        Transform.LocalRotation = Rotations.Yaw(FacingCamera + Sway * MathF.Sin(0.45f * Clock.RealNow) + 360 * MathF.Pow(spinLeft, 3));
+    private void Turn()
+    {
+        float sway = Sway * MathF.Sin(0.45f * Clock.RealNow), spin = 360 * MathF.Pow(spinLeft, 3);
+        Transform.LocalRotation = Rotations.Yaw(FacingCamera + sway + spin);
+    }
 }

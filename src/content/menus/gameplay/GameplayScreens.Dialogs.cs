@@ -38,9 +38,10 @@ public static partial class GameplayScreens
         int level = GameManager.Instance.CurrentLevel;
         bool isLast = level == game.levels.Length;
         var veil = screen.Veil("Level Complete Screen");
-        var dialog = veil.Dialog(isLast ? "THE CITY IS SAFE" : "LEVEL COMPLETE", 460, isLast ? 470 : 538, Palette.Lime).NamingLevel();
+        var dialog = veil.Dialog(isLast ? "THE CITY IS SAFE" : "LEVEL COMPLETE", 460, isLast ? 470 : 538, Palette.Lime)
+            .NamingLevel();
 
-        dialog.Area("Medal").At(Align.Top, 0, -44).Across(0).Entering(fromY: 30, delay: 0.2f).Emblem(Icons.Star, Theme.Accent);
+        dialog.Medal(Icons.Star, Theme.Accent);
         dialog.Area("Pay").At(Align.Top, 0, -230).Across(50).Entering(fromY: -20, delay: 0.45f)
             .Sum("Pay", $"+{Vorsk_Gameplay.CoinsFor(level)}", 36);
 
@@ -56,7 +57,7 @@ public static partial class GameplayScreens
         var veil = screen.Veil("Level Failed Screen");
         veil.BottomColour = Palette.Crimson.Shade(0.3f).WithAlpha(veil.Alpha);
         var dialog = veil.Dialog("LEVEL FAILED", 460, 460, Palette.Crimson).NamingLevel();
-        dialog.Area("Medal").At(Align.Top, 0, -44).Across(0).Entering(fromY: 30, delay: 0.2f).Emblem(Icons.Cross, Palette.Crimson);
+        dialog.Medal(Icons.Cross, Palette.Crimson);
 
         var cause = dialog.Label("Cause", "", Theme.Body).At(Align.Top, 0, -236).Across(30);
         veil.Object.Add(new Reaction
@@ -70,10 +71,14 @@ public static partial class GameplayScreens
         return veil.Object;
     }
 
+    private static void Medal(this Box dialog, Texture icon, Colour colour) =>
+        dialog.Area("Medal").At(Align.Top, 0, -44).Across(0).Entering(fromY: 30, delay: 0.2f).Emblem(icon, colour);
+
     private static Box NamingLevel(this Box dialog)
     {
         int level = GameManager.Instance.CurrentLevel;
-        dialog.Label("Level", $"LEVEL {level}  ·  {LevelTitles.Of(level)}", Theme.Caption, Theme.QuietText).At(Align.Top, 0, -92).Across(20, 20);
+        dialog.Label("Level", $"LEVEL {level}  ·  {LevelTitles.Of(level)}", Theme.Caption, Theme.QuietText)
+            .At(Align.Top, 0, -92).Across(20, 20);
         return dialog;
     }
 

@@ -3,7 +3,10 @@ using Taldor.Shell;
 
 namespace Taldor.Content.Menus;
 
-/// <summary>All that the shell adds to a level: its controller, its music, the objective and the clock, and the screens that stop it.</summary>
+/// <summary>
+/// All that the shell adds to a level: its controller, its music, the objective and the clock, and the screens that
+/// stop it.
+/// </summary>
 public static partial class GameplayScreens
 {
     private const float ResultDelay = 2;
@@ -20,7 +23,7 @@ public static partial class GameplayScreens
         EnsureLevelIsChosen();
 
         var holder = new SceneObject(nameof(Vorsk_Gameplay));
-        var music = new SoundSource { Sound = Music.Battle, Loops = true, IsFlat = true, PlaysWhenEnabled = true, Volume = MusicVolume };
+        var music = holder.Add(Music.Player(Music.Battle, MusicVolume));
         var game = holder.Add(new Vorsk_Gameplay
         {
             mainMenuScene = Scenes.MainMenu,
@@ -29,7 +32,7 @@ public static partial class GameplayScreens
             levels = levels,
             gameOverDelay = ResultDelay,
             levelCompleteDelay = ResultDelay,
-            gameplaySounds = new() { gameplayBGM = holder.Add(music), gameOverClip = Music.Defeat, levelCompleteClip = Music.Victory },
+            gameplaySounds = new() { gameplayBGM = music, gameOverClip = Music.Defeat, levelCompleteClip = Music.Victory },
         });
 
         var screen = Widgets.Screen("Gameplay Screens");
@@ -48,16 +51,14 @@ public static partial class GameplayScreens
     }
 
     /// <summary>A game that starts after the level selection plays the first level.</summary>
-    public static void EnsureLevelIsChosen() => GameManager.Instance.CurrentLevel = Math.Max(GameManager.Instance.CurrentLevel, 1);
+    public static void EnsureLevelIsChosen() =>
+        GameManager.Instance.CurrentLevel = Math.Max(GameManager.Instance.CurrentLevel, 1);
 
     private static Label Objective(Canvas screen, Vorsk_Gameplay game)
     {
-        const float pipPitch = 22;
-
         var plate = screen.Plate("Objective").At(Align.Top, 0, -38).Sized(520, 52).Entering(fromY: 30, delay: 0.2f);
         int count = game.levels[GameManager.Instance.CurrentLevel - 1].levelAttributes.Length;
-        var pips = Enumerable.Range(0, count).Select(index =>
-            plate.Picture("Pip", new Picture { Slant = 1 }).At(Align.Bottom, (index - (count - 1) / 2f) * pipPitch, 8).Sized(17, 4)).ToArray();
+        var pips = plate.Area("Progress").At(Align.Bottom, 0, 8).Across(4).Pips(count, width: 17);
         plate.Object.Add(new Reaction { EachFrame = ShowProgress });
         return plate.Label("Instruction", "", new TextStyle(18, Bold: true)).At(Align.Top, 0, -7).Across(28, 20);
 
@@ -76,7 +77,9 @@ public static partial class GameplayScreens
         var icon = plate.Icon(Icons.Stopwatch).At(Align.Left, 16).Sized(22, 22);
         var time = plate.Headline("Timer", Vorsk_Gameplay.ClockText(60 * level.minutes + level.seconds), Theme.Action)
             .At(Align.Right, -12).Sized(78, 34);
-        plate.Object.Add(new Reaction { EachFrame = () => icon.Colour = time.Colour = game.LevelTime <= LastSeconds ? Palette.Crimson : Theme.Text });
+        plate.Object.Add(new Reaction { EachFrame = ShowUrgency });
         return time;
+
+        void ShowUrgency() => icon.Colour = time.Colour = game.LevelTime <= LastSeconds ? Palette.Crimson : Theme.Text;
     }
 }

@@ -6,6 +6,8 @@ namespace Taldor.Content.Menus;
 /// <summary>A workshop for adverts: a button for each request, and the native advert.</summary>
 public static class AdvertPanelScene
 {
+    private const string Notice = "Start with --adverts to let banners, interstitials and the native advert show.";
+
     private static readonly TextStyle Line = Theme.Small with { Align = Align.Left };
 
     public static void Build()
@@ -21,8 +23,7 @@ public static class AdvertPanelScene
 
         Requests(screen.Panel("Requests").At(Align.Centre, -250, -40).Sized(660, 520));
         var native = screen.Panel("Native").At(Align.Centre, 350, -40).Sized(460, 520);
-        native.Label("Notice", "Start with --adverts to let banners, interstitials and the native advert show.", Theme.Body, Theme.QuietText)
-            .Inset(50, 50);
+        native.Label("Notice", Notice, Theme.Body, Theme.QuietText).Inset(50, 50);
         NativeAdvert(native);
     }
 
@@ -46,19 +47,23 @@ public static class AdvertPanelScene
             ("ProviderE", "PROVIDER E", test.ShowAdcolonyInter),
         ];
         foreach (var (index, (name, text, request)) in requests.Index())
-            panel.Button(name, text, request, primary: index == 0).At(Align.Top, index < 5 ? -152 : 152, -36 - index % 5 * 70).Sized(280, 54);
+            panel.Button(name, text, request, primary: index == 0)
+                .At(Align.Top, index < 5 ? -152 : 152, -36 - index % 5 * 70).Sized(280, 54);
     }
 
     private static void NativeAdvert(Box panel)
     {
-        var card = panel.Picture("Native Advert", new Picture { Colour = Theme.DeepGlass.WithAlpha(1), CornerRadius = 14 }).Inset(3, 3);
+        var card = panel.Picture("Native Advert", new Picture { Colour = Theme.DeepGlass.WithAlpha(1), CornerRadius = 14 })
+            .Inset(3, 3);
         var advert = card.Object.Add(new FacebookNativeAd
         {
             iconImage = card.Picture("Icon", new Picture()).At(Align.TopLeft, 28, -26).Sized(56, 56).Object,
-            advertiserName = card.Label("Advertiser", "", Line with { Size = 18, Bold = true }).At(Align.TopLeft, 98, -28).Sized(250, 26),
+            advertiserName = card.Label("Advertiser", "", Line with { Size = 18, Bold = true })
+                .At(Align.TopLeft, 98, -28).Sized(250, 26),
             sponsored = card.Label("Sponsored", "", Line, Theme.QuietText).At(Align.TopLeft, 98, -56).Sized(120, 22),
             socialContext = card.Label("Context", "", Line, Theme.QuietText).At(Align.TopLeft, 200, -56).Sized(140, 22),
-            adChoices = card.Label("Choices", "", Theme.Caption with { Size = 10 }, Theme.Accent).At(Align.TopRight, -20, -30).Sized(70, 20),
+            adChoices = card.Label("Choices", "", Theme.Caption with { Size = 10 }, Theme.Accent)
+                .At(Align.TopRight, -20, -30).Sized(70, 20),
             mediaView = card.Picture("Media", new Picture()).At(Align.Top, 0, -100).Sized(398, 199).Object,
             body = card.Label("Body", "", Line with { Wrap = true }).At(Align.Top, 0, -312).Across(56, 28),
             callToActionButton = card.Button("CallToAction", "", () => { }).At(Align.Bottom, -104, 72).Sized(190, 48),

@@ -13,6 +13,8 @@ public static class LevelSelectionScene
 
     private static readonly Vector2 CardSize = new(204, 196), CardPitch = new(224, 218);
 
+    private static readonly TextStyle CardTitle = new(17, Align.Left, Bold: true, Tracking: 0.02f);
+
     /// <summary>Past the robot's shoulder and out over the city.</summary>
     private static readonly CameraShot Shot = new(new(2.6f, 2.1f, -1.2f), new(5.2f, 2.1f, 6));
 
@@ -27,7 +29,8 @@ public static class LevelSelectionScene
         });
 
         var screen = Widgets.Screen("Level Selection");
-        screen.Picture("Shade", new Picture { Colour = Theme.Night.WithAlpha(0.15f), BottomColour = Theme.Night.WithAlpha(0.7f) });
+        screen.Picture("Shade",
+            new Picture { Colour = Theme.Night.WithAlpha(0.15f), BottomColour = Theme.Night.WithAlpha(0.7f) });
         selection.coinText = screen.Header("CAMPAIGN", "CHOOSE A LEVEL", selection.BackScreen);
 
         var size = CardPitch * new Vector2(Columns - 1, (LevelTitles.Count - 1) / Columns) + CardSize + new Vector2(2 * Padding);
@@ -58,22 +61,25 @@ public static class LevelSelectionScene
             .At(Align.TopLeft, 24, -10).Sized(120, 90).Slant = Theme.Slant;
         face.Icon(isLocked ? Icons.Lock : isNext ? Icons.Play : Icons.Tick, level <= completed ? Palette.Lime : style.Ink)
             .At(Align.TopRight, -16, -22).Sized(30, 30);
-        face.Label("Title", LevelTitles.Of(level), Theme.Action with { Size = 17, Align = Align.Left, Tracking = 0.02f }, style.Ink)
-            .At(Align.Bottom, -2, 58).Across(26, 20).Slant = Theme.Slant;
+        face.Label("Title", LevelTitles.Of(level), CardTitle, style.Ink).At(Align.Bottom, -2, 58).Across(26, 20).Slant = Theme.Slant;
 
         var pay = face.Picture("Pay", new Picture { Colour = Theme.Night.WithAlpha(isNext ? 0.8f : 0.45f), CornerRadius = 15 })
             .At(Align.BottomLeft, 14, 18).Sized(92, 30);
         pay.Icon(Icons.Coin).At(Align.Left, 5).Sized(21, 21);
-        pay.Label("Pay", $"+{Vorsk_Gameplay.CoinsFor(level)}", new TextStyle(15, Bold: true), Theme.Primary.Top).At(Align.Right, -8).Sized(56, 24);
+        pay.Label("Pay", $"+{Vorsk_Gameplay.CoinsFor(level)}", new TextStyle(15, Bold: true), Theme.Primary.Top)
+            .At(Align.Right, -8).Sized(56, 24);
         return card;
     }
 
     private static void Footer(Canvas screen, int completed, Vorsk_LevelSelection selection)
     {
-        var footer = screen.Area("Footer").At(Align.Bottom, 0, Theme.Margin).Across(44, Theme.Margin).Entering(fromY: -20, delay: 0.2f);
-        footer.Label("Progress", $"{completed} OF {LevelTitles.Count} COMPLETE", Theme.Caption with { Align = Align.Left }, Theme.QuietText)
+        var footer = screen.Area("Footer")
+            .At(Align.Bottom, 0, Theme.Margin).Across(44, Theme.Margin).Entering(fromY: -20, delay: 0.2f);
+        string progress = $"{completed} OF {LevelTitles.Count} COMPLETE";
+        footer.Label("Progress", progress, Theme.Caption with { Align = Align.Left }, Theme.QuietText)
             .At(Align.TopLeft, 4).Sized(320, 20);
-        footer.Area("Progress").At(Align.BottomLeft, 4, 8).Sized(320, 8).ProgressBar().Fill = (float)completed / LevelTitles.Count;
+        footer.Area("Progress")
+            .At(Align.BottomLeft, 4, 8).Sized(320, 8).ProgressBar().Fill = (float)completed / LevelTitles.Count;
         footer.Button("ClearPreferences", "CLEAR PREFERENCES", selection.ClearPlayerPrefs).At(Align.Right).Sized(210, 38);
     }
 }

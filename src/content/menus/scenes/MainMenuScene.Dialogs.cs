@@ -12,7 +12,7 @@ public static partial class MainMenuScene
         var veil = screen.Veil("Policy Dialog");
         var dialog = veil.Dialog("WELCOME TO TALDOR", DialogWidth, DialogHeight);
         dialog.Emblem(Icons.Shield, Palette.Cyan);
-        dialog.Message("Your progress is kept on this computer, and nothing is sent anywhere. Accept the privacy policy to play.");
+        dialog.Message("Your progress stays on this computer. Nothing is sent anywhere.\nAccept the privacy policy to play.");
         dialog.Button("Accept", "ACCEPT", menu.AcceptConsent, Icons.Tick, primary: true).AtFoot(Align.Left);
         dialog.Button("ReadPolicy", "READ POLICY", menu.PrivacyPolicy).AtFoot(Align.Right);
         return veil.Object;
@@ -24,7 +24,8 @@ public static partial class MainMenuScene
         var rating = veil.Object.Add<RateUsDialog>();
         var dialog = veil.Dialog("ENJOYING TALDOR?", DialogWidth, DialogHeight);
         for (int star = 0; star < 5; star++)
-            dialog.Icon(Icons.Star, Theme.Accent).At(Align.Top, (star - 2) * 68, -108).Sized(58, 58).Entering(fromY: 24, delay: 0.1f + 0.06f * star);
+            dialog.Icon(Icons.Star, Theme.Accent)
+                .At(Align.Top, (star - 2) * 68, -108).Sized(58, 58).Entering(fromY: 24, delay: 0.1f + 0.06f * star);
         dialog.Message("A rating takes a moment, and helps other players find the game.");
         dialog.Button("RateNow", "RATE NOW", rating.RateUs, Icons.Star, primary: true).AtFoot(Align.Left);
         dialog.Button("Close", "LATER", veil.Hide).Cancels().AtFoot(Align.Right);

@@ -1,4 +1,5 @@
 using Taldor.Content.Common;
+using Taldor.Kits.Loading;
 using Taldor.Shell;
 
 namespace Taldor.Content.Menus;
@@ -25,7 +26,7 @@ public static partial class MainMenuScene
 
         var screen = Widgets.Screen("Main Menu");
         screen.Shade(Align.Left, share: 0.62f);
-        var column = screen.Area("Column").At(Align.Left, 76).Sized(480, 580);
+        var column = screen.Area("Column").At(Align.Centre, -324).Sized(480, 580);
         var promotions = screen.Area("Promotions").At(Align.BottomRight, -Theme.Margin, Theme.Margin).Sized(150, 220);
         menu.policyDialog = PolicyDialog(screen, menu);
         var rateDialog = RateDialog(screen);
@@ -50,22 +51,25 @@ public static partial class MainMenuScene
         Promotions(promotions.Entering(fromX: 40, delay: 0.35f), menu);
     }
 
-    private static void OpenCompound() => World.Current.Scenes.Load("Compound");
+    private static void OpenCompound() => SceneLoader.Load("Compound");
 
-    private static Button GameButton(this Box column, string name, string title, string about, Texture icon, ButtonStyle style, Action start)
+    private static Button GameButton(
+        this Box column, string name, string title, string about, Texture icon, ButtonStyle style, Action start)
     {
         var button = column.BlankButton(name, start, style, Theme.Slant, out var face, rounding: 10).Sized(430, 92);
         button.Preferred = style == Theme.Primary;
         face.Icon(icon, style.Ink).At(Align.Left, 30).Sized(48, 48);
         face.Label("Text", title, Theme.Title with { Size = 34, Align = Align.Left }, style.Ink)
             .At(Align.Left, 100, 12).Sized(290, 44).Slant = Theme.Slant;
-        face.Label("About", about, Theme.Small with { Align = Align.Left }, style.Ink.WithAlpha(0.8f)).At(Align.Left, 96, -22).Sized(300, 20);
+        face.Label("About", about, Theme.Small with { Align = Align.Left }, style.Ink.WithAlpha(0.8f))
+            .At(Align.Left, 96, -22).Sized(300, 20);
         return button;
     }
 
     private static void Extra(this Box row, int place, string name, string caption, Texture icon, Action action) =>
         row.RoundButton(name, icon, action).At(Align.TopLeft, 4 + 88 * place)
-            .Label("Caption", caption, Theme.Caption with { Size = 12, Tracking = 0.08f }, Theme.QuietText).At(Align.Bottom, 0, -28).Sized(86, 18);
+            .Label("Caption", caption, Theme.Caption with { Size = 12, Tracking = 0.08f }, Theme.QuietText)
+            .At(Align.Bottom, 0, -28).Sized(86, 18);
 
     private static void Promotions(Box corner, Vorsk_MainMenu menu)
     {
@@ -81,7 +85,7 @@ public static partial class MainMenuScene
         var wide = corner.Area("Wide Tiles").At(Align.BottomRight).Sized(150, 64);
         wide.Object.Add<RandomActivationRectangle>();
         WideTile("Enjoying\nTaldor?", Icons.Star, Palette.Rust, menu.RateUs);
-        WideTile("Find our\nother games", Icons.Tiles, Palette.Teal, menu.MoreGames);
+        WideTile("More from\nthe makers", Icons.Tiles, Palette.Teal, menu.MoreGames);
 
         void WideTile(string text, Texture icon, Colour colour, Action action)
         {

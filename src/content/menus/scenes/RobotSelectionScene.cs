@@ -46,8 +46,7 @@ public static class RobotSelectionScene
         var card = screen.Panel("Card").At(Align.Centre, 380, -44).Sized(400, 500).Entering(fromX: 60);
         var glow = card.Picture("Glow", new Picture { CornerRadius = 130, Softness = 120 }).At(Align.Top, 0, -4).Sized(340, 250);
         shop.selectionImage = card.Icon(shop.characterImage[0]).At(Align.Top, 0, -22).Sized(280, 200);
-        var pips = RobotModel.All.Select((_, index) =>
-            card.Picture("Pip", new Picture { Slant = 1 }).At(Align.Top, (index - 1.5f) * 40, -236).Sized(32, 5)).ToArray();
+        var pips = card.Area("Place").At(Align.Top, 0, -236).Across(5).Pips(RobotModel.All.Count, width: 32);
         var name = card.Headline("Name", "", Theme.Title with { Size = 38 }).At(Align.Top, 0, -252).Across(52, 24);
         var motto = card.Label("Motto", "", Theme.Body with { Size = 16 }, Theme.QuietText).At(Align.Top, 0, -302).Across(44, 50);
 

@@ -31,7 +31,8 @@ public sealed class AdManager : Script
     public static bool Exists => Common.First.IsAlive();
 
     /// <summary>The first that was created.</summary>
-    public static AdManager Instance => Common.First.IfAlive() ?? throw new InvalidOperationException("No AdManager has been made.");
+    public static AdManager Instance =>
+        Common.First.IfAlive() ?? throw new InvalidOperationException("No AdManager has been made.");
 
     private static GameWide Common => World.Current.Shared<GameWide>();
 

@@ -34,7 +34,9 @@ public sealed class Vorsk_Gameplay : Script
 
     private Routine? timer;
 
-    /// <summary>The first outcome stands: enemies go on dying and the player goes on being hit while its screen is awaited.</summary>
+    /// <summary>
+    /// The first outcome stands: enemies go on dying and the player goes on being hit while its screen is awaited.
+    /// </summary>
     private bool isDecided;
 
     private LevelAttributes[] Objectives => levels[currentLevel].levelAttributes;

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Taldor.Shell;
 
-/// <summary>Writes and reads the save file, which carries a digest of itself. No failure here stops the game or loses a file.</summary>
+/// <summary>
+/// Writes and reads the save file, which carries a digest of itself. No failure here stops the game or loses a file.
+/// </summary>
 public static class SaveLoad
 {
     private const string FileName = "SavedGame.json";
@@ -14,7 +16,9 @@ public static class SaveLoad
 
     private static DataFolder Folder => World.Current.Data;
 
-    /// <summary>Set while the file on disk may be good but could be neither read nor moved, and so must not be replaced.</summary>
+    /// <summary>
+    /// Set while the file on disk may be good but could be neither read nor moved, and so must not be replaced.
+    /// </summary>
     private static ref bool IsFileProtected => ref World.Current.Shared<Protection>().IsOn;
 
     public static string GetSavePath() => Folder.PathOf(FileName);
@@ -84,7 +88,10 @@ public static class SaveLoad
 
         var now = SaveData.Instance;
         var save = new SaveData(
-            file.isConsent ?? now.isConsent, file.Level ?? now.Level, file.Coins ?? now.Coins, file.isRobotPurchased ?? now.isRobotPurchased);
+            file.isConsent ?? now.isConsent,
+            file.Level ?? now.Level,
+            file.Coins ?? now.Coins,
+            file.isRobotPurchased ?? now.isRobotPurchased);
         save.hashOfSaveData = HashGenerator(ToJson(save));
         return save.hashOfSaveData == file.hashOfSaveData && save.isRobotPurchased.Length == SaveData.RobotCount ? save : null;
     }
