@@ -58,7 +58,7 @@ public sealed class TrafficTests : IDisposable
         var template = new Template("Car", car =>
         {
             car.Layer = Layers.Traffic;
-            car.Add(new BoxShape { Centre = Vectors.Up * 0.7f, Size = new Vector3(1.9f, 1.4f, 4.4f) });
+            car.Add(new BoxShape { Centre = Vectors.Up * 0.85f, Size = new Vector3(1.9f, 1.2f, 4.4f) });
             car.Add(new RigidBody { Mass = 900 });
             car.Add<TrafficCar>();
             car.Add<Bumps>();

@@ -2,7 +2,8 @@ namespace Taldor.Kits.Traffic;
 
 /// <summary>
 /// Drives a body along the roads, gives way at junctions and stops for whatever is ahead. It steers by pushing, so it can be
-/// rammed and spun round, and then finds its lane again. Its object's origin is on the ground, under the middle of its hull.
+/// rammed and spun round, and then finds its lane again. Its object's origin is on the road, under the middle of its hull;
+/// give the hull room to clear a kerb, so that a car that is rammed slides over one.
 /// </summary>
 public sealed class TrafficCar : Script
 {
@@ -61,9 +62,9 @@ public sealed class TrafficCar : Script
     protected override void OnCreate()
     {
         body = Need<RigidBody>();
-        body.RotationLock = RotationLock.Upright;
+        (body.RotationLock, body.UsesGravity) = (RotationLock.Upright, false);
 
-        // The hull slides like a puck; the grip of its tyres is in how it is driven.
+        // The hull floats like a puck; its springs and the grip of its tyres are in how it is driven.
         foreach (var collider in Object.AllBelow<Collider>())
         {
             collider.Friction = 0;
@@ -147,7 +148,8 @@ public sealed class TrafficCar : Script
             speed = MathF.Min(speed, CornerSpeed / 2);
 
         var wanted = Transform.Forward * MathF.Min(speed, MathF.Max(Speed, 0) + Acceleration * step);
-        body.AddVelocity((wanted - body.Velocity.Flat()).AtMost(Traction * step));
+        wanted.Y = (towards.Y - Transform.Position.Y) * Keenness;
+        body.AddVelocity((wanted - body.Velocity).AtMost(Traction * step));
 
         float maxRate = MathF.Abs(Speed) / TurningRadius;
         float rate = Scalar.Clamp(turn * Scalar.RadiansPerDegree * Keenness, -maxRate, maxRate);
