@@ -129,6 +129,11 @@ internal sealed class ContactFinder(PhysicsWorld physics, Solver solver)
         var firstTravel = solver[first.Owner!.Place].Foreseen(step);
         var secondTravel = solver[second.Owner?.Place ?? Solver.Ground].Foreseen(step);
         var closing = firstTravel - secondTravel;
+
+        // The tree's leaves are roomy, and most of what it offers is ruled out by the true bounds.
+        if (!first.Solid.Swept(closing).Grown(skin).Overlaps(second.Solid.Bounds))
+            return;
+
         var gap = Gap.Between(first.Solid, second.Solid);
         if (gap.Distance < -Entangled && first.Owner.Joints.Count > 0 && second.Owner?.Joints.Count > 0)
             return;
