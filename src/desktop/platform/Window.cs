@@ -60,7 +60,8 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
-    public static Window Open(int width, int height, bool fullscreen)
+    /// <summary>Connects to the display. Call it before <see cref="Open"/>.</summary>
+    public static void RequireDisplay()
     {
         // The game tells mouse and fingers apart itself, and the click that brings it to the front counts.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -69,7 +70,10 @@ internal sealed unsafe class Window : IDisposable
         // With no display SDL falls back on drivers that show nothing, which would leave the game running unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new PlainFailure("There is no display to open a window on. Start the game from a desktop, or use --headless.");
+    }
 
+    public static Window Open(int width, int height, bool fullscreen)
+    {
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new Window(width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
         SDL_GL_SetSwapInterval(1);

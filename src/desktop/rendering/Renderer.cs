@@ -30,6 +30,7 @@ internal sealed class Renderer
     {
         Patterns.Prepare();
         Sky.Prepare();
+        Typefaces.Prepare();
     }
 
     /// <summary>Draws what the player sees.</summary>

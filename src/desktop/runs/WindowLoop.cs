@@ -29,15 +29,15 @@ internal sealed class WindowLoop
     {
         var (width, height) = run.Options.Size;
         Renderer.Prepare();
-        using var window = Window.Open(width, height, run.Options.Fullscreen);
+        Window.RequireDisplay();
         var mixer = new Mixer();
         using var speaker = Speaker.Open(mixer);
         if (speaker is not null)
             run.World.Voices.Started += mixer.Add;
 
-        // The scene is built while the graphics driver compiles shaders: each takes about half of the start-up.
-        run.World.Devices.ScreenSize = window.Target.Size;
-        var loading = Task.Run(run.Load);
+        // The scene is built while the graphics driver starts and compiles shaders: each takes about half of the start-up.
+        var loading = Task.Factory.StartNew(run.Load, TaskCreationOptions.LongRunning);
+        using var window = Window.Open(width, height, run.Options.Fullscreen);
         var renderer = new Renderer(window.Gpu);
         loading.GetAwaiter().GetResult();
         new WindowLoop(run, window, renderer, mixer).Loop();

@@ -32,5 +32,8 @@ public sealed class Atmosphere
     /// <summary>The distance at which fog hides half of a thing.</summary>
     public float FogDistance { get; set; } = 300;
 
+    /// <summary>Where scenery casts shadows, if not everywhere. Leaving a distant backdrop out makes the rest finer.</summary>
+    public Bounds? ShadowRegion { get; set; }
+
     public Vector3 TowardsSun => Rotations.FromAngles(-SunHeight, SunHeading, 0) * Vectors.Forward;
 }

@@ -27,6 +27,7 @@ public static class Yard
         Road(yard);
         EastLane(yard);
         NorthEnd(yard);
+        Atmosphere.Current.ShadowRegion = new Bounds(new(-52, -2, -52), new(52, 30, 52));
         NavSurface.Bake(new Walker());
         return yard;
     }

@@ -11,6 +11,9 @@ internal static class Typefaces
     private static readonly string[] Preferred = ["Segoe UI", "Helvetica Neue", "Inter", "Roboto", "Noto Sans", "Liberation Sans"];
     private static readonly Lazy<SKTypeface> Regular = new(() => Find(SKFontStyle.Normal)), Bold = new(() => Find(SKFontStyle.Bold));
 
+    /// <summary>Starts searching the system's fonts on another core.</summary>
+    public static void Prepare() => Task.Run(() => (Regular.Value, Bold.Value));
+
     /// <summary>Unhinted, so that text is as wide at one size as its share of any other.</summary>
     /// <param name="letter">A letter that the font must have, even if it takes another face.</param>
     public static SKFont Font(bool bold, float size, char letter = ' ')

@@ -44,7 +44,7 @@ internal sealed class Sky
     private static Raster PaintClouds()
     {
         const int reach = 4, last = CloudSide - 1;
-        const float relief = 4;
+        const float relief = 4, contrast = 1.8f;
 
         float[] thickness = new float[CloudSide * CloudSide];
         for (int i = 0; i < thickness.Length; i++)
@@ -55,7 +55,7 @@ internal sealed class Sky
         {
             int x = i % CloudSide, y = i / CloudSide;
             var slope = new Vector2(At(x + reach, y) - At(x - reach, y), At(x, y + reach) - At(x, y - reach)) * relief / 2;
-            raster.Pixels[i] = Pixel.Of(new Vector4(thickness[i], 0.5f + slope.X, 0.5f + slope.Y, 1));
+            raster.Pixels[i] = Pixel.Of(new Vector4(0.5f + (thickness[i] - 0.55f) * contrast, 0.5f + slope.X, 0.5f + slope.Y, 1));
         }
 
         return raster;

@@ -49,7 +49,7 @@ internal sealed class Sunshade(Gpu gpu, Scenery scenery, Figures figures, Blur b
         if (drawn.Revision != scenery.Revision || (shot.View.Eye - focus).Flat().Length() > SceneryStray)
             focus = shot.View.Eye.Flat();
 
-        var wanted = (scenery.Revision, shot.Air.TowardsSun, RegionAround(focus));
+        var wanted = (scenery.Revision, shot.Air.TowardsSun, RegionAround(focus, shot.Air));
         if (wanted != drawn)
         {
             drawn = wanted;
@@ -80,11 +80,12 @@ internal sealed class Sunshade(Gpu gpu, Scenery scenery, Figures figures, Blur b
     }
 
     // A small level gets the whole map to itself, and so finer shadows.
-    private Bounds RegionAround(Vector3 centre)
+    private Bounds RegionAround(Vector3 centre, Atmosphere air)
     {
-        var all = scenery.Bounds.Including(Vector3.Zero).Grown(8);
+        var all = air.ShadowRegion ?? scenery.Bounds.Including(Vector3.Zero).Grown(8);
         var half = Vector3.Min(all.Size / 2, new Vector3(SceneryReach, float.MaxValue, SceneryReach));
-        return Bounds.Around(Vector3.Min(Vector3.Max(centre, all.Min + half), all.Max - half), half);
+        var slack = all.Size / 2 - half;
+        return Bounds.Around(all.Centre + Vector3.Clamp(centre - all.Centre, -slack, slack), half);
     }
 
     private void DrawHeights()

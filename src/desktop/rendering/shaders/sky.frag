@@ -23,11 +23,11 @@ void main()
     float disc = 1.0 - smoothstep(0.0005, 0.0009, fromSun);
     colour = mix(colour, uSunTint * 1.08, aura * 0.9) + disc;
 
-    vec3 cloud = texture(uImage, sight.xz / (up + 0.18) * 0.16 + uDrift).rgb;
-    float excess = cloud.r - (0.72 - 0.42 * uClouds);
-    float cover = smoothstep(0.0, 0.09, excess) * smoothstep(0.01, 0.2, up) * step(0.001, uClouds);
-    float sunlit = saturate(0.8 - excess * 2.2 - dot(cloud.gb - 0.5, uTowardsSun.xz) * 1.3);
-    vec3 cloudColour = mix(mix(air, uZenith, 0.28) * 0.97, mix(air, uSunTint, 0.5) * 1.1, sunlit) + aura * 0.2;
+    vec3 cloud = texture(uImage, sight.xz / (up + 0.22) * 0.24 + uDrift).rgb;
+    float excess = cloud.r - (0.9 - 0.8 * uClouds);
+    float cover = smoothstep(0.0, 0.1, excess) * smoothstep(0.01, 0.2, up) * step(0.001, uClouds);
+    float sunlit = saturate(1.0 - excess * 1.7 - dot(cloud.gb - 0.5, uTowardsSun.xz) * 1.1);
+    vec3 cloudColour = mix(mix(air, uZenith, 0.22) * 1.02, mix(air, uSunTint, 0.45) * 1.16, sunlit) + aura * 0.2;
 
     oColour = vec4(mix(colour, cloudColour, cover * 0.92), (disc + aura * aura * 0.2) * (1.0 - cover));
 }

@@ -102,6 +102,11 @@ vec3 shade(vec3 albedo, float gloss, vec3 normal, vec3 sight)
     // The sky is brightest round the sun, and the ground throws sunlight back at what faces away: both keep shade from going flat.
     vec3 ambient = mix(uBounceLight, uSkyLight, normal.y * 0.4 + 0.6) * (1.0 + 0.22 * normal.x * normal.x)
         + uSunLight * (0.045 * saturate(-facing));
+#ifndef SCENERY
+    // Whatever moves gets a soft light from over the viewer's shoulder, so that it keeps its form and colour in shadow.
+    float filled = saturate(dot(normal, normalize(vec3(sight.z, 0.9, -sight.x) * 0.8 - sight)));
+    ambient += luma(uSkyLight) * 0.9 * filled * filled * (1.0 - 0.7 * sun * saturate(facing * 2.0));
+#endif
     vec3 light = ambient * open + uSunLight * (saturate(facing) * sun * (0.5 + 0.5 * open)) + lampLight(normal);
 
     float glint = pow(saturate(dot(normal, normalize(uTowardsSun - sight))), 12.0 + 110.0 * gloss * gloss);

@@ -46,45 +46,53 @@ internal static class Patterns
     private static Pixel[] PaintAll()
     {
         var pixels = new Pixel[Count * Side * Side];
-        Parallel.For(0, Count * Side, row => PaintRow((Pattern)(row / Side), row % Side, pixels.AsSpan(row * Side, Side)));
+        Parallel.For(0, Side, y =>
+        {
+            for (int x = 0; x < Side; x++)
+                PaintSpot(x, y, pixels);
+        });
         return pixels;
     }
 
-    private static void PaintRow(Pattern pattern, int y, Span<Pixel> row)
+    private static void PaintSpot(int x, int y, Pixel[] pixels)
     {
-        for (int x = 0; x < Side; x++)
+        var at = new Vector2(x + 0.5f, y + 0.5f) / Side;
+        var wear = new Wear(
+            Stains: Noise.Cloudy(at, across: 4, layers: 3) - 0.5f,
+            Mottle: Noise.Cloudy(at, across: 64, layers: 2) - 0.5f,
+            Grain: Noise.Cell(x, y) - 0.5f,
+            Specks: Scalar.Progress(0.88f, 0.95f, Noise.Smooth(at, 256, 256)));
+        for (int layer = 0; layer < Count; layer++)
         {
-            var at = new Vector2(x + 0.5f, y + 0.5f) / Side;
-            var (brightness, glass, room) = pattern == Pattern.Windows ? Windows(at) : (Brightness(pattern, at), 0, 0);
-            row[x] = Pixel.Of(new Vector4(brightness / 2, glass, room, 1));
+            var pattern = (Pattern)layer;
+            var (brightness, glass, room) = pattern == Pattern.Windows ? Windows(at, wear) : (Brightness(pattern, at, wear), 0, 0);
+            pixels[(layer * Side + y) * Side + x] = Pixel.Of(new Vector4(brightness / 2, glass, room, 1));
         }
     }
 
-    private static float Brightness(Pattern pattern, Vector2 at) => pattern switch
+    private static float Brightness(Pattern pattern, Vector2 at, Wear wear) => pattern switch
     {
-        Pattern.Concrete => Slabs(new Tile(at, 2, 4), joint: 0.14f, variety: 0.05f) + Mottle(at, 4, 0.13f) + Grain(at, 0.035f),
-        Pattern.Panels => Panels(new Tile(at, 4, 2)) + Mottle(at, 4, 0.06f),
-        Pattern.Corrugated => 0.97f + Ribs(at.X * 16) + Streaks(at, 32, 2, 0.06f) + Mottle(at, 4, 0.08f),
+        Pattern.Concrete => Slabs(new Tile(at, 2, 4), joint: 0.12f, variety: 0.05f) + wear.Of(stains: 0.13f, grain: 0.025f),
+        Pattern.Panels => Panels(new Tile(at, 4, 2)) + wear.Of(stains: 0.06f),
+        Pattern.Corrugated => 0.97f + Ribs(at.X * 16) + Streaks(at, 32, 2, 0.06f) + wear.Of(stains: 0.08f),
         Pattern.Planks => Slabs(new Tile(at, 2, 20, staggered: true), joint: 0.36f, variety: 0.16f) + Streaks(at, 8, 256, 0.11f),
-        Pattern.Dirt => 1 + Mottle(at, 4, 0.2f) + Mottle(at, 32, 0.09f) + Grain(at, 0.04f) + Specks(at, 0.14f),
-        Pattern.Asphalt => 1 + Mottle(at, 4, 0.13f) + Grain(at, 0.07f) + Specks(at, 0.07f),
-        Pattern.Paving => Slabs(new Tile(at, 8, 8), joint: 0.18f, variety: 0.08f) + Mottle(at, 4, 0.08f) + Grain(at, 0.025f),
-        Pattern.Bricks => Slabs(new Tile(at, 8, 20, staggered: true), joint: 0.22f, variety: 0.15f) + Mottle(at, 4, 0.1f),
-        Pattern.Grass => 1 + Mottle(at, 4, 0.24f) + Mottle(at, 64, 0.13f) + Grain(at, 0.06f),
-        Pattern.Hazard => Scalar.Mix(0.17f, 1, 0.5f + 12 * Scalar.Sin(360 * 4 * (at.X + at.Y))) + Mottle(at, 8, 0.08f),
+        Pattern.Dirt => 1 + wear.Of(stains: 0.2f, mottle: 0.07f, grain: 0.04f, specks: 0.14f),
+        Pattern.Asphalt => 1 + wear.Of(stains: 0.16f, mottle: 0.04f, grain: 0.09f, specks: 0.1f),
+        Pattern.Paving => Slabs(new Tile(at, 8, 8), joint: 0.18f, variety: 0.08f) + wear.Of(stains: 0.08f, grain: 0.025f),
+        Pattern.Bricks => Slabs(new Tile(at, 8, 20, staggered: true), joint: 0.22f, variety: 0.15f) + wear.Of(stains: 0.1f),
+        Pattern.Grass => 1 + wear.Of(stains: 0.24f, mottle: 0.13f, grain: 0.06f),
+        Pattern.Hazard => Scalar.Mix(0.17f, 1, 0.5f + 12 * Scalar.Sin(360 * 4 * (at.X + at.Y))) + wear.Of(stains: 0.08f),
         _ => 1,
     };
 
-    private static float Mottle(Vector2 at, int across, float depth) => (Noise.Cloudy(at, across, layers: 3) - 0.5f) * depth;
-
     private static float Streaks(Vector2 at, int across, int up, float depth) => (Noise.Smooth(at, across, up) - 0.5f) * depth;
 
-    private static float Grain(Vector2 at, float depth) => (Noise.Cell((int)(at.X * Side), (int)(at.Y * Side)) - 0.5f) * depth;
-
-    private static float Specks(Vector2 at, float depth) => Scalar.Progress(0.88f, 0.95f, Noise.Smooth(at, 256, 256)) * depth;
-
     // A lit flank and a shaded flank to each rib, with flats between them.
-    private static float Ribs(float along) => 0.13f * MathF.Pow(Scalar.Sin(360 * along), 5) + 0.05f * Scalar.Clamp(3 * Scalar.Cos(360 * along), -1, 1);
+    private static float Ribs(float along)
+    {
+        var (flank, crest) = float.SinCosPi(2 * along);
+        return 0.13f * flank * flank * flank + 0.05f * Scalar.Clamp(3 * crest, -1, 1);
+    }
 
     private static float Slabs(Tile tile, float joint, float variety) =>
         1 + (tile.Chance - 0.5f) * variety - joint * Scalar.Progress(1.6f, 0.4f, tile.ToEdge);
@@ -95,7 +103,7 @@ internal static class Patterns
         return Slabs(tile, joint: 0.3f, variety: 0.07f) + 0.06f * Scalar.Progress(4, 2, tile.ToEdge) - 0.22f * rivet;
     }
 
-    private static (float Brightness, float Glass, float Room) Windows(Vector2 at)
+    private static (float Brightness, float Glass, float Room) Windows(Vector2 at, Wear wear)
     {
         var bay = new Tile(at, WindowsPerTile, WindowsPerTile);
         var fromCentre = (bay.Within - new Vector2(0.5f, 0.53f)) * new Vector2(WindowWidth, Storey);
@@ -104,7 +112,7 @@ internal static class Patterns
         if (inside < 0)
         {
             bool sill = toRim.X > -0.1f && toRim.Y > -0.13f && fromCentre.Y < -0.95f;
-            return ((sill ? 1.14f : bay.Within.Y < 0.04f ? 0.9f : 1) + Mottle(at, 4, 0.07f), 0, 0);
+            return ((sill ? 1.14f : bay.Within.Y < 0.04f ? 0.9f : 1) + wear.Of(stains: 0.07f), 0, 0);
         }
 
         if (inside < 0.07f || MathF.Abs(fromCentre.X) < 0.035f)
@@ -117,6 +125,13 @@ internal static class Patterns
         return (1.1f + 0.8f * bay.Chance - 0.5f * lintel, blind ? 0.85f : 1, room);
     }
 
+    /// <summary>The unevenness at one spot, from broad to fine. Every pattern shares it, since noise is what takes the time.</summary>
+    private readonly record struct Wear(float Stains, float Mottle, float Grain, float Specks)
+    {
+        public float Of(float stains, float mottle = 0, float grain = 0, float specks = 0) =>
+            stains * Stains + mottle * Mottle + grain * Grain + specks * Specks;
+    }
+
     /// <summary>Where a point falls in a grid of slabs, planks or bricks.</summary>
     private readonly struct Tile
     {
@@ -124,7 +139,7 @@ internal static class Patterns
         {
             int row = (int)(at.Y * up);
             float along = at.X * across + (staggered ? row % 2 / 2f : 0);
-            Within = new Vector2(along % 1, at.Y * up % 1);
+            Within = new Vector2(along - (int)along, at.Y * up - row);
             ToCorner = Vector2.Min(Within, Vector2.One - Within) * Side / new Vector2(across, up);
             Chance = Noise.Cell((int)along % across, row);
         }
