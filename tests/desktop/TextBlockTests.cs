@@ -15,7 +15,8 @@ public class TextBlockTests
         var block = new TextBlock((_, _) => 1);
         block.Set(text, new TextStyle(10, Wrap: wrap), new Rect(0, 0, 100, 100));
 
-        Assert.Equal(lines, string.Join('|', Enumerable.Range(0, block.LineCount).Select(line => text[block.Line(line).Letters])));
+        var broken = Enumerable.Range(0, block.LineCount).Select(line => text[block.Line(line).Letters]);
+        Assert.Equal(lines, string.Join('|', broken));
         Assert.Equal(size, block.Size);
     }
 }

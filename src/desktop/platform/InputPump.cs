@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Taldor.Desktop;
 
-/// <summary>Passes SDL's queue of events on to the game's devices, in order, so that not even the briefest click is lost.</summary>
+/// <summary>
+/// Passes SDL's queue of events on to the game's devices, in order, so that not even the briefest click is lost.
+/// </summary>
 /// <param name="alwaysTouch">Without it, a real touch brings the on-screen controls up and a real click puts them away.</param>
 internal sealed unsafe class InputPump(World world, bool alwaysTouch)
 {
@@ -26,7 +28,9 @@ internal sealed unsafe class InputPump(World world, bool alwaysTouch)
             Handle(next);
     }
 
-    /// <summary>Shares the mouse's movement among the frames of a picture, so that a slow display does not turn it into jerks.</summary>
+    /// <summary>
+    /// Shares the mouse's movement among the frames of a picture, so that a slow display does not turn it into jerks.
+    /// </summary>
     public void FeedMovement(int framesToShareIt)
     {
         var share = movement / framesToShareIt;

@@ -28,7 +28,8 @@ internal sealed unsafe class Window : IDisposable
         if (context is null)
             throw new PlainFailure($"OpenGL 3.3 is not available ({SDL_GetError()}). Install or update the graphics driver.");
 
-        Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)), forStills: flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN));
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Gpu = new Gpu(gl, forStills: flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN));
     }
 
     public Gpu Gpu { get; }

@@ -21,14 +21,16 @@ public sealed class Darkroom : IDisposable
     public static void Shoot(string path) => Strip(path, 1, () => { });
 
     /// <summary>Writes a PNG of the scene from anywhere, without the screen's interface.</summary>
-    public static void Shoot(string path, Vector3 eye, Vector3 target, float fieldOfView = 45, int width = 1280, int height = 720) =>
+    public static void Shoot(
+        string path, Vector3 eye, Vector3 target, float fieldOfView = 45, int width = 1280, int height = 720) =>
         Strip(path, 1, () => { }, () => Viewpoint.Looking(eye, target, fieldOfView), new Vector2(width, height));
 
     /// <summary>Writes several pictures as one PNG, in rows from the top left.</summary>
     /// <param name="between">Moves the world on from one picture to the next.</param>
-    /// <param name="view">Asked before each picture, so it can follow someone. Without it, each shows what the player sees.</param>
+    /// <param name="view">Asked before each picture, so it can follow someone. The default is the player's view.</param>
     /// <param name="size">Of each picture. The player's view is always taken at the screen's size.</param>
-    public static void Strip(string path, int count, Action between, Func<Viewpoint>? view = null, Vector2? size = null, int columns = 4)
+    public static void Strip(
+        string path, int count, Action between, Func<Viewpoint>? view = null, Vector2? size = null, int columns = 4)
     {
         var cell = view is null ? Devices.Current.ScreenSize : size ?? new Vector2(480);
         var (width, height) = ((int)cell.X, (int)cell.Y);

@@ -13,19 +13,32 @@ internal static class CommandLine
 
     private static readonly Setting[] Settings =
     [
-        new("--scene", "NAME", $"Start there: {SceneNames}", (options, text) => options with { Scene = SceneNamed(text) }),
-        new("--level", "N", "The level for --scene Gameplay (default 1)", (options, text) => options with { Level = LevelIn(text) }),
-        new("--size", "WxH", "The size of the window (default 1280x720)", (options, text) => options with { Size = SizeIn(text) }),
-        new("--fullscreen", null, "Fill the screen", (options, _) => options with { Fullscreen = true }),
-        new("--touch", null, "Show the on-screen controls; the mouse is a finger", (options, _) => options with { Touch = true }),
-        new("--adverts", null, "Let the placeholder adverts show", (options, _) => options with { Adverts = true }),
-        new("--data", "DIR", "Where saves, preferences and the log go", (options, text) => options with { DataFolder = text }),
-        new("--seed", "N", "Fix chance", (options, text) => options with { Seed = SeedIn(text) }),
-        new("--headless", null, "No window or sound, at full speed; needs --seconds", (options, _) => options with { Headless = true }),
-        new("--play", "FILE", "Feed the input listed in a play file", (options, text) => options with { PlayFile = text }),
-        new("--seconds", "N", "Stop after N seconds of frames", (options, text) => options with { Frames = FramesIn(text) }),
-        new("--shot", "FILE", "At the end, write a PNG of the last frame", (options, text) => options with { ShotFile = text }),
-        new("--report", "FILE", "At the end, write a JSON report", (options, text) => options with { ReportFile = text }),
+        new("--scene", "NAME", $"Start there: {SceneNames}",
+            (options, text) => options with { Scene = SceneNamed(text) }),
+        new("--level", "N", "The level for --scene Gameplay (default 1)",
+            (options, text) => options with { Level = LevelIn(text) }),
+        new("--size", "WxH", "The size of the window (default 1280x720)",
+            (options, text) => options with { Size = SizeIn(text) }),
+        new("--fullscreen", null, "Fill the screen",
+            (options, _) => options with { Fullscreen = true }),
+        new("--touch", null, "Show the on-screen controls; the mouse is a finger",
+            (options, _) => options with { Touch = true }),
+        new("--adverts", null, "Let the placeholder adverts show",
+            (options, _) => options with { Adverts = true }),
+        new("--data", "DIR", "Where saves, preferences and the log go",
+            (options, text) => options with { DataFolder = text }),
+        new("--seed", "N", "Fix chance",
+            (options, text) => options with { Seed = SeedIn(text) }),
+        new("--headless", null, "No window or sound, at full speed; needs --seconds",
+            (options, _) => options with { Headless = true }),
+        new("--play", "FILE", "Feed the input listed in a play file",
+            (options, text) => options with { PlayFile = text }),
+        new("--seconds", "N", "Stop after N seconds of frames",
+            (options, text) => options with { Frames = FramesIn(text) }),
+        new("--shot", "FILE", "At the end, write a PNG of the last frame",
+            (options, text) => options with { ShotFile = text }),
+        new("--report", "FILE", "At the end, write a JSON report",
+            (options, text) => options with { ReportFile = text }),
     ];
 
     /// <summary>The options, or null if all that was asked for is the help, which has then been written.</summary>
@@ -64,7 +77,8 @@ internal static class CommandLine
         ? level
         : throw Refusal("--level", $"a number from 1 to {LevelCount}", text);
 
-    private static int SeedIn(string text) => int.TryParse(text, out int seed) ? seed : throw Refusal("--seed", "a whole number", text);
+    private static int SeedIn(string text) =>
+        int.TryParse(text, out int seed) ? seed : throw Refusal("--seed", "a whole number", text);
 
     private static int FramesIn(string text) =>
         PlayFile.FrameAt(text) ?? throw Refusal("--seconds", "a number of seconds, 0 or more", text);
@@ -74,9 +88,11 @@ internal static class CommandLine
             ? (width, height)
             : throw Refusal("--size", $"a width and a height from {ShortestSide} to {LongestSide}, such as 1280x720", text);
 
-    private static int? SideIn(string text) => int.TryParse(text, out int side) && side is >= ShortestSide and <= LongestSide ? side : null;
+    private static int? SideIn(string text) =>
+        int.TryParse(text, out int side) && side is >= ShortestSide and <= LongestSide ? side : null;
 
-    private static PlainFailure Refusal(string option, string wanted, string given) => new($"Give {option} {wanted}, not \"{given}\".");
+    private static PlainFailure Refusal(string option, string wanted, string given) =>
+        new($"Give {option} {wanted}, not \"{given}\".");
 
     /// <param name="Argument">What the help calls its value; a plain switch has none.</param>
     private sealed record Setting(string Name, string? Argument, string Help, Func<Options, string, Options> Apply)

@@ -18,7 +18,8 @@ internal sealed record Options
     public bool Adverts { get; init; }
 
     public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Taldor");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Taldor");
 
     public int Seed { get; init; } = Random.Shared.Next();
 

@@ -11,6 +11,8 @@ public static class PlayFile
     private static readonly Dictionary<string, Key> Keys =
         Enum.GetValues<Key>().ToDictionary(key => key.ToString(), StringComparer.OrdinalIgnoreCase);
 
+    private static string NamedKeys => string.Join(", ", Keys.Values.Where(key => key is > Key.Z and <= Key.Mouse3));
+
     public static List<Cue> Load(string path)
     {
         try
@@ -73,10 +75,10 @@ public static class PlayFile
 
     private static Key KeyNamed(string name) => Keys.TryGetValue(name, out var key)
         ? key
-        : throw new FormatException($"there is no key \"{name}\". Use A to Z, {string.Join(", ", Keys.Values.Where(IsNamedKey))}.");
-
-    private static bool IsNamedKey(Key key) => key is > Key.Z and <= Key.Mouse3;
+        : throw new FormatException($"there is no key \"{name}\". Use A to Z, {NamedKeys}.");
 
     private static float? NumberIn(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number) ? number : null;
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            ? number
+            : null;
 }

@@ -6,7 +6,9 @@ namespace Taldor.Desktop;
 /// <summary>Plays in real time: input in, the frames that are due, then sound and a picture out.</summary>
 internal sealed class WindowLoop
 {
-    /// <summary>Where the display does not pace the game, this keeps it from burning a core on pictures that nobody sees.</summary>
+    /// <summary>
+    /// Where the display does not pace the game, this keeps it from burning a core on pictures that nobody sees.
+    /// </summary>
     private static readonly TimeSpan ShortestPicture = TimeSpan.FromMilliseconds(3);
 
     private readonly Run run;
@@ -28,6 +30,7 @@ internal sealed class WindowLoop
     public static void Play(Run run)
     {
         var (width, height) = run.Options.Size;
+        Precompiler.Begin(typeof(Renderer), typeof(World), typeof(Shell.GameManager));
         Renderer.Prepare();
         Window.RequireDisplay();
         var mixer = new Mixer();
@@ -48,7 +51,8 @@ internal sealed class WindowLoop
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitGently);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitGently);
         Turn(TimeSpan.Zero);
-        Log.Information($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s, on {window.Gpu.Name}.");
+        var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Information($"First picture after {startUp.TotalSeconds:F2} s, on {window.Gpu.Name}.");
 
         pictures = 0;
         var clock = Stopwatch.StartNew();

@@ -5,7 +5,9 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
-    /// <summary>The camera that the player sees and hears through: the first live one with <see cref="MainTag"/>, or else any.</summary>
+    /// <summary>
+    /// The camera that the player sees and hears through: the first live one with <see cref="MainTag"/>, or else any.
+    /// </summary>
     public static Camera? Main
     {
         get
@@ -38,7 +40,9 @@ public sealed class Camera : Component
     public (Vector3 Origin, Vector3 Direction) RayThrough(Vector2 pixel) =>
         (Transform.Position, Transform.DirectionToWorld(new Vector3(pixel - ScreenCentre, FocalLength).Unit()));
 
-    /// <summary>Where a point shows on the screen, with its distance ahead of the camera as z: negative if it is behind.</summary>
+    /// <summary>
+    /// Where a point shows on the screen, with its distance ahead of the camera as z: negative if it is behind.
+    /// </summary>
     public Vector3 ToScreen(Vector3 point)
     {
         var seen = Transform.DirectionToLocal(point - Transform.Position);

@@ -1,6 +1,8 @@
 namespace Taldor.Engine.Graphics;
 
-/// <summary>An unlit ribbon through points in the world, turned to face the camera. It never looks thinner than a pixel.</summary>
+/// <summary>
+/// An unlit ribbon through points in the world, turned to face the camera. It never looks thinner than a pixel.
+/// </summary>
 public sealed class Line : Component
 {
     public List<Vector3> Points { get; } = [];

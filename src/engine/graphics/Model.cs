@@ -15,7 +15,9 @@ public sealed class Model : Component
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>When set, each vertex rides the transform that its <see cref="Vertex.Bone"/> picks, not the object's own.</summary>
+    /// <summary>
+    /// When set, each vertex rides the transform that its <see cref="Vertex.Bone"/> picks, not the object's own.
+    /// </summary>
     public Transform[]? Bones { get; set; }
 
     internal override void Wake() => World.Roster<Model>().Join(this);

@@ -2,7 +2,9 @@ using System.Buffers;
 
 namespace Taldor.Engine.Graphics;
 
-/// <summary>Throws out particles from its object and moves them. Once thrown they are free: a moving source leaves a trail.</summary>
+/// <summary>
+/// Throws out particles from its object and moves them. Once thrown they are free: a moving source leaves a trail.
+/// </summary>
 public sealed class Particles(ParticleStyle style) : Script
 {
     private Particle[] particles = [];

@@ -6,7 +6,8 @@ public class ParticlesTests
     public void A_burst_leaves_from_where_its_spawner_put_it_waits_out_a_pause_and_then_ends()
     {
         using var game = new Session();
-        var sparks = new SceneObject("Sparks").Add(new Particles(new ParticleStyle { Burst = 40, Cone = 20, Life = (0.3f, 0.5f) }));
+        var style = new ParticleStyle { Burst = 40, Cone = 20, Life = (0.3f, 0.5f) };
+        var sparks = new SceneObject("Sparks").Add(new Particles(style));
         sparks.Transform.Place(new Vector3(9, 0, 0), Rotations.Facing(Vectors.Up));
         Assert.True(sparks.IsPlaying);
 
@@ -14,7 +15,8 @@ public class ParticlesTests
         Clock.Scale = 0;
         game.Wait(1);
         Assert.Equal(40, sparks.Living.Length);
-        Assert.All(sparks.Living.ToArray(), spark => Assert.InRange(Vectors.Angle(spark.Position - new Vector3(9, 0, 0), Vectors.Up), 0, 20.1f));
+        foreach (var spark in sparks.Living)
+            Assert.InRange(Vectors.Angle(spark.Position - sparks.Transform.Position, Vectors.Up), 0, 20.1f);
 
         Clock.Scale = 1;
         Assert.True(game.Reaches(() => !sparks.IsPlaying, within: 0.4f));

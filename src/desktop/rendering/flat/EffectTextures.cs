@@ -3,7 +3,8 @@ namespace Taldor.Desktop;
 /// <summary>The shapes of particles and lines, in white.</summary>
 internal static class EffectTextures
 {
-    private static readonly Lazy<Texture>[] Shapes = [.. Enum.GetValues<ParticleShape>().Select(shape => new Lazy<Texture>(() => Paint(shape)))];
+    private static readonly Lazy<Texture>[] Shapes =
+        [.. Enum.GetValues<ParticleShape>().Select(shape => new Lazy<Texture>(() => Paint(shape)))];
 
     /// <summary>Solid along its middle, with soft long edges.</summary>
     public static Texture Ribbon { get; } =
@@ -27,7 +28,9 @@ internal static class EffectTextures
 
     private static Colour Glow(float strength) => Colour.White.WithAlpha(Scalar.Ease(strength));
 
-    private static float Rays(Vector2 offset) => MathF.Pow(1 - MathF.Abs(Scalar.Sin(2.5f * Scalar.Atan2(offset.Y, offset.X))), 0.5f + 3 * offset.Length());
+    // Five of them, narrowing towards their tips.
+    private static float Rays(Vector2 offset) =>
+        MathF.Pow(1 - MathF.Abs(Scalar.Sin(2.5f * Scalar.Atan2(offset.Y, offset.X))), 0.5f + 3 * offset.Length());
 
     private static Colour Puff(Vector2 at, float radius)
     {
@@ -38,7 +41,9 @@ internal static class EffectTextures
 
     private static Colour Chip(Vector2 offset)
     {
-        float outside = MathF.Max(MathF.Abs(offset.X + 0.3f * offset.Y) + 0.25f * offset.Y, 1.3f * MathF.Abs(offset.Y - 0.2f * offset.X));
+        // A skewed, tapering slab, with one facet darker than the other.
+        float beyondSides = MathF.Abs(offset.X + 0.3f * offset.Y) + 0.25f * offset.Y;
+        float outside = MathF.Max(beyondSides, 1.3f * MathF.Abs(offset.Y - 0.2f * offset.X));
         return Colour.White.Shade(offset.X > offset.Y ? 0.78f : 1).WithAlpha(Scalar.Progress(0.72f, 0.68f, outside));
     }
 }

@@ -3,7 +3,9 @@ namespace Taldor.Desktop;
 /// <summary>Draws the panels, pictures and texts of the interface, on the screen and in the world.</summary>
 internal sealed class InterfacePainter
 {
-    /// <summary>Up to this many pixels every size of text is rasterised; larger ones come in steps and are shrunk to fit.</summary>
+    /// <summary>
+    /// Up to this many pixels every size of text is rasterised; larger ones come in steps and are shrunk to fit.
+    /// </summary>
     private const int LargestExactSize = 48;
 
     private readonly Quads quads;
@@ -33,13 +35,14 @@ internal sealed class InterfacePainter
 
     public void DrawInWorld(ReadOnlySpan<DrawItem> items, in Shot shot, bool depthTested)
     {
+        var style = new QuadStyle(null, IsDepthTested: depthTested);
         quads.Begin(shot.Projection);
         foreach (ref readonly var item in items)
         {
             var centre = Place(item, item.Area.Centre);
             var bounds = Bounds.Around(centre, new Vector3(item.Area.Size.Length() * UnitLength(item)));
             if (item.DepthTested == depthTested && shot.Frustum.Touches(bounds))
-                Draw(item, new QuadStyle(null, IsDepthTested: depthTested), UnitLength(item) / shot.PixelAt(centre), onPixels: false);
+                Draw(item, style, UnitLength(item) / shot.PixelAt(centre), onPixels: false);
         }
 
         quads.Flush();

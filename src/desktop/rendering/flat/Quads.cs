@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Taldor.Desktop;
@@ -6,9 +5,15 @@ namespace Taldor.Desktop;
 /// <summary>How a run of quads is drawn.</summary>
 /// <param name="IsShaped">Cut to a rounded box, with a border and a soft edge.</param>
 internal readonly record struct QuadStyle(
-    GpuTexture? Texture, bool IsShaped = false, Blending Blending = Blending.Alpha, bool IsDepthTested = false, Rect? Clip = null);
+    GpuTexture? Texture,
+    bool IsShaped = false,
+    Blending Blending = Blending.Alpha,
+    bool IsDepthTested = false,
+    Rect? Clip = null);
 
-/// <summary>Draws flat things in the order given: panels, letters, particles and lines. Neighbours of one style share a draw.</summary>
+/// <summary>
+/// Draws flat things in the order given: panels, letters, particles and lines. Neighbours of one style share a draw.
+/// </summary>
 internal sealed class Quads
 {
     private readonly Gpu gpu;
@@ -67,8 +72,7 @@ internal sealed class Quads
         }
 
         gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        gpu.Fill(BufferTargetARB.ArrayBuffer, buffer, vertices, BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Count);
         gl.Disable(EnableCap.ScissorTest);
         vertices.Clear();

@@ -8,8 +8,10 @@ internal static class Typefaces
     /// <summary>The height of a capital in ems. Text is centred by this, so that it sits the same in any face.</summary>
     public const float CapitalHeight = 0.72f;
 
-    private static readonly string[] Preferred = ["Segoe UI", "Helvetica Neue", "Inter", "Roboto", "Noto Sans", "Liberation Sans"];
-    private static readonly Lazy<SKTypeface> Regular = new(() => Find(SKFontStyle.Normal)), Bold = new(() => Find(SKFontStyle.Bold));
+    private static readonly string[] Preferred =
+        ["Segoe UI", "Helvetica Neue", "Inter", "Roboto", "Noto Sans", "Liberation Sans"];
+    private static readonly Lazy<SKTypeface> Regular = new(() => Find(SKFontStyle.Normal));
+    private static readonly Lazy<SKTypeface> Bold = new(() => Find(SKFontStyle.Bold));
 
     /// <summary>Starts searching the system's fonts on another core.</summary>
     public static void Prepare() => Task.Run(() => (Regular.Value, Bold.Value));

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Taldor.Desktop;
@@ -65,6 +66,13 @@ internal sealed class Gpu
         GL.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
+    /// <summary>Binds a buffer and replaces what it holds.</summary>
+    public void Fill<T>(BufferTargetARB role, uint buffer, List<T> contents, BufferUsageARB usage) where T : unmanaged
+    {
+        GL.BindBuffer(role, buffer);
+        GL.BufferData<T>(role, CollectionsMarshal.AsSpan(contents), usage);
+    }
+
     /// <summary>Describes the bound vertex buffer: runs of floats, then groups of four bytes read as 0..1.</summary>
     public unsafe void DescribeVertices(int stride, ReadOnlySpan<int> floatRuns, int byteGroups)
     {
@@ -73,8 +81,9 @@ internal sealed class Gpu
         {
             bool floats = slot < floatRuns.Length;
             int count = floats ? floatRuns[slot] : 4;
+            var type = floats ? GLEnum.Float : GLEnum.UnsignedByte;
             GL.EnableVertexAttribArray((uint)slot);
-            GL.VertexAttribPointer((uint)slot, count, floats ? GLEnum.Float : GLEnum.UnsignedByte, !floats, (uint)stride, (void*)offset);
+            GL.VertexAttribPointer((uint)slot, count, type, !floats, (uint)stride, (void*)offset);
             offset += floats ? count * sizeof(float) : count;
         }
     }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Taldor.Desktop;
 
-/// <summary>Makes things on the graphics card when they are first wanted, and frees them once they have long gone unused.</summary>
+/// <summary>
+/// Makes things on the graphics card when they are first wanted, and frees them once they have long gone unused.
+/// </summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) where TKey : notnull where TValue : IDisposable
 {
     private const int PicturesKept = 2000;

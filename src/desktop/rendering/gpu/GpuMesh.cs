@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Taldor.Desktop;
@@ -16,10 +15,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         (Id, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         (indexCount, Bounds) = ((uint)packed.Indices.Count, packed.Bounds);
         gl.BindVertexArray(Id);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(packed.Vertices), BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(packed.Indices), BufferUsageARB.StaticDraw);
+        gpu.Fill(BufferTargetARB.ArrayBuffer, vertexBuffer, packed.Vertices, BufferUsageARB.StaticDraw);
+        gpu.Fill(BufferTargetARB.ElementArrayBuffer, indexBuffer, packed.Indices, BufferUsageARB.StaticDraw);
         gpu.DescribeVertices(sizeof(PackedVertex), [3, 3, 2], byteGroups: 2);
     }
 

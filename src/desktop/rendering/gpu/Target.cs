@@ -43,7 +43,8 @@ internal sealed class Target : IDisposable
         return target;
     }
 
-    public Target WithDepth(int samples = 0) => With(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+    public Target WithDepth(int samples = 0) =>
+        With(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
 
     public void Use()
     {
@@ -64,7 +65,8 @@ internal sealed class Target : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.frame);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public Raster Read()

@@ -49,8 +49,7 @@ internal sealed class Figures
         foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
             Record(entry, shot.Motion);
 
-        gpu.GL.BindBuffer(BufferTargetARB.TextureBuffer, recordBuffer);
-        gpu.GL.BufferData<Vector4>(BufferTargetARB.TextureBuffer, CollectionsMarshal.AsSpan(records), BufferUsageARB.StreamDraw);
+        gpu.Fill(BufferTargetARB.TextureBuffer, recordBuffer, records, BufferUsageARB.StreamDraw);
         meshes.EndPicture();
     }
 
@@ -65,26 +64,27 @@ internal sealed class Figures
             gpu.GL.FrontFace(FrontFaceDirection.CW);
     }
 
-    private static Bounds BoundsOf(Model model, Mesh mesh)
+    private static Bounds BoundsOf(Model model, Bounds box)
     {
         var axes = Vector3.Abs(model.Transform.Scale);
         float scale = MathF.Max(axes.X, MathF.Max(axes.Y, axes.Z));
         if (model.Bones is null)
-            return Bounds.Around(model.Transform.PointToWorld(mesh.Bounds.Centre), new Vector3(scale * mesh.Bounds.Size.Length() / 2));
+            return Bounds.Around(model.Transform.PointToWorld(box.Centre), new Vector3(scale * box.Size.Length() / 2));
 
         // A ragdoll may lie far from its object, so only the bones say where it is.
         var joints = Bounds.Empty;
         foreach (var bone in model.Bones)
             joints = joints.Including(bone.Position);
-        return joints.Grown(scale * Vector3.Max(-mesh.Bounds.Min, mesh.Bounds.Max).Length());
+        return joints.Grown(scale * Vector3.Max(-box.Min, box.Max).Length());
     }
 
     private void Consider(Model model, Mesh mesh, in Shot shot, Frustum shadowed)
     {
         var material = model.Material;
-        var bounds = BoundsOf(model, mesh);
+        var bounds = BoundsOf(model, mesh.Bounds);
         bool opaque = material.Blending == Blending.Opaque;
-        bool seen = shot.Frustum.Touches(bounds) && bounds.Size.X > shot.PixelAt(bounds.Centre) && (opaque || material.Tint.A > 0);
+        bool shows = bounds.Size.X > shot.PixelAt(bounds.Centre) && (opaque || material.Tint.A > 0);
+        bool seen = shows && shot.Frustum.Touches(bounds);
         bool casts = opaque && model.CastsShadow && shadowed.Touches(bounds);
         if (!seen && !casts)
             return;

@@ -1,11 +1,15 @@
 namespace Taldor.Desktop;
 
-/// <summary>What the scene is drawn on, and its development into a finished picture: smooth edges, halos and a vignette.</summary>
+/// <summary>
+/// What the scene is drawn on, and its development into a finished picture: smooth edges, halos and a vignette.
+/// </summary>
 internal sealed class Film(Gpu gpu, Blur blur)
 {
     private const int Samples = 4;
 
-    /// <summary>Beyond these many pixels, a thrifty picture is stretched from a smaller one and a still is not enlarged.</summary>
+    /// <summary>
+    /// Beyond these many pixels, a thrifty picture is stretched from a smaller one and a still is not enlarged.
+    /// </summary>
     private const float MostThriftyPixels = 1366 * 768, MostEnlargedPixels = 2560 * 1440;
 
     /// <summary>Halos are worked out at this height whatever the picture's, so they look the same in any window.</summary>

@@ -30,7 +30,8 @@ internal sealed class Scenery(Gpu gpu)
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
     public static bool Takes(Model model) =>
-        model is { IsStatic: true, Mesh: not null, Bones: null, Material: { Blending: Blending.Opaque, Texture: null, Unlit: false } };
+        model is { IsStatic: true, Mesh: not null, Bones: null }
+        && model.Material is { Blending: Blending.Opaque, Texture: null, Unlit: false };
 
     public void Refresh(World world)
     {

@@ -99,7 +99,7 @@ vec3 shade(vec3 albedo, float gloss, vec3 normal, vec3 sight)
         * sunThrough(uFigureShadow, uToFigureShadow, uFigureTexel, normal, FIGURE_SAMPLES);
     float open = openness(normal);
 
-    // The sky is brightest round the sun, and the ground throws sunlight back at what faces away: both keep shade from going flat.
+    // Walls get a little more or less by their heading, and sunlight thrown back, or shade would be one flat tone.
     vec3 ambient = mix(uBounceLight, uSkyLight, normal.y * 0.4 + 0.6) * (1.0 + 0.22 * normal.x * normal.x)
         + uSunLight * (0.045 * saturate(-facing));
 #ifndef SCENERY
@@ -114,7 +114,8 @@ vec3 shade(vec3 albedo, float gloss, vec3 normal, vec3 sight)
     vec3 sky = toLinear(mix(uHorizon, uZenith, saturate(mirrored.y * 1.4))) * saturate(0.75 + mirrored.y * 1.5);
     float grazing = 1.0 - saturate(-dot(sight, normal));
     float reflectance = gloss * gloss * (0.1 + 0.5 * grazing * grazing * grazing) * open;
-    return mix(albedo * light, sky, reflectance) + uSunLight * (glint * sun * saturate(facing * 6.0) * (0.015 + 0.5 * gloss * gloss));
+    glint *= sun * saturate(facing * 6.0) * (0.015 + 0.5 * gloss * gloss);
+    return mix(albedo * light, sky, reflectance) + uSunLight * glint;
 }
 
 // True to the palette up to the middle tones, then a long shoulder in place of clipping.

@@ -19,7 +19,8 @@ internal static class Noise
         int x = (int)MathF.Floor(u), y = (int)MathF.Floor(v);
         int left = x & across - 1, right = x + 1 & across - 1, bottom = (y & up - 1) + across, top = (y + 1 & up - 1) + across;
         float s = Scalar.Ease(u - x), t = Scalar.Ease(v - y);
-        return float.Lerp(float.Lerp(Cell(left, bottom), Cell(right, bottom), s), float.Lerp(Cell(left, top), Cell(right, top), s), t);
+        float below = float.Lerp(Cell(left, bottom), Cell(right, bottom), s);
+        return float.Lerp(below, float.Lerp(Cell(left, top), Cell(right, top), s), t);
     }
 
     /// <summary>Layers of ever finer and fainter hills.</summary>

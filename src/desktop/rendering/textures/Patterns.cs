@@ -33,7 +33,8 @@ internal static class Patterns
         const TextureTarget kind = TextureTarget.Texture2DArray;
         var texture = new GpuTexture(gpu, kind);
         gpu.GL.TexImage3D<Pixel>(
-            kind, 0, InternalFormat.Rgba8, Side, Side, (uint)Count, 0, PixelFormat.Rgba, PixelType.UnsignedByte, Tiles.Value.Result);
+            kind, 0, InternalFormat.Rgba8, Side, Side, (uint)Count, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, Tiles.Value.Result);
         texture.SetEdges(GLEnum.Repeat);
         texture.MakeMipmaps();
         if (gpu.IsThrifty)
@@ -65,7 +66,8 @@ internal static class Patterns
         for (int layer = 0; layer < Count; layer++)
         {
             var pattern = (Pattern)layer;
-            var (brightness, glass, room) = pattern == Pattern.Windows ? Windows(at, wear) : (Brightness(pattern, at, wear), 0, 0);
+            var (brightness, glass, room) =
+                pattern == Pattern.Windows ? Windows(at, wear) : (Brightness(pattern, at, wear), 0, 0);
             pixels[(layer * Side + y) * Side + x] = Pixel.Of(new Vector4(brightness / 2, glass, room, 1));
         }
     }
@@ -125,7 +127,9 @@ internal static class Patterns
         return (1.1f + 0.8f * bay.Chance - 0.5f * lintel, blind ? 0.85f : 1, room);
     }
 
-    /// <summary>The unevenness at one spot, from broad to fine. Every pattern shares it, since noise is what takes the time.</summary>
+    /// <summary>
+    /// The unevenness at one spot, from broad to fine. Every pattern shares it, since noise is what takes the time.
+    /// </summary>
     private readonly record struct Wear(float Stains, float Mottle, float Grain, float Specks)
     {
         public float Of(float stains, float mottle = 0, float grain = 0, float specks = 0) =>

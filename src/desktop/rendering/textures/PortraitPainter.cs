@@ -49,7 +49,8 @@ internal sealed class PortraitPainter(Portrait portrait, Raster raster)
             return colour.Rgb;
 
         var light = Ambient * (1 + 0.3f * normal.Y) + KeyLight * Facing(TowardsKey) + new Vector3(paint.Glow + material.Glow);
-        var sheen = RimLight * (0.5f * MathF.Pow(Facing(TowardsRim), 3)) + KeyLight * (0.3f * paint.Gloss * MathF.Pow(Facing(Glinting), 20));
+        var sheen = RimLight * (0.5f * MathF.Pow(Facing(TowardsRim), 3))
+            + KeyLight * (0.3f * paint.Gloss * MathF.Pow(Facing(Glinting), 20));
         return Vector3.SquareRoot(colour.Light * light + sheen);
 
         float Facing(Vector3 direction) => Scalar.Saturate(Vector3.Dot(normal, direction));
@@ -68,13 +69,15 @@ internal sealed class PortraitPainter(Portrait portrait, Raster raster)
             for (int x = (int)box.Min.X; x <= box.Max.X && x < width; x++)
             {
                 var point = new Vector3(x + 0.5f, y + 0.5f, 0);
-                var shares = new Vector3(Area(point, b.Place, c.Place), Area(point, c.Place, a.Place), Area(point, a.Place, b.Place)) / area;
+                var shares = new Vector3(
+                    Area(point, b.Place, c.Place), Area(point, c.Place, a.Place), Area(point, a.Place, b.Place)) / area;
                 float depth = Vector3.Dot(shares, new Vector3(a.Place.Z, b.Place.Z, c.Place.Z));
                 if (!Vector3.GreaterThanOrEqualAll(shares, Vector3.Zero) || depth > depths[y * width + x])
                     continue;
 
                 depths[y * width + x] = depth;
-                samples[y * width + x] = Pixel.Of(new Vector4(a.Colour * shares.X + b.Colour * shares.Y + c.Colour * shares.Z, 1));
+                var colour = a.Colour * shares.X + b.Colour * shares.Y + c.Colour * shares.Z;
+                samples[y * width + x] = Pixel.Of(new Vector4(colour, 1));
             }
         }
     }
