@@ -59,8 +59,8 @@ public static class PlayerFigure
     {
         shape.OnBoth(Bone.RightUpperArm, () => shape
             .Box(Accent, new(0.245f, 1.455f, 0), new(0.175f, 0.11f, 0.185f), 0.03f, taper: new(0.8f, 0.8f), turn: new(0, 0, -22))
-            .Box(Plate, new(0.3f, 1.5f, -0.01f), new(0.04f, 0.17f, 0.15f), 0.012f,
-                taper: new(0.5f, 0.45f), turn: new(-12, 0, -48))
+            .Box(Plate, new(0.31f, 1.46f, 0), new(0.04f, 0.15f, 0.15f), 0.012f,
+                taper: new(0.5f, 0.45f), turn: new(0, 0, -88))
             .Box(Plate, new(0.235f, 1.32f, 0), new(0.095f, 0.17f, 0.112f), 0.022f, taper: new(1.2f, 1.2f)));
         shape.OnBoth(Bone.RightLowerArm, () => shape
             .Beam(Plate, new(0.222f, 1.14f, 0.05f), new(0.22f, 1.14f, 0.26f), new(0.118f), 0.026f, taper: new(0.76f))
