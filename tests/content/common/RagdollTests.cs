@@ -55,7 +55,9 @@ public class RagdollTests
         Assert.All(parts, part =>
         {
             var stretch = Vector3.Distance(part.Body.Transform.LocalPosition, Proportions.Skeleton.Offset(part.Bone));
-            Assert.InRange(part.Body.Centre.Y, 0.03f, 0.5f);
+
+            // The highest that anything lies is a forearm propped on a body that is on its side.
+            Assert.InRange(part.Body.Centre.Y, 0.03f, 0.65f);
             Assert.InRange(part.Bone == Bone.Hips ? 0 : stretch, 0, 0.02f);
             Assert.InRange(part.Body.Get<Joint>()?.Overreach ?? 0, 0, 5);
         });

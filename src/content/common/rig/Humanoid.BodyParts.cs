@@ -15,7 +15,7 @@ public sealed partial class Humanoid
 
         // The masses are more even than a real body's, since a light link between heavy ones is what makes a chain shake.
         var hips = Part(Bone.Hips, Block(at: new(0, 0.02f, 0), size: new(0.33f, 0.26f, 0.23f)), mass: 13, damage: 1);
-        var chest = Part(Bone.Chest, Block(at: new(0, 0.11f, 0), size: new(0.37f, 0.41f, 0.28f)), mass: 15, damage: 1);
+        var chest = Part(Bone.Chest, Block(at: new(0, 0.11f, 0), size: new(0.32f, 0.41f, 0.26f)), mass: 15, damage: 1);
         var head = Part(Bone.Head, new SphereShape { Centre = new(0, 0.1f, 0), Radius = 0.135f }, mass: 5, damage: 3);
         JointOf(chest).Ball(hips, Vectors.Up, swing: 35, twist: 35, coneCentre: new(0, 1, 0.25f));
         JointOf(head).Ball(chest, Vectors.Up, swing: 40, twist: 55);
@@ -43,7 +43,7 @@ public sealed partial class Humanoid
         {
             var upper = Part(arm.Upper(), Tube(Axis.Y, from: 0.07f, to: -0.33f, radius: 0.068f), mass: 3.5f, damage: 0.6f);
             var fore = Part(arm.Lower(), Tube(Axis.Z, from: -0.05f, to: 0.4f, radius: 0.058f), mass: 3, damage: 0.5f);
-            JointOf(upper).Ball(chest, Vectors.Down, swing: 85, twist: 70, coneCentre: new(outwards, -0.8f, 0.6f));
+            JointOf(upper).Ball(chest, Vectors.Down, swing: 105, twist: 90, coneCentre: new(outwards * 0.7f, -1, 0.5f));
             JointOf(fore).Hinge(upper, Vectors.Right, min: -55, max: 85);
         }
 
