@@ -56,6 +56,30 @@ public class TrainingGround : Session
         return this;
     }
 
+    /// <summary>Sets a flag that no control is bound to, for one frame, just after the input has been read.</summary>
+    public Session PressUnbound(Action<SetupAndUserInput> press)
+    {
+        Input.Begin(Soon());
+        return Frames(2);
+
+        IEnumerable<Wait> Soon()
+        {
+            yield return Taldor.Engine.Scenes.Wait.Frame;
+            press(Input);
+        }
+    }
+
+    /// <summary>Fails if a corner of the picture could be inside a wall or his helmet, or if a wall hides him.</summary>
+    public void AssertClearView()
+    {
+        const float NearCorner = 0.125f;
+        var helmet = Animator.TransformOf(Bone.Head).Need<SphereShape>();
+        string where = $"at frame {Clock.Frame}, lens {Lens}, head {Head}, {Rig.cameraType}, {StateOf(0)}, {StateOf(1)}";
+        Assert.False(Probe.Touches(Lens, NearCorner, Layers.Scenery), $"In a wall {where}");
+        Assert.False(Probe.Line(Head, Lens, out _, Layers.Scenery) && Rig.cameraType == CamType.Focus, $"Behind a wall {where}");
+        Assert.True(Vector3.Distance(helmet.Bounds.Centre, Lens) > helmet.Radius + NearCorner, $"In his head {where}");
+    }
+
     private static void Build(Action<SceneObject>? furnish, Vector3 start)
     {
         CompoundLayers.Apply();

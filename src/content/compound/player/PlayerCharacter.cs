@@ -7,7 +7,7 @@ namespace Taldor.Content.Compound;
 public static class PlayerCharacter
 {
     private const float Height = 1.8f;
-    private const float Radius = 0.3f;
+    private const float Radius = 0.34f;
 
     public static readonly Template Template = new("Player", Build);
 

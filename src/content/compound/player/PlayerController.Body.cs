@@ -8,10 +8,14 @@ namespace Taldor.Content.Compound;
 public static partial class PlayerController
 {
     /// <summary>Landing faster than this, as from the raised deck, takes a hand on the ground or a roll.</summary>
-    private const float HardLanding = -8.5f;
+    private const float HardLanding = 8;
 
     /// <summary>The "Speed" above which he lands running.</summary>
     private const float Onward = 0.35f;
+
+    // Where each gait lies along "VelX" and "VelY". "Speed" is the square of that.
+    private const float WalkPace = 0.5f;
+    private const float RunPace = 0.8f;
 
     private static void AddBodyLayer(Controller controller)
     {
@@ -22,7 +26,7 @@ public static partial class PlayerController
         var ground = body.Machine("Ground").With<LocomotionCSMB>();
         ground.State("Upright", Upright()).Tagged("Locomotion");
         ground.State("Crouched", Crouched()).Tagged("Locomotion");
-        ground.State("Skid", Skids()).Tagged("Turning");
+        ground.State("Skid", Skids()).Tagged("Turning").With<DrivesOff>();
         AddJump(body.Machine("Jump").With<JumpAirControlSMB>());
 
         body.From("Ground").To("RunJumpStart").When("Jump").WhenAbove("VelY", 0.3f).Over(0.06f);
@@ -73,8 +77,8 @@ public static partial class PlayerController
         jump.From("IdleToRise").To("RiseToTop").Over(0);
 
         string[] airborne = ["RiseToTop", "TopPose", "TopToFall", "Fall"];
-        Landing("Roll").WhenBelow("VelocityY", HardLanding).WhenAbove("Speed", Onward);
-        Landing("HandOnGround").WhenBelow("VelocityY", HardLanding);
+        Landing("Roll").WhenAbove(Poise.Plunge, HardLanding).WhenAbove("Speed", Onward);
+        Landing("HandOnGround").WhenAbove(Poise.Plunge, HardLanding);
         Landing("ToRun").WhenAbove("Speed", Onward);
         Landing("FootOnGround");
 
@@ -93,12 +97,12 @@ public static partial class PlayerController
         var standing = Blend.Along(Poise.Braced, (0, MoveClips.Idle), (1, MoveClips.BracedIdle));
         return Blend.Across(
             Poise.StrideX, Poise.StrideY,
-            [(0, 0, OnTheSpot(standing, crouched: false)), .. MoveClips.Walk.At(0.5f), .. MoveClips.Run.At(0.8f), (0, 1, MoveClips.Sprint)]);
+            [(0, 0, OnTheSpot(standing, crouched: false)), .. MoveClips.Walk.At(WalkPace), .. MoveClips.Run.At(RunPace), (0, 1, MoveClips.Sprint)]);
     }
 
     private static Blend Crouched() => Blend.Across(
         Poise.StrideX, Poise.StrideY,
-        [(0, 0, OnTheSpot(MoveClips.CrouchIdle, crouched: true)), .. MoveClips.CrouchWalk.At(0.5f), .. MoveClips.CrouchRun.At(0.8f)]);
+        [(0, 0, OnTheSpot(MoveClips.CrouchIdle, crouched: true)), .. MoveClips.CrouchWalk.At(WalkPace), .. MoveClips.CrouchRun.At(RunPace)]);
 
     /// <summary>Standing still, but stepping round whenever his aim turns him.</summary>
     private static Blend OnTheSpot(Blend idle, bool crouched) => Blend.Along(
@@ -106,7 +110,8 @@ public static partial class PlayerController
 
     /// <summary>Root motion sets his pace in the air too, so each piece of a jump comes at several speeds.</summary>
     private static Blend Paced(Func<float, Clip> piece, float top = 4.6f) => Blend.Along(
-        "Speed", (0, piece(0)), (0.25f, piece(Gaits.Walk.Speed)), (0.64f, piece(Gaits.Run.Speed)), (1, piece(top)));
+        "Speed",
+        (0, piece(0)), (WalkPace * WalkPace, piece(Gaits.Walk.Speed)), (RunPace * RunPace, piece(Gaits.Run.Speed)), (1, piece(top)));
 
     /// <summary>The frame that asks for a skid has already made part of the turn.</summary>
     private static Blend Skids() =>
@@ -127,5 +132,18 @@ public static partial class PlayerController
                     + Rotations.Yaw(degrees) * Vectors.Forward * getaway * Easing.In.Apply((phase - 0.45f) / 0.55f),
                 degrees * Easing.Smooth.Apply(phase / 0.9f)))
             .Once($"Skid {degrees}", seconds: 0.38f);
+    }
+
+    /// <summary>Locomotion stands back during a skid, and would take over again at the crawl to which he had braked.</summary>
+    private sealed class DrivesOff : StateBehaviour
+    {
+        public override void OnUpdate(Animator animator, StateInfo state)
+        {
+            if (state.Layer.InTransition)
+                return;
+
+            animator.Set("VelY", RunPace);
+            animator.Set("Speed", RunPace * RunPace);
+        }
     }
 }

@@ -13,12 +13,13 @@ public static partial class PlayerController
             .Bool("Peek").Bool("UpPeek").Trigger("CoverSideSwitch").Trigger("ToPeek");
 
         var hiding = BySideAndHeight((cover, side) => cover.Idle(side));
+        var creeping = BySideAndHeight((cover, side) => cover.Move(side));
         var layer = controller.Layer("Cover", weight: 0).With<CoverCSMB>();
 
         // He is free to go the moment he leaves; the pose lingers here only for the layer to fade out.
         layer.State("Empty", hiding);
         layer.State("ToCover", BySideAndHeight((cover, side) => cover.Enter(side)));
-        layer.State("CoverLocomotion", Blend.Along("Speed", (0, hiding), (1, BySideAndHeight((cover, side) => cover.Move(side)))));
+        layer.State("CoverLocomotion", Blend.Along("Speed", (0, hiding), (1, creeping))).AtRate(1.35f);
         layer.State("SideSwitchFromRight", ByHeight(cover => cover.ChangeSide(fromSide: 1))).AtRate(1.3f).Tagged("SwitchSide");
         layer.State("SideSwitchFromLeft", ByHeight(cover => cover.ChangeSide(fromSide: -1))).AtRate(1.3f).Tagged("SwitchSide");
         layer.State("MovingToCameraCover");

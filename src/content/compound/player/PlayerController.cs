@@ -17,7 +17,8 @@ public static partial class PlayerController
     /// <summary>One state that is never left, for whatever must run exactly once in every frame.</summary>
     private static void AddSensesLayer(Controller controller)
     {
-        controller.Float(Poise.StrideX).Float(Poise.StrideY).Float(Poise.Spin).Float(Poise.Braced).Float(Poise.Upright);
+        controller.Float(Poise.StrideX).Float(Poise.StrideY).Float(Poise.Spin)
+            .Float(Poise.Braced).Float(Poise.Upright).Float(Poise.Plunge);
         controller.Layer("Senses", weight: 0).State("Awake").With<GroundedCheckSMB>().With<LookIKCSMB>().With<Poise>();
     }
 }

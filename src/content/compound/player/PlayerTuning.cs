@@ -25,7 +25,7 @@ public static class PlayerTuning
             airRotationSpeed = 6,
             airControlForce = 300,
             airDownForce = 1.6f,
-            velocityParamSmooth = 25,
+            velocityParamSmooth = 15,
         };
         player.focusCamModifierOnDead = new()
         {
@@ -102,6 +102,9 @@ public static class PlayerTuning
         toCoverPositionLerpSpeed = 11,
         toCoverRotationLerpSpeed = 14,
         distFromWall = 0.3f,
+
+        // A stick angle of exactly 0 counts as no stick, and with keys and a square wall that is what backing away would give.
+        yRotationFixer = 1,
         rayLength = 1.1f,
         sideRayDist = 0.32f,
         animParamDamp = 0.05f,
@@ -112,8 +115,8 @@ public static class PlayerTuning
         toCameraCoverStopDistance = 0.9f,
 
         // With his back to the wall he faces the camera, so his right is the left of the picture.
-        cameraModifiersIdleLeft = View(across: 0.7f, up: 0.45f, back: 2.5f),
-        cameraModifiersIdleRight = View(across: -0.7f, up: 0.45f, back: 2.5f),
+        cameraModifiersIdleLeft = View(across: 0.7f, up: 0.38f, back: 2.8f),
+        cameraModifiersIdleRight = View(across: -0.7f, up: 0.38f, back: 2.8f),
         cameraModifiersEdgePeekLeft = View(across: 0.55f, up: 0.12f, back: 1.5f, fieldOfView: 46),
         cameraModifiersEdgePeekRight = View(across: -0.55f, up: 0.12f, back: 1.5f, fieldOfView: 46),
 

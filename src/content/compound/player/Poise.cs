@@ -20,6 +20,9 @@ public sealed class Poise : CustomSMB
     /// <summary>1 behind cover that is tall enough to stand at.</summary>
     public const string Upright = "Upright";
 
+    /// <summary>The fastest that he has fallen since he left the ground; by the time he lands, "VelocityY" has forgotten.</summary>
+    public const string Plunge = "Plunge";
+
     private const float FastestSpin = 120;
     private const float TallCover = 0.9f;
 
@@ -39,6 +42,9 @@ public sealed class Poise : CustomSMB
         float turned = Scalar.TurnBetween(yaw, animator.Transform.Angles.Y);
         yaw += turned;
         animator.Ease(Spin, Scalar.Clamp(turned / Clock.FrameTime, -FastestSpin, FastestSpin), 0.1f);
+
+        float plunge = MathF.Max(animator.Float(Plunge), -animator.Need<RigidBody>().Velocity.Y);
+        animator.Set(Plunge, animator.Layers[0].Current.Tag == LocomotionCSMB.ht_Locomotion ? 0 : plunge);
 
         // "CrouchStand" drains away once he has left, while his last pose is still fading out.
         if (animator.Integer("Cover") == CoverCSMB.c_InCover)

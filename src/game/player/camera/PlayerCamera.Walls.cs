@@ -3,8 +3,9 @@ namespace Taldor.Player;
 // Keeping the view out of walls, and out of the player's own head when walls leave little room.
 public sealed partial class PlayerCamera
 {
-    /// <summary>Nearer to the head than this, the helmet would fill the picture.</summary>
-    private const float HeadRoom = 0.5f;
+    // A camera that walls squeeze towards the head rides up over it, on a dome of this height and steepness.
+    private const float DomeHeight = 0.45f;
+    private const float DomeSteepness = 3;
 
     /// <summary>Stopping just short keeps the next sweep from starting inside the wall, where it would not see it.</summary>
     private const float Skin = 0.01f;
@@ -20,13 +21,16 @@ public sealed partial class PlayerCamera
     {
         Vector3 head = WallLineStart, forward = Transform.Forward;
         var depth = (Transform.Position - head).Along(forward);
-        var shoulder = Sweep(head, Transform.Position - depth);
+
+        // A leaning head can come nearer to a wall than the margin, but the middle of his capsule never does.
+        var start = Sweep(plAnimator.Transform.Position with { Y = head.Y }, head);
+        var shoulder = Sweep(start, Transform.Position - depth);
         var lens = Sweep(shoulder, shoulder + depth);
 
-        float crowding = HeadRoom - Vector3.Distance(lens, head);
-        if (crowding > 0 && depth.Length() > HeadRoom)
+        float lift = head.Y + DomeHeight - DomeSteepness * (lens - head).Flat().LengthSquared() - lens.Y;
+        if (lift > 0)
         {
-            shoulder = Sweep(shoulder, shoulder + Transform.Up * crowding);
+            shoulder = Sweep(shoulder, shoulder + Vectors.Up * lift);
             lens = Sweep(shoulder, shoulder + depth);
         }
 
@@ -40,11 +44,7 @@ public sealed partial class PlayerCamera
         var direction = (to - from).Unit();
         float reach = Vector3.Distance(from, to);
         if (Probe.Sphere(from, wallDetectRadius, direction, out var hit, reach, wallDetectLayerMask, triggers: false))
-            reach = hit.Distance - Skin;
-
-        // A head pressed against a wall starts the sphere inside it; a thin ray still finds that wall.
-        if (Probe.Ray(from, direction, out hit, reach + wallDetectRadius, wallDetectLayerMask, triggers: false))
-            reach = MathF.Min(reach, hit.Distance - wallDetectRadius);
-        return from + direction * MathF.Max(reach, 0);
+            reach = MathF.Max(hit.Distance - Skin, 0);
+        return from + direction * reach;
     }
 }

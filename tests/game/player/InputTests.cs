@@ -1,0 +1,75 @@
+using Taldor.Content.Compound;
+using Taldor.Tests.Play.Compound;
+using static Taldor.SetupAndUserInput;
+
+namespace Taldor.Tests.Game.Player;
+
+public class InputTests
+{
+    [Theory]
+    [InlineData(0, -120, 0.3f, SwipingType.UpSwipe)]
+    [InlineData(30, 120, 0.3f, SwipingType.DownSwipe)]
+    [InlineData(120, 0, 0.3f, SwipingType.LeftSwipe)]
+    [InlineData(-120, 0, 0.3f, SwipingType.RightSwipe)]
+    [InlineData(0, 120, 0.6f, SwipingType.NoSwipe)]
+    [InlineData(0, 100, 0.3f, SwipingType.NoSwipe)]
+    [InlineData(150, 150, 0.3f, SwipingType.NoSwipe)]
+    public void A_swipe_is_long_quick_and_mostly_along_one_axis(float right, float up, float seconds, SwipingType expected)
+    {
+        using var game = new Session();
+        var touch = new TouchingScreen(0, Clock.Now, Vector2.Zero);
+        game.Wait(seconds);
+        Assert.Equal(expected, touch.TouchEnded(100, 0.5f, new(right, up)));
+    }
+
+    [Fact]
+    public void The_view_stops_when_the_finger_that_drags_it_has_gone_though_another_holds_the_pad()
+    {
+        using var game = new TrainingGround();
+        var devices = game.World.Devices;
+        devices.IsTouchMode = true;
+        game.Frames(2);
+        devices.FeedFinger(1, new(800, 500), down: true);
+        game.Frames();
+        devices.FeedFinger(2, new(900, 600), down: true);
+        game.Frames();
+        devices.FeedFinger(1, new(850, 500), down: false);
+        game.Frames(2);
+
+        float yaw = game.Rig.HorizontalRotation;
+        game.Wait(0.5f);
+        Assert.True(yaw > 5);
+        Assert.Equal(yaw, game.Rig.HorizontalRotation);
+    }
+
+    [Fact]
+    public void A_press_lasts_until_a_physics_step_has_seen_it()
+    {
+        using var game = new TrainingGround();
+        Clock.Step = 100;
+        game.Tap(Key.E).Frames(3);
+        Assert.True(game.Input.UseDown);
+        Clock.Step = Clock.Tick;
+        game.Frames();
+        Assert.False(game.Input.UseDown);
+    }
+
+    [Fact]
+    public void Aim_does_not_toggle_while_the_gun_is_holstered()
+    {
+        using var game = new TrainingGround();
+        game.Tap(Key.Mouse2);
+        Assert.False(game.Input.Fire2Press);
+    }
+
+    [Fact]
+    public void A_player_without_a_camera_rig_is_switched_off_with_one_error()
+    {
+        using var game = new Session(() => PlayerCharacter.Template.Spawn().Transform.Child("CoverChecker")!.Object.Active = false);
+        game.ExpectsErrors = true;
+        game.Frames(3);
+        var error = Assert.Single(game.Lines, line => line.Severity == Severity.Error);
+        Assert.EndsWith(")Missing :Camera Rig | ", error.Text);
+        Assert.False(game.World.Tagged("Player")!.Need<Animator>().Enabled);
+    }
+}

@@ -1,0 +1,108 @@
+using Taldor.Player;
+using static Taldor.Tests.Play.Compound.Furniture;
+
+namespace Taldor.Tests.Play.Compound;
+
+public class CameraTests
+{
+    [Theory]
+    [InlineData(100, 12)]
+    [InlineData(-100, -12)]
+    [InlineData(5000, 72)]
+    [InlineData(-5000, -72)]
+    public void The_mouse_turns_the_view_alike_both_ways_up_to_a_cap(float pixels, float degrees)
+    {
+        using var game = new TrainingGround();
+        game.Look(pixels, 0).Wait(0.2f);
+        Assert.Equal(degrees, game.Rig.Transform.Angles.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void The_view_stands_still_behind_the_pause_screen()
+    {
+        using var game = new TrainingGround();
+        game.Look(100, 0);
+        Clock.Scale = 0;
+        game.Frames(10);
+        Assert.Equal(12, game.Rig.HorizontalRotation, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void In_a_tight_room_the_camera_keeps_out_of_the_walls_and_of_his_head()
+    {
+        using var game = new TrainingGround(yard => yard
+            .Wall(0, 1.5f, 4, High).Wall(0, -1.5f, 4, High).Wall(1.5f, 0, 0.5f, High, depth: 4).Wall(-1.5f, 0, 0.5f, High, depth: 4));
+        var rng = new Rng(4);
+        Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.Q, Key.C, Key.H, Key.Mouse2, Key.M];
+        var drag = Vector2.Zero;
+        for (int frame = 0; frame < 4000; frame++)
+        {
+            if (frame % 15 == 0)
+            {
+                game.World.Devices.FeedKey(rng.Pick(keys), down: rng.Chance(0.5f));
+                drag = rng.InDisc() * (rng.Chance(0.2f) ? 400 : 50);
+            }
+
+            game.Look(drag.X, drag.Y);
+            game.AssertClearView();
+        }
+    }
+
+    [Fact]
+    public void A_reset_swings_the_view_back_behind_him()
+    {
+        using var game = new TrainingGround().TurnView(120, pitch: 35);
+        game.PressUnbound(input => input.m_CameraResetDown = true).Wait(1.5f);
+        Assert.True(Vectors.Angle(game.Body.Forward, game.Rig.Transform.Forward) < 5);
+    }
+
+    [Fact]
+    public void First_person_look_roots_him_to_the_spot_and_gives_the_old_view_back()
+    {
+        using var game = new TrainingGround().TurnView(50, pitch: 20);
+        game.PressUnbound(input => input.m_FirstPersonLookDown = true).Until(() => game.Rig.cameraType == CamType.FirstPerson, within: 2);
+        Assert.InRange(Vector3.Distance(game.Lens, game.Head), 0.2f, 0.3f);
+
+        game.Down(Key.W).Look(500, 0).Look(500, 0);
+        Assert.Equal(0, game.Pace(), tolerance: 0.01f);
+        Assert.Equal(90, game.Rig.Transform.Angles.Y, tolerance: 0.1f);
+
+        game.PressUnbound(input => input.m_FirstPersonLookDown = true).Wait(0.5f);
+        Assert.True(Vector3.Distance(new(20, 50, 0), game.Rig.Transform.Angles) < 0.1f);
+        Assert.True(game.Pace() > 4);
+    }
+
+    [Fact]
+    public void The_strongest_set_shapes_the_view_and_a_focus_cannot_give_way_to_another()
+    {
+        using var game = new TrainingGround();
+        var camera = game.Rig;
+        camera.OverrideCamera(new ThirdPersonCameraParams { AddedFieldOfView = -20 }, 1, "Strong");
+        camera.OverrideCamera(new ThirdPersonCameraParams { AddedFieldOfView = 10 }, 2, "Weak");
+        camera.OverrideCamera(new ThirdPersonCameraParams(), 0, "Strong");
+        game.Wait(1.5f);
+        Assert.Equal(40, camera.Cam.FieldOfView, tolerance: 0.1f);
+        camera.ReleaseOverride("Strong");
+        game.Wait(1.5f);
+        Assert.Equal(70, camera.Cam.FieldOfView, tolerance: 0.1f);
+
+        camera.OverrideCamera(new FocusCameraParams(new(), new Vector3(5, 5, 5), Vector3.Zero), -1, "First");
+        camera.OverrideCamera(new FocusCameraParams(new(), new Vector3(9, 9, 9), Vector3.Zero), -2, "Second");
+        game.Wait(2);
+        Assert.True(Vector3.Distance(new(5, 5, 5), game.Lens) < 0.01f);
+        Assert.Equal(
+            ["Camera already overritten with this key (skipping camera override) :Strong", "Camera transition doesnt exists"],
+            game.Lines.Select(line => line.Text));
+    }
+
+    [Fact]
+    public void Shakes_add_up_and_leave_nothing_behind()
+    {
+        using var game = new TrainingGround();
+        var (steady, shake) = (game.Rig.Transform.Rotation, new CameraShaker(0.05f, 4, true, true, true));
+        game.Rig.AddShakeCamera(null, shake);
+        game.Rig.AddShakeCamera(null, shake);
+        game.Until(() => Rotations.Angle(steady, game.Rig.Transform.Rotation) > 1, within: 0.1f).Wait(1);
+        Assert.Equal(steady, game.Rig.Transform.Rotation);
+    }
+}
