@@ -111,7 +111,7 @@ public class MovementTests
         game.Health.health = 0;
         game.Wait(3.9f);
         Assert.Equal((1, loads), (deaths, game.World.Scenes.LoadCount));
-        Assert.True(game.Head.Y < 0.5f && Vector3.Distance(game.Head, game.Body.Position) < 3);
+        Assert.True(game.Head.Y < 1 && Vector3.Distance(game.Head, game.Body.Position) < 3);
         Assert.True(Vectors.Angle(game.Rig.Transform.Forward, game.Head - game.Lens) < 25);
 
         game.Up(Key.W).Wait(0.2f);

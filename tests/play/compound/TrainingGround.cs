@@ -77,7 +77,8 @@ public class TrainingGround : Session
         string where = $"at frame {Clock.Frame}, lens {Lens}, head {Head}, {Rig.cameraType}, {StateOf(0)}, {StateOf(1)}";
         Assert.False(Probe.Touches(Lens, NearCorner, Layers.Scenery), $"In a wall {where}");
         Assert.False(Probe.Line(Head, Lens, out _, Layers.Scenery) && Rig.cameraType == CamType.Focus, $"Behind a wall {where}");
-        Assert.True(Vector3.Distance(helmet.Bounds.Centre, Lens) > helmet.Radius + NearCorner, $"In his head {where}");
+        bool atHead = Vector3.Distance(helmet.Bounds.Centre, Lens) < helmet.Radius + NearCorner;
+        Assert.False(atHead && Body.Child("Rig")!.Need<Model>().Enabled, $"In his head {where}");
     }
 
     private static void Build(Action<SceneObject>? furnish, Vector3 start)

@@ -43,8 +43,7 @@ public static class PlayerHud
         var canvas = hud.Add(new Canvas { InWorld = true, AlwaysInFront = true, Size = new(Width, 120) });
         hud.Add(new Canvas3D
         {
-            // After the camera.
-            Order = 20,
+            Order = CameraRig.AfterCamera,
             rightFix = 1.15f,
             leftFix = 1.25f,
             upFix = -0.22f,

@@ -10,6 +10,10 @@ public static class CameraRig
     /// <summary>Far enough that the gun and the camera, which both point at it, are as good as parallel.</summary>
     public const float AimDistance = 50;
 
+    /// <summary>The order for scripts that need the camera to be in this frame's place.</summary>
+    public const int AfterCamera = AfterBones + 1;
+
+    private const int AfterBones = 10;
     private const float DegreesPerPixel = 0.12f;
 
     /// <summary>From his head to the camera when nothing else is going on.</summary>
@@ -24,8 +28,7 @@ public static class CameraRig
         var rig = new SceneObject("Camera Rig");
         rig.Add(new PlayerCamera
         {
-            // After everything that moves his bones.
-            Order = 10,
+            Order = AfterBones,
             startRotations = new(yaw, 6),
             _XYMouseSpeedMultiplier = new(DegreesPerPixel * 50),
             ignoreMouseBiggerThanXY = new(600),

@@ -43,6 +43,7 @@ public static class PlayerCharacter
         }
 
         body.Add(new SnapTurnSmoother(figure.Animator));
+        body.Add(new HiddenUpClose(figure.Model, figure[Bone.Head].Need<Collider>()) { Order = CameraRig.AfterCamera });
         body.AddChild("CoverChecker").Add(PlayerTuning.CoverFinder());
 
         var player = body.Add(new PlayerAtts { footStepFx = Footsteps.On(body) });

@@ -28,14 +28,10 @@ public sealed partial class PlayerCamera
         var lens = Sweep(shoulder, shoulder + depth);
 
         float lift = head.Y + DomeHeight - DomeSteepness * (lens - head).Flat().LengthSquared() - lens.Y;
-        if (lift > 0)
-        {
-            shoulder = Sweep(shoulder, shoulder + Vectors.Up * lift);
-            lens = Sweep(shoulder, shoulder + depth);
-        }
+        var raised = lift > 0 ? Sweep(lens, lens + Vectors.Up * lift) : lens;
 
-        Transform.Position = shoulder + depth;
-        Cam.Transform.LocalPosition = Vectors.Forward * Vector3.Dot(lens - Transform.Position, forward);
+        Transform.Position = shoulder + depth + (raised - lens);
+        Cam.Transform.LocalPosition = Vectors.Forward * Vector3.Dot(raised - Transform.Position, forward);
     }
 
     /// <summary>As far towards a point as the camera can go and still keep its margin.</summary>

@@ -17,8 +17,9 @@ public sealed partial class CoverCSMB
     public bool IsPeeking => IsEdgePeeking || IsUpPeeking;
 
     private bool IsThrowing => player.SmbThrow.IsThrowing;
-    private bool HoldsAim => userInput.Fire2Press || player.PressFire2Button;
-    private bool AimsAGun => HoldsAim && animator.Integer(cap_WeaponPull) > 0;
+
+    /// <summary>The toggle alone must not hold a peek: without a gun he could neither switch it off nor draw one.</summary>
+    private bool AimsAGun => (userInput.Fire2Press || player.PressFire2Button) && animator.Integer(cap_WeaponPull) > 0;
 
     /// <summary>Whether he can aim at an angle from the wall's normal while leaning past an edge.</summary>
     /// <param name="toleranceAngleUp">How far he can aim round the edge, back behind the cover.</param>
@@ -83,7 +84,7 @@ public sealed partial class CoverCSMB
 
     private void UnUpPeekTrigger()
     {
-        if (!IsUpPeeking || (Allows(CoverSystemTriggers.ct_UpPeek) && (HoldsAim || IsThrowing)))
+        if (!IsUpPeeking || (Allows(CoverSystemTriggers.ct_UpPeek) && (AimsAGun || IsThrowing)))
             return;
 
         Events.InvokeOnUnUpPeek();
@@ -93,7 +94,7 @@ public sealed partial class CoverCSMB
 
     private bool UnEdgePeekTrigger(bool inBounds)
     {
-        if (!IsEdgePeeking || IsThrowing || (Allows(CoverSystemTriggers.ct_EdgePeek) && HoldsAim && inBounds))
+        if (!IsEdgePeeking || IsThrowing || (Allows(CoverSystemTriggers.ct_EdgePeek) && AimsAGun && inBounds))
             return false;
 
         Events.InvokeOnUnEdgePeek();

@@ -1,0 +1,166 @@
+using Taldor.Player;
+using static Taldor.Tests.Play.Compound.Furniture;
+
+namespace Taldor.Tests.Play.Compound;
+
+public class CoverTests
+{
+    // The first wall is 4 m wide and its face is 1 m in front of him; he hides 0.4 m from that.
+    private const float HidingZ = 0.6f;
+
+    [Theory]
+    [InlineData(Low, 0.7f, Low - 0.1f)]
+    [InlineData(High, 1.4f, 1.7f)]
+    public void He_puts_his_back_to_the_wall_and_keeps_his_head_below_its_top(float height, float lowest, float highest)
+    {
+        using var game = InCover(height);
+        Assert.Equal(HidingZ, game.Body.Position.Z, tolerance: 0.02f);
+        Assert.True(game.Body.Forward.Z < -0.99f);
+        Assert.InRange(game.Head.Y, lowest, highest);
+    }
+
+    [Theory]
+    [InlineData(3, Low)]
+    [InlineData(1.25f, 0.5f)]
+    public void A_wall_too_far_or_too_low_is_no_cover(float z, float height)
+    {
+        using var game = new TrainingGround(yard => yard.Wall(0, z, 4, height));
+        game.Tap(Key.Q).Wait(0.5f);
+        Assert.False(game.Player.SmbCover.IsInCover);
+    }
+
+    [Fact]
+    public void He_slides_to_either_end_and_stops_there_with_the_camera_on_that_side()
+    {
+        using var game = InCover(Low);
+        foreach (var (key, side) in new[] { (Key.D, 1), (Key.A, -1) })
+        {
+            game.Hold(key, 4);
+            Assert.InRange(game.Body.Position.X * side, 1.55f, 1.9f);
+            Assert.Equal(HidingZ, game.Body.Position.Z, tolerance: 0.03f);
+            Assert.Equal(side, Scalar.Sign(game.Rig.currentOffset.X));
+        }
+    }
+
+    [Theory]
+    [InlineData(Key.Q)]
+    [InlineData(Key.S)]
+    public void The_button_or_backing_away_gives_him_his_legs_again(Key key)
+    {
+        using var game = InCover(Low);
+        game.Hold(key, 0.2f);
+        Assert.False(game.Player.SmbCover.IsInCover || game.Rig.IsOverridenWithKey("Cover csmb"));
+
+        game.Down(Key.S).Wait(0.5f);
+        Assert.True(game.Pace() > 4 && game.Head.Y > 1.4f);
+    }
+
+    [Fact]
+    public void He_runs_round_his_own_wall_to_the_one_he_looks_at_however_his_hand_trembles()
+    {
+        using var game = OnHisWayToTheFarWall();
+        game.Until(() => game.Look(2, 1) is not null && Clear(game) && game.StateOf(1) == "CoverLocomotion", within: 5);
+        Assert.True(Vector3.Distance(new(1, 0, 9.35f), game.Body.Position) < 0.7f);
+        Assert.False(game.Player.SmbLoco.IsMovingWithAgent);
+
+        static bool Clear(TrainingGround game) => Probe.Touches(game.Body.Position + Vectors.Up * 0.6f, 0.15f, Layers.Cover)
+            ? throw new InvalidOperationException($"In a wall at {game.Body.Position}")
+            : true;
+    }
+
+    [Fact]
+    public void Any_key_breaks_off_the_run()
+    {
+        using var game = OnHisWayToTheFarWall();
+        game.Down(Key.S).Wait(0.6f);
+        Assert.False(game.Player.SmbCover.IsInCover || game.Player.Need<RigidBody>().IsKinematic);
+        Assert.True(game.Pace() > 4);
+    }
+
+    [Theory]
+    [InlineData(Low, null)]
+    [InlineData(Low, Key.D)]
+    [InlineData(High, Key.D)]
+    [InlineData(High, Key.A)]
+    public void He_peeks_over_the_top_or_past_an_end_hits_what_is_beyond_and_ducks_back(float height, Key? toEnd)
+    {
+        using var game = InCover(height, yard => yard.Wall(0, 16, 20, 4), armed: true);
+        if (toEnd is { } key)
+            game.Hold(key, 3).Wait(0.3f);
+        var hidden = game.Head;
+
+        game.Tap(Key.Mouse2).Wait(0.6f);
+        Assert.Equal(toEnd is null ? "UpPeek" : "EdgePeek", game.StateOf(1));
+        var mark = new Vector3(game.Lens.X, 1.5f, 15.75f);
+        var dummy = Dummy(mark);
+        game.LookAt(mark).Tap(Key.Mouse1).Wait(0.6f);
+        Assert.True(dummy.health < dummy.maxHealth);
+
+        game.Tap(Key.Mouse2).Wait(0.8f);
+        Assert.Equal("CoverLocomotion", game.StateOf(1));
+        Assert.True(toEnd is null ? game.Head.Y < Low : Vector3.Distance(hidden, game.Head) < 0.1f);
+        Assert.False(game.Player.SmbWeapon.IsAiming || game.Rig.IsOverridenWithKey("Cover csmb 2"));
+    }
+
+    [Fact]
+    public void An_aim_left_on_with_no_gun_does_not_hold_him_up_after_a_throw()
+    {
+        using var game = new TrainingGround(yard => yard.Wall(0, 1.25f, 4, Low));
+        game.Tap(Key.H).Wait(1.2f).Down(Key.Mouse2, Key.H).Up(Key.Mouse2, Key.H).Wait(1.2f).Tap(Key.Q).Wait(1);
+        game.Tap(Key.G).Until(() => game.Player.SmbCover.IsPeeking, within: 1);
+        Assert.True(game.Input.Fire2Press);
+        game.Until(() => game.StateOf(1) == "CoverLocomotion", within: 2);
+    }
+
+    [Fact]
+    public void An_inside_corner_is_no_edge_to_lean_past()
+    {
+        using var game = InCover(High, yard => yard.Wall(2.25f, 0, 0.5f, High, depth: 3), armed: true);
+        game.Hold(Key.D, 3).Tap(Key.Mouse2).Wait(0.6f);
+        Assert.False(game.Player.SmbCover.IsEdgePeeking);
+        Assert.True(game.Head.X < 1.9f);
+    }
+
+    [Theory]
+    [InlineData(false, 170, true, 170)]
+    [InlineData(false, -60, true, -60)]
+    [InlineData(false, -120, false, 240)]
+    [InlineData(false, -170, true, 190)]
+    [InlineData(true, 30, true, 30)]
+    [InlineData(true, 170, true, -190)]
+    public void Past_an_edge_he_cannot_aim_through_his_own_cover(bool isLeft, float aim, bool inBounds, float posed) =>
+        Assert.Equal((inBounds, posed), (CoverCSMB.IsAngleInBounds(aim, 25, 90, isLeft, out float angle), angle));
+
+    private static TrainingGround InCover(float height, Action<SceneObject>? more = null, bool armed = false)
+    {
+        var game = new TrainingGround(yard =>
+        {
+            yard.Wall(0, 1.25f, 4, height);
+            more?.Invoke(yard);
+        });
+        if (armed)
+            game.Tap(Key.H).Wait(1.2f);
+        game.Tap(Key.Q).Until(() => game.StateOf(1) == "CoverLocomotion", within: 0.5f).Wait(0.4f);
+        return game;
+    }
+
+    private static TrainingGround OnHisWayToTheFarWall()
+    {
+        var game = InCover(Low, yard => yard.Wall(1, 10, 4, High));
+        game.LookAt(new(1, 1.4f, 9.75f));
+        Assert.Contains("Press 'Cover' button to move", game.World.UI.Texts().Select(label => label.Text));
+        game.Tap(Key.Q).Wait(0.4f);
+        Assert.Equal("MovingToCameraCover", game.StateOf(1));
+        return game;
+    }
+
+    private static Common.Health Dummy(Vector3 at)
+    {
+        var dummy = new SceneObject("Dummy") { Layer = Layers.EnemyBodyPart };
+        dummy.Transform.Position = at;
+        dummy.Add(new SphereShape { Radius = 0.4f, IsTrigger = true });
+        var health = dummy.Add<Common.Health>();
+        dummy.Add(new Common.ApplyDamageScript { health = health });
+        return health;
+    }
+}

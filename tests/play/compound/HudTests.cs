@@ -1,0 +1,100 @@
+using Taldor.Player.Hud;
+
+namespace Taldor.Tests.Play.Compound;
+
+public class HudTests
+{
+    [Fact]
+    public void The_counters_follow_firing_and_reloading()
+    {
+        using var game = new TrainingGround();
+        var guns = game.Player.SmbWeapon;
+        game.Tap(Key.H).Wait(1.2f);
+        var full = Counts();
+        Assert.Equal(guns.GetCurrentWeaponName(), game.Text("Weapon Name"));
+
+        game.Hold(Key.Mouse1, 1.5f).Wait(0.3f);
+        Assert.True(Counts().Clip < full.Clip - 10);
+        game.Tap(Key.R).Wait(3.5f);
+        Assert.True(Counts().Clip == full.Clip && Counts().Total < full.Total);
+
+        (int Clip, int Total) Counts()
+        {
+            var counts = (guns.GetCurrentClip(), guns.GetTotalAmmoCount());
+            Assert.Equal(counts, (int.Parse(Digits(game, "Current Clip Capacity")), int.Parse(Digits(game, "Total Ammo"))));
+            return counts;
+        }
+    }
+
+    [Theory]
+    [InlineData(7, "07")]
+    [InlineData(150, "99")]
+    public void A_counter_shows_its_latest_value_padded_or_capped_once_its_digits_have_blinked(int count, string shown)
+    {
+        using var game = new TrainingGround();
+        var guns = game.Player.SmbWeapon;
+        string before = Digits(game, "Current Clip Capacity");
+        foreach (int value in new[] { 1, count })
+        {
+            guns.cGunAtt!.currentClipCapacity = value;
+            guns.Events.InvokeSupplyCollect();
+        }
+
+        Assert.Equal(before, Digits(game, "Current Clip Capacity"));
+        game.Wait(0.2f);
+        Assert.Equal(shown, Digits(game, "Current Clip Capacity"));
+    }
+
+    [Fact]
+    public void Health_is_rounded_and_tints_its_background()
+    {
+        using var game = new TrainingGround();
+        var hud = game.World.First<Canvas3D>()!;
+        game.Health.health = 54.6f;
+        game.Frames();
+        Assert.Equal("55", game.Text("Health Text"));
+        Assert.Equal(Colour.Mix(hud.zeroColor, hud.maxColor, 54.6f / 100), game.World.Named("Health Background")!.Need<Picture>().Colour);
+    }
+
+    [Fact]
+    public void A_text_printed_again_is_refreshed_and_every_text_clears_up_after_itself()
+    {
+        using var game = new TrainingGround();
+        int objects = game.World.Objects.Count;
+        foreach (string text in new[] { "First", "Second" })
+        {
+            game.Player.TryPrintInformationText("Hint", 1, text);
+            game.Player.TryPrintWorldInformationText("Sign", 1, text, new(0, 0, 5), Quaternion.Identity);
+            game.Wait(0.9f);
+            Assert.Equal([text, text], game.World.UI.Texts().Where(label => label.Name == "InfoText").Select(label => label.Text));
+        }
+
+        game.Wait(0.5f);
+        Assert.Equal(objects, game.World.Objects.Count);
+    }
+
+    [Fact]
+    public void The_crosshair_shows_while_he_aims_widens_with_fire_and_goes_with_the_gun()
+    {
+        using var game = new TrainingGround();
+        game.Tap(Key.H).Wait(1.2f);
+        var mark = game.World.Named("Crosshair:0")!.Need<Picture>();
+        Assert.Equal(0, mark.Alpha);
+
+        game.Tap(Key.Mouse2).Wait(0.6f);
+        float rest = mark.Transform.LocalPosition.Y;
+        Assert.Equal(1, mark.Alpha);
+        game.Hold(Key.Mouse1, 0.6f);
+        Assert.True(mark.Transform.LocalPosition.Y > rest + 3);
+        game.Wait(2);
+        Assert.Equal(rest, mark.Transform.LocalPosition.Y, tolerance: 0.2f);
+
+        game.Tap(Key.Mouse2).Wait(0.8f);
+        Assert.Equal(0, mark.Alpha);
+        game.Tap(Key.H).Wait(1.2f);
+        Assert.False(mark.IsAlive());
+    }
+
+    private static string Digits(Session game, string counter) =>
+        string.Concat(game.World.Named(counter)!.AllBelow<Label>().Select(digit => digit.Text));
+}
