@@ -8,13 +8,16 @@ public static class Footsteps
 {
     private const int Variants = 3;
 
-    private static readonly (Surface Surface, Sound[] Clips)[] Steps =
+    private static readonly (string Tag, Sound[] Clips)[] Steps =
     [
-        StepsOn(Surface.Concrete, (synth, pitch) => synth.Noise(0.05f, 0.5f, low: 500, high: 3200 * pitch).Noise(0.05f, 0.2f, 0.04f, 900, 4000)),
-        StepsOn(Surface.Metal, (synth, pitch) => synth.Clang(230 * pitch, 0.22f, 0.45f).Noise(0.03f, 0.3f, low: 800, high: 5000)),
+        StepsOn(Surface.Concrete, (synth, pitch) =>
+            synth.Noise(0.05f, 0.5f, low: 500, high: 3200 * pitch).Noise(0.05f, 0.2f, 0.04f, 900, 4000)),
+        StepsOn(Surface.Metal, (synth, pitch) =>
+            synth.Clang(230 * pitch, 0.22f, 0.45f).Noise(0.03f, 0.3f, low: 800, high: 5000)),
         StepsOn(Surface.Wood, Knock),
         StepsOn(Surface.Timber, Knock),
-        StepsOn(Surface.Dirt, (synth, pitch) => synth.Noise(0.13f, 0.4f, low: 400, high: 2400 * pitch, sweepTo: 900, attack: 0.012f)),
+        StepsOn(Surface.Dirt, (synth, pitch) =>
+            synth.Noise(0.13f, 0.4f, low: 400, high: 2400 * pitch, sweepTo: 900, attack: 0.012f)),
     ];
 
     /// <summary>Gives a character something to play them with, and returns the settings for his foot planting.</summary>
@@ -25,7 +28,7 @@ public static class Footsteps
         {
             useFootStepFx = true,
             footStepSoundAndFxLayermask = Layers.Scenery,
-            surfaces = [.. Steps.Select(step => new AudioSurface { tag = step.Surface.ToString(), clips = step.Clips, source = source })],
+            surfaces = [.. Steps.Select(step => new AudioSurface { tag = step.Tag, clips = step.Clips, source = source })],
         };
     }
 
@@ -33,8 +36,8 @@ public static class Footsteps
         synth.Tone(Wave.Triangle, 190 * pitch, 0.1f, 0.7f).Noise(0.05f, 0.3f, low: 300, high: 1500);
 
     /// <summary>The thud of a heel, and over it whatever the ground adds, at a few pitches.</summary>
-    private static (Surface, Sound[]) StepsOn(Surface surface, Action<Synth, float> ground) =>
-        (surface, [.. Enumerable.Range(0, Variants).Select(variant => Synth.Make($"{surface} step {variant}", 0.25f, synth =>
+    private static (string, Sound[]) StepsOn(Surface surface, Action<Synth, float> ground) =>
+        ($"{surface}", [.. Enumerable.Range(0, Variants).Select(variant => Synth.Make($"{surface} step", 0.25f, synth =>
         {
             float pitch = 0.88f + 0.12f * variant;
             ground(synth.Tone(Wave.Sine, 105 * pitch, 0.09f, 0.7f, glideTo: 55), pitch);

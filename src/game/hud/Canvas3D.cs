@@ -7,7 +7,7 @@ public sealed partial class Canvas3D : Script
 {
     public float positionLerpSpeed = 7;
 
-    /// <summary>Follow the player, turn with the camera and grow with its distance. When off, the HUD stays where it is.</summary>
+    /// <summary>Follow the player, turn with the camera and grow with its distance. When off, it stays put.</summary>
     public bool useCamDistanceResizer = true;
     public float maxScaleAtDist = 2.5f;
     public float maxScale = 0.005f;

@@ -22,7 +22,8 @@ internal sealed class DigitCounter
     /// <summary>The counter on an object, showing <paramref name="shown"/>; none if its animator or a digit is missing.</summary>
     public static DigitCounter? On(SceneObject? root, int width, int shown = 0)
     {
-        Label[] texts = [.. Enumerable.Range(0, width).Select(i => root?.Transform.Child($"Text{i}")?.Get<Label>()).OfType<Label>()];
+        var digits = Enumerable.Range(0, width).Select(i => root?.Transform.Child($"Text{i}")?.Get<Label>());
+        Label[] texts = [.. digits.OfType<Label>()];
         if (root?.Get<Animator>() is not { } animator || texts.Length < width)
             return null;
 

@@ -4,7 +4,7 @@ using Taldor.Player.Hud;
 
 namespace Taldor;
 
-/// <summary>The hub of the player: his tuning and belongings, the way from each of his systems to the others, and his death.</summary>
+/// <summary>The hub of the player: his tuning and belongings, the way from one system to another, and his death.</summary>
 public sealed partial class PlayerAtts : Script
 {
     public Layers groundLayer;

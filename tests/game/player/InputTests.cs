@@ -65,7 +65,8 @@ public class InputTests
     [Fact]
     public void A_player_without_a_camera_rig_is_switched_off_with_one_error()
     {
-        using var game = new Session(() => PlayerCharacter.Template.Spawn().Transform.Child("CoverChecker")!.Object.Active = false);
+        using var game = new Session(() =>
+            PlayerCharacter.Template.Spawn().Transform.Child("CoverChecker")!.Object.Active = false);
         game.ExpectsErrors = true;
         game.Frames(3);
         var error = Assert.Single(game.Lines, line => line.Severity == Severity.Error);

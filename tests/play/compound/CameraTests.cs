@@ -31,7 +31,8 @@ public class CameraTests
     public void In_a_tight_room_the_camera_keeps_out_of_the_walls_and_of_his_head()
     {
         using var game = new TrainingGround(yard => yard
-            .Wall(0, 1.5f, 4, High).Wall(0, -1.5f, 4, High).Wall(1.5f, 0, 0.5f, High, depth: 4).Wall(-1.5f, 0, 0.5f, High, depth: 4));
+            .Wall(0, 1.5f, 4, High).Wall(0, -1.5f, 4, High)
+            .Wall(1.5f, 0, 0.5f, High, depth: 4).Wall(-1.5f, 0, 0.5f, High, depth: 4));
         var rng = new Rng(4);
         Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.Q, Key.C, Key.H, Key.Mouse2, Key.M];
         var drag = Vector2.Zero;
@@ -60,7 +61,8 @@ public class CameraTests
     public void First_person_look_roots_him_to_the_spot_and_gives_the_old_view_back()
     {
         using var game = new TrainingGround().TurnView(50, pitch: 20);
-        game.PressUnbound(input => input.m_FirstPersonLookDown = true).Until(() => game.Rig.cameraType == CamType.FirstPerson, within: 2);
+        game.PressUnbound(input => input.m_FirstPersonLookDown = true)
+            .Until(() => game.Rig.cameraType == CamType.FirstPerson, within: 2);
         Assert.InRange(Vector3.Distance(game.Lens, game.Head), 0.2f, 0.3f);
 
         game.Down(Key.W).Look(500, 0).Look(500, 0);

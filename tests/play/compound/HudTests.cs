@@ -53,7 +53,8 @@ public class HudTests
         game.Health.health = 54.6f;
         game.Frames();
         Assert.Equal("55", game.Text("Health Text"));
-        Assert.Equal(Colour.Mix(hud.zeroColor, hud.maxColor, 54.6f / 100), game.World.Named("Health Background")!.Need<Picture>().Colour);
+        var background = game.World.Named("Health Background")!.Need<Picture>();
+        Assert.Equal(Colour.Mix(hud.zeroColor, hud.maxColor, 54.6f / 100), background.Colour);
     }
 
     [Fact]
@@ -66,7 +67,7 @@ public class HudTests
             game.Player.TryPrintInformationText("Hint", 1, text);
             game.Player.TryPrintWorldInformationText("Sign", 1, text, new(0, 0, 5), Quaternion.Identity);
             game.Wait(0.9f);
-            Assert.Equal([text, text], game.World.UI.Texts().Where(label => label.Name == "InfoText").Select(label => label.Text));
+            Assert.Equal([("InfoText", text), ("InfoText", text)], game.World.UI.Texts().Where(seen => seen.Name == "InfoText"));
         }
 
         game.Wait(0.5f);

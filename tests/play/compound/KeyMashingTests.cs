@@ -23,7 +23,7 @@ public class KeyMashingTests
         using var game = new TrainingGround(_ => Yard.Build(), start: new(-1.5f, 0.03f, -17.2f), seed);
         var rng = new Rng(seed);
         var drag = Vector2.Zero;
-        float keysPerFrame = 0;
+        float keysPerFrame = 0, lastOnGround = 0;
         for (int frame = 0; frame < seconds / Clock.Tick; frame++)
         {
             // Frantic spells find presses that collide; calm ones let the long actions run to their end.
@@ -37,6 +37,9 @@ public class KeyMashingTests
             game.Health.health = game.Health.maxHealth = 1e6f;
             game.Look(drag.X, drag.Y);
             game.AssertClearView();
+            if (game.Animator.Bool("Grounded"))
+                lastOnGround = Clock.Now;
+            Assert.True(Clock.Now - lastOnGround < 3, $"Hanging in the air at {game.Body.Position}");
 
             // Refused overrides and the like are only logged, and nothing else should be.
             Assert.True(game.Lines.Count == 0, $"Frame {frame}: {game.Lines.FirstOrDefault().Text}");

@@ -39,6 +39,18 @@ public class MovementTests
     }
 
     [Fact]
+    public void While_he_aims_he_strafes_and_keeps_facing_the_way_the_camera_does()
+    {
+        using var game = new TrainingGround();
+        game.Tap(Key.H).Wait(1.2f).Tap(Key.Mouse2).Hold(Key.A, 1);
+        Assert.Equal(-90, game.Body.Position.Heading(), tolerance: 3f);
+        Assert.Equal(0, game.Body.Angles.Y, tolerance: 3f);
+
+        game.TurnView(150).Wait(0.5f);
+        Assert.Equal(150, game.Body.Angles.Y, tolerance: 13f);
+    }
+
+    [Fact]
     public void Crouching_lowers_his_head_until_he_stands_again()
     {
         using var game = new TrainingGround();

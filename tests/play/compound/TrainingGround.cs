@@ -4,7 +4,7 @@ using Taldor.Player;
 
 namespace Taldor.Tests.Play.Compound;
 
-/// <summary>The real player alone on the Compound's floor, at the origin and facing +z, with whatever a test puts round him.</summary>
+/// <summary>The real player on a bare floor, at the origin and facing +z, with whatever a test puts round him.</summary>
 public class TrainingGround : Session
 {
     private const float DegreesPerPixel = 0.12f;

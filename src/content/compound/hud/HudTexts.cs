@@ -17,9 +17,9 @@ internal static class HudTexts
 
     public static readonly Template Line = new("Information", line =>
     {
-        var box = line.Add<Box>().Sized(270, 19);
+        var box = line.Add<Box>().Sized(350, 20);
         box.Plate("Plate");
-        box.Label("InfoText", "", new(12, Bold: true)).Inset(8, 0);
+        box.Label("InfoText", "", new(13, Bold: true)).Inset(8, 0);
         Animate(line, LineFade);
     });
 

@@ -11,21 +11,23 @@ public static class PlayerHud
 
     private static readonly TextStyle Name = new(11, Align.Left, Bold: true, Tracking: 0.05f);
 
-    private static readonly Drawing Cross = new Drawing().Box(Colour.White, 35, 0, 30, 100, 6).Box(Colour.White, 0, 35, 100, 30, 6);
+    private static readonly Drawing Cross = new Drawing()
+        .Box(Colour.White, 35, 0, 30, 100, 6).Box(Colour.White, 0, 35, 100, 30, 6);
 
     // The dark rim keeps it visible against the sky.
-    private static readonly Drawing Tick = new Drawing().Box(Theme.Shadow, 33, 2, 34, 96, 14).Box(Colour.White, 41, 10, 18, 80, 8);
+    private static readonly Drawing Tick = new Drawing()
+        .Box(Theme.Shadow, 31, 2, 38, 96, 16).Box(Colour.White, 39, 10, 22, 80, 9);
 
     public static void Build(PlayerAtts player)
     {
-        var readout = Readout();
+        var readout = Readout(player.Need<Animator>().TransformOf(Bone.Head));
         var screen = Widgets.Screen("Screen HUD", CanvasOrder.Hud);
         HurtEdge.On(screen, player);
         var crosshair = screen.Area("Crosshair").Object;
         crosshair.Add(new Crosshair2D
         {
             defaultCrosshair2D = Tick,
-            crosshairScale = 14,
+            crosshairScale = 15,
             crosshairStartSpace = 10,
             immutedSpaceMultiplier = 10,
             spaceMultiplierPerShot = 8,
@@ -37,27 +39,25 @@ public static class PlayerHud
         player.onPlayerDead += () => readout.Active = crosshair.Active = false;
     }
 
-    private static SceneObject Readout()
+    private static SceneObject Readout(Transform head)
     {
         var hud = new SceneObject("HUD");
         var canvas = hud.Add(new Canvas { InWorld = true, AlwaysInFront = true, Size = new(Width, 120) });
-        hud.Add(new Canvas3D
+        var readout = hud.Add(new Canvas3D
         {
-            Order = CameraRig.AfterCamera,
-            rightFix = 1.15f,
-            leftFix = 1.25f,
-            upFix = -0.22f,
+            Order = CameraRig.AfterCamera + 1,
             positionLerpSpeed = 36,
-            minScaleAtDist = 0.6f,
-            minScale = 0.0007f,
-            maxScaleAtDist = 3.2f,
-            maxScale = 0.0049f,
+            minScaleAtDist = 0.7f,
+            minScale = 0.0005f,
+            maxScaleAtDist = 3.5f,
+            maxScale = 0.0056f,
             zeroColor = Palette.Crimson,
             maxColor = Palette.Teal.WithAlpha(0.85f),
             informationTextTemplate = HudTexts.Line,
             worldInformationTextTemplate = HudTexts.Sign,
             worldInfoTextScale = HudTexts.SignScale,
         });
+        hud.Add(new BesideTheCrosshair(readout, head) { Order = CameraRig.AfterCamera });
 
         var rows = canvas.Area("Rows");
         rows.Object.Add(new Stack { Spacing = 3 });

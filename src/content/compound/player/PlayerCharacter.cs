@@ -39,7 +39,8 @@ public static class PlayerCharacter
         foreach (var part in figure.AddBodyParts(Layers.PlayerBodyPart))
         {
             // A soldier's lucky shot to the head should not end the level.
-            part.Collider.Object.Add(new ApplyDamageScript { health = health, damageMultiplier = MathF.Min(part.DamageFactor, 1) });
+            float factor = MathF.Min(part.DamageFactor, 1);
+            part.Collider.Object.Add(new ApplyDamageScript { health = health, damageMultiplier = factor });
         }
 
         body.Add(new SnapTurnSmoother(figure.Animator));

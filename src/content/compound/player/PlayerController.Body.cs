@@ -95,14 +95,14 @@ public static partial class PlayerController
     private static Blend Upright()
     {
         var standing = Blend.Along(Poise.Braced, (0, MoveClips.Idle), (1, MoveClips.BracedIdle));
-        return Blend.Across(
-            Poise.StrideX, Poise.StrideY,
-            [(0, 0, OnTheSpot(standing, crouched: false)), .. MoveClips.Walk.At(WalkPace), .. MoveClips.Run.At(RunPace), (0, 1, MoveClips.Sprint)]);
+        return ByStride(OnTheSpot(standing, crouched: false), MoveClips.Walk, MoveClips.Run, (0, 1, MoveClips.Sprint));
     }
 
-    private static Blend Crouched() => Blend.Across(
-        Poise.StrideX, Poise.StrideY,
-        [(0, 0, OnTheSpot(MoveClips.CrouchIdle, crouched: true)), .. MoveClips.CrouchWalk.At(WalkPace), .. MoveClips.CrouchRun.At(RunPace)]);
+    private static Blend Crouched() =>
+        ByStride(OnTheSpot(MoveClips.CrouchIdle, crouched: true), MoveClips.CrouchWalk, MoveClips.CrouchRun);
+
+    private static Blend ByStride(Blend still, Compass walk, Compass run, params (float X, float Y, Blend Motion)[] faster) =>
+        Blend.Across(Poise.StrideX, Poise.StrideY, [(0, 0, still), .. walk.At(WalkPace), .. run.At(RunPace), .. faster]);
 
     /// <summary>Standing still, but stepping round whenever his aim turns him.</summary>
     private static Blend OnTheSpot(Blend idle, bool crouched) => Blend.Along(
@@ -111,7 +111,10 @@ public static partial class PlayerController
     /// <summary>Root motion sets his pace in the air too, so each piece of a jump comes at several speeds.</summary>
     private static Blend Paced(Func<float, Clip> piece, float top = 4.6f) => Blend.Along(
         "Speed",
-        (0, piece(0)), (WalkPace * WalkPace, piece(Gaits.Walk.Speed)), (RunPace * RunPace, piece(Gaits.Run.Speed)), (1, piece(top)));
+        (0, piece(0)),
+        (WalkPace * WalkPace, piece(Gaits.Walk.Speed)),
+        (RunPace * RunPace, piece(Gaits.Run.Speed)),
+        (1, piece(top)));
 
     /// <summary>The frame that asks for a skid has already made part of the turn.</summary>
     private static Blend Skids() =>

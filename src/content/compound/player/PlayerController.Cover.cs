@@ -25,7 +25,8 @@ public static partial class PlayerController
         layer.State("MovingToCameraCover");
 
         // Passing through a quarter turn makes him come round by the side he is watching, wherever he then aims.
-        layer.State("ToPeek", BySideAndHeight((cover, side) => CoverClips.Stance(side * 110, crouch: cover == CoverClips.Low ? 1 : 0)));
+        layer.State("ToPeek", BySideAndHeight((cover, side) =>
+            CoverClips.Stance(side * 110, crouch: cover == CoverClips.Low ? 1 : 0)));
         layer.State("EdgePeek", BySideAndHeight((cover, side) => ByAim(yaw => cover.PeekPast(side, yaw)))).Tagged("Peek");
         layer.State("UpPeek", ByAim(CoverClips.PeekOver)).Tagged("UpPeek");
 

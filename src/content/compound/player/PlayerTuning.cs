@@ -51,7 +51,7 @@ public static class PlayerTuning
         overlapSpheres =
         [
             new() { angleAroundWallHit = 180, sphereCenterDistFromWall = 0.14f, sphereCastRadius = 0.07f, height = 0.8f },
-            new() { angleAroundWallHit = 0, sphereCenterDistFromWall = 0.3f, sphereCastRadius = 0.26f, height = 0.6f, shouldHit = false },
+            new() { angleAroundWallHit = 0, sphereCenterDistFromWall = 0.3f, sphereCastRadius = 0.26f, shouldHit = false },
         ],
     };
 

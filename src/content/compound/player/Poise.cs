@@ -20,7 +20,7 @@ public sealed class Poise : CustomSMB
     /// <summary>1 behind cover that is tall enough to stand at.</summary>
     public const string Upright = "Upright";
 
-    /// <summary>The fastest that he has fallen since he left the ground; by the time he lands, "VelocityY" has forgotten.</summary>
+    /// <summary>His fastest fall since he left the ground; by the time he lands, "VelocityY" has forgotten it.</summary>
     public const string Plunge = "Plunge";
 
     private const float FastestSpin = 120;

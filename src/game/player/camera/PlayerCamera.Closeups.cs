@@ -29,7 +29,8 @@ public sealed partial class PlayerCamera
     {
         FollowEye();
         var limits = new Vector2(limitFPSHorizontalAngle.Y, -limitFPSVerticalAngle.X);
-        fpsCurRot = Vector2.Clamp(fpsCurRot + DragInDegrees(ignoreFPSMouseBiggerThanXY), fpsStartRot - limits, fpsStartRot + limits);
+        fpsCurRot += DragInDegrees(ignoreFPSMouseBiggerThanXY);
+        fpsCurRot = Vector2.Clamp(fpsCurRot, fpsStartRot - limits, fpsStartRot + limits);
         Transform.Rotation = Rotations.FromAngles(fpsCurRot.Y, fpsCurRot.X, 0);
     }
 
@@ -42,6 +43,7 @@ public sealed partial class PlayerCamera
         var tuning = focus.FocusSerializedFields;
         var facing = Rotations.Facing(focus.LookPoint - Transform.Position);
         var position = Vectors.Mix(Transform.Position, focus.Goal, Clock.FrameTime * tuning.LerpPosSpeed);
-        Transform.Place(Sweep(Transform.Position, position), Rotations.Mix(Transform.Rotation, facing, Clock.FrameTime * tuning.LerpRotSpeed));
+        Transform.Position = Sweep(Transform.Position, position);
+        Transform.Rotation = Rotations.Mix(Transform.Rotation, facing, Clock.FrameTime * tuning.LerpRotSpeed);
     }
 }

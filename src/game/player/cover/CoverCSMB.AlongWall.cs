@@ -54,13 +54,14 @@ public sealed partial class CoverCSMB
         coverChecker.StopUpdateForCameraCovers = true;
     }
 
+    private Vector3 WaistOver(Vector3 feet) => feet + Vectors.Up * coverChecker.aroundPlRayStartUpHeight;
+
     private CoverSpot? FeelForWall(Vector3 feet) =>
-        coverChecker.RequestCover(feet + Vectors.Up * coverChecker.aroundPlRayStartUpHeight, -calced_CoverNormal, CCoverProps.rayLength);
+        coverChecker.RequestCover(WaistOver(feet), -calced_CoverNormal, CCoverProps.rayLength);
 
     /// <summary>Cover also ends at an inside corner, where leaning out would put him through the next wall.</summary>
-    private bool IsCornered(Vector3 along) => Probe.Ray(
-        transform.Position + Vectors.Up * coverChecker.aroundPlRayStartUpHeight, along, out _, CCoverProps.rayLength,
-        coverChecker.rayMask);
+    private bool IsCornered(Vector3 along) =>
+        Probe.Ray(WaistOver(transform.Position), along, out _, CCoverProps.rayLength, coverChecker.rayMask);
 
     private bool MoveTrigger() => Allows(CoverSystemTriggers.ct_Move) && !IsEdgePeeking;
 

@@ -25,7 +25,8 @@ public sealed partial class CoverCSMB
     /// <param name="toleranceAngleUp">How far he can aim round the edge, back behind the cover.</param>
     /// <param name="oppositeDirMaxAngle">How far he can aim away from the edge, on his own side of the wall.</param>
     /// <param name="animAngle">The same angle, counted on past ±180 so that the pose does not flip round there.</param>
-    public static bool IsAngleInBounds(float angle, float toleranceAngleUp, float oppositeDirMaxAngle, bool isLeft, out float animAngle)
+    public static bool IsAngleInBounds(
+        float angle, float toleranceAngleUp, float oppositeDirMaxAngle, bool isLeft, out float animAngle)
     {
         float side = isLeft ? -1 : 1, size = MathF.Abs(angle);
         bool wraps = Scalar.Sign(angle) != side && size >= oppositeDirMaxAngle;
@@ -34,7 +35,8 @@ public sealed partial class CoverCSMB
     }
 
     /// <summary>Degrees from the wall's normal to where he aims, positive to his right.</summary>
-    private float GetAngle() => Vectors.AngleAbout(calced_CoverNormal, (RefTarget.Position - transform.Position).Flat(), Vectors.Up);
+    private float GetAngle() =>
+        Vectors.AngleAbout(calced_CoverNormal, (RefTarget.Position - transform.Position).Flat(), Vectors.Up);
 
     private bool CanAimPastEdge(float aim, out float animAngle) =>
         IsAngleInBounds(aim, CCoverProps.edgePeekAngleTolerance, CCoverProps.oppositeDirMaxAngle, Side < 0, out animAngle);

@@ -136,12 +136,12 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
 
     public override void OnUpdate(Animator animator, StateInfo state)
     {
-        var layer = state.Layer;
-        layer.Weight = Weights.Approach(layer.Weight, LayerWeightTarget, CCoverProps.layerEnableSpeed, CCoverProps.layerDisableSpeed);
+        var (layer, props) = (state.Layer, CCoverProps);
+        layer.Weight = Weights.Approach(layer.Weight, LayerWeightTarget, props.layerEnableSpeed, props.layerDisableSpeed);
         switch (state)
         {
             case { Name: h_Empty } when !animator.Layers[0].InTransition:
-                animator.Ease(cap_CrouchStand, 0, CCoverProps.animParamDamp);
+                animator.Ease(cap_CrouchStand, 0, props.animParamDamp);
                 CoverAroundTrigger(intentionalEnter: false);
                 break;
             case { Name: h_ToCover }:
@@ -151,7 +151,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
                 UpdateAlongWall(layer);
                 break;
             case { Tag: ht_SwitchSide } or { Name: h_ToPeek }:
-                animator.Ease(cap_Speed, 0, CCoverProps.animSpeedDamp);
+                animator.Ease(cap_Speed, 0, props.animSpeedDamp);
                 break;
             case { Tag: hTag_UpPeek }:
                 UpdateUpPeek(layer);

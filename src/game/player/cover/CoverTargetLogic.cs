@@ -2,7 +2,7 @@ using Taldor.Common;
 
 namespace Taldor.Player;
 
-/// <summary>The player's cover finder. Every frame it looks for a wall within his reach, and for one where the camera looks.</summary>
+/// <summary>The player's cover finder. It looks for a wall within his reach, and for one where the camera looks.</summary>
 public sealed class CoverTargetLogic : Script
 {
     /// <summary>The layers of walls and ground.</summary>

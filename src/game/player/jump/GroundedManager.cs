@@ -30,5 +30,6 @@ public sealed class GroundedManager
         firstCheckDone = true;
     }
 
-    private bool GroundedRaycast(Vector3 origin) => Probe.Ray(origin, Vectors.Down, out _, k_RayLength, m_LayerMask, triggers: false);
+    private bool GroundedRaycast(Vector3 origin) =>
+        Probe.Ray(origin, Vectors.Down, out _, k_RayLength, m_LayerMask, triggers: false);
 }

@@ -2,7 +2,7 @@ using Taldor.Player.Triggers;
 
 namespace Taldor.Player;
 
-/// <summary>Steers the player in the air, and keeps his hands off everything else meanwhile. It belongs on the jump machine.</summary>
+/// <summary>Steers the player in the air, and switches all else off meanwhile. It belongs on the jump machine.</summary>
 public sealed class JumpAirControlSMB : CustomSMB
 {
     public const string cap_VelocityY = "VelocityY";

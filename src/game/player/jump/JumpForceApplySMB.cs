@@ -54,7 +54,7 @@ public sealed class JumpForceApplySMB : CustomSMB
 
     private void Leap()
     {
-        var jump = player.jumpProps;
-        rb.AddImpulse(Vectors.Up * (whichForceToApply == WhichForceToApply.RunJumping ? jump.runJumpUpForce : jump.idleJumpUpForce));
+        bool running = whichForceToApply == WhichForceToApply.RunJumping;
+        rb.AddImpulse(Vectors.Up * (running ? player.jumpProps.runJumpUpForce : player.jumpProps.idleJumpUpForce));
     }
 }

@@ -63,7 +63,8 @@ public sealed partial class LocomotionCSMB
         if (TurnToTransform.IsAlive())
         {
             var facing = Rotations.Facing((TurnToTransform.Position - transform.Position).Flat());
-            transform.Rotation = Rotations.Mix(transform.Rotation, facing, cProps.For(moveType).AgentTurnToSpeed * Clock.FrameTime);
+            float share = cProps.For(moveType).AgentTurnToSpeed * Clock.FrameTime;
+            transform.Rotation = Rotations.Mix(transform.Rotation, facing, share);
         }
 
         FreeLocomotion(layer, steering, forceSprint || userInput.SprintPress, shouldMove);

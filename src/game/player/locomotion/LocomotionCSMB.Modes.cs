@@ -30,8 +30,8 @@ public sealed partial class LocomotionCSMB
             Log.Information("Turn to object is null, turned movement won't work...");
     }
 
-    public void OverrideLocomoteWithAgentFreeToTransform(LocomoteWithAgentFreeToTransformParams parameters, short priority, string id) =>
-        Push(parameters, priority, id);
+    public void OverrideLocomoteWithAgentFreeToTransform(
+        LocomoteWithAgentFreeToTransformParams parameters, short priority, string id) => Push(parameters, priority, id);
 
     public void OverrideToDeactivatedLayer(DeactivatedLocomLayerParams parameters, short priority, string id) =>
         Push(parameters, priority, id);
@@ -101,7 +101,8 @@ public sealed partial class LocomotionCSMB
                 SetLocomotionStyle(strafing.LocomStyleIndex);
                 break;
             case LocomoteWithAgentFreeToTransformParams led:
-                (LocomType, TurnToTransform, MoveToTransformWithAgent) = (PredefinedLocomType.WithNavmesh, null, led.MoveToTransform);
+                LocomType = PredefinedLocomType.WithNavmesh;
+                (TurnToTransform, MoveToTransformWithAgent) = (null, led.MoveToTransform);
                 StartLocomotionWithAgent(led.MoveType, led.MoveToTransform.Position);
                 SetStyleOrDefault(led.LocomStyleIndex);
                 break;

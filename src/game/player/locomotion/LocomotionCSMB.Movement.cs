@@ -78,7 +78,8 @@ public sealed partial class LocomotionCSMB
     }
 
     private void FreeLocomotion(
-        AnimatorLayer layer, Steering steering, bool wantsSprint, bool shouldMove = true, float quickTurnBelowSpeed = float.MaxValue)
+        AnimatorLayer layer, Steering steering, bool wantsSprint, bool shouldMove = true,
+        float quickTurnBelowSpeed = float.MaxValue)
     {
         animator.Cancel(cap_QuickTurn);
 

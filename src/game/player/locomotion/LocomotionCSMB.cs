@@ -58,7 +58,8 @@ public sealed partial class LocomotionCSMB : CustomPlayerSystemSMB
         int style = player.defaultLocomStyleIndex;
         TurnToTransform = player.useStaticMovement ? turnTo : null;
         LocomType = player.useStaticMovement ? PredefinedLocomType.StaticWithKeys : PredefinedLocomType.FreeWithKeys;
-        LocomTypeDict = new(player.useStaticMovement ? new LocomoteStaticParams(turnTo, style) : new LocomoteFreeParams(style), "Locomotion");
+        LocomTypeDict = new(
+            player.useStaticMovement ? new LocomoteStaticParams(turnTo, style) : new LocomoteFreeParams(style), "Locomotion");
     }
 
     public override void OnStart()

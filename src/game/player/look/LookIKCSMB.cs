@@ -45,8 +45,8 @@ public sealed class LookIKCSMB : CustomPlayerSystemSMB
         look.Advance(cLookProps, IsLookingAt, head, lookAtPosition, ahead, AdditionalLookAnglesPlusVertHor);
     }
 
-    public override void OnIKPass(Animator animator, StateInfo state) =>
-        animator.LookAt(look.Point, new Gaze(look.Weight, cLookProps.slawBodyWeight, cLookProps.slawHeadWeight, cLookProps.slawClamp));
+    public override void OnIKPass(Animator animator, StateInfo state) => animator.LookAt(
+        look.Point, new Gaze(look.Weight, cLookProps.slawBodyWeight, cLookProps.slawHeadWeight, cLookProps.slawClamp));
 
     /// <summary>Whether he is looking at something, or still turning back from it.</summary>
     public bool IsLookAtIKActive() => IsLookingAt || look.Weight >= LookAngles.Faded;
