@@ -40,6 +40,9 @@ internal static class LoadingScreen
             {
                 int number = GameManager.Instance.CurrentLevel;
                 (level.Text, title.Text) = ($"LEVEL {number}", LevelTitles.Of(number));
+
+                // The wait is long enough to do the level's slow work in; whoever showed this screen says when it ends.
+                World.Current.Scenes.LoadGradually(nameof(Scenes.Gameplay))?.IsHeld = true;
             },
             EachFrame = () => bar.Fill += Clock.FrameTime / Vorsk_CharacterSelection.LoadingSeconds,
         });

@@ -59,6 +59,29 @@ public sealed class MenuTests
         Assert.Empty(game.Buttons);
     }
 
+    [Theory]
+    [InlineData("MainMenu")]
+    [InlineData("LevelSelection")]
+    [InlineData("AdvertPanel")]
+    public void The_arrows_reach_every_button(string scene)
+    {
+        using var game = new Session(scene, beforeLoad: world => world.Preferences.Set("PolicyAccepted", 1)).Wait(1);
+        var screen = game.World.UI;
+        List<Button> reached = [screen.Focus!];
+        for (int i = 0; i < reached.Count; i++)
+        {
+            foreach (var arrow in (Key[])[Key.Up, Key.Down, Key.Left, Key.Right])
+            {
+                screen.Focus = reached[i];
+                game.Tap(arrow);
+                if (!reached.Contains(screen.Focus!))
+                    reached.Add(screen.Focus!);
+            }
+        }
+
+        Assert.Equal(game.Buttons.Order(), reached.Select(button => button.Object.Name).Order());
+    }
+
     [Fact]
     public void The_reward_dialog_pays_earnings_for_a_whole_video_and_opens_again()
     {

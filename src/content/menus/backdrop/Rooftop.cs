@@ -5,9 +5,9 @@ namespace Taldor.Content.Menus;
 /// <summary>The menus' set: a turntable on a roof, high over the city at dusk. The turntable's top is the origin.</summary>
 internal static class Rooftop
 {
-    public const float TurntableRadius = 1.15f;
+    public const float RoofLevel = -0.3f;
 
-    private const float RoofLevel = -0.3f, RoofRadius = 7.5f, StreetLevel = -70;
+    private const float TurntableRadius = 1.15f, RoofRadius = 10.5f, StreetLevel = -70;
 
     private static readonly Paint Steel = Palette.Metal(Palette.Charcoal);
 
@@ -45,8 +45,8 @@ internal static class Rooftop
         {
             using var side = shape.At(new(0, RoofLevel, 0), new(0, angle, 0));
             shape.Box(Palette.Slate, new(0, 0, 2.6f), new(0.95f, 0.01f, 0.1f));
-            shape.Box(Palette.Metal(Palette.Slate), new(0, 0.14f, RoofRadius - 0.5f), new(3.7f, 0.28f, 0.3f), 0.04f);
-            shape.Box(Palette.Lit(Palette.Cyan), new(0, 0.15f, RoofRadius - 0.66f), new(2.2f, 0.035f, 0.02f));
+            shape.Box(Palette.Metal(Palette.Slate), new(0, 0.14f, RoofRadius - 0.5f), new(5.3f, 0.28f, 0.3f), 0.04f);
+            shape.Box(Palette.Lit(Palette.Cyan), new(0, 0.15f, RoofRadius - 0.66f), new(3.2f, 0.04f, 0.02f));
         }
     }
 

@@ -1,12 +1,16 @@
+using Taldor.Content.Campaign;
 using Taldor.Content.Common;
 
 namespace Taldor.Content.Menus;
 
-/// <summary>The robot on the turntable. Another takes its place with a spin and a shower of sparks.</summary>
-internal sealed class Showpiece(Func<int> wanted, Model figure, Material lamps, Lamp glow, Particles sparks) : Script
+/// <summary>The robot on the turntable, and its car behind. Another takes its place with a spin and a shower of sparks.</summary>
+internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Material lamps, Lamp glow, Particles sparks) : Script
 {
     private const float FacingCamera = 196, Sway = 16;
     private const float SpinSeconds = 0.55f;
+    private const float ParkingYaw = 226;
+
+    private static readonly Vector3 ParkingPlace = new(2.55f, Rooftop.RoofLevel, 6.4f);
 
     private static readonly Controller Standing = Controller.Build(
         "Showpiece", c => c.Layer("Base").State("Idle", MoveClips.BracedIdle));
@@ -33,9 +37,10 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material lamps, 
         var turntable = set.AddChild("Turntable");
         var lamps = turntable.Add(new Model { Mesh = Rooftop.Turntable }).Material;
         var figure = Humanoid.Build(turntable.AddChild("Robot"), Standing, RobotModel.All[0].Figure).Model;
+        var car = new CarBody(set.AddChild("Car", ParkingPlace, new(0, ParkingYaw, 0))).Paintwork.Material;
         var glow = set.AddChild("Footlight", new(0, 0.15f, -0.9f)).Add(new Lamp { Brightness = 0.7f, Range = 2.6f });
         var sparks = set.AddChild("Sparks", angles: new(-90, 0, 0)).Add(new Particles(Sparks) { PlaysWhenEnabled = false });
-        turntable.Add(new Showpiece(wanted, figure, lamps, glow, sparks));
+        turntable.Add(new Showpiece(wanted, figure, car, lamps, glow, sparks));
     }
 
     protected override void OnEnable()
@@ -62,6 +67,7 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material lamps, 
     {
         var robot = RobotModel.All[shown = index];
         figure.Mesh = robot.Figure;
+        car.Tint = robot.Skin.Body;
         lamps.GlowTint = glow.Colour = robot.Skin.Glow;
     }
 

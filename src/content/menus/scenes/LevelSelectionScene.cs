@@ -15,8 +15,8 @@ public static class LevelSelectionScene
 
     private static readonly TextStyle CardTitle = new(17, Align.Left, Bold: true, Tracking: 0.02f);
 
-    /// <summary>Past the robot's shoulder and out over the city.</summary>
-    private static readonly CameraShot Shot = new(new(2.6f, 2.1f, -1.2f), new(5.2f, 2.1f, 6));
+    /// <summary>Out over the city, towards the sunset.</summary>
+    private static readonly CameraShot Shot = new(new(3.2f, 3.3f, -0.2f), new(6.4f, 3.5f, 7));
 
     public static void Build()
     {

@@ -12,7 +12,7 @@ public static partial class MainMenuScene
         var veil = screen.Veil("Policy Dialog");
         var dialog = veil.Dialog("WELCOME TO TALDOR", DialogWidth, DialogHeight);
         dialog.Emblem(Icons.Shield, Palette.Cyan);
-        dialog.Message("Your progress stays on this computer. Nothing is sent anywhere.\nAccept the privacy policy to play.");
+        dialog.Message("Your progress stays on this computer, and nothing is sent anywhere. Accept the privacy policy to play.");
         dialog.Button("Accept", "ACCEPT", menu.AcceptConsent, Icons.Tick, primary: true).AtFoot(Align.Left);
         dialog.Button("ReadPolicy", "READ POLICY", menu.PrivacyPolicy).AtFoot(Align.Right);
         return veil.Object;

@@ -27,7 +27,7 @@ public static partial class MainMenuScene
         var screen = Widgets.Screen("Main Menu");
         screen.Shade(Align.Left, share: 0.62f);
         var column = screen.Area("Column").At(Align.Centre, -324).Sized(480, 580);
-        var promotions = screen.Area("Promotions").At(Align.BottomRight, -Theme.Margin, Theme.Margin).Sized(150, 220);
+        var promotions = screen.Area("Promotions").At(Align.TopRight, -Theme.Margin, -Theme.Margin).Sized(150, 220);
         menu.policyDialog = PolicyDialog(screen, menu);
         var rateDialog = RateDialog(screen);
         var openRewards = RewardDialog(screen);
