@@ -13,7 +13,6 @@ public static class AdvertPanelScene
     public static void Build()
     {
         ShellServices.Ensure();
-        new SceneObject("Camera").Add<Camera>();
 
         var screen = Widgets.Screen("Advert Panel");
         screen.Picture("Night", new Picture { Colour = Theme.Night, BottomColour = Theme.Twilight });

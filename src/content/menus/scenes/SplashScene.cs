@@ -8,7 +8,6 @@ public static class SplashScene
     public static void Build()
     {
         ShellServices.Ensure(loadsProgress: false);
-        new SceneObject("Camera").Add<Camera>();
 
         var screen = Widgets.Screen("Splash");
         screen.Picture("Night", new Picture { Colour = Theme.Night, BottomColour = Theme.Twilight, Blocks = true });
