@@ -64,7 +64,7 @@ public static class CommandLists
     /// <summary>The campaign's commands on a panel of their own, for the keyboard or for the pad. It starts hidden.</summary>
     public static SceneObject CampaignCommands(this Component screen, string name, bool forPad)
     {
-        var panel = screen.Panel(name).Sized(700, 510);
+        var panel = screen.Panel(name).At(Align.Centre, 0, -35).Sized(700, 496);
         panel.CampaignTables(310, keys: !forPad, pad: forPad).Inset(28, 30);
         panel.Object.Active = false;
         return panel.Object;
