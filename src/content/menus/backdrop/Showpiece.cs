@@ -4,7 +4,8 @@ using Taldor.Content.Common;
 namespace Taldor.Content.Menus;
 
 /// <summary>The robot on the turntable, and its car behind. Another takes its place with a spin and a shower of sparks.</summary>
-internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Material lamps, Lamp glow, Particles sparks) : Script
+internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Material lamps, Lamp glow, Particles sparks)
+    : Script
 {
     private const float FacingCamera = 196, Sway = 16;
     private const float SpinSeconds = 0.55f;

@@ -61,7 +61,8 @@ public static class LevelSelectionScene
             .At(Align.TopLeft, 24, -10).Sized(120, 90).Slant = Theme.Slant;
         face.Icon(isLocked ? Icons.Lock : isNext ? Icons.Play : Icons.Tick, level <= completed ? Palette.Lime : style.Ink)
             .At(Align.TopRight, -16, -22).Sized(30, 30);
-        face.Label("Title", LevelTitles.Of(level), CardTitle, style.Ink).At(Align.Bottom, -2, 58).Across(26, 20).Slant = Theme.Slant;
+        face.Label("Title", LevelTitles.Of(level), CardTitle, style.Ink)
+            .At(Align.Bottom, -2, 58).Across(26, 20).Slant = Theme.Slant;
 
         var pay = face.Picture("Pay", new Picture { Colour = Theme.Night.WithAlpha(isNext ? 0.8f : 0.45f), CornerRadius = 15 })
             .At(Align.BottomLeft, 14, 18).Sized(92, 30);
