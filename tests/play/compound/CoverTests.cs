@@ -59,13 +59,16 @@ public class CoverTests
     public void He_runs_round_his_own_wall_to_the_one_he_looks_at_however_his_hand_trembles()
     {
         using var game = OnHisWayToTheFarWall();
-        game.Until(() => game.Look(2, 1) is not null && Clear(game) && game.StateOf(1) == "CoverLocomotion", within: 5);
+        game.Until(HasArrived, within: 5);
         Assert.True(Vector3.Distance(new(1, 0, 9.35f), game.Body.Position) < 0.7f);
         Assert.False(game.Player.SmbLoco.IsMovingWithAgent);
 
-        static bool Clear(TrainingGround game) => Probe.Touches(game.Body.Position + Vectors.Up * 0.6f, 0.15f, Layers.Cover)
-            ? throw new InvalidOperationException($"In a wall at {game.Body.Position}")
-            : true;
+        bool HasArrived()
+        {
+            game.World.Devices.FeedMouseMovement(new(2, 1));
+            Assert.False(Probe.Touches(game.Body.Position + Vectors.Up * 0.6f, 0.15f, Layers.Cover));
+            return game.StateOf(1) == "CoverLocomotion";
+        }
     }
 
     [Fact]

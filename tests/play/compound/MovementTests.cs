@@ -104,12 +104,14 @@ public class MovementTests
     public void He_sprints_up_the_ramp_and_down_again_without_leaving_the_ground()
     {
         using var game = new TrainingGround(_ => Yard.Build(), start: new(32.2f, 0.03f, -6));
-        bool Grounded() => game.StateOf(0) is "Upright" or "Skid" or "Upright -> Skid" or "Skid -> Upright"
-            ? true
-            : throw new InvalidOperationException(game.StateOf(0));
+        game.Down(Key.W, Key.Shift).Until(() => Height() > Yard.DeckTop.Y - 0.02f, within: 4);
+        game.Up(Key.W).Down(Key.S).Until(() => Height() < 0.05f, within: 4);
 
-        game.Down(Key.W, Key.Shift).Until(() => Grounded() && game.Body.Position.Y > Yard.DeckTop.Y - 0.02f, within: 4);
-        game.Up(Key.W).Down(Key.S).Until(() => Grounded() && game.Body.Position.Y < 0.05f, within: 4);
+        float Height()
+        {
+            Assert.True(game.Animator.Bool("Grounded"));
+            return game.Body.Position.Y;
+        }
     }
 
     [Fact]

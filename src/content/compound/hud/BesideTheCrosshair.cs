@@ -1,3 +1,4 @@
+using Taldor.Player;
 using Taldor.Player.Hud;
 
 namespace Taldor.Content.Compound;
@@ -11,6 +12,9 @@ internal sealed class BesideTheCrosshair(Canvas3D readout, Transform head) : Scr
     /// <summary>From the middle of the picture, in halves of its height.</summary>
     private static readonly Vector2 Place = new(0.64f, -0.2f);
 
+    /// <summary>A close-up of the gun fills the middle of the picture.</summary>
+    private static readonly Vector2 PlaceInCloseUp = new(0.8f, -0.55f);
+
     /// <summary>Looking straight up or down, no height would bring it to its place.</summary>
     private const float LeastUpright = 0.5f;
 
@@ -20,7 +24,8 @@ internal sealed class BesideTheCrosshair(Canvas3D readout, Transform head) : Scr
             return;
 
         var seen = camera.Transform.PointToLocal(head.Position);
-        var wanted = Place * seen.Z * Scalar.Tan(camera.FieldOfView / 2);
+        bool closeUp = camera.Object.GetAbove<PlayerCamera>()?.cameraType == CamType.Focus;
+        var wanted = (closeUp ? PlaceInCloseUp : Place) * seen.Z * Scalar.Tan(camera.FieldOfView / 2);
         readout.rightFix = wanted.X - seen.X;
         readout.leftFix = wanted.X + seen.X;
         readout.upFix = (wanted.Y - seen.Y) / MathF.Max(camera.Transform.Up.Y, LeastUpright);

@@ -32,7 +32,7 @@ public static class PlayerTuning
             LerpedTransformOffset = new(1.3f, 3, -2.4f),
             FocusedTransformOffset = new(0, 0.3f, 0),
             LerpPosSpeed = 1.2f,
-            LerpRotSpeed = 3,
+            LerpRotSpeed = 9,
         };
     }
 
