@@ -41,7 +41,9 @@ internal static class SquadBench
             .Where(place => !Probe.Line(place + eyes, Stand + eyes, out _, Layers.Scenery))
             .ToList();
         Template[] kinds = [Soldier.Kinds.Rifleman, Soldier.Kinds.Marksman, Soldier.Kinds.Breacher, Soldier.Kinds.Sentry];
-        return [.. Enumerable.Range(0, count).Select(i => Squad.Post(kinds[i % kinds.Length], places[i * places.Count / count], Stand))];
+        return [.. Enumerable.Range(0, count).Select(Post)];
+
+        ShooterBehaviour Post(int i) => Squad.Post(kinds[i % kinds.Length], places[i * places.Count / count], Stand);
     }
 
     private static (double Mean, double Slow, double Bytes) Round(World world)

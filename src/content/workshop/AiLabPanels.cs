@@ -24,15 +24,15 @@ internal static class AiLabPanels
         List(ShowDebugType.WorldState, Narrow, lines: 23).At(Align.TopLeft, Margin, -Margin);
         List(ShowDebugType.ActivePlan, Narrow, lines: 7).At(Align.Left, Margin, -72);
         List(ShowDebugType.Blackboard, Narrow, lines: 8).At(Align.BottomLeft, Margin, 74);
-        List(ShowDebugType.MemoryItems, Wide, lines: 22).At(Align.TopLeft, Narrow + 2 * Margin, -Margin);
-        List(ShowDebugType.GoalSet, width: 440, lines: 4).At(Align.TopRight, -2 * Margin, -258);
+        List(ShowDebugType.MemoryItems, Wide, lines: 26).At(Align.TopLeft, Narrow + 2 * Margin, -Margin);
+        List(ShowDebugType.GoalSet, width: 440, lines: 4).At(Align.TopRight, -2 * Margin, -310);
 
         screen.Button("Damage", "FAKE DAMAGE", () => damager.isEnabled = !damager.isEnabled).At(Align.BottomLeft, 24, 10);
         screen.Button("CoverCheck", "LOG COVERS", () => coverCheck.Enabled = !coverCheck.Enabled).At(Align.BottomRight, -24, 10);
 
         Picture List(ShowDebugType aspect, float width, int lines)
         {
-            var panel = screen.Picture($"{aspect}", new Picture { Colour = Theme.DeepGlass.WithAlpha(0.7f), CornerRadius = 6 })
+            var panel = screen.Picture($"{aspect}", new Picture { Colour = Theme.DeepGlass.WithAlpha(0.88f), CornerRadius = 6 })
                 .Sized(width, HeadingHeight + lines * LineHeight + Margin);
             var heading = panel.Area("ShowHideButton").At(Align.TopLeft, Margin, 0).Sized(width, HeadingHeight);
             heading.Object.Add<Button>();

@@ -4,7 +4,7 @@ using Taldor.Debugging;
 
 namespace Taldor.Content.Workshop;
 
-/// <summary>One soldier, some cover and a mannequin to fight, with his mind and his map laid open.</summary>
+/// <summary>One soldier, some cover and a dummy to fight, with his mind and his map laid open.</summary>
 public static class AiLabScene
 {
     private const float HalfWidth = 11;
@@ -21,10 +21,10 @@ public static class AiLabScene
         CompoundLayers.Apply();
         SurfaceTable.Build();
         BuildLevel();
-        Mannequin.Template.Spawn(new Vector3(1, 0, 9.5f), Rotations.Yaw(180));
+        Dummy.Template.Spawn(new Vector3(1, 0, 9.5f), Rotations.Yaw(180));
         var map = MapSurvey.Build(Vector3.Zero, HalfWidth);
 
-        // He sets off with his back to the mannequin, so there is a patrol to watch before the fight.
+        // He sets off with his back to the dummy, so there is a patrol to watch before the fight.
         var soldier = Squad.Post(Soldier.Kinds.Rifleman, new(-8, 0, -6), new(-2, 0, -9), new(2, 0, -9), new(2, 0, 0));
         var damager = soldier.Object.Add(
             new FakeDamager { isEnabled = false, interval = 0.4f, randDamageBetween = new(0.5f, 1) });

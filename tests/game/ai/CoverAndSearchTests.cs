@@ -33,7 +33,7 @@ public sealed class CoverAndSearchTests : IDisposable
         Covers.Fence.Place(level, 0, -8);
         NavSurface.Bake(new Walker());
         map = MapSurvey.Build(South, halfWidth: 10);
-        enemy = Mannequin.Template.Spawn(new Vector3(0, 0, 12));
+        enemy = Dummy.Template.Spawn(new Vector3(0, 0, 12));
     });
 
     private bool IsAnyPointReserved => map.allMapPoints.Any(point => point.pointHolder.IsOccupied);
@@ -48,7 +48,8 @@ public sealed class CoverAndSearchTests : IDisposable
 
         Assert.DoesNotContain(covers, cover => cover.CoverPosition.Z < -5);
         Assert.All(
-            facingSouth.Where(cover => cover.CoverPosition.X < 0), cover => Assert.Equal((false, 0), (cover.isEdge, cover.coverHeight)));
+            facingSouth.Where(
+                cover => cover.CoverPosition.X < 0), cover => Assert.Equal((false, 0), (cover.isEdge, cover.coverHeight)));
         Assert.InRange(facingSouth.Count(cover => !cover.isEdge), 2, 4);
 
         // With his back to the wall he faces south, and has the east on his left.
@@ -111,7 +112,8 @@ public sealed class CoverAndSearchTests : IDisposable
 
     private Mind Seeker(int capacity = 150, params ScriptableTool[] more)
     {
-        var finder = new AISensorCoverFinder { pointLayerMask = Layers.MapPoint, enemyNLevelLayerMask = Layers.Scenery | Layers.Player };
+        var solid = Layers.Scenery | Layers.Player;
+        var finder = new AISensorCoverFinder { pointLayerMask = Layers.MapPoint, enemyNLevelLayerMask = solid };
         ScriptableTool[] tools = [finder, new AISystemTargetSelector(), new AISystemCoverManager(), .. more];
         var mind = Mind.At(South, tools, capacity: capacity);
         mind.Spot(enemy);

@@ -155,7 +155,7 @@ public sealed class KnowledgeTests : IDisposable
         Assert.Empty(mind.Memory.Items);
     }
 
-    private static SceneObject Enemy(float x, float z) => Mannequin.Template.Spawn(new Vector3(x, 0, z));
+    private static SceneObject Enemy(float x, float z) => Dummy.Template.Spawn(new Vector3(x, 0, z));
 
     private static SceneObject Noise(Vector3 position, Transform? owner, float volume = 1)
     {

@@ -28,8 +28,7 @@ internal sealed class Mind : Script
     public static Mind With(params ScriptableTool[] tools) => At(Vector3.Zero, tools);
 
     /// <summary>He faces +z, with his eyes 1.7 m up.</summary>
-    public static Mind At(
-        Vector3 position, ScriptableTool[] tools, AIBrainProps? props = null, int capacity = 150, AIState? body = null)
+    public static Mind At(Vector3 position, ScriptableTool[] tools, int capacity = 150, AIState? body = null)
     {
         var self = new SceneObject("Mind") { Layer = Layers.Enemy };
         self.Transform.Position = position;
@@ -42,11 +41,11 @@ internal sealed class Mind : Script
         self.Add<SharedProps>().memory = memory;
         var mind = self.Add<Mind>();
         mind.Brain = new AIBrain(
-            [.. tools.OfType<AISensor>(
-                )], [.. tools.OfType<AISystem>()], [.. tools.OfType<AIAction>()], [.. tools.OfType<AIGoal>()],
-            props ?? new(), self.Transform, memory, body is null ? [] : [body], new ShooterBehaviour().MakeFakeStartWorld(), new(),
-            ref mind.onDead);
+            Some<AISensor>(), Some<AISystem>(), Some<AIAction>(), Some<AIGoal>(), new(), self.Transform, memory,
+            body is null ? [] : [body], new ShooterBehaviour().MakeFakeStartWorld(), new(), ref mind.onDead);
         return mind;
+
+        List<T> Some<T>() => [.. tools.OfType<T>()];
     }
 
     public bool Believes(string fact) => Brain.WorldState.IsTrue(fact);
@@ -54,12 +53,15 @@ internal sealed class Mind : Script
     public AIInfoAliveHuman? About(SceneObject enemy) => Memory.GetAliveWithTransform<AIInfoAliveHuman>(enemy.Transform);
 
     /// <summary>Makes him sure of an enemy, as if he had just had a good look at him.</summary>
-    public AIInfoAliveHuman Spot(SceneObject enemy) => Memory.AddNReturn(
-        new AIInfoAliveHuman(enemy.Name, enemy.Transform, enemy.Transform.Position, 1, enemy.Need<Health>(), 1, [new(enemy.Transform, 1)])
+    public AIInfoAliveHuman Spot(SceneObject enemy)
+    {
+        var body = enemy.Transform;
+        return Memory.AddNReturn(new AIInfoAliveHuman(enemy.Name, body, body.Position, 1, enemy.Need<Health>(), 1, [new(body, 1)])
         {
             IsSure = true,
             SuspicionFirm = 1,
         });
+    }
 
     public void Die()
     {

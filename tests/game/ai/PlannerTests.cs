@@ -81,7 +81,8 @@ public class PlannerTests
     private static Queue<AIAction>? Plan(AIAction[] actions, params AIGoal[] goals)
     {
         AIGoal? chosen = null;
-        return new AIPlanner([.. actions], [.. goals]).CalculatePlan(Mind.With().Brain, Errand.Fill(new(), Facts.ToLower()), ref chosen);
+        var planner = new AIPlanner([.. actions], [.. goals]);
+        return planner.CalculatePlan(Mind.With().Brain, Errand.Fill(new(), Facts.ToLower()), ref chosen);
     }
 
     private static int? Cheapest(string world, List<Step> unused, string goal) => Holds(goal, world)

@@ -19,9 +19,9 @@ public class AiLabTests
         Assert.Equal("04->  AIGoalIdle | Priority = 1.00 | Range = 0.00-1.00", Lines("GoalSet")[4]);
 
         game.Click("Damage");
-        game.Until(() => soldier.Action is AIActionWaitInCover, within: 30).Frames(2);
+        game.Until(() => soldier.Action is AIActionWaitInCover, within: 30);
         Assert.Contains(Lines("MemoryItems"), line => line.Contains("BeingUsed: True"));
-        Assert.Equal(2, Lines("ActivePlan").Length);
+        Assert.Equal(["ActivePlan", "01->  AIActionWaitInCover)"], Lines("ActivePlan"));
 
         game.Click("CoverCheck");
         game.Frames();

@@ -44,7 +44,7 @@ public class FightTests
     }
 
     /// <summary>The yard is meant to be dangerous, so like a person he gets more than one try.</summary>
-    [Fact(Skip = "The player is not armed yet.")]
+    [Fact]
     public void A_player_with_only_keys_and_mouse_can_clear_the_yard() => Assert.Contains(Enumerable.Range(1, 4), seed =>
     {
         using var game = new Session("Compound", seed);

@@ -43,7 +43,7 @@ public class SoldierTests
         game.MovePlayerTo(new(-9.5f, 0, -1)).Until(() => soldier.HasTarget, within: 1.5f);
     }
 
-    [Fact(Skip = "The player is not armed yet.")]
+    [Fact]
     public void A_shot_behind_a_wall_alerts_him_and_a_burst_tells_him_where_the_player_is()
     {
         using var game = new Skirmish(new(-9.5f, 0, -4));
@@ -51,19 +51,21 @@ public class SoldierTests
         game.Tap(Key.H).Wait(1.5f);
         Assert.True(soldier.ai!.WorldState.CompareKey(WSAction.aiAlertness, ET.AIAlertLevel.Relaxed));
 
-        game.Hold(Key.Mouse1, 0.8f).Until(() => soldier.ai.WorldState.CompareKey(WSAction.aiAlertness, ET.AIAlertLevel.Aware), within: 1);
+        game.Hold(Key.Mouse1, 0.8f);
+        game.Until(() => soldier.ai.WorldState.CompareKey(WSAction.aiAlertness, ET.AIAlertLevel.Aware), within: 1);
         Near.Equal(game.Player.Transform.Position, soldier.Suspect!.lastKnownPosition.Value, 0.3f);
     }
 
     [Fact]
-    public void He_passes_the_players_position_to_a_friend_who_is_too_far_away_to_see()
+    public void He_passes_the_players_position_to_a_friend_who_cannot_see_him()
     {
         using var game = new Skirmish(South);
         Squad.Post(Soldier.Kinds.Rifleman, North);
         var friend = Squad.Post(Soldier.Kinds.Rifleman, new Vector3(-20, 0, 38));
 
-        game.Until(() => friend.HasTarget, within: 4);
-        Near.Equal(South, friend.Suspect!.lastKnownPosition.Value, 0.2f);
+        game.Wait(3).Hold(Key.D, 0.6f).Wait(1);
+        Near.Equal(game.Player.Transform.Position, friend.Suspect!.lastKnownPosition.Value, 0.3f);
+        Assert.False(friend.Suspect!.HaveVisibleBone);
     }
 
     [Fact]
@@ -180,11 +182,11 @@ public class SoldierTests
         var soldier = Squad.Post(Soldier.Kinds.Rifleman, North, North + Vectors.Back * 3);
         game.Until(() => soldier.Action is AIActionFireFromCover, within: 20);
 
-        game.MovePlayerTo(Yard.Start).Until(() => !soldier.HasTarget && soldier.Action is AIPatrollingAction, within: 12);
+        game.MovePlayerTo(Yard.Start).Until(() => !soldier.HasTarget && soldier.Action is AIPatrollingAction, within: 16);
         Assert.False(soldier.Believes(WSAction.isInCover) || soldier.Need<Animator>().Bool("Aim"));
     }
 
-    [Fact(Skip = "The player is not armed yet.")]
+    [Fact]
     public void He_dies_as_a_ragdoll_and_drops_a_gun_that_the_player_can_pick_up()
     {
         using var game = new Skirmish(Yard.Start);

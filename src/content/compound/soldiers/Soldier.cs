@@ -12,6 +12,7 @@ public sealed class Soldier
     public const string Tag = "Soldier";
 
     private const float Radius = 0.3f;
+    private const int PistolStyle = 0;
 
     /// <summary>Aim is spoilt by a target that strays sideways at this distance: a metre there is about two degrees.</summary>
     private const float AimTargetDistance = 30;
@@ -23,6 +24,8 @@ public sealed class Soldier
     public Template Marksman { get; } = Kind("Marksman", Temperament.Wary, Guns.MarksmanRifle);
 
     public Template Breacher { get; } = Kind("Breacher", Temperament.Bold, Guns.Shotgun);
+
+    public Template Raider { get; } = Kind("Raider", Temperament.Bold with { Range = new(8, 13) }, Guns.Rifle);
 
     /// <summary>Walks his beat with his pistol holstered.</summary>
     public Template Sentry { get; } = Kind("Sentry", Temperament.Steady, Guns.Pistol, startsArmed: false);
@@ -40,7 +43,7 @@ public sealed class Soldier
             brainProps = SoldierMind.Brain(),
             memoryProps = SoldierMind.Memory(),
             sensorSet = SoldierMind.Senses(temperament),
-            systemSet = SoldierMind.Systems(),
+            systemSet = SoldierMind.Systems(temperament),
             actionSet = SoldierMind.Actions(temperament),
             goalSet = SoldierMind.Goals(),
             fireProps = GunHandling(weapon, startsArmed),
@@ -79,7 +82,9 @@ public sealed class Soldier
         weapons = [gun.Transform],
         startArmed = startsArmed,
         rayCBulletLayerMask = Layers.Scenery | Layers.PlayerBodyPart | Layers.Prop,
-        randShotCount = new(1, 2),
+
+        // In tenths of a clip: two to four shots from a pistol, three to five from a rifle, one from a shotgun.
+        randShotCount = gun.Need<GunAtt>().gunStyle == PistolStyle ? new(2, 3.5f) : new(1, 2),
         randWaitTimer = new(0.7f, 1.4f),
         aimPositionFixer = Vector3.Zero,
         aimRotationFixer = Vector3.Zero,
@@ -96,7 +101,7 @@ public sealed class Soldier
         animatorWalkSpeed = SoldierController.Walking,
         animatorRunSpeed = SoldierController.Running,
         velocityAnimDamp = 0.12f,
-        idleTurnToSmooth = 7,
+        idleTurnToSmooth = 9,
         agentAngularSpeedWalk = 220,
         agentAngularSpeedRun = 400,
     };

@@ -66,11 +66,11 @@ public static class SoldierController
         cover.State(BodyStates.InCover, ForThisCover((clips, side) => clips.Idle(side)));
         cover.State(PeekOver, ForThisSide(side => CoverClips.PeekOver(side * AcrossTheWall))).Tagged(BodyTags.Peek);
         cover.State(PeekPast, ForThisSide(side => CoverClips.High.PeekPast(side, side * AcrossTheWall))).Tagged(BodyTags.Peek);
-        cover.State(LeaveCover, ForThisCover((clips, side) => clips.Exit(side))).Tagged(BodyTags.Locomotion);
+        cover.State(LeaveCover, ForThisCover((clips, side) => TurningRound(clips.Exit(side), side))).Tagged(BodyTags.Locomotion);
 
         cover.From(BodyStates.ToCover).To(BodyStates.InCover).Over(0.1f);
         cover.From(BodyStates.InCover).To(LeaveCover).When(Parameters.Cover, 0).Over(0.12f);
-        cover.From(LeaveCover).To(BodyStates.StandRelaxed).After(0.5f).Over(0.2f);
+        cover.From(LeaveCover).To(BodyStates.StandRelaxed).After(0.8f).Over(0.15f);
         cover.Between(BodyStates.InCover, PeekOver, Parameters.UpPeek, seconds: 0.4f);
         cover.Between(BodyStates.InCover, PeekPast, Parameters.EdgePeek, seconds: 0.45f);
     }
@@ -99,6 +99,21 @@ public static class SoldierController
         weapon.Between(WeaponStates.Idle, WeaponStates.Aiming, Parameters.Aim, seconds: 0.25f);
         weapon.From(WeaponStates.Idle).To(WeaponStates.Holster).When(Parameters.WeaponPull, 0);
         weapon.From(WeaponStates.Holster).To(WeaponStates.Empty);
+    }
+
+    /// <summary>He comes up out of cover facing the enemy; otherwise his first shot would be fired over his shoulder.</summary>
+    private static Clip TurningRound(Clip rising, float side)
+    {
+        var pose = new Pose();
+        return Clip.Bake($"{rising.Name} turning", seconds: 0.45f, loops: false, PoseAt, TurnAt);
+
+        Pose PoseAt(float phase)
+        {
+            rising.Sample(phase, pose);
+            return pose;
+        }
+
+        RootMotion TurnAt(float phase) => new(Vector3.Zero, side * AcrossTheWall * Scalar.Ease(phase));
     }
 
     private static Blend ForThisSide(Func<float, Clip> clip) => Blend.Along(Parameters.CoverSide, (-1, clip(-1)), (1, clip(1)));

@@ -27,7 +27,7 @@ public static class SoldierMind
         sensorList =
         [
             Sight(),
-            new AISensorHearing { maxHearingRadius = 38 },
+            new AISensorHearing { maxHearingRadius = 30 },
             new AISensorDamageListener(),
 
             // A second of hits sends him to cover for a few seconds.
@@ -39,19 +39,20 @@ public static class SoldierMind
                 updateInterval = 0.2f,
                 pointLayerMask = Layers.MapPoint,
                 pointNLevelMask = Layers.Scenery,
-                overlapRadiusMinMax = new(3, 7),
-                checkPointsAtDistanceMax = 5,
-                pointSeenCheckCountPerUpdate = 6,
+                overlapRadiusMinMax = new(2, 6),
+                checkPointsAtDistanceMax = 4,
+
+                // He has not checked a place until he could see someone crouching there.
+                overlapStartNEndHeight = 0.8f,
             },
         ],
     };
 
-    public static AISystemSet Systems() => new()
+    public static AISystemSet Systems(Temperament temperament) => new()
     {
         systemList =
         [
-            // He stays sure for about seven seconds, so that he does not forget the player while he reloads behind a wall.
-            new AISystemSuspicionManager { startToLoseTimeAfterInformationUpdate = 5, loseSpeedMultiplier = 0.45f },
+            new AISystemSuspicionManager { startToLoseTimeAfterInformationUpdate = temperament.Patience },
             new AISystemTargetSelector { targetAimingAtMeMaxAngle = 14 },
             new AISystemTargetInspector(),
             new AISystemDamageManager { humanoidDamageSensMultiplier = 0.55f },
@@ -69,9 +70,7 @@ public static class SoldierMind
             new AIActionHolsterWeapon(),
             new AIActionAimWeapon(),
             new AIActionUnAim { cost = 0.2f },
-
-            // Dear enough that he ducks first, when he has something to duck behind.
-            new AIActionReload { cost = 5 },
+            new AIActionReload { cost = temperament.OpenReloadCost },
             new AIActionReloadCovering { cost = 0.5f },
 
             new AIActionFire { cost = temperament.OpenFireCost },
@@ -91,16 +90,18 @@ public static class SoldierMind
             {
                 cost = 0.5f,
                 enablePercOnTargetAimingAtAgent = temperament.DuckPercent,
-                enablePercOnTargetNotAimingAtAgent = 5,
+                enablePercOnTargetNotAimingAtAgent = temperament.DuckPercent / 5,
                 randomHideTime = new(1, 2.5f),
             },
-            new AIActionWaitInCover { applicapableInterval = 0 },
+
+            // Any longer and he would pop up again at his next thought; with none he would cling to a cover that has been turned.
+            new AIActionWaitInCover { applicapableInterval = 0.1f },
             new AIActionExitCover { cost = 0.3f },
 
             new AIActionCrouch(),
             new AIActionStand(),
-            new AIActionSearchLostEnemy { preferredSearchPointAtDistance = 4 },
-            new AIActionPatrolWithWait { idleActivateChancePerc = 30, idleInBetweenTimer = new(2, 4) },
+            new AIActionSearchLostEnemy { preferredSearchPointAtDistance = 7 },
+            new AIActionPatrolWithWait { idleActivateChancePerc = 25, idleInBetweenTimer = new(1.5f, 3) },
             new AIActionPatrol { cost = 2 },
             new AIActionIdle { cost = 3 },
         ],
@@ -126,10 +127,15 @@ public static class SoldierMind
         fightableTags = ["Player"],
         detectableColliderLayers = Layers.Player,
         humanoidBodyPartsLayers = Layers.Scenery | Layers.PlayerBodyPart,
-        farViewDistance = 42,
+
+        // He can keep track of the player right across the yard, but it takes him many seconds to notice anyone that far off.
+        farViewDistance = 115,
+        nearViewDistance = 24,
+        iLevel_i = 10,
+        iLevel_gh = 2,
+        iLevel_ef = 50,
         innerViewAngle = 120,
         outerViewAngle = 180,
-        iLevel_ef = 50,
         highSenseEllipseH = 12,
         fBehindDistance = 1,
 
@@ -154,9 +160,9 @@ public static class SoldierMind
         maxCoverAddPerUpdate = 12,
         ignoreAddingNewCoverOnInfoCount = 4,
         preferredCoverMoveDistanceFromSelf = new(0, 6),
-        coverMoveDistDifFromSelfToZeroConfidence = 14,
+        coverMoveDistDifFromSelfToZeroConfidence = 40,
         preferredCoverDistanceFromTarget = temperament.Range,
-        coverDistDifFromTargetToZeroConfidence = 10,
+        coverDistDifFromTargetToZeroConfidence = 30,
         invalidateAfterCoverEnterTime = temperament.SecondsInCover,
 
         // Beyond these angles the cover would no longer hide him.
@@ -179,12 +185,13 @@ public static class SoldierMind
         dataPointLayerMask = Layers.MapPoint,
         enemyNLevelLayerMask = LineOfFire,
         aisNLevelMask = Layers.Scenery | Layers.Enemy,
-        overlapRadiusAroundAgent = 11,
+        overlapRadiusAroundAgent = 13,
         randPointCalcCountPerUpdateAroundAgent = 8,
         maxFreeToFirePosInfoOnMem = 12,
         preferredFirePosDistanceFromEnemy = temperament.Range,
         preferredFirePosDistanceFromSelf = new(2, 5),
-        maxDistToSetZeroFromSelfConf = 20,
+        maxDistToSetZeroFromEnemyConf = 60,
+        maxDistToSetZeroFromSelfConf = 80,
         invalidateTime = 9,
         overlapRadiusWallCheck = 0.28f,
         invalidateDistToEnemy = 0.5f,

@@ -9,8 +9,17 @@ public sealed record Temperament
     /// <summary>Keeps his distance, stays long behind one cover, and ducks when he is aimed at.</summary>
     public static readonly Temperament Wary = new() { Range = new(14, 26), SecondsInCover = 13, DuckPercent = 40 };
 
-    /// <summary>Closes in, firing as he comes. Only being hit sends him to cover.</summary>
-    public static readonly Temperament Bold = new() { Range = new(5, 9), OpenFireCost = 2, SecondsInCover = 6, DuckPercent = 15 };
+    /// <summary>
+    /// Closes in, firing as he comes, and soon goes looking for a player who hides. Only being hit sends him to cover.
+    /// </summary>
+    public static readonly Temperament Bold = new()
+    {
+        Range = new(5, 9),
+        OpenFireCost = 2,
+        OpenReloadCost = 1,
+        DuckPercent = 0,
+        Patience = 3,
+    };
 
     /// <summary>The distances from which he likes to fight.</summary>
     public Vector2 Range { get; init; } = new(9, 18);
@@ -18,7 +27,13 @@ public sealed record Temperament
     /// <summary>Running to a cover and firing from it costs up to 6 in all, so above that he prefers to.</summary>
     public float OpenFireCost { get; init; } = 8;
 
+    /// <summary>Above about 3 he would rather get behind something first.</summary>
+    public float OpenReloadCost { get; init; } = 5;
+
     public float SecondsInCover { get; init; } = 9;
+
+    /// <summary>Seconds for which he goes on watching the place where the player vanished.</summary>
+    public float Patience { get; init; } = 12;
 
     /// <summary>The chance, each time he thinks, that he keeps his head down because the player aims his way.</summary>
     public float DuckPercent { get; init; } = 25;
