@@ -43,6 +43,20 @@ public sealed class InputPumpTests : IDisposable
         Assert.Equal(2 * Math.Min(60, 5 * rate), frames, tolerance: 1f);
     }
 
+    [Theory]
+    [InlineData(true, 25)]
+    [InlineData(false, 0)]
+    public void Only_a_captured_mouse_looks_around_and_evenly_over_the_frames_of_a_picture(bool captured, float eachFrame)
+    {
+        pump.IsPointerCaptured = captured;
+        pump.Handle(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, xrel = 100, yrel = -100 } });
+        for (int left = 4; left > 0; left--)
+        {
+            pump.FeedMovement(left);
+            Assert.Equal(new Vector2(eachFrame), game.Frames().World.Devices.MouseMovement);
+        }
+    }
+
     [Fact]
     public void Losing_the_focus_lets_go_of_keys_and_sticks()
     {

@@ -16,13 +16,15 @@ internal sealed unsafe class InputPump(World world, bool alwaysTouch)
     /// <summary>The system's ids of the fingers that are down. The game knows each by its place here.</summary>
     private readonly List<SDL_FingerID?> fingers = [];
     private Vector2 movement;
-    private float density = 1;
-    private bool isCaptured;
 
-    /// <param name="pixelsPerPoint">The system reports the mouse in points, which on a fine display are several pixels.</param>
-    public void Poll(float pixelsPerPoint, bool pointerIsCaptured)
+    /// <inheritdoc cref="Window.Density"/>
+    public float Density { get; set; } = 1;
+
+    /// <summary>The mouse either looks around or points, never both: the way to a button must not swing the view.</summary>
+    public bool IsPointerCaptured { get; set; }
+
+    public void Poll()
     {
-        (density, isCaptured) = (pixelsPerPoint, pointerIsCaptured);
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
@@ -45,8 +47,10 @@ internal sealed unsafe class InputPump(World world, bool alwaysTouch)
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happening.key.repeat:
                 Feed(KeyMap.Of(happening.key.scancode), happening.Type == SDL_EVENT_KEY_DOWN);
                 break;
-            case SDL_EVENT_MOUSE_MOTION:
+            case SDL_EVENT_MOUSE_MOTION when IsPointerCaptured:
                 movement += new Vector2(happening.motion.xrel, -happening.motion.yrel);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
                 Point(happening.motion.x, happening.motion.y);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
@@ -90,8 +94,8 @@ internal sealed unsafe class InputPump(World world, bool alwaysTouch)
 
     private void Point(float x, float y)
     {
-        if (!isCaptured)
-            devices.FeedPointer(new Vector2(x * density, devices.ScreenSize.Y - y * density));
+        if (!IsPointerCaptured)
+            devices.FeedPointer(new Vector2(x * Density, devices.ScreenSize.Y - y * Density));
     }
 
     private void Touch(SDL_TouchFingerEvent touch, bool down)

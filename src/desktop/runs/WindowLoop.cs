@@ -78,7 +78,8 @@ internal sealed class WindowLoop
     {
         var world = run.World;
         world.Devices.ScreenSize = window.Target.Size;
-        input.Poll(window.Density, window.CapturesPointer);
+        input.Density = window.Density;
+        input.Poll();
         for (int left = pacer.FramesDue(elapsed); left > 0 && !run.IsOver; left--)
         {
             if (left == 1)
@@ -88,7 +89,7 @@ internal sealed class WindowLoop
         }
 
         // SDL itself lets the pointer go for as long as another window has the focus.
-        window.CapturesPointer = world.UI.CapturesPointer;
+        window.CapturesPointer = input.IsPointerCaptured = world.UI.CapturesPointer;
         mixer.Follow(Camera.Main?.Transform);
         if (window.IsMinimised)
             return;

@@ -33,7 +33,7 @@ public sealed class Devices
 
     public Vector2 Pointer { get; private set; }
 
-    /// <summary>How far the mouse moved in this frame, right and up, whether or not the pointer is captured.</summary>
+    /// <summary>How far the mouse moved in this frame, right and up, while the pointer was captured.</summary>
     public Vector2 MouseMovement { get; private set; }
 
     internal bool HasPointerMoved => Pointer != lastPointer;
