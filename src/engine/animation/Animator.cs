@@ -89,6 +89,13 @@ public sealed partial class Animator : Component
         throw new ControllerException(Controller, $"has no state \"{state}\"");
     }
 
+    /// <summary>Sends every layer back to its first state.</summary>
+    public void Restart()
+    {
+        foreach (var layer in layers)
+            layer.RequestRestart();
+    }
+
     internal static void AdvanceAll(World world)
     {
         foreach (var animator in world.Roster<Animator>().Members())

@@ -1,6 +1,8 @@
 using Taldor.Content.Campaign;
 using Taldor.Content.Common;
+using Taldor.Content.Menus;
 using Taldor.Robot;
+using Taldor.Shell;
 
 namespace Taldor.Tests.Play.Robot;
 
@@ -37,8 +39,16 @@ public sealed class ProvingGround : Session
         var block = new SceneObject("Block") { Layer = layer };
         block.Transform.Position = new Vector3(x, size.Y / 2, z);
         block.Add(new BoxShape { Size = size });
-        block.Add(new Model { Mesh = Shape.Make(shape => shape.Box(Palette.Stone, Vector3.Zero, size)) });
+        block.Add(new Model { Mesh = Shape.Make(shape => shape.Box(layer == Layers.Default ? Palette.Stone : Palette.Slate, Vector3.Zero, size)) });
         return block;
+    }
+
+    /// <summary>An enemy that never fires.</summary>
+    public static AIController Dummy(float x, float z, float health = 1000)
+    {
+        var dummy = Block(x, z, new Vector3(3, 4, 1), Layers.Enemy);
+        dummy.Tag = RobotTags.Enemy;
+        return dummy.Add(new AIController { health = health });
     }
 
     public ProvingGround ToggleAim()
@@ -85,7 +95,10 @@ public sealed class ProvingGround : Session
     {
         Block(0, 0, new Vector3(240, 2, 240), Layers.Default).Transform.Position = Vectors.Down;
         Scenery.FenceIn(new SceneObject("Fence"), halfWidth: 60, height: 60);
-        RobotPlayer.Build(Vector3.Zero, yaw: 0);
+        var player = RobotPlayer.Build(Vector3.Zero, yaw: 0).RobotPlayer;
+        var levels = new SceneObject("Levels");
+        levels.AddChild("Level");
+        GameplayScreens.Build(levels, [player], [new Levels { levelAttributes = [new() { instructionText = "First" }, new() { instructionText = "Second" }] }]);
         furnish?.Invoke();
         NavSurface.Bake(new Walker { CellSize = 0.4f, Height = 2.2f }, Layers.Scenery);
     }

@@ -35,8 +35,8 @@ internal static class RobotForm
         {
             crosshair = Crosshairs.Unarmed,
             aimTurnSmoothing = 1.4f,
-            aimPivotOffset = new(0.8f, 1.85f, 0),
-            aimCamOffset = new(0, 0.25f, -2.1f),
+            aimPivotOffset = new(0.95f, 1.85f, 0),
+            aimCamOffset = new(0, 0.2f, -2.3f),
         });
         Arm(manager);
         CoverSigns.Fit(robot.Add(new CoverBehaviour
@@ -86,8 +86,8 @@ internal static class RobotForm
         {
             player = aiming.Transform,
             aimbehaviour = aiming,
-            pivotOffset = new(0, 1.6f, 0),
-            camOffset = new(0.45f, 0.6f, -4),
+            pivotOffset = new(0, 1.45f, 0),
+            camOffset = new(0.55f, 0.5f, -4.5f),
             maxVerticalAngle = 55,
             orbitXSpeed = sensitivity,
             orbitYSpeed = sensitivity,

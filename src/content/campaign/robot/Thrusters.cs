@@ -17,8 +17,8 @@ public sealed class Thrusters(Particles[] jets, SoundSource roar) : Script
         Size = (0.16f, 0.22f),
         Growth = 0.3f,
         Stretch = 0.03f,
-        StartColour = Colour.Hex(0xC9F6FF),
-        EndColour = Colour.Hex(0x2F7BE0, 0),
+        StartColour = Colour.Hex(0x2E9BFF, 0.55f),
+        EndColour = Colour.Hex(0x1030FF, 0),
         IsAdditive = true,
     };
 

@@ -56,6 +56,8 @@ public sealed partial class AnimatorLayer
         return true;
     }
 
+    internal void RequestRestart() => requested = (diagram.Entry, 0);
+
     /// <summary>The root motion that the current state has yet to make before it reaches a point.</summary>
     internal RootMotion MotionUntil(float passes) =>
         playing[FirstLive].Strongest?.MotionBetween(Current.Passes, passes) ?? default;

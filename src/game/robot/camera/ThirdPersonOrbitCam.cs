@@ -9,6 +9,9 @@ public sealed partial class ThirdPersonOrbitCam : Script
     private const float DegreesPerPixel = 0.02f;
     private const float PullInStep = 0.5f;
 
+    // Any nearer to a wall, a corner of the picture would show what is behind it.
+    private const float LensClearance = 0.15f;
+
     // What flies past between the camera and the robot is gone before the camera could dodge it.
     private const Layers Blocking = Layers.Usual & ~(Layers.Projectile | Layers.Debris);
 
@@ -110,7 +113,8 @@ public sealed partial class ThirdPersonOrbitCam : Script
     private bool DoubleViewingPosCheck(Vector3 position, float distance)
     {
         var focus = player.Position + Vectors.Up * player.Need<CapsuleShape>().Height / 2;
-        return ViewingPosCheck(position, focus) && ReverseViewingPosCheck(position, focus, distance);
+        return ViewingPosCheck(position, focus) && ReverseViewingPosCheck(position, focus, distance)
+            && !Probe.Touches(position, LensClearance, Layers.Scenery, triggers: false);
     }
 
     private bool ViewingPosCheck(Vector3 position, Vector3 focus) => IsClear(position, focus, relCameraPosMag);

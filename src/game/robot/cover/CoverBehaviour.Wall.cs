@@ -22,16 +22,15 @@ public sealed partial class CoverBehaviour
 
     private void CoverManagement()
     {
-        UpdateCoverParameters(-coverWall.Normal);
-        CheckForCorners();
-
+        var isAtWall = UpdateCoverParameters(-coverWall.Normal);
         var gap = Vector3.DistanceSquared(Transform.Position, coverWall.Point);
-        if (gap > LostBeyond)
+        if (!isAtWall || gap > LostBeyond)
         {
             EndCover();
             return;
         }
 
+        CheckForCorners();
         if (gap > SnugWithin)
             Body.AddAcceleration(coverWall.Normal * -PullAcceleration);
 
@@ -42,12 +41,13 @@ public sealed partial class CoverBehaviour
         Rotating(coverWall.Normal);
     }
 
-    private void UpdateCoverParameters(Vector3 direction)
+    /// <summary>Feels for the wall and suits the robot to it; false if there is none any more.</summary>
+    private bool UpdateCoverParameters(Vector3 direction)
     {
-        // After a miss the wall is where it was last felt; if the robot drifts far from there, it leaves cover.
-        if (Probe.Sphere(Transform.Position, ProbeShare * col.Radius, direction, out var wall, WallReach, layerMask))
-            coverWall = wall with { Normal = wall.Normal.Flat().Unit() };
+        if (!Probe.Sphere(Transform.Position, ProbeShare * col.Radius, direction, out var wall, WallReach, layerMask))
+            return false;
 
+        coverWall = wall with { Normal = wall.Normal.Flat().Unit() };
         isCrouching = !Probe.Ray(Transform.Position + Vectors.Up * standingHeight, direction, out _, WallReach, Solid, triggers: false);
         if (currentAction != CoverActions.TURN)
             Anim.Ease(RobotParameters.Crouch, isCrouching ? 1 : 0, crouchSmooth);
@@ -59,6 +59,7 @@ public sealed partial class CoverBehaviour
         else
             behaviourManager.LockTempBehaviour(behaviourCode);
         currentCoverID = coverWall.Collider.Serial;
+        return true;
     }
 
     private void SetCrouchStatus(bool crouch)

@@ -14,6 +14,8 @@ public sealed class TransformScript : Script
     /// <summary>The names of both the buttons and the transformation model's states.</summary>
     public const string RobotToCar = "R2C", CarToRobot = "C2R";
 
+    private const float DriftRate = 4;
+
     public SceneObject RobotPlayer = null!;
     public SceneObject transformObject = null!;
     public SceneObject CarPlayer = null!;
@@ -53,9 +55,19 @@ public sealed class TransformScript : Script
     {
         ActivateObject(from, false);
 
-        // The minimap follows the new form from now on, and must not show where that was last left.
-        SetObjectTransform(to, from);
-        yield return Wait.Seconds(time);
+        // The new form starts level, whatever the old one was doing, and clear of walls.
+        to.Transform.Place(from.Transform.Position, Rotations.Yaw(from.Transform.Forward.Heading()));
+        if (to.Get<BoxShape>() is { } hull)
+            to.Transform.Position = Berth.For(hull);
+
+        // The model drifts there meanwhile, and the old form with it, for the camera to follow.
+        for (var elapsed = 0f; elapsed < time; elapsed += Clock.FrameTime)
+        {
+            var (model, share) = (transformObject.Transform, Clock.FrameTime * DriftRate * elapsed);
+            model.Place(Vectors.Mix(model.Position, to.Transform.Position, share), Rotations.Mix(model.Rotation, to.Transform.Rotation, share));
+            SetObjectTransform(from, transformObject);
+            yield return Wait.Frame;
+        }
 
         SetObjectTransform(carTo, camFrom);
         ActivateObject(to, true);

@@ -94,9 +94,8 @@ public partial class BasicBehaviour : Script
     {
         dragger?.Active = true;
 
-        // The robot may be stepping out of a car that was tilted, and faced quite another way than it last did itself.
-        lastDirection = Transform.Forward.Flat();
-        Transform.Rotation = Rotations.Yaw(lastDirection.Heading());
+        // Coming back from the car, it must not turn or run on as it last did itself.
+        lastDirection = Vector3.Zero;
         GetRigidBody.Velocity = Vector3.Zero;
     }
 
@@ -104,6 +103,8 @@ public partial class BasicBehaviour : Script
     {
         dragger?.Active = false;
         (h, v) = (0, 0);
+        GetAnim.Set(RobotParameters.Speed, 0);
+        GetAnim.Restart();
     }
 
     protected override void OnStart()

@@ -12,10 +12,10 @@ public sealed class FlyBehaviour : GenericBehaviour
     public float flyMaxVerticalAngle = 60;
 
     private bool fly;
+    private CapsuleShape col = null!;
+    private Vector3 uprightCentre;
 
-    private CapsuleShape Col => field ??= Need<CapsuleShape>();
-
-    public override void OnOverride() => Col.Axis = Axis.Y;
+    public override void OnOverride() => SetLying(false);
 
     public override void LocalFixedUpdate()
     {
@@ -25,12 +25,17 @@ public sealed class FlyBehaviour : GenericBehaviour
         var isHovering = AreAxesWithin(HoverWithin);
         if (isHovering)
             behaviourManager.Repositioning();
-        Col.Axis = isHovering ? Axis.Y : Axis.Z;
+        SetLying(!isHovering);
 
         Body.AddAcceleration(direction * flySpeed * AccelerationPerSpeed * (behaviourManager.IsSprinting() ? sprintFactor : 1));
     }
 
-    protected override void OnStart() => behaviourManager.SubscribeBehaviour(this);
+    protected override void OnStart()
+    {
+        col = Need<CapsuleShape>();
+        uprightCentre = col.Centre;
+        behaviourManager.SubscribeBehaviour(this);
+    }
 
     protected override void OnFrame()
     {
@@ -52,6 +57,9 @@ public sealed class FlyBehaviour : GenericBehaviour
             SetFlying(false);
     }
 
+    // The capsule lies at the level of the feet. Lying higher, it would let them sink into a roof, and stand up inside it.
+    private void SetLying(bool lying) => (col.Axis, col.Centre) = lying ? (Axis.Z, Vectors.Up * col.Radius) : (Axis.Y, uprightCentre);
+
     private void SetFlying(bool flying)
     {
         fly = flying;
@@ -63,7 +71,7 @@ public sealed class FlyBehaviour : GenericBehaviour
             return;
         }
 
-        Col.Axis = Axis.Y;
+        SetLying(false);
         Cam.ResetTargetOffsets();
         behaviourManager.UnregisterBehaviour(behaviourCode);
     }

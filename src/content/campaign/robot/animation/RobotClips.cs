@@ -28,12 +28,12 @@ public static class RobotClips
     private static readonly Posture Streamlined = Posture.Standing
         .Pelvis(2).Chest(-10).Head(-52)
         .LeftFoot(-0.09f, 0.02f, -0.05f, pitch: 60).RightFoot(0.09f, 0.12f, -0.2f, pitch: 70)
-        .LeftArm(-22, 10, spread: 22).RightArm(-22, 10, spread: 22);
+        .LeftArm(-22, 10, spread: 22).RightArm(-22, 10, spread: 22).Shifted(0, -0.4f, 0);
 
     private static readonly Posture Slumped = Posture.Standing
         .Hips(0, -0.5f, 0.02f).Pelvis(6).Chest(22).Head(48)
         .LeftFoot(-0.14f, 0, -0.4f, pitch: 70).RightFoot(0.14f, 0, -0.42f, pitch: 70)
-        .LeftArm(14, 12).RightArm(16, 15);
+        .LeftArm(14, 12).RightArm(10, 85, spread: 30);
 
     private static readonly Posture Prone = Posture.Standing
         .Chest(-4).Head(-15, 50)

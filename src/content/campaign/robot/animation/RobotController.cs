@@ -138,21 +138,24 @@ public static class RobotController
         var armed = arms.Machine("Armed");
         armed.State("Drawing", ByWeapon(hold => hold.Draw));
         armed.State("Carrying", ByWeapon(hold => hold.Carry));
+        armed.State("Guarding", ByWeapon(hold => hold.Guard));
         armed.State("Aiming", ByWeapon(hold => hold.Aim));
         armed.State("Firing", ByWeapon(hold => hold.Fire));
 
         arms.Go("Armed", "Free").When(Weapon, 0).Over(0.25f);
         arms.From("Free", "Armed", "Drawing").To("Drawing").When(ChangeWeapon).Unless(Weapon, 0).Over(0.08f).Interruptible();
         arms.From("Free", "Armed", "Firing").To("Firing").When(Shooting).Over(0.02f).Interruptible();
-        arms.From("Free", "Carrying").To("Aiming").When(Aim).Unless(BlockedAim).Unless(Weapon, 0).Interruptible();
+        arms.From("Free", "Carrying", "Guarding").To("Aiming").When(Aim).Unless(BlockedAim).Unless(Weapon, 0).Interruptible();
         arms.Go("Drawing", "Carrying").After(0.8f);
         arms.Go("Firing", "Aiming").Over(0.05f);
         arms.Go("Aiming", "Carrying").Unless(Aim).Over(0.25f);
-        arms.Go("Aiming", "Carrying").When(BlockedAim);
+        arms.Go("Aiming", "Guarding").When(BlockedAim);
+        arms.Go("Carrying", "Guarding").When(Cover).Over(0.2f);
+        arms.Go("Guarding", "Carrying").Unless(Cover).Unless(Aim).Over(0.25f);
 
         // Flying and vaulting need both arms.
         arms.Go("Carrying", "Free").When(Fly).Over(0.3f);
-        arms.Go("Carrying", "Free").When(JumpCover);
+        arms.Go("Guarding", "Free").When(JumpCover);
         arms.Go("Free", "Carrying").Unless(Fly).Unless(JumpCover).Unless(Weapon, 0).Over(0.25f);
     }
 

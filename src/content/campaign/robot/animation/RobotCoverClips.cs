@@ -24,15 +24,15 @@ public sealed class RobotCoverClips(float side)
 
     /// <summary>Spins round to face the wall, swings the legs over it on one hand, and drops off the far side.</summary>
     public static readonly Clip Vault = KeyPoses.From(Stances.Crouched)
-        .At(0.28f, Stances.Crouched.Hips(0, -0.3f, 0).LeftArm(75, 40).RightArm(-20, 50, spread: 30))
-        .At(0.5f, Clearing, Easing.Out)
+        .At(0.28f, Stances.Braced.Hips(0, -0.16f, -0.12f).LeftArm(60, 50).RightArm(20, 100, spread: 45))
+        .At(0.5f, Clearing)
         .At(0.62f, Clearing.LeftHandPlanted(-0.28f, 0.08f, -0.2f, pitch: 70), Easing.Linear)
         .At(1, Dropping)
         .Moving(phase => new RootMotion(
             new Vector3(
                 0,
-                1.05f * Scalar.Ease(Scalar.Progress(0.26f, 0.5f, phase)) - 0.3f * MathF.Pow(Scalar.Progress(0.65f, 1, phase), 2),
-                -1.7f * Scalar.Progress(0.26f, 1, phase)),
+                1.05f * Scalar.Ease(Scalar.Progress(0.18f, 0.44f, phase)) - 0.3f * MathF.Pow(Scalar.Progress(0.65f, 1, phase), 2),
+                -1.55f * Scalar.Progress(0.34f, 1, phase)),
             180 * Scalar.Ease(Scalar.Progress(0, 0.28f, phase))))
         .Once("Vault", seconds: 0.85f)
         .Event(0.1f, nameof(CoverBehaviour.StartJumpOver))

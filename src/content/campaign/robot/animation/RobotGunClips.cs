@@ -29,6 +29,7 @@ public sealed class RobotGunClips
         var seated = linedUp.LeftHandOnGun(hold.Magazine);
 
         Carry = carry.Still($"{hold.Name} carry");
+        Guard = carry.GunNudged(0, 0.08f, 0.02f, pitch: -55).Still($"{hold.Name} guard");
         Aim = aim.Still($"{hold.Name} aim");
         Draw = KeyPoses.From(hold.Clearing.LeftArm(15, 65)).At(1, carry, Easing.Overshoot).Once($"{hold.Name} draw", seconds: 0.35f);
         Fire = KeyPoses.From(aim).At(0.25f, aim.GunNudged(0, 0, -0.05f, pitch: -hold.Kick), Easing.Out).At(1, aim)
@@ -48,6 +49,9 @@ public sealed class RobotGunClips
     public Clip Draw { get; }
 
     public Clip Carry { get; }
+
+    /// <summary>Muzzle up, clear of the ground and the wall.</summary>
+    public Clip Guard { get; }
 
     public Clip Aim { get; }
 

@@ -20,10 +20,10 @@ internal sealed record CarPart(string Name, Vector3 Home, Bone WornOn, Vector3 W
     public static readonly CarPart Pod = new("Pod", new(0.62f, 1, 0.85f), Bone.RightLowerArm, new(0.23f, 1.14f, 0.15f), default, 0.58f);
 
     public static readonly CarPart FrontWheel =
-        new("Front Wheel", new(0.84f, WheelRadius, 1.17f), Bone.RightShoulder, new(0.35f, 1.43f, 0), new(0, 0, 60), 0.25f);
+        new("Front Wheel", new(0.84f, WheelRadius, 1.17f), Bone.RightShoulder, new(0.35f, 1.43f, 0), new(0, 0, 60), 0.33f);
 
     public static readonly CarPart RearWheel =
-        new("Rear Wheel", new(0.84f, WheelRadius, -1.17f), Bone.RightLowerLeg, new(0.235f, 0.27f, 0), new(0, 0, -60), 0.3f);
+        new("Rear Wheel", new(0.84f, WheelRadius, -1.17f), Bone.RightLowerLeg, new(0.235f, 0.27f, 0), new(0, 0, -60), 0.38f);
 
     /// <summary>Those of which the car has a mirror image on its left.</summary>
     public static readonly IReadOnlyList<CarPart> Paired = [Door, Tail, Pod, FrontWheel, RearWheel];

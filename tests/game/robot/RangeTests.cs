@@ -1,0 +1,65 @@
+using Taldor.Robot;
+using Taldor.Tests.Play.Robot;
+
+namespace Taldor.Tests.Game.Robot;
+
+public sealed class RangeTests
+{
+    [Fact]
+    public void The_stopwatch_keeps_only_a_better_time_and_only_from_a_run_that_started()
+    {
+        using var game = new Session(() =>
+        {
+            var timer = new SceneObject("Timer");
+            timer.AddChild("Best").Add<Label>();
+            timer.AddChild("Current").Add<Label>();
+            timer.Add<TimeTrialManager>();
+        });
+        var stopwatch = game.Wait(1).World.First<TimeTrialManager>()!;
+
+        stopwatch.EndTimer();
+        Assert.False(Preferences.Current.Has("bestTime"));
+
+        foreach (var (run, best) in ((float, string)[])[(2, "2.00"), (3, "2.00"), (1.5f, "1.50")])
+        {
+            stopwatch.StartTimer();
+            game.Wait(run);
+            stopwatch.EndTimer();
+            Assert.Equal(best, stopwatch.Transform.Child("Best")!.Need<Label>().Text);
+        }
+
+        Assert.Equal(1.5f, Preferences.Current.Number("bestTime"), 0.01f);
+    }
+
+    [Fact]
+    public void A_boss_emptied_while_it_rises_falls_only_to_a_hit_once_it_is_upright()
+    {
+        using var game = new Session();
+        var boss = new SceneObject("Boss").Add(new TargetHealth { boss = true });
+        game.Wait(1);
+
+        boss.Revive();
+        boss.TakeDamage(default, default, 500);
+        Assert.False(boss.IsDead);
+
+        game.Wait(1);
+        boss.TakeDamage(default, default, 1);
+        Assert.True(boss.IsDead);
+    }
+
+    [Fact]
+    public void An_enemy_completes_one_objective_however_often_it_is_killed()
+    {
+        using var game = new ProvingGround(() => ProvingGround.Dummy(0, 10, health: 10));
+        var enemy = game.World.First<AIController>()!;
+
+        enemy.TakeDamage(10);
+        enemy.TakeDamage(10);
+        game.Wait(4.9f);
+        Assert.True(enemy.IsAlive());
+
+        game.Wait(0.2f);
+        Assert.False(enemy.IsAlive());
+        Assert.Contains("Second", game.Texts);
+    }
+}

@@ -1,0 +1,68 @@
+using Taldor.Content.Campaign;
+using Taldor.Content.Common;
+using Taldor.Robot;
+
+namespace Taldor.Tests.Play.Robot;
+
+public sealed class MashingTests
+{
+    private static readonly Key[] Keys =
+    [
+        Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Q, Key.Q, Key.Q, Key.F, Key.R, Key.X, Key.V, Key.Tab, Key.Mouse1, Key.Mouse2,
+    ];
+
+    [Fact]
+    [Trait("Pace", "Long")]
+    public void Ten_minutes_of_random_keys_break_nothing() => Mash(seed: 1, minutes: 10).Dispose();
+
+    internal static ProvingGround Mash(int seed, float minutes)
+    {
+        var game = new ProvingGround(Furnish, seed);
+        var chance = new Rng(seed);
+        while (Clock.Now < minutes * 60)
+        {
+            var key = chance.Chance(0.004f) ? Key.T : chance.Pick(Keys);
+            game.World.Devices.FeedKey(key, down: !game.World.Devices.IsHeld(key));
+            game.Look(chance.Between(-150, 150), chance.Between(-40, 45)).Frames(chance.Below(10));
+            Assert.InRange(game.World.Tagged(RobotTags.Player)?.Transform.Position.Y ?? 0, -0.5f, 13);
+        }
+
+        Settle(game);
+        game.ProveItStillWorks();
+        return game;
+    }
+
+    /// <summary>Does what a player would to get the robot back on its feet.</summary>
+    private static void Settle(ProvingGround game)
+    {
+        game.World.Devices.ReleaseAll();
+        game.Wait(3);
+        if (game.Car.Object.IsActive)
+            game.Transform();
+        if (game.IsAiming)
+            game.ToggleAim();
+        if (game.Animator.Bool(RobotParameters.Fly))
+            game.Tap(Key.F);
+
+        game.Wait(5);
+        for (var tries = 0; game.IsInCover && tries < 5; tries++)
+            game.Tap(Key.Q).Wait(2);
+    }
+
+    private static void Furnish()
+    {
+        Scenery.FenceIn(new SceneObject("Pen"), halfWidth: 16, height: 12);
+        for (var i = 0; i < 4; i++)
+        {
+            var turn = Rotations.Yaw(90 * i);
+            foreach (var (x, z, height) in ((float, float, float)[])[(-3.1f, 6, 1.25f), (3.1f, 6, i == 0 ? 3.2f : 1.25f), (8, 12, 3.2f)])
+            {
+                var wall = ProvingGround.Block(x, z, new Vector3(5, height, 0.8f)).Transform;
+                wall.Place(turn * wall.Position, turn);
+            }
+        }
+
+        RobotWeapons.Current.PulsePistol.Spawn(new Vector3(3, 0.5f, 0));
+        RobotWeapons.Current.BurstRifle.Spawn(new Vector3(-3, 0.5f, 0));
+    }
+}

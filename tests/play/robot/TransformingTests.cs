@@ -1,0 +1,113 @@
+using Taldor.Content.Campaign;
+using Taldor.Kits.Launchers;
+using Taldor.Robot;
+using Taldor.Shell;
+
+namespace Taldor.Tests.Play.Robot;
+
+public sealed class TransformingTests
+{
+    [Fact]
+    public void The_car_takes_over_where_the_robot_stood_and_hands_back_where_it_stopped()
+    {
+        using var game = new ProvingGround();
+        game.Look(right: 375, down: 0).Hold(Key.W, 1).Wait(0.5f);
+        var stood = game.Robot.Position;
+
+        game.Transform();
+        Assert.True(Vector3.Distance(stood, game.Car.Position) < 0.1f);
+        Assert.Equal(45, game.Car.Angles.Y, 2f);
+
+        game.Down(Key.W).Wait(1).Hold(Key.A, 0.8f).Up(Key.W);
+        game.Transform().Wait(1);
+        Assert.True(Vector3.Distance(stood, game.Robot.Position) > 15);
+        Assert.True(Vector3.Distance(game.Car.Position, game.Robot.Position) < 0.2f);
+        Assert.True(Vectors.Angle(game.Car.Forward, game.Robot.Forward) < 5);
+        Assert.True(Vectors.Angle(game.Car.Forward, game.View.Forward) < 35);
+
+        var restarted = game.Transform().Car.Position;
+        game.Wait(0.5f);
+        Assert.True(Vector3.Distance(restarted, game.Car.Position) < 0.1f);
+    }
+
+    [Theory]
+    [InlineData("firing")]
+    [InlineData("in cover")]
+    [InlineData("vaulting")]
+    [InlineData("jumping")]
+    [InlineData("flying")]
+    public void Whatever_it_was_doing_the_robot_comes_back_at_ease(string doing)
+    {
+        using var game = doing is "in cover" or "vaulting" ? CoverTests.InCover(1.25f) : new ProvingGround();
+        _ = doing switch
+        {
+            "firing" => game.ToggleAim().Down(Key.Mouse1).Wait(0.2f),
+            "vaulting" => game.Down(Key.W).Wait(0.2f).Tap(Key.Q).Wait(0.3f),
+            "jumping" => game.Down(Key.W).Wait(0.5f).Tap(Key.Space).Wait(0.3f),
+            "flying" => game.Tap(Key.F).Look(right: 0, down: -300).Down(Key.W).Wait(1.2f),
+            _ => game,
+        };
+
+        game.Transform().Up(Key.W, Key.Mouse1).Wait(3);
+        Assert.True(game.Car.Up.Y > 0.8f);
+        game.Transform().Wait(1);
+
+        Assert.False(game.IsAiming || game.IsInCover);
+        game.ProveItStillWorks();
+    }
+
+    [Theory]
+    [InlineData(1.25f, 0.8f)]
+    [InlineData(3.2f, 0.2f)]
+    [InlineData(20, 20)]
+    public void A_car_made_against_a_wall_comes_down_clear_of_it(float height, float thickness)
+    {
+        using var game = CoverTests.InCover(height, thickness: thickness);
+
+        game.Transform().Wait(0.5f);
+        Assert.Equal(0, game.Car.Position.Y, 0.05f);
+
+        game.Hold(Key.W, 1);
+        Assert.True(game.Car.Position.Z < -2);
+    }
+
+    [Fact]
+    public void Both_forms_lose_the_same_health_and_the_last_of_it_loses_the_level()
+    {
+        using var game = new ProvingGround();
+        var launcher = new SceneObject("Launcher").Add(new Launcher
+        {
+            Projectile = Rockets.Make("Rocket", Colour.Red, () => new() { Damage = 70, Explosive = true }),
+            TargetTag = RobotTags.Player,
+        });
+        launcher.Transform.Position = new Vector3(0, 2, 12);
+
+        Assert.Equal(130, HealthAfterAShot());
+        game.Transform();
+        Assert.Equal(60, HealthAfterAShot());
+        Assert.Equal(0.3f, game.Forms.healthFill.Fill, 1e-4f);
+
+        game.Transform();
+        Assert.Equal(-10, HealthAfterAShot());
+        game.Until(() => game.Buttons.Contains("Retry"), within: 6);
+        Assert.True(game.Animator.TransformOf(Bone.Head).Position.Y < 0.7f);
+
+        float HealthAfterAShot()
+        {
+            launcher.Shoot();
+            game.Wait(1);
+            return GameManager.Instance.playerHealth;
+        }
+    }
+
+    [Fact]
+    public void The_cars_rockets_find_an_enemy_ahead_and_spare_the_car()
+    {
+        using var game = new ProvingGround(() => ProvingGround.Dummy(6, 25, health: 70));
+        var enemy = game.World.First<AIController>()!;
+
+        game.Transform().Down(Key.Mouse1).Until(() => enemy.isDead, within: 2.5f);
+
+        Assert.Equal(GameManager.FullHealth, GameManager.Instance.playerHealth);
+    }
+}
