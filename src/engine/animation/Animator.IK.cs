@@ -12,7 +12,8 @@ public sealed partial class Animator
     public void LookAt(Vector3 point, Gaze gaze) => Body.LookAt(point, gaze);
 
     /// <summary>Puts a hand or foot on a transform.</summary>
-    public void Reach(Limb limb, Transform target, float weight) => Reach(limb, target, default, Quaternion.Identity, weight, weight);
+    public void Reach(Limb limb, Transform target, float weight) =>
+        Reach(limb, target, default, Quaternion.Identity, weight, weight);
 
     /// <summary>Puts a hand or foot at a place in the world.</summary>
     public void Reach(Limb limb, Placement place, float positionWeight, float rotationWeight) => Reach(
@@ -27,7 +28,8 @@ public sealed partial class Animator
     /// Puts a hand or foot at an offset and a rotation from a transform. That is read only when the limb is solved: after the
     /// look, and the left hand after the right. So it may ride on the head, or on a gun in the right hand, without lagging.
     /// </summary>
-    public void Reach(Limb limb, Transform anchor, Vector3 offset, Quaternion rotation, float positionWeight, float rotationWeight) =>
+    public void Reach(
+        Limb limb, Transform anchor, Vector3 offset, Quaternion rotation, float positionWeight, float rotationWeight) =>
         Body.Reach(limb, new LimbGoal(anchor, new Placement(offset, rotation), positionWeight, rotationWeight));
 
     private void RunIKPass(Rig body, float seconds)

@@ -17,10 +17,13 @@ public sealed partial class Animator
 
     public void Set(string name, bool value) => values[Controller.IndexOfFlag(name)] = value ? 1 : 0;
 
-    /// <summary>Moves a float one frame's worth towards a value; it goes about two thirds of the way in the damping time.</summary>
+    /// <summary>
+    /// Moves a float one frame's worth towards a value; it goes about two thirds of the way in the damping time.
+    /// </summary>
     public void Ease(string name, float value, float dampingSeconds)
     {
-        var eased = dampingSeconds > 0 ? Scalar.Mix(Float(name), value, Clock.FrameTime / (dampingSeconds + Clock.FrameTime)) : value;
+        var share = dampingSeconds > 0 ? Clock.FrameTime / (dampingSeconds + Clock.FrameTime) : 1;
+        var eased = Scalar.Mix(Float(name), value, share);
         Set(name, MathF.Abs(eased - value) < 1e-4f ? value : eased);
     }
 

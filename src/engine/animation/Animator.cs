@@ -18,7 +18,9 @@ public sealed partial class Animator : Component
 
     public IReadOnlyList<AnimatorLayer> Layers => layers;
 
-    /// <summary>How fast everything plays. At 0 the pose stands still, but transitions may begin and behaviours are called.</summary>
+    /// <summary>
+    /// How fast everything plays. At 0 the pose stands still, but transitions may begin and behaviours are called.
+    /// </summary>
     public float Speed { get; set => field = MathF.Max(0, value); } = 1;
 
     public bool IsHumanoid => rig is not null;

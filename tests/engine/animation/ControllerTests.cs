@@ -116,7 +116,8 @@ public sealed class ControllerTests : IDisposable
         var animator = Animate(controller =>
         {
             controller.Layer("Base");
-            controller.Layer("Hidden", weight: 0).State("Beating", Blend.Along("Mix", (0, clip), (1, clip))).With(() => new Witness(calls));
+            controller.Layer("Hidden", weight: 0).State("Beating", Blend.Along("Mix", (0, clip), (1, clip)))
+                .With(() => new Witness(calls));
             controller.Float("Mix", 0.5f);
         });
         var drum = animator.Object.Add<Drum>();
@@ -140,7 +141,8 @@ public sealed class ControllerTests : IDisposable
         game.Frames();
         Assert.Contains("Unheard", Assert.Single(game.Lines).Text);
 
-        static string Refusal(Action<StateMachine> draw) => Assert.Throws<ControllerException>(() => Controller.Build("Test", controller =>
+        static string Refusal(Action<StateMachine> draw) =>
+            Assert.Throws<ControllerException>(() => Controller.Build("Test", controller =>
         {
             var layer = controller.Layer("Base");
             layer.State("A");
@@ -169,7 +171,8 @@ public sealed class ControllerTests : IDisposable
         Assert.Equal(Vectors.Up, slide.LocalPosition);
     }
 
-    private static Animator Animate(Action<Controller> draw) => new SceneObject("Thing").Add<Animator>().Bind(Controller.Build("Test", draw));
+    private static Animator Animate(Action<Controller> draw) =>
+        new SceneObject("Thing").Add<Animator>().Bind(Controller.Build("Test", draw));
 
     private string NextFrame()
     {

@@ -15,7 +15,8 @@ public sealed class PosingTests : IDisposable
     {
         var animator = Mannequin.Build(controller =>
         {
-            controller.Bool("Mirror", mirrored).Layer("Base").State("Base", Mannequin.Turning(10, Bone.RightHand, Bone.LeftHand, Bone.Head));
+            controller.Bool("Mirror", mirrored).Layer("Base")
+                .State("Base", Mannequin.Turning(10, Bone.RightHand, Bone.LeftHand, Bone.Head));
             var arms = controller.Layer("Arms", mirrored ? BoneMask.Arms : BoneMask.RightArm, weight);
             arms.State("Empty");
             arms.State("Turned", Mannequin.Turning(70, Bone.RightHand, Bone.Head)).MirroredWhen("Mirror");
@@ -78,7 +79,8 @@ public sealed class PosingTests : IDisposable
     [InlineData(false)]
     public void Root_motion_steers_a_dynamic_body_and_leaves_its_fall_to_gravity(bool usesGravity)
     {
-        var animator = Mannequin.Build(controller => controller.Layer("Base").State("Climb", Mannequin.Gliding(new Vector3(0, 1, 2))));
+        var animator =
+            Mannequin.Build(controller => controller.Layer("Base").State("Climb", Mannequin.Gliding(new Vector3(0, 1, 2))));
         animator.Object.Add<SphereShape>();
         var body = animator.Object.Add(new RigidBody { UsesGravity = usesGravity });
 
@@ -132,7 +134,8 @@ public sealed class PosingTests : IDisposable
         var animator = Posed(animator =>
         {
             animator.Reach(Limb.LeftHand, grip, 1);
-            animator.Reach(Limb.RightHand, animator.TransformOf(Bone.Head), new Vector3(0.1f, -0.2f, 0.25f), Quaternion.Identity, 1, 1);
+            animator.Reach(
+                Limb.RightHand, animator.TransformOf(Bone.Head), new Vector3(0.1f, -0.2f, 0.25f), Quaternion.Identity, 1, 1);
             animator.LookAt(target, new Gaze(1, 1, 1, 0));
         });
         grip.AttachTo(animator.TransformOf(Bone.RightHand), keepLocal: true);

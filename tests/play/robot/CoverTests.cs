@@ -126,7 +126,8 @@ public sealed class CoverTests
         using var game = InCover(Tall, () => ProvingGround.Block(0, 10, new Vector3(12, Tall, 1)));
 
         game.World.Objects.First(thing => thing.Layer == Layers.Cover).Destroy();
-        game.Until(() => !game.IsInCover, within: 2).Hold(Key.W, 0.3f).Wait(0.4f).Tap(Key.Q).Until(() => game.IsInCover, within: 2);
+        game.Until(() => !game.IsInCover, within: 2).Hold(Key.W, 0.3f).Wait(0.4f).Tap(Key.Q)
+            .Until(() => game.IsInCover, within: 2);
     }
 
     internal static ProvingGround InCover(float height, Action? furnish = null, float thickness = 0.8f)
@@ -140,5 +141,6 @@ public sealed class CoverTests
         return game;
     }
 
-    private static void Wall(float height, float thickness) => ProvingGround.Block(0, Face + thickness / 2, new Vector3(5, height, thickness));
+    private static void Wall(float height, float thickness) =>
+        ProvingGround.Block(0, Face + thickness / 2, new Vector3(5, height, thickness));
 }

@@ -6,7 +6,9 @@ using Taldor.Shell;
 
 namespace Taldor.Tests.Play.Robot;
 
-/// <summary>The campaign's whole player on open ground, at the origin and facing +z, with whatever a test puts around it.</summary>
+/// <summary>
+/// The campaign's whole player on open ground, at the origin and facing +z, with whatever a test puts around it.
+/// </summary>
 public sealed class ProvingGround : Session
 {
     private const float DegreesPerPixel = 0.12f;
@@ -39,7 +41,8 @@ public sealed class ProvingGround : Session
         var block = new SceneObject("Block") { Layer = layer };
         block.Transform.Position = new Vector3(x, size.Y / 2, z);
         block.Add(new BoxShape { Size = size });
-        block.Add(new Model { Mesh = Shape.Make(shape => shape.Box(layer == Layers.Default ? Palette.Stone : Palette.Slate, Vector3.Zero, size)) });
+        var colour = layer == Layers.Default ? Palette.Stone : Palette.Slate;
+        block.Add(new Model { Mesh = Shape.Make(shape => shape.Box(colour, Vector3.Zero, size)) });
         return block;
     }
 
@@ -76,7 +79,9 @@ public sealed class ProvingGround : Session
         return this;
     }
 
-    /// <summary>Fails unless the robot, wherever it is, stands on the ground and can run, aim and change form both ways.</summary>
+    /// <summary>
+    /// Fails unless the robot, wherever it is, stands on the ground and can run, aim and change form both ways.
+    /// </summary>
     public void ProveItStillWorks()
     {
         var start = Robot.Position;
@@ -98,7 +103,8 @@ public sealed class ProvingGround : Session
         var player = RobotPlayer.Build(Vector3.Zero, yaw: 0).RobotPlayer;
         var levels = new SceneObject("Levels");
         levels.AddChild("Level");
-        GameplayScreens.Build(levels, [player], [new Levels { levelAttributes = [new() { instructionText = "First" }, new() { instructionText = "Second" }] }]);
+        LevelAttributes[] objectives = [new() { instructionText = "First" }, new() { instructionText = "Second" }];
+        GameplayScreens.Build(levels, [player], [new Levels { levelAttributes = objectives }]);
         furnish?.Invoke();
         NavSurface.Bake(new Walker { CellSize = 0.4f, Height = 2.2f }, Layers.Scenery);
     }

@@ -136,7 +136,8 @@ public sealed class ShootingTests
     {
         var weapons = RobotWeapons.Current;
         if (label != game.Weapon!.label)
-            (label == "Burst Rifle" ? weapons.BurstRifle : weapons.PulsePistol).Spawn(game.Robot.Position + new Vector3(0.8f, 0.3f, 0));
+            (label == "Burst Rifle" ? weapons.BurstRifle : weapons.PulsePistol)
+                .Spawn(game.Robot.Position + new Vector3(0.8f, 0.3f, 0));
         game.Until(() => game.Weapon?.label == label, within: 1).Wait(0.5f);
         return game.Weapon;
     }

@@ -7,12 +7,26 @@ namespace Taldor.Content.Campaign;
 /// <summary>The whole of the campaign's player: robot, car, the transformation between them, cameras, HUD and controls.</summary>
 public static class RobotPlayer
 {
+    // Rockets fly past each other and through loose weapons, and leave the world by its unseen fence.
+    private const Layers FlownThrough = Layers.Projectile | Layers.IgnoreRaycast | Layers.Collision;
+
+    private static readonly Drawing Arrow = new Drawing().Polygon(Colour.White, new(50, 96), new(88, 6), new(50, 28), new(12, 6));
+
+    /// <summary>Makes the clips and the figures ahead of the first <see cref="Build"/>.</summary>
+    public static void Prepare()
+    {
+        _ = RobotController.Diagram;
+        _ = Transformation.Diagram;
+        foreach (var skin in RobotSkin.All)
+            RobotFigure.In(skin);
+    }
+
     /// <summary>Builds it all while a scene is being built, and returns the script that knows both forms.</summary>
     /// <param name="map">Made to follow whichever form the player is in.</param>
     /// <param name="trafficSpawner">Carried along by whichever form the player is in.</param>
     public static TransformScript Build(Vector3 position, float yaw, MiniMap? map = null, Transform? trafficSpawner = null)
     {
-        SeparateLayers();
+        World.Current.Physics.SetLayersMeet(Layers.Projectile, FlownThrough, false);
         var robot = RobotForm.Build(position, yaw);
         var car = CarForm.Build(robot);
         var transformation = Transformation.Build(robot);
@@ -25,7 +39,7 @@ public static class RobotPlayer
         foreach (var form in (SceneObject[])[robot.Object, car.Object, transformation.Object])
         {
             form.Add(new TrafficSpawnerHandler { spawner = trafficSpawner });
-            form.Add(new MiniMapItem { Icon = Pointer, Size = 18, ShowsHeading = true });
+            form.Add(new MiniMapItem { Icon = Arrow, Size = 18, ShowsHeading = true });
         }
 
         return new SceneObject("Forms").Add(new TransformScript
@@ -42,13 +56,5 @@ public static class RobotPlayer
             miniMap = map,
             healthFill = RobotHud.Build(robot.Need<ShootBehaviour>()),
         });
-    }
-
-    private static Drawing Pointer { get; } = new Drawing().Polygon(Colour.White, new(50, 96), new(88, 6), new(50, 28), new(12, 6));
-
-    private static void SeparateLayers()
-    {
-        // Rockets fly past each other and through loose weapons, and leave the world by its unseen fence.
-        World.Current.Physics.SetLayersMeet(Layers.Projectile, Layers.Projectile | Layers.IgnoreRaycast | Layers.Collision, false);
     }
 }

@@ -76,12 +76,14 @@ public static class RobotSounds
     });
 
     private static Sound Step(float pitch) => Synth.Make("Robot step", 0.22f, synth => synth
-        .Tone(Wave.Sine, pitch * 1.6f, 0.14f, glideTo: pitch * 0.7f).Clang(pitch * 4.5f, 0.12f, 0.3f).Noise(0.04f, 0.35f, high: 2200)
+        .Tone(Wave.Sine, pitch * 1.6f, 0.14f, glideTo: pitch * 0.7f).Clang(pitch * 4.5f, 0.12f, 0.3f)
+        .Noise(0.04f, 0.35f, high: 2200)
         .Tone(Wave.Saw, pitch * 7, 0.12f, 0.06f, at: 0.08f, glideTo: pitch * 10, attack: 0.04f, cutoff: 2000), loudness: 0.6f);
 
     // Shots are played at five times their level, to carry across the city, so they are made quiet.
-    private static Sound Shot(string name, float pitch, float body, float seconds, float loudness) => Synth.Make(name, seconds + 0.2f, synth => synth
-        .Tone(Wave.Saw, pitch, seconds * 0.6f, 0.6f, glideTo: pitch / 9, cutoff: 5000)
-        .Tone(Wave.Sine, body, seconds * 0.7f, glideTo: body / 3)
-        .Noise(seconds, 0.8f, high: 9000, sweepTo: 500).Drive(2.5f).Echo(0.09f, 0.2f), loudness);
+    private static Sound Shot(string name, float pitch, float body, float seconds, float loudness) =>
+        Synth.Make(name, seconds + 0.2f, synth => synth
+            .Tone(Wave.Saw, pitch, seconds * 0.6f, 0.6f, glideTo: pitch / 9, cutoff: 5000)
+            .Tone(Wave.Sine, body, seconds * 0.7f, glideTo: body / 3)
+            .Noise(seconds, 0.8f, high: 9000, sweepTo: 500).Drive(2.5f).Echo(0.09f, 0.2f), loudness);
 }

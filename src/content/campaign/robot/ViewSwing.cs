@@ -10,7 +10,8 @@ public sealed class ViewSwing(ThirdPersonOrbitCam orbit) : Script
 {
     private float settledYaw;
 
-    protected override void OnFrame() => VirtualControls.Current.SetAxis("Mouse X", (orbit.GetH - settledYaw) / orbit.horizontalAimingSpeed);
+    protected override void OnFrame() =>
+        VirtualControls.Current.SetAxis("Mouse X", (orbit.GetH - settledYaw) / orbit.horizontalAimingSpeed);
 
     protected override void OnAfterFrame() => settledYaw = orbit.GetH;
 }

@@ -18,7 +18,8 @@ public abstract class Blend
     public static Blend Along(string parameter, params (float At, Blend Motion)[] stops) => new LineBlend(parameter, stops);
 
     /// <summary>Mixes the three points around two parameters' values; outside them all, the nearest edge plays.</summary>
-    public static Blend Across(string x, string y, params (float X, float Y, Blend Motion)[] points) => new PlaneBlend(x, y, points);
+    public static Blend Across(string x, string y, params (float X, float Y, Blend Motion)[] points) =>
+        new PlaneBlend(x, y, points);
 
     /// <summary>A copy that knows where a controller keeps its parameters.</summary>
     internal abstract Blend LinkedTo(Controller controller);

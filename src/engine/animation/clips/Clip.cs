@@ -38,7 +38,8 @@ public sealed record Clip
     /// <summary>Samples a movement once, so that playing it costs the same however it was worked out.</summary>
     /// <param name="poseAt">The pose at a phase; it is copied, so the same object may be returned every time.</param>
     /// <param name="rootAt">How far the character has moved by a phase, counted from the start.</param>
-    public static Clip Bake(string name, float seconds, bool loops, Func<float, Pose> poseAt, Func<float, RootMotion>? rootAt = null)
+    public static Clip Bake(
+        string name, float seconds, bool loops, Func<float, Pose> poseAt, Func<float, RootMotion>? rootAt = null)
     {
         var spans = (int)MathF.Ceiling(seconds * SamplesPerSecond);
         var phases = Enumerable.Range(0, spans + 1).Select(i => (float)i / spans);

@@ -8,7 +8,8 @@ internal sealed class LineBlend(string parameter, IEnumerable<(float At, Blend M
     internal override IEnumerable<Clip> Clips => stops.SelectMany(stop => stop.Motion.Clips);
 
     internal override Blend LinkedTo(Controller controller) =>
-        new LineBlend(parameter, stops.Select(stop => (stop.At, stop.Motion.LinkedTo(controller))), controller.IndexOfNumber(parameter));
+        new LineBlend(
+            parameter, stops.Select(stop => (stop.At, stop.Motion.LinkedTo(controller))), controller.IndexOfNumber(parameter));
 
     internal override void Share(float weight, float[] values, List<MixedClip> clips)
     {

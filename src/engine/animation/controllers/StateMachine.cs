@@ -16,7 +16,9 @@ public class StateMachine : ControllerNode
     public ControllerState State(string name, Blend? motion = null) =>
         Layer.Add(new ControllerState(name, this, motion, Layer.States.Count));
 
-    /// <summary>Adds a sub-machine. A transition from its name leaves any of its states; one to its name enters its first.</summary>
+    /// <summary>
+    /// Adds a sub-machine. A transition from its name leaves any of its states; one to its name enters its first.
+    /// </summary>
     public StateMachine Machine(string name) => Layer.Add(new StateMachine(name, this));
 
     /// <summary>Begins a transition from each of these states or sub-machines. Earlier transitions are tried first.</summary>

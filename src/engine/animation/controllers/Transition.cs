@@ -1,6 +1,8 @@
 namespace Taldor.Engine.Animation;
 
-/// <summary>An arrow in a controller's diagram. It fires when all its conditions hold, or with none, when its source ends.</summary>
+/// <summary>
+/// An arrow in a controller's diagram. It fires when all its conditions hold, or with none, when its source ends.
+/// </summary>
 public sealed class Transition
 {
     internal const float UsualSeconds = 0.15f;
@@ -28,7 +30,8 @@ public sealed class Transition
     public Transition To(string destination) => Having(() => Destination = destination);
 
     /// <summary>Needs a bool or a trigger to be up.</summary>
-    public Transition When(string flag) => Needing(controller => Condition.Up(controller.Parameters[controller.IndexOfFlag(flag)]));
+    public Transition When(string flag) =>
+        Needing(controller => Condition.Up(controller.Parameters[controller.IndexOfFlag(flag)]));
 
     /// <summary>Needs a bool to be down.</summary>
     public Transition Unless(string flag) => Needing(controller => new(controller.IndexOfFlag(flag), Comparison.Equal, 0));
@@ -50,7 +53,9 @@ public sealed class Transition
     /// <summary>Starts the destination part of the way in.</summary>
     public Transition StartingAt(float phase) => Having(() => StartPhase = phase);
 
-    /// <summary>Starts the destination at the source's phase, so that one gait takes over from another on the same foot.</summary>
+    /// <summary>
+    /// Starts the destination at the source's phase, so that one gait takes over from another on the same foot.
+    /// </summary>
     public Transition InStep() => Having(() => StartPhase = null);
 
     /// <summary>Lets the destination's own transitions fire before this cross-fade is over.</summary>

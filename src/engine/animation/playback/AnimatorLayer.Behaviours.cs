@@ -2,6 +2,9 @@ namespace Taldor.Engine.Animation;
 
 public sealed partial class AnimatorLayer
 {
+    private static readonly Hook EnterMachine = (behaviour, animator, info) => behaviour.OnMachineEnter(animator, info.Name);
+    private static readonly Hook ExitMachine = (behaviour, animator, info) => behaviour.OnMachineExit(animator, info.Name);
+
     private readonly Animator animator;
     private readonly Seat[] seats;
 
@@ -13,7 +16,8 @@ public sealed partial class AnimatorLayer
 
     internal void Update() => CallLive(static (behaviour, animator, state) => behaviour.OnUpdate(animator, state));
 
-    internal void PassRootMotion() => CallLive(static (behaviour, animator, state) => behaviour.OnRootMotionPass(animator, state));
+    internal void PassRootMotion() =>
+        CallLive(static (behaviour, animator, state) => behaviour.OnRootMotionPass(animator, state));
 
     internal void PassIK() => CallLive(static (behaviour, animator, state) => behaviour.OnIKPass(animator, state));
 
@@ -22,7 +26,7 @@ public sealed partial class AnimatorLayer
         foreach (var (machine, behaviour) in seats[playback.State.Index].OnMachines)
         {
             if (from is null || !from.IsWithin(machine))
-                Call(behaviour, static (behaviour, animator, info) => behaviour.OnMachineEnter(animator, info.Name), InfoOf(machine));
+                Call(behaviour, EnterMachine, InfoOf(machine));
         }
 
         Call(playback, static (behaviour, animator, state) => behaviour.OnEnter(animator, state));
@@ -37,7 +41,7 @@ public sealed partial class AnimatorLayer
         {
             var (machine, behaviour) = onMachines[i];
             if (!to.IsWithin(machine))
-                Call(behaviour, static (behaviour, animator, info) => behaviour.OnMachineExit(animator, info.Name), InfoOf(machine));
+                Call(behaviour, ExitMachine, InfoOf(machine));
         }
     }
 
@@ -75,7 +79,8 @@ public sealed partial class AnimatorLayer
             Behaviours = [.. state.Lineage.SelectMany(node => node.Behaviours).Select(instanceOf).Distinct()];
             OnMachines = [.. state.Lineage.OfType<StateMachine>()
                 .SelectMany(machine => machine.Behaviours.Select(make => (machine, instanceOf(make))))];
-            HandlesRootMotion = Behaviours.Any(behaviour => HookFinder.OverriddenBy(behaviour.GetType()).HasFlag(Hooks.OnRootMotionPass));
+            HandlesRootMotion =
+                Behaviours.Any(behaviour => HookFinder.OverriddenBy(behaviour.GetType()).HasFlag(Hooks.OnRootMotionPass));
         }
 
         public StateBehaviour[] Behaviours { get; }

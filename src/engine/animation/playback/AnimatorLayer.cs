@@ -14,7 +14,8 @@ public sealed partial class AnimatorLayer
     private (ControllerState State, float Seconds)? requested;
     private bool hasBegun;
 
-    internal AnimatorLayer(Animator animator, ControllerLayer diagram, int index, Func<Func<StateBehaviour>, StateBehaviour> instanceOf)
+    internal AnimatorLayer(
+        Animator animator, ControllerLayer diagram, int index, Func<Func<StateBehaviour>, StateBehaviour> instanceOf)
     {
         (this.animator, this.diagram, Index, Weight) = (animator, diagram, index, diagram.InitialWeight);
         seats = [.. diagram.States.Select(state => new Seat(state, instanceOf))];

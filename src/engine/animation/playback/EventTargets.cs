@@ -15,7 +15,7 @@ internal sealed class EventTargets
         {
             targets[clipEvent] = [.. owner.Components.OfType<Script>().SelectMany(script => Answers(script, clipEvent))];
             if (targets[clipEvent].Length == 0)
-                Log.Error($"{owner.Path}: no script answers the event \"{clipEvent.Method}\" of controller \"{controller.Name}\".");
+                Log.Error($"{owner.Path}: no script answers the event \"{clipEvent.Method}\" of \"{controller.Name}\".");
         }
     }
 
@@ -31,7 +31,8 @@ internal sealed class EventTargets
     private static IEnumerable<(Script, Action)> Answers(Script script, ClipEvent clipEvent)
     {
         var argument = clipEvent.Argument;
-        if (script.GetType().GetMethod(clipEvent.Method, AnyMethod, argument is null ? [] : [argument.GetType()]) is not { } method)
+        Type[] signature = argument is null ? [] : [argument.GetType()];
+        if (script.GetType().GetMethod(clipEvent.Method, AnyMethod, signature) is not { } method)
             yield break;
 
         object?[] arguments = [argument];

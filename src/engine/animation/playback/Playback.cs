@@ -17,7 +17,9 @@ internal struct Playback(ControllerState state, float passes, float fadeSeconds)
 
     public readonly bool HasFadedIn => fade >= 1;
 
-    /// <summary>How much of what was playing before is covered up. Eased, so that a cross-fade has no jolt at either end.</summary>
+    /// <summary>
+    /// How much of what was playing before is covered up. Eased, so that a cross-fade has no jolt at either end.
+    /// </summary>
     public readonly float Cover => Scalar.Ease(fade);
 
     public void FadeIn(float seconds) => fade = HasFadedIn ? 1 : MathF.Min(1, fade + seconds / fadeSeconds);

@@ -1,6 +1,8 @@
 namespace Taldor.Engine.Animation;
 
-/// <summary>Writes the properties that a controller's clips drive. One that no playing clip drives goes back to how it was.</summary>
+/// <summary>
+/// Writes the properties that a controller's clips drive. One that no playing clip drives goes back to how it was.
+/// </summary>
 internal sealed class PropertyMixer
 {
     private readonly List<Channel> channels = [];

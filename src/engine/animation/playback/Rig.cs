@@ -64,7 +64,8 @@ internal sealed class Rig
         if (gaze.Weight * presence <= 0)
             return;
 
-        LookAtSolver.Solve(pose, Skeleton, Root.PointToLocal(point), gaze with { Weight = Scalar.Saturate(gaze.Weight) * presence });
+        gaze = gaze with { Weight = Scalar.Saturate(gaze.Weight) * presence };
+        LookAtSolver.Solve(pose, Skeleton, Root.PointToLocal(point), gaze);
         foreach (var bone in Trunk)
             Write(bone);
     }
@@ -77,7 +78,8 @@ internal sealed class Rig
 
         var (wanted, animated) = (goal.InWorld, pose.Locate(limb.End(), Skeleton));
         var position = Vectors.Mix(animated.Position, Root.PointToLocal(wanted.Position), goal.PositionWeight * presence);
-        var rotation = Rotations.Mix(animated.Rotation, Root.Rotation.Inverse() * wanted.Rotation, goal.RotationWeight * presence);
+        var rotation =
+            Rotations.Mix(animated.Rotation, Root.Rotation.Inverse() * wanted.Rotation, goal.RotationWeight * presence);
         TwoBoneSolver.Reach(pose, Skeleton, limb, position);
         TwoBoneSolver.Orient(pose, Skeleton, limb.End(), rotation);
         Write(limb.Upper());

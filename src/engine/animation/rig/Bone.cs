@@ -1,6 +1,8 @@
 namespace Taldor.Engine.Animation;
 
-/// <summary>The joints of a humanoid. Every bone is numbered after its parent, so one pass in order visits parents first.</summary>
+/// <summary>
+/// The joints of a humanoid. Every bone is numbered after its parent, so one pass in order visits parents first.
+/// </summary>
 public enum Bone
 {
     Hips,

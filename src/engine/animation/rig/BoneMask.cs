@@ -21,7 +21,7 @@ public readonly record struct BoneMask
 
     /// <summary>A bone and everything that hangs from it.</summary>
     public static BoneMask From(Bone top) =>
-        Enum.GetValues<Bone>().Aggregate(Of(top), (mask, bone) => bone.Parent() is { } up && mask.Has(up) ? mask | Of(bone) : mask);
+        Bones.All.Aggregate(Of(top), (mask, bone) => bone.Parent() is { } up && mask.Has(up) ? mask | Of(bone) : mask);
 
     public bool Has(Bone bone) => (bits & (1 << (int)bone)) != 0;
 

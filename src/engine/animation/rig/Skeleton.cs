@@ -22,7 +22,9 @@ public sealed class Skeleton
         }
     }
 
-    /// <summary>Multiplies the hips' position and the root motion of every clip, so a larger figure takes longer strides.</summary>
+    /// <summary>
+    /// Multiplies the hips' position and the root motion of every clip, so a larger figure takes longer strides.
+    /// </summary>
     public float Scale { get; }
 
     /// <summary>How far an ankle is above the ground that the foot stands flat on.</summary>

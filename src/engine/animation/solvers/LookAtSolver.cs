@@ -7,7 +7,9 @@ namespace Taldor.Engine.Animation;
 /// <param name="Clamp">0 looks anywhere, 0.5 up to a quarter turn from the animated gaze, 1 nowhere else.</param>
 public readonly record struct Gaze(float Weight, float Body, float Head, float Clamp);
 
-/// <summary>Turns the spine, chest, neck and head towards a point, without tilting them. Everything is in the character's space.</summary>
+/// <summary>
+/// Turns the spine, chest, neck and head towards a point, without tilting them. Everything is in the character's space.
+/// </summary>
 public static class LookAtSolver
 {
     public static void Solve(Pose pose, Skeleton skeleton, Vector3 target, Gaze gaze)
@@ -22,7 +24,8 @@ public static class LookAtSolver
 
         // The body has carried the head elsewhere, so the head takes its bearing afresh.
         var wholeTurn = TurnTo(target - pose.Locate(Bone.Head, skeleton).Position, animated, limit) * gaze.Weight;
-        Share(pose, skeleton, Bone.Neck, Bone.Head, Turning(animated, Vector2.Lerp(bodyTurn, wholeTurn, gaze.Head)) * head.Rotation);
+        var headTurn = Vector2.Lerp(bodyTurn, wholeTurn, gaze.Head);
+        Share(pose, skeleton, Bone.Neck, Bone.Head, Turning(animated, headTurn) * head.Rotation);
     }
 
     /// <summary>Gives a bone a rotation, with its parent going half of the way.</summary>

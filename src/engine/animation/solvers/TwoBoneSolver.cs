@@ -13,7 +13,8 @@ public static class TwoBoneSolver
     /// Puts a hand or foot on a target, or stretches towards one out of reach. The hand or foot keeps its rotation within the
     /// limb; <see cref="Orient"/> sets that.
     /// </summary>
-    /// <param name="pole">The direction for the elbow or knee to point in. Without it, the limb goes on bending as it does.</param>
+    /// <param name="pole">The direction for the elbow or knee to point in. Without it, the limb goes on bending as it
+    /// does.</param>
     public static void Reach(Pose pose, Skeleton skeleton, Limb limb, Vector3 target, Vector3? pole = null)
     {
         var parent = pose.Locate(limb.Upper().Parent()!.Value, skeleton);
@@ -28,7 +29,8 @@ public static class TwoBoneSolver
         // Open or close the middle joint until the limb is as long as the way to the target.
         var hinge = Hinge(upperSpan, lowerSpan, Vector3.Transform(limb.Bend(), upper.Rotation));
         var bent = MathF.Atan2(Vector3.Dot(Vector3.Cross(upperSpan, lowerSpan), hinge), Vector3.Dot(upperSpan, lowerSpan));
-        var flex = Quaternion.CreateFromAxisAngle(hinge, BendFor(upperSpan.Length(), lowerSpan.Length(), toTarget.Length()) - bent);
+        var needed = BendFor(upperSpan.Length(), lowerSpan.Length(), toTarget.Length());
+        var flex = Quaternion.CreateFromAxisAngle(hinge, needed - bent);
 
         // Then swing it, as one piece, onto the target.
         var along = Vector3.Normalize(toTarget);

@@ -34,7 +34,8 @@ public sealed partial class InteractiveWeapon
         if (!shown || pickupHUD is null)
             return;
 
-        pickupHUD.Place(Transform.Position + Vectors.Up * LabelHeight, Rotations.Facing(player!.Need<BasicBehaviour>().ViewHeading));
+        pickupHUD.Place(
+            Transform.Position + Vectors.Up * LabelHeight, Rotations.Facing(player!.Need<BasicBehaviour>().ViewHeading));
         pickupHUD.Object.GetBelow<Label>()?.Text = $"Pick {Object.Name}";
     }
 
@@ -73,7 +74,8 @@ public sealed partial class InteractiveWeapon
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (player.IsAlive() && contact.Object != player && Vector3.Distance(Transform.Position, player.Transform.Position) <= HeardWithin)
+        if (player.IsAlive() && contact.Object != player
+            && Vector3.Distance(Transform.Position, player.Transform.Position) <= HeardWithin)
             dropSound?.PlayAt(Transform.Position, Volume);
     }
 

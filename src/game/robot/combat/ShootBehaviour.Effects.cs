@@ -61,5 +61,5 @@ public sealed partial class ShootBehaviour
     }
 
     private SceneObject MakeBulletHole() =>
-        new SceneObject("BulletHole").Add(new Model { Mesh = bulletHoleQuad, Material = bulletHole ?? new(), CastsShadow = false }).Object;
+        new SceneObject("BulletHole").Add(new Model { Mesh = bulletHoleQuad, Material = bulletHole ?? new() }).Object;
 }

@@ -1,6 +1,8 @@
 namespace Taldor.Robot;
 
-/// <summary>The robot's weapons: which it carries and which is in hand, and the buttons that fire, reload, drop and change them.</summary>
+/// <summary>
+/// The robot's weapons: which it carries and which is in hand, and the buttons that fire, reload, drop and change them.
+/// </summary>
 public sealed partial class ShootBehaviour : GenericBehaviour
 {
     private const int NoWeapon = 0;

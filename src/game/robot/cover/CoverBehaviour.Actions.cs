@@ -28,7 +28,9 @@ public sealed partial class CoverBehaviour
         behaviourManager.UnlockTempBehaviour(behaviourCode);
     }
 
-    /// <summary>Called by the vault clip. From here the clip alone carries the robot, which would else sink through the ground.</summary>
+    /// <summary>
+    /// Called by the vault clip. From here the clip alone carries the robot, which would else sink through the ground.
+    /// </summary>
     public void StartJumpOver()
     {
         if (currentAction == CoverActions.JUMP)
@@ -119,7 +121,7 @@ public sealed partial class CoverBehaviour
     private bool HasRoomToLand()
     {
         var beyond = AboveAndBehind(maxJumpCoverDist + VaultProbeStep);
-        return !IsOverCover(beyond) && !Probe.Ray(beyond, Transform.Forward, out _, VaultHeadroom, Solid, triggers: false);
+        return !IsOverCover(beyond) && !Feel(beyond, Transform.Forward, VaultHeadroom, out _);
     }
 
     /// <summary>Feels back from a distance for the wall's far edge; none if the wall is too thin or low to be felt.</summary>

@@ -23,13 +23,13 @@ public sealed partial class CoverBehaviour
 
     private bool HasPossibleCover(Vector3 direction, out Hit wall)
     {
-        if (!Probe.Ray(SearchOrigin, direction, out wall, searchForCoverDist, Solid, triggers: false) || wall.Object.Layer != layerMask)
+        if (!Feel(SearchOrigin, direction, searchForCoverDist, out wall) || wall.Object.Layer != layerMask)
             return false;
         if (!InPLayerFOV(direction) && wall.Distance >= coverDist && !takeCover)
             return false;
         if (!NotSameCover(wall) || Anim.Speed == 0 || currentAction == CoverActions.TURN)
             return false;
-        if (!Probe.Ray(wall.Point + wall.Normal * CoverSignLift, Vectors.Down, out var ground, GroundWithin, Solid, triggers: false))
+        if (!Feel(wall.Point + wall.Normal * CoverSignLift, Vectors.Down, GroundWithin, out var ground))
             return false;
 
         wall = wall with { Point = wall.Point with { Y = ground.Point.Y } };

@@ -4,7 +4,8 @@ namespace Taldor.Robot;
 public sealed partial class CoverBehaviour
 {
     /// <param name="angle">Degrees to tip it towards lying flat.</param>
-    private static void DrawSign(SceneObject sign, Vector3 position, Vector3 direction, float angle = 0, float side = 1, bool mirror = false)
+    private static void DrawSign(
+        SceneObject sign, Vector3 position, Vector3 direction, float angle = 0, float side = 1, bool mirror = false)
     {
         sign.Active = true;
         sign.Transform.Place(position, Rotations.Facing(direction) * Rotations.About(Vectors.Right, angle));

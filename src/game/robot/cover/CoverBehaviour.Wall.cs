@@ -48,7 +48,7 @@ public sealed partial class CoverBehaviour
             return false;
 
         coverWall = wall with { Normal = wall.Normal.Flat().Unit() };
-        isCrouching = !Probe.Ray(Transform.Position + Vectors.Up * standingHeight, direction, out _, WallReach, Solid, triggers: false);
+        isCrouching = !Feel(Transform.Position + Vectors.Up * standingHeight, direction, WallReach, out _);
         if (currentAction != CoverActions.TURN)
             Anim.Ease(RobotParameters.Crouch, isCrouching ? 1 : 0, crouchSmooth);
         SetCrouchStatus(isCrouching);
@@ -96,8 +96,8 @@ public sealed partial class CoverBehaviour
     /// <summary>Stops the clips, and so the robot, when something stands in its way along the wall.</summary>
     private void DeadEndManagement(Vector3 probe)
     {
-        var isBlocked = (corner && Probe.Ray(probe, -coverWall.Normal, out _, CornerReach, Solid, triggers: false))
-            || Probe.Ray(probe - shift, shift, out _, 2 * shift.Length(), Solid, triggers: false);
+        var isBlocked = (corner && Feel(probe, -coverWall.Normal, CornerReach, out _))
+            || Feel(probe - shift, shift, 2 * shift.Length(), out _);
         Anim.Speed = isBlocked ? 0 : 1;
     }
 }

@@ -9,9 +9,6 @@ public sealed partial class CoverBehaviour : GenericBehaviour
     private const float HipsLift = 0.09f;
     private const float LeavingSpeed = 0.5f;
 
-    /// <summary>What a probe that is not just for cover may hit.</summary>
-    private const Layers Solid = Layers.Usual & ~Layers.Player;
-
     public string coverButton = "Fire3";
     public float camCornerOffset = 1;
     public float orientationSmooth = 0.3f;
@@ -126,9 +123,14 @@ public sealed partial class CoverBehaviour : GenericBehaviour
         canSprint = !isCovering;
     }
 
+    /// <summary>A ray for anything solid, cover or not, other than the robot itself.</summary>
+    private static bool Feel(Vector3 origin, Vector3 direction, float distance, out Hit hit) =>
+        Probe.Ray(origin, direction, out hit, distance, Layers.Usual & ~Layers.Player, triggers: false);
+
     private bool CanTakeCover() =>
         behaviourManager.IsGrounded() && !behaviourManager.GetTempLockStatus(behaviourCode) && !behaviourManager.IsOverriding()
-        && (behaviourManager.IsCurrentBehaviour(behaviourCode) || behaviourManager.IsCurrentBehaviour(behaviourManager.GetDefaultBehaviour));
+        && (behaviourManager.IsCurrentBehaviour(behaviourCode)
+            || behaviourManager.IsCurrentBehaviour(behaviourManager.GetDefaultBehaviour));
 
     private void UseCoverButton()
     {

@@ -1,6 +1,8 @@
 namespace Taldor.Robot;
 
-/// <summary>The help overlay: a hint that fades in and out, and two panels of commands that show while their key is held.</summary>
+/// <summary>
+/// The help overlay: a hint that fades in and out, and two panels of commands that show while their key is held.
+/// </summary>
 public sealed class ControlsTutorial : Script
 {
     private const float FadePerSecond = 0.5f;

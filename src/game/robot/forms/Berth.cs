@@ -1,6 +1,8 @@
 namespace Taldor.Robot;
 
-/// <summary>Finds room for the car. It is far larger than the robot, which may well have its back to a wall when it changes.</summary>
+/// <summary>
+/// Finds room for the car. It is far larger than the robot, which may well have its back to a wall when it changes.
+/// </summary>
 internal static class Berth
 {
     private const Layers Walls = Layers.Scenery | Layers.Collision;

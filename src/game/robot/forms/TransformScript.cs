@@ -33,7 +33,8 @@ public sealed class TransformScript : Script
     public static void SetObjectTransform(SceneObject transformable, SceneObject transformto) =>
         transformable.Transform.Place(transformto.Transform.Position, transformto.Transform.Rotation);
 
-    public static void ChangeCanvasState(Group canvas, bool state) => (canvas.Interactable, canvas.Alpha) = (state, state ? 1 : 0);
+    public static void ChangeCanvasState(Group canvas, bool state) =>
+        (canvas.Interactable, canvas.Alpha) = (state, state ? 1 : 0);
 
     public static void ActivateObject(SceneObject target, bool state) => target.Active = state;
 
@@ -51,7 +52,8 @@ public sealed class TransformScript : Script
         miniMap?.Target = RobotPlayer;
     }
 
-    public IEnumerable<Wait> TransformationDelay(float time, SceneObject from, SceneObject to, SceneObject camFrom, SceneObject carTo)
+    public IEnumerable<Wait> TransformationDelay(
+        float time, SceneObject from, SceneObject to, SceneObject camFrom, SceneObject carTo)
     {
         ActivateObject(from, false);
 
@@ -64,7 +66,8 @@ public sealed class TransformScript : Script
         for (var elapsed = 0f; elapsed < time; elapsed += Clock.FrameTime)
         {
             var (model, share) = (transformObject.Transform, Clock.FrameTime * DriftRate * elapsed);
-            model.Place(Vectors.Mix(model.Position, to.Transform.Position, share), Rotations.Mix(model.Rotation, to.Transform.Rotation, share));
+            model.Position = Vectors.Mix(model.Position, to.Transform.Position, share);
+            model.Rotation = Rotations.Mix(model.Rotation, to.Transform.Rotation, share);
             SetObjectTransform(from, transformObject);
             yield return Wait.Frame;
         }
@@ -77,7 +80,8 @@ public sealed class TransformScript : Script
         isTransforming = false;
     }
 
-    public void UpdatePlayerHealth() => healthFill.Fill = Scalar.Saturate(GameManager.Instance.playerHealth / GameManager.FullHealth);
+    public void UpdatePlayerHealth() =>
+        healthFill.Fill = Scalar.Saturate(GameManager.Instance.playerHealth / GameManager.FullHealth);
 
     protected override void OnEnable() => GameManager.Instance.playerHealth = GameManager.FullHealth;
 

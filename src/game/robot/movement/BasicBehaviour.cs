@@ -58,7 +58,8 @@ public partial class BasicBehaviour : Script
     public bool IsGrounded()
     {
         var radius = colExtents.X;
-        return Probe.Sphere(Transform.Position + Vectors.Up * 2 * radius, radius, Vectors.Down, out _, radius + GroundReach, triggers: false);
+        return Probe.Sphere(
+            Transform.Position + Vectors.Up * 2 * radius, radius, Vectors.Down, out _, radius + GroundReach, triggers: false);
     }
 
     public Vector3 GetLastDirection() => lastDirection;

@@ -58,7 +58,8 @@ public sealed class FlyBehaviour : GenericBehaviour
     }
 
     // The capsule lies at the level of the feet. Lying higher, it would let them sink into a roof, and stand up inside it.
-    private void SetLying(bool lying) => (col.Axis, col.Centre) = lying ? (Axis.Z, Vectors.Up * col.Radius) : (Axis.Y, uprightCentre);
+    private void SetLying(bool lying) =>
+        (col.Axis, col.Centre) = lying ? (Axis.Z, Vectors.Up * col.Radius) : (Axis.Y, uprightCentre);
 
     private void SetFlying(bool flying)
     {

@@ -58,5 +58,6 @@ public abstract class GenericBehaviour : Script
         behaviourManager.SetLastDirection(direction);
     }
 
-    protected bool AreAxesWithin(float limit) => MathF.Abs(behaviourManager.GetH) <= limit && MathF.Abs(behaviourManager.GetV) <= limit;
+    protected bool AreAxesWithin(float limit) =>
+        MathF.Abs(behaviourManager.GetH) <= limit && MathF.Abs(behaviourManager.GetV) <= limit;
 }

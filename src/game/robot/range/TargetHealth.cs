@@ -52,7 +52,8 @@ public sealed class TargetHealth : HealthManager
     }
 
     protected override void OnFrame() =>
-        Transform.LocalRotation = Rotations.Mix(Transform.LocalRotation, Rotations.FromAngles(targetRotation), Clock.FrameTime * TurnRate);
+        Transform.LocalRotation =
+            Rotations.Mix(Transform.LocalRotation, Rotations.FromAngles(targetRotation), Clock.FrameTime * TurnRate);
 
     private void SetDown(bool down)
     {
@@ -62,5 +63,6 @@ public sealed class TargetHealth : HealthManager
         toggleSound?.PlayAt(Transform.Position);
     }
 
-    private void UpdateHealthBar() => healthBar?.Size = healthBar.Size with { X = originalBarScale * MathF.Max(health, 0) / totalHealth };
+    private void UpdateHealthBar() =>
+        healthBar?.Size = healthBar.Size with { X = originalBarScale * MathF.Max(health, 0) / totalHealth };
 }

@@ -1,6 +1,8 @@
 namespace Taldor.Content.Campaign;
 
-/// <summary>For states off the ground: the body keeps its momentum instead of following the clip, and only the air slows it.</summary>
+/// <summary>
+/// For states off the ground: the body keeps its momentum instead of following the clip, and only the air slows it.
+/// </summary>
 /// <param name="drag">The share of its speed that it loses in a second. A fall is left to gravity.</param>
 public sealed class Coasting(float drag) : StateBehaviour
 {

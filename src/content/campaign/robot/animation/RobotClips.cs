@@ -30,6 +30,9 @@ public static class RobotClips
         .LeftFoot(-0.09f, 0.02f, -0.05f, pitch: 60).RightFoot(0.09f, 0.12f, -0.2f, pitch: 70)
         .LeftArm(-22, 10, spread: 22).RightArm(-22, 10, spread: 22).Shifted(0, -0.4f, 0);
 
+    private static readonly Posture Reeling = Posture.Standing
+        .Hips(0, -0.05f, -0.1f).Chest(-24, 12).Head(-35).LeftArm(25, 40, spread: 50).RightArm(20, 40, spread: 55);
+
     private static readonly Posture Slumped = Posture.Standing
         .Hips(0, -0.5f, 0.02f).Pelvis(6).Chest(22).Head(48)
         .LeftFoot(-0.14f, 0, -0.4f, pitch: 70).RightFoot(0.14f, 0, -0.42f, pitch: 70)
@@ -41,7 +44,8 @@ public static class RobotClips
         .LeftArm(10, 25, spread: 60).RightArm(8, 20, spread: 32).Tipped(86).Shifted(0, -0.76f, 0.5f);
 
     /// <summary>Slower than a run, so that the aim can be held.</summary>
-    public static readonly Compass Strafe = new("Strafe", Gaits.Run with { Speed = 3.4f, Contact = 0.34f, Lift = 0.18f, Lean = 8 });
+    public static readonly Compass Strafe =
+        new("Strafe", Gaits.Run with { Speed = 3.4f, Contact = 0.34f, Lift = 0.18f, Lean = 8 });
 
     /// <summary>A jump on the spot. The body gets no push, so the height is all in the pose.</summary>
     public static readonly Clip Hop = KeyPoses.From(Posture.Standing)
@@ -55,7 +59,8 @@ public static class RobotClips
     public static readonly Clip Leap = KeyPoses.From(Gaits.Run.PostureAt(0.15f))
         .At(0.35f, Tucked, Easing.Out).HoldUntil(0.5f).At(1, Reaching).Once("Leap", seconds: 0.95f);
 
-    public static readonly Clip Land = KeyPoses.From(Reaching).At(0.28f, Coiled, Easing.Out).At(1, Posture.Standing).Once("Land", 0.45f);
+    public static readonly Clip Land =
+        KeyPoses.From(Reaching).At(0.28f, Coiled, Easing.Out).At(1, Posture.Standing).Once("Land", 0.45f);
 
     public static readonly Clip LiftOff = KeyPoses.From(Posture.Standing)
         .At(0.2f, Coiled, Easing.Out).At(0.6f, Hovering, Easing.Out)
@@ -64,10 +69,11 @@ public static class RobotClips
 
     public static readonly Clip Hover = Bobbing(Hovering).Loop("Hover", seconds: 1.8f);
 
-    public static readonly Clip Dash = KeyPoses.From(Streamlined.Tipped(72, 3)).At(0.5f, Streamlined.Tipped(74, -3)).Loop("Dash", 1.8f);
+    public static readonly Clip Dash =
+        KeyPoses.From(Streamlined.Tipped(72, 3)).At(0.5f, Streamlined.Tipped(74, -3)).Loop("Dash", 1.8f);
 
     public static readonly Clip Death = KeyPoses.From(Posture.Standing)
-        .At(0.14f, Posture.Standing.Hips(0, -0.05f, -0.1f).Chest(-24, 12).Head(-35).LeftArm(25, 40, 50).RightArm(20, 40, 55), Easing.Out)
+        .At(0.14f, Reeling, Easing.Out)
         .At(0.48f, Slumped, Easing.In)
         .HoldUntil(0.56f)
         .At(0.88f, Prone, Easing.In)

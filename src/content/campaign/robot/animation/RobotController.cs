@@ -4,7 +4,9 @@ using static Taldor.Robot.RobotParameters;
 
 namespace Taldor.Content.Campaign;
 
-/// <summary>The robot's diagram: a layer for the body, one for the arms with a weapon, and one that death lays over both.</summary>
+/// <summary>
+/// The robot's diagram: a layer for the body, one for the arms with a weapon, and one that death lays over both.
+/// </summary>
 public static class RobotController
 {
     public static readonly Controller Diagram = Controller.Build("Robot", robot =>
@@ -34,7 +36,8 @@ public static class RobotController
         ground.State("Strafe", Blend.Across(H, V,
             [(0, 0, MoveClips.BracedIdle), .. RobotClips.Strafe.At(1)]));
         ground.State("Hop", RobotClips.Hop);
-        ground.State("Land", Blend.Along(Speed, (0, RobotClips.Land), (1, JumpClips.LandToRun(4.2f)), (2, JumpClips.LandToRun(6))));
+        ground.State(
+            "Land", Blend.Along(Speed, (0, RobotClips.Land), (1, JumpClips.LandToRun(4.2f)), (2, JumpClips.LandToRun(6))));
 
         body.Go("Ground", "Lift off").When(Fly).When(Grounded);
         body.Go("Ground", "Flying").When(Fly);

@@ -31,7 +31,8 @@ public sealed class RobotGunClips
         Carry = carry.Still($"{hold.Name} carry");
         Guard = carry.GunNudged(0, 0.08f, 0.02f, pitch: -55).Still($"{hold.Name} guard");
         Aim = aim.Still($"{hold.Name} aim");
-        Draw = KeyPoses.From(hold.Clearing.LeftArm(15, 65)).At(1, carry, Easing.Overshoot).Once($"{hold.Name} draw", seconds: 0.35f);
+        Draw =
+            KeyPoses.From(hold.Clearing.LeftArm(15, 65)).At(1, carry, Easing.Overshoot).Once($"{hold.Name} draw", seconds: 0.35f);
         Fire = KeyPoses.From(aim).At(0.25f, aim.GunNudged(0, 0, -0.05f, pitch: -hold.Kick), Easing.Out).At(1, aim)
             .Once($"{hold.Name} fire", seconds: 0.14f);
 

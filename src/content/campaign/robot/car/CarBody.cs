@@ -72,7 +72,8 @@ internal sealed class CarBody
                 new(0.62f, 0.26f), new(0.62f, 0.9f), new(1.3f, 0.9f), new(1.84f, 0.7f), new(1.88f, 0.3f),
                 new(1.62f, 0.26f), new(1.58f, 0.6f), new(1.38f, 0.8f), new(0.96f, 0.8f), new(0.76f, 0.6f), new(0.72f, 0.26f),
             ];
-            paintwork.Profile(Panel, [new(0.6f, 0.3f), new(0.6f, 0.88f), new(1.25f, 0.83f), new(1.9f, 0.62f), new(1.9f, 0.3f)], 1.2f, bevel: 0.04f)
+            Vector2[] lid = [new(0.6f, 0.3f), new(0.6f, 0.88f), new(1.25f, 0.83f), new(1.9f, 0.62f), new(1.9f, 0.3f)];
+            paintwork.Profile(Panel, lid, 1.2f, bevel: 0.04f)
                 .BothSides(() => paintwork.Profile(Panel, wing, 0.38f, new(0.74f, 0, 0), 0.03f));
             fittings.Box(Palette.Ink, new(0, 0.48f, 1.89f), new(0.8f, 0.18f, 0.06f), 0.02f, taper: new(1.15f, 1))
                 .Box(Frame, new(0, 0.25f, 1.8f), new(1.84f, 0.07f, 0.34f), 0.025f)
@@ -84,7 +85,8 @@ internal sealed class CarBody
 
         private void Roof()
         {
-            fittings.Box(Window, new(0, 1.04f, -0.3f), new(1.5f, 0.38f, 1.95f), 0.03f, taper: new(0.76f, 0.44f), lean: new(0, -0.03f))
+            fittings.Box(
+                Window, new(0, 1.04f, -0.3f), new(1.5f, 0.38f, 1.95f), 0.03f, taper: new(0.76f, 0.44f), lean: new(0, -0.03f))
                 .BothSides(() => fittings.Box(Stripe, new(0.13f, 1.27f, -0.33f), new(0.17f, 0.012f, 0.86f)));
             paintwork.Box(Panel, new(0, 1.24f, -0.33f), new(1.2f, 0.06f, 0.94f), 0.025f)
                 .BothSides(() => paintwork
@@ -137,7 +139,8 @@ internal sealed class CarBody
                 .Cylinder(Frame, at, 0.25f, 0.31f, sides: 12, turn: onItsSide);
             paintwork.Cylinder(Panel, at, 0.08f, 0.36f, sides: 5, turn: onItsSide);
             for (var spoke = 0; spoke < 5; spoke++)
-                fittings.Beam(Chrome, at, at + Rotations.About(Vectors.Right, spoke * 72) * Vectors.Up * 0.25f, new(0.335f, 0.07f));
+                fittings.Beam(
+                    Chrome, at, at + Rotations.About(Vectors.Right, spoke * 72) * Vectors.Up * 0.25f, new(0.335f, 0.07f));
         }
     }
 }

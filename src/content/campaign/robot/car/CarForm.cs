@@ -43,6 +43,7 @@ internal static class CarForm
         });
         car.Add<CarControls>();
         car.Add(new CarScript { launcher = Arm(car) });
+        car.Add(new Wreck(body.Paintwork));
         AddEffects(car);
         return drive;
     }
@@ -72,7 +73,7 @@ internal static class CarForm
         TargetTag = RobotTags.Enemy,
         AimCone = 22,
         Range = 55,
-        FireSound = Rockets.Launch,
+        FireSound = WeaponSounds.RocketLaunch,
     });
 
     private static void AddEffects(SceneObject car)

@@ -5,7 +5,8 @@ namespace Taldor.Content.Campaign;
 
 /// <summary>
 /// The model that stands in while the player changes form. The robot springs up and spins; one after another the parts that it
-/// wears swing out, grow and close round it as it stretches out flat; and the car drops onto its wheels. Back is the same, reversed.
+/// wears swing out, grow and close round it as it stretches out flat; and the car drops onto its wheels. Back is the same,
+/// reversed.
 /// </summary>
 internal static class Transformation
 {
@@ -27,7 +28,8 @@ internal static class Transformation
         .LeftArm(165, 15, spread: 10).RightArm(165, 15, spread: 10).Tipped(90).Shifted(0, -0.42f, 0);
 
     private static readonly Clip Folding = KeyPoses.From(Posture.Standing)
-        .At(0.11f, Coiled).At(0.27f, Flung, Easing.Out).At(0.4f, Flung.Tipped(25)).At(0.62f, Flat).Once("Folding", TransformScript.Seconds);
+        .At(0.11f, Coiled).At(0.27f, Flung, Easing.Out).At(0.4f, Flung.Tipped(25)).At(0.62f, Flat)
+        .Once("Folding", TransformScript.Seconds);
 
     private static readonly Func<float, Vector3> Lift = Track.Through(
     [
@@ -35,12 +37,13 @@ internal static class Transformation
         (Lands + 0.02f, Vectors.Down * 0.06f), (0.93f, Vectors.Up * 0.07f), (1, Vector3.Zero),
     ]);
 
-    private static readonly Func<float, Vector3> Spin = Track.Through([(TakesOff, Vector3.Zero), (Lands - 0.03f, Vectors.Up * 360)]);
+    private static readonly Func<float, Vector3> Spin =
+        Track.Through([(TakesOff, Vector3.Zero), (Lands - 0.03f, Vectors.Up * 360)]);
 
     // By then the panels have closed over it.
     private static readonly Func<float, Vector3> FigureScale = Track.Through([(0.62f, new(RobotForm.Size)), (0.8f, new(0.6f))]);
 
-    private static readonly Controller Diagram = Controller.Build("Transformation", controller =>
+    public static readonly Controller Diagram = Controller.Build("Transformation", controller =>
     {
         var layer = controller.Layer("Form");
         layer.State(TransformScript.RobotToCar, Bake("To car", phase => phase));
@@ -93,8 +96,9 @@ internal static class Transformation
         return progress =>
         {
             var share = Scalar.Ease(Unfolded(part, progress));
+            var arc = outwards * swing * MathF.Sin(MathF.PI * share * share);
             return new Placement(
-                Vectors.Mix(worn.Position * RobotForm.Size, part.Home, share) + outwards * swing * MathF.Sin(MathF.PI * share * share),
+                Vectors.Mix(worn.Position * RobotForm.Size, part.Home, share) + arc,
                 Rotations.Mix(worn.Rotation, Quaternion.Identity, share));
         };
     }
@@ -103,7 +107,8 @@ internal static class Transformation
     private static float ScaleOf(CarPart part, float progress) =>
         progress <= part.Unfolds ? 0 : Scalar.Mix(WornScale, 1, Scalar.Ease(Unfolded(part, progress) * 1.25f));
 
-    private static float Unfolded(CarPart part, float progress) => Scalar.Progress(part.Unfolds, part.Unfolds + UnfoldLength, progress);
+    private static float Unfolded(CarPart part, float progress) =>
+        Scalar.Progress(part.Unfolds, part.Unfolds + UnfoldLength, progress);
 
     private static Pose PoseAt(float progress)
     {

@@ -3,7 +3,9 @@ using Taldor.Robot;
 
 namespace Taldor.Content.Campaign;
 
-/// <summary>The glowing signs that say what the cover button will do. The sideways ones are drawn for the right, and mirrored.</summary>
+/// <summary>
+/// The glowing signs that say what the cover button will do. The sideways ones are drawn for the right, and mirrored.
+/// </summary>
 internal static class CoverSigns
 {
     private const float Pen = 11;
@@ -14,24 +16,18 @@ internal static class CoverSigns
     private static readonly Mesh Banner = Card(width: 3.5f, raised: 0.15f);
     private static readonly Mesh Overhead = Card(width: 0.7f, raised: 0.65f);
 
-    private static readonly Drawing Here = new Drawing(500, 100)
-        .Polygon(Colour.White, new(216, 88), new(284, 88), new(284, 42), new(250, 10), new(216, 42))
-        .Stroke(Colour.White, Pen, new(20, 24), new(46, 50), new(20, 76))
-        .Stroke(Colour.White, Pen, new(66, 24), new(92, 50), new(66, 76))
-        .Stroke(Colour.White, Pen, new(434, 24), new(408, 50), new(434, 76))
-        .Stroke(Colour.White, Pen, new(480, 24), new(454, 50), new(480, 76));
+    private static readonly Drawing Here = Glyph(
+        width: 500,
+        [new(220, 84), new(280, 84), new(280, 44), new(250, 16), new(220, 44), new(220, 84)],
+        Chevron(20, 46), Chevron(66, 92), Chevron(434, 408), Chevron(480, 454));
 
-    private static readonly Drawing Turn = new Drawing()
-        .Stroke(Colour.White, Pen, new(14, 22), new(52, 22), new(64, 34), new(64, 62))
-        .Polygon(Colour.White, new(42, 60), new(86, 60), new(64, 92));
+    private static readonly Drawing Turn = Glyph(
+        width: 100, [new(14, 20), new(50, 20), new(62, 32), new(62, 84)], [new(40, 62), new(62, 86), new(84, 62)]);
 
-    private static readonly Drawing Across = new Drawing()
-        .Stroke(Colour.White, Pen, new(20, 24), new(46, 50), new(20, 76))
-        .Stroke(Colour.White, Pen, new(54, 24), new(80, 50), new(54, 76));
+    private static readonly Drawing Across = Glyph(width: 100, Chevron(20, 46), Chevron(54, 80));
 
-    private static readonly Drawing Over = new Drawing()
-        .Stroke(Colour.White, Pen, new(24, 20), new(50, 46), new(76, 20))
-        .Stroke(Colour.White, Pen, new(24, 54), new(50, 80), new(76, 54));
+    private static readonly Drawing Over = Glyph(
+        width: 100, [new(24, 20), new(50, 46), new(76, 20)], [new(24, 54), new(50, 80), new(76, 54)]);
 
     public static void Fit(CoverBehaviour cover)
     {
@@ -42,13 +38,27 @@ internal static class CoverSigns
         cover.jumpCoverSign = Sign(signs, "Jump Cover", Over, Overhead);
     }
 
+    private static Vector2[] Chevron(float tails, float tip) => [new(tails, 24), new(tip, 50), new(tails, 76)];
+
+    /// <summary>Strokes with a dark edge, to show on a pale wall.</summary>
+    private static Drawing Glyph(int width, params Vector2[][] strokes)
+    {
+        var drawing = new Drawing(width);
+        foreach (var stroke in strokes)
+            drawing.Stroke(Palette.Ink, Pen * 1.8f, stroke);
+        foreach (var stroke in strokes)
+            drawing.Stroke(Colour.White, Pen, stroke);
+        return drawing;
+    }
+
     private static Mesh Card(float width, float raised) =>
         Shape.Make(card => card.Card(Colour.White, Vectors.Up * raised, new Vector2(width, 0.7f)));
 
     private static SceneObject Sign(SceneObject signs, string name, Drawing picture, Mesh card)
     {
         var sign = signs.AddChild(name);
-        sign.Add(new Model { Mesh = card, Material = { Texture = picture, Tint = Palette.Cyan, Blending = Blending.Alpha, Unlit = true } });
+        var light = new Material { Texture = picture, Tint = Palette.Cyan, Blending = Blending.Alpha, Unlit = true };
+        sign.Add(new Model { Mesh = card, Material = light });
         sign.Active = false;
         return sign;
     }

@@ -9,7 +9,7 @@ public sealed class DamageFlash : Script
     private const float FadeSeconds = 0.6f;
 
     public static readonly Drawing Vignette = new Drawing(64, 64)
-        .Box(Ink.Radial(new Vector2(32), 46, Palette.Crimson.WithAlpha(0), Palette.Crimson.WithAlpha(0.8f)), 0, 0, 64, 64)
+        .Box(Ink.Radial(new Vector2(32), 46, Palette.Crimson.WithAlpha(0), Palette.Crimson.WithAlpha(0.6f)), 0, 0, 64, 64)
         .Circle(Ink.Eraser with { Blur = 7 }, 32, 32, 26);
 
     private float health;

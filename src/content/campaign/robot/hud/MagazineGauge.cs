@@ -3,18 +3,18 @@ using Taldor.Robot;
 
 namespace Taldor.Content.Campaign;
 
-/// <summary>A sliver under the crosshair that drains with the magazine, so that a gun never falls silent unexplained.</summary>
-public sealed class MagazineGauge(ShootBehaviour shooter, Picture charge, Label prompt) : Script
+/// <summary>A sliver under the crosshair that drains with the magazine.</summary>
+public sealed class MagazineGauge(ShootBehaviour shooter, Picture charge) : Script
 {
     private const float FadeSeconds = 0.15f;
 
     public static void Build(Canvas screen, ShootBehaviour shooter)
     {
-        var gauge = screen.Picture("Magazine", new Picture { Colour = Theme.Shadow, CornerRadius = 3 }).At(Align.Centre, 0, -44).Sized(64, 7);
+        var gauge = screen.Picture("Magazine", new Picture { Colour = Theme.Shadow, CornerRadius = 3 })
+            .At(Align.Centre, 0, -44).Sized(64, 7);
         var charge = gauge.Picture("Charge", new Picture { Colour = Theme.Accent, CornerRadius = 2 }).Inset(1.5f, 1.5f);
-        var prompt = gauge.Headline("Prompt", "RELOAD", Theme.Caption, Theme.Accent).At(Align.Centre, 0, -18).Sized(120, 20);
         gauge.Object.Add(new Group { Alpha = 0 });
-        gauge.Object.Add(new MagazineGauge(shooter, charge, prompt));
+        gauge.Object.Add(new MagazineGauge(shooter, charge));
     }
 
     protected override void OnFrame()
@@ -22,11 +22,6 @@ public sealed class MagazineGauge(ShootBehaviour shooter, Picture charge, Label 
         var (weapon, group) = (shooter.WeaponInHand, Need<Group>());
         var isShown = weapon is not null && shooter.Need<AimBehaviour>().aim;
         group.Alpha = Scalar.Approach(group.Alpha, isShown ? 1 : 0, Clock.FrameTime / FadeSeconds);
-
-        var isEmpty = isShown && weapon!.mag == 0;
-        if (isEmpty && (!prompt.Object.Active || VirtualControls.Current.WasPressed(shooter.shootButton)))
-            RobotSounds.Empty.Play();
-        prompt.Object.Active = isEmpty;
 
         // It refills over about as long as the reload takes.
         var left = weapon is null ? 0 : (float)weapon.mag / weapon.fullMag;

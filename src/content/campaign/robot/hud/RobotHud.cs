@@ -3,7 +3,9 @@ using Taldor.Robot;
 
 namespace Taldor.Content.Campaign;
 
-/// <summary>The game controller's object: the health bar, the weapon panel, the help panels, the hints and the pick-up label.</summary>
+/// <summary>
+/// The game controller's object: the health bar, the weapon panel, the help panels, the hints and the pick-up label.
+/// </summary>
 internal static class RobotHud
 {
     private const float Inset = 20;
@@ -20,6 +22,7 @@ internal static class RobotHud
         var health = HealthBar(screen);
         WeaponPanel(screen);
         MagazineGauge.Build(screen, shooter);
+        FirePrompt.Build(screen, shooter);
         screen.CampaignCommands("Keyboard", forPad: false);
         screen.CampaignCommands("Gamepad", forPad: true);
         PickupLabel(controller);
@@ -33,7 +36,8 @@ internal static class RobotHud
     {
         var plate = screen.Plate("Health").At(Align.TopLeft, Inset, -Inset).Sized(290, 48);
         plate.Icon(Icons.Robot, Theme.Text).At(Align.Left, 14).Sized(30, 30);
-        var track = plate.Picture("Track", new Picture { Colour = Theme.Night, CornerRadius = 3 }).At(Align.Left, 56).Sized(218, 16);
+        var track =
+            plate.Picture("Track", new Picture { Colour = Theme.Night, CornerRadius = 3 }).At(Align.Left, 56).Sized(218, 16);
         return track.Picture("Health Fill", new Picture { Colour = Palette.Lime, BottomColour = Palette.Leaf, CornerRadius = 3 });
     }
 
@@ -51,7 +55,8 @@ internal static class RobotHud
     {
         var label = controller.AddChild("PickupHUD");
         label.Transform.LocalScale = new Vector3(0.005f);
-        label.Add(new Canvas { InWorld = true, AlwaysInFront = true, Size = new Vector2(320, 50) }).Label("Label", "", Theme.Heading);
+        label.Add(new Canvas { InWorld = true, AlwaysInFront = true, Size = new Vector2(320, 50) })
+            .Label("Label", "", Theme.Heading);
         label.Active = false;
     }
 }

@@ -6,12 +6,13 @@ public sealed class Bolt : Script
     private const float Speed = 170;
     private const float Length = 9;
     private const float Farthest = 150;
+    private const Layers StoppedBy = Layers.Usual & ~Layers.Player;
 
     private float range;
     private float flown;
 
     protected override void OnStart() =>
-        range = Probe.Ray(Transform.Position, Transform.Forward, out var hit, Farthest, Layers.Usual & ~Layers.Player, triggers: false)
+        range = Probe.Ray(Transform.Position, Transform.Forward, out var hit, Farthest, StoppedBy, triggers: false)
             ? hit.Distance
             : Farthest;
 

@@ -2,7 +2,9 @@ using Taldor.Content.Common;
 
 namespace Taldor.Content.Campaign;
 
-/// <summary>The robot's weapons, each with its origin in the fist and its barrel along +z. Their coils take the glow tint.</summary>
+/// <summary>
+/// The robot's weapons, each with its origin in the fist and its barrel along +z. Their coils take the glow tint.
+/// </summary>
 public static class RobotGunShapes
 {
     public const float Bore = 0.1f;
@@ -37,18 +39,21 @@ public static class RobotGunShapes
 
     public static readonly Mesh PulsePistol = Shape.Make(gun =>
     {
+        Vector2[] casing = [new(-0.08f, 0.05f), new(-0.1f, 0.13f), new(-0.04f, 0.16f), new(0.27f, 0.145f), new(0.3f, 0.06f)];
         Grip(gun);
-        gun.Profile(Shell, [new(-0.08f, 0.05f), new(-0.1f, 0.13f), new(-0.04f, 0.16f), new(0.27f, 0.145f), new(0.3f, 0.06f)], 0.075f, bevel: 0.012f)
+        gun.Profile(Shell, casing, 0.075f, bevel: 0.012f)
             .Box(Dark, new(0, 0.04f, 0.16f), new(0.06f, 0.05f, 0.22f), 0.012f)
             .Box(Coil, new(0, Bore, 0.1f), new(0.082f, 0.022f, 0.2f), 0.005f)
             .Rod(Dark, new(0, Bore, 0.27f), new(0, Bore, 0.36f), 0.034f, sides: 8, bevel: 0.008f);
     });
 
-    private static void Grip(Shape gun) => gun.Beam(Dark, new(0, -0.075f, -0.018f), new(0, 0.06f, 0.012f), new(0.045f, 0.06f), 0.012f);
+    private static void Grip(Shape gun) =>
+        gun.Beam(Dark, new(0, -0.075f, -0.018f), new(0, 0.06f, 0.012f), new(0.045f, 0.06f), 0.012f);
 
     private static void Receiver(Shape gun)
     {
-        Vector2[] casing = [new(-0.1f, 0.05f), new(-0.13f, 0.14f), new(-0.04f, 0.185f), new(0.3f, 0.17f), new(0.38f, 0.12f), new(0.38f, 0.05f)];
+        Vector2[] casing =
+            [new(-0.1f, 0.05f), new(-0.13f, 0.14f), new(-0.04f, 0.185f), new(0.3f, 0.17f), new(0.38f, 0.12f), new(0.38f, 0.05f)];
         Grip(gun);
         gun.Profile(Shell, casing, 0.1f, bevel: 0.016f)
             .Profile(Dark, [new(-0.1f, 0.06f), new(-0.24f, 0), new(-0.24f, 0.14f), new(-0.1f, 0.14f)], 0.06f, bevel: 0.012f)

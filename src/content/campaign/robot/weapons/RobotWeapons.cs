@@ -4,7 +4,9 @@ using static Taldor.Robot.InteractiveWeapon;
 
 namespace Taldor.Content.Campaign;
 
-/// <summary>The robot's three weapons, one for each way of firing. Spawn one a little above the ground for it to be found.</summary>
+/// <summary>
+/// The robot's three weapons, one for each way of firing. Spawn one a little above the ground for it to be found.
+/// </summary>
 public sealed class RobotWeapons
 {
     // More than any level can use up: only the magazine runs dry.
@@ -19,7 +21,7 @@ public sealed class RobotWeapons
         type = WeaponType.LONG,
         mode = WeaponMode.AUTO,
         bulletDamage = 10,
-        recoilAngle = 0.45f,
+        recoilAngle = 0.22f,
         mag = 40,
         shotSound = RobotSounds.RepeaterShot,
     });

@@ -34,9 +34,11 @@ internal static class ShotEffects
         IsAdditive = true,
     };
 
-    private static readonly ParticleStyle Impact = Flash with { Life = 0.12f, Size = (0.7f, 1), EndColour = Palette.Flame.WithAlpha(0) };
+    private static readonly ParticleStyle Impact =
+        Flash with { Life = 0.12f, Size = (0.7f, 1), EndColour = Palette.Flame.WithAlpha(0) };
 
-    private static readonly Drawing Scorch = new Drawing(32, 32).Circle(Ink.Soft(Palette.Ink, 3), 16, 16, 12).Circle(Colour.Black, 16, 16, 6);
+    private static readonly Drawing Scorch =
+        new Drawing(32, 32).Circle(Ink.Soft(Palette.Ink, 3), 16, 16, 12).Circle(Colour.Black, 16, 16, 6);
 
     // A coil gun's mark spreads well beyond the hole itself.
     private static readonly Mesh ScorchCard = Shape.Make(card => card.Card(Colour.White, Vector3.Zero, new Vector2(3)));
@@ -45,6 +47,7 @@ internal static class ShotEffects
     {
         sparks.Add(new Particles(Sparks));
         sparks.Add(new Particles(Impact));
+        sparks.Add(new SoundSource { Sound = WeaponSounds.HitMetal, Volume = 0.4f, PlaysWhenEnabled = true });
         sparks.Add<ParticleSystemAutoDestroy>();
     });
 
