@@ -1,4 +1,5 @@
 using Taldor.Content.Campaign;
+using Taldor.Content.Common;
 using Taldor.Kits.Launchers;
 using Taldor.Robot;
 using Taldor.Shell;
@@ -69,6 +70,18 @@ public sealed class TransformingTests
 
         game.Hold(Key.W, 1);
         Assert.True(game.Car.Position.Z < -2);
+    }
+
+    [Fact]
+    public void Robot_car_and_all_between_wear_the_chosen_skin()
+    {
+        using var game = new ProvingGround(() => GameManager.Instance.selectedRobot = 2);
+        var (skin, forms) = (RobotSkin.All[2], game.Forms);
+
+        Assert.All([forms.RobotPlayer, forms.transformObject], form => Assert.Contains(
+            form.AllBelow<Model>(includeInactive: true), model => model.Mesh == RobotFigure.In(skin)));
+        Assert.All([forms.CarPlayer, forms.transformObject], form => Assert.Contains(
+            form.AllBelow<Model>(includeInactive: true), model => model.Material.Tint == skin.Body));
     }
 
     [Fact]

@@ -47,7 +47,10 @@ public sealed class Thrusters(Particles[] jets, SoundSource roar) : Script
             Burn(isFlying);
 
         var effort = Scalar.Saturate(Need<RigidBody>().Velocity.Length() / TopSpeed);
-        (roar.Volume, roar.Pitch) = (Scalar.Mix(0.5f, 1, effort), Scalar.Mix(0.9f, 1.5f, effort));
+        roar.Pitch = Scalar.Mix(0.9f, 1.5f, effort);
+
+        // It must not drone on behind a pause or a result screen.
+        roar.Volume = Clock.Scale > 0 ? Scalar.Mix(0.5f, 1, effort) : 0;
     }
 
     private void Burn(bool burning)

@@ -36,8 +36,8 @@ public static class RobotController
         ground.State("Strafe", Blend.Across(H, V,
             [(0, 0, MoveClips.BracedIdle), .. RobotClips.Strafe.At(1)]));
         ground.State("Hop", RobotClips.Hop);
-        ground.State(
-            "Land", Blend.Along(Speed, (0, RobotClips.Land), (1, JumpClips.LandToRun(4.2f)), (2, JumpClips.LandToRun(6))));
+        ground.State("Land", Blend.Along(Speed,
+            (0, RobotClips.Land), (1, JumpClips.LandToRun(4.2f)), (2, JumpClips.LandToRun(6)))).With<Touchdown>();
 
         body.Go("Ground", "Lift off").When(Fly).When(Grounded);
         body.Go("Ground", "Flying").When(Fly);

@@ -1,0 +1,14 @@
+using Taldor.Content.Common;
+
+namespace Taldor.Content.Campaign;
+
+/// <summary>The thud and the dust of something heavy meeting the ground.</summary>
+public sealed class Touchdown : StateBehaviour
+{
+    public override void OnEnter(Animator animator, StateInfo state)
+    {
+        RobotSounds.Slam.PlayAt(animator.Transform.Position, volume: 0.35f);
+        Effects.FootDust.Spawn(animator.TransformOf(Bone.LeftToes).Position);
+        Effects.FootDust.Spawn(animator.TransformOf(Bone.RightToes).Position);
+    }
+}
