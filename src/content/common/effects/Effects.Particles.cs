@@ -9,7 +9,7 @@ public static partial class Effects
     public static readonly Template MetalHit = Burst("Sparks", Glint(0.45f), Sparks with { Burst = 14 });
 
     public static readonly Template WoodHit = Burst(
-        "Splinters", Cloud(Palette.Sand) with { Burst = 3 }, Chips(Palette.Timber.Shade(1.2f), count: 10, size: 0.055f));
+        "Splinters", Cloud(Palette.Chalk) with { Burst = 2 }, Chips(Palette.Sand.Shade(1.2f), count: 12, size: 0.08f));
 
     public static readonly Template DirtHit = Burst(
         "Dirt",
@@ -44,7 +44,7 @@ public static partial class Effects
 
         // Heavy, or the blast that scatters them would blow them out of sight.
         lump.Add(new RigidBody { Mass = 30, Drag = 2 });
-        lump.Add(new Particles(Fire with { Burst = 2, Size = 1.1f, Life = 0.3f, Speed = 2 }));
+        lump.Add(new Particles(Fire with { Burst = 1, Size = 1.3f, Life = 0.3f, Speed = 6 }));
         lump.Add(new Particles(Fire with { Rate = 30, Duration = 1, Size = (0.3f, 0.5f), Speed = 0.3f, Radius = 0.1f, Gravity = -9 }));
         lump.Add(new Particles(Smoke with { Rate = 5, Duration = 0.9f, Size = 0.4f, Speed = 0.5f, Life = 1.2f, Radius = 0.1f }));
         Fleeting.Lasts(lump, 2.1f);
@@ -74,8 +74,8 @@ public static partial class Effects
         Gravity = -5,
         Size = (0.7f, 1.2f),
         Growth = 1.9f,
-        StartColour = Palette.Amber,
-        EndColour = Palette.Crimson.WithAlpha(0),
+        StartColour = Palette.Flame.Shade(0.7f),
+        EndColour = Palette.Rust.Shade(0.6f).WithAlpha(0),
         IsAdditive = true,
     };
 
@@ -100,7 +100,7 @@ public static partial class Effects
         Speed = (0.5f, 2.6f),
         Cone = 30,
         Drag = 5,
-        Size = (0.1f, 0.18f),
+        Size = (0.15f, 0.26f),
         Growth = 3.5f,
         StartColour = colour.WithAlpha(0.75f * colour.A),
         EndColour = colour.WithAlpha(0),
@@ -134,15 +134,15 @@ public static partial class Effects
     private static void Explode(SceneObject blast)
     {
         var upward = blast.AddChild("Fireball", Vectors.Up * 0.3f, new(-90, 0, 0));
-        upward.Add(new Particles(Smoke with { Burst = 16, Cone = 95 }));
-        upward.Add(new Particles(Fire with { Burst = 22, Cone = 100 }));
+        upward.Add(new Particles(Smoke with { Burst = 20, Cone = 95, Speed = (2, 8) }));
+        upward.Add(new Particles(Fire with { Burst = 24, Cone = 100, Speed = (3, 14) }));
         upward.Add(new Particles(Glint(6) with { Life = 0.12f }));
         upward.Add(new Particles(Glint(1.5f) with { Shape = ParticleShape.Ring, Life = 0.25f, Growth = 6 }));
         upward.Add(new Particles(Sparks with { Burst = 40, Cone = 90, Speed = (7, 20), Life = (0.4f, 1.1f), Size = 0.05f }));
         upward.Add(new Particles(Chips(Palette.Charcoal, count: 18, size: 0.14f) with { Speed = (5, 12), Life = (0.9f, 1.5f) }));
 
         var glare = blast.AddChild("Glare", Vectors.Up);
-        glare.Add(new Lamp { Colour = Palette.Flame, Brightness = 5, Range = 14 });
+        glare.Add(new Lamp { Colour = Palette.Flame, Brightness = 3, Range = 12 });
         glare.Add(new Flare(seconds: 0.5f));
         Fleeting.Lasts(blast, Smoke.Life.Max);
     }

@@ -12,12 +12,11 @@ public static partial class Effects
     public const float TracerSpeed = 170;
 
     private static readonly Colour WhiteHot = Colour.Hex(0xFFF1C4);
-    private static readonly Material Light = new() { Blending = Blending.Additive, Unlit = true, Glow = 0.6f };
 
     private static readonly Mesh FlashMesh = Shape.Make(shape =>
     {
-        Tongue(Palette.Flame, length: 0.34f, width: 0.05f);
-        Tongue(WhiteHot, length: 0.2f, width: 0.028f);
+        Tongue(Palette.Flame, length: 0.38f, width: 0.035f);
+        Tongue(WhiteHot, length: 0.16f, width: 0.045f);
         for (int roll = 0; roll < 360; roll += 72)
         {
             using var petal = shape.At(Vector3.Zero, new(0, 0, roll));
@@ -26,11 +25,11 @@ public static partial class Effects
         }
 
         void Tongue(Colour colour, float length, float width) =>
-            shape.Lathe(colour, [new(0, 0), new(width, length * 0.3f), new(0, length)], sides: 5, turn: new(90, 0, 0));
+            shape.Lathe(Palette.Lit(colour, 1.7f), [new(0, 0), new(width, length * 0.3f), new(0, length)], sides: 5, turn: new(90, 0, 0));
     });
 
     private static readonly Mesh TracerMesh = Shape.Make(shape =>
-        shape.Lathe(Palette.Amber, [new(0, 0), new(0.016f, 2.2f), new(0, 2.6f)], sides: 4, turn: new(90, 0, 0)));
+        shape.Lathe(Palette.Lit(Palette.Amber, 2.5f), [new(0, 0), new(0.018f, 2.2f), new(0, 2.6f)], sides: 4, turn: new(90, 0, 0)));
 
     public static readonly Template SmallFlash = MuzzleFlash(size: 0.6f);
     public static readonly Template Flash = MuzzleFlash(size: 1);
@@ -38,7 +37,7 @@ public static partial class Effects
 
     public static readonly Template Tracer = new("Tracer", tracer =>
     {
-        tracer.Add(new Model { Mesh = TracerMesh, Material = Light });
+        tracer.Add(new Model { Mesh = TracerMesh, CastsShadow = false });
         tracer.Add(new BulletTrailNoRigidbody { speed = TracerSpeed });
         Fleeting.Lasts(tracer, 0.8f);
     });
@@ -57,7 +56,7 @@ public static partial class Effects
         // No two flashes alike, or a burst would look like one lamp blinking.
         var flame = flash.AddChild("Flame", angles: new(0, 0, Rng.Current.Between(0, 360)));
         flame.Transform.LocalScale = new Vector3(size * Rng.Current.Between(0.8f, 1.2f));
-        flame.Add(new Model { Mesh = FlashMesh, Material = Light });
+        flame.Add(new Model { Mesh = FlashMesh, CastsShadow = false });
         flash.AddChild("Glare", Vectors.Forward * 0.15f).Add(new Lamp { Colour = Palette.Amber, Brightness = 0.9f, Range = 4 * size });
         Fleeting.Lasts(flash, seconds);
     });

@@ -29,7 +29,7 @@ public static class Rounds
     public static readonly Template Rocket = new("Rocket", rocket =>
     {
         Launched(rocket, RocketMesh, speed: 42, new() { explosionDamage = 190, explosionRadius = 5, explosionForce = 75 });
-        rocket.Need<RigidBody>().UsesGravity = false;
+        rocket.Need<Projectile>().childAfterBurner!.Add(new Sustainer(rocket.Need<RigidBody>()));
         GunAtt.DisableRbAndCol(rocket.Transform);
     });
 
@@ -62,5 +62,11 @@ public static class Rounds
         projectile.childAfterBurner = tail;
         projectile.explosionFxTemplates = [Effects.LoudExplosion];
         round.Add(projectile);
+    }
+
+    /// <summary>Holds a rocket up once its motor is lit. One that is dropped unlit falls like anything else.</summary>
+    private sealed class Sustainer(RigidBody rocket) : Script
+    {
+        protected override void OnEnable() => rocket.UsesGravity = false;
     }
 }

@@ -57,7 +57,7 @@ public static class Supplies
         (crate.Tag, crate.Layer) = (nameof(Surface.Wood), Layers.Prop);
         crate.Add(new Model { Mesh = CrateMesh });
         crate.Add(new BoxShape { Size = new(CrateSide) });
-        crate.Add(new RigidBody { Mass = 7 });
+        crate.Add(new RigidBody { Mass = Gunsmith.LooseMass });
         crate.Add(new Clatter(WeaponSounds.HitWood, volume: 0.7f));
     });
 
@@ -88,8 +88,9 @@ public static class Supplies
         offer.Add(new BoxShape { Size = new(1.4f, 0.6f, 0.7f), IsTrigger = true });
         return offer.Add(new SupplyBox
         {
-            ammoBags = [Plenty(Ammo.Rifle), Plenty(Ammo.Pistol), Plenty(Ammo.Shells), Plenty(Ammo.Rockets), Plenty(Ammo.Grenades)],
-            throwableBags = [new(Throwables.Grenade.Type(), 6, 6), new(Throwables.Sticky.Type(), 4, 4)],
+            // The hint names only the last that he has room for, so the commonest come last.
+            ammoBags = [.. new[] { Ammo.Grenades, Ammo.Rockets, Ammo.Shells, Ammo.Pistol, Ammo.Rifle }.Select(Plenty)],
+            throwableBags = [new(Throwables.Sticky.Type(), 4, 4), new(Throwables.Grenade.Type(), 6, 6)],
         });
 
         static AmmoBag Plenty(ProjectileBase type) => new(type, 300, 300);

@@ -73,7 +73,7 @@ public static partial class PlayerArms
     private static void AddThrowing(Controller controller)
     {
         // Sooner than the top of the swing, so that the explosive leaves from close to where its preview began.
-        const float letGo = 0.2f;
+        const float letGo = 0.17f;
 
         controller.Integer("Throw").Float("Throw Distance", 0.5f).Float("Throw Style").Bool("MirrorThrow");
         var arm = ThrowClips.LeftHanded;

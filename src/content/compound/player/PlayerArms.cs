@@ -69,7 +69,7 @@ public static partial class PlayerArms
         layerDisableSpeed = 2.5f,
         throwParamLerpSpeed = 6,
 
-        // From higher up and further out, so that the arc is not seen edge on.
-        cameraProps = CameraRig.View(new(1.15f, 0.75f, -2.8f), CameraRig.FieldOfView),
+        // From higher up, so that the end of the arc is not hidden by his head or the HUD.
+        cameraProps = CameraRig.View(new(0.35f, 0.85f, -3.3f), CameraRig.FieldOfView),
     };
 }

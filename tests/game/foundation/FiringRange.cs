@@ -1,0 +1,103 @@
+using Taldor.Common;
+using Taldor.Content.Common;
+using Taldor.Content.Compound;
+
+namespace Taldor.Tests.Game.Foundation;
+
+/// <summary>A concrete floor and the Compound's surfaces, with guns that hang in the air and fire when told to.</summary>
+public sealed class FiringRange : Session
+{
+    public static readonly Vector3 FiringPoint = new(0, 1.3f, 0);
+
+    private const Layers Shootable = Layers.Scenery | Layers.Prop | Layers.EnemyBodyPart;
+
+    private static readonly Controller Standing = Controller.Build("Dummy", dummy => dummy.Layer("Body").State("Idle", MoveClips.Idle));
+
+    public FiringRange()
+        : base(() =>
+        {
+            CompoundLayers.Apply();
+            SurfaceTable.Build();
+            Slab(Surface.Concrete, Vectors.Down / 2, new(200, 1, 200));
+        })
+    {
+        Target = new SceneObject("Aim target").Transform;
+    }
+
+    /// <summary>Takes the kick of every shot, and stands for the shooter.</summary>
+    public Transform Target { get; }
+
+    public static SceneObject Slab(Surface surface, Vector3 centre, Vector3 size)
+    {
+        var slab = new SceneObject(surface.ToString()) { Tag = surface.ToString() };
+        slab.Transform.Position = centre;
+        return slab.Add(new BoxShape { Size = size }).Object;
+    }
+
+    /// <summary>A wall across the line of fire.</summary>
+    public static SceneObject Wall(Surface surface, float z) => Slab(surface, new(0, 2, z), new(8, 4, 0.05f));
+
+    /// <summary>A bare body part with a health of its own.</summary>
+    public static ApplyDamageScript Flesh(Vector3 centre, float size = 0.4f, float health = 1000)
+    {
+        var flesh = Slab(Surface.Body, centre, new(size));
+        flesh.Layer = Layers.EnemyBodyPart;
+        flesh.Need<Collider>().IsTrigger = true;
+        return flesh.Add(new ApplyDamageScript { health = flesh.Add(new Health { health = health }) });
+    }
+
+    /// <summary>A soldier's body that stands still until it dies.</summary>
+    public static Humanoid Dummy(Vector3 position, float health)
+    {
+        Humanoid figure = null!;
+        new Template("Dummy", dummy =>
+        {
+            figure = Humanoid.Build(dummy, Standing, SoldierFigure.Mesh);
+            var shared = dummy.Add(new Health { health = health });
+            foreach (var part in figure.AddBodyParts(Layers.EnemyBodyPart))
+                part.Body.Object.Add(new ApplyDamageScript { health = shared, damageMultiplier = part.DamageFactor });
+            dummy.Add<GoesLimp>();
+        }).Spawn(position);
+        return figure;
+    }
+
+    public static GunAtt Mount(Template gun)
+    {
+        var mounted = gun.Spawn(FiringPoint).Need<GunAtt>();
+        GunAtt.DisableRbAndCol(mounted.Transform);
+        return mounted;
+    }
+
+    public FiringRange Fire(GunAtt gun, Vector3 at, float ammoDamage = 0)
+    {
+        var (bob, twist) = (Vector2.Zero, 0f);
+        gun.Transform.Face(at);
+        if (gun.Get<ModifiableGun>() is { } parts)
+            parts.Fire(Target, Target, at, ref bob, ref twist, Quaternion.Identity, Shootable, ammoDamage);
+        else
+            gun.Fire(Target, Target, at, ref bob, ref twist, Quaternion.Identity, Shootable, ammoDamage);
+        return this;
+    }
+
+    public FiringRange FireSecond(GunAtt gun, Vector3 at)
+    {
+        var (bob, twist) = (Vector2.Zero, 0f);
+        gun.Transform.Face(at);
+        gun.Need<ModifiableGun>().SecFire(Target, Target, at, ref bob, ref twist, Quaternion.Identity, Shootable);
+        return this;
+    }
+
+    public List<Transform> All(string name) => [.. World.Objects.Where(thing => thing.Name == name).Select(thing => thing.Transform)];
+
+    private sealed class GoesLimp : Script
+    {
+        protected override void OnFrame()
+        {
+            if (Need<Health>().health > 0)
+                return;
+
+            Health.SwitchRagdoll(true, Object.AllBelow<RigidBody>(), Object.AllBelow<Collider>());
+            Need<Animator>().Enabled = Enabled = false;
+        }
+    }
+}

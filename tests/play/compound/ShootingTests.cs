@@ -1,0 +1,192 @@
+using Taldor.Common;
+using Taldor.Content.Common;
+using Taldor.Content.Compound;
+using Taldor.Tests.Game.Foundation;
+
+namespace Taldor.Tests.Play.Compound;
+
+public class ShootingTests
+{
+    public static TheoryData<string> EveryHold => ["Pistol", "Shotgun", "Launcher", "Marksman", "Raider", "Rifle"];
+
+    [Fact]
+    public void He_draws_switches_and_holsters()
+    {
+        using var game = new GunRange();
+        var rifle = game.Gun;
+        Assert.False(game.HoldsGun);
+
+        Assert.True(game.Draw().HoldsGun);
+        game.Press(Key.Up).Settle();
+        Assert.Equal(("Pistol", true, false), (game.Gun.weaponName, game.HoldsGun, rifle.Object.IsActive));
+
+        game.Press(Key.H).Settle("Empty").Press(Key.Down);
+        Assert.Equal((rifle, false, "Empty"), (game.Gun, game.HoldsGun, game.Arms));
+        Assert.Equal("Assault Rifle", game.Text("Weapon Name"));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryHold))]
+    public void One_click_fires_one_shot_at_once_and_the_aim_lapses_by_itself(string gun)
+    {
+        using var game = new GunRange().Wield(Named(gun));
+
+        game.Tap(Key.Mouse1).Until(() => game.Shots > 0, within: 0.25f).Wait(1.5f);
+        Assert.Equal((1, true), (game.Shots, game.Weapons.IsAimingHipFire));
+
+        game.Wait(0.8f);
+        Assert.Equal("IdleWithWeapon", game.Arms);
+    }
+
+    [Fact]
+    public void A_hip_aim_whose_timer_lands_on_exactly_zero_still_lapses()
+    {
+        using var game = new GunRange().Draw();
+        game.Down(Key.Mouse1).Wait(0.5f).Up(Key.Mouse1);
+
+        // A sixteenth of a second goes into two seconds without a remainder, even in floating point.
+        for (int frame = 0; frame < 48; frame++)
+            game.World.Step(1f / 16);
+
+        Assert.False(game.Weapons.IsAiming);
+    }
+
+    [Fact]
+    public void Held_fire_empties_the_clip_at_the_gun_s_rate_and_then_only_clicks()
+    {
+        using var game = new GunRange().Draw().AimDownSight();
+
+        game.Down(Key.Mouse1).Wait(2);
+        Assert.InRange(game.Shots, 17, 21);
+        game.Wait(2);
+
+        Assert.Equal((30, 0), (game.Shots, game.Gun.currentClipCapacity));
+        Assert.Contains("Dry click", game.Heard);
+    }
+
+    [Fact]
+    public void The_aim_button_tightens_a_hip_aim_and_holds_it_until_pressed_again()
+    {
+        using var game = new GunRange().Draw();
+        float wide = game.Rig.Cam.FieldOfView;
+
+        game.Tap(Key.Mouse1).Wait(0.5f).Tap(Key.Mouse2).Wait(3);
+        Assert.True(game.Weapons.IsAimingSight && game.Rig.Cam.FieldOfView < wide - 10);
+
+        game.Tap(Key.Mouse2).Wait(1);
+        Assert.Equal("IdleWithWeapon", game.Arms);
+        Assert.Equal(wide, game.Rig.Cam.FieldOfView, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("Rifle")]
+    [InlineData("Pistol")]
+    public void A_first_aimed_shot_at_twenty_metres_lands_on_the_crosshair(string gun)
+    {
+        using var game = new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 5, 20), new(30, 10, 0.2f))).Wield(Named(gun));
+        game.AimDownSight().TurnView(yaw: 8, pitch: -4).Wait(1);
+        Assert.True(Probe.Ray(game.Lens, game.Rig.Cam.Transform.Forward, out var crosshair, mask: Layers.Scenery));
+
+        game.Tap(Key.Mouse1).Wait(0.4f);
+
+        Near.Equal(crosshair.Point, game.World.Named("Bullet hole")!.Transform.Position, metres: 0.3f);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryHold))]
+    public void Aiming_level_up_and_down_the_barrel_follows_and_both_hands_stay_on_their_holds(string gun)
+    {
+        using var game = new GunRange().Wield(Named(gun));
+        game.Player.PressFire1Button = true;
+        game.Gun.currentClipCapacity = 0;
+        Sweep();
+        game.AimDownSight();
+        Sweep();
+
+        void Sweep()
+        {
+            foreach (float pitch in (float[])[0, -50, 50])
+            {
+                game.TurnView(yaw: 30, pitch).Wait(0.6f);
+                var leftHold = game.Gun.GetFixer("Player", WeaponFixerTypes.LeftHandle)!;
+                Assert.InRange(Vectors.Angle(game.Gun.Transform.Forward, game.Rig.Cam.Transform.Forward), 0, 5);
+                Near.Equal(game.Weapons.WeaponIK.Position, game.Animator.TransformOf(Bone.RightHand).Position, metres: 0.03f);
+                Near.Equal(leftHold.Position, game.Animator.TransformOf(Bone.LeftHand).Position, metres: 0.03f);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(5, 100, 30, 75)]
+    [InlineData(5, 10, 15, 0)]
+    [InlineData(30, 100, 30, 100)]
+    [InlineData(5, 0, 5, 0)]
+    public void Reloading_moves_cartridges_from_bag_to_clip(int clip, int carried, int clipAfter, int bagAfter)
+    {
+        using var game = new GunRange().Draw().AimDownSight();
+        (game.Gun.currentClipCapacity, game.BagOf(Ammo.Rifle).haveCount) = (clip, carried);
+
+        game.Press(Key.R);
+        Assert.Equal(carried == 0, game.Texts.Contains("You have no ammo for this weapon."));
+        game.Settle("AimingWithWeapon");
+
+        Assert.Equal((clipAfter, bagAfter), (game.Weapons.GetCurrentClip(), game.Weapons.GetTotalAmmoCount()));
+    }
+
+    [Fact]
+    public void The_launcher_s_reload_brings_a_rocket_that_flies_like_the_first()
+    {
+        using var game = new GunRange(_ => FiringRange.Wall(Surface.Concrete, z: 15)).Wield(Guns.Launcher);
+        game.AimDownSight().TurnView(0);
+
+        game.Tap(Key.Mouse1).Wait(0.2f);
+        game.Press(Key.R).Settle("AimingWithWeapon", thenWait: 1.2f).Tap(Key.Mouse1).Wait(1);
+
+        Assert.Equal((2, 2, 100), (game.Shots, game.Heard.Count(sound => sound == "Explosion"), game.Health.health));
+    }
+
+    [Fact]
+    public void An_empty_second_weapon_reloads_itself_once_and_keeps_what_it_was_given()
+    {
+        using var game = new GunRange().Draw().AimDownSight();
+        game.BagOf(Ammo.Shells).haveCount = 5;
+
+        for (int shot = 0; shot < 3; shot++)
+            game.Press(Key.V).Wait(0.6f);
+        Assert.Equal("GunPartReload", game.Arms);
+        game.Settle("AimingWithWeapon");
+
+        Assert.Equal((3, 30), (game.Shots, game.Weapons.GetCurrentClip()));
+        Assert.Equal((3, 2), (game.Weapons.GetSecCurrentClip(), game.Weapons.GetSecTotalAmmoCount()));
+        Assert.Single(game.Heard, "Reload");
+    }
+
+    [Fact]
+    public void The_flashlight_goes_on_and_off()
+    {
+        using var game = new GunRange().Draw();
+
+        Assert.NotNull(game.Press(Key.F).Gun.Object.GetBelow<Lamp>());
+        Assert.Null(game.AimDownSight().Press(Key.F).Gun.Object.GetBelow<Lamp>());
+    }
+
+    [Fact]
+    public void A_sound_that_was_holstered_with_its_gun_does_not_play_again_at_the_next_draw()
+    {
+        using var game = new GunRange().Draw();
+
+        game.Press(Key.H).Settle("Empty").Draw();
+
+        Assert.Single(game.Heard, "Holster");
+    }
+
+    private static Template Named(string gun) => gun switch
+    {
+        "Pistol" => Guns.Pistol,
+        "Shotgun" => Guns.Shotgun,
+        "Launcher" => Guns.Launcher,
+        "Marksman" => Guns.MarksmanRifle,
+        "Raider" => Guns.RaiderRifle,
+        _ => Guns.AssaultRifle,
+    };
+}

@@ -1,0 +1,120 @@
+using Taldor.Content.Common;
+using Taldor.Tests.Game.Foundation;
+
+namespace Taldor.Tests.Play.Compound;
+
+public class ThrowingTests
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(0)]
+    [InlineData(-15)]
+    [InlineData(-30)]
+    public void A_grenade_first_lands_where_its_preview_does(float pitch)
+    {
+        using var game = new GunRange().Draw();
+        game.TurnView(yaw: 20, pitch).Down(Key.G).Wait(1.5f);
+        var grenade = game.World.First<Exploder>()!;
+        var promised = grenade.Need<Line>().Points.First(point => point.Y < 0.001f);
+
+        game.Up(Key.G).Until(() => game.Heard.Contains("Clunk"), within: 3);
+
+        Near.Equal(promised, grenade.Transform.Position, metres: 0.5f);
+        Assert.Equal((2, false), (game.Thrower.GetThrowableCount(), grenade.Need<Line>().Enabled));
+    }
+
+    [Fact]
+    public void A_throw_takes_the_gun_away_only_while_it_lasts()
+    {
+        using var game = new GunRange().Draw().AimDownSight();
+
+        game.Down(Key.G).Wait(0.5f).Hold(Key.Mouse1, 0.5f);
+        Assert.Equal((0, false), (game.Shots, game.Weapons.IsAiming));
+
+        game.Up(Key.G).Wait(1).Tap(Key.Mouse1).Wait(0.3f);
+        Assert.Equal((1, true), (game.Shots, game.Weapons.LeftHandEnabled));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void From_either_side_in_cover_he_throws_over_the_wall(float side)
+    {
+        using var game = new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 0.6f, 1.2f), new(12, 1.2f, 0.5f)).Layer = Layers.Cover);
+        game.Tap(Key.Q).Wait(1).Hold(side < 0 ? Key.A : Key.D, 0.8f).Wait(0.5f);
+        game.TurnView(yaw: 5 * side, pitch: -8);
+        Exploder? thrown = null;
+        game.Thrower.Events.onThrow += explosive => thrown = explosive;
+
+        game.Tap(Key.G).Until(() => thrown is not null, within: 2).Wait(1.5f);
+
+        Assert.True(thrown!.Transform.Position.Z > 8);
+        Assert.Equal((true, false, "Empty"), (game.Player.SmbCover.IsInCover, game.Player.SmbCover.IsUpPeeking, game.ThrowingArm));
+    }
+
+    [Fact]
+    public void A_near_blast_shakes_the_camera_for_a_moment()
+    {
+        using var game = new GunRange();
+        game.Tap(Key.G).Until(() => game.Heard.Contains("Explosion"));
+
+        Assert.True(Tremor() > 0.5f);
+        game.Wait(1);
+        Assert.True(Tremor() < 0.01f);
+
+        float Tremor() => Enumerable.Range(0, 10).Max(_ =>
+        {
+            var before = game.Rig.Cam.Transform.Rotation;
+            game.Frames();
+            return Rotations.Angle(before, game.Rig.Cam.Transform.Rotation);
+        });
+    }
+
+    [Theory]
+    [InlineData("ToReady")]
+    [InlineData("ReadyIdle")]
+    [InlineData("Throw")]
+    public void One_that_goes_off_in_the_hand_ends_the_throw_and_costs_one(string state)
+    {
+        using var game = new GunRange();
+        game.Health.health = 1e6f;
+        int exits = 0;
+        game.Thrower.Events.onThrowableExit += explosive => exits += explosive is null ? 1 : 100;
+
+        game.Down(Key.G).Until(() => game.ThrowingArm == (state is "Throw" ? "ReadyIdle" : state));
+        if (state is "Throw")
+            game.Up(Key.G).Until(() => game.ThrowingArm == state);
+        game.World.First<Exploder>()!.Explode(null, explodeNow: true);
+        game.Up(Key.G).Wait(1.5f);
+
+        Assert.Equal((2, 1, false, "Empty"), (game.Thrower.GetThrowableCount(), exits, game.Thrower.IsThrowing, game.ThrowingArm));
+        Assert.True(game.Draw().HoldsGun);
+    }
+
+    [Fact]
+    public void Switching_with_one_in_hand_brings_out_the_next_and_spends_none()
+    {
+        using var game = new GunRange();
+        game.Down(Key.G).Wait(1);
+
+        game.Press(Key.Left).Wait(1);
+
+        Assert.Equal("Sticky", Assert.Single(game.World.All<Exploder>()).throwableName);
+        Assert.Equal([3, 2], game.Player.throwableBag.Select(bag => bag.haveCount));
+    }
+
+    [Fact]
+    public void Emptying_a_bag_selects_the_other_and_after_that_there_is_nothing_to_throw()
+    {
+        using var game = new GunRange();
+        game.Player.throwableBag.ForEach(bag => bag.haveCount = 1);
+        List<string> story = [];
+        game.Thrower.Events.onThrow += explosive => story.Add($"{explosive!.throwableName}, then {game.Thrower.GetThrowableName()}");
+        game.Thrower.Events.onNoGrenadeTry += () => story.Add("none");
+
+        for (int i = 0; i < 3; i++)
+            game.Tap(Key.G).Wait(1.3f);
+
+        Assert.Equal(["Grenade, then Sticky", "Sticky, then ", "none"], story);
+    }
+}
