@@ -26,7 +26,8 @@ public class DamageTests
     public void Health_comes_back_after_a_quiet_spell_and_stops_at_full()
     {
         using var game = new Session();
-        var part = new Template("Body", body => body.Add(new ApplyDamageScript { health = body.Add(new Health { isRegenerative = true }) }))
+        var part = new Template("Body",
+            body => body.Add(new ApplyDamageScript { health = body.Add(new Health { isRegenerative = true }) }))
             .Spawn().Need<ApplyDamageScript>();
 
         game.Wait(2);

@@ -11,7 +11,8 @@ public sealed class FiringRange : Session
 
     private const Layers Shootable = Layers.Scenery | Layers.Prop | Layers.EnemyBodyPart;
 
-    private static readonly Controller Standing = Controller.Build("Dummy", dummy => dummy.Layer("Body").State("Idle", MoveClips.Idle));
+    private static readonly Controller Standing =
+        Controller.Build("Dummy", dummy => dummy.Layer("Body").State("Idle", MoveClips.Idle));
 
     public FiringRange()
         : base(() =>
@@ -87,7 +88,8 @@ public sealed class FiringRange : Session
         return this;
     }
 
-    public List<Transform> All(string name) => [.. World.Objects.Where(thing => thing.Name == name).Select(thing => thing.Transform)];
+    public List<Transform> All(string name) =>
+        [.. World.Objects.Where(thing => thing.Name == name).Select(thing => thing.Transform)];
 
     private sealed class GoesLimp : Script
     {

@@ -31,7 +31,8 @@ public class FootstepTests
         Assert.All(steps, step => Assert.StartsWith(ground.ToString(), step));
         Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
 
-        bool LeftLeads() => game.Animator.TransformOf(Bone.LeftFoot).Position.Z > game.Animator.TransformOf(Bone.RightFoot).Position.Z;
+        bool LeftLeads() =>
+            game.Animator.TransformOf(Bone.LeftFoot).Position.Z > game.Animator.TransformOf(Bone.RightFoot).Position.Z;
     }
 
     [Fact]

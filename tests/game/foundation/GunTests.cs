@@ -122,7 +122,8 @@ public class GunTests
         Surface[] surfaces = [Surface.Concrete, Surface.Metal, Surface.Wood, Surface.Dirt, Surface.Body];
         var walls = surfaces.Select((surface, i) => Slab(surface, new(3 * i - 6, 1, 12), new(2, 2, 0.1f)).Transform.Position);
         Vector3[] marks = [.. walls, new(0, 50, 50)];
-        GunAtt[] guns = [Mount(Guns.Rifle), Mount(Guns.RaiderRifle), Mount(Guns.Pistol), Mount(Guns.MarksmanRifle), Mount(Guns.Shotgun)];
+        GunAtt[] guns = [Mount(Guns.Rifle), Mount(Guns.RaiderRifle), Mount(Guns.Pistol), Mount(Guns.MarksmanRifle),
+            Mount(Guns.Shotgun)];
         int before = range.World.Objects.Count;
 
         for (int shot = 0; shot < 1000; shot++)

@@ -14,7 +14,8 @@ public class InventoryTests
         game.Press(Key.X).Settle("Empty");
         Assert.Equal(("Pistol", false), (game.Gun.weaponName, game.HoldsGun));
         game.Draw().Press(Key.X).Settle("Empty").Press(Key.H).Press(Key.R).Press(Key.Mouse1).Wait(1);
-        Assert.Equal(("", 0, 0, "Empty"), (game.Weapons.GetCurrentWeaponName(), game.Weapons.GetCurrentClip(), game.Shots, game.Arms));
+        Assert.Equal(
+            ("", 0, 0, "Empty"), (game.Weapons.GetCurrentWeaponName(), game.Weapons.GetCurrentClip(), game.Shots, game.Arms));
         Assert.InRange(rifle.Transform.Position.Y, 0, 0.3f);
 
         Assert.True(game.Press(Key.E).Draw().HoldsGun);
@@ -130,5 +131,6 @@ public class InventoryTests
         Near.Equal(game.Gun.clipDefLocalPos, game.Gun.curClipObject!.LocalPosition);
     }
 
-    private static List<string> Fitted(GunRange game) => game.Gun.Need<ModifiableGun>().FittedParts().ConvertAll(part => part.partName);
+    private static List<string> Fitted(GunRange game) =>
+        game.Gun.Need<ModifiableGun>().FittedParts().ConvertAll(part => part.partName);
 }

@@ -83,7 +83,8 @@ public class ShootingTests
     [InlineData("Pistol")]
     public void A_first_aimed_shot_at_twenty_metres_lands_on_the_crosshair(string gun)
     {
-        using var game = new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 5, 20), new(30, 10, 0.2f))).Wield(Named(gun));
+        using var game =
+            new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 5, 20), new(30, 10, 0.2f))).Wield(Named(gun));
         game.AimDownSight().TurnView(yaw: 8, pitch: -4).Wait(1);
         Assert.True(Probe.Ray(game.Lens, game.Rig.Cam.Transform.Forward, out var crosshair, mask: Layers.Scenery));
 

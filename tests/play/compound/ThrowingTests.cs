@@ -40,7 +40,8 @@ public class ThrowingTests
     [InlineData(1)]
     public void From_either_side_in_cover_he_throws_over_the_wall(float side)
     {
-        using var game = new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 0.6f, 1.2f), new(12, 1.2f, 0.5f)).Layer = Layers.Cover);
+        using var game =
+            new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 0.6f, 1.2f), new(12, 1.2f, 0.5f)).Layer = Layers.Cover);
         game.Tap(Key.Q).Wait(1).Hold(side < 0 ? Key.A : Key.D, 0.8f).Wait(0.5f);
         game.TurnView(yaw: 5 * side, pitch: -8);
         Exploder? thrown = null;
@@ -49,7 +50,8 @@ public class ThrowingTests
         game.Tap(Key.G).Until(() => thrown is not null, within: 2).Wait(1.5f);
 
         Assert.True(thrown!.Transform.Position.Z > 8);
-        Assert.Equal((true, false, "Empty"), (game.Player.SmbCover.IsInCover, game.Player.SmbCover.IsUpPeeking, game.ThrowingArm));
+        Assert.Equal(
+            (true, false, "Empty"), (game.Player.SmbCover.IsInCover, game.Player.SmbCover.IsUpPeeking, game.ThrowingArm));
     }
 
     [Fact]
@@ -87,7 +89,8 @@ public class ThrowingTests
         game.World.First<Exploder>()!.Explode(null, explodeNow: true);
         game.Up(Key.G).Wait(1.5f);
 
-        Assert.Equal((2, 1, false, "Empty"), (game.Thrower.GetThrowableCount(), exits, game.Thrower.IsThrowing, game.ThrowingArm));
+        Assert.Equal(
+            (2, 1, false, "Empty"), (game.Thrower.GetThrowableCount(), exits, game.Thrower.IsThrowing, game.ThrowingArm));
         Assert.True(game.Draw().HoldsGun);
     }
 
@@ -109,7 +112,8 @@ public class ThrowingTests
         using var game = new GunRange();
         game.Player.throwableBag.ForEach(bag => bag.haveCount = 1);
         List<string> story = [];
-        game.Thrower.Events.onThrow += explosive => story.Add($"{explosive!.throwableName}, then {game.Thrower.GetThrowableName()}");
+        game.Thrower.Events.onThrow += explosive => story.Add(
+            $"{explosive!.throwableName}, then {game.Thrower.GetThrowableName()}");
         game.Thrower.Events.onNoGrenadeTry += () => story.Add("none");
 
         for (int i = 0; i < 3; i++)

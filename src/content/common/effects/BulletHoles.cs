@@ -8,10 +8,12 @@ public static class BulletHoles
 
     private static readonly Vector2 Middle = new(50, 50);
 
-    public static readonly Template Concrete = Hole(size: 0.17f, rim: Palette.Chalk.WithAlpha(0.8f), points: 7, raggedness: 0.45f);
+    public static readonly Template Concrete =
+        Hole(size: 0.17f, rim: Palette.Chalk.WithAlpha(0.8f), points: 7, raggedness: 0.45f);
     public static readonly Template Metal = Hole(size: 0.11f, rim: Colour.Hex(0xC9D2DC), points: 10, raggedness: 0.15f);
     public static readonly Template Wood = Hole(size: 0.15f, rim: Colour.Hex(0xF0D2A0), points: 6, raggedness: 0.65f);
-    public static readonly Template Dirt = Hole(size: 0.24f, rim: Palette.Earth.Shade(0.6f).WithAlpha(0.7f), points: 8, raggedness: 0.3f);
+    public static readonly Template Dirt =
+        Hole(size: 0.24f, rim: Palette.Earth.Shade(0.6f).WithAlpha(0.7f), points: 8, raggedness: 0.3f);
 
     private static Template Hole(float size, Colour rim, int points, float raggedness)
     {

@@ -4,7 +4,10 @@ namespace Taldor.Content.Common;
 public static partial class Effects
 {
     public static readonly Template ConcreteHit = Burst(
-        "Concrete dust", Glint(0.3f), Cloud(Palette.Chalk) with { Burst = 5 }, Chips(Palette.Stone.Shade(0.7f), count: 7, size: 0.035f));
+        "Concrete dust",
+        Glint(0.3f),
+        Cloud(Palette.Chalk) with { Burst = 5 },
+        Chips(Palette.Stone.Shade(0.7f), count: 7, size: 0.035f));
 
     public static readonly Template MetalHit = Burst("Sparks", Glint(0.45f), Sparks with { Burst = 14 });
 
@@ -45,7 +48,8 @@ public static partial class Effects
         // Heavy, or the blast that scatters them would blow them out of sight.
         lump.Add(new RigidBody { Mass = 30, Drag = 2 });
         lump.Add(new Particles(Fire with { Burst = 1, Size = 1.3f, Life = 0.3f, Speed = 6 }));
-        lump.Add(new Particles(Fire with { Rate = 30, Duration = 1, Size = (0.3f, 0.5f), Speed = 0.3f, Radius = 0.1f, Gravity = -9 }));
+        lump.Add(
+            new Particles(Fire with { Rate = 30, Duration = 1, Size = (0.3f, 0.5f), Speed = 0.3f, Radius = 0.1f, Gravity = -9 }));
         lump.Add(new Particles(Smoke with { Rate = 5, Duration = 0.9f, Size = 0.4f, Speed = 0.5f, Life = 1.2f, Radius = 0.1f }));
         Fleeting.Lasts(lump, 2.1f);
     });

@@ -8,7 +8,9 @@ namespace Taldor.Content.Common;
 /// </summary>
 public static partial class Effects
 {
-    /// <summary>Slow enough for the eye to follow. Guns give their bullets the same speed, so that the two arrive together.</summary>
+    /// <summary>
+    /// Slow enough for the eye to follow. Guns give their bullets the same speed, so that the two arrive together.
+    /// </summary>
     public const float TracerSpeed = 170;
 
     private static readonly Colour WhiteHot = Colour.Hex(0xFFF1C4);
@@ -25,11 +27,13 @@ public static partial class Effects
         }
 
         void Tongue(Colour colour, float length, float width) =>
-            shape.Lathe(Palette.Lit(colour, 1.7f), [new(0, 0), new(width, length * 0.3f), new(0, length)], sides: 5, turn: new(90, 0, 0));
+            shape.Lathe(
+                Palette.Lit(colour, 1.7f), [new(0, 0), new(width, length * 0.3f), new(0, length)], sides: 5, turn: new(90, 0, 0));
     });
 
     private static readonly Mesh TracerMesh = Shape.Make(shape =>
-        shape.Lathe(Palette.Lit(Palette.Amber, 2.5f), [new(0, 0), new(0.018f, 2.2f), new(0, 2.6f)], sides: 4, turn: new(90, 0, 0)));
+        shape.Lathe(
+            Palette.Lit(Palette.Amber, 2.5f), [new(0, 0), new(0.018f, 2.2f), new(0, 2.6f)], sides: 4, turn: new(90, 0, 0)));
 
     public static readonly Template SmallFlash = MuzzleFlash(size: 0.6f);
     public static readonly Template Flash = MuzzleFlash(size: 1);
@@ -46,7 +50,8 @@ public static partial class Effects
     public static void Exhaust(SceneObject nozzle, float size)
     {
         nozzle.Add(new Particles(Fire with { Rate = 160, Life = 0.09f, Speed = 3, Cone = 12, Radius = 0, Size = 0.25f * size }));
-        nozzle.Add(new Particles(Cloud(Palette.Chalk) with { Rate = 110, Life = (0.4f, 0.7f), Speed = 0.6f, Size = 0.22f * size }));
+        nozzle.Add(
+            new Particles(Cloud(Palette.Chalk) with { Rate = 110, Life = (0.4f, 0.7f), Speed = 0.6f, Size = 0.22f * size }));
     }
 
     private static Template MuzzleFlash(float size) => new("Muzzle flash", flash =>
@@ -57,7 +62,8 @@ public static partial class Effects
         var flame = flash.AddChild("Flame", angles: new(0, 0, Rng.Current.Between(0, 360)));
         flame.Transform.LocalScale = new Vector3(size * Rng.Current.Between(0.8f, 1.2f));
         flame.Add(new Model { Mesh = FlashMesh, CastsShadow = false });
-        flash.AddChild("Glare", Vectors.Forward * 0.15f).Add(new Lamp { Colour = Palette.Amber, Brightness = 0.9f, Range = 4 * size });
+        flash.AddChild("Glare", Vectors.Forward * 0.15f)
+            .Add(new Lamp { Colour = Palette.Amber, Brightness = 0.9f, Range = 4 * size });
         Fleeting.Lasts(flash, seconds);
     });
 

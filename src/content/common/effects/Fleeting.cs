@@ -2,7 +2,10 @@ using Taldor.Common;
 
 namespace Taldor.Content.Common;
 
-/// <summary>Ends an effect that is switched off. Otherwise a shot that went into the holster with its gun would sound again at the next draw.</summary>
+/// <summary>
+/// Ends an effect that is switched off. Otherwise a shot that went into the holster with its gun would sound again at the
+/// next draw.
+/// </summary>
 public sealed class Fleeting : Script
 {
     /// <summary>Gives an effect its lifetime.</summary>

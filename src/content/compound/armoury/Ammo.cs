@@ -3,7 +3,9 @@ using Taldor.Content.Common;
 
 namespace Taldor.Content.Compound;
 
-/// <summary>The types of ammunition. Only the player's shots get their damage, which is why his guns hit harder than the soldiers'.</summary>
+/// <summary>
+/// The types of ammunition. Only the player's shots get their damage, which is why his guns hit harder than the soldiers'.
+/// </summary>
 public static class Ammo
 {
     private static readonly Colour Ink = Colour.White;
@@ -16,7 +18,8 @@ public static class Ammo
         .Polygon(Ink, new(41, 67), new(59, 67), new(57, 84), new(50, 99), new(43, 84));
 
     private static readonly Drawing Missile = new Drawing()
-        .Polygon(Ink, new(50, 99), new(67, 66), new(57, 46), new(57, 26), new(72, 2), new(28, 2), new(43, 26), new(43, 46), new(33, 66));
+        .Polygon(Ink, new(50, 99), new(67, 66), new(57, 46), new(57, 26), new(72, 2), new(28, 2), new(43, 26), new(43, 46),
+            new(33, 66));
 
     private static readonly Drawing Canister = new Drawing().Box(Ink, 24, 10, 52, 38, 4).Arc(Ink, 50, 55, 26, 0, 180);
 
@@ -30,10 +33,11 @@ public static class Ammo
 
     public static ProjectileBase Grenades => Type("40 mm", caliber: 40, Canister);
 
-    private static ProjectileBase Type(string name, float caliber, Texture picture, float? damage = null) => Catalogue.Entry(name, type =>
-    {
-        type.Add(new ProjectileBase { projectileName = name, bulletCaliber = caliber, hudSprite = picture });
-        if (damage is { } added)
-            type.Add(new RaycastBullet { damage = added });
-    }).Prototype.Need<ProjectileBase>();
+    private static ProjectileBase Type(string name, float caliber, Texture picture, float? damage = null) =>
+        Catalogue.Entry(name, type =>
+        {
+            type.Add(new ProjectileBase { projectileName = name, bulletCaliber = caliber, hudSprite = picture });
+            if (damage is { } added)
+                type.Add(new RaycastBullet { damage = added });
+        }).Prototype.Need<ProjectileBase>();
 }

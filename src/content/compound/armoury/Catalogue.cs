@@ -1,6 +1,8 @@
 namespace Taldor.Content.Compound;
 
-/// <summary>Keeps one of each of the armoury's templates for the scene, since guns, bags and slots compare them by identity.</summary>
+/// <summary>
+/// Keeps one of each of the armoury's templates for the scene, since guns, bags and slots compare them by identity.
+/// </summary>
 internal sealed class Catalogue
 {
     private readonly Dictionary<string, Template> entries = [];

@@ -93,7 +93,8 @@ public static class Guns
         .LoadedWith(Rounds.Rocket, GunHold.Launcher.Magazine));
 
     /// <summary>As it is issued to the soldiers.</summary>
-    public static Template Rifle => Catalogue.Entry("Rifle", body => RifleWith(body, Parts.ServiceBarrel, Parts.BoxClip, Parts.WireStock));
+    public static Template Rifle =>
+        Catalogue.Entry("Rifle", body => RifleWith(body, Parts.ServiceBarrel, Parts.BoxClip, Parts.WireStock));
 
     /// <summary>The player's own.</summary>
     public static Template AssaultRifle => Catalogue.Entry("Assault Rifle", body =>

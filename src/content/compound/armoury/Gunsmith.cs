@@ -20,7 +20,8 @@ internal static class Gunsmith
     private static readonly Template Dry = Noise.Quiet(WeaponSounds.DryClick);
     private static readonly Template Raise = Noise.Quiet(WeaponSounds.Raise);
     private static readonly Template Lower = Noise.Quiet(WeaponSounds.Lower);
-    private static readonly Template[] Reloads = [.. GunClips.All.Select(kind => Noise.Quiet(WeaponSounds.Reload(kind.Reload.Seconds)))];
+    private static readonly Template[] Reloads =
+        [.. GunClips.All.Select(kind => Noise.Quiet(WeaponSounds.Reload(kind.Reload.Seconds)))];
 
     /// <summary>Gives a gun its body, its holds and the settings that all of ours share.</summary>
     /// <param name="grip">The left hand's place, if not the usual one for this kind.</param>
@@ -35,7 +36,8 @@ internal static class Gunsmith
         gun.firableProjectileCaliber = gun.currentProjectileTemplate!.bulletCaliber;
         gun.currentClipCapacity = gun.maxClipCapacity;
         gun.otherFixers = body.Fixers(kind.Hold, grip ?? kind.Hold.Grip);
-        gun.characterFixHolders = [new() { characterName = GripUser, allFixHolders = body.Fixers(kind.Hold, grip ?? kind.Hold.Grip) }];
+        gun.characterFixHolders =
+            [new() { characterName = GripUser, allFixHolders = body.Fixers(kind.Hold, grip ?? kind.Hold.Grip) }];
 
         // The rig aims the barrel truly, and the gun is up as soon as the arms are.
         gun.bodyFixRight = gun.bodyFixUp = 0;

@@ -18,17 +18,21 @@ public static class Parts
     private static readonly Template GrenadeLaunch = Noise.Loud(WeaponSounds.GrenadeLaunch, 0.8f);
     private static readonly Template SecondReload = Noise.Quiet(WeaponSounds.Reload(GunClips.Rifle.ReloadSecondWeapon.Seconds));
 
-    public static Template RedDot => Part("Red dot", "Steadies the aim a little.", PartHolderTypes.SightHolder, PartMeshes.RedDot,
+    public static Template RedDot => Part(
+        "Red dot", "Steadies the aim a little.", PartHolderTypes.SightHolder, PartMeshes.RedDot,
         part => part.Add(new GPSight { spreadDecrease = 0.2f }));
 
-    public static Template Scope => Part("Scope", "Steadies the aim.", PartHolderTypes.SightHolder, PartMeshes.Scope,
+    public static Template Scope => Part(
+        "Scope", "Steadies the aim.", PartHolderTypes.SightHolder, PartMeshes.Scope,
         part => part.Add(new GPSight { spreadDecrease = 0.5f }));
 
-    public static Template ServiceBarrel => Part("Service barrel", "As issued.", PartHolderTypes.BarrelHolder, PartMeshes.ServiceBarrel,
+    public static Template ServiceBarrel => Part(
+        "Service barrel", "As issued.", PartHolderTypes.BarrelHolder, PartMeshes.ServiceBarrel,
         part => Barrel(part, new() { muzzleFlashTemplate = Effects.Flash }));
 
-    public static Template HeavyBarrel => Part("Heavy barrel", "Hits harder, and goes deeper.", PartHolderTypes.BarrelHolder,
-        PartMeshes.HeavyBarrel, part => Barrel(part, new()
+    public static Template HeavyBarrel => Part(
+        "Heavy barrel", "Hits harder, and goes deeper.", PartHolderTypes.BarrelHolder, PartMeshes.HeavyBarrel,
+        part => Barrel(part, new()
         {
             damageIncrease = 5,
             bulletPowerIncrease = 0.05f,
@@ -39,22 +43,29 @@ public static class Parts
             fireSounds = [HeavyShot],
         }));
 
-    public static Template Suppressor => Part("Suppressor", "Soldiers do not hear it.", PartHolderTypes.BarrelHolder, PartMeshes.Suppressor,
-        part => Barrel(part, new() { damageIncrease = -2, spreadDecrease = 0.2f, overrideFireSounds = true, fireSounds = [HushedShot] }));
+    public static Template Suppressor => Part(
+        "Suppressor", "Soldiers do not hear it.", PartHolderTypes.BarrelHolder, PartMeshes.Suppressor,
+        part => Barrel(
+            part, new() { damageIncrease = -2, spreadDecrease = 0.2f, overrideFireSounds = true, fireSounds = [HushedShot] }));
 
-    public static Template BoxClip => Part("Box clip", "30 rounds.", PartHolderTypes.ClipHolder, null,
+    public static Template BoxClip => Part(
+        "Box clip", "30 rounds.", PartHolderTypes.ClipHolder, null,
         part => Clip(part, PartMeshes.BoxClip, capacity: 30));
 
-    public static Template DrumClip => Part("Drum clip", "60 rounds.", PartHolderTypes.ClipHolder, null,
+    public static Template DrumClip => Part(
+        "Drum clip", "60 rounds.", PartHolderTypes.ClipHolder, null,
         part => Clip(part, PartMeshes.DrumClip, capacity: 60));
 
-    public static Template WireStock => Part("Wire stock", "As issued.", PartHolderTypes.HandleHolder, PartMeshes.WireStock,
+    public static Template WireStock => Part(
+        "Wire stock", "As issued.", PartHolderTypes.HandleHolder, PartMeshes.WireStock,
         part => part.Add<GPHandle>());
 
-    public static Template SolidStock => Part("Solid stock", "Soaks up the kick.", PartHolderTypes.HandleHolder, PartMeshes.SolidStock,
+    public static Template SolidStock => Part(
+        "Solid stock", "Soaks up the kick.", PartHolderTypes.HandleHolder, PartMeshes.SolidStock,
         part => part.Add(new GPHandle { spreadDecrease = 0.3f, bulletPowerIncrease = 0.01f }));
 
-    public static Template Foregrip => Part("Foregrip", "Holds the muzzle down.", PartHolderTypes.Other, PartMeshes.Foregrip,
+    public static Template Foregrip => Part(
+        "Foregrip", "Holds the muzzle down.", PartHolderTypes.Other, PartMeshes.Foregrip,
         part => Grip(part, Grips.Around(new(0, -0.06f, 0)), new()
         {
             spreadDecrease = 0.4f,
@@ -62,8 +73,9 @@ public static class Parts
             overrideLeftHandAnimNoOnAim = FistPose,
         }));
 
-    public static Template UnderShotgun => Part("Under-barrel shotgun", "A second weapon for close quarters.", PartHolderTypes.Other,
-        PartMeshes.UnderShotgun, part => SecondWeapon(part, depth: 0.062f, Ammo.Shells, new()
+    public static Template UnderShotgun => Part(
+        "Under-barrel shotgun", "A second weapon for close quarters.", PartHolderTypes.Other, PartMeshes.UnderShotgun,
+        part => SecondWeapon(part, depth: 0.062f, Ammo.Shells, new()
         {
             maxClipCapacity = 3,
             damage = 3,
@@ -77,8 +89,9 @@ public static class Parts
             fireSounds = [ShotgunBlast],
         }).Muzzle(new(0, -0.025f, 0.23f), Effects.BigFlash).Ejects(Rounds.Hull, new(0.03f, -0.03f, -0.04f)));
 
-    public static Template UnderLauncher => Part("Under-barrel launcher", "Lobs a grenade that bursts where it lands.", PartHolderTypes.Other,
-        PartMeshes.UnderLauncher, part => SecondWeapon(part, depth: 0.078f, Ammo.Grenades, new()
+    public static Template UnderLauncher => Part(
+        "Under-barrel launcher", "Lobs a grenade that bursts where it lands.", PartHolderTypes.Other, PartMeshes.UnderLauncher,
+        part => SecondWeapon(part, depth: 0.078f, Ammo.Grenades, new()
         {
             maxClipCapacity = 1,
             fireSpeed = 1,
@@ -87,17 +100,20 @@ public static class Parts
             fireSounds = [GrenadeLaunch],
         }).Muzzle(new(0, -0.043f, 0.2f), Effects.SmallFlash));
 
-    public static Template Flashlight => Part("Flashlight", "Lights the way.", PartHolderTypes.Other, PartMeshes.Flashlight, part =>
-    {
-        var beam = part.AddChild("Beam", PartMeshes.FlashlightLens);
-        beam.Add(new Lamp { Colour = Palette.Chalk, Brightness = 3, Range = 28, Cone = 38 });
-        beam.Add(new Model { Mesh = PartMeshes.LitLens, CastsShadow = false });
-        beam.Active = false;
-        part.Add(new GPFlashlight { childFlashlight = beam, turnOnAudioTemplate = LightOn, turnOffAudioTemplate = LightOff });
-    });
+    public static Template Flashlight => Part(
+        "Flashlight", "Lights the way.", PartHolderTypes.Other, PartMeshes.Flashlight,
+        part =>
+        {
+            var beam = part.AddChild("Beam", PartMeshes.FlashlightLens);
+            beam.Add(new Lamp { Colour = Palette.Chalk, Brightness = 3, Range = 28, Cone = 38 });
+            beam.Add(new Model { Mesh = PartMeshes.LitLens, CastsShadow = false });
+            beam.Active = false;
+            part.Add(new GPFlashlight { childFlashlight = beam, turnOnAudioTemplate = LightOn, turnOffAudioTemplate = LightOff });
+        });
 
-    public static Template Accelerator => Part("Accelerator", "Coils that hurry every bullet along.", PartHolderTypes.Other,
-        PartMeshes.Accelerator, part => part.Add(new GPSpecial { damageIncrease = 4, powerIncrease = 0.03f, spreadDecrease = 0.1f }));
+    public static Template Accelerator => Part(
+        "Accelerator", "Coils that hurry every bullet along.", PartHolderTypes.Other, PartMeshes.Accelerator,
+        part => part.Add(new GPSpecial { damageIncrease = 4, powerIncrease = 0.03f, spreadDecrease = 0.1f }));
 
     /// <summary>The rifle's slots, in the order in which the focus moves along it.</summary>
     internal static List<PartHolder> SlotsOn(GunAtt rifle)
@@ -116,14 +132,16 @@ public static class Parts
         PartHolder Slot(string name, Vector3 mount, bool allowEmpty, params Template[] parts) =>
             new(name, parts[0].Prototype.Need<GunPart>().partHolderType, rifle.Object.AddChild(name, mount).Transform, allowEmpty)
             {
-                compatibleParts = [.. parts.Select(part => new CompatiblePart(rifle.weaponName) { template = part, localPos = mount })],
+                compatibleParts =
+                    [.. parts.Select(part => new CompatiblePart(rifle.weaponName) { template = part, localPos = mount })],
             };
     }
 
     private static Template Part(string name, string info, PartHolderTypes type, Mesh? mesh, Action<SceneObject> finish) =>
         Catalogue.Entry(name, part =>
         {
-            part.Add(new GunPart { partName = name, partInfo = info, partHolderType = type, onInstantiateAudioTemplate = Fitted });
+            part.Add(
+                new GunPart { partName = name, partInfo = info, partHolderType = type, onInstantiateAudioTemplate = Fitted });
             if (mesh is not null)
                 part.Add(new Model { Mesh = mesh });
             finish(part);

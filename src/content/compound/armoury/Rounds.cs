@@ -8,7 +8,8 @@ namespace Taldor.Content.Compound;
 public static class Rounds
 {
     internal static readonly Mesh RocketMesh = Shape.Make(shape => shape
-        .Lathe(Drab, [new(0.022f, -0.02f), new(0.03f, 0.03f), new(0.06f, 0.1f), new(0.06f, 0.15f), new(0.035f, 0.23f)], turn: Lengthways)
+        .Lathe(Drab, [new(0.022f, -0.02f), new(0.03f, 0.03f), new(0.06f, 0.1f), new(0.06f, 0.15f), new(0.035f, 0.23f)],
+            turn: Lengthways)
         .Lathe(Warning, [new(0.035f, 0.23f), new(0.012f, 0.3f), new(0, 0.31f)], turn: Lengthways)
         .Rod(Yellow, new(0, 0, 0.115f), new(0, 0, 0.135f), 0.062f, 12)
         .Rod(Dark, new(0, 0, -0.26f), new(0, 0, 0), 0.022f)
@@ -18,10 +19,12 @@ public static class Rounds
     private static readonly Mesh GrenadeMesh = Shape.Make(shape => shape
         .Rod(Drab, new(0, 0, -0.04f), new(0, 0, 0.02f), 0.028f).Sphere(Yellow, new(0, 0, 0.02f), 0.028f));
 
-    public static readonly Template Brass = Case("Brass", Shape.Make(shape => shape.Rod(Yellow, new(0, 0, -0.022f), new(0, 0, 0.022f), 0.008f, 6)));
+    public static readonly Template Brass =
+        Case("Brass", Shape.Make(shape => shape.Rod(Yellow, new(0, 0, -0.022f), new(0, 0, 0.022f), 0.008f, 6)));
 
     public static readonly Template Hull = Case("Hull", Shape.Make(shape => shape
-        .Rod(Warning, new(0, 0, -0.015f), new(0, 0, 0.035f), 0.012f, 6).Rod(Yellow, new(0, 0, -0.03f), new(0, 0, -0.015f), 0.013f, 6)));
+        .Rod(Warning, new(0, 0, -0.015f), new(0, 0, 0.035f), 0.012f, 6)
+        .Rod(Yellow, new(0, 0, -0.03f), new(0, 0, -0.015f), 0.013f, 6)));
 
     public static readonly Template ShellBox = new("Shell box", clip => clip.Magazine(GunMeshes.ShotgunClip));
 
@@ -34,7 +37,8 @@ public static class Rounds
     });
 
     public static readonly Template LobbedGrenade = new("Launched grenade", grenade => Launched(
-        grenade, GrenadeMesh, speed: 48, new() { explosionDamage = 110, explosionRadius = 4, explosionForce = 55, setEnabledAtStart = true }));
+        grenade, GrenadeMesh, speed: 48,
+        new() { explosionDamage = 110, explosionRadius = 4, explosionForce = 55, setEnabledAtStart = true }));
 
     private static Template Case(string name, Mesh mesh) => new(name, shell =>
     {

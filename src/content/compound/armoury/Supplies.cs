@@ -61,7 +61,9 @@ public static class Supplies
         crate.Add(new Clatter(WeaponSounds.HitWood, volume: 0.7f));
     });
 
-    /// <summary>Stocks the yard. The benches are in the soldiers' way, so this comes before the yard bakes its walkable surface.</summary>
+    /// <summary>
+    /// Stocks the yard. The benches are in the soldiers' way, so this comes before the yard bakes its walkable surface.
+    /// </summary>
     public static void Build()
     {
         var stores = new SceneObject("Stores");

@@ -27,20 +27,20 @@ public static class SurfaceTable
                 Entry(Surface.Metal, Impenetrable, Effects.MetalHit, OnMetal, BulletHoles.Metal),
                 Entry(Surface.Wood, resistance: 0.04f, Effects.WoodHit, OnWood, BulletHoles.Wood),
                 Entry(Surface.Timber, Impenetrable, Effects.WoodHit, OnWood, BulletHoles.Wood),
-                Entry(Surface.Dirt, Impenetrable, Effects.DirtHit, OnDirt, BulletHoles.Dirt, underfoot: Effects.FootDust),
+                Entry(Surface.Dirt, Impenetrable, Effects.DirtHit, OnDirt, BulletHoles.Dirt, step: Effects.FootDust),
                 Entry(Surface.Body, resistance: 0.12f, Effects.BodyHit, OnBody),
             ],
         });
     }
 
     private static TagProps Entry(
-        Surface surface, float resistance, Template effect, Template sound, Template? hole = null, Template? underfoot = null) => new()
+        Surface surface, float resistance, Template effect, Template sound, Template? hole = null, Template? step = null) => new()
         {
             tagName = surface.ToString(),
             bulletPowerDecreaser = resistance,
             bulletHitEffects = [effect],
             bulletHitSounds = [sound],
             bulletHoles = hole is null ? [] : [hole],
-            footStepFx = underfoot is null ? [] : [underfoot],
+            footStepFx = step is null ? [] : [step],
         };
 }

@@ -8,7 +8,8 @@ namespace Taldor.Content.Compound;
 public static class Throwables
 {
     private static readonly Mesh GrenadeMesh = Shape.Make(shape => shape
-        .Lathe(Drab, [new(0, -0.06f), new(0.032f, -0.055f), new(0.05f, -0.022f), new(0.05f, 0.018f), new(0.03f, 0.05f), new(0, 0.05f)], sides: 8)
+        .Lathe(Drab, [new(0, -0.06f), new(0.032f, -0.055f), new(0.05f, -0.022f), new(0.05f, 0.018f), new(0.03f, 0.05f),
+            new(0, 0.05f)], sides: 8)
         .Cylinder(Palette.Lit(Palette.Amber), new(0, -0.002f, 0), 0.052f, 0.012f, 8)
         .Cylinder(Bright, new(0, 0.062f, 0), 0.016f, 0.03f, 8)
         .Profile(Bright, [new(-0.015f, 0.085f), new(0.03f, 0.08f), new(0.062f, 0.03f), new(0.06f, -0.03f), new(0.053f, 0.028f),

@@ -15,7 +15,8 @@ public static partial class PlayerArms
     /// <summary>Layers 2 to 7. The weapon system finds its own by number, so the order matters.</summary>
     public static void AddLayers(Controller controller)
     {
-        controller.Integer(Pull).Float("Weapon Style").Bool("Aim").Bool("Modify Weapon").Trigger("Reload").Float("GunPartReload", -1);
+        controller.Integer(Pull).Float("Weapon Style").Bool("Aim").Bool("Modify Weapon").Trigger("Reload")
+            .Float("GunPartReload", -1);
         AddGunArms(controller);
         AddThrowing(controller);
         AddWrists(controller);
@@ -65,7 +66,8 @@ public static partial class PlayerArms
         // Both arms play the same clips, but only the right one's raise the events.
         void State(string name, Func<GunClips, Clip> clipOf, float rate = 1, params (float Phase, string Method)[] events)
         {
-            right.State(name, ByStyle(gun => events.Aggregate(clipOf(gun), (clip, call) => clip.Event(call.Phase, call.Method)))).AtRate(rate);
+            Clip Eventful(GunClips gun) => events.Aggregate(clipOf(gun), (clip, call) => clip.Event(call.Phase, call.Method));
+            right.State(name, ByStyle(Eventful)).AtRate(rate);
             left.State(Left + name, ByStyle(clipOf)).AtRate(rate);
         }
     }
@@ -77,7 +79,8 @@ public static partial class PlayerArms
 
         controller.Integer("Throw").Float("Throw Distance", 0.5f).Float("Throw Style").Bool("MirrorThrow");
         var arm = ThrowClips.LeftHanded;
-        var (lob, hurl) = (arm.Lob.Event(letGo, nameof(PlayerAtts.IsHandOffBomb)), arm.Throw.Event(letGo, nameof(PlayerAtts.IsHandOffBomb)));
+        var lob = arm.Lob.Event(letGo, nameof(PlayerAtts.IsHandOffBomb));
+        var hurl = arm.Throw.Event(letGo, nameof(PlayerAtts.IsHandOffBomb));
 
         var layer = controller.Layer("Throw", BoneMask.UpperBody, weight: 0).With<ThrowCSMB>();
         layer.State("Empty");
@@ -116,7 +119,8 @@ public static partial class PlayerArms
         var layer = controller.Layer("Recoil", BoneMask.None).With<Recoil>();
         layer.State("Steady", Jolt(back: 0, seconds: 1));
         layer.State("Squeeze", Jolt(back: 0.006f, seconds: 0.12f));
-        layer.State("Kick", Blend.Along(Recoil.Strength, (3, Jolt(back: 0.03f, seconds: 0.12f)), (16, Jolt(back: 0.1f, seconds: 0.35f))));
+        layer.State(
+            "Kick", Blend.Along(Recoil.Strength, (3, Jolt(back: 0.03f, seconds: 0.12f)), (16, Jolt(back: 0.1f, seconds: 0.35f))));
 
         // "Fire" alone is a dry click; a shot alone is the second weapon's.
         string[] any = ["Steady", "Squeeze", "Kick"];

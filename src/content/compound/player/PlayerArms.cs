@@ -17,11 +17,16 @@ public static partial class PlayerArms
         player.maxWeaponCarryCount = 4;
         player.ammoBag =
         [
-            new(Ammo.Rifle, 150, 300), new(Ammo.Pistol, 48, 96), new(Ammo.Shells, 12, 36), new(Ammo.Rockets, 0, 4), new(Ammo.Grenades, 0, 8),
+            new(Ammo.Rifle, haveCount: 150, maxCarryCount: 300),
+            new(Ammo.Pistol, 48, 96),
+            new(Ammo.Shells, 12, 36),
+            new(Ammo.Rockets, 0, 4),
+            new(Ammo.Grenades, 0, 8),
         ];
         player.throwableBag = [new(Throwables.Grenade.Type(), 3, 6), new(Throwables.Sticky.Type(), 2, 4)];
 
-        player.weaponFireStyles = [Handling(GunClips.Pistol, zoom: 46), Handling(GunClips.Rifle, zoom: 40), Handling(GunClips.Launcher, zoom: 48)];
+        player.weaponFireStyles =
+            [Handling(GunClips.Pistol, zoom: 46), Handling(GunClips.Rifle, zoom: 40), Handling(GunClips.Launcher, zoom: 48)];
         player.throwingStyles = [new() { throwProps = Throwing() }];
 
         var checker = player.Object.AddChild("ItemChecker");
@@ -56,7 +61,8 @@ public static partial class PlayerArms
             camModifiersSightAim = CameraRig.View(new(0.62f, 0.14f, -1.55f), zoom),
 
             // From in front, where the gun shows its right side against his chest.
-            focusCamModifierWeaponModify = new() { LerpedTransformOffset = new(0.32f, 1.58f, 1.22f), LerpPosSpeed = 8, LerpRotSpeed = 10 },
+            focusCamModifierWeaponModify =
+                new() { LerpedTransformOffset = new(0.32f, 1.58f, 1.22f), LerpPosSpeed = 8, LerpRotSpeed = 10 },
             collectAmmoSoundTemplates = [PickUp],
         },
     };

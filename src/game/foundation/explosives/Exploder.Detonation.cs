@@ -22,7 +22,8 @@ public sealed partial class Exploder
             explosionFx?.Spawn(Transform.Position);
         PlayRandomSoundAsWeaponChild(sounds.explosions, Transform, setAsParent: false);
 
-        foreach (var collider in Blast(explosionForce * explosionMultiplier, explosionMultiplier * PushReach, explosionMultiplier))
+        var reached = Blast(explosionForce * explosionMultiplier, explosionMultiplier * PushReach, lift: explosionMultiplier);
+        foreach (var collider in reached)
         {
             if (canExplodeOtherBombs && collider.Get<Exploder>() is { exploded: false, canExplodeByOtherBombs: true } neighbour)
                 SetOff(neighbour);
@@ -49,7 +50,8 @@ public sealed partial class Exploder
         var tilt = Rotations.Between(Vectors.Up, axis);
         for (int i = 0; i < circularFxCount; i++)
         {
-            var piece = explosionFx.Spawn(centre + axis * RingHeight, tilt * Rotations.Yaw(i * (360 / circularFxCount))).Transform;
+            int heading = i * (360 / circularFxCount);
+            var piece = explosionFx.Spawn(centre + axis * RingHeight, tilt * Rotations.Yaw(heading)).Transform;
             piece.Position += piece.Forward * RingRadius;
             piece.Get<RigidBody>()?.Velocity = piece.Forward * Rng.Current.Between(0, circularMaxForce) - piece.Up;
         }

@@ -1,6 +1,8 @@
 namespace Taldor.Common;
 
-/// <summary>A rocket. It is inert until it is enabled; then it is pushed out and explodes on the first thing it touches.</summary>
+/// <summary>
+/// A rocket. It is inert until it is enabled; then it is pushed out and explodes on the first thing it touches.
+/// </summary>
 public sealed class Projectile : Explosive
 {
     public List<Template> explosionFxTemplates = [];

@@ -19,7 +19,9 @@ public sealed class AudioSurface
             source.PlayOnce(clips[Next(clips.Length)]);
     }
 
-    /// <summary>Every index below <paramref name="len"/> once in each round, and a round does not open as the last one closed.</summary>
+    /// <summary>
+    /// Every index below <paramref name="len"/> once in each round, and a round does not open as the last one closed.
+    /// </summary>
     public int Next(int len)
     {
         if (len < 2)

@@ -52,7 +52,8 @@ public sealed class FootPlanting
     private void FootFallSoundAndFootStepFX(bool left)
     {
         var start = GetFootPosition(left) + Vectors.Up * SoleClearance;
-        if (!Probe.Ray(start, Vectors.Down, out var ground, SoleClearance + GroundReach, footStepProps.footStepSoundAndFxLayermask))
+        var floors = footStepProps.footStepSoundAndFxLayermask;
+        if (!Probe.Ray(start, Vectors.Down, out var ground, SoleClearance + GroundReach, floors))
             return;
 
         string tag = ground.Object.Tag;

@@ -1,6 +1,8 @@
 namespace Taldor.Common;
 
-/// <summary>The velocity and acceleration of a point, worked out from where it is seen. A frame of no time changes nothing.</summary>
+/// <summary>
+/// The velocity and acceleration of a point, worked out from where it is seen. A frame of no time changes nothing.
+/// </summary>
 public struct Kinematics
 {
     public Vector3 m_Position;

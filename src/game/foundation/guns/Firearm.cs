@@ -1,6 +1,8 @@
 namespace Taldor.Common;
 
-/// <summary>Anything with a muzzle and a clip: the settings that a gun shares with a second weapon slung under its barrel.</summary>
+/// <summary>
+/// Anything with a muzzle and a clip: the settings that a gun shares with a second weapon slung under its barrel.
+/// </summary>
 public abstract class Firearm : Script
 {
     /// <summary>The type of ammunition that is loaded.</summary>

@@ -8,7 +8,9 @@ public sealed partial class GunAtt
 
     private readonly List<Hit> rayHits = [];
 
-    /// <summary>Fires one shot at <paramref name="firingToPos"/>, turned by <paramref name="xq"/>, and reports its recoil.</summary>
+    /// <summary>
+    /// Fires one shot at <paramref name="firingToPos"/>, turned by <paramref name="xq"/>, and reports its recoil.
+    /// </summary>
     public void Fire(
         Transform owner,
         Transform target,

@@ -135,7 +135,7 @@ public sealed partial class GunAtt : Firearm
     }
 
     public List<WeaponFixersSingleType> GetFixersForType(WeaponFixerTypes fixerType) => IsPurpose(fixerType)
-        ? characterFixHolders.ConvertAll(record => new WeaponFixersSingleType(record.characterName, record.allFixHolders[fixerType]))
+        ? characterFixHolders.ConvertAll(set => new WeaponFixersSingleType(set.characterName, set.allFixHolders[fixerType]))
         : [];
 
     /// <summary>Replaces fixers in the records whose names match exactly.</summary>

@@ -1,6 +1,8 @@
 namespace Taldor.Common;
 
-/// <summary>Makes a spawned sound audible to soldiers: it registers itself, and announces itself for as long as it exists.</summary>
+/// <summary>
+/// Makes a spawned sound audible to soldiers: it registers itself, and announces itself for as long as it exists.
+/// </summary>
 public sealed class AudioEventSource : Script
 {
     public float updateInterval = 0.25f;

@@ -46,7 +46,8 @@ public sealed partial class ModifiableGun : Script
     public float SecFireSpeed { get; set; }
 
     /// <summary>The parts that are switched on, in hierarchy order. A holstered gun has them no less than a drawn one.</summary>
-    public List<GunPart> FittedParts() => Object.AllBelow<GunPart>(includeInactive: true).FindAll(part => IsSwitchedOn(part.Transform));
+    public List<GunPart> FittedParts() =>
+        Object.AllBelow<GunPart>(includeInactive: true).FindAll(part => IsSwitchedOn(part.Transform));
 
     /// <summary>Fits a copy of a part where the first slot that accepts it says. It counts from the next evaluation.</summary>
     public SceneObject? CreateClonePart(Template template)

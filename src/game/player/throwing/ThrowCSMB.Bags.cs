@@ -47,7 +47,8 @@ public sealed partial class ThrowCSMB
     private void SelectStartingThrowable()
     {
         player.throwableBag.RemoveAll(static bag => bag.haveCount <= 0 || !bag.throwableTemplate.IsAlive());
-        CurrentThrowableIndex = player.defaultThrowableIndex < player.throwableBag.Count ? player.defaultThrowableIndex : NoThrowable;
+        CurrentThrowableIndex =
+            player.defaultThrowableIndex < player.throwableBag.Count ? player.defaultThrowableIndex : NoThrowable;
         if (GetStyleOfIndex(CurrentThrowableIndex) != -1)
             SetThrowable(CurrentThrowableIndex);
         nextThrowableIndex = CurrentThrowableIndex;

@@ -1,6 +1,8 @@
 namespace Taldor.Player;
 
-/// <summary>The places on the player where things are held. Each is the child of a tagged object, and is posed by what it holds.</summary>
+/// <summary>
+/// The places on the player where things are held. Each is the child of a tagged object, and is posed by what it holds.
+/// </summary>
 internal static class Holds
 {
     public static Transform? HoldOf(this Transform player, string tag, string name = "PosRotFixer") =>

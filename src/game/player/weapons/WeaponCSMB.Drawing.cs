@@ -189,7 +189,9 @@ public sealed partial class WeaponCSMB
         Events.InvokeWeaponHolster(gun);
     }
 
-    /// <summary>Death frees every body under the player. The gun's has no collider while held, and would fall through the ground.</summary>
+    /// <summary>
+    /// Death frees every body under the player. The gun's has no collider while held, and would fall through the ground.
+    /// </summary>
     private void LetGoOfGun()
     {
         if (GunInHand is not { } gun)

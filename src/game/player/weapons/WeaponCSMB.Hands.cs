@@ -69,7 +69,8 @@ public sealed partial class WeaponCSMB
         var style = CFireProps;
         var (rightArm, leftArm) = (animator.Layers[c_RightArmLayer], animator.Layers[c_LeftArmLayer]);
         float leftShare = LeftHandEnabled ? 1 : 0;
-        style.lHandAim = Weights.Approach(style.lHandAim, LeftHandIKTarget * leftShare, style.leftHandSmooth, style.leftHandBackSmooth);
+        style.lHandAim =
+            Weights.Approach(style.lHandAim, LeftHandIKTarget * leftShare, style.leftHandSmooth, style.leftHandBackSmooth);
         rightArm.FadeTowards(RightArmLayerTarget, style.rightArmLayerEnableSpeed, style.rightArmLayerDisableSpeed);
         leftArm.FadeTowards(LeftArmLayerTarget * leftShare, style.leftArmLayerEnableSpeed, style.leftArmLayerDisableSpeed);
         PoseRightHand(rightArm.Current.Name);
@@ -112,7 +113,8 @@ public sealed partial class WeaponCSMB
         weaponSpread = Rotations.FromAngles(turn * scale);
 
         style.rHandAim = Weights.Approach(style.rHandAim, RightHandIKTarget, style.rightHandSmooth, style.rightHandBackSmooth);
-        style.rHandAimRot = Weights.Approach(style.rHandAimRot, RightHandIKTarget, style.rightHandSmooth, style.rightHandBackSmooth);
+        style.rHandAimRot =
+            Weights.Approach(style.rHandAimRot, RightHandIKTarget, style.rightHandSmooth, style.rightHandBackSmooth);
     }
 
     private void HandleWeaponHandsOnAnimatorIK()

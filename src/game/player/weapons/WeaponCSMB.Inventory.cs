@@ -55,8 +55,10 @@ public sealed partial class WeaponCSMB
     /// <summary>One at a time: a supply box fills several bags in the same frame.</summary>
     private void PlayCollectSound()
     {
-        if (itemChecker.IsAlive() && itemChecker.Object.GetBelow<SoundSource>() is null)
-            CFireProps.collectAmmoSoundTemplates.PickOrNone()?.Spawn(transform.Position, Quaternion.Identity, itemChecker.Transform);
+        if (!itemChecker.IsAlive() || itemChecker.Object.GetBelow<SoundSource>() is not null)
+            return;
+
+        CFireProps.collectAmmoSoundTemplates.PickOrNone()?.Spawn(transform.Position, Quaternion.Identity, itemChecker.Transform);
     }
 
     private bool WeaponDropTrigger(bool isWithWeapon, bool intentionalDrop = false)
@@ -159,16 +161,18 @@ public sealed partial class WeaponCSMB
 
         foreach (var offer in box.ammoBags)
         {
+            var type = offer.projectileTemplate;
             if (offer.haveCount > 0 && userInput.UseDown)
-                CollectAmmo(offer.projectileTemplate, offer.haveCount);
-            Advertise(offer, BagOf(offer.projectileTemplate), "Press use to collect ammo", offer.projectileTemplate.projectileName);
+                CollectAmmo(type, offer.haveCount);
+            Advertise(offer, BagOf(type), "Press use to collect ammo", type.projectileName);
         }
 
         foreach (var offer in box.throwableBags)
         {
+            var type = offer.throwableTemplate;
             if (offer.haveCount > 0 && userInput.UseDown)
-                CollectThrowable(offer.throwableTemplate, offer.haveCount);
-            Advertise(offer, BagOf(offer.throwableTemplate), "Press use to collect throwable", offer.throwableTemplate.throwableName);
+                CollectThrowable(type, offer.haveCount);
+            Advertise(offer, BagOf(type), "Press use to collect throwable", type.throwableName);
         }
     }
 

@@ -10,7 +10,8 @@ public sealed partial class WeaponCSMB
     private const float NoPartReload = -1;
     private const float DroppedClipSeconds = 30;
 
-    private static readonly CoverSystemTriggers NoPeeking = new(cover: true, move: true, edgePeek: false, upPeek: false, moveToCameraCover: false);
+    private static readonly CoverSystemTriggers NoPeeking =
+        new(cover: true, move: true, edgePeek: false, upPeek: false, moveToCameraCover: false);
 
     private AmmoBag? ammoBagFoundOnReloadDown;
     private Transform? tempNewClip;
@@ -47,7 +48,9 @@ public sealed partial class WeaponCSMB
 
     /// <summary>The type that is loaded if any is left, else anything that fits.</summary>
     private AmmoBag? BagToReloadFrom(Firearm weapon, float caliber) =>
-        PlayerHaveBulletTemplate(weapon.currentProjectileTemplate) ? BagOf(weapon.currentProjectileTemplate) : BagWithCaliber(caliber);
+        PlayerHaveBulletTemplate(weapon.currentProjectileTemplate)
+            ? BagOf(weapon.currentProjectileTemplate)
+            : BagWithCaliber(caliber);
 
     private bool ReloadTrigger()
     {

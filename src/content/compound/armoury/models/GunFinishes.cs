@@ -22,7 +22,8 @@ internal static class GunFinishes
     extension(Shape shape)
     {
         /// <summary>A round bar parallel to the barrel, from one z to another.</summary>
-        public Shape Tube(Paint paint, float y, float from, float to, float radius, float? endRadius = null, int sides = 10, float x = 0) =>
+        public Shape Tube(
+            Paint paint, float y, float from, float to, float radius, float? endRadius = null, int sides = 10, float x = 0) =>
             shape.Rod(paint, new(x, y, from), new(x, y, to), radius, sides, endRadius);
 
         /// <summary>A tube's dark mouth, facing forward.</summary>
@@ -40,7 +41,8 @@ internal static class GunFinishes
         public Shape PistolGrip(Paint paint) => shape
             .Profile(paint, [new(-0.02f, 0.045f), new(0.035f, 0.045f), new(0.024f, 0), new(0.008f, -0.068f), new(-0.044f, -0.06f),
                 new(-0.026f, 0.01f)], 0.036f, bevel: 0.006f)
-            .Profile(Dark, [new(0.02f, -0.008f), new(0.078f, -0.008f), new(0.09f, 0.04f), new(0.082f, 0.04f), new(0.072f, 0), new(0.02f, 0)], 0.012f)
+            .Profile(Dark, [new(0.02f, -0.008f), new(0.078f, -0.008f), new(0.09f, 0.04f), new(0.082f, 0.04f), new(0.072f, 0),
+                new(0.02f, 0)], 0.012f)
             .Box(Bright, new(0, 0.02f, 0.05f), new(0.007f, 0.03f, 0.007f), turn: new(-15, 0, 0));
     }
 }

@@ -4,7 +4,9 @@ using static Taldor.Content.Compound.Gunsmith;
 
 namespace Taldor.Content.Compound;
 
-/// <summary>The guns' bodies. The origin is the middle of the fist on the grip; outlines are side views of (z, y) points.</summary>
+/// <summary>
+/// The guns' bodies. The origin is the middle of the fist on the grip; outlines are side views of (z, y) points.
+/// </summary>
 internal static class GunMeshes
 {
     public static readonly Mesh Pistol = Shape.Make(shape => shape
@@ -16,7 +18,8 @@ internal static class GunMeshes
         .Tube(Blued, Bore + 0.004f, 0.1f, 0.2f, 0.011f).Mouth(Bore + 0.004f, 0.2f, 0.007f));
 
     public static readonly Mesh PistolSlide = Shape.Make(shape => shape
-        .Profile(Pale, [new(-0.045f, 0.057f), new(0.188f, 0.057f), new(0.188f, 0.086f), new(0.175f, 0.096f), new(-0.036f, 0.096f)],
+        .Profile(Pale,
+            [new(-0.045f, 0.057f), new(0.188f, 0.057f), new(0.188f, 0.086f), new(0.175f, 0.096f), new(-0.036f, 0.096f)],
             0.038f, bevel: 0.006f)
         .Row(Dark, new(0, 0.075f, -0.024f), new(0.039f, 0.022f, 0.004f), count: 4, pitch: 0.01f)
         .Box(Dark, new(0.008f, 0.087f, 0.06f), new(0.024f, 0.02f, 0.04f))
@@ -26,15 +29,18 @@ internal static class GunMeshes
     public static readonly Mesh PistolClip = Shape.Make(shape =>
     {
         using var raked = shape.At(new(0, 0, -0.01f), new(14, 0, 0));
-        shape.Box(Bright, new(0, 0.01f, 0), new(0.022f, 0.1f, 0.032f)).Box(Blued, new(0, -0.04f, 0), new(0.038f, 0.014f, 0.056f), 0.004f);
+        shape.Box(Bright, new(0, 0.01f, 0), new(0.022f, 0.1f, 0.032f))
+            .Box(Blued, new(0, -0.04f, 0), new(0.038f, 0.014f, 0.056f), 0.004f);
     });
 
     public static readonly Mesh Shotgun = Shape.Make(shape => shape
         .PistolGrip(Walnut)
-        .Profile(Blued, [new(-0.06f, 0.03f), new(0.085f, 0.03f), new(0.09f, 0), new(0.175f, 0), new(0.2f, 0.02f), new(0.2f, 0.108f),
+        .Profile(Blued,
+            [new(-0.06f, 0.03f), new(0.085f, 0.03f), new(0.09f, 0), new(0.175f, 0), new(0.2f, 0.02f), new(0.2f, 0.108f),
             new(-0.01f, 0.108f), new(-0.06f, 0.085f)], 0.052f, bevel: 0.007f)
         .Box(Rubber, new(0.018f, 0.08f, 0.1f), new(0.02f, 0.024f, 0.075f))
-        .Profile(Walnut, [new(-0.055f, 0.085f), new(-0.055f, 0.035f), new(-0.11f, 0.025f), new(-0.255f, -0.04f), new(-0.255f, 0.082f),
+        .Profile(Walnut,
+            [new(-0.055f, 0.085f), new(-0.055f, 0.035f), new(-0.11f, 0.025f), new(-0.255f, -0.04f), new(-0.255f, 0.082f),
             new(-0.13f, 0.086f), new(-0.1f, 0.074f)], 0.044f, bevel: 0.009f)
         .Box(Rubber, new(0, 0.021f, -0.265f), new(0.048f, 0.128f, 0.022f), 0.006f)
         .Row(Warning, new(-0.032f, 0.072f, 0.03f), new(0.016f, 0.042f, 0.017f), count: 4, pitch: 0.023f)
@@ -74,10 +80,12 @@ internal static class GunMeshes
     public static readonly Mesh Rifle = Shape.Make(shape => shape
         .PistolGrip(Rubber)
         .Profile(Blued, [new(-0.07f, 0.05f), new(-0.04f, 0.032f), new(0.088f, 0.032f), new(0.09f, -0.004f), new(0.172f, 0.004f),
-            new(0.18f, 0.032f), new(0.2f, 0.036f), new(0.2f, 0.108f), new(-0.045f, 0.108f), new(-0.07f, 0.092f)], 0.05f, bevel: 0.006f)
+            new(0.18f, 0.032f), new(0.2f, 0.036f), new(0.2f, 0.108f), new(-0.045f, 0.108f), new(-0.07f, 0.092f)], 0.05f,
+            bevel: 0.006f)
         .Profile(Pale, [new(-0.03f, 0.072f), new(0.04f, 0.072f), new(0.055f, 0.1f), new(-0.045f, 0.1f)], 0.055f, bevel: 0.003f)
         .Box(Rubber, new(0.017f, 0.083f, 0.11f), new(0.02f, 0.02f, 0.085f))
-        .Profile(Pale, [new(0.19f, 0.035f), new(0.395f, 0.035f), new(0.43f, 0.06f), new(0.43f, 0.1f), new(0.415f, 0.11f), new(0.19f, 0.11f)],
+        .Profile(Pale,
+            [new(0.19f, 0.035f), new(0.395f, 0.035f), new(0.43f, 0.06f), new(0.43f, 0.1f), new(0.415f, 0.11f), new(0.19f, 0.11f)],
             0.06f, bevel: 0.01f)
         .Row(Rubber, new(0, 0.088f, 0.235f), new(0.061f, 0.01f, 0.03f), count: 4, pitch: 0.046f)
         .Box(Charge, new(0, 0.056f, 0.12f), new(0.052f, 0.006f, 0.1f))

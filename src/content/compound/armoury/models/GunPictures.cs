@@ -8,7 +8,8 @@ internal static class GunPictures
     // Lit from within, or dark steel would be lost on the HUD's dark plates.
     private static readonly Material Brightened = new() { Glow = 0.6f };
 
-    public static readonly Texture Pistol = Of(GunMeshes.Pistol, (GunMeshes.PistolSlide, default), (GunMeshes.PistolClip, GunHold.Pistol.Magazine));
+    public static readonly Texture Pistol =
+        Of(GunMeshes.Pistol, (GunMeshes.PistolSlide, default), (GunMeshes.PistolClip, GunHold.Pistol.Magazine));
 
     public static readonly Texture Shotgun = Of(
         GunMeshes.Shotgun, (GunMeshes.ShotgunPump, default), (GunMeshes.ShotgunClip, GunHold.Rifle.Magazine));

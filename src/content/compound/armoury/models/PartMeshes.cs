@@ -13,7 +13,8 @@ internal static class PartMeshes
 
     public static readonly Mesh RedDot = Shape.Make(shape => shape
         .Box(Dark, new(0, 0.008f, 0), new(0.036f, 0.016f, 0.08f), 0.004f)
-        .BothSides(() => shape.Profile(Dark, [new(0, 0.01f), new(0.04f, 0.01f), new(0.036f, 0.058f), new(0.018f, 0.058f)], 0.005f, new(0.018f, 0, 0)))
+        .BothSides(() => shape.Profile(Dark, [new(0, 0.01f), new(0.04f, 0.01f), new(0.036f, 0.058f), new(0.018f, 0.058f)], 0.005f,
+            new(0.018f, 0, 0)))
         .Box(Dark, new(0, 0.058f, 0.027f), new(0.041f, 0.005f, 0.02f))
         .Box(Palette.Lit(Palette.Crimson, 3), new(0, 0.036f, 0.027f), new(0.007f))
         .Box(Warning, new(0, 0.012f, -0.02f), new(0.042f, 0.008f, 0.014f)));
@@ -42,8 +43,8 @@ internal static class PartMeshes
         .Tube(Drab, 0, 0.075f, 0.19f, 0.029f, sides: 12).Mouth(0, 0.25f, 0.009f));
 
     public static readonly Mesh BoxClip = Shape.Make(shape => shape
-        .Profile(Dark, [new(-0.032f, 0.07f), new(0.034f, 0.07f), new(0.038f, 0), new(0.06f, -0.068f), new(-0.002f, -0.09f), new(-0.026f, -0.01f)],
-            0.032f, bevel: 0.004f)
+        .Profile(Dark, [new(-0.032f, 0.07f), new(0.034f, 0.07f), new(0.038f, 0), new(0.06f, -0.068f), new(-0.002f, -0.09f),
+            new(-0.026f, -0.01f)], 0.032f, bevel: 0.004f)
         .Box(Yellow, new(0, -0.076f, 0.028f), new(0.037f, 0.014f, 0.074f), 0.003f, turn: new(-19, 0, 0))
         .Box(Blued, new(0, -0.012f, 0.008f), new(0.035f, 0.08f, 0.012f), turn: new(-11, 0, 0)));
 
@@ -60,7 +61,8 @@ internal static class PartMeshes
         .Box(Rubber, new(0, -0.028f, -0.19f), new(0.042f, 0.125f, 0.02f), 0.006f));
 
     public static readonly Mesh SolidStock = Shape.Make(shape => shape
-        .Profile(Pale, [new(0.005f, 0.024f), new(0.005f, -0.022f), new(-0.06f, -0.03f), new(-0.1f, -0.075f), new(-0.185f, -0.095f),
+        .Profile(Pale,
+            [new(0.005f, 0.024f), new(0.005f, -0.022f), new(-0.06f, -0.03f), new(-0.1f, -0.075f), new(-0.185f, -0.095f),
             new(-0.185f, 0.028f)], 0.046f, bevel: 0.008f)
         .Box(Blued, new(0, 0.032f, -0.115f), new(0.05f, 0.024f, 0.11f), 0.008f)
         .Box(Rubber, new(0, -0.03f, -0.135f), new(0.048f, 0.014f, 0.06f))
