@@ -15,8 +15,8 @@ public class FootstepTests
     {
         using var game = new TrainingGround(scenery => scenery.Transform.Child("Floor")!.Object.Tag = ground.ToString());
         game.Down(Key.W, gait).Wait(1);
-        List<string> steps = [];
-        game.World.Voices.Started += voice => steps.Add(voice.Sound.Name);
+        List<Sound> steps = [];
+        game.World.Voices.Started += voice => steps.Add(voice.Sound);
 
         // The feet pass each other once for every step.
         int passes = 0;
@@ -28,8 +28,8 @@ public class FootstepTests
         }
 
         Assert.InRange(steps.Count, Math.Max(passes - 1, 5), passes + 1);
-        Assert.All(steps, step => Assert.StartsWith(ground.ToString(), step));
-        Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.All(steps, step => Assert.StartsWith(ground.ToString(), step.Name));
+        Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
 
         bool LeftLeads() =>
             game.Animator.TransformOf(Bone.LeftFoot).Position.Z > game.Animator.TransformOf(Bone.RightFoot).Position.Z;

@@ -42,7 +42,7 @@ public class ThrowingTests
     {
         using var game =
             new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 0.6f, 1.2f), new(12, 1.2f, 0.5f)).Layer = Layers.Cover);
-        game.Tap(Key.Q).Wait(1).Hold(side < 0 ? Key.A : Key.D, 0.8f).Wait(0.5f);
+        game.Draw().Tap(Key.Q).Wait(1).Hold(side < 0 ? Key.A : Key.D, 0.8f).Wait(0.5f);
         game.TurnView(yaw: 5 * side, pitch: -8);
         Exploder? thrown = null;
         game.Thrower.Events.onThrow += explosive => thrown = explosive;
@@ -50,6 +50,7 @@ public class ThrowingTests
         game.Tap(Key.G).Until(() => thrown is not null, within: 2).Wait(1.5f);
 
         Assert.True(thrown!.Transform.Position.Z > 8);
+        Assert.True(game.Gun.Transform.IsWithin(game.Animator.TransformOf(Bone.RightHand)));
         Assert.Equal(
             (true, false, "Empty"), (game.Player.SmbCover.IsInCover, game.Player.SmbCover.IsUpPeeking, game.ThrowingArm));
     }

@@ -89,7 +89,7 @@ public static class Throwables
         explosive.minExplodeVelocity = 100;
         explosive.modelDestroyTime = 10;
 
-        (explosive.lineRend_segmentCount, explosive.lineRend_segmentScale, explosive.lineRend_nextColor) = (130, 0.25f, arc);
+        (explosive.lineRend_segmentCount, explosive.lineRend_segmentScale, explosive.lineRend_nextColor) = (170, 0.25f, arc);
         explosive.routeMask = Layers.Scenery | Layers.Prop | Layers.Enemy;
 
         (explosive.explosionForce, explosive.explosionMultiplier) = (110, 0.6f);

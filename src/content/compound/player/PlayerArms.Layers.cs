@@ -75,14 +75,14 @@ public static partial class PlayerArms
     private static void AddThrowing(Controller controller)
     {
         // Sooner than the top of the swing, so that the explosive leaves from close to where its preview began.
-        const float letGo = 0.17f;
+        const float letGo = 0.14f;
 
         controller.Integer("Throw").Float("Throw Distance", 0.5f).Float("Throw Style").Bool("MirrorThrow");
         var arm = ThrowClips.LeftHanded;
         var lob = arm.Lob.Event(letGo, nameof(PlayerAtts.IsHandOffBomb));
         var hurl = arm.Throw.Event(letGo, nameof(PlayerAtts.IsHandOffBomb));
 
-        var layer = controller.Layer("Throw", BoneMask.UpperBody, weight: 0).With<ThrowCSMB>();
+        var layer = controller.Layer("Throw", BoneMask.UpperBody, weight: 0).With<ThrowCSMB>().With<HandOver>();
         layer.State("Empty");
         State("PullOut", arm.PullOut.Event(ThrowClips.HandOnBomb, nameof(PlayerAtts.IsHandOnBomb)));
         State("ToReady", arm.ToReady);
@@ -139,6 +139,21 @@ public static partial class PlayerArms
     private sealed class LeftArmFollower : StateBehaviour
     {
         public override void OnEnter(Animator animator, StateInfo state) => animator.Play(Left + state.Name, ArmFade);
+    }
+
+    /// <summary>For a right-handed throw he passes the gun to his left hand, or he would hurl the two together.</summary>
+    private sealed class HandOver : CustomSMB
+    {
+        private Transform gunHand = null!;
+
+        public override void OnStart() => gunHand = player.SmbWeapon.RightHandHold.Parent!;
+
+        public override void OnUpdate(Animator animator, StateInfo state)
+        {
+            var guns = player.SmbWeapon;
+            bool rightIsBusy = animator.Bool("MirrorThrow") && !guns.LeftHandEnabled && !guns.IsAiming;
+            guns.RightHandHold.AttachTo(rightIsBusy ? guns.LeftHandHold.Parent : gunHand, keepLocal: true);
+        }
     }
 
     /// <summary>Tells the controller of each shot that really left, and how hard it kicked.</summary>
