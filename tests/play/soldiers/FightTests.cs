@@ -1,4 +1,5 @@
 using Taldor.Bench;
+using Taldor.Common;
 using Taldor.Content.Compound;
 
 namespace Taldor.Tests.Play.Soldiers;
@@ -21,6 +22,21 @@ public class FightTests
         var firstShot = Clock.Now;
         game.Until(() => player.IsDead, within: 20);
         Assert.True(Clock.Now - firstShot >= 5);
+    }
+
+    [Fact]
+    public void Standing_on_the_road_before_the_whole_squad_still_leaves_five_seconds_to_run()
+    {
+        using var game = new Session(() =>
+        {
+            CompoundScene.BuildUnguarded(new(-1, 0, -11.5f));
+            Squad.Build();
+        });
+        var player = game.World.First<PlayerAtts>()!;
+
+        game.Until(() => player.Need<Health>().health < 100).Wait(5);
+        Assert.False(player.IsDead);
+        game.Until(() => player.IsDead, within: 15);
     }
 
     [Fact]

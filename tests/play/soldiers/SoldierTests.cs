@@ -162,7 +162,7 @@ public class SoldierTests
         Vector3 corner = new(-9.5f, 0, -4), beat = new(-6, 0, 9);
         using var game = new Skirmish(corner + Vectors.Right * 4);
         var soldier = Squad.Post(Soldier.Kinds.Breacher, beat, beat + Vectors.Back * 2);
-        game.Until(() => soldier.Action is AIActionFire);
+        game.Until(() => soldier.Action is AIActionFire).Wait(1).Until(() => soldier.Action is AIActionFire);
 
         // The last that he knows of the player fades while he still has his gun up.
         soldier.Suspect!.SuspicionFirm = 0;
@@ -184,6 +184,27 @@ public class SoldierTests
 
         game.MovePlayerTo(Yard.Start).Until(() => !soldier.HasTarget && soldier.Action is AIPatrollingAction, within: 16);
         Assert.False(soldier.Believes(WSAction.isInCover) || soldier.Need<Animator>().Bool("Aim"));
+    }
+
+    [Fact]
+    public void A_gun_that_is_half_raised_when_the_target_falls_comes_down_again()
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Kinds.Breacher, North);
+        soldier.fireProps.rightHandSmooth = 0.5f;
+        game.Until(() => soldier.Action is AIActionAimWeapon);
+
+        soldier.Suspect!.IsDead = true;
+        game.Wait(1.5f);
+        Assert.Equal("IdleWithWeapon", soldier.Need<Animator>().Layers[1].Current.Name);
+    }
+
+    [Fact]
+    public void A_soldier_without_one_of_his_tool_sets_switches_himself_off()
+    {
+        using var game = new Session(() => Soldier.Kinds.Rifleman.Spawn().Need<ShooterBehaviour>().goalSet = null);
+        game.Frames(5);
+        Assert.True(game.World.First<ShooterBehaviour>() is { Enabled: false, ai: null });
     }
 
     [Fact]

@@ -25,7 +25,9 @@ public sealed class Soldier
 
     public Template Breacher { get; } = Kind("Breacher", Temperament.Bold, Guns.Shotgun);
 
-    public Template Raider { get; } = Kind("Raider", Temperament.Bold with { Range = new(8, 13) }, Guns.Rifle);
+    /// <summary>He spends no time behind cover, so he has to be the worse shot.</summary>
+    public Template Raider { get; } =
+        Kind("Raider", Temperament.Bold with { Range = new(8, 13), Pause = new(1.5f, 2.2f), Shakiness = 6 }, Guns.Rifle);
 
     /// <summary>Walks his beat with his pistol holstered.</summary>
     public Template Sentry { get; } = Kind("Sentry", Temperament.Steady, Guns.Pistol, startsArmed: false);
@@ -46,7 +48,7 @@ public sealed class Soldier
             systemSet = SoldierMind.Systems(temperament),
             actionSet = SoldierMind.Actions(temperament),
             goalSet = SoldierMind.Goals(),
-            fireProps = GunHandling(weapon, startsArmed),
+            fireProps = GunHandling(weapon, temperament, startsArmed),
             moveProps = Footwork(),
             humanLookIKProps = new() { headIKSmooth = 7, headIKBackSmooth = 7, angleLerpSpeed = 9, slawClamp = 0 },
             coverProps = new() { toCoverPositionLerpSpeed = 7, toCoverRotationLerpSpeed = 8 },
@@ -77,15 +79,16 @@ public sealed class Soldier
         return body;
     }
 
-    private static AIShooterFireProps GunHandling(SceneObject gun, bool startsArmed) => new()
+    private static AIShooterFireProps GunHandling(SceneObject gun, Temperament temperament, bool startsArmed) => new()
     {
         weapons = [gun.Transform],
         startArmed = startsArmed,
         rayCBulletLayerMask = Layers.Scenery | Layers.PlayerBodyPart | Layers.Prop,
 
         // In tenths of a clip: two to four shots from a pistol, three to five from a rifle, one from a shotgun.
-        randShotCount = gun.Need<GunAtt>().gunStyle == PistolStyle ? new(2, 3.5f) : new(1, 2),
-        randWaitTimer = new(0.7f, 1.4f),
+        randShotCount = gun.Need<GunAtt>().gunStyle == PistolStyle ? new(2, 3.5f) : new(1, 1.7f),
+        randWaitTimer = temperament.Pause,
+        immutedWeaponSpreadAgentMultiplier = new(temperament.Shakiness),
         aimPositionFixer = Vector3.Zero,
         aimRotationFixer = Vector3.Zero,
         rightHandSmooth = 7,

@@ -74,12 +74,7 @@ public static class SoldierMind
             new AIActionReloadCovering { cost = 0.5f },
 
             new AIActionFire { cost = temperament.OpenFireCost },
-            new AIActionFireMoving
-            {
-                cost = temperament.OpenFireCost - 0.5f,
-                applicapableInterval = 2,
-                randomFinishTimeBw = new(1, 2),
-            },
+            new AIActionFireMoving { cost = temperament.OpenFireCost - 0.5f, applicapableInterval = 2, addToPlanPercentage = 70 },
 
             new AIActionGoToCoverPosition { reachTolerance = 0.3f },
             new AIActionEnterCover { cost = 0.3f },

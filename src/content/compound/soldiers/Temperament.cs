@@ -6,8 +6,8 @@ public sealed record Temperament
     /// <summary>Fights from cover, and moves on every so often.</summary>
     public static readonly Temperament Steady = new();
 
-    /// <summary>Keeps his distance, stays long behind one cover, and ducks when he is aimed at.</summary>
-    public static readonly Temperament Wary = new() { Range = new(14, 26), SecondsInCover = 13, DuckPercent = 40 };
+    /// <summary>Keeps his distance, shoots straight, stays long behind one cover, and ducks when he is aimed at.</summary>
+    public static readonly Temperament Wary = new() { Range = new(14, 22), Shakiness = 1, SecondsInCover = 13, DuckPercent = 40 };
 
     /// <summary>
     /// Closes in, firing as he comes, and soon goes looking for a player who hides. Only being hit sends him to cover.
@@ -18,6 +18,7 @@ public sealed record Temperament
         OpenFireCost = 2,
         OpenReloadCost = 1,
         DuckPercent = 0,
+        Pause = new(1.3f, 1.8f),
         Patience = 3,
     };
 
@@ -29,6 +30,12 @@ public sealed record Temperament
 
     /// <summary>Above about 3 he would rather get behind something first.</summary>
     public float OpenReloadCost { get; init; } = 5;
+
+    /// <summary>The shortest and longest pause between his bursts, in seconds.</summary>
+    public Vector2 Pause { get; init; } = new(1, 1.6f);
+
+    /// <summary>How much his aim wanders, as a multiple of his gun's own sway.</summary>
+    public float Shakiness { get; init; } = 3;
 
     public float SecondsInCover { get; init; } = 9;
 
