@@ -12,7 +12,7 @@ public static class SceneList
         new("MainMenu", Menus.MainMenuScene.Build, Menus.MainMenuScene.Preparations),
         new("LevelSelection", Menus.LevelSelectionScene.Build),
         new("CharacterSelection", Menus.RobotSelectionScene.Build),
-        new("Gameplay", Campaign.GameplayScene.Build),
+        new("Gameplay", Campaign.GameplayScene.Build, Campaign.GameplayScene.Preparations),
         new("AdvertPanel", Menus.AdvertPanelScene.Build),
         new("Compound", Compound.CompoundScene.Build),
         new("Poses", Workshop.PosesScene.Build),

@@ -1,24 +1,31 @@
 using Taldor.Content.Common;
 using Taldor.Content.Menus;
+using Taldor.Robot;
 using Taldor.Shell;
 
 namespace Taldor.Content.Campaign;
 
-/// <summary>The campaign's one scene, which holds all ten levels and keeps the chosen one.</summary>
+/// <summary>The campaign's one scene: the city, the player, and whichever mission has been chosen.</summary>
 public static class GameplayScene
 {
+    public static Action[] Preparations { get; } = [City.Prepare, CityChart.Prepare];
+
     public static void Build()
     {
-        var player = new SceneObject("Player");
-        player.AddChild("Camera", new(0, 2, -5)).Add<Camera>();
-        new SceneObject("Ground").Add(new Model { Mesh = Shape.Make(shape => shape.Box(Palette.Stone, Vectors.Down, new(600, 2, 600))) });
+        GameplayScreens.EnsureLevelIsChosen();
+        var chosen = Missions.Of(GameManager.Instance.CurrentLevel);
 
+        City.Build();
+        chosen.Sky(Atmosphere.Current);
+        var hud = Widgets.Screen("Guidance", CanvasOrder.Hud);
+        var forms = RobotPlayer.Build(chosen.Start, chosen.Heading, CityChart.MiniMapOn(hud), CityTraffic.Build().Transform);
+        ShootingRange.Build(hud);
+
+        // The other missions would be thrown away as the level starts, so only their records are made.
         var gameLevels = new SceneObject("Levels");
-        GameplayScreens.Build(gameLevels, [player], [.. Enumerable.Range(1, LevelTitles.Count).Select(number =>
-        {
-            gameLevels.AddChild($"Level {number}");
-            LevelAttributes[] objectives = [new() { instructionText = "Destroy the first launcher" }, new() { instructionText = "Destroy the last" }];
-            return new Levels { levelAttributes = objectives, isTimeBased = number > 1, minutes = 2 };
-        })]);
+        Levels[] levels = [.. Missions.All.Select(mission => mission.Record(gameLevels, isPlayed: mission == chosen))];
+        ObjectiveMarker.Build(hud, gameLevels.AllBelow<AIController>());
+        City.BakeSurface();
+        GameplayScreens.Build(gameLevels, [forms.RobotPlayer], levels);
     }
 }

@@ -1,3 +1,4 @@
+using Taldor.Content.Campaign;
 using Taldor.Content.Common;
 using Taldor.Shell;
 
@@ -39,7 +40,7 @@ internal static class LoadingScreen
             WhenShown = () =>
             {
                 int number = GameManager.Instance.CurrentLevel;
-                (level.Text, title.Text) = ($"LEVEL {number}", LevelTitles.Of(number));
+                (level.Text, title.Text) = ($"LEVEL {number}", Missions.Of(number).Title);
 
                 // The wait is long enough to do the level's slow work in; whoever showed this screen says when it ends.
                 World.Current.Scenes.LoadGradually(nameof(Scenes.Gameplay))?.IsHeld = true;

@@ -20,7 +20,7 @@ public sealed class LevelFlowTests
         Assert.Equal(["Level 3"], gameplay.gameLevels.Transform.Children.Select(child => child.Name));
         Assert.Equal([false, true], gameplay.player.Select(player => player.Active));
         Assert.Equal(new Vector3(3, 0, 7), gameplay.player[1].Transform.Position);
-        Assert.Null(game.Text("Timer"));
+        Assert.Null(game.Text("Time Left"));
     }
 
     [Theory]
@@ -74,9 +74,9 @@ public sealed class LevelFlowTests
     public void The_clock_stops_for_a_pause_and_shows_zero_for_a_second_before_the_level_is_lost()
     {
         using var game = Start(level: 1, "x", seconds: 62);
-        Assert.Equal("1:01", game.Wait(1.1f).Text("Timer"));
-        Assert.Equal("1:01", game.Tap(Key.Esc).Wait(5).Click("Resume").Text("Timer"));
-        Assert.Equal("0:00", game.Wait(61).Text("Timer"));
+        Assert.Equal("1:01", game.Wait(1.1f).Text("Time Left"));
+        Assert.Equal("1:01", game.Tap(Key.Esc).Wait(5).Click("Resume").Text("Time Left"));
+        Assert.Equal("0:00", game.Wait(61).Text("Time Left"));
         Assert.DoesNotContain("Retry", game.Wait(2.5f).Buttons);
         Assert.Equal(["Retry", "Menu"], game.Wait(0.6f).Buttons);
     }

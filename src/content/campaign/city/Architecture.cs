@@ -39,15 +39,28 @@ internal static class Architecture
         piece.Trim.Box(new Paint(wall, Gloss: isTower ? 0.5f : 0, Pattern: Pattern.Windows), new(0, (height + Storey) / 2, 0), new(Lot, height - Storey, Lot));
         for (int yaw = 0; yaw < 360; yaw += 90)
         {
+            if (storeys <= MostStoreysOfBrick)
+                piece.Add(Awnings(rng.Pick(Accents)), 0, 0, yaw);
+
             using var side = piece.Trim.At(Vector3.Zero, new(0, yaw, 0));
-            ShopFront(piece.Trim, wall, storeys <= MostStoreysOfBrick ? rng.Pick(Accents) : null, rng);
+            ShopFront(piece.Trim, wall, rng);
             Dressing(piece.Trim, height, isTower ? Palette.Chalk : wall.Shade(0.82f), isTower);
         }
 
         Roof(piece, height, accent, isTower, rng);
     });
 
-    private static void ShopFront(Shape trim, Colour wall, Colour? awning, Rng rng)
+    /// <summary>They hang at just the height of the car's camera, so they are solid, which keeps it out of them.</summary>
+    private static Scenery Awnings(Colour canvas) => new("Awnings", Layers.Default, piece =>
+    {
+        const float reach = 1.1f, middle = (Lot + reach) / 2;
+
+        piece.Hull(Surface.Wood, new(0, 2.75f, middle), new(16.8f, 0.6f, reach));
+        for (float x = -6; x <= 6; x += 6)
+            piece.Trim.Wedge(canvas, new(x, 3.05f, middle), new(4.8f, 0.6f, reach), new(0, 180, 0));
+    });
+
+    private static void ShopFront(Shape trim, Colour wall, Rng rng)
     {
         const float face = Lot / 2;
 
@@ -56,8 +69,6 @@ internal static class Architecture
         {
             trim.Box(rng.Chance(0.35f) ? Lamplight with { Glow = 0.7f } : Pane, new(x, 1.6f, face), new(4.4f, 2.2f, 0.08f))
                 .Box(Iron, new(x, 1.6f, face), new(0.12f, 2.2f, 0.14f));
-            if (awning is { } canvas)
-                trim.Wedge(canvas, new(x, 3.05f, face + 0.55f), new(4.8f, 0.6f, 1.1f), new(0, 180, 0));
         }
     }
 

@@ -68,7 +68,7 @@ internal static class Blocks
         }
 
         var yellow = Palette.Metal(Palette.Amber);
-        piece.Block(Surface.Metal, yellow, new(0, 17, 7.5f), new(47, 1.6f, 3));
+        piece.Block(Surface.Metal, yellow, new(0, City.GantryHeight - 1.6f, 7.5f), new(47, 1.6f, 3));
         piece.Trim.Box(Girder, new(-6, 16, 7.5f), new(3, 2, 2.6f), 0.2f).Box(Iron, new(-6, 12.5f, 7.5f), new(0.12f, 5, 0.12f));
         foreach (float x in (float[])[-22, 22])
             piece.Block(Surface.Metal, yellow, new(x, 0, 7.5f), new(1.2f, 17, 2.2f));
@@ -119,8 +119,7 @@ internal static class Blocks
         piece.Trim.Lattice(yellow, 0.8f, 0.4f, height: 38, bays: 14, 0.2f);
     });
 
-    /// <summary>Bare paving, for whatever the scene puts there.</summary>
-    public static Scenery Open() => Block("Open ground", _ => { });
+    public static Scenery Range() => Block("Range", ShootingRange.Furnish);
 
     private static Scenery Block(string name, Action<Scenery> fill) => new(name, Layers.Cover, piece =>
     {

@@ -19,6 +19,10 @@ public static class City
 
     public const float CarParkDeckHeight = 5;
     public const float BuildingSiteStorey = 6;
+    public const float GantryHeight = 18.6f;
+
+    /// <summary>Where the middles of the roads lie, along x and along z alike.</summary>
+    public static readonly float[] Roads = [.. Enumerable.Range(0, 6).Select(road => road * Pitch - OutermostRoad)];
 
     /// <summary>As on a map, north at the top.</summary>
     private static readonly Lazy<Scenery[][]> Plan = new(() =>
@@ -26,9 +30,13 @@ public static class City
         [Docks(), Built(4, 6, 3, 5), Built(9, 7, 6, 11), Built(5, 8, 10, 4), Built(2, 3, 3, 0)],
         [Built(3, 2, 0, 3), Built(6, 9, 4, 5), Built(12, 16, 6, 8), Built(13, 7, 5, 9), Park(1)],
         [Park(2), Built(4, 5, 3, 3), Plaza(), Built(6, 4, 3, 5), CarPark()],
-        [Built(2, 3, 2, 2), Open(), Built(3, 2, 2, 3), Built(4, 6, 3, 0), BuildingSite()],
+        [Built(2, 3, 2, 2), Range(), Built(3, 2, 2, 3), Built(4, 6, 3, 0), BuildingSite()],
         [Built(0, 2, 2, 3), Market(), Built(2, 3, 0, 2), Park(3), Built(3, 2, 2, 4)],
     ]);
+
+    /// <summary>Every block, with where its middle is.</summary>
+    internal static IEnumerable<(Scenery Piece, Vector3 Centre)> Layout =>
+        Plan.Value.SelectMany((blocks, row) => blocks.Select((block, column) => (block, new Vector3(column - 2, 0, 2 - row) * Pitch)));
 
     /// <summary>Makes the meshes ahead of the first <see cref="Build"/>.</summary>
     public static void Prepare() => _ = Plan.Value;
@@ -42,14 +50,14 @@ public static class City
         for (int yaw = 0; yaw < 360; yaw += 90)
             Streets.SeaFront.Place(city, 0, 0, yaw);
 
-        for (int row = -2; row <= 2; row++)
+        foreach (var (block, centre) in Layout)
+            block.Place(city, centre.X, centre.Z);
+        foreach (float road in Roads)
         {
-            for (int column = -2; column <= 2; column++)
-                Plan.Value[2 - row][2 + column].Place(city, column * Pitch, row * Pitch);
-            for (float road = -OutermostRoad; road <= OutermostRoad; road += Pitch)
+            for (int block = -2; block <= 2; block++)
             {
-                Streets.Markings.Place(city, road, row * Pitch);
-                Streets.Markings.Place(city, row * Pitch, road, 90);
+                Streets.Markings.Place(city, road, block * Pitch);
+                Streets.Markings.Place(city, block * Pitch, road, 90);
             }
         }
 

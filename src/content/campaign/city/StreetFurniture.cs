@@ -58,7 +58,8 @@ internal static class StreetFurniture
 
     public static Scenery Stall(Colour canvas) => new("Stall", Layers.Cover, piece =>
     {
-        piece.Block(Surface.Wood, Planks, Vector3.Zero, new(4, LowWallHeight, 1.1f));
+        piece.Block(Surface.Wood, Planks, Vector3.Zero, new(4, LowWallHeight, 1.1f))
+            .Hull(Surface.Wood, new(0, 3.3f, 0), new(4.8f, 0.3f, 2.6f));
         piece.Trim.BothSides(() => piece.Trim.Box(Iron, new(1.9f, 2.3f, 0), new(0.1f, 2.2f, 0.1f)));
         for (int stripe = 0; stripe < 6; stripe++)
             piece.Trim.Box(stripe % 2 == 0 ? canvas : Palette.Chalk, new(0.8f * stripe - 2, 3.6f, 0), new(0.8f, 0.6f, 3), taper: new(1, 0.05f));

@@ -23,6 +23,15 @@ public sealed class Scenery
 
     public Shape Trim { get; } = new();
 
+    /// <summary>The room that each of its solids takes up.</summary>
+    public IEnumerable<Bounds> Outlines => solids.Select(solid =>
+    {
+        var (turn, half) = (Rotations.FromAngles(solid.Turn), solid.Size / 2);
+        var reach = Vector3.Abs(turn * Vectors.Right) * half.X + Vector3.Abs(turn * Vectors.Up) * half.Y
+            + Vector3.Abs(turn * Vectors.Forward) * half.Z;
+        return Bounds.Around(solid.Centre, reach);
+    });
+
     /// <summary>A solid box that stands on <paramref name="foot"/>, the middle of its underside.</summary>
     public Scenery Block(Surface surface, Paint paint, Vector3 foot, Vector3 size, float bevel = 0.03f, float yaw = 0)
     {

@@ -1,3 +1,4 @@
+using Taldor.Content.Campaign;
 using Taldor.Content.Common;
 using Taldor.Shell;
 
@@ -77,7 +78,7 @@ public static partial class GameplayScreens
     private static Box NamingLevel(this Box dialog)
     {
         int level = GameManager.Instance.CurrentLevel;
-        dialog.Label("Level", $"LEVEL {level}  ·  {LevelTitles.Of(level)}", Theme.Caption, Theme.QuietText)
+        dialog.Label("Level", $"LEVEL {level}  ·  {Missions.Of(level).Title}", Theme.Caption, Theme.QuietText)
             .At(Align.Top, 0, -92).Across(20, 20);
         return dialog;
     }

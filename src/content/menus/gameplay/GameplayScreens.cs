@@ -75,7 +75,7 @@ public static partial class GameplayScreens
         var level = game.levels[GameManager.Instance.CurrentLevel - 1];
         var plate = screen.Plate("Clock").At(Align.Top, 0, -96).Sized(132, 40).Entering(fromY: 30, delay: 0.3f);
         var icon = plate.Icon(Icons.Stopwatch).At(Align.Left, 16).Sized(22, 22);
-        var time = plate.Headline("Timer", Vorsk_Gameplay.ClockText(60 * level.minutes + level.seconds), Theme.Action)
+        var time = plate.Headline("Time Left", Vorsk_Gameplay.ClockText(60 * level.minutes + level.seconds), Theme.Action)
             .At(Align.Right, -12).Sized(78, 34);
         plate.Object.Add(new Reaction { EachFrame = ShowUrgency });
         return time;

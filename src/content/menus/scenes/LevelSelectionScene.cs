@@ -1,3 +1,4 @@
+using Taldor.Content.Campaign;
 using Taldor.Content.Common;
 using Taldor.Shell;
 
@@ -33,14 +34,14 @@ public static class LevelSelectionScene
             new Picture { Colour = Theme.Night.WithAlpha(0.15f), BottomColour = Theme.Night.WithAlpha(0.7f) });
         selection.coinText = screen.Header("CAMPAIGN", "CHOOSE A LEVEL", selection.BackScreen);
 
-        var size = CardPitch * new Vector2(Columns - 1, (LevelTitles.Count - 1) / Columns) + CardSize + new Vector2(2 * Padding);
+        var size = CardPitch * new Vector2(Columns - 1, (Missions.All.Count - 1) / Columns) + CardSize + new Vector2(2 * Padding);
         var list = screen.Area("List").At(Align.Centre, 0, -14).Sized(size.X, size.Y);
         var cards = list.Area("Levels").At(Align.Top).Sized(size.X, size.Y);
         list.Object.Add(new Scroller { Content = cards });
         selection.contentSpace = selection.levels = cards.Object;
 
-        int completed = Math.Clamp(SaveData.Instance.Level, 0, LevelTitles.Count);
-        for (int index = 0; index < LevelTitles.Count; index++)
+        int completed = Math.Clamp(SaveData.Instance.Level, 0, Missions.All.Count);
+        for (int index = 0; index < Missions.All.Count; index++)
         {
             var corner = new Vector2(Padding) + CardPitch * new Vector2(index % Columns, index / Columns);
             Card(cards, index + 1, completed, selection.StartLevel).At(Align.TopLeft, corner.X, -corner.Y)
@@ -55,13 +56,13 @@ public static class LevelSelectionScene
         bool isNext = level == completed + 1, isLocked = level > completed + 1;
         var style = isNext ? Theme.Primary : Theme.Plain;
         var card = cards.BlankButton($"{level}", start, style, Lean, out var face, rounding: 12).Sized(CardSize.X, CardSize.Y);
-        card.Preferred = level == Math.Min(completed + 1, LevelTitles.Count);
+        card.Preferred = level == Math.Min(completed + 1, Missions.All.Count);
 
         face.Label("Number", $"{level}", Theme.Title with { Size = 72, Align = Align.Left, Tracking = -0.04f }, style.Ink)
             .At(Align.TopLeft, 24, -10).Sized(120, 90).Slant = Theme.Slant;
         face.Icon(isLocked ? Icons.Lock : isNext ? Icons.Play : Icons.Tick, level <= completed ? Palette.Lime : style.Ink)
             .At(Align.TopRight, -16, -22).Sized(30, 30);
-        face.Label("Title", LevelTitles.Of(level), CardTitle, style.Ink)
+        face.Label("Title", Missions.Of(level).Title, CardTitle, style.Ink)
             .At(Align.Bottom, -2, 58).Across(26, 20).Slant = Theme.Slant;
 
         var pay = face.Picture("Pay", new Picture { Colour = Theme.Night.WithAlpha(isNext ? 0.8f : 0.45f), CornerRadius = 15 })
@@ -76,11 +77,11 @@ public static class LevelSelectionScene
     {
         var footer = screen.Area("Footer")
             .At(Align.Bottom, 0, Theme.Margin).Across(44, Theme.Margin).Entering(fromY: -20, delay: 0.2f);
-        string progress = $"{completed} OF {LevelTitles.Count} COMPLETE";
+        string progress = $"{completed} OF {Missions.All.Count} COMPLETE";
         footer.Label("Progress", progress, Theme.Caption with { Align = Align.Left }, Theme.QuietText)
             .At(Align.TopLeft, 4).Sized(320, 20);
         footer.Area("Progress")
-            .At(Align.BottomLeft, 4, 8).Sized(320, 8).ProgressBar().Fill = (float)completed / LevelTitles.Count;
+            .At(Align.BottomLeft, 4, 8).Sized(320, 8).ProgressBar().Fill = (float)completed / Missions.All.Count;
         footer.Button("ClearPreferences", "CLEAR PREFERENCES", selection.ClearPlayerPrefs).At(Align.Right).Sized(210, 38);
     }
 }

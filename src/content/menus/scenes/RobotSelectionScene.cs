@@ -1,3 +1,4 @@
+using Taldor.Content.Campaign;
 using Taldor.Content.Common;
 using Taldor.Shell;
 
@@ -28,7 +29,7 @@ public static class RobotSelectionScene
         var screen = Widgets.Screen("Robot Selection");
         screen.Shade(Align.Right, share: 0.45f);
         int level = GameManager.Instance.CurrentLevel;
-        shop.coinText = screen.Header($"LEVEL {level}  ·  {LevelTitles.Of(level)}", "CHOOSE A ROBOT", shop.BackButton);
+        shop.coinText = screen.Header($"LEVEL {level}  ·  {Missions.Of(level).Title}", "CHOOSE A ROBOT", shop.BackButton);
 
         screen.RoundButton("PreviousRobot", Icons.Left, shop.PreviousCharacter, size: 64).At(Align.Centre, RobotX - 260, -20)
             .Shortcuts = [Key.Left, Key.PadLeft, Key.PadLeftShoulder];

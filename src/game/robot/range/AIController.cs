@@ -7,7 +7,8 @@ namespace Taldor.Robot;
 /// <summary>A level's enemy: it stands its ground and fires at random intervals, and its death completes an objective.</summary>
 public sealed class AIController : Script
 {
-    private const float DecaySeconds = 5;
+    /// <summary>How long its wreck stays.</summary>
+    public const float DecaySeconds = 5;
 
     public Launcher? weaponController;
 

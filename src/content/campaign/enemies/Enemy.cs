@@ -1,0 +1,74 @@
+using Taldor.Content.Common;
+using Taldor.Kits.Launchers;
+using Taldor.Kits.Minimaps;
+using Taldor.Robot;
+
+namespace Taldor.Content.Campaign;
+
+/// <summary>Puts the campaign's launchers together.</summary>
+public static class Enemy
+{
+    /// <summary>The longest that one dawdles before it asks its launcher for a shot.</summary>
+    private const float AttackDelay = 0.7f;
+
+    private static readonly Dictionary<EnemyKind, (Mesh Legs, Mesh Head)> Bodies =
+        EnemyKind.All.ToDictionary(kind => kind, kind => (EnemyShapes.Legs(kind), EnemyShapes.Head(kind)));
+
+    private static readonly Mesh Orb = Shape.Make(orb => orb.Sphere(Palette.Lit(Colour.White, 3), Vector3.Zero, 0.5f, 10));
+
+    public static Template Of(EnemyKind kind) => new(kind.Name, enemy =>
+    {
+        (enemy.Tag, enemy.Layer) = (RobotTags.Enemy, Layers.Enemy);
+        enemy.Transform.LocalScale = new Vector3(kind.Size);
+
+        // The car's rockets make for the first of these.
+        enemy.Add(new SphereShape { Centre = Vectors.Up * EnemyShapes.Neck, Radius = 1.15f });
+        enemy.Add(new BoxShape { Centre = Vectors.Up * 0.8f, Size = new Vector3(2, 1.6f, 2) });
+
+        var paint = new Material();
+        enemy.AddChild(EnemyMotions.Legs).Add(new Model { Mesh = Bodies[kind].Legs, Material = paint });
+        var head = enemy.AddChild(EnemyMotions.Turret, Vectors.Up * EnemyShapes.Neck).AddChild(EnemyMotions.Head);
+        head.Add(new Model { Mesh = Bodies[kind].Head, Material = paint });
+
+        var launcher = enemy.Add(Arm(kind, head));
+        var animator = enemy.Add<Animator>();
+        animator.Bind(EnemyMotions.Diagram);
+        launcher.Fired += () => animator.Play(EnemyMotions.Recoil);
+
+        enemy.Add(new AIController { weaponController = launcher, attackDelay = AttackDelay, health = kind.Health });
+        enemy.Add(new MiniMapItem { Colour = Palette.Crimson, Size = 9 * MathF.Sqrt(kind.Size), ClingsToEdge = true });
+        enemy.Add(new EnemyWounds(paint, head));
+        head.AddChild("Sight", EnemyShapes.Eye).Add(new LaserSight(launcher, kind.Glow));
+    });
+
+    private static Launcher Arm(EnemyKind kind, SceneObject head)
+    {
+        var tell = head.AddChild("Tell", EnemyShapes.Eye);
+        tell.Add(new Model { Mesh = Orb, Material = { GlowTint = kind.Glow, Blending = Blending.Additive } });
+        return new Launcher
+        {
+            Projectile = Rockets.Make("Enemy Rocket", kind.Glow, () => new()
+            {
+                Damage = kind.Damage,
+                Speed = kind.RocketSpeed,
+                Homing = kind.Homing,
+                Explosive = true,
+            }),
+            Muzzles = [Muzzle(1), Muzzle(-1)],
+            Turret = head.Transform.Parent,
+            TargetTag = RobotTags.Player,
+            NeedsTarget = true,
+            Range = kind.Range,
+            WindUp = kind.WindUp,
+            Interval = kind.Reload,
+            Lead = kind.Lead,
+            Spread = kind.Spread,
+            Tell = tell,
+            MuzzleFlash = EnemyEffects.Backblast,
+            WindUpSound = EnemyEffects.Whine,
+            FireSound = Rockets.Launch,
+        };
+
+        Transform Muzzle(int side) => head.AddChild("Muzzle", EnemyShapes.Pod * new Vector3(side, 1, 1.3f)).Transform;
+    }
+}

@@ -1,0 +1,111 @@
+using Taldor.Content.Common;
+
+namespace Taldor.Content.Campaign;
+
+/// <summary>A breed of launcher. Its lights and its rockets' flames share a colour, which tells the player how to dodge.</summary>
+public sealed record EnemyKind
+{
+    /// <summary>Slow, straight rockets: anyone who keeps moving is safe.</summary>
+    public static readonly EnemyKind Scout = new()
+    {
+        Name = "Scout",
+        Armour = Palette.Amber.Shade(0.9f),
+        Glow = Palette.Flame,
+        Tubes = 1,
+        Health = 100,
+        Range = 45,
+        WindUp = 1.1f,
+        Reload = 1,
+        Damage = 14,
+        RocketSpeed = 20,
+    };
+
+    /// <summary>Fires where the player is heading.</summary>
+    public static readonly EnemyKind Gunner = new()
+    {
+        Name = "Gunner",
+        Armour = Palette.Crimson.Shade(0.8f),
+        Glow = Colour.Hex(0xFF3030),
+        Size = 1.1f,
+        Tubes = 2,
+        Health = 170,
+        Range = 60,
+        WindUp = 0.8f,
+        Reload = 0.6f,
+        Damage = 16,
+        RocketSpeed = 28,
+        Lead = 0.8f,
+    };
+
+    /// <summary>Its rockets follow the player, but not round a corner.</summary>
+    public static readonly EnemyKind Hunter = new()
+    {
+        Name = "Hunter",
+        Armour = Colour.Hex(0x5A3F94),
+        Glow = Colour.Hex(0xD65CFF),
+        Size = 1.2f,
+        Tubes = 3,
+        Health = 220,
+        Range = 70,
+        WindUp = 1.3f,
+        Reload = 1.8f,
+        Damage = 20,
+        RocketSpeed = 19,
+        Homing = 22,
+    };
+
+    /// <summary>Hardly stops firing, and none too carefully.</summary>
+    public static readonly EnemyKind Colossus = new()
+    {
+        Name = "Colossus",
+        Armour = Palette.Charcoal,
+        Glow = Colour.Hex(0xFF4020),
+        Size = 2.6f,
+        Tubes = 3,
+        Health = 1200,
+        Range = 85,
+        WindUp = 0.45f,
+        Reload = 0,
+        Damage = 18,
+        RocketSpeed = 26,
+        Lead = 0.5f,
+        Spread = 3,
+    };
+
+    public static IReadOnlyList<EnemyKind> All { get; } = [Scout, Gunner, Hunter, Colossus];
+
+    public required string Name { get; init; }
+
+    public required Colour Armour { get; init; }
+
+    public required Colour Glow { get; init; }
+
+    /// <summary>At 1 it is about three metres tall.</summary>
+    public float Size { get; init; } = 1;
+
+    /// <summary>The rows of rockets in each of its two pods.</summary>
+    public required int Tubes { get; init; }
+
+    public required float Health { get; init; }
+
+    public required float Range { get; init; }
+
+    /// <summary>Seconds of warning before a shot, and the least from that shot to the next warning.</summary>
+    public required float WindUp { get; init; }
+
+    /// <inheritdoc cref="WindUp"/>
+    public required float Reload { get; init; }
+
+    public required int Damage { get; init; }
+
+    public required float RocketSpeed { get; init; }
+
+    /// <inheritdoc cref="Kits.Launchers.Launcher.Lead"/>
+    public float Lead { get; init; }
+
+    /// <inheritdoc cref="Kits.Launchers.Launcher.Spread"/>
+    public float Spread { get; init; }
+
+    /// <inheritdoc cref="Kits.Launchers.Missile.Homing"/>
+    public float Homing { get; init; }
+}

@@ -1,0 +1,21 @@
+using Taldor.Kits.Launchers;
+
+namespace Taldor.Content.Campaign;
+
+/// <summary>A thread of light to the launcher's target that brightens through the wind-up: it gives away even one behind you.</summary>
+internal sealed class LaserSight(Launcher launcher, Colour colour) : Script
+{
+    private readonly Line beam = new() { IsAdditive = true, StartWidth = 0.12f, EndWidth = 0.03f };
+
+    protected override void OnStart() => Object.Add(beam);
+
+    protected override void OnAfterFrame()
+    {
+        beam.Points.Clear();
+        if (launcher is not { IsLive: true, Charge: > 0, Target: { } target })
+            return;
+
+        beam.StartColour = beam.EndColour = colour.WithAlpha(Scalar.Mix(0.25f, 1, launcher.Charge));
+        beam.Points.AddRange(Transform.Position, target.Bounds.Centre);
+    }
+}

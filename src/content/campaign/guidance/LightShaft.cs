@@ -1,0 +1,27 @@
+namespace Taldor.Content.Campaign;
+
+/// <summary>A column of light that rises from its object and fades into the sky.</summary>
+internal sealed class LightShaft(Colour colour) : Script
+{
+    private readonly Line line = new() { IsAdditive = true, EndColour = colour.WithAlpha(0) };
+
+    public required float Height { get; init; }
+
+    public required float Width { get; init; }
+
+    /// <summary>From 0, unseen, to 1.</summary>
+    public float Strength { get; set; } = 1;
+
+    protected override void OnCreate() => line.StartWidth = line.EndWidth = Width;
+
+    protected override void OnStart() => Object.Add(line);
+
+    protected override void OnDisable() => line.Points.Clear();
+
+    protected override void OnAfterFrame()
+    {
+        line.StartColour = colour.WithAlpha(0.4f * Strength);
+        line.Points.Clear();
+        line.Points.AddRange(Transform.Position, Transform.Position + Vectors.Up * Height);
+    }
+}

@@ -1,0 +1,119 @@
+using Taldor.Content.Common;
+using Taldor.Kits.Minimaps;
+using Taldor.Robot;
+
+namespace Taldor.Content.Campaign;
+
+/// <summary>
+/// Shows the way to the nearest living enemy. Its object stands on that enemy, with a shaft of light and a ring on the minimap;
+/// on the screen a pointer hangs over the enemy, or swings round the middle to say which way to turn.
+/// </summary>
+public sealed class ObjectiveMarker : Script
+{
+    /// <summary>Another enemy takes the marker only when it is this much nearer, so that it does not flit between two.</summary>
+    private const float Loyalty = 0.75f;
+
+    /// <summary>The pointer keeps within this share of the screen's half width and half height, clear of the HUD.</summary>
+    private static readonly Vector2 Bounds = new(0.62f, 0.58f);
+
+    private static readonly string[] Distances = [.. Enumerable.Range(0, 500).Select(metres => $"{metres} m")];
+
+    private static readonly Drawing Ring = new Drawing().Circle(Colour.White, 50, 50, 42, pen: 14);
+
+    private static readonly Drawing Arrowhead = new Drawing()
+        .Outline(Theme.Shadow, 16, new(50, 90), new(88, 16), new(50, 36), new(12, 16))
+        .Polygon(Theme.Accent, new(50, 90), new(88, 16), new(50, 36), new(12, 16));
+
+    private List<AIController> enemies = [];
+    private Box pointer = null!, arrow = null!;
+    private Label distance = null!;
+
+    /// <summary>Null once they are all dead.</summary>
+    public AIController? Target { get; private set; }
+
+    internal static void Build(Canvas hud, List<AIController> enemies)
+    {
+        var pointer = hud.Area("Objective Pointer").At(Align.Centre).Sized(30, 30);
+        var marker = new SceneObject("Objective Marker");
+        marker.Add(new ObjectiveMarker
+        {
+            // After the cameras have moved.
+            Order = 1,
+            enemies = enemies,
+            pointer = pointer,
+            arrow = pointer.Icon(Arrowhead).Need<Box>(),
+            distance = pointer.Headline("Distance", "", new TextStyle(15, Bold: true), Theme.Accent).At(Align.Centre).Sized(70, 20),
+        });
+        marker.Add(new LightShaft(Theme.Accent) { Order = 2, Height = 130, Width = 1.6f });
+        marker.Add(new MiniMapItem { Icon = Ring, Colour = Theme.Accent, Size = 20, ClingsToEdge = true });
+        marker.Add(new EnemyGauges(enemies));
+    }
+
+    /// <summary>A point just over an enemy's head.</summary>
+    internal static Vector3 Above(AIController enemy) => enemy.Transform.PointToWorld(Vectors.Up * 3.5f);
+
+    protected override void OnAfterFrame()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        Target = Nearest(camera.Transform.Position);
+        if (Target is null)
+        {
+            Object.Active = pointer.Object.Active = false;
+            return;
+        }
+
+        Transform.Position = Above(Target);
+        float metres = Vector3.Distance(camera.Transform.Position, Transform.Position);
+        distance.Text = Distances[Math.Min((int)metres, Distances.Length - 1)];
+
+        // Close to, the shaft would only hide the fight.
+        Need<LightShaft>().Strength = Scalar.Progress(30, 60, metres);
+        PlacePointer(camera);
+    }
+
+    private AIController? Nearest(Vector3 eye)
+    {
+        var (nearest, least) = ((AIController?)null, float.MaxValue);
+        foreach (var enemy in enemies)
+        {
+            float metres = Vector3.Distance(eye, enemy.Transform.Position) * (enemy == Target ? Loyalty : 1);
+            if (!enemy.isDead && metres < least)
+                (nearest, least) = (enemy, metres);
+        }
+
+        return nearest;
+    }
+
+    private void PlacePointer(Camera camera)
+    {
+        const float hover = 26, labelGap = 28;
+
+        var window = World.Devices.ScreenSize;
+        var seen = camera.ToScreen(Transform.Position);
+        var place = (seen.AsVector2() - window / 2) / Canvas.ScaleFor(window);
+        var limits = Bounds * window / 2 / Canvas.ScaleFor(window);
+        var way = -Vector2.UnitY;
+        if (seen.Z > 0 && (place / limits).Length() <= 1)
+        {
+            place.Y += hover;
+        }
+        else
+        {
+            way = seen.Z > 0 ? place.Unit() : WayRoundTo(camera.Transform);
+            place = way / (way / limits).Length();
+        }
+
+        pointer.Offset = place;
+        arrow.Transform.LocalAngles = new Vector3(0, 0, -Scalar.Atan2(way.X, way.Y));
+        distance.Need<Box>().Offset = -way * new Vector2(1.5f * labelGap, labelGap);
+    }
+
+    /// <summary>For an enemy behind the camera: to the side, and the lower the further behind, as on a map.</summary>
+    private Vector2 WayRoundTo(Transform eye)
+    {
+        float turn = Scalar.TurnBetween(eye.Forward.Heading(), (Transform.Position - eye.Position).Heading());
+        return new Vector2(Scalar.Sin(turn), Scalar.Cos(turn));
+    }
+}

@@ -1,0 +1,57 @@
+using Taldor.Shell;
+
+namespace Taldor.Content.Campaign;
+
+/// <summary>Where an enemy stands, and the way it faces until it has seen the player.</summary>
+public readonly record struct Post(EnemyKind Kind, Vector3 Place, float Heading);
+
+/// <summary>A weapon that lies about to be found.</summary>
+public readonly record struct LooseWeapon(Func<RobotWeapons, Template> Weapon, Vector3 Place);
+
+/// <summary>One level of the campaign. Each enemy is one objective, and they may be destroyed in any order.</summary>
+public sealed class Mission
+{
+    public required string Title { get; init; }
+
+    /// <summary>Shown throughout, with the number of enemies left.</summary>
+    public required string Orders { get; init; }
+
+    public required Action<Atmosphere> Sky { get; init; }
+
+    public required Vector3 Start { get; init; }
+
+    public float Heading { get; init; }
+
+    /// <summary>The time limit; 0 for none.</summary>
+    public int Seconds { get; init; }
+
+    public required Post[] Enemies { get; init; }
+
+    public LooseWeapon[] Weapons { get; init; } = [];
+
+    /// <summary>Advice around the start: the first during the first objective, the second during the second.</summary>
+    public Hint[] Hints { get; init; } = [];
+
+    /// <summary>Adds the mission's object to the levels, filled if it is to be played, and returns its objectives and limit.</summary>
+    internal Levels Record(SceneObject gameLevels, bool isPlayed)
+    {
+        var content = gameLevels.AddChild(Title);
+        LevelAttributes[] objectives =
+        [
+            .. Enemies.Select((_, done) => new LevelAttributes { instructionText = $"{Orders}: {Enemies.Length - done} left" }),
+        ];
+        if (isPlayed)
+            Fill(content, objectives);
+        return new Levels { levelAttributes = objectives, isTimeBased = Seconds > 0, minutes = Seconds / 60, seconds = Seconds % 60 };
+    }
+
+    private void Fill(SceneObject content, LevelAttributes[] objectives)
+    {
+        foreach (var post in Enemies)
+            Enemy.Of(post.Kind).Spawn(post.Place, Rotations.Yaw(post.Heading), content.Transform);
+        foreach (var (weapon, place) in Weapons)
+            WeaponDrop.Lay(weapon(RobotWeapons.Current), place, content);
+        foreach (var (hint, objective) in Hints.Zip(objectives))
+            objective.checkPoint = hint.Zone(content, Start);
+    }
+}

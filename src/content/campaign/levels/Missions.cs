@@ -1,0 +1,199 @@
+using static Taldor.Content.Campaign.EnemyKind;
+
+namespace Taldor.Content.Campaign;
+
+/// <summary>The campaign, in order. Places are metres east and north of the plaza's fountain; see <see cref="City"/>.</summary>
+public static class Missions
+{
+    private const float North = 0, East = 90, South = 180, West = 270;
+
+    private static readonly Mission FirstContact = new()
+    {
+        Title = "FIRST CONTACT",
+        Orders = "Destroy the launchers",
+        Sky = Skies.Afternoon,
+        Start = Street(7.5f, -19),
+        Enemies = [Scout.At(Street(8.5f, 3), South), Scout.At(Street(30, 158), South)],
+        Hints =
+        [
+            new("Click the RIGHT mouse button to aim", Reach: 40)
+            {
+                Then = (Key.Mouse2, "Hold the LEFT button to fire. Step aside when it glows!"),
+            },
+            new("The other one is far off. Press T to become a car!", Reach: 60),
+        ],
+    };
+
+    private static readonly Mission MarketDay = new()
+    {
+        Title = "MARKET DAY",
+        Orders = "Clear the market",
+        Sky = Skies.Morning,
+        Start = Street(-48, -82.5f),
+        Heading = South + 12,
+        Enemies =
+        [
+            Scout.At(Street(-60, -113), North), Scout.At(Street(-71, -126), North), Gunner.At(Street(-52, -127), North),
+        ],
+        Weapons = [BurstRifle(Street(-51, -98.5f))],
+        Hints = [new("Run over the green light for a new weapon. Q takes cover.", Reach: 7)],
+    };
+
+    private static readonly Mission RushHour = new()
+    {
+        Title = "RUSH HOUR",
+        Orders = "Race across town",
+        Sky = Skies.Noon,
+        Start = Road(30, -140),
+        Seconds = 70,
+        Enemies =
+        [
+            Scout.At(Street(22, -6), South), Scout.At(Street(30, 158), South),
+            Scout.At(Street(158, 150), West), Scout.At(Street(142, -12), North), Scout.At(Street(150, -158), North),
+        ],
+        Hints = [new("No time to walk: press T. The car's rockets find what is ahead.")],
+    };
+
+    private static readonly Mission TheDocks = new()
+    {
+        Title = "THE DOCKS",
+        Orders = "Retake the docks",
+        Sky = Skies.SeaMist,
+        Start = Street(-104, 80),
+        Heading = -22,
+        Seconds = 150,
+        Enemies =
+        [
+            Scout.At(Street(-119, 112), South), Gunner.At(Street(-131, 127), East), Scout.At(Street(-108, 127), South),
+            Gunner.At(Street(-120, 141), South), Gunner.At(new(-113, City.GantryHeight, 127.5f), South),
+        ],
+        Weapons = [PulsePistol(Street(-110, 98.5f))],
+        Hints = [new("Red ones aim ahead of you: change direction as they fire.")],
+    };
+
+    private static readonly Mission Rooftops = new()
+    {
+        Title = "ROOFTOPS",
+        Orders = "Sweep the rooftops",
+        Sky = Skies.Sunset,
+        Start = Street(-8, 8),
+        Heading = West,
+        Seconds = 150,
+        Enemies =
+        [
+            Scout.At(Roof(-48, 12, storeys: 5), East), Scout.At(Roof(-72, 48, storeys: 4), South),
+            Gunner.At(Roof(-12, 48, storeys: 6), South), Gunner.At(Roof(48, 12, storeys: 6), West),
+            Hunter.At(Roof(72, -48, storeys: 6), West),
+        ],
+        Hints = [new("Press F to fly", Reach: 30) { Then = (Key.F, "W flies where you look. You can aim and fire in the air.") }],
+    };
+
+    private static readonly Mission Crossfire = new()
+    {
+        Title = "CROSSFIRE",
+        Orders = "Break the crossfire",
+        Sky = Skies.DustHaze,
+        Start = Street(76, -37.5f),
+        Heading = East - 10,
+        Seconds = 150,
+        Enemies =
+        [
+            Gunner.At(new(106, City.CarParkDeckHeight, 5), South), Hunter.At(new(133, City.CarParkDeckHeight, 12), South),
+            Scout.At(Street(132, -17), West), Gunner.At(Street(124, -68), North),
+            Scout.At(SiteFloor(1, 110, -47), North), Gunner.At(SiteFloor(2, 120, -46), North), Hunter.At(SiteFloor(3, 113, -54), North),
+        ],
+        Weapons = [BurstRifle(Street(82, -37.5f))],
+        Hints = [new("Violet rockets follow you. Put a wall in their way.")],
+    };
+
+    private static readonly Mission RingRoad = new()
+    {
+        Title = "RING ROAD",
+        Orders = "Lap the island",
+        Sky = Skies.Dawn,
+        Start = Road(-150, -110),
+        Seconds = 90,
+        Enemies =
+        [
+            Scout.At(Street(-157.7f, 5), South), Scout.At(Street(-150, 158), South), Scout.At(Street(5, 157.7f), West),
+            Gunner.At(Street(158, 150), West), Scout.At(Street(157.7f, -5), North), Gunner.At(Street(150, -158), North),
+            Scout.At(Street(25, -157.7f), East), Gunner.At(Street(-75, -157.7f), East),
+        ],
+        Hints = [new("One lap, by car. Hold SPACE in a turn to drift.")],
+    };
+
+    private static readonly Mission HighRise = new()
+    {
+        Title = "HIGH RISE",
+        Orders = "Take the towers",
+        Sky = Skies.Dusk,
+        Start = Roof(-48, 12, storeys: 5),
+        Heading = 25,
+        Seconds = 160,
+        Enemies =
+        [
+            Scout.At(Roof(-48, 72, storeys: 9), South), Gunner.At(Roof(-12, 72, storeys: 12), South),
+            Hunter.At(Roof(12, 72, storeys: 16), South), Gunner.At(Roof(48, 72, storeys: 13), West),
+            Gunner.At(Roof(72, 48, storeys: 9), West), Hunter.At(Roof(12, 108, storeys: 11), South),
+            Gunner.At(Roof(48, 108, storeys: 10), South), Gunner.At(Roof(-12, 132, storeys: 9), South),
+        ],
+        Weapons = [BurstRifle(Roof(-46, 16, storeys: 5))],
+    };
+
+    private static readonly Mission Lockdown = new()
+    {
+        Title = "LOCKDOWN",
+        Orders = "Lift the lockdown",
+        Sky = Skies.Night,
+        Start = Street(-120, 20),
+        Heading = South,
+        Seconds = 190,
+        Enemies =
+        [
+            Gunner.At(Street(-120, -18), North), Hunter.At(Roof(-108, -48, storeys: 3), North), Gunner.At(Roof(-72, -12, storeys: 3), West),
+            Gunner.At(Street(-70, -113), North), Hunter.At(Street(-50, -126), North), Gunner.At(Roof(-12, -108, storeys: 2), West),
+            Gunner.At(Street(42, -120), West), Gunner.At(Street(60, -102), West), Hunter.At(Roof(48, -72, storeys: 3), South),
+            Hunter.At(Street(72, -120), West),
+        ],
+        Weapons = [PulsePistol(Street(-120, 14)), BurstRifle(Street(-60, -100))],
+    };
+
+    private static readonly Mission LastStand = new()
+    {
+        Title = "LAST STAND",
+        Orders = "Bring down the Colossus and its guard",
+        Sky = Skies.Firestorm,
+        Start = Road(30, -100),
+        Heading = -5,
+        Seconds = 200,
+        Enemies =
+        [
+            Colossus.At(Street(8.3f, -7.5f), South), Gunner.At(Street(21, -15), South), Gunner.At(Street(-8, -19), East),
+            Hunter.At(Street(-8, 8), South), Gunner.At(Street(8, 19), South), Gunner.At(Roof(12, -48, storeys: 2), South),
+            Gunner.At(Roof(48, -12, storeys: 3), South), Hunter.At(Roof(48, 12, storeys: 6), South),
+            Gunner.At(Roof(-48, -12, storeys: 3), East), Hunter.At(Roof(-48, 12, storeys: 5), East),
+            Gunner.At(Roof(-12, 48, storeys: 6), South), Hunter.At(Roof(12, 48, storeys: 8), South),
+        ],
+        Weapons = [BurstRifle(Street(37.5f, -82))],
+    };
+
+    public static IReadOnlyList<Mission> All { get; } =
+        [FirstContact, MarketDay, RushHour, TheDocks, Rooftops, Crossfire, RingRoad, HighRise, Lockdown, LastStand];
+
+    /// <param name="level">Counted from 1.</param>
+    public static Mission Of(int level) => All[level - 1];
+
+    private static Vector3 Road(float x, float z) => new(x, 0, z);
+
+    private static Vector3 Street(float x, float z) => new(x, City.KerbHeight, z);
+
+    private static Vector3 Roof(float x, float z, int storeys) => new(x, storeys * Architecture.Storey, z);
+
+    private static Vector3 SiteFloor(int floor, float x, float z) => new(x, floor * City.BuildingSiteStorey, z);
+
+    private static Post At(this EnemyKind kind, Vector3 place, float heading) => new(kind, place, heading);
+
+    private static LooseWeapon BurstRifle(Vector3 place) => new(weapons => weapons.BurstRifle, place);
+
+    private static LooseWeapon PulsePistol(Vector3 place) => new(weapons => weapons.PulsePistol, place);
+}
