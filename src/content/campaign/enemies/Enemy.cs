@@ -66,7 +66,7 @@ public static class Enemy
             Tell = tell,
             MuzzleFlash = EnemyEffects.Backblast,
             WindUpSound = EnemyEffects.Whine,
-            FireSound = Rockets.Launch,
+            FireSound = WeaponSounds.RocketLaunch,
         };
 
         Transform Muzzle(int side) => head.AddChild("Muzzle", EnemyShapes.Pod * new Vector3(side, 1, 1.3f)).Transform;

@@ -12,7 +12,8 @@ public static class Missions
         Title = "FIRST CONTACT",
         Orders = "Destroy the launchers",
         Sky = Skies.Afternoon,
-        Start = Street(7.5f, -19),
+        Start = Street(7.5f, -17),
+        Heading = -7,
         Enemies = [Scout.At(Street(8.5f, 3), South), Scout.At(Street(30, 158), South)],
         Hints =
         [
@@ -29,13 +30,13 @@ public static class Missions
         Title = "MARKET DAY",
         Orders = "Clear the market",
         Sky = Skies.Morning,
-        Start = Street(-48, -82.5f),
-        Heading = South + 12,
+        Start = Road(-58, -88),
+        Heading = South - 6,
         Enemies =
         [
             Scout.At(Street(-60, -113), North), Scout.At(Street(-71, -126), North), Gunner.At(Street(-52, -127), North),
         ],
-        Weapons = [BurstRifle(Street(-51, -98.5f))],
+        Weapons = [BurstRifle(Street(-60, -99))],
         Hints = [new("Run over the green light for a new weapon. Q takes cover.", Reach: 7)],
     };
 
@@ -59,15 +60,15 @@ public static class Missions
         Title = "THE DOCKS",
         Orders = "Retake the docks",
         Sky = Skies.SeaMist,
-        Start = Street(-104, 80),
-        Heading = -22,
+        Start = Road(-90, 76),
+        Heading = -25,
         Seconds = 150,
         Enemies =
         [
             Scout.At(Street(-119, 112), South), Gunner.At(Street(-131, 127), East), Scout.At(Street(-108, 127), South),
             Gunner.At(Street(-120, 141), South), Gunner.At(new(-113, City.GantryHeight, 127.5f), South),
         ],
-        Weapons = [PulsePistol(Street(-110, 98.5f))],
+        Weapons = [PulsePistol(Street(-100, 99))],
         Hints = [new("Red ones aim ahead of you: change direction as they fire.")],
     };
 
@@ -76,8 +77,8 @@ public static class Missions
         Title = "ROOFTOPS",
         Orders = "Sweep the rooftops",
         Sky = Skies.Sunset,
-        Start = Street(-8, 8),
-        Heading = West,
+        Start = Street(8, -8),
+        Heading = 25,
         Seconds = 150,
         Enemies =
         [
@@ -93,8 +94,8 @@ public static class Missions
         Title = "CROSSFIRE",
         Orders = "Break the crossfire",
         Sky = Skies.DustHaze,
-        Start = Street(76, -37.5f),
-        Heading = East - 10,
+        Start = Road(55, -30),
+        Heading = East,
         Seconds = 150,
         Enemies =
         [
@@ -102,7 +103,7 @@ public static class Missions
             Scout.At(Street(132, -17), West), Gunner.At(Street(124, -68), North),
             Scout.At(SiteFloor(1, 110, -47), North), Gunner.At(SiteFloor(2, 120, -46), North), Hunter.At(SiteFloor(3, 113, -54), North),
         ],
-        Weapons = [BurstRifle(Street(82, -37.5f))],
+        Weapons = [BurstRifle(Street(68, -22.7f))],
         Hints = [new("Violet rockets follow you. Put a wall in their way.")],
     };
 
@@ -145,7 +146,7 @@ public static class Missions
         Title = "LOCKDOWN",
         Orders = "Lift the lockdown",
         Sky = Skies.Night,
-        Start = Street(-120, 20),
+        Start = Road(-120, 30),
         Heading = South,
         Seconds = 190,
         Enemies =
@@ -169,7 +170,7 @@ public static class Missions
         Enemies =
         [
             Colossus.At(Street(8.3f, -7.5f), South), Gunner.At(Street(21, -15), South), Gunner.At(Street(-8, -19), East),
-            Hunter.At(Street(-8, 8), South), Gunner.At(Street(8, 19), South), Gunner.At(Roof(12, -48, storeys: 2), South),
+            Hunter.At(Street(8, -8), South), Gunner.At(Street(8, 19), South), Gunner.At(Roof(12, -48, storeys: 2), South),
             Gunner.At(Roof(48, -12, storeys: 3), South), Hunter.At(Roof(48, 12, storeys: 6), South),
             Gunner.At(Roof(-48, -12, storeys: 3), East), Hunter.At(Roof(-48, 12, storeys: 5), East),
             Gunner.At(Roof(-12, 48, storeys: 6), South), Hunter.At(Roof(12, 48, storeys: 8), South),
