@@ -13,6 +13,9 @@ public sealed class ControlsTutorial : Script
     /// <summary>Room left above the hint for whatever else the screen shows there.</summary>
     public float topMargin;
 
+    /// <summary>Stretched behind the hint, to keep it legible over the city.</summary>
+    public Texture? backdrop;
+
     private string message = "";
     private bool showMsg;
     private Colour textColor = Colour.White.WithAlpha(0);
@@ -47,6 +50,9 @@ public sealed class ControlsTutorial : Script
             return;
 
         var overlay = World.UI.Overlay;
-        overlay.Label(message, new Rect((overlay.Size.X - w) / 2, overlay.Size.Y - topMargin - h, w, h), style, textColor);
+        var textArea = new Rect((overlay.Size.X - w) / 2, overlay.Size.Y - topMargin - h, w, h);
+        if (backdrop is not null)
+            overlay.Picture(backdrop, textArea, textColor);
+        overlay.Label(message, textArea, style, textColor);
     }
 }

@@ -5,7 +5,7 @@ namespace Taldor.Robot;
 /// </summary>
 internal static class Berth
 {
-    private const Layers Walls = Layers.Scenery | Layers.Collision;
+    private const Layers Obstacles = Layers.Scenery | Layers.Collision | Layers.Enemy | Layers.Traffic | Layers.Prop;
     private const float Step = 0.4f;
     private const int Rings = 10, PlacesInRing = 16;
 
@@ -22,7 +22,7 @@ internal static class Berth
             for (var i = 0; i < PlacesInRing; i++)
             {
                 var place = start + Rotations.Yaw(360f * i / PlacesInRing) * hull.Transform.Forward * (ring * Step);
-                if (Fits(hull, place + lift) && !Probe.Line(start + lift, place + lift, out _, Walls, triggers: false))
+                if (Fits(hull, place + lift) && !Probe.Line(start + lift, place + lift, out _, Obstacles, triggers: false))
                     return place;
             }
         }
@@ -37,8 +37,8 @@ internal static class Berth
         {
             var along = middle + hull.Transform.Forward * Scalar.Mix(-reach.Z, reach.Z, i / (BallsInRow - 1f));
             var across = hull.Transform.Right * reach.X;
-            if (Probe.Touches(along + across, BallRadius, Walls, triggers: false)
-                || Probe.Touches(along - across, BallRadius, Walls, triggers: false))
+            if (Probe.Touches(along + across, BallRadius, Obstacles, triggers: false)
+                || Probe.Touches(along - across, BallRadius, Obstacles, triggers: false))
             {
                 return false;
             }

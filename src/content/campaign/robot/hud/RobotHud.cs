@@ -10,6 +10,9 @@ internal static class RobotHud
 {
     private const float Inset = 20;
 
+    private static readonly Drawing HintShade =
+        new Drawing(380, 42).Box(Ink.Soft(Theme.Night.WithAlpha(0.72f), 2), 5, 5, 370, 32, rounding: 10);
+
     /// <summary>Builds it all, and returns the health bar's fill.</summary>
     public static Picture Build(ShootBehaviour shooter)
     {
@@ -28,7 +31,8 @@ internal static class RobotHud
         PickupLabel(controller);
 
         // The objective and the timer have the very top of the screen.
-        controller.Add(new ControlsTutorial { w = 760, topMargin = 96, style = new TextStyle(24, Bold: true, Wrap: true) });
+        var style = new TextStyle(22, Bold: true, Wrap: true);
+        controller.Add(new ControlsTutorial { w = 760, h = 84, topMargin = 104, style = style, backdrop = HintShade });
         return health;
     }
 
