@@ -50,6 +50,7 @@ internal sealed class WindowLoop
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitGently);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitGently);
+        StartScene();
         Turn(TimeSpan.Zero);
         var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Information($"First picture after {startUp.TotalSeconds:F2} s, on {window.Gpu.Name}.");
@@ -74,6 +75,13 @@ internal sealed class WindowLoop
         run.World.Host.Quit();
     }
 
+    // A scene as it was built is not fit to be seen, nor to be drawn on the way from, so its first frame is thrown in.
+    private void StartScene()
+    {
+        if (run.World.Scenes.IsUnplayed && !run.IsOver)
+            run.Step();
+    }
+
     private void Turn(TimeSpan elapsed)
     {
         var world = run.World;
@@ -86,6 +94,7 @@ internal sealed class WindowLoop
                 renderer.Motion.Remember(world);
             input.FeedMovement(framesToShareIt: left);
             run.Step();
+            StartScene();
         }
 
         // SDL itself lets the pointer go for as long as another window has the focus.

@@ -21,7 +21,7 @@ public sealed partial class Animator : Component
     /// <summary>
     /// How fast everything plays. At 0 the pose stands still, but transitions may begin and behaviours are called.
     /// </summary>
-    public float Speed { get; set => field = MathF.Max(0, value); } = 1;
+    public float Speed { get; set => field = value > 0 ? value : 0; } = 1;
 
     public bool IsHumanoid => rig is not null;
 

@@ -13,6 +13,7 @@ public sealed class NavAgent : Component
     private const float CornerReach = 0.08f;
 
     private readonly NavPath path = new();
+    private NavSurface? surface;
     private Footing? footing;
     private Vector3 plannedFrom;
     private Vector3? plannedTo;
@@ -45,7 +46,7 @@ public sealed class NavAgent : Component
     public Vector3 Position
     {
         get => Footing?.Point ?? Transform.Position;
-        set => footing = NavSurface.Current.Settle(value, footing);
+        set => footing = NavSurface.Current.Settle(value, Footing);
     }
 
     public Vector3 Velocity { get; private set; }
@@ -69,8 +70,16 @@ public sealed class NavAgent : Component
         }
     }
 
-    // Found on first use, since the surface may be baked after the agent is built.
-    private Footing? Footing => footing ??= IsLive ? NavSurface.Current.Settle(Transform.Position, null) : null;
+    // Found on first use, and afresh after a bake: a footing and a path mean nothing on any surface but their own.
+    private Footing? Footing
+    {
+        get
+        {
+            if (surface != NavSurface.Current)
+                (surface, footing, plannedTo) = (NavSurface.Current, null, null);
+            return footing ??= IsLive ? surface.Settle(Transform.Position, null) : null;
+        }
+    }
 
     internal static void AdvanceAll(World world, float seconds)
     {
@@ -98,7 +107,7 @@ public sealed class NavAgent : Component
 
     private bool IsPathStale(Vector3 goal)
     {
-        if (plannedTo is not { } planned || Vector3.Distance(plannedFrom, Position) > PathSlack)
+        if (Vector3.Distance(plannedFrom, Position) > PathSlack || plannedTo is not { } planned)
             return true;
 
         // A far goal may drift a little unnoticed, but the last steps must be exact.

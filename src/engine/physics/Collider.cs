@@ -81,6 +81,7 @@ public abstract class Collider : Component, ITransformWatcher
         Shelf?.Remove(this);
         shelf?.Add(this);
         FindOwner();
+        Owner?.Rouse();
     }
 
     internal void FindOwner()

@@ -46,6 +46,8 @@ public sealed class PhysicsWorld
 
         (a.Ignored ??= []).Add(b);
         (b.Ignored ??= []).Add(a);
+        a.Owner?.Rouse();
+        b.Owner?.Rouse();
     }
 
     /// <summary>Lets everything on and below one object pass through everything on and below another.</summary>

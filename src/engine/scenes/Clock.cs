@@ -31,6 +31,6 @@ public static class Clock
     public static float Scale
     {
         get => World.Current.Time.Scale;
-        set => World.Current.Time.Scale = MathF.Max(value, 0);
+        set => World.Current.Time.Scale = value > 0 ? value : 0;
     }
 }

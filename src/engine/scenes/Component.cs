@@ -29,6 +29,9 @@ public abstract class Component : Mortal
     /// <summary>Counts up as components are created: a tie-breaker that is the same in every run.</summary>
     public long Serial { get; internal set; }
 
+    /// <summary>Whether it may wake, given that it is enabled and its object is running.</summary>
+    private protected virtual bool IsReady => true;
+
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T? Get<T>() where T : class => Object.Get<T>();
 
@@ -43,9 +46,12 @@ public abstract class Component : Mortal
     internal static int ByTurn(Component a, Component b) =>
         a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Serial.CompareTo(b.Serial);
 
+    /// <summary>All that arrived with this component have been created, so it may wake.</summary>
+    internal virtual void Release() => Refresh();
+
     internal void Refresh()
     {
-        bool live = Enabled && !IsDestroyed && Object.IsRunning;
+        bool live = Enabled && IsReady && !IsDestroyed && Object.IsRunning;
         if (live == IsLive)
             return;
 

@@ -29,13 +29,13 @@ public sealed class Routine
         call();
     }
 
-    internal static IEnumerable<Wait> Repeating(float first, float interval, Action call)
+    // Each call is timed from the start, not from the one before, or it would lose part of a frame every time.
+    internal static IEnumerable<Wait> Repeating(Timeline time, float first, float interval, Action call)
     {
-        yield return Wait.Seconds(first);
-        while (true)
+        for (double due = time.Now + first; ; due += interval)
         {
+            yield return Wait.Seconds((float)(due - time.Now));
             call();
-            yield return Wait.Seconds(interval);
         }
     }
 

@@ -7,6 +7,7 @@ public sealed class SceneDirector
     private readonly Dictionary<string, Scene> scenes;
     private Scene? pending;
     private SceneLoad? gradual;
+    private int openedInFrame;
 
     internal SceneDirector(World world, IEnumerable<Scene> scenes)
     {
@@ -19,6 +20,9 @@ public sealed class SceneDirector
 
     /// <summary>How many scenes have been loaded, so that a reload of the same one can be noticed too.</summary>
     public int LoadCount { get; private set; }
+
+    /// <summary>Whether the scene has yet to run a frame. Until it has, nobody is posed and no camera is in its place.</summary>
+    public bool IsUnplayed => LoadCount > 0 && openedInFrame == world.Time.Frame;
 
     /// <summary>Whether a scene is being prepared gradually.</summary>
     public bool IsLoading => gradual is not null;
@@ -39,7 +43,7 @@ public sealed class SceneDirector
     private void Open(Scene scene)
     {
         (pending, gradual) = (null, null);
-        Current = scene.Name;
+        (Current, openedInFrame) = (scene.Name, world.Time.Frame);
         LoadCount++;
         world.ReplaceScene(scene.Build);
     }

@@ -16,7 +16,7 @@ public sealed partial class SceneObject
 
     public bool IsActive { get; private set; }
 
-    /// <summary>False while the scene or template around it is still being built, and for a prototype.</summary>
+    /// <summary>False while the scene or template around it is being built, once it is dying, and for a prototype.</summary>
     internal bool IsInScene { get; set; }
 
     internal bool IsRunning => IsActive && IsInScene;
@@ -53,13 +53,18 @@ public sealed partial class SceneObject
 
         scripts?.Sort(Component.ByTurn);
         scripts?.ForEach(static script => script.EnsureCreated());
-        scripts?.ForEach(static script => script.Refresh());
+        scripts?.ForEach(static script => script.Release());
     }
 
     internal void DestroyNow()
     {
         Active = false;
         var family = Family(includeInactive: true);
+
+        // From here on nothing can wake them again, whatever their last hooks do.
+        foreach (var member in family)
+            member.IsInScene = false;
+        RefreshComponents(family);
         foreach (var member in family)
         {
             for (int i = 0; i < member.components.Count; i++)
@@ -81,12 +86,15 @@ public sealed partial class SceneObject
     private void MarkDestroyed()
     {
         World.Retag(this, Tag, "");
-        IsInScene = false;
         IsDestroyed = Transform.IsDestroyed = true;
         foreach (var component in components)
             component.IsDestroyed = true;
         components.Clear();
         Transform.Retire();
+
+        // Its children have gone before it; any that are here now were given to it as it died.
+        for (int i = 0; i < Transform.Children.Count; i++)
+            Transform.Children[i].Object.Destroy();
     }
 
     internal void RefreshActivity()

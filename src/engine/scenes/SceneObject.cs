@@ -61,9 +61,10 @@ public sealed partial class SceneObject : Mortal
     {
         component.Object = this;
         component.Serial = World.NextSerial();
+        component.IsDestroyed = IsDestroyed;
         components.Add(component);
         (component as Script)?.EnsureCreated();
-        component.Refresh();
+        component.Release();
         return component;
     }
 
@@ -121,7 +122,8 @@ public sealed partial class SceneObject : Mortal
 
     /// <summary>A fresh object from the same template.</summary>
     public SceneObject Copy(Vector3 position, Quaternion rotation, Transform? parent = null) =>
-        (Template ?? throw new InvalidOperationException($"{Path} was not made from a template.")).Spawn(position, rotation, parent);
+        Template?.Spawn(position, rotation, parent)
+        ?? throw new InvalidOperationException($"{Path} was not made from a template.");
 
     public override string ToString() => Name;
 
@@ -133,7 +135,8 @@ public sealed partial class SceneObject : Mortal
             if (components[i] is Script { IsLive: true } script && (script.Hooks & hook) != 0)
             {
                 script.EnsureStarted();
-                script.Call(call, argument);
+                if (script.IsLive)
+                    script.Call(call, argument);
             }
         }
     }

@@ -4,11 +4,15 @@ namespace Taldor.Engine.Scenes;
 public abstract partial class Script : Component
 {
     private bool created;
+    private bool released;
     private bool started;
 
     protected Script() => Hooks = HookFinder.OverriddenBy(GetType());
 
     internal Hooks Hooks { get; }
+
+    // Otherwise one script's OnCreate, by switching another on, could get it enabled before the rest were created.
+    private protected sealed override bool IsReady => released;
 
     /// <summary>Runs a routine at once up to its first wait. It lives until it ends or this script is destroyed.</summary>
     public Routine Begin(IEnumerable<Wait> routine) => World.Routines.Begin(this, routine);
@@ -16,8 +20,8 @@ public abstract partial class Script : Component
     /// <summary>Calls once, after seconds of game time.</summary>
     public Routine After(float seconds, Action call) => Begin(Routine.Delayed(seconds, call));
 
-    /// <summary>Calls after <paramref name="first"/> seconds of game time and at every <paramref name="interval"/> from then on.</summary>
-    public Routine Every(float first, float interval, Action call) => Begin(Routine.Repeating(first, interval, call));
+    /// <summary>Calls after <paramref name="first"/> seconds of game time, and then at every interval.</summary>
+    public Routine Every(float first, float interval, Action call) => Begin(Routine.Repeating(World.Time, first, interval, call));
 
     /// <summary>Stops all of this script's routines, and its delayed and repeating calls.</summary>
     public void StopRoutines() => World.Routines.StopAll(this);
@@ -77,12 +81,14 @@ public abstract partial class Script : Component
         Call(static script => script.OnStart());
     }
 
+    internal sealed override void Release()
+    {
+        released = created;
+        Refresh();
+    }
+
     internal sealed override void Wake()
     {
-        EnsureCreated();
-        if (!IsLive)
-            return;
-
         World.Scripts.Join(this, started);
         World.Physics.Touches.Join(this);
         Call(static script => script.OnEnable());

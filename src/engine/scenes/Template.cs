@@ -9,7 +9,15 @@ public sealed class Template(string name, Action<SceneObject> build)
     public string Name => name;
 
     /// <summary>One inert copy, in no scene: its components can be read, called and compared by identity.</summary>
-    public SceneObject Prototype => field ??= World.Current.AssembleInert(() => Build(null));
+    /// <remarks>The scene keeps it, not the template, so a template never changes and any number of worlds may share one.</remarks>
+    public SceneObject Prototype
+    {
+        get
+        {
+            var prototypes = World.Current.PerScene<Prototypes>();
+            return prototypes.TryGetValue(this, out var made) ? made : prototypes[this] = BuildPrototype();
+        }
+    }
 
     /// <summary>Spawns where the template puts itself, relative to <paramref name="parent"/>.</summary>
     public SceneObject Spawn(Transform? parent = null)
@@ -31,10 +39,14 @@ public sealed class Template(string name, Action<SceneObject> build)
 
     public override string ToString() => name;
 
+    private SceneObject BuildPrototype() => World.Current.AssembleInert(() => Build(null));
+
     private SceneObject Build(Transform? parent)
     {
         var root = new SceneObject(name, parent) { Template = this };
         build(root);
         return root;
     }
+
+    private sealed class Prototypes : Dictionary<Template, SceneObject>;
 }

@@ -40,7 +40,7 @@ public sealed class Transform : Component
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => PlaceLocally(localPosition, value.Unit());
+        set => PlaceLocally(localPosition, float.IsFinite(value.Length()) ? value.Unit() : localRotation);
     }
 
     public Vector3 LocalScale
@@ -170,7 +170,8 @@ public sealed class Transform : Component
 
     internal void Relink(Transform? parent)
     {
-        Parent?.children!.Remove(this);
+        // A family is destroyed youngest first, and a level's map points are thousands of siblings.
+        Parent?.children!.RemoveAt(Parent.children.LastIndexOf(this));
         Parent = parent;
         if (parent is not null)
             (parent.children ??= []).Add(this);

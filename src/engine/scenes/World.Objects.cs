@@ -27,7 +27,8 @@ public sealed partial class World
     /// <summary>The first active object with this tag.</summary>
     public SceneObject? Tagged(string tag) => tagged.GetValueOrDefault(tag)?.Find(static candidate => candidate.IsActive);
 
-    public List<SceneObject> AllTagged(string tag) => tagged.GetValueOrDefault(tag)?.FindAll(static candidate => candidate.IsActive) ?? [];
+    public List<SceneObject> AllTagged(string tag) =>
+        tagged.GetValueOrDefault(tag)?.FindAll(static candidate => candidate.IsActive) ?? [];
 
     /// <summary>The objects with this tag, active or not, without a copy being made.</summary>
     public IReadOnlyList<SceneObject> EveryTagged(string tag) => tagged.GetValueOrDefault(tag) ?? (IReadOnlyList<SceneObject>)[];
@@ -85,17 +86,20 @@ public sealed partial class World
 
     internal void ReplaceScene(Action build)
     {
-        foreach (var member in objects)
-        {
-            if (member.Transform.Parent is null && !member.OutlivesScene)
-                member.Destroy();
-        }
-
-        DestroyCondemned();
-        perScene = new Singletons();
+        // The old scene's last hooks may spawn things or let go of them. Held back from waking, those go in the next round.
         using var assembly = Assemble();
+        do
+        {
+            objects.FindAll(GoesWithScene).ForEach(static member => member.Destroy());
+            DestroyCondemned();
+        }
+        while (objects.Exists(GoesWithScene));
+
+        perScene = new Singletons();
         build();
     }
+
+    private static bool GoesWithScene(SceneObject member) => member.Transform.Parent is null && !member.OutlivesScene;
 
     private void FinishAssembly()
     {
@@ -106,7 +110,7 @@ public sealed partial class World
         var born = unborn;
         unborn = [];
         foreach (var member in born)
-            member.IsInScene = true;
+            member.IsInScene = !member.IsDestroyed;
         SceneObject.RefreshComponents(born);
     }
 

@@ -100,15 +100,18 @@ public sealed partial class UserInterface(World world)
         return reachable.Where(placed => !CapturesPointer && TargetAt(placed.Pixels.Centre) == placed.Component);
     }
 
-    private void Press(Button button)
+    private static void Press(Button button) => Tell(button, static (button, _) => button.Click(), default);
+
+    /// <summary>Calls into a control. An exception is logged and the game goes on.</summary>
+    private static void Tell<T>(T target, Action<T, Pointer> call, Pointer pointer) where T : class, IPointerTarget
     {
         try
         {
-            button.Click();
+            call(target, pointer);
         }
         catch (Exception fault)
         {
-            Log.Fault(fault, button.Object);
+            Log.Fault(fault, (target as Component)!.Object);
         }
     }
 }

@@ -20,30 +20,20 @@ public class ClipTests
     {
         var clip = Stepping[name];
         using var game = Playing(clip, out var body);
-        (Bone Bone, Vector3 Point)[] soles =
-        [
-            (Bone.LeftFoot, Proportions.Heel), (Bone.LeftToes, Vectors.Down * Proportions.Joint(Bone.LeftToes).Y),
-            (Bone.RightFoot, Proportions.Heel), (Bone.RightToes, Vectors.Down * Proportions.Joint(Bone.RightToes).Y),
-        ];
-        var plantedAt = new Vector3?[soles.Length];
-        var (slide, lowest, contacts) = (0f, 0f, 0);
+        AssertSureFooted(game, body, 3 * clip.Seconds);
+    }
 
-        for (var time = 0f; time < 3 * clip.Seconds; time += Clock.Tick)
-        {
-            game.Frames();
-            foreach (var (i, sole) in soles.Index())
-            {
-                var point = body[sole.Bone].Transform.PointToWorld(sole.Point);
-                plantedAt[i] = point.Y < OnTheGround ? plantedAt[i] ?? point : null;
-                slide = MathF.Max(slide, (point - (plantedAt[i] ?? point)).Flat().Length());
-                lowest = MathF.Min(lowest, point.Y);
-                contacts += plantedAt[i] is null ? 0 : 1;
-            }
-        }
-
-        Assert.InRange(slide, 0, 0.02f);
-        Assert.InRange(lowest, -0.015f, 0);
-        Assert.True(contacts * Clock.Tick > clip.Seconds, "The feet hardly touch the ground.");
+    [Theory]
+    [InlineData("Walk right", "Walk back right")]
+    [InlineData("Crouch run left", "Crouch run back left")]
+    [InlineData("Run", "Run forward right")]
+    [InlineData("Walk", "Run")]
+    public void A_foot_stays_planted_half_way_between_two_gaits(string first, string second)
+    {
+        using var game = new Session();
+        var blend = Blend.Along("Mix", (0, Stepping[first]), (1, Stepping[second]));
+        var controller = Controller.Build("Mixed", c => c.Float("Mix", 0.5f).Layer("Body").State("Mixed", blend));
+        AssertSureFooted(game, Humanoid.Build(new SceneObject("Figure"), controller, SoldierFigure.Mesh), seconds: 3);
     }
 
     [Fact]
@@ -90,6 +80,34 @@ public class ClipTests
     {
         using var game = new Session("Poses").Wait(1.5f);
         Assert.Equal(Vector3.Zero, game.World.Named("Sprint")!.Transform.Child("Figure")!.LocalPosition);
+    }
+
+    private static void AssertSureFooted(Session game, Humanoid body, float seconds)
+    {
+        (Bone Bone, Vector3 Point)[] soles =
+        [
+            (Bone.LeftFoot, Proportions.Heel), (Bone.LeftToes, Vectors.Down * Proportions.Joint(Bone.LeftToes).Y),
+            (Bone.RightFoot, Proportions.Heel), (Bone.RightToes, Vectors.Down * Proportions.Joint(Bone.RightToes).Y),
+        ];
+        var plantedAt = new Vector3?[soles.Length];
+        var (slide, lowest, contacts) = (0f, 0f, 0);
+
+        for (var time = 0f; time < seconds; time += Clock.Tick)
+        {
+            game.Frames();
+            foreach (var (i, sole) in soles.Index())
+            {
+                var point = body[sole.Bone].Transform.PointToWorld(sole.Point);
+                plantedAt[i] = point.Y < OnTheGround ? plantedAt[i] ?? point : null;
+                slide = MathF.Max(slide, (point - (plantedAt[i] ?? point)).Flat().Length());
+                lowest = MathF.Min(lowest, point.Y);
+                contacts += plantedAt[i] is null ? 0 : 1;
+            }
+        }
+
+        Assert.InRange(slide, 0, 0.02f);
+        Assert.InRange(lowest, -0.015f, 0);
+        Assert.True(contacts * Clock.Tick > seconds / 3, "The feet hardly touch the ground.");
     }
 
     private static Vector3 LeftWristOnGun(Clip clip, float phase)

@@ -22,6 +22,19 @@ public class RagdollTests
         }
     }
 
+    [Fact]
+    public void A_body_that_goes_limp_on_the_run_pitches_forward_at_its_speed()
+    {
+        using var game = ClipTests.Playing(MoveClips.Run.Forward, out var body);
+        var parts = body.AddBodyParts(Layers.EnemyBodyPart);
+        game.Wait(0.4f);
+
+        GoLimp(body, parts);
+        game.Frames(5);
+        Assert.Equal(Gaits.Run.Speed, body[Bone.Chest].Need<RigidBody>().Velocity.Z, 0.6f);
+        Assert.InRange(body[Bone.LeftLowerLeg].Need<RigidBody>().Velocity.Z, 0, Gaits.Run.Speed * 0.7f);
+    }
+
     [Theory]
     [InlineData("idle", 0, 0)]
     [InlineData("idle", 0, -120)]
@@ -45,9 +58,7 @@ public class RagdollTests
         game.Wait(0.4f);
         var diedAt = body.Animator.BodyPosition;
 
-        body.Animator.Enabled = false;
-        foreach (var part in parts)
-            (part.Body.IsKinematic, part.Collider.IsTrigger) = (false, false);
+        GoLimp(body, parts);
         body[Bone.Chest].Need<RigidBody>().AddImpulse(new Vector3(pushRight, 0, pushForward));
 
         game.Until(() => parts.All(part => part.Body.IsAsleep), within: 5);
@@ -61,5 +72,12 @@ public class RagdollTests
             Assert.InRange(part.Bone == Bone.Hips ? 0 : stretch, 0, 0.02f);
             Assert.InRange(part.Body.Get<Joint>()?.Overreach ?? 0, 0, 5);
         });
+    }
+
+    private static void GoLimp(Humanoid body, IReadOnlyList<BodyPart> parts)
+    {
+        body.Animator.Enabled = false;
+        foreach (var part in parts)
+            (part.Body.IsKinematic, part.Collider.IsTrigger) = (false, false);
     }
 }

@@ -87,6 +87,36 @@ public sealed class ControllerTests : IDisposable
     }
 
     [Fact]
+    public void Cutting_transitions_short_without_end_piles_nothing_up()
+    {
+        var animator = Animate(controller =>
+        {
+            var layer = controller.Layer("Base");
+            layer.State("A", Mannequin.Standing);
+            layer.State("B", Mannequin.Standing);
+            layer.From("A").To("B").After(0).Interruptible();
+            layer.From("B").To("A").After(0).Interruptible();
+        });
+        game.Wait(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(10);
+        Assert.Equal((true, 0), (animator.Layers[0].InTransition, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
+
+    [Fact]
+    public void A_speed_weight_or_time_scale_that_is_not_a_number_does_no_lasting_harm()
+    {
+        var animator = Animate(controller => controller.Layer("Base").State("A"));
+        (animator.Speed, animator.Layers[0].Weight, Clock.Scale) = (float.NaN, float.NaN, float.NaN);
+        game.Frames();
+        (animator.Speed, Clock.Scale) = (1, 1);
+        game.Wait(1);
+
+        Near.Equal(new Vector3(1, 0, 1), new Vector3(animator.Layers[0].Current.Passes, animator.Layers[0].Weight, Clock.Now));
+    }
+
+    [Fact]
     public void A_trigger_waits_for_a_transition_that_can_use_it_and_fires_only_that()
     {
         var animator = Animate(controller =>
@@ -169,6 +199,19 @@ public sealed class ControllerTests : IDisposable
         Assert.Equal(Vectors.Back, slide.LocalPosition);
         game.Wait(0.5f);
         Assert.Equal(Vectors.Up, slide.LocalPosition);
+    }
+
+    [Fact]
+    public void Losing_one_driven_object_does_not_stop_the_others()
+    {
+        var fade = new Clip("Fade", 1)
+            .Drive("Sign", AnimatedProperty.Alpha, (0, 1f), (1, 0f))
+            .Drive("", AnimatedProperty.Position, (0, Vector3.Zero), (1, Vectors.Up));
+        var animator = Animate(controller => controller.Layer("Base").State("Fade", fade));
+        animator.Object.AddChild("Sign").Add<Group>().Object.Destroy(0.5f);
+
+        game.Wait(1.1f);
+        Assert.Equal(Vectors.Up, animator.Transform.Position);
     }
 
     private static Animator Animate(Action<Controller> draw) =>

@@ -101,6 +101,23 @@ public class NavigationTests
         Assert.InRange(remaining, 12, 13);
     }
 
+    [Fact]
+    public void An_agent_that_was_asked_before_the_bake_or_stood_on_an_earlier_surface_finds_its_way()
+    {
+        using var game = new Session();
+        var goal = Vectors.Forward * 5;
+        var agent = Agent(Vector3.Zero, goal);
+        Assert.True(agent.IsPathPending);
+
+        foreach (float size in new[] { 60, 12 })
+        {
+            var ground = new SceneObject("Ground").Add(new BoxShape { Centre = Vectors.Down / 2, Size = new(size, 1, size) });
+            NavSurface.Bake(new Walker());
+            game.Until(() => agent.RemainingDistance < 0.05f, within: 5);
+            (ground.Enabled, agent.Destination) = (false, -goal);
+        }
+    }
+
     /// <summary>A floor 20 m square, halved by a wall along x with a doorway in its middle.</summary>
     private static Session Rooms(float doorWidth) => new(() =>
     {

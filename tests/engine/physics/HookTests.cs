@@ -33,6 +33,27 @@ public sealed class HookTests : IDisposable
         Assert.Equal(["begin", "end with a body"], ofZone.Touches);
     }
 
+    [Theory]
+    [InlineData("destroyed")]
+    [InlineData("put on another layer")]
+    [InlineData("ignored")]
+    public void A_sleeper_falls_when_what_it_lies_on_no_longer_holds_it(string fate)
+    {
+        var shelf = Props.Block(Vectors.Up * 2, Vector3.One);
+        var crate = Props.Crate(Vectors.Up * 3);
+        game.World.Physics.SetLayersMeet(Layers.Zone, Layers.All, meet: false);
+        game.Until(() => crate.IsAsleep).Frames();
+
+        Action end = fate switch
+        {
+            "destroyed" => shelf.Object.Destroy,
+            "ignored" => () => game.World.Physics.Ignore(shelf.Object, crate.Object),
+            _ => () => shelf.Object.Layer = Layers.Zone,
+        };
+        end();
+        game.Until(() => crate.Transform.Position.Y < 1, within: 2);
+    }
+
     [Fact]
     public void A_body_hears_of_its_childs_contact_with_where_and_how_hard()
     {

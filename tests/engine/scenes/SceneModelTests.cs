@@ -89,6 +89,16 @@ public class SceneModelTests
     }
 
     [Fact]
+    public void A_repeating_call_keeps_time_when_its_interval_is_no_whole_number_of_frames()
+    {
+        using var game = new Session();
+        int beats = 0;
+        Witnessed("a").Every(0.11f, 0.11f, () => beats++);
+        game.Wait(11.05f);
+        Assert.Equal(100, beats);
+    }
+
+    [Fact]
     public void A_paused_frame_runs_without_a_physics_step()
     {
         using var game = new Session(() => Witnessed("a"));
@@ -115,6 +125,7 @@ public class SceneModelTests
         Assert.Equal((false, true, 0f), (old.IsAlive(), kept.IsAlive(), Clock.Scale));
         Assert.NotNull(game.World.Named("fresh"));
         Assert.NotSame(assets, game.World.PerScene<List<int>>());
+        Assert.Equal((true, false), (game.World.Scenes.IsUnplayed, game.Frames().World.Scenes.IsUnplayed));
     }
 
     [Fact]
@@ -144,6 +155,8 @@ public class SceneModelTests
 
         hand.Rotation = Quaternion.Identity;
         gun.Position = new Vector3(float.NaN);
+        gun.Angles = new Vector3(float.NaN);
+        Near.Equal(Rotations.Yaw(-90), gun.Rotation);
         Near.Equal(new Vector3(0, 1, 1), gun.Position);
     }
 

@@ -41,6 +41,15 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_control_that_throws_under_the_pointer_is_logged_and_the_game_goes_on()
+    {
+        game.ExpectsErrors = true;
+        screen.AddChild("Pad").Add<Box>().Fill().Object.Add<FaultyPad>();
+        game.Frames().ClickAt(new Vector2(640, 360));
+        Assert.StartsWith("Screen/Pad: ", Assert.Single(game.Lines).Text);
+    }
+
+    [Fact]
     public void Disabled_and_inert_buttons_and_a_press_that_slides_off_do_nothing()
     {
         AddButton(screen, "Locked").At(Align.BottomLeft).Need<Button>().Interactable = false;
@@ -104,5 +113,10 @@ public sealed class InterfaceTests : IDisposable
         var button = parent.AddChild(name);
         button.Add<Button>().Clicked += () => clicks.Add(name);
         return button.Add<Box>().Sized(100, 40);
+    }
+
+    private sealed class FaultyPad : Script, IPointerTarget
+    {
+        public void OnPointerDown(Pointer pointer) => throw new InvalidOperationException();
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class Humanoid
                 Arm(limb, outwards);
         }
 
+        Animator.Object.Add(new Momentum(parts));
         return parts;
 
         void Leg(Limb leg, float outwards)

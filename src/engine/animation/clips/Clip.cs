@@ -25,6 +25,9 @@ public sealed record Clip
 
     public bool Loops { get; init; }
 
+    /// <summary>Whether it walks: mixed with other clips, its feet are then kept on course over the ground.</summary>
+    public bool IsGait { get; init; }
+
     /// <summary>In order of phase.</summary>
     public IReadOnlyList<ClipEvent> Events { get; private init; } = [];
 

@@ -25,7 +25,7 @@ public sealed partial class AnimatorLayer
     public int Index { get; }
 
     /// <summary>How much the layer shows, from 0 to 1. It runs just the same at 0.</summary>
-    public float Weight { get; set => field = Math.Clamp(value, 0, 1); }
+    public float Weight { get; set => field = Scalar.Saturate(value); }
 
     public bool InTransition { get; private set; }
 
@@ -108,13 +108,12 @@ public sealed partial class AnimatorLayer
         }
     }
 
-    /// <summary>Ends a transition whose cross-fade is over.</summary>
+    /// <summary>Ends a transition whose cross-fade is over, and forgets the states that are covered up.</summary>
     internal void Settle()
     {
-        if (!playing[^1].HasFadedIn)
-            return;
-        EndTransition();
-        playing.RemoveRange(0, playing.Count - 1);
+        if (playing[^1].HasFadedIn)
+            EndTransition();
+        playing.RemoveRange(0, playing.FindLastIndex(static playback => playback.HasFadedIn));
     }
 
     private void Begin(Playback next, Route? way)

@@ -6,6 +6,7 @@ internal sealed class PoseMixer(Skeleton skeleton)
     private readonly Pose rest = Pose.AtRest(skeleton);
     private readonly Pose layerPose = new();
     private readonly Pose sample = new();
+    private readonly FootMixer feet = new(skeleton);
 
     /// <summary>Writes the pose and returns the root motion.</summary>
     public RootMotion Mix(AnimatorLayer[] layers, Pose pose)
@@ -35,6 +36,7 @@ internal sealed class PoseMixer(Skeleton skeleton)
     private (float Cover, RootMotion Motion) MixLayer(List<MixedClip> clips)
     {
         var (cover, motion) = (0f, default(RootMotion));
+        var hold = FootMixer.HoldFor(clips);
         foreach (var mixed in clips)
         {
             if (!mixed.Clip.MovesBones || mixed.Weight == 0)
@@ -51,8 +53,12 @@ internal sealed class PoseMixer(Skeleton skeleton)
             cover += mixed.Weight;
             layerPose.BlendTowards(sample, mixed.Weight / cover);
             motion = RootMotion.Lerp(motion, step, mixed.Weight / cover);
+            if (hold > 0)
+                feet.BlendTowards(sample, mixed.Weight / cover);
         }
 
+        if (hold > 0)
+            feet.Place(layerPose, hold);
         return (cover, motion);
     }
 }

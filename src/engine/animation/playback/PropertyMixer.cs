@@ -38,7 +38,10 @@ internal sealed class PropertyMixer
         }
 
         foreach (var channel in channels)
-            channel.Property.Write(channel.Target, channel.Value);
+        {
+            if (channel.Target.IsAlive())
+                channel.Property.Write(channel.Target, channel.Value);
+        }
     }
 
     private void Add(MixedClip mixed, float layerWeight)

@@ -26,7 +26,8 @@ internal sealed class Shelf(List<Collider> shifted)
 
     public void Add(Collider collider)
     {
-        collider.Shelf = this;
+        // It counts as having moved here, which wakes whatever slept on it or now lies inside it.
+        (collider.Shelf, collider.Solid) = (this, default);
         MarkStale(collider);
     }
 

@@ -79,7 +79,8 @@ public sealed record Gait
     public Clip Bake(string name)
     {
         var stride = Rotations.Yaw(Facing) * Direction * Speed * Seconds;
-        return Clip.Bake(name, Seconds, loops: true, phase => PostureAt(phase).Solve(), phase => new RootMotion(stride * phase));
+        var clip = Clip.Bake(name, Seconds, loops: true, phase => PostureAt(phase).Solve(), phase => new(stride * phase));
+        return clip with { IsGait = true };
     }
 
     /// <summary>The body at a phase of the cycle, for a clip that starts or ends in mid-stride.</summary>
