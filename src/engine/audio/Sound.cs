@@ -1,6 +1,8 @@
 namespace Taldor.Engine.Audio;
 
-/// <summary>A mono recording. Its samples are made when first asked for, so a run with no sound device never pays for them.</summary>
+/// <summary>
+/// A mono recording. Its samples are made when first asked for, so a run with no sound device never pays for them.
+/// </summary>
 public sealed class Sound(string name, float seconds, Action<float[]> render)
 {
     public const int SampleRate = 44100;

@@ -26,5 +26,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Darker below 1, lighter above.</summary>
-    public Colour Shade(float factor) => new(Scalar.Saturate(R * factor), Scalar.Saturate(G * factor), Scalar.Saturate(B * factor), A);
+    public Colour Shade(float factor) =>
+        new(Scalar.Saturate(R * factor), Scalar.Saturate(G * factor), Scalar.Saturate(B * factor), A);
 }

@@ -26,7 +26,9 @@ public static class Rotations
     public static Quaternion About(Vector3 axis, float degrees)
     {
         var unit = axis.Unit();
-        return unit == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(unit, degrees * Scalar.RadiansPerDegree);
+        return unit == Vector3.Zero
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(unit, degrees * Scalar.RadiansPerDegree);
     }
 
     /// <summary>Pitch, yaw and roll as x, y and z, each in -180..180.</summary>

@@ -53,7 +53,9 @@ public static class Scalar
 
     public static float Atan2(float y, float x) => MathF.Atan2(y, x) * DegreesPerRadian;
 
-    /// <summary>One step of a critically damped spring that closes most of the gap in about <paramref name="lag"/> seconds.</summary>
+    /// <summary>
+    /// One step of a critically damped spring that closes most of the gap in about <paramref name="lag"/> seconds.
+    /// </summary>
     public static float Spring(float value, float goal, ref float velocity, float lag, float seconds)
     {
         if (seconds <= 0)

@@ -14,7 +14,7 @@ public sealed class NavAgent : Component
 
     private readonly NavPath path = new();
     private NavSurface? surface;
-    private Footing? footing;
+    private Foothold? foothold;
     private Vector3 plannedFrom;
     private Vector3? plannedTo;
     private int corner;
@@ -45,8 +45,8 @@ public sealed class NavAgent : Component
     /// <summary>The simulated position. One that is set is brought onto the surface, and the velocity is kept.</summary>
     public Vector3 Position
     {
-        get => Footing?.Point ?? Transform.Position;
-        set => footing = NavSurface.Current.Settle(value, Footing);
+        get => Foothold?.Point ?? Transform.Position;
+        set => foothold = NavSurface.Current.Settle(value, Foothold);
     }
 
     public Vector3 Velocity { get; private set; }
@@ -70,14 +70,14 @@ public sealed class NavAgent : Component
         }
     }
 
-    // Found on first use, and afresh after a bake: a footing and a path mean nothing on any surface but their own.
-    private Footing? Footing
+    // Found on first use, and afresh after a bake: a foothold and a path mean nothing on any surface but their own.
+    private Foothold? Foothold
     {
         get
         {
             if (surface != NavSurface.Current)
-                (surface, footing, plannedTo) = (NavSurface.Current, null, null);
-            return footing ??= IsLive ? surface.Settle(Transform.Position, null) : null;
+                (surface, foothold, plannedTo) = (NavSurface.Current, null, null);
+            return foothold ??= IsLive ? surface.Settle(Transform.Position, null) : null;
         }
     }
 
@@ -103,7 +103,7 @@ public sealed class NavAgent : Component
         World.Roster<NavAgent>().NoteLeaver();
     }
 
-    private void Forget() => (footing, plannedTo, Velocity) = (null, null, Vector3.Zero);
+    private void Forget() => (foothold, plannedTo, Velocity) = (null, null, Vector3.Zero);
 
     private bool IsPathStale(Vector3 goal)
     {
@@ -116,13 +116,13 @@ public sealed class NavAgent : Component
 
     private void Plan(Vector3 goal)
     {
-        NavSurface.Current.FindPath(IsLive ? Footing : null, goal, path);
+        NavSurface.Current.FindPath(IsLive ? Foothold : null, goal, path);
         (plannedFrom, plannedTo, corner) = (Position, goal, 1);
     }
 
     private void Advance(ReadOnlySpan<NavAgent> crowd, float seconds)
     {
-        if (Footing is null)
+        if (Foothold is null)
             return;
 
         var wanted = IsHalted || Destination is null || IsPathPending ? Vector3.Zero : AlongPath(seconds);

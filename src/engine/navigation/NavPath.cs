@@ -11,7 +11,9 @@ public enum PathResult
     Complete,
 }
 
-/// <summary>A walk pulled straight: its start, the corners it turns, and its end. Reuse one and searching allocates nothing.</summary>
+/// <summary>
+/// A walk pulled straight: its start, the corners it turns, and its end. Reuse one and searching allocates nothing.
+/// </summary>
 public sealed class NavPath
 {
     public List<Vector3> Corners { get; } = new(32);

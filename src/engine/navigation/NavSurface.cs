@@ -33,7 +33,8 @@ public sealed class NavSurface
     public static NavSurface Bake(Walker walker, Layers layers = Layers.Scenery | Layers.Collision)
     {
         var obstacles = World.Current.All<Collider>()
-            .Where(collider => collider is { Enabled: true, IsTrigger: false, Body: null } && layers.Includes(collider.Object.Layer))
+            .Where(collider => collider is { Enabled: true, IsTrigger: false, Body: null })
+            .Where(collider => layers.Includes(collider.Object.Layer))
             .Select(collider => new Obstacle(collider.Measure()))
             .ToList();
         return World.Current.PerScene<Baked>().Surface = new NavSurface(obstacles, walker);
@@ -49,7 +50,7 @@ public sealed class NavSurface
     /// <summary>Fills <paramref name="path"/> with the way between two points, each first brought onto the surface.</summary>
     public PathResult FindPath(Vector3 from, Vector3 to, NavPath path) => FindPath(Locate(from, AnyIsland), to, path);
 
-    internal PathResult FindPath(Footing? from, Vector3 to, NavPath path)
+    internal PathResult FindPath(Foothold? from, Vector3 to, NavPath path)
     {
         path.Corners.Clear();
         if (from is not { } start || Locate(to, AnyIsland) is not { } end)
@@ -63,8 +64,11 @@ public sealed class NavSurface
         return path.Result = reachable ? PathResult.Complete : PathResult.Partial;
     }
 
-    /// <summary>Brings a point onto the surface for someone who stood at <paramref name="before"/>: a crate beside him is not where he went.</summary>
-    internal Footing? Settle(Vector3 point, Footing? before)
+    /// <summary>
+    /// Brings a point onto the surface for someone who stood at <paramref name="before"/>: a crate beside him is not where he
+    /// went.
+    /// </summary>
+    internal Foothold? Settle(Vector3 point, Foothold? before)
     {
         var nearest = Locate(point, AnyIsland);
         if (before is not { } old || nearest is not { } found || regions.IslandOf(found.Run) == regions.IslandOf(old.Run))
@@ -75,12 +79,12 @@ public sealed class NavSurface
     }
 
     /// <summary>Searches rows outwards from the point's own, until no further row can hold anything nearer.</summary>
-    private Footing? Locate(Vector3 point, int island)
+    private Foothold? Locate(Vector3 point, int island)
     {
         if (!point.IsFinite())
             return null;
 
-        Footing? nearest = null;
+        Foothold? nearest = null;
         float best = float.PositiveInfinity;
         int south = map.Grid.Row(point.Z), north = south + 1;
         for (bool southOpen = true, northOpen = true; southOpen || northOpen;)
@@ -92,7 +96,7 @@ public sealed class NavSurface
         return nearest;
     }
 
-    private bool SearchRow(int row, Vector3 point, int island, ref Footing? nearest, ref float best)
+    private bool SearchRow(int row, Vector3 point, int island, ref Foothold? nearest, ref float best)
     {
         // Just inside the cells, because a point exactly on a gate is on neither side of it.
         const float inside = 0.49f;
@@ -114,7 +118,7 @@ public sealed class NavSurface
             float height = map.HeightAt(runs[index], x), climb = MathF.Max(MathF.Abs(height - point.Y) - step, 0);
             float distance = aside + climb * climb;
             if (distance < best)
-                (nearest, best) = (new Footing(new Vector3(x, height, z), index), distance);
+                (nearest, best) = (new Foothold(new Vector3(x, height, z), index), distance);
         }
 
         return true;

@@ -1,6 +1,8 @@
 namespace Taldor.Engine.Scenes;
 
-/// <summary>A named place in the scene that carries components. It belongs to the world that is current when it is made.</summary>
+/// <summary>
+/// A named place in the scene that carries components. It belongs to the world that is current when it is made.
+/// </summary>
 public sealed partial class SceneObject : Mortal
 {
     private readonly List<Component> components = [];
@@ -127,7 +129,9 @@ public sealed partial class SceneObject : Mortal
 
     public override string ToString() => Name;
 
-    /// <summary>Calls a hook on each live script of this object that overrides it, starting the script first if need be.</summary>
+    /// <summary>
+    /// Calls a hook on each live script of this object that overrides it, starting the script first if need be.
+    /// </summary>
     internal void Send<TArgument>(Hooks hook, Action<Script, TArgument> call, TArgument argument)
     {
         for (int i = 0; i < components.Count; i++)

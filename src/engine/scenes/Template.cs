@@ -8,8 +8,10 @@ public sealed class Template(string name, Action<SceneObject> build)
 {
     public string Name => name;
 
-    /// <summary>One inert copy, in no scene: its components can be read, called and compared by identity.</summary>
-    /// <remarks>The scene keeps it, not the template, so a template never changes and any number of worlds may share one.</remarks>
+    /// <summary>
+    /// One inert copy, which takes no part in the scene: its components can be read, called and compared by identity. It is
+    /// kept with the scene, so a template never changes and any number of worlds may share one.
+    /// </summary>
     public SceneObject Prototype
     {
         get

@@ -130,7 +130,9 @@ public sealed class Transform : Component
     /// <summary>True for <paramref name="ancestor"/> itself and for everything below it.</summary>
     public bool IsWithin(Transform? ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    /// <summary>Moves under another parent, or to the top, staying in place in the world unless told to keep the local values.</summary>
+    /// <summary>
+    /// Moves under another parent, or to the top, staying in place in the world unless told to keep the local values.
+    /// </summary>
     public void AttachTo(Transform? parent, bool keepLocal = false)
     {
         parent = parent.IfAlive();

@@ -56,7 +56,9 @@ public sealed partial class World
     /// <summary>The one <typeparamref name="T"/> of this whole game, made on first use.</summary>
     public T Shared<T>() where T : class, new() => shared.Get<T>();
 
-    /// <summary>The one <typeparamref name="T"/> of the loaded scene, made on first use; a load starts from a fresh one.</summary>
+    /// <summary>
+    /// The one <typeparamref name="T"/> of the loaded scene, made on first use; a load starts from a fresh one.
+    /// </summary>
     public T PerScene<T>() where T : class, new() => perScene.Get<T>();
 
     /// <summary>The live engine components of one kind.</summary>

@@ -9,7 +9,9 @@ public class MathsTests
     {
         Near.Equal(Vectors.Right, Rotations.Yaw(90) * Vectors.Forward);
         Near.Equal(Vectors.Down, Rotations.FromAngles(90, 0, 0) * Vectors.Forward);
-        Near.Equal(Rotations.Yaw(20) * Rotations.About(Vectors.Right, 10) * Rotations.About(Vectors.Forward, 30), Rotations.FromAngles(10, 20, 30));
+        Near.Equal(
+            Rotations.Yaw(20) * Rotations.About(Vectors.Right, 10) * Rotations.About(Vectors.Forward, 30),
+            Rotations.FromAngles(10, 20, 30));
         Assert.Equal(-90, Vectors.AngleAbout(Vectors.Forward, Vectors.Left, Vectors.Up), 1e-3f);
     }
 

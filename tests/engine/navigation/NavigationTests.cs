@@ -29,13 +29,18 @@ public class NavigationTests
         using var game = new Session(() => Yard.Build());
         var rng = new Rng(1);
         var path = new NavPath();
-        Vector3 Somewhere() => NavSurface.Current.NearestReachable(Yard.Start, new(rng.Between(-40, 40), 0, rng.Between(-40, 40)))!.Value;
+        Vector3 Somewhere() =>
+            NavSurface.Current.NearestReachable(Yard.Start, new(rng.Between(-40, 40), 0, rng.Between(-40, 40)))!.Value;
 
         for (int i = 0; i < 500; i++)
         {
             Assert.Equal(PathResult.Complete, NavSurface.Current.FindPath(Somewhere(), Somewhere(), path));
-            foreach (var (from, to) in path.Corners.Zip(path.Corners.Skip(1)).Where(leg => leg.First.Y < 0.2f && leg.Second.Y < 0.2f))
-                Assert.False(Probe.Sphere(from + Vectors.Up * 0.9f, 0.2f, to - from, out _, Vector3.Distance(from, to)), $"{from} to {to}");
+            var legs = path.Corners.Zip(path.Corners.Skip(1));
+            foreach (var (from, to) in legs.Where(leg => leg.First.Y < 0.2f && leg.Second.Y < 0.2f))
+            {
+                bool isBlocked = Probe.Sphere(from + Vectors.Up * 0.9f, 0.2f, to - from, out _, Vector3.Distance(from, to));
+                Assert.False(isBlocked, $"{from} to {to}");
+            }
         }
     }
 
@@ -121,7 +126,8 @@ public class NavigationTests
     /// <summary>A floor 20 m square, halved by a wall along x with a doorway in its middle.</summary>
     private static Session Rooms(float doorWidth) => new(() =>
     {
-        static void Solid(Vector3 centre, Vector3 size) => new SceneObject("Solid").Add(new BoxShape { Centre = centre, Size = size });
+        static void Solid(Vector3 centre, Vector3 size) =>
+            new SceneObject("Solid").Add(new BoxShape { Centre = centre, Size = size });
 
         Solid(new(0, -0.5f, 0), new(20, 1, 20));
         Solid(new(5 + doorWidth / 2, 1.5f, 0), new(10, 3, 0.4f));

@@ -7,7 +7,7 @@ internal sealed class Momentum(IReadOnlyList<BodyPart> parts) : Script
     private const float Fastest = 15;
 
     /// <summary>The lower a part is the less speed it keeps: the legs give way first, and the body trips over them.</summary>
-    private const float ChestHeight = 1.4f;
+    private const float ChestHeight = 1.3f;
 
     private Vector3 lastPlace, velocity;
 

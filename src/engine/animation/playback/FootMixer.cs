@@ -6,7 +6,9 @@ namespace Taldor.Engine.Animation;
 /// </summary>
 internal sealed class FootMixer(Skeleton skeleton)
 {
-    /// <summary>The weight of gaits in a mix from which the feet are fully held; below it the hold fades, so nothing pops.</summary>
+    /// <summary>
+    /// The weight of gaits in a mix from which the feet are fully held; below it the hold fades, so nothing pops.
+    /// </summary>
     private const float FullHoldFrom = 0.1f;
 
     private static readonly Limb[] Feet = [Limb.LeftFoot, Limb.RightFoot];

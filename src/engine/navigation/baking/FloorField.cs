@@ -66,7 +66,8 @@ internal sealed class FloorField
         {
             for (int column = Grid.Column(bounds.Min.X), last = Grid.Column(bounds.Max.X); column <= last; column++)
             {
-                if (obstacle.Pierce(Grid.X(column), Grid.Z(row), seam, out _, out float top, out float levelness) && levelness >= leastLevel)
+                if (obstacle.Pierce(Grid.X(column), Grid.Z(row), seam, out _, out float top, out float levelness)
+                    && levelness >= leastLevel)
                     AddFloor(row * Grid.Columns + column, top);
             }
         }

@@ -1,6 +1,8 @@
 namespace Taldor.Engine.Navigation;
 
-/// <summary>A static collider as the bake sees it: a box at any rotation. A round one blocks like its bounds but is never stood on.</summary>
+/// <summary>
+/// A static collider as the bake sees it: a box at any rotation. A round one blocks like its bounds but is never stood on.
+/// </summary>
 internal readonly struct Obstacle
 {
     private readonly Vector3 centre, half, right, up, forward;

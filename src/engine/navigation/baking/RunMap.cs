@@ -9,7 +9,9 @@ internal record struct Run(int Row, int First, int Last, int FirstHeight);
 /// <summary>The columns along which a run can be left northwards for another.</summary>
 internal record struct Link(int South, int North, int First, int Last);
 
-/// <summary>The second stage of a bake: open floors joined into runs, and the links between the runs of neighbouring rows.</summary>
+/// <summary>
+/// The second stage of a bake: open floors joined into runs, and the links between the runs of neighbouring rows.
+/// </summary>
 internal sealed class RunMap
 {
     private readonly List<Run> runs = [];
@@ -48,7 +50,8 @@ internal sealed class RunMap
 
     public (int Start, int End) RunsOfRow(int row) => (rowStarts[row], rowStarts[row + 1]);
 
-    public float HeightAt(in Run run, float x) => heights[run.FirstHeight + Math.Clamp(Grid.Column(x), run.First, run.Last) - run.First];
+    public float HeightAt(in Run run, float x) =>
+        heights[run.FirstHeight + Math.Clamp(Grid.Column(x), run.First, run.Last) - run.First];
 
     private void TraceRun(FloorField field, int first, int row, int floor, int[] runOfFloor)
     {

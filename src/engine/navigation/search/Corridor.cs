@@ -9,7 +9,7 @@ internal sealed class Corridor(RunMap map, RegionMap regions)
     private Gate? last;
 
     /// <param name="route">The gates between regions, last first.</param>
-    public void PullTaut(Footing start, List<int> route, Footing end, List<Vector3> corners)
+    public void PullTaut(Foothold start, List<int> route, Foothold end, List<Vector3> corners)
     {
         openings.Clear();
         last = null;
@@ -52,7 +52,10 @@ internal sealed class Corridor(RunMap map, RegionMap regions)
         last = gate;
     }
 
-    /// <summary>Two gates on one edge of a run lie on one line, which gives the string no side to turn to; an opening across the run does.</summary>
+    /// <summary>
+    /// Two gates on one edge of a run lie on one line, which gives the string no side to turn to; an opening across the run
+    /// does.
+    /// </summary>
     private void TurnBack(in Gate entry, bool eastwards)
     {
         float x = eastwards ? entry.East : entry.West;

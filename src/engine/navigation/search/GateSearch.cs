@@ -13,8 +13,8 @@ internal sealed class GateSearch(RegionMap regions)
     private readonly List<int> route = new(128);
     private int search;
 
-    /// <summary>The gates between two footings of one island, last first.</summary>
-    public List<int> Find(Footing start, Footing end)
+    /// <summary>The gates between two footholds of one island, last first.</summary>
+    public List<int> Find(Foothold start, Foothold end)
     {
         search++;
         open.Clear();
