@@ -19,8 +19,11 @@ public static class SoldierMind
     /// </summary>
     public static AIBrainProps Brain() => new() { minPlanInterval = 0.9f, forceToCheckGoalPrioritiesInterval = 1 };
 
-    /// <summary>The squad has radios. Were a comrade out of range, his gunfire would be taken for an enemy's.</summary>
-    public static AIMemoryProps Memory() => new() { friendMask = Layers.Enemy, listenRadius = 70 };
+    /// <summary>
+    /// The squad has radios: were a comrade out of range, his gunfire would be taken for an enemy's. The dead change layer, and
+    /// must still be found to be struck off.
+    /// </summary>
+    public static AIMemoryProps Memory() => new() { friendMask = Layers.Enemy | Layers.IgnoreRaycast, listenRadius = 70 };
 
     public static AISensorSet Senses(Temperament temperament) => new()
     {
