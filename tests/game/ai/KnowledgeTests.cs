@@ -94,7 +94,11 @@ public sealed class KnowledgeTests : IDisposable
     public void News_carries_the_senders_position_and_age_so_two_friends_still_lose_an_enemy()
     {
         Mind Soldier(float x) => Mind.At(Vectors.Right * x, [new AISystemSuspicionManager(), new AISystemTargetSelector()]);
-        var (witness, friend) = (Soldier(0), Soldier(5));
+        var witness = Soldier(0);
+
+        // Out of step, so that each hears the other's news at a later time than he sent his own.
+        game.Frames(5);
+        var friend = Soldier(5);
         var enemy = Enemy(7, 12);
         game.Wait(0.1f);
         var sighting = witness.Spot(enemy);

@@ -162,7 +162,8 @@ public class SoldierTests
         Vector3 corner = new(-9.5f, 0, -4), beat = new(-6, 0, 9);
         using var game = new Skirmish(corner + Vectors.Right * 4);
         var soldier = Squad.Post(Soldier.Kinds.Breacher, beat, beat + Vectors.Back * 2);
-        game.Until(() => soldier.Action is AIActionFire).Wait(1).Until(() => soldier.Action is AIActionFire);
+        game.Until(() => soldier.Action is AIActionFire);
+        soldier.brainProps.minPlanInterval = 0;
 
         // The last that he knows of the player fades while he still has his gun up.
         soldier.Suspect!.SuspicionFirm = 0;
