@@ -45,7 +45,12 @@ public enum Layers
     Prop = 1 << 12,
 
     Traffic = 1 << 13,
-    MapPoint = 1 << 14,
+
+    /// <summary>A place where a soldier can stand, with nothing to hide behind.</summary>
+    OpenPoint = 1 << 14,
+
+    /// <summary>Such a place beside cover. There are few, so searching for them alone is cheap.</summary>
+    CoverPoint = 1 << 15,
 
     All = ~0,
 
@@ -54,6 +59,8 @@ public enum Layers
 
     /// <summary>The visible, fixed level.</summary>
     Scenery = Default | Cover,
+
+    MapPoint = OpenPoint | CoverPoint,
 }
 
 public static class LayerExtensions

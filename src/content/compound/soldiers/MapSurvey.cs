@@ -67,7 +67,7 @@ public sealed class MapSurvey(MapAnalyzer settings, MapData map, Vector3 entranc
         closeCoverEdgeRemovalDist = 0.95f,
         pointTemplate = new("Map point", point =>
         {
-            point.Layer = Layers.MapPoint;
+            point.Layer = Layers.OpenPoint;
             point.Add(new SphereShape { Radius = 0.05f, IsTrigger = true });
         }),
         coverCrouchCheckParams = new(),
@@ -163,6 +163,7 @@ public sealed class MapSurvey(MapAnalyzer settings, MapData map, Vector3 entranc
         cover.coverUniqueNo = covers.Count;
         covers.Add(cover);
         point.possibleCovers.Add(cover);
+        point.pointObjectTempNonSerialized!.Layer = Layers.CoverPoint;
     }
 
     private static Vector3 StandingPlace(PointCoverData cover) => cover.CoverPosition + cover.CoverNormal * StandOff;

@@ -151,7 +151,7 @@ public static class SoldierMind
     private static AISensorCoverFinder CoverFinder(Temperament temperament) => new()
     {
         updateInterval = 0.15f,
-        pointLayerMask = Layers.MapPoint,
+        pointLayerMask = Layers.CoverPoint,
         enemyNLevelLayerMask = LineOfFire,
         coverPointCheckOverlapRadius = 14,
         maxCoverPointCheckPerUpdate = 12,
