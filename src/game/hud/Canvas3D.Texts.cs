@@ -59,23 +59,26 @@ public sealed partial class Canvas3D
 
     private sealed class Small3dHudInfoText(string id, Transform panel)
     {
-        private readonly Animator? animator = panel.Get<Animator>();
         private readonly Label textComp = panel.Child("InfoText")!.Need<Label>();
-        private float timer;
 
         public string Id => id;
         public Transform Panel => panel;
         public bool IsDisabled { get; private set; }
 
-        public void SetTimerAndText(float time, string text) => (timer, textComp.Text) = (time, text);
+        private Animator? Animator { get; } = panel.Get<Animator>();
+
+        /// <summary>The seconds that it has left.</summary>
+        private float Timer { get; set; }
+
+        public void SetTimerAndText(float time, string text) => (Timer, textComp.Text) = (time, text);
 
         public void DecrementTimer()
         {
-            timer -= Clock.FrameTime;
-            if (timer >= 0 || animator is null)
+            Timer -= Clock.FrameTime;
+            if (Timer >= 0 || Animator is null)
                 return;
 
-            animator.Set("FadeOut", true);
+            Animator.Set("FadeOut", true);
             IsDisabled = true;
         }
     }

@@ -47,10 +47,10 @@ public sealed class Crosshair2D : Script
 
         smb.Events.onWeaponFire += OnWeaponFire;
         smb.Events.onWeaponPullOut += OnWeaponPullOut;
-        smb.Events.onWeaponHolster += _ => PutAway();
-        smb.Events.onDropWeapon += (_, _) => PutAway();
+        smb.Events.onWeaponHolster += OnWeaponHolster;
+        smb.Events.onDropWeapon += OnWeaponDrop;
         smb.Events.onWeaponAim += OnWeaponAim;
-        smb.Events.onWeaponUnAim += _ => alphaTarget = 0;
+        smb.Events.onWeaponUnAim += OnWeaponUnAim;
         cCrosshairCount = defaultCrosshairCount;
     }
 
@@ -69,7 +69,7 @@ public sealed class Crosshair2D : Script
         cAlpha = Scalar.Mix(cAlpha, alphaTarget, Clock.FrameTime * (alphaTarget > 0.5f ? fadeInSpeed : fadeOutSpeed));
         float closing = MathF.Min(gunRecoverSpeed * spaceDecreaseSpeedMultiplier, maxSpace);
         additionalFireSpace = Scalar.Mix(additionalFireSpace, 0, Clock.FrameTime * closing);
-        SetAlphaColor(cAlpha > maxFadeInAlpha ? maxFadeInAlpha : cAlpha > 1 - NearlyThere ? 1 : cAlpha);
+        SetAlphaColor(MathF.Min(cAlpha > 1 - NearlyThere ? 1 : cAlpha, maxFadeInAlpha));
         SetPosOfAllImages();
     }
 
@@ -87,6 +87,10 @@ public sealed class Crosshair2D : Script
         SetAlphaColor(0);
     }
 
+    private void OnWeaponHolster(GunAtt gun) => PutAway();
+
+    private void OnWeaponDrop(GunAtt? oldWeapon, GunAtt? newWeapon) => PutAway();
+
     private void PutAway()
     {
         (cCrosshairSprite, cCrosshairCount, chEnabled) = (defaultCrosshair2D, defaultCrosshairCount, false);
@@ -94,6 +98,8 @@ public sealed class Crosshair2D : Script
     }
 
     private void OnWeaponAim(GunAtt gun) => (chEnabled, additionalFireSpace, alphaTarget) = (true, 0, 1);
+
+    private void OnWeaponUnAim(GunAtt gun) => alphaTarget = 0;
 
     private void OnWeaponFire(GunAtt gun) =>
         additionalFireSpace = Spreads ? additionalFireSpace + gun.spreadAmount * spaceMultiplierPerShot : 0;

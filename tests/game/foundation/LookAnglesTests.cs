@@ -19,9 +19,9 @@ public class LookAnglesTests
         for (int frame = 0; frame < 300; frame++)
             look.Advance(new LookTuning(), looking: true, Vector3.Zero, new(x, y, z), leaning, Vector2.Zero);
 
-        Assert.True(Vector2.Distance(new(yaw, pitch), look.Angles) < 0.1f);
-        Assert.Equal(1, look.Weight);
-        Assert.True(look.Point.Length() < 8);
+        Assert.True(Vector2.Distance(new(yaw, pitch), look.tAngles) < 0.1f);
+        Assert.Equal(1, look.headAim);
+        Assert.True(look.realLookPos.Length() < 8);
     }
 
     [Fact]
@@ -31,6 +31,6 @@ public class LookAnglesTests
         var look = new LookAngles();
         for (int frame = 0; frame < 300; frame++)
             look.Advance(new LookTuning(), looking: true, Vector3.Zero, new(0, 5, 1), Vectors.Forward, extraVertHor: new(-30, 0));
-        Assert.InRange(look.Point.Y, 5, 100);
+        Assert.InRange(look.realLookPos.Y, 5, 100);
     }
 }

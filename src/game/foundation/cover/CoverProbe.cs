@@ -25,26 +25,34 @@ public readonly record struct CoverProbe(Layers Mask, float BackOff, float MaxGr
     }
 
     /// <summary>The cover that one ray meets, if it meets any.</summary>
-    public CoverSpot? Along(Vector3 origin, Vector3 direction, float length)
+    public CoverSpot? Along(Vector3 origin, Vector3 direction, float length) =>
+        SendRay(origin, direction, length) is { } spot && SendOverlaps(spot) ? spot : null;
+
+    /// <summary>A wall with level ground at its foot.</summary>
+    private CoverSpot? SendRay(Vector3 origin, Vector3 direction, float length)
     {
         if (!Probe.Ray(origin, direction, out var wall, length, Mask))
             return null;
 
         var normal = wall.Normal.Flat().Unit();
         if (normal == Vector3.Zero
-            || !Probe.Ray(wall.Point + normal * BackOff, Vectors.Down, out var ground, GroundRayLength, Mask)
-            || Vectors.Angle(Vectors.Up, ground.Normal) >= MaxGroundAngle)
+            || !Probe.Ray(wall.Point + normal * BackOff, Vectors.Down, out var groundHit, GroundRayLength, Mask))
         {
             return null;
         }
 
-        var spot = new CoverSpot(wall.Point, normal, ground.Point);
+        return Vectors.Angle(Vectors.Up, groundHit.Normal) < MaxGroundAngle ? new(wall.Point, normal, groundHit.Point) : null;
+    }
+
+    /// <summary>Whether every sphere finds what it should: the wall solid, and the place before it free.</summary>
+    private bool SendOverlaps(CoverSpot spot)
+    {
         foreach (var sphere in Spheres)
         {
             if (!sphere.Passes(spot, Mask))
-                return null;
+                return false;
         }
 
-        return spot;
+        return true;
     }
 }

@@ -5,8 +5,9 @@ public sealed partial class PlayerCamera
 {
     private const float ArrivedAtEye = 0.009f;
 
-    // Yaw (x) and pitch (y) in first-person look: when it began, and now.
-    private Vector2 fpsStartRot, fpsCurRot;
+    // The angles of first-person look: when it began, and now.
+    private float fpsStartHorizontalRot, fpsStartVerticalRot;
+    private float fpsCurHorizontalRot, fpsCurVerticalRot;
 
     private Vector3 Eye => positionFreeLookTransform.PointToWorld(fpsLookCamPlayerOffset);
 
@@ -22,16 +23,19 @@ public sealed partial class PlayerCamera
         cameraType = CamType.FirstPerson;
         Transform.Rotation = facing;
         FollowEye();
-        fpsStartRot = fpsCurRot = new Vector2(Transform.Angles.Y, Transform.Angles.X);
+        fpsStartHorizontalRot = fpsCurHorizontalRot = Transform.Angles.Y;
+        fpsStartVerticalRot = fpsCurVerticalRot = Transform.Angles.X;
     }
 
     private void UpdateFirstPerson()
     {
         FollowEye();
-        var limits = new Vector2(limitFPSHorizontalAngle.Y, -limitFPSVerticalAngle.X);
-        fpsCurRot += DragInDegrees(ignoreFPSMouseBiggerThanXY);
-        fpsCurRot = Vector2.Clamp(fpsCurRot, fpsStartRot - limits, fpsStartRot + limits);
-        Transform.Rotation = Rotations.FromAngles(fpsCurRot.Y, fpsCurRot.X, 0);
+        var drag = DragInDegrees(ignoreFPSMouseBiggerThanXY);
+        fpsCurHorizontalRot = Near(fpsStartHorizontalRot, fpsCurHorizontalRot + drag.X, limitFPSHorizontalAngle.Y);
+        fpsCurVerticalRot = Near(fpsStartVerticalRot, fpsCurVerticalRot + drag.Y, -limitFPSVerticalAngle.X);
+        Transform.Rotation = Rotations.FromAngles(fpsCurVerticalRot, fpsCurHorizontalRot, 0);
+
+        static float Near(float start, float angle, float limit) => Scalar.Clamp(angle, start - limit, start + limit);
     }
 
     private void FollowEye() =>

@@ -5,9 +5,13 @@ public sealed partial class PlayerCamera
 {
     private readonly LayersWithDefValue<CameraModderParamsBase> camTypeDict = new(new ThirdPersonCameraParams(), "Camera");
 
-    // A working copy, so that the sets which belong to the systems' tuning are never written to.
+    // Working copies, so that the sets which belong to the systems' tuning are never written to.
+    private readonly FirstPersonCameraParams currentFPModderParams = new();
     private ThirdPersonCameraParams currentTPModderParams = new();
+
     private FocusCameraParams? currentFocusModderParams;
+
+    // The orbit as it was left, to come back to.
     private float lastHorizontalRot, lastVerticalRot;
 
     private readonly List<CameraShaker> camPosShakers = [], camRotShakers = [];
@@ -53,10 +57,7 @@ public sealed partial class PlayerCamera
         }
 
         camTypeDict.Modify(modifierID, newCamModderParam);
-        if (newCamModderParam is ThirdPersonCameraParams orbit)
-            Adopt(orbit);
-        else if (newCamModderParam is FocusCameraParams focus)
-            currentFocusModderParams = focus;
+        Adopt(newCamModderParam);
     }
 
     /// <summary>How far up (x) and, as a negative angle, how far down (y) the view can pitch just now.</summary>
@@ -79,16 +80,20 @@ public sealed partial class PlayerCamera
             case (ThirdPersonCameraParams, ThirdPersonCameraParams orbit):
                 FromTpToTp(orbit);
                 break;
-            case (FirstPersonCameraParams or FocusCameraParams, ThirdPersonCameraParams orbit):
-                FromTpToTp(orbit);
-                (HorizontalRotation, VerticalRotation) = (lastHorizontalRot, lastVerticalRot);
-                break;
-            case (ThirdPersonCameraParams or FirstPersonCameraParams, FirstPersonCameraParams):
-                LeaveOrbit(CamType.ThirdPersonToFirstPersonTransition);
+            case (ThirdPersonCameraParams, FirstPersonCameraParams eyes):
+                FromTpToFp(eyes);
                 break;
             case (ThirdPersonCameraParams, FocusCameraParams focus):
-                currentFocusModderParams = focus;
-                LeaveOrbit(CamType.ThirdPersonToFocusTransition);
+                FromTpToFocus(focus);
+                break;
+            case (FirstPersonCameraParams, ThirdPersonCameraParams orbit):
+                FromFpToTp(orbit);
+                break;
+            case (FirstPersonCameraParams, FirstPersonCameraParams eyes):
+                FromFpToFp(eyes);
+                break;
+            case (FocusCameraParams, ThirdPersonCameraParams orbit):
+                FromFocusToTp(orbit);
                 break;
             case (ThirdPersonCameraParams or FirstPersonCameraParams or FocusCameraParams, _):
                 Log.Information("Camera transition doesnt exists");
@@ -102,15 +107,43 @@ public sealed partial class PlayerCamera
         Adopt(nextParams);
     }
 
-    private void Adopt(ThirdPersonCameraParams orbit)
+    private void FromTpToFp(FirstPersonCameraParams nextParams) =>
+        LeaveOrbit(CamType.ThirdPersonToFirstPersonTransition, nextParams);
+
+    private void FromTpToFocus(FocusCameraParams nextParams) => LeaveOrbit(CamType.ThirdPersonToFocusTransition, nextParams);
+
+    private void FromFpToTp(ThirdPersonCameraParams nextParams)
     {
-        currentTPModderParams.Reset();
-        currentTPModderParams += orbit;
+        FromTpToTp(nextParams);
+        (HorizontalRotation, VerticalRotation) = (lastHorizontalRot, lastVerticalRot);
     }
 
-    private void LeaveOrbit(CamType transition)
+    private void FromFpToFp(FirstPersonCameraParams nextParams) => FromTpToFp(nextParams);
+
+    private void FromFocusToTp(ThirdPersonCameraParams nextParams) => FromFpToTp(nextParams);
+
+    /// <summary>Makes a set the one that its mode works from.</summary>
+    private void Adopt(CameraModderParamsBase parameters)
+    {
+        switch (parameters)
+        {
+            case ThirdPersonCameraParams orbit:
+                currentTPModderParams.Reset();
+                currentTPModderParams += orbit;
+                break;
+            case FirstPersonCameraParams:
+                currentFPModderParams.Reset();
+                break;
+            case FocusCameraParams focus:
+                currentFocusModderParams = focus;
+                break;
+        }
+    }
+
+    private void LeaveOrbit(CamType transition, CameraModderParamsBase nextParams)
     {
         cameraType = transition;
+        Adopt(nextParams);
         (lastHorizontalRot, lastVerticalRot) = (HorizontalRotation, VerticalRotation);
 
         // The other modes move only the rig, so a camera that a wall has pushed forward takes the rig with it.

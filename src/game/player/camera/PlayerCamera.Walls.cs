@@ -23,7 +23,7 @@ public sealed partial class PlayerCamera
         var depth = (Transform.Position - head).Along(forward);
 
         // A leaning head can come nearer to a wall than the margin, but the middle of his capsule never does.
-        var start = Sweep(plAnimator.Transform.Position with { Y = head.Y }, head);
+        var start = Sweep(plCapCollider.Bounds.Centre with { Y = head.Y }, head);
         var shoulder = Sweep(start, Transform.Position - depth);
         var lens = Sweep(shoulder, shoulder + depth);
 

@@ -66,6 +66,7 @@ public sealed partial class PlayerCamera : Script, IShakeable
 
     private SetupAndUserInput userInput = null!;
     private Animator plAnimator = null!;
+    private CapsuleShape plCapCollider = null!;
     private Transform moveReference = null!;
     private Transform followTransform = null!;
     private Transform positionFreeLookTransform = null!;
@@ -132,6 +133,7 @@ public sealed partial class PlayerCamera : Script, IShakeable
         var player = World.Tagged("Player");
         userInput = player?.Get<SetupAndUserInput>()!;
         plAnimator = player?.Get<Animator>()!;
+        plCapCollider = player?.Get<CapsuleShape>()!;
         Cam = Transform.Child("Main Camera")?.Get<Camera>()!;
         moveReference = Transform.Child("Move Reference")!;
         if (plAnimator is null)
@@ -139,7 +141,7 @@ public sealed partial class PlayerCamera : Script, IShakeable
 
         FindBones();
         return followTransform is not null && userInput is not null && Cam is not null && moveReference is not null
-            && plAnimator.Get<PlayerAtts>() is not null && plAnimator.Get<CapsuleShape>() is not null;
+            && plAnimator.Get<PlayerAtts>() is not null && plCapCollider is not null;
     }
 
     private void FindBones()

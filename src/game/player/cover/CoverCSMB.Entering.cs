@@ -36,16 +36,16 @@ public sealed partial class CoverCSMB
 
         Events.InvokeOnCoverEnter();
         userInput.m_CoverDown = false;
-        player.SmbLoco.OverrideToDeactivatedLayer(new(deactivateRigidbody: true), -1, c_OverrideKey);
-        player.SmbWeapon.TriggS.Override(c_OverrideKey, 1, WeaponSystemTriggers.AllOff);
-        player.SmbThrow.TriggS.Override(c_OverrideKey, 1, ThrowSystemTriggers.AllOff);
+        player.SmbLoco.OverrideToDeactivatedLayer(new(deactivateRigidbody: true), c_coverPriority, c_OverrideKey);
+        player.SmbWeapon.TriggS.Override(c_OverrideKey, c_coverSwitchPriority, WeaponSystemTriggers.AllOff);
+        player.SmbThrow.TriggS.Override(c_OverrideKey, c_coverSwitchPriority, ThrowSystemTriggers.AllOff);
 
         LayerWeightTarget = 1;
         (calced_CoverNormal, calced_GroundPoint) = (coverChecker.CoverWallNormalAround, coverChecker.CoverGroundPositionAround);
         animator.Set(cap_CrouchStand, 1f);
         animator.Set(cap_Cover, c_InCover);
         Side = Scalar.Sign(Vector3.Dot((calced_GroundPoint - transform.Position).Flat(), transform.Right));
-        playerCamera.OverrideCamera(IdleCamera, -1, c_OverrideKey);
+        playerCamera.OverrideCamera(IdleCamera, c_coverPriority, c_OverrideKey);
         animator.Need<RigidBody>().IsKinematic = true;
         return true;
     }
@@ -99,7 +99,7 @@ public sealed partial class CoverCSMB
     {
         ExitCover();
         var run = new LocomoteWithAgentFreeToTransformParams(tempObj!.Transform, MoveType.Run, player.defaultLocomStyleIndex);
-        player.SmbLoco.OverrideLocomoteWithAgentFreeToTransform(run, -3, c_OverrideKey_2);
+        player.SmbLoco.OverrideLocomoteWithAgentFreeToTransform(run, c_runPriority, c_OverrideKey_2);
     }
 
     private void UpdateRun()

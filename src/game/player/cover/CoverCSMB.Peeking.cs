@@ -14,7 +14,9 @@ public sealed partial class CoverCSMB
 
     public bool IsEdgePeeking { get; private set; }
     public bool IsUpPeeking { get; private set; }
-    public bool IsPeeking => IsEdgePeeking || IsUpPeeking;
+
+    /// <summary>Either kind of peek; setting it changes nothing.</summary>
+    public bool IsPeeking { get => IsEdgePeeking || IsUpPeeking; set { } }
 
     private bool IsThrowing => player.SmbThrow.IsThrowing;
 
@@ -48,8 +50,9 @@ public sealed partial class CoverCSMB
 
         Events.InvokeOnUpPeek();
         animator.Set(cap_Angle, aim);
-        Ovr(Side < 0 ? CCoverProps.cameraModifiersUpPeekLeft : CCoverProps.cameraModifiersUpPeekRight);
-        animator.Set(cap_UpPeek, IsUpPeeking = true);
+        Ovr(isEdgePeek: false, isLeftPeek: Side < 0);
+        animator.Set(cap_UpPeek, true);
+        IsUpPeeking = true;
         return true;
     }
 
@@ -61,8 +64,9 @@ public sealed partial class CoverCSMB
 
         Events.InvokeOnEdgePeek();
         animator.Set(cap_Angle, animAngle);
-        Ovr(Side < 0 ? CCoverProps.cameraModifiersEdgePeekLeft : CCoverProps.cameraModifiersEdgePeekRight);
-        animator.Set(cap_EdgePeek, IsEdgePeeking = true);
+        Ovr(isEdgePeek: true, isLeftPeek: Side < 0);
+        animator.Set(cap_EdgePeek, true);
+        IsEdgePeeking = true;
         return true;
     }
 
@@ -90,7 +94,8 @@ public sealed partial class CoverCSMB
             return;
 
         Events.InvokeOnUnUpPeek();
-        animator.Set(cap_UpPeek, IsUpPeeking = false);
+        animator.Set(cap_UpPeek, false);
+        IsUpPeeking = false;
         ReleasePeek();
     }
 
@@ -100,23 +105,36 @@ public sealed partial class CoverCSMB
             return false;
 
         Events.InvokeOnUnEdgePeek();
-        animator.Set(cap_EdgePeek, IsEdgePeeking = false);
+        animator.Set(cap_EdgePeek, false);
+        IsEdgePeeking = false;
         ReleasePeek();
         return true;
     }
 
     /// <summary>Narrows the other systems down to the one thing he leaned out for.</summary>
-    private void Ovr(ThirdPersonCameraParams view)
+    private void Ovr(bool isEdgePeek, bool isLeftPeek)
     {
-        player.SmbWeapon.TriggS.Override(c_OverrideKey_2, 0, IsThrowing ? WeaponSystemTriggers.AllOff : OnlyAimAndReload);
-        player.SmbThrow.TriggS.Override(c_OverrideKey_2, 0, IsThrowing ? ThrowAtOnce : ThrowSystemTriggers.AllOff);
+        var (guns, throws) = IsThrowing
+            ? (WeaponSystemTriggers.AllOff, ThrowAtOnce)
+            : (OnlyAimAndReload, ThrowSystemTriggers.AllOff);
+        player.SmbWeapon.TriggS.Override(c_OverrideKey_2, c_peekSwitchPriority, guns);
+        player.SmbThrow.TriggS.Override(c_OverrideKey_2, c_peekSwitchPriority, throws);
         if (!playerCamera.IsOverridenWithKey(c_OverrideKey_2))
-            playerCamera.OverrideCamera(view, -2, c_OverrideKey_2);
+            playerCamera.OverrideCamera(PeekCamera(isEdgePeek, isLeftPeek), c_peekPriority, c_OverrideKey_2);
 
         // The peek turns his hips towards the aim while the root keeps its back to the wall, so the look starts from them.
         int style = player.SmbLookIK.HasBindedLookIKStyleToWeaponStyle(player.SmbWeapon.GetCGunStyle());
-        player.SmbLookIK.OverrideLookAtTransform(new(RefTarget, animator.TransformOf(Bone.Hips), style), -2, c_OverrideKey_2);
+        var look = new LookAtTransformParams(RefTarget, animator.TransformOf(Bone.Hips), style);
+        player.SmbLookIK.OverrideLookAtTransform(look, c_peekPriority, c_OverrideKey_2);
     }
+
+    private ThirdPersonCameraParams PeekCamera(bool isEdgePeek, bool isLeftPeek) => (isEdgePeek, isLeftPeek) switch
+    {
+        (true, true) => CCoverProps.cameraModifiersEdgePeekLeft,
+        (true, false) => CCoverProps.cameraModifiersEdgePeekRight,
+        (false, true) => CCoverProps.cameraModifiersUpPeekLeft,
+        (false, false) => CCoverProps.cameraModifiersUpPeekRight,
+    };
 
     private void ReleasePeek()
     {

@@ -43,6 +43,13 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
     /// <summary>Held during a peek, and during a run to another cover.</summary>
     private const string c_OverrideKey_2 = "Cover csmb 2";
 
+    // Being in cover takes the legs and the view from the guns, a peek outranks being in cover, and a run outranks both.
+    private const short c_coverPriority = -1;
+    private const short c_peekPriority = -2;
+    private const short c_runPriority = -3;
+    private const short c_coverSwitchPriority = 1;
+    private const short c_peekSwitchPriority = 0;
+
     private Animator animator = null!;
     private Transform transform = null!;
     private Transform moveReference = null!;
@@ -60,8 +67,8 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
     /// <summary>The point that he aims at.</summary>
     public Transform RefTarget { get; private set; } = null!;
 
-    /// <summary>Running from one cover to the next counts too.</summary>
-    public bool IsInCover => animator.Integer(cap_Cover) > 0;
+    /// <summary>Running from one cover to the next counts too. The animator has the say: setting it changes nothing.</summary>
+    public bool IsInCover { get => animator.Integer(cap_Cover) > 0; set { } }
 
     public bool IsRunningToCover => animator.Integer(cap_Cover) == c_RunningToCover;
 
@@ -81,7 +88,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
     {
         (this.animator, transform) = (animator, animator.Transform);
         coverChecker = transform.Child("CoverChecker")?.Get<CoverTargetLogic>()!;
-        moveReference = userInput.cameraRig?.Child("Move Reference")!;
+        moveReference = FindMoveReference()!;
         playerCamera = userInput.cameraRig?.Get<PlayerCamera>()!;
         RefTarget = FindInRig(part => part.Tag == "Target")!;
         Events = new CoveringEvents();
@@ -137,7 +144,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
     public override void OnUpdate(Animator animator, StateInfo state)
     {
         var (layer, props) = (state.Layer, CCoverProps);
-        layer.Weight = Weights.Approach(layer.Weight, LayerWeightTarget, props.layerEnableSpeed, props.layerDisableSpeed);
+        UpdateLayerWeight(layer);
         switch (state)
         {
             case { Name: h_Empty } when !animator.Layers[0].InTransition:
@@ -187,4 +194,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
         if (!onlyPulled)
             animator.ApplyRootMotion();
     }
+
+    private void UpdateLayerWeight(AnimatorLayer layer) => layer.Weight =
+        Weights.Approach(layer.Weight, LayerWeightTarget, CCoverProps.layerEnableSpeed, CCoverProps.layerDisableSpeed);
 }

@@ -87,7 +87,7 @@ public sealed class CoverTargetLogic : Script
         {
             var spoke = Rotations.About(camera.Forward, 360f / startRayCountFromCamera * i) * camera.Right;
             var found = RequestCover(camera.Position + spoke * radius, camera.Forward, rayLengthFromCamera);
-            best = CoverSpot.Nearer(best, found, player.Position, minAllowedCameraCoverDistance);
+            best = ChooseCovers(best, found, minAllowedCameraCoverDistance);
         }
 
         return best;
@@ -100,9 +100,12 @@ public sealed class CoverTargetLogic : Script
         for (int i = 0; i < startRayCountFromAround; i++)
         {
             var direction = CoverProbe.RingDirection(player.Right, i, startRayCountFromAround);
-            best = CoverSpot.Nearer(best, RequestCover(waist, direction, rayLengthFromAround), player.Position);
+            best = ChooseCovers(best, RequestCover(waist, direction, rayLengthFromAround));
         }
 
         return best;
     }
+
+    private CoverSpot? ChooseCovers(CoverSpot? best, CoverSpot? candidate, float minDistance = 0) =>
+        CoverSpot.Nearer(best, candidate, player.Position, minDistance);
 }

@@ -18,6 +18,9 @@ public sealed partial class SetupAndUserInput
     // No control is bound to these two presses.
     public bool m_CameraResetDown, m_FirstPersonLookDown;
 
+    /// <summary>A spare: no control sets it, and grenades go by the "Throw" flags.</summary>
+    public bool m_GrenadePress;
+
     /// <summary>A physics step has run, so the next frame clears the presses.</summary>
     public bool m_ResetButtons;
 

@@ -1,5 +1,3 @@
-using Taldor.Player.Triggers;
-
 namespace Taldor.Player;
 
 /// <summary>Steers the player in the air, and switches all else off meanwhile. It belongs on the jump machine.</summary>
@@ -17,29 +15,21 @@ public sealed class JumpAirControlSMB : CustomSMB
     public override void OnEnabled(Animator animator)
     {
         rb = animator.Need<RigidBody>();
-        moveReference = userInput.cameraRig?.Child("Move Reference")!;
+        moveReference = FindMoveReference()!;
     }
 
     public override void OnMachineEnter(Animator animator, string machine)
     {
         player.SmbGroundedCheck.PauseSet = false;
         animator.Set(cap_VelocityY, 0f);
-        player.SmbWeapon.TriggS.Override(c_overrideKey, c_priority, WeaponSystemTriggers.AllOff);
-        player.SmbCover.TriggS.Override(c_overrideKey, c_priority, CoverSystemTriggers.AllOff);
-        player.SmbThrow.TriggS.Override(c_overrideKey, c_priority, ThrowSystemTriggers.AllOff);
-        player.SmbLookIK.OverrideToDeactivateLookAt(new(player.defaultLookAtIKStyleIndex), c_priority, c_overrideKey);
+        SwitchOffAllButLocomotion(c_overrideKey, c_priority);
     }
 
     public override void OnMachineExit(Animator animator, string machine)
     {
         StopForces();
-        if (!player.SmbWeapon.TriggS.Contains(c_overrideKey))
-            return;
-
-        player.SmbWeapon.TriggS.Release(c_overrideKey);
-        player.SmbCover.TriggS.Release(c_overrideKey);
-        player.SmbThrow.TriggS.Release(c_overrideKey);
-        player.SmbLookIK.ReleaseOverrideLookAt(c_overrideKey);
+        if (player.SmbWeapon.TriggS.Contains(c_overrideKey))
+            SwitchBackOn(c_overrideKey);
     }
 
     public override void OnUpdate(Animator animator, StateInfo state)
@@ -56,11 +46,11 @@ public sealed class JumpAirControlSMB : CustomSMB
             return;
 
         var stick = Steering.StickInWorld(userInput, moveReference);
-        Steering.Towards(stick, rb.Transform).Turn(rb, jump.airRotationSpeed, jump.useTorqueRotation);
+        Steering.CalculateRefs(stick, rb.Transform).Turn(rb, jump.airRotationSpeed, jump.useTorqueRotation);
 
         var physics = player.playerPhysic;
         physics.MoveDir = stick;
-        physics.AddJumpControlForce = IsOnAir(state);
+        physics.AddJumpControlForce = isOnAir(state);
         physics.AddJumpDownForce = rb.Velocity.Y < jump.airDownForceStartVelocity;
         animator.Ease(LocomotionCSMB.cap_Speed, MathF.Min(stick.LengthSquared(), 1), c_speedDamp);
         if (grounded)
@@ -71,7 +61,7 @@ public sealed class JumpAirControlSMB : CustomSMB
         state.Name is "RunJumpStart" or "IdleJumpStart"
             or "FootOnGround" or "ToIdle" or "ToRun" or "Roll" or "HandOnGround" or "HandOnGroundWait" or "HandOnGroundToIdle";
 
-    private static bool IsOnAir(StateInfo state) =>
+    private static bool isOnAir(StateInfo state) =>
         state.Name is "IdleToRise" or "RiseToTop" or "TopPose" or "TopToFall" or "Fall" or "Roll";
 
     private void StopForces() => player.playerPhysic.AddJumpControlForce = player.playerPhysic.AddJumpDownForce = false;

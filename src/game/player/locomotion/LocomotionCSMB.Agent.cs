@@ -61,17 +61,19 @@ public sealed partial class LocomotionCSMB
         var steering = Follow(agent);
         cTorque = cProps.For(moveType).TurnSpeed;
         if (TurnToTransform.IsAlive())
-        {
-            var facing = Rotations.Facing((TurnToTransform.Position - transform.Position).Flat());
-            float share = cProps.For(moveType).AgentTurnToSpeed * Clock.FrameTime;
-            transform.Rotation = Rotations.Mix(transform.Rotation, facing, share);
-        }
+            TurnWhileLed(TurnToTransform.Position);
 
         FreeLocomotion(layer, steering, forceSprint || userInput.SprintPress, shouldMove);
         if (moveType != MoveType.Idle)
             (agent.Speed, agent.TurnSpeed) = (cProps.For(moveType).AgentSpeed, cProps.For(moveType).AgentAngularSpeed);
 
         (RemainingAgentDistance, PathPending) = (agent.RemainingDistance, agent.IsPathPending);
+    }
+
+    private void TurnWhileLed(Vector3 point)
+    {
+        var facing = Rotations.Facing((point - transform.Position).Flat());
+        transform.Rotation = Rotations.Mix(transform.Rotation, facing, cProps.For(moveType).AgentTurnToSpeed * Clock.FrameTime);
     }
 
     /// <summary>Whether the agent is pulling ahead and still has somewhere to go.</summary>
@@ -93,6 +95,6 @@ public sealed partial class LocomotionCSMB
         transform.Position = transform.Position with { Y = guide.Position.Y };
         var wanted = (guide.Position - transform.Position).Flat().Unit() * AgentPush;
         cDesiredDir = Vectors.Mix(cDesiredDir, wanted, Clock.FrameTime * cProps.agentDesiredDirSmooth);
-        return Steering.Towards(cDesiredDir, transform);
+        return Steering.CalculateRefs(cDesiredDir, transform);
     }
 }

@@ -12,7 +12,10 @@ public sealed partial class LocomotionCSMB
     private int switchToStyleOnCrouchDown;
 
     public PredefinedLocomType LocomType { get; private set; }
-    public bool IsLocomoting => LocomType != PredefinedLocomType.DeactivatedLayer;
+
+    /// <summary>It follows from the mode alone: setting it changes nothing.</summary>
+    public bool IsLocomoting { get => LocomType != PredefinedLocomType.DeactivatedLayer; set { } }
+
     public float LayerWeightTarget => IsLocomoting ? 1 : 0;
 
     /// <summary>What he faces while strafing. Every change of mode sets or clears it.</summary>

@@ -14,15 +14,17 @@ public sealed partial class LocomotionCSMB
     /// <summary>The turn speed just now.</summary>
     private float cTorque;
 
-    /// <summary>The turn that a turning state was started for.</summary>
-    private float lastAngle;
+    // The turn that a turning state was started for, and the pace that it keeps.
+    private float lastAngle, lastVelX, lastVelY;
 
     private Vector3 turnToPosition;
+
+    private Vector2 Velocity => new(animator.Float(cap_VelX), animator.Float(cap_VelY));
 
     private Steering SteerByStick()
     {
         var stick = Allows(LocomotionSystemTriggers.ct_Move) ? Steering.StickInWorld(userInput, moveReference) : Vector3.Zero;
-        return Steering.Towards(stick, transform);
+        return Steering.CalculateRefs(stick, transform);
     }
 
     private void LocomotionWithKeysFree(AnimatorLayer layer)
@@ -46,7 +48,7 @@ public sealed partial class LocomotionCSMB
         steering = steering with { Angle = Vectors.AngleAbout(transform.Forward, toPoint, Vectors.Up) };
         SwingRoundIfFarOff(steering.Angle);
         TurnBody(layer, steering);
-        FreeLocomotion(layer, steering, userInput.SprintPress, quickTurnBelowSpeed: StrafingQuickTurnBelowSpeed);
+        FreeLocomotion(layer, steering, userInput.SprintPress, stopQuickTurnBiggerThanSpeed: StrafingQuickTurnBelowSpeed);
     }
 
     private void EaseTurnSpeed(float angle)
@@ -73,44 +75,55 @@ public sealed partial class LocomotionCSMB
 
     private void TurnBody(AnimatorLayer layer, Steering steering)
     {
-        if (layer.Next.Tag != ht_Turning)
+        // An agent that leads him also turns him.
+        if (!IsMovingWithAgent && layer.Next.Tag != ht_Turning)
             steering.Turn(rb, cTorque, cProps.useTorqueRotation);
     }
 
     private void FreeLocomotion(
         AnimatorLayer layer, Steering steering, bool wantsSprint, bool shouldMove = true,
-        float quickTurnBelowSpeed = float.MaxValue)
+        float stopQuickTurnBiggerThanSpeed = float.MaxValue)
     {
         animator.Cancel(cap_QuickTurn);
-
-        // A turning state plays out the turn it began with, whatever the stick does meanwhile.
-        bool turning = layer.Next.Tag == ht_Turning || layer.Current.Tag == ht_Turning;
-        if (!turning)
-            lastAngle = steering.Angle;
-
         moveType = ChooseGait(wantsSprint);
         IsSprinting = moveType == MoveType.Sprint;
+
         var gait = cProps.For(moveType);
-        if (turning && moveType != MoveType.Idle)
-            animator.Set(cap_Speed, gait.SpeedWhileTurning);
-
-        var limit = new Vector2(gait.VelocityLimit);
-        var wanted = turning ? Velocity : Vector2.Clamp(new Vector2(steering.Direction.X, steering.Direction.Z), -limit, limit);
-        animator.Ease(cap_VelX, shouldMove ? wanted.X : 0, cProps.animVelSmoothDamp);
-        animator.Ease(cap_VelY, shouldMove ? wanted.Y : 0, cProps.animVelSmoothDamp);
-
-        float size = MathF.Abs(lastAngle);
-        bool isSharp = size >= cProps.minTurnAngleStartAbs && (turning || size >= gait.TurnAngleStart);
-        animator.Set(cap_Angle, isSharp ? lastAngle : 0f);
-        if (turning)
-            return;
-
-        if (isSharp && animator.Float(cap_Speed) < quickTurnBelowSpeed)
-            animator.Fire(cap_QuickTurn);
-        animator.Set(cap_Speed, MathF.Min(gait.VelocityLimit, Velocity.LengthSquared()));
+        if (layer.Next.Tag == ht_Turning || layer.Current.Tag == ht_Turning)
+            PlayOutTurn(gait, shouldMove);
+        else
+            FollowWish(steering, gait, shouldMove, mayQuickTurn: animator.Float(cap_Speed) < stopQuickTurnBiggerThanSpeed);
     }
 
-    private Vector2 Velocity => new(animator.Float(cap_VelX), animator.Float(cap_VelY));
+    /// <summary>A turning state plays out the turn that it began with, whatever the stick does meanwhile.</summary>
+    private void PlayOutTurn(LocomotionProps.GaitTuning gait, bool shouldMove)
+    {
+        (lastVelX, lastVelY) = (Velocity.X, Velocity.Y);
+        EaseVelocity(shouldMove ? new Vector2(lastVelX, lastVelY) : Vector2.Zero);
+        animator.Set(cap_Angle, MathF.Abs(lastAngle) >= cProps.minTurnAngleStartAbs ? lastAngle : 0f);
+        if (moveType != MoveType.Idle)
+            animator.Set(cap_Speed, gait.SpeedWhileTurning);
+    }
+
+    private void FollowWish(Steering steering, LocomotionProps.GaitTuning gait, bool shouldMove, bool mayQuickTurn)
+    {
+        var limit = new Vector2(gait.VelocityLimit);
+        var wanted = Vector2.Clamp(new Vector2(steering.Direction.X, steering.Direction.Z), -limit, limit);
+        EaseVelocity(shouldMove ? wanted : Vector2.Zero);
+        animator.Set(cap_Speed, MathF.Min(gait.VelocityLimit, Velocity.LengthSquared()));
+
+        lastAngle = steering.Angle;
+        bool isSharp = MathF.Abs(lastAngle) >= MathF.Max(cProps.minTurnAngleStartAbs, gait.TurnAngleStart);
+        animator.Set(cap_Angle, isSharp ? lastAngle : 0f);
+        if (isSharp && mayQuickTurn)
+            animator.Fire(cap_QuickTurn);
+    }
+
+    private void EaseVelocity(Vector2 wanted)
+    {
+        animator.Ease(cap_VelX, wanted.X, cProps.animVelSmoothDamp);
+        animator.Ease(cap_VelY, wanted.Y, cProps.animVelSmoothDamp);
+    }
 
     /// <summary>Each gait raises the limit on "Speed" far enough to reach the next, so he shifts up through them.</summary>
     private MoveType ChooseGait(bool wantsSprint)

@@ -19,7 +19,10 @@ public sealed partial class LocomotionCSMB : CustomPlayerSystemSMB
     public const string cap_Jump = "Jump";
     public const string cap_Style = "LocomotionStyle";
 
+    // What free look pushes. Its view outranks those of aiming and of cover.
     private const string c_overrideKey = "Locomotion csmb";
+    private const short c_cameraPriority = -3;
+    private const short c_switchPriority = 1;
 
     private static readonly LocomotionSystemTriggers OnlyFreeLook =
         new(toggleWalk: false, toggleCrouch: false, freeLook: true, move: false, jump: false);
@@ -50,7 +53,7 @@ public sealed partial class LocomotionCSMB : CustomPlayerSystemSMB
 
         (this.animator, transform) = (animator, animator.Transform);
         (rb, agent) = (userInput.Get<RigidBody>()!, userInput.Get<NavAgent>());
-        moveReference = userInput.cameraRig?.Child("Move Reference")!;
+        moveReference = FindMoveReference()!;
         var turnTo = FindInRig(part => part.Name == "TurnTo Reference");
         if (moveReference is null || rb is null || (player.useStaticMovement && turnTo is null))
             userInput.DisablePlayer("Needed reference not found:" + this);
@@ -147,12 +150,9 @@ public sealed partial class LocomotionCSMB : CustomPlayerSystemSMB
 
     private void BeginFreeLook(PlayerCamera camera)
     {
-        camera.OverrideCamera(new FirstPersonCameraParams(), -3, c_overrideKey);
-        TriggS.Override(c_overrideKey, 1, OnlyFreeLook);
-        player.SmbWeapon.TriggS.Override(c_overrideKey, 1, WeaponSystemTriggers.AllOff);
-        player.SmbCover.TriggS.Override(c_overrideKey, 1, CoverSystemTriggers.AllOff);
-        player.SmbThrow.TriggS.Override(c_overrideKey, 1, ThrowSystemTriggers.AllOff);
-        player.SmbLookIK.OverrideToDeactivateLookAt(new(player.defaultLookAtIKStyleIndex), 1, c_overrideKey);
+        camera.OverrideCamera(new FirstPersonCameraParams(), c_cameraPriority, c_overrideKey);
+        TriggS.Override(c_overrideKey, c_switchPriority, OnlyFreeLook);
+        SwitchOffAllButLocomotion(c_overrideKey, c_switchPriority);
         IsFreeLooking = true;
     }
 
@@ -160,10 +160,7 @@ public sealed partial class LocomotionCSMB : CustomPlayerSystemSMB
     {
         camera.ReleaseOverride(c_overrideKey);
         TriggS.Release(c_overrideKey);
-        player.SmbWeapon.TriggS.Release(c_overrideKey);
-        player.SmbCover.TriggS.Release(c_overrideKey);
-        player.SmbThrow.TriggS.Release(c_overrideKey);
-        player.SmbLookIK.ReleaseOverrideLookAt(c_overrideKey);
+        SwitchBackOn(c_overrideKey);
         IsFreeLooking = false;
     }
 }

@@ -1,6 +1,6 @@
 namespace Taldor.Player;
 
-/// <summary>A wish to move, as the body sees it.</summary>
+/// <summary>A wish to move, measured from the body.</summary>
 /// <param name="Direction">In the body's own frame: x to its right, z ahead. Its length is how hard the stick is pushed.</param>
 /// <param name="Angle">The turn that would face that way, positive to the right; 0 with no wish at all.</param>
 internal readonly record struct Steering(Vector3 Direction, float Angle)
@@ -11,7 +11,8 @@ internal readonly record struct Steering(Vector3 Direction, float Angle)
     public static Vector3 StickInWorld(SetupAndUserInput input, Transform moveReference) =>
         Rotations.Yaw(moveReference.Forward.Heading()) * new Vector3(input.Horizontal, 0, input.Vertical);
 
-    public static Steering Towards(Vector3 worldDirection, Transform body)
+    /// <summary>The wish to go a way in the world, as a body sees it.</summary>
+    public static Steering CalculateRefs(Vector3 worldDirection, Transform body)
     {
         var direction = body.DirectionToLocal(worldDirection);
         if (direction.Length() < NoWish)

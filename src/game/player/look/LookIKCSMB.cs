@@ -14,12 +14,13 @@ public sealed class LookIKCSMB : CustomPlayerSystemSMB
     private Transform? lookAtTransform;
     private Transform? currentReferenceTransform;
     private Vector3 lookAtPosition;
+    private bool lookEnabled;
 
     /// <summary>Degrees added to the look, downwards (x) and to the right (y): a gun's stance and its recoil.</summary>
     public Vector2 AdditionalLookAnglesPlusVertHor { get; set; }
 
     public LookIKEvents LookEvents { get; private set; } = null!;
-    public bool IsLookingAt { get; private set; }
+    public bool IsLookingAt => lookEnabled;
 
     public override void OnEnabled(Animator animator)
     {
@@ -29,7 +30,7 @@ public sealed class LookIKCSMB : CustomPlayerSystemSMB
 
     public override void OnStart()
     {
-        IsLookingAt = false;
+        lookEnabled = false;
         SetLookAtIKStyle(player.defaultLookAtIKStyleIndex);
         if (cLookProps is null)
             userInput.DisablePlayer("Default cLookProps not found by" + this);
@@ -40,16 +41,19 @@ public sealed class LookIKCSMB : CustomPlayerSystemSMB
         if (lookAtTransform.IsAlive())
             lookAtPosition = lookAtTransform.Position;
 
-        var head = animator.TransformOf(Bone.Head).Position;
+        var headPos = animator.TransformOf(Bone.Head).Position;
         var ahead = (currentReferenceTransform ?? animator.Transform).Forward;
-        look.Advance(cLookProps, IsLookingAt, head, lookAtPosition, ahead, AdditionalLookAnglesPlusVertHor);
+        look.Advance(cLookProps, lookEnabled, headPos, lookAtPosition, ahead, AdditionalLookAnglesPlusVertHor);
     }
 
-    public override void OnIKPass(Animator animator, StateInfo state) => animator.LookAt(
-        look.Point, new Gaze(look.Weight, cLookProps.slawBodyWeight, cLookProps.slawHeadWeight, cLookProps.slawClamp));
+    public override void OnIKPass(Animator animator, StateInfo state)
+    {
+        var gaze = new Gaze(look.headAim, cLookProps.slawBodyWeight, cLookProps.slawHeadWeight, cLookProps.slawClamp);
+        animator.LookAt(look.realLookPos, gaze);
+    }
 
     /// <summary>Whether he is looking at something, or still turning back from it.</summary>
-    public bool IsLookAtIKActive() => IsLookingAt || look.Weight >= LookAngles.Faded;
+    public bool IsLookAtIKActive() => lookEnabled || !LookAngles.AtMinEpsilon(look.headAim);
 
     public bool IsOverridenWithKey(string key) => LookAtTypeDict.Contains(key);
 
@@ -97,14 +101,14 @@ public sealed class LookIKCSMB : CustomPlayerSystemSMB
     public void StartToLookAt(Vector3 position)
     {
         LookEvents.InvokeStartToLookAtPosition(position);
-        IsLookingAt = true;
+        lookEnabled = true;
         lookAtPosition = position;
     }
 
     public void StopLookAt()
     {
         LookEvents.InvokeStopLookingAt();
-        IsLookingAt = false;
+        lookEnabled = false;
         lookAtTransform = null;
     }
 

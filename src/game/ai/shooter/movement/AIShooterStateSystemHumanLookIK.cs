@@ -34,8 +34,8 @@ public sealed class AIShooterStateSystemHumanLookIK(HumanLookIKProps cLookProps,
 
     public override void OnIKPass(AIBrain ai, int layerNo)
     {
-        var gaze = new Gaze(look.Weight, cLookProps.slawBodyWeight, cLookProps.slawHeadWeight, cLookProps.slawClamp);
-        animator.LookAt(look.Point, headOnlyLook ? gaze with { Body = 0, Head = 1 } : gaze);
+        var gaze = new Gaze(look.headAim, cLookProps.slawBodyWeight, cLookProps.slawHeadWeight, cLookProps.slawClamp);
+        animator.LookAt(look.realLookPos, headOnlyLook ? gaze with { Body = 0, Head = 1 } : gaze);
     }
 
     public override void OnActionExit(AIBrain ai)
