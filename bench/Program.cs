@@ -5,7 +5,9 @@ internal static class Program
 {
     private static readonly SortedDictionary<string, Action<string[]>> Benchmarks = new()
     {
+        ["city"] = MissionsBench.Cost,
         ["fights"] = FightsBench.Run,
+        ["missions"] = MissionsBench.Difficulty,
         ["poses"] = PosesBench.Run,
         ["raids"] = RaidsBench.Run,
         ["squad"] = SquadBench.Run,

@@ -77,6 +77,15 @@ public partial class Session : IDisposable
         return this;
     }
 
+    /// <summary>Does something before every frame until a condition holds, and fails if that is not in time.</summary>
+    public Session Keep(Action doing, Func<bool> until, float within = 20) => Until(
+        () =>
+        {
+            doing();
+            return until();
+        },
+        within);
+
     public Session Down(params Key[] keys) => Feed(keys, down: true);
 
     public Session Up(params Key[] keys) => Feed(keys, down: false);

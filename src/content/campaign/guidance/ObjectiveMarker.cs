@@ -11,10 +11,13 @@ namespace Taldor.Content.Campaign;
 public sealed class ObjectiveMarker : Script
 {
     /// <summary>Another enemy takes the marker only when it is this much nearer, so that it does not flit between two.</summary>
-    private const float Loyalty = 0.75f;
+    private const float Loyalty = 0.6f;
+
+    /// <summary>When the marker moves on, an enemy right behind the player counts as this much further than one ahead.</summary>
+    private const float TurningBack = 1.5f;
 
     /// <summary>The pointer keeps within this share of the screen's half width and half height, clear of the HUD.</summary>
-    private static readonly Vector2 Bounds = new(0.62f, 0.58f);
+    private static readonly Vector2 Leash = new(0.62f, 0.58f);
 
     private static readonly string[] Distances = [.. Enumerable.Range(0, 500).Select(metres => $"{metres} m")];
 
@@ -57,7 +60,7 @@ public sealed class ObjectiveMarker : Script
         if (Camera.Main is not { } camera)
             return;
 
-        Target = Nearest(camera.Transform.Position);
+        Target = Nearest(camera.Transform);
         if (Target is null)
         {
             Object.Active = pointer.Object.Active = false;
@@ -73,12 +76,15 @@ public sealed class ObjectiveMarker : Script
         PlacePointer(camera);
     }
 
-    private AIController? Nearest(Vector3 eye)
+    private AIController? Nearest(Transform eye)
     {
         var (nearest, least) = ((AIController?)null, float.MaxValue);
         foreach (var enemy in enemies)
         {
-            float metres = Vector3.Distance(eye, enemy.Transform.Position) * (enemy == Target ? Loyalty : 1);
+            var way = enemy.Transform.Position - eye.Position;
+            float bias = Target is not { isDead: false } ? Scalar.Mix(1, TurningBack, Vectors.Angle(eye.Forward, way) / 180)
+                : enemy == Target ? Loyalty : 1;
+            float metres = way.Length() * bias;
             if (!enemy.isDead && metres < least)
                 (nearest, least) = (enemy, metres);
         }
@@ -93,7 +99,7 @@ public sealed class ObjectiveMarker : Script
         var window = World.Devices.ScreenSize;
         var seen = camera.ToScreen(Transform.Position);
         var place = (seen.AsVector2() - window / 2) / Canvas.ScaleFor(window);
-        var limits = Bounds * window / 2 / Canvas.ScaleFor(window);
+        var limits = Leash * window / 2 / Canvas.ScaleFor(window);
         var way = -Vector2.UnitY;
         if (seen.Z > 0 && (place / limits).Length() <= 1)
         {

@@ -50,7 +50,7 @@ public sealed class Mission
         foreach (var post in Enemies)
             Enemy.Of(post.Kind).Spawn(post.Place, Rotations.Yaw(post.Heading), content.Transform);
         foreach (var (weapon, place) in Weapons)
-            WeaponDrop.Lay(weapon(RobotWeapons.Current), place, content);
+            weapon(RobotWeapons.Current).Spawn(place + Vectors.Up / 2);
         foreach (var (hint, objective) in Hints.Zip(objectives))
             objective.checkPoint = hint.Zone(content, Start);
     }

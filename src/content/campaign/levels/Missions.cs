@@ -28,13 +28,14 @@ public static class Missions
     private static readonly Mission MarketDay = new()
     {
         Title = "MARKET DAY",
-        Orders = "Clear the market",
+        Orders = "Clear the market quarter",
         Sky = Skies.Morning,
         Start = Road(-58, -88),
         Heading = South - 6,
         Enemies =
         [
-            Scout.At(Street(-60, -113), North), Scout.At(Street(-71, -126), North), Gunner.At(Street(-52, -127), North),
+            Scout.At(Street(-60, -116), North), Scout.At(Street(-80, -126), East), Scout.At(Street(-40, -127), North),
+            Gunner.At(Street(-120, -120), East),
         ],
         Weapons = [BurstRifle(Street(-60, -99))],
         Hints = [new("Run over the green light for a new weapon. Q takes cover.", Reach: 7)],
@@ -45,12 +46,12 @@ public static class Missions
         Title = "RUSH HOUR",
         Orders = "Race across town",
         Sky = Skies.Noon,
-        Start = Road(30, -140),
-        Seconds = 70,
+        Start = Road(30, -110),
+        Seconds = 85,
         Enemies =
         [
-            Scout.At(Street(22, -6), South), Scout.At(Street(30, 158), South),
-            Scout.At(Street(158, 150), West), Scout.At(Street(142, -12), North), Scout.At(Street(150, -158), North),
+            Scout.At(Street(22, -6), South), Scout.At(Street(37, 97), South), Scout.At(Street(30, 158), South),
+            Scout.At(Street(158, 150), West), Scout.At(Street(142.7f, 38), North), Scout.At(Street(157.7f, -85), North),
         ],
         Hints = [new("No time to walk: press T. The car's rockets find what is ahead.")],
     };
@@ -62,10 +63,10 @@ public static class Missions
         Sky = Skies.SeaMist,
         Start = Road(-90, 76),
         Heading = -25,
-        Seconds = 150,
+        Seconds = 105,
         Enemies =
         [
-            Scout.At(Street(-119, 112), South), Gunner.At(Street(-131, 127), East), Scout.At(Street(-108, 127), South),
+            Scout.At(Street(-119, 112), South), Scout.At(Street(-131, 127), East), Scout.At(Street(-108, 127), South),
             Gunner.At(Street(-120, 141), South), Gunner.At(new(-113, City.GantryHeight, 127.5f), South),
         ],
         Weapons = [PulsePistol(Street(-100, 99))],
@@ -79,7 +80,7 @@ public static class Missions
         Sky = Skies.Sunset,
         Start = Street(8, -8),
         Heading = 25,
-        Seconds = 150,
+        Seconds = 110,
         Enemies =
         [
             Scout.At(Roof(-48, 12, storeys: 5), East), Scout.At(Roof(-72, 48, storeys: 4), South),
@@ -96,7 +97,7 @@ public static class Missions
         Sky = Skies.DustHaze,
         Start = Road(55, -30),
         Heading = East,
-        Seconds = 150,
+        Seconds = 120,
         Enemies =
         [
             Gunner.At(new(106, City.CarParkDeckHeight, 5), South), Hunter.At(new(133, City.CarParkDeckHeight, 12), South),
@@ -112,13 +113,13 @@ public static class Missions
         Title = "RING ROAD",
         Orders = "Lap the island",
         Sky = Skies.Dawn,
-        Start = Road(-150, -110),
-        Seconds = 90,
+        Start = Road(-150, -80),
+        Seconds = 100,
         Enemies =
         [
             Scout.At(Street(-157.7f, 5), South), Scout.At(Street(-150, 158), South), Scout.At(Street(5, 157.7f), West),
             Gunner.At(Street(158, 150), West), Scout.At(Street(157.7f, -5), North), Gunner.At(Street(150, -158), North),
-            Scout.At(Street(25, -157.7f), East), Gunner.At(Street(-75, -157.7f), East),
+            Scout.At(Street(45, -157.7f), East), Gunner.At(Street(-55, -157.7f), East),
         ],
         Hints = [new("One lap, by car. Hold SPACE in a turn to drift.")],
     };
@@ -130,13 +131,13 @@ public static class Missions
         Sky = Skies.Dusk,
         Start = Roof(-48, 12, storeys: 5),
         Heading = 25,
-        Seconds = 160,
+        Seconds = 120,
         Enemies =
         [
-            Scout.At(Roof(-48, 72, storeys: 9), South), Gunner.At(Roof(-12, 72, storeys: 12), South),
+            Gunner.At(Roof(-48, 72, storeys: 9), South), Gunner.At(Roof(-12, 72, storeys: 12), South),
             Hunter.At(Roof(12, 72, storeys: 16), South), Gunner.At(Roof(48, 72, storeys: 13), West),
-            Gunner.At(Roof(72, 48, storeys: 9), West), Hunter.At(Roof(12, 108, storeys: 11), South),
-            Gunner.At(Roof(48, 108, storeys: 10), South), Gunner.At(Roof(-12, 132, storeys: 9), South),
+            Hunter.At(Roof(72, 48, storeys: 9), West), Hunter.At(Roof(12, 108, storeys: 11), South),
+            Gunner.At(Roof(48, 108, storeys: 10), South), Hunter.At(Roof(-12, 132, storeys: 9), South),
         ],
         Weapons = [BurstRifle(Roof(-46, 16, storeys: 5))],
     };
@@ -148,7 +149,7 @@ public static class Missions
         Sky = Skies.Night,
         Start = Road(-120, 30),
         Heading = South,
-        Seconds = 190,
+        Seconds = 160,
         Enemies =
         [
             Gunner.At(Street(-120, -18), North), Hunter.At(Roof(-108, -48, storeys: 3), North), Gunner.At(Roof(-72, -12, storeys: 3), West),
@@ -166,7 +167,7 @@ public static class Missions
         Sky = Skies.Firestorm,
         Start = Road(30, -100),
         Heading = -5,
-        Seconds = 200,
+        Seconds = 180,
         Enemies =
         [
             Colossus.At(Street(8.3f, -7.5f), South), Gunner.At(Street(21, -15), South), Gunner.At(Street(-8, -19), East),

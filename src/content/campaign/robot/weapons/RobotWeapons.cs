@@ -61,5 +61,6 @@ public sealed class RobotWeapons
         weapon.rightHandPosition = Proportions.Fist;
         weapon.totalBullets = SpareRounds;
         root.Add(weapon);
+        WeaponBeacon.Fit(root);
     });
 }

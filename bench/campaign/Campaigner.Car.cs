@@ -1,0 +1,78 @@
+using Taldor.Content.Campaign;
+using Taldor.Kits.Launchers;
+using Taldor.Kits.Vehicles;
+
+namespace Taldor.Bench;
+
+// Driving from junction to junction, down the middle of the road.
+public sealed partial class Campaigner
+{
+    /// <summary>Metres a second: what it takes a corner at, and the braking that it counts on.</summary>
+    private const float CornerSpeed = 13, Braking = 16;
+
+    private Vector3? junction;
+    private float movedAt, reversingUntil;
+
+    private ArcadeCar Car => forms.CarPlayer.Need<ArcadeCar>();
+
+    /// <summary>Stuck, and off the road as well: it is quicker to get out and walk.</summary>
+    private bool IsStranded => Clock.Now < reversingUntil && !IsOnRoad(Car.Transform.Position);
+
+    private static float NearestRoad(float place) => City.Roads.MinBy(road => MathF.Abs(road - place));
+
+    private static bool IsOnRoad(Vector3 place) =>
+        MathF.Min(MathF.Abs(NearestRoad(place.X) - place.X), MathF.Abs(NearestRoad(place.Z) - place.Z)) < City.RoadWidth / 3;
+
+    /// <summary>The junctions at the ends of the stretch of road that a place is on, or all round it if it is on one itself.</summary>
+    private static IEnumerable<Vector3> JunctionsNextTo(Vector3 place) =>
+        from x in City.Roads
+        from z in City.Roads
+        let offset = Vector3.Abs(new Vector3(x, place.Y, z) - place)
+        where MathF.Min(offset.X, offset.Z) <= City.Pitch / 2 && offset.Length() is > 1 and < City.Pitch + 1
+        select new Vector3(x, 0, z);
+
+    private void Drive(Collider target)
+    {
+        var (here, place) = (Car.Transform.Position, target.Bounds.Centre);
+        float distance = Vector3.Distance(here, place);
+        hands.Hold(Key.Mouse1, Car.Need<Launcher>().Target is not null);
+
+        if (distance < FightingRange && IsClear(here + Vectors.Up * 1.5f, place, 0.4f))
+        {
+            junction = null;
+            Steer(place, Car.Need<Launcher>().Target is null ? CornerSpeed / 2 : MathF.Min(CornerSpeed, distance - 15));
+            return;
+        }
+
+        var ahead = junction ??= Best(here, Car.Transform.Forward, place);
+        var (road, next) = ((ahead - here).Flat(), Best(ahead, ahead - here, place));
+        if (road.Length() < 9)
+            junction = next;
+
+        bool turns = Vectors.Angle(road, next - ahead) > 45;
+        float speed = turns ? MathF.Sqrt(CornerSpeed * CornerSpeed + 2 * Braking * MathF.Max(road.Length() - 12, 0)) : Car.TopSpeed;
+        var along = MathF.Abs(road.X) > MathF.Abs(road.Z) ? Vectors.Right : Vectors.Forward;
+        Steer(ahead - road.Along(along) + road.Along(along).AtMost(8 + 0.3f * Car.Speed), speed);
+    }
+
+    /// <summary>The next junction that brings it nearest to a place, counting each turn as some way further.</summary>
+    private static Vector3 Best(Vector3 from, Vector3 heading, Vector3 place) => JunctionsNextTo(from).MinBy(next =>
+        MathF.Abs(next.X - place.X) + MathF.Abs(next.Z - place.Z) + Vectors.Angle(heading.Flat(), (next - from).Flat()) / 4);
+
+    private void Steer(Vector3 towards, float speed)
+    {
+        const float stuckAfter = 1.2f, backsFor = 0.9f;
+
+        if (MathF.Abs(Car.Speed) > 1.5f || speed < 2 || Clock.Now > movedAt + stuckAfter + backsFor)
+            movedAt = Clock.Now;
+        else if (Clock.Now > movedAt + stuckAfter)
+            reversingUntil = Clock.Now + backsFor;
+
+        bool reverses = Clock.Now < reversingUntil;
+        float turn = Vectors.AngleAbout(Car.Transform.Forward, (towards - Car.Transform.Position).Flat(), Vectors.Up);
+        speed = MathF.Abs(turn) > 40 ? MathF.Min(speed, CornerSpeed) : speed;
+        hands.Hold(Key.W, !reverses && Car.Speed < speed);
+        hands.Hold(Key.S, reverses || Car.Speed > speed + 2);
+        hands.Hold(turn > 0 != reverses ? Key.D : Key.A, MathF.Abs(turn) > 3);
+    }
+}

@@ -1,0 +1,112 @@
+using Taldor.Bench;
+using Taldor.Content.Campaign;
+using Taldor.Robot;
+using Taldor.Shell;
+
+namespace Taldor.Tests.Play.Campaign;
+
+[Trait("Pace", "Long")]
+public sealed class CampaignTests
+{
+    private const string Won = "LEVEL COMPLETE", Lost = "LEVEL FAILED";
+
+    [Fact]
+    public void All_ten_levels_are_won_in_order_from_a_new_save_by_keys_and_mouse()
+    {
+        using var game = new Session("SplashScreen");
+        foreach (string button in (string[])["Accept", "Play", "1", "Start"])
+            game.Until(() => game.Buttons.Contains(button)).Wait(1).Click(button);
+        game.Until(() => game.World.Scenes.Current == "Gameplay");
+
+        for (int level = 1; level <= 10; level++)
+        {
+            string? outcome = Sortie.PlayOut(game.Frames(), new Campaigner(game.World));
+            Assert.Equal((level, level < 10 ? Won : "THE CITY IS SAFE"), (GameManager.Instance.CurrentLevel, outcome));
+
+            game.World.Devices.ReleaseAll();
+            game.Frames().Click(level < 10 ? "Next" : "Menu");
+        }
+
+        Assert.Equal(10, SaveData.Instance.Level);
+    }
+
+    [Theory]
+    [InlineData(1, "Your robot was destroyed.")]
+    [InlineData(3, "Time ran out.")]
+    public void Standing_still_loses(int level, string cause)
+    {
+        using var game = new Sortie(level);
+        Assert.Equal((Lost, cause), (Sortie.PlayOut(game, player: null), game.Text("Cause")));
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void Some_levels_cannot_be_won_on_foot(int level)
+    {
+        using var game = new Sortie(level);
+        Assert.Equal(Lost, Sortie.PlayOut(game, new Campaigner(game.World) { MayDrive = false, MayFly = false }));
+        Assert.Equal("Time ran out.", game.Text("Cause"));
+    }
+
+    [Fact]
+    public void The_only_gun_dropped_in_flight_at_the_edge_of_the_world_can_be_fetched_and_the_level_won()
+    {
+        using var game = new Sortie(level: 5);
+        var shooter = game.Robot.Need<ShootBehaviour>();
+        var gun = shooter.WeaponInHand!;
+        game.Robot.Position = new Vector3(34, 30, City.HalfWidth - 4);
+        game.Tap(Key.F).Hold(Key.W, 1).Tap(Key.X).Tap(Key.F).Hold(Key.S, 5);
+        Assert.Null(shooter.WeaponInHand);
+        Assert.True(gun.Need<Taldor.Kits.Minimaps.MiniMapItem>().IsLive);
+
+        var player = new Campaigner(game.World);
+        game.Keep(() => player.RunTo(gun.Transform.Position), until: () => shooter.WeaponInHand == gun);
+        Assert.Equal(Won, Sortie.PlayOut(game, player));
+    }
+
+    [Fact]
+    public void A_run_through_the_range_stores_a_best_time_and_opens_the_start_again()
+    {
+        using var game = new Sortie(level: 1);
+        var player = new Campaigner(game.World);
+        var start = game.World.Named("Start Pad")!.Need<InteractiveSwitch>();
+        game.Robot.Position = ShootingRange.Centre + Vectors.Back * 23;
+        Assert.Null(game.Text("Current"));
+
+        foreach (var pad in (InteractiveSwitch[])[start, start.nextStage!, start.nextStage!.nextStage!])
+        {
+            Assert.True(game.Frames(2).World.All<InteractiveSwitch>().Single(IsOpen) == pad);
+            game.Keep(() => player.RunTo(pad.Transform.Position), until: () => !IsOpen(pad));
+            foreach (var target in pad.targets)
+            {
+                game.Frames(2);
+                game.Keep(() => player.Shoot(target.Need<Collider>()), until: () => target.IsDead);
+            }
+        }
+
+        float best = game.World.Preferences.Number("bestTime");
+        Assert.InRange(best, 10, 60);
+        Assert.Equal(FormattableString.Invariant($"{best:n2}"), game.Text("Best"));
+        Assert.True(IsOpen(start));
+
+        static bool IsOpen(InteractiveSwitch pad) => pad.Need<Model>().Enabled;
+    }
+
+    [Fact]
+    public void Everyone_in_every_mission_has_ground_to_stand_on_and_room_to_stand_in()
+    {
+        using var game = new Session(() => City.Build());
+        Assert.All(Missions.All, mission => Assert.All(
+            [
+                .. mission.Enemies.Select(post => (post.Place, Room: 1.2f * post.Kind.Size)),
+                .. mission.Weapons.Select(weapon => (weapon.Place, Room: 0.5f)),
+                (Place: mission.Start, Room: 1.5f),
+            ],
+            spot =>
+            {
+                Assert.True(Probe.Ray(spot.Place + Vectors.Up * 0.05f, Vectors.Down, out _, 0.1f), "There is no ground.");
+                Assert.False(Probe.Touches(spot.Place + Vectors.Up * (spot.Room + 0.1f), spot.Room), "There is no room.");
+            }));
+    }
+}

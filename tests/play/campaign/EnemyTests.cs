@@ -1,0 +1,70 @@
+using Taldor.Content.Campaign;
+using Taldor.Kits.Launchers;
+using Taldor.Robot;
+using Taldor.Shell;
+using Taldor.Tests.Play.Robot;
+
+namespace Taldor.Tests.Play.Campaign;
+
+public sealed class EnemyTests
+{
+    private const float ReactionTime = 0.4f;
+
+    [Theory]
+    [InlineData("Scout")]
+    [InlineData("Gunner")]
+    [InlineData("Hunter")]
+    public void A_rocket_is_announced_and_hits_whoever_stands_still_but_can_be_dodged(string name)
+    {
+        var kind = EnemyKind.All.Single(kind => kind.Name == name);
+        Assert.Equal(kind.Damage, DamageFromOneShot(kind, dodges: false));
+        Assert.Equal(0, DamageFromOneShot(kind, dodges: true));
+    }
+
+    [Fact]
+    public void It_holds_its_fire_at_a_player_who_is_hidden_or_out_of_range()
+    {
+        using var game = new ProvingGround(() =>
+        {
+            ProvingGround.Block(0, 5, new Vector3(6, 4, 1));
+            Enemy.Of(EnemyKind.Gunner).Spawn(Vectors.Forward * 20);
+            Enemy.Of(EnemyKind.Scout).Spawn(Vectors.Back * (EnemyKind.Scout.Range + 5));
+        });
+        Assert.False(game.Reaches(() => game.World.First<Missile>() is not null, within: 5));
+    }
+
+    [Fact]
+    [Trait("Pace", "Long")]
+    public void Whatever_the_order_of_the_kills_the_marker_stands_on_a_living_enemy_and_wrecks_linger()
+    {
+        using var game = new Sortie(level: 4);
+        var (marker, enemies) = (game.World.First<ObjectiveMarker>()!, game.Enemies);
+        foreach (var (killed, index) in ((int[])[3, 0, 4, 1, 2]).Index())
+        {
+            Assert.EndsWith($": {5 - killed} left", game.Text("Instruction"));
+            Assert.False(marker.Target!.isDead);
+            Assert.InRange((marker.Transform.Position - marker.Target.Transform.Position).Flat().Length(), 0, 0.01f);
+
+            enemies[index].TakeDamage(enemies[index].health);
+            game.Wait(1.5f);
+            Assert.True(enemies[index].Object.GetBelow<Model>()!.IsLive);
+        }
+
+        Assert.Null(game.Text("Distance"));
+        Assert.Equal("LEVEL COMPLETE", Sortie.PlayOut(game, player: null));
+    }
+
+    private static float DamageFromOneShot(EnemyKind kind, bool dodges)
+    {
+        using var game = new ProvingGround(() => Enemy.Of(kind).Spawn(Vectors.Forward * 25));
+        var tell = game.World.First<Launcher>()!.Tell!;
+        game.Until(() => tell.Active).Wait(0.7f);
+        Assert.Null(game.World.First<Missile>());
+
+        game.Until(() => game.World.First<Missile>() is not null).World.First<AIController>()!.Enabled = false;
+        if (dodges)
+            game.Wait(ReactionTime).Down(Key.D);
+        game.Wait(2.5f);
+        return GameManager.FullHealth - Sortie.Health;
+    }
+}
