@@ -6,10 +6,10 @@ public readonly record struct Pointer(Vector2 Position, Vector2 Movement);
 /// <summary>A component that takes the pointer over its object's box, and keeps it from the press to the release.</summary>
 public interface IPointerTarget
 {
-    void OnPointerDown(Pointer pointer) { }
+    void OnPress(Pointer pointer) { }
 
     /// <summary>Called in every frame in which the held pointer moves.</summary>
-    void OnPointerDrag(Pointer pointer) { }
+    void OnDrag(Pointer pointer) { }
 
-    void OnPointerUp(Pointer pointer) { }
+    void OnRelease(Pointer pointer) { }
 }

@@ -8,7 +8,7 @@ public sealed class Scroller : Component, IPointerTarget
     /// <summary>The child that moves. It must be pinned by its top edge.</summary>
     public Box? Content { get; set; }
 
-    public void OnPointerDrag(Pointer pointer) => Scroll(pointer.Movement.Y / Transform.Scale.Y);
+    public void OnDrag(Pointer pointer) => Scroll(pointer.Movement.Y / Transform.Scale.Y);
 
     internal void TurnWheel(float notches) => Scroll(-notches * WheelStep);
 

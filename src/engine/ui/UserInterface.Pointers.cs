@@ -37,7 +37,7 @@ public sealed partial class UserInterface
         if (finger.Phase == FingerPhase.Landed && TargetAt(finger.Position) is IPointerTarget landedOn)
         {
             grips.Add(new Grip(finger.Id, landedOn, finger.Position));
-            Tell(landedOn, static (target, pointer) => target.OnPointerDown(pointer), pointer);
+            Tell(landedOn, static (target, pointer) => target.OnPress(pointer), pointer);
         }
 
         for (int i = grips.Count - 1; i >= 0; i--)
@@ -59,7 +59,7 @@ public sealed partial class UserInterface
             grips[index] = grip = grip with { Target = scroller };
 
         if (grip.Target is Component { IsLive: true })
-            Tell(grip.Target, static (target, pointer) => target.OnPointerDrag(pointer), pointer);
+            Tell(grip.Target, static (target, pointer) => target.OnDrag(pointer), pointer);
     }
 
     private void Release(int index, Pointer pointer)
@@ -67,7 +67,7 @@ public sealed partial class UserInterface
         var target = grips[index].Target;
         grips.RemoveAt(index);
         if (((Component)target).IsAlive())
-            Tell(target, static (target, pointer) => target.OnPointerUp(pointer), pointer);
+            Tell(target, static (target, pointer) => target.OnRelease(pointer), pointer);
         if (target is not Button { Interactable: true } button || TargetAt(pointer.Position) != button)
             return;
 

@@ -117,6 +117,6 @@ public sealed class InterfaceTests : IDisposable
 
     private sealed class FaultyPad : Script, IPointerTarget
     {
-        public void OnPointerDown(Pointer pointer) => throw new InvalidOperationException();
+        public void OnPress(Pointer pointer) => throw new InvalidOperationException();
     }
 }

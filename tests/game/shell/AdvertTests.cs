@@ -35,6 +35,26 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void Each_network_has_its_own_provider_and_a_banner_goes_where_it_is_asked_to()
+    {
+        using var game = WithAdverts();
+        foreach (char letter in "ABCDE")
+        {
+            Assert.Contains($"An interstitial from Provider {letter} would show here.", game.Click($"Provider{letter}").Texts);
+            game.Click("CloseAdvert");
+        }
+
+        Assert.Contains("An interstitial from Provider A would show here.", game.Click("Interstitial").Texts);
+        game.Click("CloseAdvert");
+
+        Assert.True(BannerHeight("BannerTop") > 600 && BannerHeight("BannerBottom") < 100);
+        Assert.DoesNotContain("CloseBanner", game.Click("HideBanner").Buttons);
+
+        float BannerHeight(string request) =>
+            game.Click(request).World.UI.TryFindButton("CloseBanner", out var centre) ? centre.Y : float.NaN;
+    }
+
+    [Fact]
     public void A_missing_banner_is_asked_for_until_there_is_one()
     {
         using var game = WithAdverts();
@@ -69,6 +89,25 @@ public sealed class AdvertTests
         game.Click("NextScene").Frames();
         Assert.Equal("AdvertPanel", game.World.Scenes.Current);
         Assert.Contains(game.Lines, line => line.Severity == Severity.Warning && line.Text.Contains("NativeBannerAdScene"));
+    }
+
+    [Fact]
+    public void A_native_advert_that_nobody_supplies_says_so_and_tries_again_when_shown_again()
+    {
+        using var game = WithAdverts();
+        var panel = game.World.First<FacebookNativeAd>()!.Object;
+
+        Assert.StartsWith("Native ad failed to load with error: ", StatusOnceShownAgain(stocked: false));
+        Assert.Equal("Native ad logged impression.", StatusOnceShownAgain(stocked: true));
+
+        string? StatusOnceShownAgain(bool stocked)
+        {
+            foreach (var provider in Mediation.Providers)
+                provider.IsStocked = stocked;
+            panel.Active = false;
+            panel.Active = true;
+            return game.Wait(1.5f).Text("Status");
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Taldor.Content.Menus;
+using Taldor.Kits.Adverts;
 using Taldor.Shell;
 
 namespace Taldor.Tests.Game.Shell;
@@ -79,6 +80,31 @@ public sealed class LevelFlowTests
         Assert.Equal("0:00", game.Wait(61).Text("Time Left"));
         Assert.DoesNotContain("Retry", game.Wait(2.5f).Buttons);
         Assert.Equal(["Retry", "Menu"], game.Wait(0.6f).Buttons);
+    }
+
+    [Fact]
+    public void Restarting_from_the_pause_starts_the_level_over_with_its_clock_running()
+    {
+        using var game = Start(level: 2, "xx", seconds: 30);
+        Manager.MissionComplete();
+        game.Wait(5).Tap(Key.Esc).Click("Retry").Wait(1.1f);
+        Assert.Equal((2, "Objective 0", "0:29"), (Manager.CurrentLevel, game.Text("Instruction"), game.Text("Time Left")));
+    }
+
+    [Fact]
+    public void A_pause_and_a_loss_each_bring_one_interstitial_and_the_music_gives_way_to_the_sting()
+    {
+        using var game = Start(level: 1, "x");
+        AdvertMediation.Current.MayShowAdverts = true;
+        game.Tap(Key.Esc).Click("CloseAdvert").Click("Resume");
+
+        Manager.GameOver();
+        game.Frames().Click("CloseAdvert");
+        Manager.GameOver();
+        Assert.Equal(["Retry", "Menu"], game.Wait(ResultDelay).Buttons);
+
+        var music = gameplay.gameplaySounds.gameplayBGM;
+        Assert.Equal((Music.Defeat, true, false), (music.Sound, music.IsPlaying, music.Loops));
     }
 
     /// <param name="marked">A letter for each objective: x if it has a checkpoint.</param>

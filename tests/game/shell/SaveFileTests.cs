@@ -80,6 +80,32 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Progress_that_could_not_be_written_survives_robot_selection_and_is_written_once_it_can_be()
+    {
+        Directory.CreateDirectory(path + ".tmp");
+        Save.Coins = 900;
+        SaveLoad.SaveProgress();
+        game.World.Scenes.Load(Scenes.CharacterSelection);
+        Assert.Equal("900", game.Frames(2).Text("Coins"));
+
+        Directory.Delete(path + ".tmp");
+        SaveLoad.LoadProgress();
+        Restart();
+        Assert.Equal(900, Save.Coins);
+    }
+
+    [Fact]
+    public void After_the_progress_is_deleted_the_next_start_makes_a_blank_file()
+    {
+        SaveLoad.DeleteProgress();
+        SaveLoad.DeleteProgress();
+
+        Assert.Contains((Severity.Information, $"New Save File Created: {path}"), Restart().Lines);
+        Assert.Equal((0, 0), (Save.Level, Save.Coins));
+        Assert.Contains(Save.hashOfSaveData, File.ReadAllText(path));
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_read_is_never_overwritten()
     {
         using (File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))

@@ -1,3 +1,4 @@
+using Taldor.Content.Menus;
 using Taldor.Kits.Adverts;
 using Taldor.Shell;
 
@@ -94,13 +95,32 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_dialogs_sound_is_dropped_while_another_is_playing()
+    {
+        using var game = AtMainMenu();
+        var speaker = GeneralAudioManager.Instance!;
+
+        game.Click("Rewards").Tap(Key.Esc);
+        Assert.Equal(speaker.dialogOpeningAudio, speaker.audioSource.Sound);
+
+        game.Wait(1).Click("Rewards").Wait(1).Tap(Key.Esc);
+        Assert.Equal(speaker.dialogClosingAudio, speaker.audioSource.Sound);
+    }
+
+    [Fact]
     public void Rating_opens_the_store_and_clearing_the_preferences_brings_the_policy_back()
     {
         using var game = AtMainMenu();
         List<string> opened = [];
         game.World.Host.AddressRequested += address => opened.Add(address.OriginalString);
-        game.Click("Rate").Click("RateNow").Click("Privacy");
-        Assert.Equal(["market://details?id=org.example.taldor", "https://example.org/taldor/privacy"], opened);
+        game.Click("Rate").Click("RateNow").Click("Privacy").Click("MoreGames");
+        game.World.First<Vorsk_MainMenu>()!.RateUs();
+
+        // The reward dialog's own way to the store is for phones only.
+        game.Click("Rewards").World.First<DealDialog>()!.RateUs();
+        game.Wait(0.5f).Click("Close").Wait(0.5f);
+        Assert.Equal(
+            ["market://details?id=org.example.taldor", Addresses.PrivacyPolicy, Addresses.MoreGames, Addresses.Rate], opened);
         Assert.Equal(6676, Preferences.Current.Integer("RateUs"));
 
         Assert.Contains("Accept", game.Click("Play").Click("ClearPreferences").Click("Back").Frames().Buttons);
@@ -113,6 +133,20 @@ public sealed class MenuTests
         game.Click("CloseAdvert").Click("Accept").Click("Play").Frames();
         Assert.Equal(["CloseAdvert"], game.Buttons);
         Assert.Contains("1", game.Tap(Key.Enter).Buttons);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_splash_lingers_and_then_goes_on_with_or_without_its_bar(bool hasBar)
+    {
+        using var game = new Session("SplashScreen");
+        var splash = game.World.First<Vorsk_SplashScreen>()!;
+        splash.isLoadingBar = hasBar;
+
+        Assert.False(game.Wait(splash.waitTime - 0.1f).Texts.Contains("LOADING") || game.Buttons.Contains("Accept"));
+        game.Until(() => game.Buttons.Contains("Accept"), within: 2);
+        Assert.Equal(hasBar, splash.loadingBar.Fill > 0.5f);
     }
 
     [Fact]

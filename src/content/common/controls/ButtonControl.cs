@@ -19,9 +19,9 @@ public sealed class ButtonControl(Binding binding, Picture face) : Control, IPoi
 
     private bool AwaitsShot => held && ShotsFired?.Invoke() == shotsAtPress && Clock.Now - pressedAt < LongestWaitForShot;
 
-    public void OnPointerDown(Pointer pointer) => fingers++;
+    public void OnPress(Pointer pointer) => fingers++;
 
-    public void OnPointerUp(Pointer pointer) => fingers--;
+    public void OnRelease(Pointer pointer) => fingers--;
 
     internal override void Work(Devices devices)
     {

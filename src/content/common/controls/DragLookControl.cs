@@ -15,13 +15,13 @@ public sealed class DragLookControl(IPointerTarget pad) : LookControl
         }
 
         dragging = true;
-        pad.OnPointerDrag(new Pointer(devices.ScreenSize / 2, drag));
+        pad.OnDrag(new Pointer(devices.ScreenSize / 2, drag));
     }
 
     internal override void Rest()
     {
         if (dragging)
-            pad.OnPointerUp(default);
+            pad.OnRelease(default);
         dragging = false;
     }
 }

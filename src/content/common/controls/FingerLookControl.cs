@@ -23,9 +23,9 @@ public sealed class FingerLookControl(string button, params Binding[] interrupte
     /// <summary>While this answers true, a trembling hand does not count as looking.</summary>
     public Func<bool>? NeedsSteadyHand { get; set; }
 
-    public void OnPointerDown(Pointer pointer) => fingers++;
+    public void OnPress(Pointer pointer) => fingers++;
 
-    public void OnPointerUp(Pointer pointer) => fingers--;
+    public void OnRelease(Pointer pointer) => fingers--;
 
     internal override void Work(Devices devices)
     {

@@ -10,15 +10,15 @@ public sealed class StickControl(string across, string along, Box knob) : Contro
 
     private Vector2? thumb;
 
-    public void OnPointerDown(Pointer pointer) => OnPointerDrag(pointer);
+    public void OnPress(Pointer pointer) => OnDrag(pointer);
 
-    public void OnPointerDrag(Pointer pointer)
+    public void OnDrag(Pointer pointer)
     {
         var fromCentre = Transform.PointToLocal(new Vector3(pointer.Position, 0)).AsVector2() - Need<Box>().Area.Centre;
         thumb = new Vector3(fromCentre / Reach, 0).AtMost(1).AsVector2();
     }
 
-    public void OnPointerUp(Pointer pointer) => thumb = null;
+    public void OnRelease(Pointer pointer) => thumb = null;
 
     internal override void Work(Devices devices) => Push(thumb ?? Bindings.Movement(devices));
 

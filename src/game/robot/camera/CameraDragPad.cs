@@ -7,13 +7,13 @@ public sealed class CameraDragPad : Script, IPointerTarget
 
     private ThirdPersonOrbitCam? tpoc;
 
-    public void OnPointerDrag(Pointer pointer)
+    public void OnDrag(Pointer pointer)
     {
         isPressing = true;
         tpoc?.OnDrag(pointer);
     }
 
-    public void OnPointerUp(Pointer pointer) => isPressing = false;
+    public void OnRelease(Pointer pointer) => isPressing = false;
 
     protected override void OnStart() => tpoc = World.First<ThirdPersonOrbitCam>();
 }

@@ -81,7 +81,7 @@ public sealed class AdManager : Script
     {
         Trace($"Closed rewarded from: {advertiser} -> Completed {completed}");
         if (completed)
-            Common.Rewarded?.Invoke();
+            Common.Reward();
     }
 
     protected override void OnCreate()
@@ -127,6 +127,9 @@ public sealed class AdManager : Script
     private sealed class GameWide
     {
         public AdManager? First;
-        public Action? Rewarded;
+
+        public event Action? Rewarded;
+
+        public void Reward() => Rewarded?.Invoke();
     }
 }

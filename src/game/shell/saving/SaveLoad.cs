@@ -16,10 +16,7 @@ public static class SaveLoad
 
     private static DataFolder Folder => World.Current.Data;
 
-    /// <summary>
-    /// Set while the file on disk may be good but could be neither read nor moved, and so must not be replaced.
-    /// </summary>
-    private static ref bool IsFileProtected => ref World.Current.Shared<Protection>().IsOn;
+    private static FileState OnDisk => World.Current.Shared<FileState>();
 
     public static string GetSavePath() => Folder.PathOf(FileName);
 
@@ -35,16 +32,23 @@ public static class SaveLoad
     public static void SaveProgress()
     {
         SaveData.Instance.hashOfSaveData = HashGenerator(ToJson(SaveObjectCreator()));
-        if (IsFileProtected)
+        if (OnDisk.IsProtected)
             Log.Warning($"Progress was not saved, because that would replace {GetSavePath()}, which could not be loaded.");
         else
-            Folder.TryWrite(FileName, ToJson(SaveData.Instance));
+            OnDisk.IsStale = !Folder.TryWrite(FileName, ToJson(SaveData.Instance));
     }
 
     public static void LoadProgress()
     {
-        IsFileProtected = !TryRead(out string? text);
-        if (IsFileProtected)
+        // Loading an older file would take back what was won since; the write gets another try instead.
+        if (OnDisk.IsStale)
+        {
+            SaveProgress();
+            return;
+        }
+
+        OnDisk.IsProtected = !TryRead(out string? text);
+        if (OnDisk.IsProtected)
             return;
 
         if (text is null)
@@ -110,7 +114,7 @@ public static class SaveLoad
 
     private static void StartAfresh()
     {
-        IsFileProtected = !Folder.TrySetAside(FileName);
+        OnDisk.IsProtected = !Folder.TrySetAside(FileName);
         SaveData.Instance.CopyFrom(new SaveData());
         SaveProgress();
         Log.Warning("Save file modification detected, Resetting your progress !");
@@ -119,8 +123,12 @@ public static class SaveLoad
     /// <summary>What a file holds; null for a member that it lacks.</summary>
     private sealed record Members(bool? isConsent, int? Level, int? Coins, bool[]? isRobotPurchased, string? hashOfSaveData);
 
-    private sealed class Protection
+    private sealed class FileState
     {
-        public bool IsOn;
+        /// <summary>It may be good but could be neither read nor moved, and so must not be replaced.</summary>
+        public bool IsProtected;
+
+        /// <summary>The last write failed, so it is older than the progress in memory.</summary>
+        public bool IsStale;
     }
 }
