@@ -3,6 +3,8 @@ namespace Taldor.Engine.Scenes;
 /// <summary>One facet of a <see cref="SceneObject"/>. The game's own are <see cref="Script"/>s.</summary>
 public abstract class Component : Mortal
 {
+    private bool isDying;
+
     public SceneObject Object { get; internal set; } = null!;
 
     public Transform Transform => Object.Transform;
@@ -49,9 +51,18 @@ public abstract class Component : Mortal
     /// <summary>All that arrived with this component have been created, so it may wake.</summary>
     internal virtual void Release() => Refresh();
 
+    /// <summary>Puts it to sleep for good, whatever its last hooks do, and then destroys it.</summary>
+    internal void DestroyAlone()
+    {
+        isDying = true;
+        Enabled = false;
+        Perish();
+        IsDestroyed = true;
+    }
+
     internal void Refresh()
     {
-        bool live = Enabled && IsReady && !IsDestroyed && Object.IsRunning;
+        bool live = Enabled && IsReady && !isDying && Object.IsRunning;
         if (live == IsLive)
             return;
 

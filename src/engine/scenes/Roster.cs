@@ -4,6 +4,8 @@ namespace Taldor.Engine.Scenes;
 
 internal interface IRoster
 {
+    void Tidy();
+
     void TidyIfCluttered();
 }
 
@@ -49,6 +51,8 @@ public sealed class Roster<T> : IRoster where T : Component
         if (leavers > ClutterLimit)
             Tidy();
     }
+
+    void IRoster.Tidy() => Tidy();
 
     private void Tidy()
     {

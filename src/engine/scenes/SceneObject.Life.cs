@@ -77,9 +77,7 @@ public sealed partial class SceneObject
 
     internal void DestroyNow(Component component)
     {
-        component.Enabled = false;
-        component.Perish();
-        component.IsDestroyed = true;
+        component.DestroyAlone();
         components.Remove(component);
     }
 

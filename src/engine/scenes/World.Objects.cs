@@ -95,6 +95,8 @@ public sealed partial class World
         }
         while (objects.Exists(GoesWithScene));
 
+        // One dead camera left on a roster would keep its whole scene in memory.
+        rosters.ForEach(static roster => roster.Tidy());
         perScene = new Singletons();
         build();
     }

@@ -33,6 +33,22 @@ public class LifeTests
     }
 
     [Fact]
+    public void A_scene_that_has_gone_is_not_kept_in_memory()
+    {
+        WeakReference? first = null;
+        using var game = new Session(() =>
+        {
+            var thing = new SceneObject("Thing") { Tag = "Thing" }.Add<Lamp>().Object.Add<BoxShape>().Object.Add<Hooked>();
+            first ??= new WeakReference(thing.Object);
+        });
+        Reload(game);
+        game.Frames();
+
+        GC.Collect();
+        Assert.False(first!.IsAlive);
+    }
+
+    [Fact]
     public void What_is_taken_from_or_given_to_a_dying_object_goes_with_it()
     {
         using var game = new Session();
@@ -53,6 +69,17 @@ public class LifeTests
         Assert.False(Probe.Touches(Vector3.Zero, 1));
         Assert.Empty(game.World.Objects);
         Assert.False(soldier.Add<Hooked>().IsAlive());
+    }
+
+    [Fact]
+    public void A_script_that_is_being_removed_cannot_be_switched_back_on()
+    {
+        using var game = new Session();
+        Hooked script = null!;
+        script = new SceneObject("Thing").Add(new Hooked { Disabled = () => script.Enabled = true });
+        script.Remove();
+        game.Frames(3);
+        Assert.Equal("create enable frame disable destroy", script.Heard);
     }
 
     [Theory]
