@@ -1,6 +1,8 @@
 namespace Taldor.Content.Common;
 
-/// <summary>The game's one palette: warm sand and rust under a low sun, cool steel in the shade, and a few bright accents.</summary>
+/// <summary>
+/// The game's one palette: warm sand and rust under a low sun, cool steel in the shade, and a few bright accents.
+/// </summary>
 public static class Palette
 {
     public static readonly Colour Ink = Colour.Hex(0x171C26);

@@ -34,7 +34,8 @@ public class ShapeTests
         float enclosed = 0;
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
-            Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]], c = mesh.Vertices[mesh.Indices[i + 2]];
+            Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]],
+            c = mesh.Vertices[mesh.Indices[i + 2]];
             var front = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             Assert.True(Vector3.Dot(front, a.Normal) > -1e-6f);
             enclosed += Vector3.Dot(a.Position, front) / 6;

@@ -31,7 +31,8 @@ public static class Covers
             {
                 var at = new Vector3(length * ((bag + 0.5f) / bags - 0.5f), course * (row + 0.5f), rng.Between(-0.02f, 0.02f));
                 var hessian = Colour.Mix(Palette.Sand, Palette.Olive, rng.Between(0.25f, 0.55f));
-                piece.Trim.Box(hessian, at, new(length / bags + 0.03f, course + 0.04f, 0.62f), 0.09f, turn: new(0, rng.Between(-3, 3), 0));
+                piece.Trim.Box(
+                    hessian, at, new(length / bags + 0.03f, course + 0.04f, 0.62f), 0.09f, turn: new(0, rng.Between(-3, 3), 0));
             }
         }
     });
@@ -53,7 +54,8 @@ public static class Covers
         var rng = new Rng(5);
         piece.Hull(Surface.Wood, Vector3.Zero, new(4, 2.1f, 0.05f));
         for (float x = -1.875f; x < 2; x += 0.25f)
-            piece.Trim.Box(Palette.Timber.Shade(rng.Between(0.8f, 1.1f)), new(x, 1.05f, 0), new(0.24f, rng.Between(2.08f, 2.2f), 0.05f));
+            piece.Trim.Box(
+                Palette.Timber.Shade(rng.Between(0.8f, 1.1f)), new(x, 1.05f, 0), new(0.24f, rng.Between(2.08f, 2.2f), 0.05f));
         foreach (float y in (float[])[0.45f, 1.7f])
             piece.Trim.Box(Palette.Earth, new(0, y, 0), new(4, 0.1f, 0.11f));
         piece.Trim.BothSides(() => piece.Trim.Box(Palette.Earth, new(1.95f, 1.15f, 0), new(0.12f, 2.3f, 0.13f), 0.015f));
@@ -70,7 +72,8 @@ public static class Covers
 
     public static readonly Scenery Generator = new("Generator", Layers.Cover, piece =>
     {
-        piece.Block(Surface.Metal, Plating with { Colour = Palette.Amber.Shade(0.9f) }, Vector3.Zero, new(2.4f, 1.2f, 1.1f), 0.08f);
+        piece.Block(
+            Surface.Metal, Plating with { Colour = Palette.Amber.Shade(0.9f) }, Vector3.Zero, new(2.4f, 1.2f, 1.1f), 0.08f);
         piece.Trim.Box(Iron, new(0, 0.08f, 0), new(2.5f, 0.16f, 1.16f))
             .Box(Iron, new(0.7f, 0.8f, 0), new(0.55f, 0.4f, 1.12f))
             .Box(Palette.Lit(Palette.Lime), new(0.7f, 0.86f, 0), new(0.3f, 0.07f, 1.13f))
@@ -96,7 +99,8 @@ public static class Covers
     {
         var body = Palette.Metal(Palette.Olive);
         var canvas = Colour.Mix(Palette.Olive, Palette.Sand, 0.55f);
-        piece.Hull(Surface.Metal, new(-0.5f, 0, 0), new(5.4f, 2.6f, 2.3f)).Hull(Surface.Metal, new(2.75f, 0, 0), new(1.1f, 1.6f, 2.3f));
+        piece.Hull(Surface.Metal, new(-0.5f, 0, 0), new(5.4f, 2.6f, 2.3f))
+            .Hull(Surface.Metal, new(2.75f, 0, 0), new(1.1f, 1.6f, 2.3f));
         piece.Trim.Box(Iron, new(0, 0.55f, 0), new(6.3f, 0.7f, 2))
             .Box(body, new(-1.3f, 1.25f, 0), new(3.8f, 0.7f, 2.3f), 0.04f)
             .Box(canvas, new(-1.3f, 2.15f, 0), new(3.7f, 1.2f, 2.26f), 0.16f, taper: new(1, 0.94f))
@@ -145,7 +149,8 @@ public static class Covers
 
         var frame = Palette.Metal(colour.Shade(0.72f));
         piece.Hull(Surface.Metal, Vector3.Zero, new(length, ContainerHeight, width));
-        piece.Trim.Box(Ribbed(colour), new(0, ContainerHeight / 2, 0), new(length - 0.08f, ContainerHeight - 0.04f, width - 0.08f))
+        piece.Trim.Box(
+            Ribbed(colour), new(0, ContainerHeight / 2, 0), new(length - 0.08f, ContainerHeight - 0.04f, width - 0.08f))
             .Box(frame, new(0, 0.08f, 0), new(length, 0.16f, width))
             .Box(frame, new(0, ContainerHeight - 0.07f, 0), new(length, 0.14f, width))
             .Box(Palette.Chalk, new(1.9f, 1.95f, 0), new(1.1f, 0.32f, width - 0.05f))

@@ -7,7 +7,8 @@ public sealed partial class Shape
     /// <param name="taper">The top's width and depth as shares of the bottom's.</param>
     /// <param name="lean">How far the top is shifted along x and z.</param>
     public Shape Box(
-        Paint paint, Vector3 at, Vector3 size, float bevel = 0, Vector2? taper = null, Vector2 lean = default, Vector3 turn = default)
+        Paint paint, Vector3 at, Vector3 size, float bevel = 0, Vector2? taper = null, Vector2 lean = default,
+        Vector3 turn = default)
     {
         var half = size / 2;
         float cut = MathF.Min(bevel, 0.95f * MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
@@ -37,7 +38,9 @@ public sealed partial class Shape
         return Box(paint, Vector3.Zero, new Vector3(section.X, Vector3.Distance(from, to), section.Y), bevel, taper);
     }
 
-    /// <summary>A braced steel tower, narrowing from a half width of <paramref name="foot"/> to one of <paramref name="head"/>.</summary>
+    /// <summary>
+    /// A braced steel tower, narrowing from a half width of <paramref name="foot"/> to one of <paramref name="head"/>.
+    /// </summary>
     public Shape Lattice(Paint paint, float foot, float head, float height, int bays, float gauge)
     {
         Vector3 Node(int side, int level)
@@ -72,7 +75,8 @@ public sealed partial class Shape
     /// A side view given its thickness along x: the way to draw a gun's stock or a car's body.
     /// The outline's points are (z, y), run either way round, and may be concave.
     /// </summary>
-    public Shape Profile(Paint paint, Vector2[] outline, float thickness, Vector3 at = default, float bevel = 0, Vector3 turn = default)
+    public Shape Profile(
+        Paint paint, Vector2[] outline, float thickness, Vector3 at = default, float bevel = 0, Vector3 turn = default)
     {
         var rim = Outline.Anticlockwise(outline);
         float half = thickness / 2, cut = MathF.Min(bevel, 0.95f * half);

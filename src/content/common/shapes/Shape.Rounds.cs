@@ -8,7 +8,8 @@ public sealed partial class Shape
 
     /// <summary>Stands along y. A different <paramref name="topRadius"/> makes it a cone.</summary>
     public Shape Cylinder(
-        Paint paint, Vector3 at, float radius, float height, int sides = 12, float? topRadius = null, float bevel = 0, Vector3 turn = default)
+        Paint paint, Vector3 at, float radius, float height, int sides = 12, float? topRadius = null, float bevel = 0,
+        Vector3 turn = default)
     {
         float half = height / 2, top = topRadius ?? radius;
         Vector2[] profile =
@@ -20,7 +21,8 @@ public sealed partial class Shape
     }
 
     /// <summary>A cylinder laid from one point to another.</summary>
-    public Shape Rod(Paint paint, Vector3 from, Vector3 to, float radius, int sides = 10, float? endRadius = null, float bevel = 0)
+    public Shape Rod(
+        Paint paint, Vector3 from, Vector3 to, float radius, int sides = 10, float? endRadius = null, float bevel = 0)
     {
         using var place = Between(from, to);
         return Cylinder(paint, Vector3.Zero, radius, Vector3.Distance(from, to), sides, endRadius, bevel);

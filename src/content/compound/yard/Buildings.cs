@@ -143,7 +143,8 @@ internal static class Buildings
         piece.Trim.BothSides(() =>
         {
             using var head = piece.Trim.At(new(0.6f, 7.1f, 0.1f), new(30, 12, 0));
-            piece.Trim.Box(Iron, Vector3.Zero, new(0.7f, 0.45f, 0.25f), 0.04f).Box(Lamplight, new(0, 0, 0.1f), new(0.58f, 0.34f, 0.08f));
+            piece.Trim.Box(Iron, Vector3.Zero, new(0.7f, 0.45f, 0.25f), 0.04f)
+                .Box(Lamplight, new(0, 0, 0.1f), new(0.58f, 0.34f, 0.08f));
         });
     });
 

@@ -80,7 +80,8 @@ internal static class Grounds
 
     private static void Tuft(Shape trim, Rng rng, Vector3 spot)
     {
-        trim.Sphere(Palette.Earth.Shade(1.2f), spot + new Vector3(0.4f, 0, 0.2f), rng.Between(0.06f, 0.18f), 5, new(1.3f, 0.8f, 1));
+        trim.Sphere(
+            Palette.Earth.Shade(1.2f), spot + new Vector3(0.4f, 0, 0.2f), rng.Between(0.06f, 0.18f), 5, new(1.3f, 0.8f, 1));
         var green = Colour.Mix(Palette.Olive, Palette.Sand, rng.Between(0, 0.4f));
         for (int blade = 0; blade < 6; blade++)
         {
