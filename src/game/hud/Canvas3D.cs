@@ -87,7 +87,8 @@ public sealed partial class Canvas3D : Script
 
     private void ManageSize()
     {
-        if (!useCamDistanceResizer)
+        // A player who was switched off for a missing part leaves no camera to follow.
+        if (!useCamDistanceResizer || !playerCamera.IsLive)
             return;
 
         var camera = playerCamera.Cam.Transform;

@@ -63,6 +63,40 @@ public class InputTests
     }
 
     [Fact]
+    public void A_press_and_the_stick_count_as_input_for_as_long_as_they_last()
+    {
+        // With a mouse a finger is always on the look pad, and that is input too.
+        using var game = new TrainingGround();
+        game.World.Devices.IsTouchMode = true;
+        game.Frames(2);
+        int heard = 0;
+        game.Input.onAnyKeyDown += () => heard++;
+
+        game.Tap(Key.E).Down(Key.W).Frames(5).Up(Key.W);
+        float lastMoved = Clock.Now;
+        game.Wait(0.5f);
+        Assert.Equal((1 + 5, lastMoved), (heard, game.Input.LastInputAt));
+    }
+
+    [Theory]
+    [InlineData("Move Reference", "Needed reference not found:")]
+    [InlineData("CoverChecker", "Reference not found on :")]
+    [InlineData("Main Camera", "Needed reference not found on Player Camera script")]
+    public void A_missing_part_switches_the_player_off_with_a_reason_and_no_crash(string part, string reason)
+    {
+        using var game = new Session(() =>
+        {
+            PlayerCharacter.Spawn(Vector3.Zero);
+            World.Current.Objects.Single(found => found.Name == part).Name = "Misnamed";
+        });
+        game.ExpectsErrors = true;
+        game.Frames(3);
+        Assert.Contains(game.Lines, line => line.Text.StartsWith(reason));
+        Assert.DoesNotContain(game.Lines, line => line.Text.Contains("Exception"));
+        Assert.False(game.World.Tagged("Player")!.Need<Animator>().Enabled);
+    }
+
+    [Fact]
     public void A_player_without_a_camera_rig_is_switched_off_with_one_error()
     {
         using var game = new Session(() =>

@@ -98,6 +98,21 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_focus_can_ride_on_him_while_it_watches_a_point_and_gives_the_old_view_back()
+    {
+        using var game = new TrainingGround().TurnView(70, pitch: 10);
+        var (overhead, point) = (new FocusCameraSerializedFields { LerpedTransformOffset = new(0, 4, 0) }, new Vector3(9, 0, 0));
+        game.Rig.OverrideCamera(new FocusCameraParams(overhead, game.Body, point), 0, "Test");
+        game.Hold(Key.W, 1).Look(300, 0).Wait(2);
+        Assert.True(Vector3.Distance(game.Body.Position + Vectors.Up * 4, game.Lens) < 0.05f);
+        Assert.True(Vectors.Angle(point - game.Lens, game.Rig.Transform.Forward) < 1);
+
+        game.Rig.ReleaseOverride("Test");
+        game.Frames();
+        Assert.True(Vector3.Distance(new(10, 70, 0), game.Rig.Transform.Angles) < 0.1f);
+    }
+
+    [Fact]
     public void Shakes_add_up_and_leave_nothing_behind()
     {
         using var game = new TrainingGround();

@@ -1,4 +1,5 @@
 using Taldor.Player;
+using Taldor.Player.Triggers;
 using static Taldor.Tests.Play.Compound.Furniture;
 
 namespace Taldor.Tests.Play.Compound;
@@ -103,6 +104,51 @@ public class CoverTests
         Assert.Equal("CoverLocomotion", game.StateOf(1));
         Assert.True(toEnd is null ? game.Head.Y < Low : Vector3.Distance(hidden, game.Head) < 0.1f);
         Assert.False(game.Player.SmbWeapon.IsAiming || game.Rig.IsOverridenWithKey("Cover csmb 2"));
+    }
+
+    [Theory]
+    [InlineData(null, "up")]
+    [InlineData(Key.D, "edge")]
+    public void A_scripted_aim_peeks_until_its_switch_goes_off_and_every_step_is_announced(Key? toEnd, string kind)
+    {
+        using var game = new TrainingGround(yard => yard.Wall(0, 1.25f, 4, Low));
+        var (cover, events) = (game.Player.SmbCover, game.Player.SmbCover.Events);
+        List<string> announced = [];
+        events.onCoverEnter += () => announced.Add("enter");
+        events.onUpPeek += () => announced.Add("up");
+        events.onEdgePeek += () => announced.Add("edge");
+        events.onPeek += () => announced.Add("peek");
+        events.onUnUpPeek += () => announced.Add("end up");
+        events.onUnEdgePeek += () => announced.Add("end edge");
+        events.onUnPeek += () => announced.Add("end peek");
+        events.onCoverExit += () => announced.Add("exit");
+
+        game.Tap(Key.H).Wait(1.2f).Tap(Key.Q).Wait(1);
+        if (toEnd is { } key)
+            game.Hold(key, 3);
+        game.Player.PressFire2Button = true;
+        game.Wait(0.6f);
+        cover.TriggS.Override("Test", 0, CoverSystemTriggers.AllOff);
+        game.Wait(0.6f).Tap(Key.Q);
+        Assert.Equal(["enter", kind, "peek", $"end {kind}", "end peek", "exit"], announced);
+    }
+
+    [Fact]
+    public void He_leaves_a_cover_that_is_taken_away()
+    {
+        using var game = InCover(Low);
+        game.World.Named("Wall")!.Destroy();
+        game.Wait(0.2f);
+        Assert.True(game.Player.SmbLoco.IsLocomoting);
+    }
+
+    [Fact]
+    public void His_own_cover_does_not_hide_his_death()
+    {
+        using var game = InCover(Low);
+        game.Health.health = 0;
+        game.Wait(3);
+        Assert.False(Probe.Line(game.Lens, game.Animator.TransformOf(Bone.Hips).Position, out _, Layers.Cover));
     }
 
     [Fact]

@@ -96,6 +96,31 @@ public class HudTests
         Assert.False(mark.IsAlive());
     }
 
+    [Fact]
+    public void A_switch_brings_the_new_gun_s_name_and_marks_and_a_throw_counts_down()
+    {
+        using var game = new GunRange().Draw();
+        string rifle = game.Gun.weaponName;
+        var oldMark = game.World.Named("Crosshair:0");
+        game.Press(Key.Up).Wait(2.5f);
+        Assert.True(game.Gun.weaponName != rifle && game.Text("Weapon Name") == game.Gun.weaponName);
+        Assert.False(oldMark.IsAlive());
+
+        int carried = game.Thrower.GetThrowableCount();
+        game.Tap(Key.G).Wait(1.5f);
+        Assert.Equal($"{carried - 1:00}", Digits(game, "Throwable Count"));
+    }
+
+    [Fact]
+    public void With_no_player_the_readout_and_the_crosshair_switch_themselves_off()
+    {
+        using var game = new Session();
+        Script[] parts = [new SceneObject("HUD").Add<Canvas3D>(), new SceneObject("Crosshair").Add<Crosshair2D>()];
+        game.Frames(2);
+        Assert.All(parts, part => Assert.False(part.Object.IsActive));
+        Assert.Equal(2, game.Lines.Count(line => line.Text.StartsWith("Needed reference not found")));
+    }
+
     private static string Digits(Session game, string counter) =>
         string.Concat(game.World.Named(counter)!.AllBelow<Label>().Select(digit => digit.Text));
 }

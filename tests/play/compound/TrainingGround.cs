@@ -9,8 +9,10 @@ public class TrainingGround : Session
 {
     private const float DegreesPerPixel = 0.12f;
 
-    public TrainingGround(Action<SceneObject>? furnish = null, Vector3 start = default, int seed = 1)
-        : base(() => Build(furnish, start), seed) => Wait(0.3f);
+    /// <param name="tune">Changes his settings before he comes to life.</param>
+    public TrainingGround(
+        Action<SceneObject>? furnish = null, Vector3 start = default, int seed = 1, Action<PlayerAtts>? tune = null)
+        : base(() => Build(furnish, start, tune), seed) => Wait(0.3f);
 
     public PlayerAtts Player => World.Tagged("Player")!.Need<PlayerAtts>();
     public Transform Body => Player.Transform;
@@ -81,7 +83,7 @@ public class TrainingGround : Session
         Assert.False(atHead && Body.Child("Rig")!.Need<Model>().Enabled, $"In his head {where}");
     }
 
-    private static void Build(Action<SceneObject>? furnish, Vector3 start)
+    private static void Build(Action<SceneObject>? furnish, Vector3 start, Action<PlayerAtts>? tune)
     {
         CompoundLayers.Apply();
         SurfaceTable.Build();
@@ -89,6 +91,7 @@ public class TrainingGround : Session
         scenery.AddChild("Floor", Vectors.Down / 2).Add(new BoxShape { Size = new(80, 1, 80) }).Object.Tag = "Concrete";
         furnish?.Invoke(scenery);
         NavSurface.Bake(new Walker());
-        PlayerCharacter.Spawn(start);
+        var player = PlayerCharacter.Spawn(start);
+        tune?.Invoke(player);
     }
 }

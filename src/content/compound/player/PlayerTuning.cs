@@ -29,8 +29,9 @@ public static class PlayerTuning
         };
         player.focusCamModifierOnDead = new()
         {
-            LerpedTransformOffset = new(1.3f, 3, -2.4f),
-            FocusedTransformOffset = new(0, 0.3f, 0),
+            // Beside him and a little in front: he most often dies with his back to a wall, or running.
+            LerpedTransformOffset = new(2.6f, 3.1f, 0.9f),
+            FocusedTransformOffset = new(0, 0.3f, 0.8f),
             LerpPosSpeed = 1.2f,
             LerpRotSpeed = 9,
         };
@@ -76,6 +77,8 @@ public static class PlayerTuning
             allowRunToSprintAtSpeed = 0.55f,
             sprintVelocityLimit = style == Crouched ? 0.8f : 1,
 
+            // The agent must plainly outpace him: one that he keeps overtaking sends him weaving from side to side.
+            agentSprintSpeed = 10,
             agentDesiredDirSmooth = 14,
             agentAngularSpeedWalk = 600,
             agentAngularSpeedRun = 600,
