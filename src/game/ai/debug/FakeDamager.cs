@@ -16,12 +16,15 @@ public sealed class FakeDamager : Script
 
     protected override void OnFrame()
     {
-        if (!isEnabled || (Clock.Now - lastDamageAt > interval && Get<Health>() is { } health && TryToHurt(health)))
+        // While it is off the clock keeps restarting, so the first hit comes a full interval after it is switched on.
+        if (!isEnabled || (Clock.Now - lastDamageAt > interval && TryToHurt()))
             lastDamageAt = Clock.Now;
     }
 
-    private bool TryToHurt(Health health)
+    private bool TryToHurt()
     {
+        if (Get<Health>() is not { } health)
+            return false;
         switch (damageType)
         {
             case DamageType.DirectToHealth:

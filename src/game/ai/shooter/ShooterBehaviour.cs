@@ -34,7 +34,7 @@ public sealed partial class ShooterBehaviour : Script
     /// <summary>Null until he has been set up, and again once he is dead.</summary>
     public AIBrain? ai;
 
-    private FootPlanting? footSoundFx;
+    private FootPlanting footSoundFx = null!;
     private Health health = null!;
     private bool isDead;
 
@@ -95,10 +95,10 @@ public sealed partial class ShooterBehaviour : Script
 
     protected override void OnIKPass(int layer)
     {
-        if (isDead)
+        if (ai is null)
             return;
-        ai?.OnIKPass(layer);
-        footSoundFx?.FootPlantOnIKPass(layer);
+        ai.OnIKPass(layer);
+        footSoundFx.FootPlantOnIKPass(layer);
     }
 
     protected override void OnRootMotionPass() => ai?.OnRootMotionPass();

@@ -1,5 +1,3 @@
-using Taldor.Common;
-
 namespace Taldor.AIDictionary;
 
 /// <summary>What an action can ask the body to play.</summary>

@@ -50,13 +50,18 @@ public sealed class AIShooterStateSystemHumanLookIK(HumanLookIKProps cLookProps,
     {
         if (lookAtBBD is null)
             return;
-        lookEnabled = true;
-        headOnlyLook = lookAtBBD.HeadOnlyLook;
-        if (lookAtBBD is AIBBDLookAtPosition atPosition)
-            lookAtPosition = atPosition.Position;
-        else if (lookAtBBD is AIBBDLookAtTransform atTransform)
+        Watch(lookAtBBD is AIBBDLookAtPosition atPosition ? atPosition.Position : lookAtPosition, lookAtBBD.HeadOnlyLook);
+        if (lookAtBBD is AIBBDLookAtTransform atTransform)
             lookAtTransform = atTransform.Transform;
         blackboard.RemoveBBData(lookAtBBD);
+    }
+
+    /// <summary>Starts a look, or moves it. Aiming does so every frame, and needs no request record for it.</summary>
+    public void Watch(Vector3 point, bool headOnly)
+    {
+        lookEnabled = true;
+        lookAtPosition = point;
+        headOnlyLook = headOnly;
     }
 
     /// <summary>What counts as straight ahead, in degrees from the body's forward. In cover that is behind his back.</summary>

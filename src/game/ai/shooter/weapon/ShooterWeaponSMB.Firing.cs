@@ -65,7 +65,7 @@ public sealed partial class ShooterWeaponSMB
         var bodyFix = new Vector2(
             CGunAtt.bodyFixUp * fireProps.lookIKUpMultiplier, CGunAtt.bodyFixRight * fireProps.lookIKRightMultiplier);
 
-        look.SetLookAtToStartLook(new AIBBDLookAtPosition(headOnlyLook: false, PointToWatch(enemy)), ai.Blackboard);
+        look.Watch(PointToWatch(enemy), headOnly: false);
         look.SetAdditionalAngles(bodyFix + weaponBodyBobVertHor);
         look.SetReferenceAngle(aimsFromCover ? fireProps.coverFireReferenceAngle : 0);
         if (setTurn && enemy is not null && !aimsFromCover)

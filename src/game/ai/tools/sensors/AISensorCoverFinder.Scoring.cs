@@ -13,6 +13,7 @@ public sealed partial class AISensorCoverFinder
     private const float LeastFalloff = 0.001f;
     private const float StepFromWall = 0.1f;
 
+    // The distances that he likes, and how far outside them a cover becomes worthless.
     public Vector2 preferredCoverMoveDistanceFromSelf = new(5, 30);
     public float coverMoveDistDifFromSelfToZeroConfidence = 7;
     public Vector2 preferredCoverDistanceFromTarget = new(5, 30);
@@ -33,6 +34,7 @@ public sealed partial class AISensorCoverFinder
     /// </summary>
     public Vector2 edgePeekValidAngleBetween = new(-15, 75);
 
+    // The capsule that tests the line of fire.
     public Layers enemyNLevelLayerMask;
     public float capsuleCastStartHeight = 1.5f;
     public float capsuleCastRadius = 0.1f;

@@ -115,6 +115,8 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
 
     private void Forget(AIInfoCoverPosition cover, AIMemory memory)
     {
+        // It may be the selected cover. Nobody scores or reserves it any more, so he must not set off for it.
+        cover.Invalidated = true;
         memory.Remove(cover);
         mapData?.FindPoint(cover.pointData.pointDataNo)?.pointHolder.RemoveUser(cover.coverUniqueNo);
     }

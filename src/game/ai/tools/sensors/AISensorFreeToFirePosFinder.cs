@@ -12,23 +12,27 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
     public Layers enemyNLevelLayerMask;
     public float overlapRadiusAroundAgent = 2;
     public int randPointCalcCountPerUpdateAroundAgent = 3;
+    public int maxFreeToFirePosInfoOnMem = 7;
 
-    /// <summary>
-    /// A position needs this much room, at this height, from the walls and soldiers on <see cref="aisNLevelMask"/>.
-    /// </summary>
-    public float overlapRadiusWallCheck = 0.5f, overlapRadiusMidHeight = 1.5f;
-
+    // A position needs this much room, at this height, from walls and other soldiers.
+    public float overlapRadiusWallCheck = 0.5f;
+    public float overlapRadiusMidHeight = 1.5f;
     public Layers aisNLevelMask;
+
+    // The capsule that tests the line of fire.
     public float capsuleCastStartHeight = 1.5f;
     public float capsuleCastRadius = 0.2f;
     public float capsuleCastSize = 0.3f;
     public float capsuleCastAgentToEnemyDirDist = 0.1f;
     public float capsuleCastHeightDecOnCrouch = 0.5f;
-    public int maxFreeToFirePosInfoOnMem = 7;
-    public float maxDistToSetZeroFromEnemyConf = 15;
+
+    // The distances that he likes, and how far outside them a position becomes worthless.
     public Vector2 preferredFirePosDistanceFromEnemy = new(5, 10);
-    public float maxDistToSetZeroFromSelfConf = 4;
+    public float maxDistToSetZeroFromEnemyConf = 15;
     public Vector2 preferredFirePosDistanceFromSelf = new(0, 2);
+    public float maxDistToSetZeroFromSelfConf = 4;
+
+    /// <summary>Seconds after which a position is dropped, however good it is.</summary>
     public float invalidateTime = 15;
 
     /// <summary>He does not fire from this close.</summary>

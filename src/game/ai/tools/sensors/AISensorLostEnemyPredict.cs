@@ -84,7 +84,7 @@ public sealed class AISensorLostEnemyPredict : AISensorPolling
         var isOver = false;
         for (var i = board.Count() - 1; i >= 0; i--)
         {
-            if (board.GetWithIndex(i) is not AIBBDTargetEnemyLost loss || IsStillHidden(loss.InfoAliveMem))
+            if (board.GetWithIndex(i) is not AIBBDTargetEnemyLost loss || IsStillHidden(loss.InfoAliveMem, ai.Memory))
                 continue;
             isOver = true;
             board.RemoveBBData(loss);
@@ -98,7 +98,9 @@ public sealed class AISensorLostEnemyPredict : AISensorPolling
             board.RemoveAll<AIBBDSelectedLostEnemyPredict>();
     }
 
-    private static bool IsStillHidden(AIInfoAlive? enemy) => enemy is { HaveVisibleBone: false, IsDead: false };
+    /// <summary>An enemy who stays hidden until he is forgotten comes back as a new item, which has the last word.</summary>
+    private static bool IsStillHidden(AIInfoAlive? enemy, AIMemory memory) =>
+        (memory.GetAliveWithTransform<AIInfoAlive>(enemy?.transform) ?? enemy) is { HaveVisibleBone: false, IsDead: false };
 
     private AIInfoLostEnemyPredictPoint? Predict(AIInfoAlive enemy, float lostAt, AIMemory memory)
     {
