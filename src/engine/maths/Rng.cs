@@ -19,6 +19,15 @@ public sealed class Rng(int seed)
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Below(choices.Count)];
 
+    public void Shuffle<T>(IList<T> items)
+    {
+        for (int i = 0; i < items.Count - 1; i++)
+        {
+            int other = i + Below(items.Count - i);
+            (items[i], items[other]) = (items[other], items[i]);
+        }
+    }
+
     public Vector2 InDisc()
     {
         float angle = Between(0, 360);

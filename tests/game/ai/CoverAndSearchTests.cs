@@ -94,6 +94,37 @@ public sealed class CoverAndSearchTests : IDisposable
     }
 
     [Fact]
+    public void A_selected_cover_that_is_forgotten_for_its_low_score_leaves_the_blackboard_too()
+    {
+        var finder = Finder();
+        var mind = Mind.At(South, [finder, new AISystemTargetSelector(), new AISystemCoverManager()]);
+        mind.Spot(enemy);
+        game.Until(() => mind.Board.HasValidCover);
+
+        // He could still fire from it, but every cover is now far from where he wants to be.
+        finder.preferredCoverDistanceFromTarget = finder.preferredCoverMoveDistanceFromSelf = new(90, 100);
+        game.Wait(0.3f);
+        Assert.False(mind.Board.HasValidCover || mind.Believes(WSSensor.haveCover) || IsAnyPointReserved);
+    }
+
+    [Fact]
+    public void A_search_is_called_off_when_the_enemy_shows_himself_even_if_he_had_been_forgotten()
+    {
+        var mind = Mind.With(new AISensorLostEnemyPredict { pointLayerMask = Layers.MapPoint }, new AISystemTargetSelector());
+        var lost = mind.Spot(enemy);
+        game.Wait(0.3f);
+        lost.Update(South, 0, 1, visibleBoneTransforms: []);
+        lost.IsSure = false;
+        game.Until(mind.Board.ContainsData<AIBBDSelectedLostEnemyPredict>, within: 0.5f);
+
+        mind.Memory.Remove(lost);
+        mind.Spot(enemy);
+        game.Wait(0.5f);
+        Assert.Null(mind.Memory.First<AIInfoLostEnemyPredictPoint>());
+        Assert.IsType<AIBBDSelectedTargetEnemy>(Assert.Single(mind.Board.GetAllBBDatasOfType<AIBbData>()));
+    }
+
+    [Fact]
     public void A_search_ends_although_he_can_neither_see_nor_reach_its_points()
     {
         var sensor = new AISensorLostEnemyPredict { pointLayerMask = Layers.MapPoint, overlapRadiusMinMax = new(2, 2.1f) };
@@ -110,11 +141,12 @@ public sealed class CoverAndSearchTests : IDisposable
 
     private static AIActionHideInCoverToFire Hiding() => new() { enablePercOnTargetNotAimingAtAgent = 100 };
 
+    private static AISensorCoverFinder Finder() =>
+        new() { pointLayerMask = Layers.MapPoint, enemyNLevelLayerMask = Layers.Scenery | Layers.Player };
+
     private Mind Seeker(int capacity = 150, params ScriptableTool[] more)
     {
-        var solid = Layers.Scenery | Layers.Player;
-        var finder = new AISensorCoverFinder { pointLayerMask = Layers.MapPoint, enemyNLevelLayerMask = solid };
-        ScriptableTool[] tools = [finder, new AISystemTargetSelector(), new AISystemCoverManager(), .. more];
+        ScriptableTool[] tools = [Finder(), new AISystemTargetSelector(), new AISystemCoverManager(), .. more];
         var mind = Mind.At(South, tools, capacity: capacity);
         mind.Spot(enemy);
         return mind;

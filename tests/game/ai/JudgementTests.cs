@@ -126,7 +126,8 @@ public sealed class JudgementTests : IDisposable
         var mind = Mind.With(new AISystemTargetSelector(), new AISystemTargetInspector());
         var enemy = Enemy(10);
         var controller = Controller.Build("Enemy", c => c.Bool("Crouch").Float("CrouchStand").Layer("Body").State("Idle"));
-        var animator = enemy.Add(new Animator(controller));
+        var animator = enemy.Add<Animator>();
+        animator.Bind(controller);
         animator.Set("Crouch", !isCrouching);
         animator.Set("CrouchStand", crouchStand);
         mind.Spot(enemy);

@@ -69,8 +69,8 @@ public class BodyTests
         var soldier = Squad.Post(Soldier.Kinds.Breacher, North);
         game.Until(() => soldier.Action is AIActionAimWeapon);
 
+        soldier.Suspect!.SuspicionFirm = 0;
         soldier.Suspect!.IsSure = false;
-        soldier.Suspect.SuspicionFirm = 0;
         game.MovePlayerTo(Yard.Start).Wait(1.5f);
 
         Assert.False(soldier.Believes(WSAction.weaponAimed));

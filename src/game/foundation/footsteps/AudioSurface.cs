@@ -31,7 +31,7 @@ public sealed class AudioSurface
             (randomIndices, randomIndex) = ([.. Enumerable.Range(0, len)], 0);
         for (int shuffles = 0; randomIndex == 0 && shuffles < MostShuffles; shuffles++)
         {
-            Shuffle();
+            Rng.Current.Shuffle(randomIndices);
             if (randomIndices[0] != prevValue)
                 break;
         }
@@ -39,14 +39,5 @@ public sealed class AudioSurface
         prevValue = randomIndices[randomIndex];
         randomIndex = (randomIndex + 1) % len;
         return prevValue;
-    }
-
-    private void Shuffle()
-    {
-        for (int i = 0; i < randomIndices.Length - 1; i++)
-        {
-            int other = i + Rng.Current.Below(randomIndices.Length - i);
-            (randomIndices[i], randomIndices[other]) = (randomIndices[other], randomIndices[i]);
-        }
     }
 }

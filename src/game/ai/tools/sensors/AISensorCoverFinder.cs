@@ -78,7 +78,7 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
     private int RememberCovers(PointDataHolder point, int atMost, AIMemory memory)
     {
         var (possible, added) = (point.pointData.possibleCovers, 0);
-        Shuffle(possible);
+        Rng.Current.Shuffle(possible);
         for (var i = 0; i < possible.Count && added < atMost; i++)
         {
             var cover = possible[i];
@@ -92,15 +92,6 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
                 point.pointHolder.AddUserToPoint(cover.coverUniqueNo);
         }
         return added;
-    }
-
-    private static void Shuffle(List<PointCoverData> possible)
-    {
-        for (var i = 0; i < possible.Count; i++)
-        {
-            var other = i + Rng.Current.Below(possible.Count - i);
-            (possible[i], possible[other]) = (possible[other], possible[i]);
-        }
     }
 
     private static bool Remembers(AIMemory memory, PointCoverData cover)
