@@ -47,9 +47,8 @@ public sealed class CoverAndSearchTests : IDisposable
         var facingSouth = covers.FindAll(cover => cover.CoverNormal.Z < -0.99f);
 
         Assert.DoesNotContain(covers, cover => cover.CoverPosition.Z < -5);
-        Assert.All(
-            facingSouth.Where(
-                cover => cover.CoverPosition.X < 0), cover => Assert.Equal((false, 0), (cover.isEdge, cover.coverHeight)));
+        var alongBarrier = facingSouth.Where(cover => cover.CoverPosition.X < 0);
+        Assert.All(alongBarrier, cover => Assert.Equal((false, 0), (cover.isEdge, cover.coverHeight)));
         Assert.InRange(facingSouth.Count(cover => !cover.isEdge), 2, 4);
 
         // With his back to the wall he faces south, and has the east on his left.

@@ -32,8 +32,8 @@ internal sealed class Mind : Script
     {
         var self = new SceneObject("Mind") { Layer = Layers.Enemy };
         self.Transform.Position = position;
-        self.AddChild(
-            "SensorRotFixer", Vectors.Up * 1.7f).Transform.LocalRotation = Rotations.Facing(Vectors.Right, Vectors.Forward);
+        var eyes = self.AddChild("SensorRotFixer", Vectors.Up * 1.7f);
+        eyes.Transform.LocalRotation = Rotations.Facing(Vectors.Right, up: Vectors.Forward);
         self.Add(new SphereShape { Radius = 0.3f, IsTrigger = true });
         self.Add<Health>();
 

@@ -1,7 +1,6 @@
 using CsCheck;
 using Taldor.AIDictionary;
 using Taldor.AILogic;
-using Taldor.Player;
 using Taldor.ScriptableTools.Actions;
 using Taldor.ScriptableTools.Goals;
 
@@ -38,19 +37,17 @@ public class PlannerTests
     public void Of_equally_cheap_plans_the_one_that_starts_cheaper_wins_and_then_the_one_listed_first()
     {
         using var game = new Session();
-        AIAction[] actions = [new Errand(
-            "leap", 2, gives: "B"), new Errand("first", 1, gives: "A"), new Errand("second", 1, gives: "A")];
+        Errand[] actions =
+            [new("leap", 2, gives: "B"), new("first", 1, gives: "A"), new("second", 1, gives: "A"), new("on", 1, "A", "B")];
 
-        Assert.Equal(
-            ["first", "on"], Plan([.. actions, new Errand("on", 1, "A", "B")], Errand.Goal("B"))!.Select(step => step.Name));
+        Assert.Equal(["first", "on"], Plan(actions, Errand.Goal("B"))!.Select(step => step.Name));
     }
 
     [Fact]
     public void Goals_that_hold_or_cannot_be_reached_give_way_to_less_urgent_ones()
     {
         using var game = new Session();
-        AIAction[] actions = [new Errand(
-            "barred", 1, gives: "B") { IsPossible = false }, new Errand("c", 1, gives: "C"), new Errand("d", 1, gives: "D")];
+        Errand[] actions = [new("b", 1, gives: "B") { IsPossible = false }, new("c", 1, gives: "C"), new("d", 1, gives: "D")];
 
         var plan = Plan(actions, Errand.Goal("D", 0.9f), Errand.Goal("a", 0.1f), Errand.Goal("B", 0.2f), Errand.Goal("C", 0.3f));
 
@@ -78,7 +75,7 @@ public class PlannerTests
             game.Lines.Select(line => line.Text));
     }
 
-    private static Queue<AIAction>? Plan(AIAction[] actions, params AIGoal[] goals)
+    private static Queue<AIAction>? Plan(Errand[] actions, params AIGoal[] goals)
     {
         AIGoal? chosen = null;
         var planner = new AIPlanner([.. actions], [.. goals]);

@@ -48,7 +48,11 @@ public class BodyTests
         using var game = new Skirmish(Yard.Start);
         var (leader, sight) = (new SceneObject("Leader").Transform, new SceneObject("Sight").Transform);
         (leader.Position, sight.Position) = (North + Vectors.Back * 6, new Vector3(60, 1.6f, 0));
-        var soldier = PostWith(him => him.actionSet!.actionList = [new Escort(leader, sight)]);
+        var soldier = PostWith(him =>
+        {
+            him.actionSet!.actionList = [new Escort(leader, sight)];
+            him.fireProps.startArmed = false;
+        });
 
         game.Wait(1);
         leader.Position += Vectors.Back * 4;
@@ -69,8 +73,7 @@ public class BodyTests
         var soldier = Squad.Post(Soldier.Kinds.Breacher, North);
         game.Until(() => soldier.Action is AIActionAimWeapon);
 
-        soldier.Suspect!.SuspicionFirm = 0;
-        soldier.Suspect!.IsSure = false;
+        soldier.LoseTrack();
         game.MovePlayerTo(Yard.Start).Wait(1.5f);
 
         Assert.False(soldier.Believes(WSAction.weaponAimed));

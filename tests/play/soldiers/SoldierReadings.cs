@@ -28,6 +28,8 @@ internal static class SoldierReadings
 
         public Vector3 Where(Bone bone) => soldier.Need<Animator>().TransformOf(bone).Position;
 
+        public void LoseTrack() => (soldier.Suspect!.IsSure, soldier.Suspect!.SuspicionFirm) = (false, 0);
+
         public void Hit(float damage) =>
             soldier.Need<Animator>().TransformOf(Bone.Chest).Need<ApplyDamageScript>()
                 .ApplyDamage(damage, -soldier.Transform.Forward, soldier.Where(Bone.Chest), 400, DamageType.BulletToBody);

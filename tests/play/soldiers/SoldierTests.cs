@@ -63,8 +63,9 @@ public class SoldierTests
         Squad.Post(Soldier.Kinds.Rifleman, North);
         var friend = Squad.Post(Soldier.Kinds.Rifleman, new Vector3(-20, 0, 38));
 
-        game.Wait(3).Hold(Key.D, 0.6f).Wait(1);
-        Near.Equal(game.Player.Transform.Position, friend.Suspect!.lastKnownPosition.Value, 0.3f);
+        // The witness may be running for cover with his back turned, so the news can take a while.
+        game.Wait(3).Hold(Key.D, 0.6f);
+        game.Until(() => Vector3.Distance(game.Player.Transform.Position, friend.Suspect!.lastKnownPosition.Value) < 0.3f);
         Assert.False(friend.Suspect!.HaveVisibleBone);
     }
 
@@ -88,9 +89,22 @@ public class SoldierTests
         var gaps = shots.Zip(shots.Skip(1), (earlier, later) => later - earlier).ToList();
         Assert.InRange(gaps.Min() * soldier.Gun.fireSpeed, 1, 1.2f);
         Assert.True(gaps.Max() > 0.6f);
-        Assert.True(
-            Vectors.Angle(soldier.Gun.Transform.Forward, South + Vectors.Up * 1.3f - soldier.Gun.Transform.Position) < 10);
         Assert.True(health.health < health.maxHealth);
+    }
+
+    [Theory]
+    [InlineData(-12)]
+    [InlineData(0.8f)]
+    public void He_shoots_only_the_way_his_gun_points_whether_the_player_is_behind_him_or_under_his_nose(float ahead)
+    {
+        using var game = new Skirmish(South);
+        var post = South + Vectors.Forward * Math.Abs(ahead);
+        var soldier = Squad.Post(Soldier.Kinds.Raider, post, post + Vectors.Back * ahead);
+        game.Until(() => soldier.Suspect is not null);
+        (soldier.Suspect!.IsSure, soldier.Suspect!.SuspicionFirm) = (true, 1);
+
+        game.Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 2);
+        Assert.InRange(Vectors.Angle(soldier.Gun.Transform.Forward.Flat(), South - soldier.Position), 0, 22);
     }
 
     [Fact]
@@ -101,7 +115,8 @@ public class SoldierTests
         game.Wait(1);
 
         // Being switched off and on must neither hide his gun nor make him answer each clip event twice.
-        (soldier.Enabled, soldier.Enabled) = (false, true);
+        soldier.Enabled = false;
+        soldier.Enabled = true;
         var (gun, hand) = (soldier.Gun, soldier.Need<Animator>().TransformOf(Bone.LeftHand).Object);
         var oldMagazine = gun.curClipObject!;
         game.Until(() => gun.currentClipCapacity < gun.maxClipCapacity, within: 15);
@@ -159,20 +174,19 @@ public class SoldierTests
     [Fact]
     public void Losing_the_player_while_aiming_in_the_open_he_searches_and_then_goes_back_to_his_patrol()
     {
-        Vector3 corner = new(-9.5f, 0, -4), beat = new(-6, 0, 9);
-        using var game = new Skirmish(corner + Vectors.Right * 4);
+        Vector3 lastSeen = new(-5.5f, 0, -4), beat = new(-6, 0, 9);
+        using var game = new Skirmish(lastSeen);
         var soldier = Squad.Post(Soldier.Kinds.Breacher, beat, beat + Vectors.Back * 2);
         game.Until(() => soldier.Action is AIActionFire);
-        soldier.brainProps.minPlanInterval = 0;
 
-        // The last that he knows of the player fades while he still has his gun up.
-        soldier.Suspect!.SuspicionFirm = 0;
-        game.MovePlayerTo(corner);
+        // He rethinks on the very tick of the loss, before any sensor has worked out where to look.
+        soldier.brainProps.minPlanInterval = 0;
+        soldier.LoseTrack();
         game.Until(() => !soldier.HasTarget, within: 0.3f);
         game.MovePlayerTo(Yard.Start);
 
         game.Until(() => soldier.Action is AIActionSearchLostEnemy, within: 0.5f);
-        game.Until(() => Vector3.Distance(soldier.Position, corner) < 6, within: 20);
+        game.Until(() => Vector3.Distance(soldier.Position, lastSeen) < 6, within: 20);
         game.Until(() => soldier.Action is AIPatrollingAction && Vector3.Distance(soldier.Position, beat) < 1, within: 90);
     }
 

@@ -12,6 +12,7 @@ public sealed partial class ShooterWeaponSMB
     private const float BurstUnit = 0.1f;
 
     private const float LookAheadDistance = 5;
+    private const float MostDegreesOffTarget = 20;
 
     /// <summary>Where a head would be, when he cannot see one.</summary>
     public float humanoidLookAtHeightOnNoVisibleBone = 1.65f;
@@ -39,7 +40,7 @@ public sealed partial class ShooterWeaponSMB
         ApplyFixer(stance, weaponIK);
     }
 
-    /// <summary>The first burst starts at once.</summary>
+    /// <summary>The first burst starts without a pause.</summary>
     public void OnFireActivated()
     {
         weaponBodyBobVertHor = Vector2.Zero;
@@ -88,9 +89,9 @@ public sealed partial class ShooterWeaponSMB
         if (!isFiring || ai.Blackboard.SelectedTarget is not { HaveVisibleBone: true } enemy)
             return;
 
-        // The ammunition manager takes a moment to notice an empty clip.
-        if (randWaitTimerF < 0 && randShotCountI >= 1 && nextFireTimer < 0 && gun.currentClipCapacity > 0)
-            Shoot(gun, enemy.GetVisibleBonePosition());
+        var fireTo = enemy.GetVisibleBonePosition();
+        if (randWaitTimerF < 0 && randShotCountI >= 1 && nextFireTimer < 0 && IsReadyToShoot(gun, fireTo))
+            Shoot(gun, fireTo);
         if (randShotCountI < 1)
         {
             randShotCountI = ShotsIn(RandomBurstSize());
@@ -99,6 +100,14 @@ public sealed partial class ShooterWeaponSMB
         randWaitTimerF -= Clock.FrameTime;
         nextFireTimer -= Clock.FrameTime * gun.fireSpeed;
     }
+
+    /// <summary>
+    /// The plan runs ahead of the body. It takes a moment to notice an empty clip, and it opens fire while he may still be
+    /// turning round, when the bullet would leave the barrel sideways.
+    /// </summary>
+    private bool IsReadyToShoot(GunAtt gun, Vector3 fireTo) =>
+        gun.currentClipCapacity > 0
+        && Vectors.Angle(gun.Transform.Forward, fireTo - animator.TransformOf(Bone.Head).Position) < MostDegreesOffTarget;
 
     /// <summary>The shot misses by as much as his aim target has strayed from straight ahead.</summary>
     private void Shoot(GunAtt gun, Vector3 fireTo)
