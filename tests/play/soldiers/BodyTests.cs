@@ -81,6 +81,25 @@ public class BodyTests
     }
 
     [Fact]
+    public void Killed_with_a_new_magazine_in_his_hand_he_drops_it_with_the_gun_and_cannot_be_switched_back_on()
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Kinds.Rifleman, North);
+        var (gun, hand) = (soldier.Gun, soldier.Need<Animator>().TransformOf(Bone.LeftHand).Object);
+        gun.currentClipCapacity = 0;
+        game.Until(() => hand.GetBelow<Model>() is not null, within: 15).Frames(3);
+
+        soldier.Hit(1000);
+        game.Wait(1);
+        soldier.Enabled = false;
+        soldier.Enabled = true;
+
+        Assert.Null(soldier.ai);
+        Assert.Null(hand.GetBelow<Model>());
+        Assert.True(gun.curClipObject!.IsWithin(gun.Transform));
+    }
+
+    [Fact]
     public void Without_goals_he_stays_switched_off_and_given_them_he_can_be_woken()
     {
         using var game = new Skirmish(South);

@@ -16,7 +16,10 @@ public sealed class AIShooterStateSystemHumanLookIK(HumanLookIKProps cLookProps,
     private Transform? lookAtTransform;
     private bool lookEnabled;
     private float currentReferenceAngle;
-    private Vector2 lookAnglesPlusVertHor;
+
+    // Degrees added to the look by the gun's stance and its recoil.
+    private float horizontalLookAnglePlus;
+    private float verticalLookAnglePlus;
 
     public bool headOnlyLook { get; set; }
 
@@ -29,7 +32,7 @@ public sealed class AIShooterStateSystemHumanLookIK(HumanLookIKProps cLookProps,
             lookAtPosition = lookAtTransform.Position;
         var reference = Rotations.Yaw(currentReferenceAngle) * ai.Transform.Forward;
         var head = animator.TransformOf(Bone.Head).Position;
-        look.Advance(cLookProps, lookEnabled, head, lookAtPosition, reference, lookAnglesPlusVertHor);
+        look.Advance(cLookProps, lookEnabled, head, lookAtPosition, reference, new(verticalLookAnglePlus, horizontalLookAnglePlus));
     }
 
     public override void OnIKPass(AIBrain ai, int layerNo)
@@ -42,7 +45,7 @@ public sealed class AIShooterStateSystemHumanLookIK(HumanLookIKProps cLookProps,
     {
         ai.Blackboard.RemoveFirstBBData<AIBBDLookAt>();
         lookAtTransform = null;
-        lookAnglesPlusVertHor = Vector2.Zero;
+        SetAdditionalAngles(Vector2.Zero);
         lookEnabled = false;
     }
 
@@ -67,5 +70,6 @@ public sealed class AIShooterStateSystemHumanLookIK(HumanLookIKProps cLookProps,
     /// <summary>What counts as straight ahead, in degrees from the body's forward. In cover that is behind his back.</summary>
     public void SetReferenceAngle(float referenceAngle) => currentReferenceAngle = referenceAngle;
 
-    public void SetAdditionalAngles(Vector2 additionalVertHorAngle) => lookAnglesPlusVertHor = additionalVertHorAngle;
+    public void SetAdditionalAngles(Vector2 additionalVertHorAngle) =>
+        (verticalLookAnglePlus, horizontalLookAnglePlus) = (additionalVertHorAngle.X, additionalVertHorAngle.Y);
 }
