@@ -73,7 +73,7 @@ public static class PosesScene
     {
         Clip[] clips =
         [
-            with.Draw, with.Holster, with.Carry, with.HipAim, with.SightAim,
+            with.Draw, with.Holster, with.Carry, with.CloseCarry, with.HipAim, with.SightAim,
             with.Fire, with.Reload, with.ReloadSecondWeapon, with.Modify,
         ];
         return clips.Select(clip => new Exhibit(clip, SoldierFigure.Mesh, gun));

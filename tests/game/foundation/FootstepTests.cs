@@ -29,6 +29,7 @@ public class FootstepTests
 
         Assert.InRange(steps.Count, Math.Max(passes - 1, 5), passes + 1);
         Assert.All(steps, step => Assert.StartsWith(ground.ToString(), step.Name));
+        Assert.Equal(ground == Surface.Dirt, game.World.Objects.Any(thing => thing.Template == Effects.FootDust));
         Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
 
         bool LeftLeads() =>
@@ -47,5 +48,67 @@ public class FootstepTests
         point.UpdatePositionClamp(Vectors.Forward, Vector3.One, Vector3.One, 0);
 
         Assert.Equal(before, point);
+    }
+
+    [Theory]
+    [InlineData(true, 0.3f, 0)]
+    [InlineData(true, 3, 1)]
+    [InlineData(false, 0.3f, 1)]
+    public void Pinned_feet_stay_behind_while_the_body_creeps_but_not_once_it_runs(bool pinned, float speed, float share)
+    {
+        using var range = new FiringRange();
+        var figure = Tracked(range, kinematics =>
+        {
+            if (pinned)
+                kinematics.StabilizeFeet();
+        });
+        var foot = figure[Bone.LeftFoot].Transform;
+        float before = foot.Position.Z;
+
+        for (int frame = 0; frame < 12; frame++)
+        {
+            figure.Animator.Transform.Position += Vectors.Forward * speed * Clock.Tick;
+            range.Frames();
+        }
+
+        Assert.Equal(share, (foot.Position.Z - before) / (12 * speed * Clock.Tick), 0.1f);
+    }
+
+    [Fact]
+    public void A_smoothed_body_eases_into_a_shift_that_came_after_the_tracking()
+    {
+        using var range = new FiringRange();
+        Transform? hips = null;
+        var figure = Tracked(range, kinematics =>
+        {
+            hips?.Position += Vectors.Down * 0.1f;
+            kinematics.SmoothBody(Clock.FrameTime);
+        });
+        float standing = figure.Animator.BodyPosition.Y;
+
+        hips = figure[Bone.Hips].Transform;
+        range.Frames(2);
+        Assert.InRange(standing - hips.Position.Y, 0.001f, 0.02f);
+
+        range.Wait(2);
+        Assert.Equal(0.1f, standing - hips.Position.Y, 0.025f);
+    }
+
+    /// <summary>A standing figure that has been watched for long enough for both feet to count as planted.</summary>
+    private static Humanoid Tracked(FiringRange range, Action<AnimatorKinematics> correct)
+    {
+        var figure = FiringRange.Dummy(Vector3.Zero, health: 100);
+        figure.Animator.Object.Add(new Tracker(new AnimatorKinematics(figure.Animator), correct));
+        range.Wait(0.5f);
+        return figure;
+    }
+
+    private sealed class Tracker(AnimatorKinematics kinematics, Action<AnimatorKinematics> correct) : Script
+    {
+        protected override void OnIKPass(int layer)
+        {
+            kinematics.Update(Clock.FrameTime);
+            correct(kinematics);
+        }
     }
 }

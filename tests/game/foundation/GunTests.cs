@@ -113,6 +113,11 @@ public class GunTests
 
         Assert.Same(players.aimCover, gun.GetFixer("Player Two", WeaponFixerTypes.AimCover));
         Assert.Same(gun.otherFixers.leftHandle, gun.GetFixer("player", WeaponFixerTypes.LeftHandle));
+
+        // A list of one purpose's fixers is searched by the whole name.
+        var sights = gun.GetFixersForType(WeaponFixerTypes.AimSight);
+        Assert.Same(players.aimSight, WeaponFixersSingleType.GetFixerForChar(sights, "Player"));
+        Assert.Null(WeaponFixersSingleType.GetFixerForChar(sights, "Player One"));
     }
 
     [Fact]
@@ -131,5 +136,50 @@ public class GunTests
         range.FireSecond(guns[1], marks[0]).FireSecond(guns[1], new(0, 5, 500)).Wait(60);
 
         Assert.Equal(before, range.World.Objects.Count);
+    }
+
+    [Fact]
+    public void Hits_from_elsewhere_are_walked_nearest_first_and_equals_in_the_order_given()
+    {
+        using var range = new FiringRange();
+        var (far, first, second) = (Flesh(Ahead), Flesh(Ahead), Flesh(Ahead));
+        List<Hit> hits = [At(far, 9), At(first, 4), At(second, 4)];
+        var rifle = Mount(Guns.Rifle);
+
+        GunAtt.SortArray(hits);
+        rifle.Need<ModifiableGun>().ManageHits(hits, new Shot(rifle, []) { Damage = 10, Power = 0.2f }, Vectors.Forward, 0);
+        range.Wait(0.2f);
+
+        Assert.Equal([990, 996, 1000], [first.health.health, second.health.health, far.health.health]);
+
+        static Hit At(Component part, float distance) => new(part.Need<Collider>(), Ahead, Vectors.Back, distance);
+    }
+
+    [Theory]
+    [InlineData("Metal", true)]
+    [InlineData("Nowhere", false)]
+    public void A_surface_that_copies_another_behaves_as_that_one_does_or_as_nothing(string other, bool stops)
+    {
+        using var range = new FiringRange();
+        Decals.OfScene()!.TagList.Insert(0, new() { tagName = "Wood", copyAllFromOtherTag = true, otherTagName = other });
+        Wall(Surface.Wood, z: 5);
+        var victim = Flesh(Ahead);
+
+        range.Fire(Mount(Guns.Rifle), Ahead).Wait(0.2f);
+
+        Assert.Equal(stops ? (1, 1000) : (0, 994), (range.All("Bullet hole").Count, victim.health.health));
+    }
+
+    [Fact]
+    public void A_target_that_is_gone_when_the_bullet_arrives_is_left_alone()
+    {
+        using var range = new FiringRange();
+        var victim = Flesh(Ahead);
+
+        range.Fire(Mount(Guns.Rifle), Ahead);
+        victim.Object.Destroy();
+        range.Wait(0.2f);
+
+        Assert.Equal(1000, victim.health.health);
     }
 }

@@ -47,9 +47,12 @@ public sealed class GunRange : TrainingGround
     public GunAtt LayDown(Template template, bool keepsAmmo = false)
     {
         var gun = template.Spawn(Body.Position + new Vector3(0, 0.1f, 0.6f), Rotations.FromAngles(0, 90, 90)).Need<GunAtt>();
+
+        // He empties any gun that he stands over, unless he cannot tell what is in it.
+        var ammo = gun.currentProjectileTemplate;
+        gun.currentProjectileTemplate = keepsAmmo ? null : ammo;
         Wait(0.2f);
-        if (keepsAmmo)
-            gun.currentClipCapacity = gun.maxClipCapacity;
+        gun.currentProjectileTemplate = ammo;
         return gun;
     }
 

@@ -81,11 +81,14 @@ public class InventoryTests
 
         game.Draw().Press(Key.M).Settle("ModifyingWeapon");
         Assert.DoesNotContain("Red dot", Fitted(game.Press(Key.Up)));
+        Assert.Equal(("Sight", "Nothing"), (game.Text("Focused Slot"), game.Text("Fitted Part")));
         Assert.Contains("Red dot", Fitted(game.Press(Key.Up)));
 
         // One known clip, in a slot that cannot be empty.
         var clip = game.Gun.curClipObject;
         Assert.Same(clip, game.Press(Key.Right).Press(Key.Up).Gun.curClipObject);
+        Assert.Equal(("Clip", "Box clip"), (game.Text("Focused Slot"), game.Text("Fitted Part")));
+        Assert.Null(game.Press(Key.M).Text("Focused Slot"));
     }
 
     [Fact]
@@ -129,6 +132,28 @@ public class InventoryTests
 
         Assert.InRange(game.Gun.Transform.Position.Y, 0, 0.3f);
         Near.Equal(game.Gun.clipDefLocalPos, game.Gun.curClipObject!.LocalPosition);
+    }
+
+    [Fact]
+    public void A_launcher_that_gives_up_its_rocket_no_longer_shows_it()
+    {
+        using var game = new GunRange();
+
+        var launcher = game.LayDown(Guns.Launcher);
+
+        Assert.Equal((1, null), (game.BagOf(Ammo.Rockets).haveCount, launcher.Object.GetBelow<Projectile>()));
+    }
+
+    [Fact]
+    public void A_script_can_switch_and_drop_for_him()
+    {
+        using var game = new GunRange();
+
+        game.Thrower.SwitchThrowableTrigger(isWithThrowable: false, intentionalNext: true);
+        game.Weapons.WeaponSwitchTrigger(WithWeapon: false, intentionalNext: true);
+        game.Weapons.WeaponDropTrigger(intentionalDrop: true, isWithWeapon: false);
+
+        Assert.Equal(("Assault Rifle", "Sticky"), (Assert.Single(game.Player.weapons).Name, game.Thrower.GetThrowableName()));
     }
 
     private static List<string> Fitted(GunRange game) =>

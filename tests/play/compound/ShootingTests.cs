@@ -1,6 +1,7 @@
 using Taldor.Common;
 using Taldor.Content.Common;
 using Taldor.Content.Compound;
+using Taldor.Player;
 using Taldor.Tests.Game.Foundation;
 
 namespace Taldor.Tests.Play.Compound;
@@ -87,6 +88,7 @@ public class ShootingTests
             new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 5, 20), new(30, 10, 0.2f))).Wield(Named(gun));
         game.AimDownSight().TurnView(yaw: 8, pitch: -4).Wait(1);
         Assert.True(Probe.Ray(game.Lens, game.Rig.Cam.Transform.Forward, out var crosshair, mask: Layers.Scenery));
+        Assert.True(game.Weapons.RefTarget.Need<TargetLogic>().IsHit);
 
         game.Tap(Key.Mouse1).Wait(0.4f);
 
@@ -139,6 +141,7 @@ public class ShootingTests
     {
         using var game = new GunRange(_ => FiringRange.Wall(Surface.Concrete, z: 15)).Wield(Guns.Launcher);
         game.AimDownSight().TurnView(0);
+        game.BagOf(Ammo.Rockets).haveCount = 1;
 
         game.Tap(Key.Mouse1).Wait(0.2f);
         game.Press(Key.R).Settle("AimingWithWeapon", thenWait: 1.2f).Tap(Key.Mouse1).Wait(1);
@@ -179,6 +182,49 @@ public class ShootingTests
         game.Press(Key.H).Settle("Empty").Draw();
 
         Assert.Single(game.Heard, "Holster");
+    }
+
+    [Fact]
+    public void A_gun_s_own_hand_poses_show_while_it_is_held_and_go_when_it_is_put_away()
+    {
+        using var game = new GunRange();
+        (game.Gun.overrideRightHand, game.Gun.rightHandAnimNo, game.Gun.leftHandAnimNoOnAim) = (true, 2, 1);
+        Assert.Equal((0, 0, 2, 0), Hands(game.Frames()));
+        Assert.Equal((1, 1, 2, 0), Hands(game.Draw().Wait(0.5f)));
+        Assert.Equal((1, 1, 2, 1), Hands(game.AimDownSight()));
+        Assert.Equal((0, 0, 2, 0), Hands(game.Press(Key.Mouse2).Settle().Press(Key.H).Settle("Empty")));
+
+        (float Right, float Left, int RightPose, int LeftPose) Hands(Session _) => (
+            game.Animator.Layers[WeaponCSMB.c_RightHandLayer].Weight,
+            MathF.Round(game.Animator.Layers[WeaponCSMB.c_LeftHandLayer].Weight),
+            game.Animator.Integer("RightHand"),
+            game.Animator.Integer("LeftHand"));
+    }
+
+    [Fact]
+    public void A_script_can_take_either_arm_off_the_gun_and_put_it_back()
+    {
+        using var game = new GunRange().Draw();
+        var (guns, layers) = (game.Weapons, game.Animator.Layers);
+
+        guns.SetLayerWeightAndHandIKTargets(leftHandTargets: 0, rightHandTargets: 1);
+        Assert.Equal((false, true, false, true), Settled());
+        guns.SetLayerWeightAndHandIKTargets(1, 0, leftHandIKTarget: 0, rightHandIKTarget: 0);
+        guns.SetHandIKTarget(isLeftHand: true, 1);
+        Assert.Equal((true, false, true, false), Settled());
+
+        (bool LeftArm, bool RightArm, bool LeftHand, bool RightHand) Settled()
+        {
+            game.Wait(6);
+            return (IsFull(layers[WeaponCSMB.c_LeftArmLayer].Weight), IsFull(layers[WeaponCSMB.c_RightArmLayer].Weight),
+                IsFull(guns.CFireProps.lHandAim), IsFull(guns.CFireProps.rHandAim));
+        }
+
+        static bool IsFull(float weight)
+        {
+            Assert.True(weight == 0 || !Weights.AtMaxEpsilon(weight), $"Stuck at {weight}");
+            return weight > 0;
+        }
     }
 
     private static Template Named(string gun) => gun switch

@@ -16,6 +16,7 @@ public class ThrowingTests
         game.TurnView(yaw: 20, pitch).Down(Key.G).Wait(1.5f);
         var grenade = game.World.First<Exploder>()!;
         var promised = grenade.Need<Line>().Points.First(point => point.Y < 0.001f);
+        Assert.Equal("Floor", grenade._hitObject!.Object.Name);
 
         game.Up(Key.G).Until(() => game.Heard.Contains("Clunk"), within: 3);
 
@@ -47,7 +48,15 @@ public class ThrowingTests
         Exploder? thrown = null;
         game.Thrower.Events.onThrow += explosive => thrown = explosive;
 
-        game.Tap(Key.G).Until(() => thrown is not null, within: 2).Wait(1.5f);
+        // On one side the gun changes hands and back, and must not leap while it does.
+        var chest = game.Animator.TransformOf(Bone.Chest);
+        game.Down(Key.G).Up(Key.G);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            var before = chest.PointToLocal(game.Gun.Transform.Position);
+            game.Frames();
+            Near.Equal(before, chest.PointToLocal(game.Gun.Transform.Position), metres: 0.12f);
+        }
 
         Assert.True(thrown!.Transform.Position.Z > 8);
         Assert.True(game.Gun.Transform.IsWithin(game.Animator.TransformOf(Bone.RightHand)));

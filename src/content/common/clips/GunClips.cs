@@ -51,6 +51,7 @@ public sealed class GunClips
             .Once($"{hold.Name} holster", seconds: 0.7f);
 
         Carry = Swaying(carry, "carry");
+        CloseCarry = Swaying(BothHands(hold.CloseCarry), "close carry");
         HipAim = BothHands(hold.HipAim).Still($"{hold.Name} hip aim");
         SightAim = BothHands(hold.SightAim).Still($"{hold.Name} sight aim");
         Modify = Swaying(Posture.Standing.Gun(0.17f, 1.28f, 0.4f, pitch: -12, yaw: -62), "modify");
@@ -70,6 +71,9 @@ public sealed class GunClips
     public Clip Holster { get; }
 
     public Clip Carry { get; }
+
+    /// <summary>The carry behind cover.</summary>
+    public Clip CloseCarry { get; }
 
     public Clip HipAim { get; }
 

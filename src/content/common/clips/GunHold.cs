@@ -10,6 +10,7 @@ public sealed record GunHold
         Name = "Pistol",
         Grip = Grips.Cupped,
         Carry = Upright.Gun(0.04f, 1.12f, 0.37f, pitch: 34, yaw: -12),
+        CloseCarry = Upright.Gun(0.07f, 1.36f, 0.33f, pitch: -72, yaw: -10),
         HipAim = Upright.Gun(0.14f, 1.42f, 0.54f),
         SightAim = Upright.Gun(0.11f, 1.54f, 0.6f),
         Stowed = Upright.Gun(0.25f, 0.96f, 0.02f, pitch: 80).RightElbow(0.5f, 0, -1),
@@ -28,6 +29,7 @@ public sealed record GunHold
 
         // Far enough across that the muzzle shows past the body to a camera behind.
         Carry = Upright.Gun(0.04f, 1.19f, 0.26f, pitch: 14, yaw: -64, roll: 8),
+        CloseCarry = Upright.Gun(0.1f, 1.2f, 0.27f, pitch: -64, yaw: -12),
         HipAim = Upright.Gun(0.22f, 1.28f, 0.22f),
         SightAim = Upright.Gun(0.155f, 1.475f, 0.3f),
         Stowed = Upright.Gun(0.31f, 1.73f, -0.11f, pitch: -125, yaw: 10).RightElbow(0.8f, -0.3f, 1),
@@ -44,6 +46,7 @@ public sealed record GunHold
         Name = "Launcher",
         Grip = Grips.Around(new(0, 0, 0.24f)),
         Carry = Upright.Gun(0.2f, 1.43f, 0.23f, pitch: 8, yaw: -8),
+        CloseCarry = Upright.Gun(0.21f, 1.42f, 0.27f, pitch: -32),
         HipAim = Upright.Gun(0.2f, 1.44f, 0.24f),
         SightAim = Upright.Gun(0.185f, 1.47f, 0.25f),
         Loading = Upright.Gun(0.27f, 0.98f, 0.06f, pitch: -28, yaw: -36).RightElbow(0.6f, 0, -1),
@@ -58,6 +61,9 @@ public sealed record GunHold
     public required Placement Grip { get; init; }
 
     public required Posture Carry { get; init; }
+
+    /// <summary>Muzzle up and within the width of the body, so that it stays out of a wall at either shoulder.</summary>
+    public required Posture CloseCarry { get; init; }
 
     public required Posture HipAim { get; init; }
 

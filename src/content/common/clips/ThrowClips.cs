@@ -9,21 +9,24 @@ public sealed class ThrowClips
     /// <summary>In <see cref="Throw"/> and <see cref="Lob"/>, the hand lets go.</summary>
     public const float HandOffBomb = 0.3f;
 
-    private static readonly Posture AtBelt = Posture.Standing
-        .Chest(6, -10, 3).Head(8, -6).LeftHand(-0.2f, 1, 0.1f, pitch: 60, yaw: 20).LeftElbow(-0.8f, 0, -1).RightArm(0, 55);
+    /// <summary>The other hand may have a gun in it, and keeps the muzzle up: clear of the ground and of a low wall.</summary>
+    private static readonly Posture Upright = Posture.Standing.RightArm(swing: 18, bend: 128, spread: 20);
 
-    private static readonly Posture Raising = Posture.Standing
-        .Chest(0, -14).LeftHand(-0.28f, 1.38f, 0.28f, pitch: -45).RightArm(5, 60);
+    private static readonly Posture AtBelt = Upright
+        .Chest(6, -10, 3).Head(8, -6).LeftHand(-0.2f, 1, 0.1f, pitch: 60, yaw: 20).LeftElbow(-0.8f, 0, -1);
 
-    private static readonly Posture Cocked = Posture.Standing
-        .Chest(-5, -28, -4).LeftHand(-0.38f, 1.7f, -0.08f, pitch: -105, yaw: 10).LeftElbow(-1, -0.5f, 0.5f).RightArm(18, 65);
+    private static readonly Posture Raising = Upright
+        .Chest(0, -14).LeftHand(-0.28f, 1.38f, 0.28f, pitch: -45);
+
+    private static readonly Posture Cocked = Upright
+        .Chest(-5, -28, -4).LeftHand(-0.38f, 1.7f, -0.08f, pitch: -105, yaw: 10).LeftElbow(-1, -0.5f, 0.5f);
 
     public static readonly ThrowClips LeftHanded = new(clip => clip);
     public static readonly ThrowClips RightHanded = new(clip => clip.Mirrored($"{clip.Name} right"));
 
     private ThrowClips(Func<Clip, Clip> handed)
     {
-        PullOut = handed(KeyPoses.From(Posture.Standing).At(HandOnBomb, AtBelt).Once("Bomb pull out", seconds: 0.25f));
+        PullOut = handed(KeyPoses.From(Upright).At(HandOnBomb, AtBelt).Once("Bomb pull out", seconds: 0.25f));
         ToReady = handed(KeyPoses.From(AtBelt)
             .At(0.5f, Raising, Easing.In).At(1, Cocked, Easing.Out).Once("Bomb raise", seconds: 0.28f));
         Ready = handed(Cocked.Breathing("Bomb ready"));
@@ -45,11 +48,11 @@ public sealed class ThrowClips
 
     private static KeyPoses Throwing(float effort)
     {
-        var release = Posture.Standing.Chest(10 * effort, 14 * effort, -5)
-            .LeftHand(-0.3f, 1.7f + 0.12f * effort, 0.36f, pitch: -50).LeftElbow(-1, -0.6f, 0.2f).RightArm(-5, 60);
-        var followThrough = Posture.Standing.Chest(22 * effort, 32 * effort)
-            .LeftHand(-0.1f, 1.35f - 0.2f * effort, 0.48f, pitch: 30, yaw: 15).RightArm(-20 * effort, 55);
+        var release = Upright.Chest(10 * effort, 14 * effort, -5)
+            .LeftHand(-0.3f, 1.7f + 0.12f * effort, 0.36f, pitch: -50).LeftElbow(-1, -0.6f, 0.2f);
+        var followThrough = Upright.Chest(22 * effort, 32 * effort)
+            .LeftHand(-0.1f, 1.35f - 0.2f * effort, 0.48f, pitch: 30, yaw: 15);
         return KeyPoses.From(Cocked)
-            .At(HandOffBomb, release, Easing.In).At(0.58f, followThrough, Easing.Out).At(1, Posture.Standing);
+            .At(HandOffBomb, release, Easing.In).At(0.58f, followThrough, Easing.Out).At(1, Upright);
     }
 }

@@ -86,7 +86,8 @@ public static class CommandLists
         }
     }
 
-    private static Picture KeyCap(this Component parent, string key)
+    /// <summary>A key, drawn as wide as its name needs.</summary>
+    public static Picture KeyCap(this Component parent, string key)
     {
         var cap = parent.Picture("Cap", new Picture
         {

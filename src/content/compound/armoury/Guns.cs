@@ -31,6 +31,7 @@ public static class Guns
                 bodyBobVertHor = new(7, 0.5f),
                 sounds = { fireSounds = [PistolShot] },
                 hudSprite = GunPictures.Pistol,
+                crosshair2D = GunPictures.Chevron,
                 crosshairCount = 3,
             },
             GunClips.Pistol, GunMeshes.Pistol, bulk: new(new(-0.02f, -0.07f, -0.05f), new(0.02f, 0.1f, 0.19f)))
@@ -60,6 +61,7 @@ public static class Guns
                 bodyBobVertHor = new(16, 2),
                 sounds = { fireSounds = [ShotgunBlast] },
                 hudSprite = GunPictures.Shotgun,
+                crosshair2D = GunPictures.Pellet,
                 crosshairCount = 8,
             },
             GunClips.Rifle, GunMeshes.Shotgun, bulk: new(new(-0.03f, -0.07f, -0.28f), new(0.03f, 0.11f, 0.62f)),
@@ -86,11 +88,13 @@ public static class Guns
                 bodyBobVertHor = new(14, 3),
                 sounds = { fireSounds = [RocketLaunch] },
                 hudSprite = GunPictures.Launcher,
+                crosshair2D = GunPictures.Bracket,
                 crosshairCount = 2,
             },
             GunClips.Launcher, GunMeshes.Launcher, bulk: new(new(-0.07f, -0.06f, -0.5f), new(0.07f, 0.21f, 0.55f)))
         .Muzzle(GunHold.Launcher.Magazine, Effects.BigFlash)
-        .LoadedWith(Rounds.Rocket, GunHold.Launcher.Magazine));
+        .LoadedWith(Rounds.Rocket, GunHold.Launcher.Magazine)
+        .Object.Add<TakenWithItsAmmo>());
 
     /// <summary>As it is issued to the soldiers.</summary>
     public static Template Rifle =>
@@ -136,5 +140,15 @@ public static class Guns
         var modifiable = body.Add(new ModifiableGun { partHolders = Parts.SlotsOn(gun) });
         foreach (var part in parts)
             modifiable.CreateClonePart(part);
+    }
+
+    /// <summary>A loose launcher whose rocket has gone into the player's bag must not go on showing it.</summary>
+    private sealed class TakenWithItsAmmo : Script
+    {
+        protected override void OnAfterFrame()
+        {
+            if (!Need<RigidBody>().IsKinematic && Need<GunAtt>() is { currentClipCapacity: 0 } launcher)
+                launcher.curClipObject.IfAlive()?.Object.Destroy();
+        }
     }
 }

@@ -125,7 +125,7 @@ public static class Parts
             Slot("Stock", PartMeshes.StockMount, allowEmpty: false, WireStock, SolidStock),
             Slot("Barrel", PartMeshes.BarrelMount, allowEmpty: false, ServiceBarrel, HeavyBarrel, Suppressor),
             Slot("Light", new(0.03f, Gunsmith.Bore, 0.36f), allowEmpty: true, Flashlight),
-            Slot("Under the barrel", new(0, 0.035f, 0.29f), allowEmpty: true, Foregrip, UnderShotgun, UnderLauncher),
+            Slot("Under-barrel", new(0, 0.035f, 0.29f), allowEmpty: true, Foregrip, UnderShotgun, UnderLauncher),
             Slot("Booster", new(0, 0.112f, 0.3f), allowEmpty: true, Accelerator),
         ];
 

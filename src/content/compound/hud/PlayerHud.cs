@@ -23,6 +23,7 @@ public static class PlayerHud
         var readout = Readout(player.Need<Animator>().TransformOf(Bone.Head));
         var screen = Widgets.Screen("Screen HUD", CanvasOrder.Hud);
         HurtEdge.On(screen, player);
+        PartsPanel.On(screen, player);
         var crosshair = screen.Area("Crosshair").Object;
         crosshair.Add(new Crosshair2D
         {

@@ -30,9 +30,12 @@ public static partial class PlayerArms
         right.State("Empty");
         left.State(Left + "Empty");
 
+        var carry = Blend.Along(Poise.Sheltered, (0, ByStyle(gun => gun.Carry)), (1, ByStyle(gun => gun.CloseCarry)));
+        right.State("IdleWithWeapon", carry);
+        left.State(Left + "IdleWithWeapon", carry);
+
         State("PullOutWeapon", gun => gun.Draw, rate: 1.2f, (GunClips.HandOnGun, nameof(PlayerAtts.IsHandOnGun)));
         State("HolsterWeapon", gun => gun.Holster, rate: 1.3f, (GunClips.HandAwayFromGun, nameof(PlayerAtts.IsHandAwayFromGun)));
-        State("IdleWithWeapon", gun => gun.Carry);
         State("AimingWithWeapon", gun => gun.SightAim);
         State("ModifyingWeapon", gun => gun.Modify);
         State("GunPartReload", gun => gun.ReloadSecondWeapon, rate: 1, (GunClips.Reloaded, nameof(PlayerAtts.GunPartReloadDone)));
@@ -82,7 +85,7 @@ public static partial class PlayerArms
         var lob = arm.Lob.Event(letGo, nameof(PlayerAtts.IsHandOffBomb));
         var hurl = arm.Throw.Event(letGo, nameof(PlayerAtts.IsHandOffBomb));
 
-        var layer = controller.Layer("Throw", BoneMask.UpperBody, weight: 0).With<ThrowCSMB>().With<HandOver>();
+        var layer = controller.Layer("Throw", BoneMask.UpperBody, weight: 0).With<ThrowCSMB>();
         layer.State("Empty");
         State("PullOut", arm.PullOut.Event(ThrowClips.HandOnBomb, nameof(PlayerAtts.IsHandOnBomb)));
         State("ToReady", arm.ToReady);
@@ -139,21 +142,6 @@ public static partial class PlayerArms
     private sealed class LeftArmFollower : StateBehaviour
     {
         public override void OnEnter(Animator animator, StateInfo state) => animator.Play(Left + state.Name, ArmFade);
-    }
-
-    /// <summary>For a right-handed throw he passes the gun to his left hand, or he would hurl the two together.</summary>
-    private sealed class HandOver : CustomSMB
-    {
-        private Transform gunHand = null!;
-
-        public override void OnStart() => gunHand = player.SmbWeapon.RightHandHold.Parent!;
-
-        public override void OnUpdate(Animator animator, StateInfo state)
-        {
-            var guns = player.SmbWeapon;
-            bool rightIsBusy = animator.Bool("MirrorThrow") && !guns.LeftHandEnabled && !guns.IsAiming;
-            guns.RightHandHold.AttachTo(rightIsBusy ? guns.LeftHandHold.Parent : gunHand, keepLocal: true);
-        }
     }
 
     /// <summary>Tells the controller of each shot that really left, and how hard it kicked.</summary>

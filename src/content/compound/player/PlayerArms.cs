@@ -28,6 +28,7 @@ public static partial class PlayerArms
         player.weaponFireStyles =
             [Handling(GunClips.Pistol, zoom: 46), Handling(GunClips.Rifle, zoom: 40), Handling(GunClips.Launcher, zoom: 48)];
         player.throwingStyles = [new() { throwProps = Throwing() }];
+        player.Object.Add(new HandOver(player));
 
         var checker = player.Object.AddChild("ItemChecker");
         checker.Layer = Layers.Zone;
@@ -69,7 +70,7 @@ public static partial class PlayerArms
 
     private static ThrowProps Throwing() => new()
     {
-        layerEnableSpeed = 16,
+        layerEnableSpeed = 11,
 
         // The fade starts as the hand opens, and must leave the follow-through to be seen.
         layerDisableSpeed = 2.5f,

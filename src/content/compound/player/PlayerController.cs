@@ -18,7 +18,7 @@ public static partial class PlayerController
     private static void AddSensesLayer(Controller controller)
     {
         controller.Float(Poise.StrideX).Float(Poise.StrideY).Float(Poise.Spin)
-            .Float(Poise.Braced).Float(Poise.Upright).Float(Poise.Plunge);
+            .Float(Poise.Braced).Float(Poise.Upright).Float(Poise.Sheltered).Float(Poise.Plunge);
         controller.Layer("Senses", weight: 0).State("Awake").With<GroundedCheckSMB>().With<LookIKCSMB>().With<Poise>();
     }
 }

@@ -20,6 +20,9 @@ public sealed class Poise : CustomSMB
     /// <summary>1 behind cover that is tall enough to stand at.</summary>
     public const string Upright = "Upright";
 
+    /// <summary>1 with his back to a wall.</summary>
+    public const string Sheltered = "Sheltered";
+
     /// <summary>His fastest fall since he left the ground; by the time he lands, "VelocityY" has forgotten it.</summary>
     public const string Plunge = "Plunge";
 
@@ -38,6 +41,7 @@ public sealed class Poise : CustomSMB
         animator.Ease(StrideX, animator.Float("VelX"), 0.03f);
         animator.Ease(StrideY, animator.Float("VelY"), 0.03f);
         animator.Ease(Braced, player.SmbLoco.LocomType == PredefinedLocomType.StaticWithKeys ? 1 : 0, 0.1f);
+        animator.Ease(Sheltered, animator.Integer("Cover") == CoverCSMB.c_InCover ? 1 : 0, 0.1f);
 
         float turned = Scalar.TurnBetween(yaw, animator.Transform.Angles.Y);
         yaw += turned;

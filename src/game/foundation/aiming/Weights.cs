@@ -4,6 +4,13 @@ namespace Taldor.Common;
 public static class Weights
 {
     private const float SnapWithin = 0.01f;
+    private const float Unnoticeable = 0.002f;
+
+    /// <summary>Too faint to be seen.</summary>
+    public static bool AtMinEpsilon(float t) => t < Unnoticeable;
+
+    /// <summary>Still visibly short of full.</summary>
+    public static bool AtMaxEpsilon(float t) => t < 1 - Unnoticeable;
 
     /// <summary>Snaps a weight that has all but reached the end it is heading for.</summary>
     public static float CheckEpsilon(float weight, float target) =>

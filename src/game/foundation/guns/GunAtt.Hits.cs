@@ -13,8 +13,18 @@ public sealed partial class GunAtt
 
     private readonly List<Hit> exitHits = [];
 
+    /// <summary>Nearest first, and equals in the order given. One ray's hits come that way; merged ones do not.</summary>
+    public static void SortArray(List<Hit> hits)
+    {
+        for (int unsorted = 1; unsorted < hits.Count; unsorted++)
+        {
+            for (int i = unsorted; i > 0 && hits[i - 1].Distance > hits[i].Distance; i--)
+                (hits[i - 1], hits[i]) = (hits[i], hits[i - 1]);
+        }
+    }
+
     /// <summary>Walks a ray's hits, nearest first, while the bullet's power lasts. Each gets the share that is left.</summary>
-    private void ManageHits(List<Hit> hits, in Shot shot, Vector3 direction, Layers bulletMask)
+    public void ManageHits(List<Hit> hits, in Shot shot, Vector3 direction, Layers bulletMask)
     {
         var tracer = SpawnTracer(shot.Weapon, direction);
         float fullPower = shot.Power > 0 ? shot.Power : LeastPower;

@@ -47,4 +47,8 @@ public sealed partial class ModifiableGun
         shot.Spread -= new Vector2(spreadDecreaser);
         (_weaponBodyBob, _randomHandTwistSign) = gun.Discharge(shot, new Aim(owner, target, firingToPos, xq, bulletMask));
     }
+
+    /// <inheritdoc cref="GunAtt.ManageHits"/>
+    public void ManageHits(List<Hit> hits, in Shot shot, Vector3 direction, Layers bulletMask) =>
+        gun.ManageHits(hits, shot, direction, bulletMask);
 }

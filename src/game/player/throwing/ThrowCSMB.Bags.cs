@@ -71,7 +71,8 @@ public sealed partial class ThrowCSMB
         Events.InvokeOnSwitch(spent.throwableTemplate, cExploderTemplate);
     }
 
-    private bool SwitchThrowableTrigger(bool isWithThrowable, bool intentionalNext = false)
+    /// <param name="intentionalNext">Takes the next kind without waiting for a swipe.</param>
+    public bool SwitchThrowableTrigger(bool isWithThrowable, bool intentionalNext = false)
     {
         if (player.throwableBag.Count <= 1 || !Allows(ct_Switch_Throwable) || !HaveAnyThrowable())
             return false;

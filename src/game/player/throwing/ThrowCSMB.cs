@@ -112,10 +112,12 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
 
     private void UpdateEmpty(AnimatorLayer layer)
     {
-        // The hand is settled once a throw begins, though this state is still fading.
-        if (!IsThrowing)
-            animator.Set(cap_MirrorThrow, UseMirrorThrow);
-        if (!layer.InTransition && !ThrowTrigger())
+        // While a throw fades in or out it must keep its hand, or the pose would flip in mid-swing.
+        if (layer.InTransition)
+            return;
+
+        animator.Set(cap_MirrorThrow, UseMirrorThrow);
+        if (!ThrowTrigger())
             SwitchThrowableTrigger(isWithThrowable: false);
     }
 

@@ -1,15 +1,13 @@
+using Taldor.Common;
+
 namespace Taldor.Player;
 
 /// <summary>Eases the weights of the layers that lie over the player's arms.</summary>
 internal static class LayerFading
 {
-    // A layer this faint is switched off outright, so that it is no longer sampled.
-    private const float MinEpsilon = 0.002f;
-
-    public static bool AtMinEpsilon(float t) => t < MinEpsilon;
-
+    /// <summary>A layer that has all but faded is switched off outright, so that it is no longer sampled.</summary>
     public static void FadeTowards(this AnimatorLayer layer, float target, float enableSpeed, float disableSpeed) =>
-        layer.Weight = target == 0 && AtMinEpsilon(layer.Weight)
+        layer.Weight = target == 0 && Weights.AtMinEpsilon(layer.Weight)
             ? 0
             : Scalar.Mix(layer.Weight, target, Clock.FrameTime * (target > 0.5f ? enableSpeed : disableSpeed));
 }

@@ -118,7 +118,8 @@ public sealed partial class WeaponCSMB
         return true;
     }
 
-    private bool WeaponSwitchTrigger(bool WithWeapon, bool intentionalNext = false)
+    /// <param name="intentionalNext">Takes the next gun without waiting for a swipe.</param>
+    public bool WeaponSwitchTrigger(bool WithWeapon, bool intentionalNext = false)
     {
         if (!HaveAnyWeapon() || player.weapons.Count == 1 || IsChangingWeapon || !Allows(ct_SwitchWeapon))
             return false;

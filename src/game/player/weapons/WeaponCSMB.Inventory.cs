@@ -61,7 +61,8 @@ public sealed partial class WeaponCSMB
         CFireProps.collectAmmoSoundTemplates.PickOrNone()?.Spawn(transform.Position, Quaternion.Identity, itemChecker.Transform);
     }
 
-    private bool WeaponDropTrigger(bool isWithWeapon, bool intentionalDrop = false)
+    /// <param name="intentionalDrop">Drops it without waiting for the button.</param>
+    public bool WeaponDropTrigger(bool intentionalDrop, bool isWithWeapon)
     {
         if (!(userInput.DropDown || intentionalDrop) || !Allows(ct_Drop) || !HaveAnyWeapon() || cGunAtt is not { } dropped)
             return false;

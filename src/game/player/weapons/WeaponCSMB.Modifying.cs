@@ -12,10 +12,18 @@ public sealed partial class WeaponCSMB
     // Out of the camera's way, beside the hip.
     private static readonly Vector3 RestingLeftHand = new(-0.4f, 0.8f, 0);
 
-    private int currentFocusedHolderIndex;
-    private List<GunPart> partTemplatesForThisIndex = [];
     private Transform? activeChildPart;
-    private int activeIndex;
+
+    public bool IsModifying => lastEnteredState == h_ModifyWeapon;
+
+    /// <summary>The slot that is being looked at, by its place in the gun's list.</summary>
+    public int currentFocusedHolderIndex { get; private set; }
+
+    /// <summary>The known parts that fit that slot.</summary>
+    public List<GunPart> partTemplatesForThisIndex { get; private set; } = [];
+
+    /// <summary>Which of them is in it; -1 if none is.</summary>
+    public int activeIndex { get; private set; }
 
     /// <summary>A part is known once a gun that carries it has been held.</summary>
     public static void LearnGunParts(PlayerAtts player, ModifiableGun? modifiableGun)

@@ -208,7 +208,9 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
             return true;
 
         return !layer.InTransition
-            && (WeaponSwitchTrigger(WithWeapon: false) || WeaponDropTrigger(isWithWeapon: false) || WeaponCollectTrigger());
+            && (WeaponSwitchTrigger(WithWeapon: false)
+                || WeaponDropTrigger(intentionalDrop: false, isWithWeapon: false)
+                || WeaponCollectTrigger());
     }
 
     private bool UpdateIdle(AnimatorLayer layer)
@@ -229,7 +231,7 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
         WeaponHolsterTrigger()
         || WeaponSwitchTrigger(WithWeapon: true)
         || ReloadTrigger()
-        || WeaponDropTrigger(isWithWeapon: true)
+        || WeaponDropTrigger(intentionalDrop: false, isWithWeapon: true)
         || ModifyWeaponTrigger()
         || GunPartReloadTrigger();
 

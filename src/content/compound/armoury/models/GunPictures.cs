@@ -2,7 +2,7 @@ using Taldor.Content.Common;
 
 namespace Taldor.Content.Compound;
 
-/// <summary>The guns as the HUD shows them: their own models, from the side.</summary>
+/// <summary>The guns as the HUD shows them: their own models from the side, and their crosshair marks.</summary>
 internal static class GunPictures
 {
     // Lit from within, or dark steel would be lost on the HUD's dark plates.
@@ -22,6 +22,14 @@ internal static class GunPictures
         (PartMeshes.WireStock, PartMeshes.StockMount),
         (PartMeshes.RedDot, PartMeshes.SightMount),
         (PartMeshes.BoxClip, GunHold.Rifle.Magazine));
+
+    // Each mark is drawn as it stands above the centre. The dark rims keep them visible against the sky.
+    public static readonly Drawing Chevron = Rimmed(new(18, 80), new(50, 30), new(82, 80));
+    public static readonly Drawing Bracket = Rimmed(new(17, 30), new(17, 75), new(83, 75), new(83, 30));
+    public static readonly Drawing Pellet = new Drawing().Circle(Theme.Shadow, 50, 76, 23).Circle(Colour.White, 50, 76, 15);
+
+    private static Drawing Rimmed(params Vector2[] line) =>
+        new Drawing().Stroke(Theme.Shadow, 32, line).Stroke(Colour.White, 17, line);
 
     private static Portrait Of(Mesh body, params (Mesh Mesh, Vector3 At)[] pieces)
     {
