@@ -7,20 +7,22 @@ internal sealed class HandOver(PlayerAtts player) : Script
 {
     private const float Seconds = 0.25f;
 
-    private Transform gunHand = null!;
+    private Transform? gunHand;
     private float progress = 1;
 
     /// <summary>Where the gun set out from. It is kept in the chest's space, as both hands are on the move.</summary>
     private Placement start;
 
-    protected override void OnStart() => gunHand = player.SmbWeapon.RightHandHold.Parent!;
-
     protected override void OnAfterFrame()
     {
+        if (!player.Enabled)
+            return;
+
         var guns = player.SmbWeapon;
         var (hold, chest) = (guns.RightHandHold, player.Animator.TransformOf(Bone.Chest));
+        gunHand ??= hold.Parent;
         bool rightIsBusy = !guns.LeftHandEnabled && !guns.IsAiming && player.Animator.Bool("MirrorThrow");
-        var hand = rightIsBusy ? guns.LeftHandHold.Parent! : gunHand;
+        var hand = rightIsBusy ? guns.LeftHandHold.Parent : gunHand;
         if (hold.Parent != hand)
         {
             start = new Placement(chest.PointToLocal(hold.Position), chest.Rotation.Inverse() * hold.Rotation);

@@ -8,18 +8,20 @@ public sealed class AimSway
 {
     private const float NearEnough = 0.02f;
 
-    private Vector2 sway, goal;
-    private bool nextIsLeft, nextIsDown;
+    // The sway as it is, where it is heading, and whether it heads for the negative side next.
+    private Vector2 cImmuted;
+    private float immutedTargetX, immutedTargetY;
+    private bool immutedSignX, immutedSignY;
 
     /// <summary>One frame of swaying and recovering.</summary>
     /// <param name="rest">The target's local position when nothing disturbs it.</param>
     /// <param name="reach">The furthest it may wander on each axis.</param>
     public void Advance(Transform target, Vector3 rest, Vector2 reach, float swaySpeed, float recoverSpeed)
     {
-        RenewGoal(ref goal.X, ref nextIsLeft, sway.X, reach.X);
-        RenewGoal(ref goal.Y, ref nextIsDown, sway.Y, reach.Y);
-        sway = Vectors.Mix(sway, goal, Clock.FrameTime * swaySpeed);
-        target.LocalPosition = Vectors.Mix(target.LocalPosition, rest + new Vector3(sway, 0), Clock.FrameTime * recoverSpeed);
+        RenewGoal(ref immutedTargetX, ref immutedSignX, cImmuted.X, reach.X);
+        RenewGoal(ref immutedTargetY, ref immutedSignY, cImmuted.Y, reach.Y);
+        cImmuted = Vectors.Mix(cImmuted, new Vector2(immutedTargetX, immutedTargetY), Clock.FrameTime * swaySpeed);
+        target.LocalPosition = Vectors.Mix(target.LocalPosition, rest + new Vector3(cImmuted, 0), Clock.FrameTime * recoverSpeed);
     }
 
     private static void RenewGoal(ref float goal, ref bool negative, float current, float reach)

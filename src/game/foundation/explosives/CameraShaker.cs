@@ -1,14 +1,14 @@
 namespace Taldor;
 
-/// <summary>A random shake that is down to half after <paramref name="shakeTimer"/> seconds, and then tails off slowly.</summary>
-public sealed class CameraShaker(float shakeTimer, float maxShakeAmount, bool useX, bool useY, bool useZ)
+/// <summary>A random shake that is down to half after <paramref name="_shakeTimer"/> seconds, and then tails off.</summary>
+public sealed class CameraShaker(float _shakeTimer, float _maxShake, bool _useX, bool _useY, bool _useZ)
 {
     // The share of its first size at which a shake ends.
     private const float _minMultip = 0.07f;
     private const float ShortestTimer = 0.001f;
 
-    private readonly float shakeTimer = shakeTimer, maxShakeAmount = maxShakeAmount;
-    private readonly bool useX = useX, useY = useY, useZ = useZ;
+    private readonly float shakeTimer = _shakeTimer, maxShakeAmount = _maxShake;
+    private readonly bool useX = _useX, useY = _useY, useZ = _useZ;
     private float shakeStartedAt = float.PositiveInfinity;
 
     public CameraShaker(CameraShaker _shaker, bool startShake)

@@ -26,22 +26,22 @@ public sealed partial class Exploder
 
     public void SimulatePath()
     {
-        if (Get<Line>() is not { } line)
+        if (Get<Line>() is not { } lineRenderer)
             return;
 
         var point = Transform.Position;
         var velocity = FireDir * FireStrength * Clock.FrameTime;
         _hitObject = null;
-        line.Points.Clear();
-        line.Points.Add(point);
+        lineRenderer.Points.Clear();
+        lineRenderer.Points.Add(point);
         for (int i = 1; i < lineRend_segmentCount; i++)
         {
             FlySegment(ref point, ref velocity);
-            line.Points.Add(point);
+            lineRenderer.Points.Add(point);
         }
 
-        line.StartColour = lineRend_nextColor.WithAlpha(1);
-        line.EndColour = lineRend_nextColor.WithAlpha(0);
+        lineRenderer.StartColour = lineRend_nextColor.WithAlpha(1);
+        lineRenderer.EndColour = lineRend_nextColor.WithAlpha(0);
     }
 
     protected override void OnPhysicsStep()

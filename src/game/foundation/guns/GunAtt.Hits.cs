@@ -24,24 +24,25 @@ public sealed partial class GunAtt
     }
 
     /// <summary>Walks a ray's hits, nearest first, while the bullet's power lasts. Each gets the share that is left.</summary>
-    public void ManageHits(List<Hit> hits, in Shot shot, Vector3 direction, Layers bulletMask)
+    public void ManageHits(List<Hit> hits, in Shot shot, Vector3 bulletDirection, Layers bulletMask)
     {
-        var tracer = SpawnTracer(shot.Weapon, direction);
+        var tracer = SpawnTracer(shot.Weapon, bulletDirection);
         float fullPower = shot.Power > 0 ? shot.Power : LeastPower;
         float power = fullPower;
         foreach (var hit in hits)
         {
             float delay = FlightTime(hit, shot.Weapon);
             float force = power * shot.Force / fullPower;
+            float harm = power * shot.Damage / fullPower;
             float resistance = MarkSurface(hit, delay);
-            Begin(AddBulletForceToRigidbodys(delay, hit, force, direction));
-            Begin(ApplyingDamageDelayed(delay, hit.Object, power * shot.Damage / fullPower, direction, hit.Point, force));
+            Begin(AddBulletForceToRigidbodys(delay, hit, force, bulletDirection));
+            Begin(ApplyingDamageDelayed(delay, hit.Object, harm, bulletDirection, hit.Point, force));
 
             power -= resistance;
             if (power <= 0)
             {
                 Begin(DestroyCoroutine(delay, tracer));
-                MarkExits(hits[0], hit, direction, shot.Weapon, bulletMask);
+                MarkExits(hits[0], hit, bulletDirection, shot.Weapon, bulletMask);
                 return;
             }
         }
@@ -64,13 +65,13 @@ public sealed partial class GunAtt
     private float MarkSurface(in Hit hit, float delay)
     {
         var impact = decals.IfAlive()?.GetAllNormalShot(hit.Object.Tag) ?? default;
-        if (impact.Decal is { } hole)
+        if (impact.decal is { } hole)
             Begin(InstantiateCoroutine(delay, hole, hit.Point + hit.Normal * HoleLift, TwistedAbout(hit.Normal), hit.Transform));
-        if (impact.Fx is { } fx)
+        if (impact.fx is { } fx)
             Begin(InstantiateCoroutine(delay, fx, hit.Point + hit.Normal * EffectLift, TwistedAbout(hit.Normal), hit.Transform));
-        if (impact.HitSound is { } sound)
+        if (impact.hitSound is { } sound)
             Begin(InstantiateCoroutine(delay, sound, hit.Point, Quaternion.Identity, hit.Transform));
-        return impact.PiercePower;
+        return impact.piercePower;
     }
 
     /// <summary>Looks back from where the bullet stopped, for the far sides of what it passed through.</summary>

@@ -49,6 +49,6 @@ public sealed partial class ModifiableGun
     }
 
     /// <inheritdoc cref="GunAtt.ManageHits"/>
-    public void ManageHits(List<Hit> hits, in Shot shot, Vector3 direction, Layers bulletMask) =>
-        gun.ManageHits(hits, shot, direction, bulletMask);
+    public void ManageHits(List<Hit> hits, in Shot shot, Vector3 bulletDirection, Layers bulletMask) =>
+        gun.ManageHits(hits, shot, bulletDirection, bulletMask);
 }

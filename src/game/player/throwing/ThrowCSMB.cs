@@ -103,12 +103,15 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
 
     public override void OnUpdate(Animator animator, StateInfo state)
     {
-        state.Layer.FadeTowards(UpperBodyLayerTarget, CThrowProps.layerEnableSpeed, CThrowProps.layerDisableSpeed);
+        SetLayerWeights(state.Layer);
         if (state.Name == h_Empty)
             UpdateEmpty(state.Layer);
         else if (state.Name == h_ReadyIdle)
             UpdateReady(state.Layer);
     }
+
+    private void SetLayerWeights(AnimatorLayer layer) =>
+        layer.FadeTowards(UpperBodyLayerTarget, CThrowProps.layerEnableSpeed, CThrowProps.layerDisableSpeed);
 
     private void UpdateEmpty(AnimatorLayer layer)
     {

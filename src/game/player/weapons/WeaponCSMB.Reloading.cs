@@ -13,7 +13,7 @@ public sealed partial class WeaponCSMB
     private static readonly CoverSystemTriggers NoPeeking =
         new(cover: true, move: true, edgePeek: false, upPeek: false, moveToCameraCover: false);
 
-    private AmmoBag? ammoBagFoundOnReloadDown;
+    private int ammoBagIndexFoundOnReloadDown;
     private Transform? tempNewClip;
 
     // Two clips that cross-fade can both raise an event; only the first counts.
@@ -66,7 +66,7 @@ public sealed partial class WeaponCSMB
         if (gun.currentClipCapacity >= gun.maxClipCapacity)
             return false;
 
-        ammoBagFoundOnReloadDown = BagToReloadFrom(gun, gun.firableProjectileCaliber);
+        ammoBagIndexFoundOnReloadDown = player.ammoBag.IndexOf(BagToReloadFrom(gun, gun.firableProjectileCaliber)!);
         animator.Fire(cap_Reload);
         if (gun.curClipObject.IsAlive() && gun.curClipTemplate is not null)
             DropClip(gun.curClipObject);
@@ -139,10 +139,11 @@ public sealed partial class WeaponCSMB
 
     private void OnReloadDone()
     {
-        if (blendedOutReloadAnimEventBug_onReloadDone || cGunAtt is not { } gun || ammoBagFoundOnReloadDown is not { } bag)
+        if (blendedOutReloadAnimEventBug_onReloadDone || cGunAtt is not { } gun)
             return;
 
         blendedOutReloadAnimEventBug_onReloadDone = true;
+        var bag = player.ammoBag[ammoBagIndexFoundOnReloadDown];
         bag.haveCount -= gun.Load(bag.haveCount);
         Events.InvokeWeaponReloadDone(gun);
     }
