@@ -30,6 +30,16 @@ public class CoverTests
         Assert.False(game.Player.SmbCover.IsInCover);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(1.9f, false)]
+    public void A_wall_met_at_a_glancing_angle_is_no_cover(float x, bool isCover)
+    {
+        using var game = new TrainingGround(yard => yard.Wall(0, 1.25f, 8, Low));
+        var spot = game.Player.Object.GetBelow<CoverTargetLogic>()!.RequestCover(new(x, 0.5f, 0), Vectors.Forward, 2);
+        Assert.Equal(isCover, spot.HasValue);
+    }
+
     [Fact]
     public void He_slides_to_either_end_and_stops_there_with_the_camera_on_that_side()
     {

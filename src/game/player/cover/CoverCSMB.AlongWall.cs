@@ -66,7 +66,8 @@ public sealed partial class CoverCSMB
     private bool MoveTrigger() => Allows(CoverSystemTriggers.ct_Move) && !IsEdgePeeking;
 
     /// <summary>Degrees from straight out of the wall to where the stick points, positive to his right.</summary>
-    private float GetStickAngle() => Steering.CalculateRefs(Steering.StickInWorld(userInput, moveReference), transform).Angle;
+    private float GetStickAngle() =>
+        Steering.CalculateRefs(Steering.StickInWorld(userInput, moveReference), transform).targetAngle;
 
     private void SetSideSwitchTrigger()
     {

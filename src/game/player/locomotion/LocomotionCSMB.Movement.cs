@@ -30,7 +30,7 @@ public sealed partial class LocomotionCSMB
     private void LocomotionWithKeysFree(AnimatorLayer layer)
     {
         var steering = SteerByStick();
-        EaseTurnSpeed(steering.Angle);
+        EaseTurnSpeed(steering.targetAngle);
         TurnBody(layer, steering);
         FreeLocomotion(layer, steering, userInput.SprintPress);
     }
@@ -41,12 +41,12 @@ public sealed partial class LocomotionCSMB
             turnToPosition = TurnToTransform.Position;
 
         var steering = SteerByStick();
-        EaseTurnSpeed(steering.Angle);
+        EaseTurnSpeed(steering.targetAngle);
 
         // The stick says only where he goes; which way he faces is up to the point.
         var toPoint = (turnToPosition - transform.Position).Flat();
-        steering = steering with { Angle = Vectors.AngleAbout(transform.Forward, toPoint, Vectors.Up) };
-        SwingRoundIfFarOff(steering.Angle);
+        steering = steering with { targetAngle = Vectors.AngleAbout(transform.Forward, toPoint, Vectors.Up) };
+        SwingRoundIfFarOff(steering.targetAngle);
         TurnBody(layer, steering);
         FreeLocomotion(layer, steering, userInput.SprintPress, stopQuickTurnBiggerThanSpeed: StrafingQuickTurnBelowSpeed);
     }
@@ -65,8 +65,8 @@ public sealed partial class LocomotionCSMB
     /// <summary>The usual turn grows with the stick, so this is all that turns a player who is standing still.</summary>
     private void SwingRoundIfFarOff(float angle)
     {
-        float limit = cProps.forceMaxRotationOnTurnTo;
-        if (limit is 0 or >= 180 || MathF.Abs(angle) <= limit)
+        float forceTurntoRotationAtAngle = cProps.forceMaxRotationOnTurnTo;
+        if (forceTurntoRotationAtAngle is 0 or >= 180 || MathF.Abs(angle) <= forceTurntoRotationAtAngle)
             return;
 
         var facing = transform.Rotation;
@@ -92,7 +92,7 @@ public sealed partial class LocomotionCSMB
         if (layer.Next.Tag == ht_Turning || layer.Current.Tag == ht_Turning)
             PlayOutTurn(gait, shouldMove);
         else
-            FollowWish(steering, gait, shouldMove, mayQuickTurn: animator.Float(cap_Speed) < stopQuickTurnBiggerThanSpeed);
+            FollowWish(steering, gait, shouldMove, allowQuickTurn: animator.Float(cap_Speed) < stopQuickTurnBiggerThanSpeed);
     }
 
     /// <summary>A turning state plays out the turn that it began with, whatever the stick does meanwhile.</summary>
@@ -105,17 +105,17 @@ public sealed partial class LocomotionCSMB
             animator.Set(cap_Speed, gait.SpeedWhileTurning);
     }
 
-    private void FollowWish(Steering steering, LocomotionProps.GaitTuning gait, bool shouldMove, bool mayQuickTurn)
+    private void FollowWish(Steering steering, LocomotionProps.GaitTuning gait, bool shouldMove, bool allowQuickTurn)
     {
-        var limit = new Vector2(gait.VelocityLimit);
-        var wanted = Vector2.Clamp(new Vector2(steering.Direction.X, steering.Direction.Z), -limit, limit);
+        var (moveDirection, limit) = (steering.targetMoveDirection, new Vector2(gait.VelocityLimit));
+        var wanted = Vector2.Clamp(new Vector2(moveDirection.X, moveDirection.Z), -limit, limit);
         EaseVelocity(shouldMove ? wanted : Vector2.Zero);
         animator.Set(cap_Speed, MathF.Min(gait.VelocityLimit, Velocity.LengthSquared()));
 
-        lastAngle = steering.Angle;
+        lastAngle = steering.targetAngle;
         bool isSharp = MathF.Abs(lastAngle) >= MathF.Max(cProps.minTurnAngleStartAbs, gait.TurnAngleStart);
         animator.Set(cap_Angle, isSharp ? lastAngle : 0f);
-        if (isSharp && mayQuickTurn)
+        if (isSharp && allowQuickTurn)
             animator.Fire(cap_QuickTurn);
     }
 

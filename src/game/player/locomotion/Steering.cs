@@ -1,9 +1,9 @@
 namespace Taldor.Player;
 
 /// <summary>A wish to move, measured from the body.</summary>
-/// <param name="Direction">In the body's own frame: x to its right, z ahead. Its length is how hard the stick is pushed.</param>
-/// <param name="Angle">The turn that would face that way, positive to the right; 0 with no wish at all.</param>
-internal readonly record struct Steering(Vector3 Direction, float Angle)
+/// <param name="targetMoveDirection">X is to the body's right, z ahead. Its length is how hard the stick is pushed.</param>
+/// <param name="targetAngle">The turn that would face that way, positive to the right; 0 with no wish at all.</param>
+internal readonly record struct Steering(Vector3 targetMoveDirection, float targetAngle)
 {
     private const float NoWish = 1e-5f;
 
@@ -26,7 +26,7 @@ internal readonly record struct Steering(Vector3 Direction, float Angle)
     /// <summary>Turns the body by this frame's share of the angle, which grows with the push of the stick.</summary>
     public void Turn(RigidBody body, float speed, bool byTorque)
     {
-        float degrees = Scalar.Mix(0, Angle, Direction.Length() * Clock.FrameTime * speed);
+        float degrees = Scalar.Mix(0, targetAngle, targetMoveDirection.Length() * Clock.FrameTime * speed);
         if (byTorque)
             body.AddSpin(body.Transform.Up * degrees);
         else
