@@ -101,9 +101,9 @@ internal sealed class PartsPanel(PlayerAtts player, Box page) : Script
 
     private static Picture Tile(Box parent, bool lit)
     {
+        // Darker than a plate usually is, since his white armour comes behind it for some slots.
         var tile = parent.Plate("Tile");
-        if (lit)
-            tile.Colour = Theme.Accent;
+        tile.Colour = lit ? Theme.Accent : Theme.Night.WithAlpha(0.88f);
         return tile;
     }
 }
