@@ -37,6 +37,30 @@ public class ClipTests
     }
 
     [Fact]
+    public void No_leg_flips_over_while_a_run_fades_into_a_roll_and_out_of_it()
+    {
+        using var game = new Session();
+        var controller = Controller.Build("Tumbler", c =>
+        {
+            var layer = c.Layer("Body");
+            layer.State("Run", MoveClips.Run.Forward);
+            layer.State("Roll", JumpClips.Roll);
+            layer.From("Run").To("Roll").After(0.7f).Over(0.2f);
+            layer.From("Roll").To("Run").After(0.45f).Over(0.2f);
+        });
+        var body = Humanoid.Build(new SceneObject("Figure"), controller, SoldierFigure.Mesh);
+        var thigh = body[Bone.LeftUpperLeg].Transform;
+
+        game.Frames();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = thigh.LocalRotation;
+            game.Frames();
+            Assert.InRange(Rotations.Angle(before, thigh.LocalRotation), 0, 45);
+        }
+    }
+
+    [Fact]
     public void No_joint_jumps_between_two_frames_of_handling_a_gun_or_throwing()
     {
         const float fastestDegreesPerFrame = 35;

@@ -36,7 +36,7 @@ internal sealed class PoseMixer(Skeleton skeleton)
     private (float Cover, RootMotion Motion) MixLayer(List<MixedClip> clips)
     {
         var (cover, motion) = (0f, default(RootMotion));
-        var hold = FootMixer.HoldFor(clips);
+        feet.Begin(clips);
         foreach (var mixed in clips)
         {
             if (!mixed.Clip.MovesBones || mixed.Weight == 0)
@@ -53,12 +53,10 @@ internal sealed class PoseMixer(Skeleton skeleton)
             cover += mixed.Weight;
             layerPose.BlendTowards(sample, mixed.Weight / cover);
             motion = RootMotion.Lerp(motion, step, mixed.Weight / cover);
-            if (hold > 0)
-                feet.BlendTowards(sample, mixed.Weight / cover);
+            feet.BlendTowards(sample, mixed.Weight / cover);
         }
 
-        if (hold > 0)
-            feet.Place(layerPose, hold);
+        feet.Place(layerPose);
         return (cover, motion);
     }
 }
