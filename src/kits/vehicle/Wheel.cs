@@ -10,8 +10,6 @@ public sealed class Wheel(Transform hub, float radius, bool steers = false)
     private readonly Vector3 rest = hub.LocalPosition;
     private float shownRise, roll;
 
-    public Transform Hub => hub;
-
     public bool IsGrounded => Ground.IsHit;
 
     public Hit Ground { get; private set; }

@@ -24,4 +24,18 @@ public sealed class HintTests
 
         bool Shows(string text) => game.World.UI.Draw().Screen.ToArray().Any(item => item.Text == text);
     }
+
+    [Theory]
+    [InlineData(Key.F2, "WASD", "Left stick")]
+    [InlineData(Key.F3, "Left stick", "WASD")]
+    [InlineData(Key.PadBack, "Left stick", "WASD")]
+    public void A_panel_of_commands_shows_while_its_key_is_held(Key key, string listed, string unlisted)
+    {
+        using var game = new ProvingGround();
+
+        // With the controls shown for touch, there is no legend that names keys too.
+        game.World.Devices.IsTouchMode = true;
+        Assert.Equal([listed], game.Down(key).Frames(2).Texts.Intersect([listed, unlisted]));
+        Assert.DoesNotContain(listed, game.Up(key).Frames(2).Texts);
+    }
 }

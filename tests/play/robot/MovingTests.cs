@@ -67,10 +67,28 @@ public sealed class MovingTests
     }
 
     [Fact]
-    public void A_wall_behind_the_robot_pulls_the_camera_in()
+    public void The_wheel_slows_the_run_to_a_walk_and_no_further()
     {
-        using var game = new ProvingGround(() => ProvingGround.Block(0, -2.5f, new Vector3(8, 6, 1), Layers.Default));
-        Assert.InRange(game.Wait(0.5f).World.Tagged(Camera.MainTag)!.Transform.Position.Z, -1.9f, -1);
+        using var game = new ProvingGround();
+
+        game.Wheel(-30).Down(Key.D).Wait(2);
+        Assert.InRange(game.Robot.Need<RigidBody>().Velocity.Length(), 1, 2);
+
+        game.Wheel(30).Wait(1);
+        Assert.Equal(5, game.Robot.Need<RigidBody>().Velocity.Length(), 0.2f);
+    }
+
+    [Fact]
+    public void No_step_sounds_like_the_one_before()
+    {
+        using var game = new ProvingGround();
+        List<Sound> steps = [];
+        game.World.Voices.Started += voice => steps.Add(voice.Sound);
+
+        game.Down(Key.W).Wait(6);
+
+        Assert.True(steps.Count > 12);
+        Assert.DoesNotContain(steps.Zip(steps.Skip(1)), pair => ReferenceEquals(pair.First, pair.Second));
     }
 
     [Fact]

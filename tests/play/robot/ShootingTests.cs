@@ -40,6 +40,31 @@ public sealed class ShootingTests
     }
 
     [Fact]
+    public void A_robot_that_became_the_car_while_crouching_aims_as_straight_as_ever()
+    {
+        using var game = CoverTests.InCover(1.25f);
+
+        game.Transform().Transform().ToggleAim();
+
+        Assert.True(Vectors.Angle(game.Weapon!.Transform.Forward, game.View.Forward) < 3);
+    }
+
+    [Fact]
+    public void A_shot_hurts_both_kinds_of_health_on_one_object_and_leaves_only_its_hole()
+    {
+        using var game = new ProvingGround(() => ProvingGround.Dummy(0.9f, 12));
+        var enemy = game.World.First<AIController>()!;
+        var target = enemy.Object.Add<TargetHealth>();
+        target.Enabled = false;
+        var before = game.ToggleAim().World.Objects.ToArray();
+
+        game.Tap(Key.Mouse1).Wait(4);
+
+        Assert.Equal((990, true), (enemy.health, target.IsDead));
+        Assert.Equal(["BulletHole"], game.World.Objects.Except(before).Select(thing => thing.Name));
+    }
+
+    [Fact]
     public void A_wall_at_arms_length_blocks_the_shot()
     {
         using var game = new ProvingGround(() => ProvingGround.Block(0, 1, new Vector3(6, 4, 1), Layers.Default));

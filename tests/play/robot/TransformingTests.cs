@@ -114,6 +114,34 @@ public sealed class TransformingTests
     }
 
     [Fact]
+    public void A_pause_holds_a_transformation_and_the_button_waits_for_it_to_end()
+    {
+        using var game = new ProvingGround();
+
+        game.Tap(Key.T).Wait(1).Tap(Key.Esc).Wait(3).Click("Resume").Tap(Key.T).Wait(1.2f);
+        Assert.Null(game.World.Tagged(RobotTags.Player));
+
+        Assert.Equal(game.Car.Object, game.Wait(0.4f).World.Tagged(RobotTags.Player));
+    }
+
+    [Theory]
+    [InlineData(false, true, 170, 1000)]
+    [InlineData(true, true, 200, 1000)]
+    [InlineData(false, false, 170, 970)]
+    public void A_rocket_spares_the_car_if_it_is_the_players_own_and_one_that_flies_on_hurts_all_in_its_way(
+        bool isPlayers, bool goesOff, float carHealth, float enemyHealth)
+    {
+        using var game = new ProvingGround(() => ProvingGround.Dummy(0, 12));
+        game.Transform();
+
+        Rockets.Make("Rocket", Colour.Red, () => new() { Damage = 30, stopHittingYourself = isPlayers, HitedActive = goesOff })
+            .Spawn(new Vector3(0, 0.75f, -8));
+        game.Wait(1.5f);
+
+        Assert.Equal((carHealth, enemyHealth), (GameManager.Instance.playerHealth, game.World.First<AIController>()!.health));
+    }
+
+    [Fact]
     public void The_cars_rockets_find_an_enemy_ahead_and_spare_the_car()
     {
         using var game = new ProvingGround(() => ProvingGround.Dummy(6, 25, health: 70));

@@ -55,8 +55,10 @@ public sealed partial class ThirdPersonOrbitCam
         var stick = Scalar.Clamp(controls.Axis("Analog X"), -1, 1) * Clock.FrameTime / Clock.Tick;
         var push = (Scalar.Clamp(controls.Axis("Mouse X"), -1, 1) + stick) * horizontalAimingSpeed;
 
-        var angle = Vectors.AngleAbout(Transform.Forward.Flat(), forwardHorizontalRef, Vectors.Up);
-        if (angle < 0 && angle < leftRelHorizontalAngle ? push > 0 : push < 0 && angle > rightRelHorizontalAngle)
+        var angle = Vectors.AngleAbout(cam.Forward.Flat(), forwardHorizontalRef, Vectors.Up);
+        var isPastLeftLimit = angle < 0 && angle < leftRelHorizontalAngle;
+        var isPastRightLimit = !isPastLeftLimit && angle > rightRelHorizontalAngle;
+        if ((isPastLeftLimit && push > 0) || (isPastRightLimit && push < 0))
             angleH -= push;
     }
 }

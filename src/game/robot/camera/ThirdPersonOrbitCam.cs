@@ -36,6 +36,8 @@ public sealed partial class ThirdPersonOrbitCam : Script
 
     public float GetH => angleH;
 
+    private Transform cam => Transform;
+
     private Camera Lens => field ??= Need<Camera>();
 
     public void OnDrag(Pointer pointer)
@@ -70,19 +72,19 @@ public sealed partial class ThirdPersonOrbitCam : Script
     protected override void OnCreate()
     {
         angleH = player.Angles.Y;
-        Transform.Place(player.Position + Rotations.Yaw(angleH) * (pivotOffset + camOffset), Rotations.Yaw(angleH));
-        relCameraPosMag = Vector3.Distance(Transform.Position, player.Position) - 0.5f;
+        cam.Place(player.Position + Rotations.Yaw(angleH) * (pivotOffset + camOffset), Rotations.Yaw(angleH));
+        relCameraPosMag = Vector3.Distance(cam.Position, player.Position) - 0.5f;
         defaultFOV = targetFOV = Lens.FieldOfView;
     }
 
     // The view is handed over by the car's camera, and carries on from wherever that left it.
     protected override void OnEnable()
     {
-        (angleH, angleV) = (Transform.Angles.Y, -Transform.Angles.X);
+        (angleH, angleV) = (cam.Angles.Y, -cam.Angles.X);
         ResetTargetOffsets();
         ResetMaxVerticalAngle();
         smoothPivotOffset = pivotOffset;
-        smoothCamOffset = Transform.DirectionToLocal(Transform.Position - player.Position - Rotations.Yaw(angleH) * pivotOffset);
+        smoothCamOffset = cam.DirectionToLocal(cam.Position - player.Position - Rotations.Yaw(angleH) * pivotOffset);
     }
 
     protected override void OnFrame()
@@ -94,7 +96,7 @@ public sealed partial class ThirdPersonOrbitCam : Script
         var clearOffset = PulledIn(player.Position + yaw * targetPivotOffset, view);
         smoothPivotOffset = Vectors.Mix(smoothPivotOffset, targetPivotOffset, smooth * Clock.FrameTime);
         smoothCamOffset = Vectors.Mix(smoothCamOffset, clearOffset, smooth * Clock.FrameTime);
-        Transform.Place(player.Position + yaw * smoothPivotOffset + view * smoothCamOffset, view);
+        cam.Place(player.Position + yaw * smoothPivotOffset + view * smoothCamOffset, view);
 
         recoilAngle = Scalar.Approach(recoilAngle, 0, RecoilDecay * Clock.FrameTime);
         horizontalAimingSpeed = aimbehaviour is { aim: true } ? AimingClampSpeed : FreeClampSpeed;
@@ -112,14 +114,16 @@ public sealed partial class ThirdPersonOrbitCam : Script
     // A ray does not see a wall that it starts inside, so the line is tested from both ends.
     private bool DoubleViewingPosCheck(Vector3 position, float distance)
     {
-        var focus = player.Position + Vectors.Up * player.Need<CapsuleShape>().Height / 2;
-        return ViewingPosCheck(position, focus) && ReverseViewingPosCheck(position, focus, distance)
+        var focusHeight = player.Need<CapsuleShape>().Height / 2;
+        return ViewingPosCheck(position, focusHeight) && ReverseViewingPosCheck(position, focusHeight, distance)
             && !Probe.Touches(position, LensClearance, Layers.Scenery, triggers: false);
     }
 
-    private bool ViewingPosCheck(Vector3 position, Vector3 focus) => IsClear(position, focus, relCameraPosMag);
+    private bool ViewingPosCheck(Vector3 position, float focusHeight) =>
+        IsClear(position, player.Position + Vectors.Up * focusHeight, relCameraPosMag);
 
-    private bool ReverseViewingPosCheck(Vector3 position, Vector3 focus, float distance) => IsClear(focus, position, distance);
+    private bool ReverseViewingPosCheck(Vector3 position, float focusHeight, float distance) =>
+        IsClear(player.Position + Vectors.Up * focusHeight, position, distance);
 
     private bool IsClear(Vector3 from, Vector3 towards, float distance) =>
         !Probe.Ray(from, towards - from, out var hit, distance, Blocking, triggers: false) || hit.Transform == player;

@@ -3,6 +3,9 @@ namespace Taldor.Robot;
 /// <summary>Aiming: the camera moves to a shoulder, the body turns with it, and a crosshair shows.</summary>
 public sealed class AimBehaviour : GenericBehaviour
 {
+    private const string aimBool = RobotParameters.Aim;
+    private const string cornerBool = RobotParameters.Corner;
+
     private const float SettledWithin = 0.05f;
 
     // All but instant, yet seen as a turn.
@@ -17,7 +20,7 @@ public sealed class AimBehaviour : GenericBehaviour
     public bool aim;
 
     private bool peekCorner;
-    private RestPose restPose;
+    private RestPose restPose = null!;
 
     public IEnumerable<Wait> ToggleAimOn()
     {
@@ -30,7 +33,7 @@ public sealed class AimBehaviour : GenericBehaviour
             UseShoulder(Scalar.Sign(behaviourManager.GetH));
 
         yield return Wait.Seconds(0.1f);
-        Anim.Set(RobotParameters.Speed, 0);
+        Anim.Set(speedFloat, 0);
         behaviourManager.OverrideWithBehaviour(this);
     }
 
@@ -57,7 +60,7 @@ public sealed class AimBehaviour : GenericBehaviour
             // The legs stay square to the wall, and only the trunk follows the view.
             var intoWall = Rotations.Facing(-behaviourManager.GetLastDirection());
             Transform.Rotation = Rotations.Approach(Transform.Rotation, intoWall, CornerTurnDegreesPerSecond * Clock.FrameTime);
-            Anim.TransformOf(Bone.Spine).Rotation = Transform.Rotation * intoWall.Inverse() * view * restPose.Spine;
+            Anim.TransformOf(Bone.Spine).Rotation = restPose.Spine(Transform.Rotation * intoWall.Inverse() * view);
             return;
         }
 
@@ -69,20 +72,20 @@ public sealed class AimBehaviour : GenericBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        restPose = RestPose.Of(Anim);
+        restPose = new RestPose(Anim);
     }
 
     protected override void OnFrame()
     {
         var controls = VirtualControls.Current;
-        peekCorner = Anim.Bool(RobotParameters.Corner);
+        peekCorner = Anim.Bool(cornerBool);
         if (controls.WasPressed(aimButton))
             Begin(aim ? ToggleAimOff() : ToggleAimOn());
 
         canSprint = !aim;
         if (aim && !peekCorner && controls.WasPressed(shoulderButton))
             (aimCamOffset.X, aimPivotOffset.X) = (-aimCamOffset.X, -aimPivotOffset.X);
-        Anim.Set(RobotParameters.Aim, aim);
+        Anim.Set(aimBool, aim);
     }
 
     // A robot that turns into the car while aiming comes back at ease.
@@ -90,7 +93,7 @@ public sealed class AimBehaviour : GenericBehaviour
     {
         StopRoutines();
         aim = false;
-        Anim.Set(RobotParameters.Aim, false);
+        Anim.Set(aimBool, false);
         if (behaviourManager.RevokeOverridingBehaviour(this))
             ResetCamera();
     }

@@ -21,9 +21,10 @@ public sealed partial class InteractiveWeapon : Script
     public int totalBullets;
 
     private int maxBullets;
+    private SceneObject? gameController;
     private WeaponUIManager? weaponHud;
 
-    /// <summary>Its number is the slot that it goes in.</summary>
+    /// <summary>The robot carries one of each.</summary>
     public enum WeaponType
     {
         NONE,
@@ -92,7 +93,8 @@ public sealed partial class InteractiveWeapon : Script
     {
         player = World.Tagged(RobotTags.Player);
         playerInventory = player?.Get<ShootBehaviour>();
-        pickupHUD = World.Tagged(RobotTags.GameController)?.Transform.Child("PickupHUD");
+        gameController = World.Tagged(RobotTags.GameController);
+        pickupHUD = gameController?.Transform.Child("PickupHUD");
         if (World.Named("ScreenHUD") is { } screen)
             weaponHud = screen.Get<WeaponUIManager>();
         else

@@ -24,9 +24,11 @@ public sealed partial class ShootBehaviour
     private readonly List<SceneObject> bulletHoles = [];
     private int bulletHoleSlot;
 
-    public void DrawShoot(Vector3 destination, Vector3 targetNormal, Transform? parent, bool placeSparks, bool placeBulletHole)
+    /// <param name="parent">What the hole is in, and moves with.</param>
+    public void DrawShoot(
+        SceneObject weapon, Vector3 destination, Vector3 targetNormal, Transform? parent, bool placeSparks, bool placeBulletHole)
     {
-        muzzleFlash?.Transform.AttachTo(gunMuzzle, keepLocal: true);
+        muzzleFlash?.Transform.AttachTo(gunMuzzle ?? weapon.Transform, keepLocal: true);
         muzzleFlash?.Transform.PlaceLocally(Vector3.Zero, Rotations.FromAngles(0, 0, -90));
         muzzleFlash?.Active = true;
 
@@ -36,13 +38,17 @@ public sealed partial class ShootBehaviour
         if (placeSparks)
             sparks?.Spawn(destination, Rotations.Facing(targetNormal));
 
-        if (!placeBulletHole)
-            return;
+        if (placeBulletHole)
+            PlaceBulletHole(destination, targetNormal, parent);
+    }
 
+    private void PlaceBulletHole(Vector3 point, Vector3 normal, Transform? parent)
+    {
+        // It leaves its last parent first, whose scale it must not inherit.
         var hole = NextBulletHole().Transform;
         hole.AttachTo(null);
         hole.LocalScale = new Vector3(HoleSize);
-        hole.Place(destination + targetNormal * HoleLift, Rotations.Between(Vectors.Back, targetNormal));
+        hole.Place(point + normal * HoleLift, Rotations.Between(Vectors.Back, normal));
         hole.AttachTo(parent);
     }
 

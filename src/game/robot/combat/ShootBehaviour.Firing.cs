@@ -1,3 +1,5 @@
+using static Taldor.Robot.InteractiveWeapon;
+
 namespace Taldor.Robot;
 
 // One shot, and the cycle after it that paces bursts and automatic fire.
@@ -27,30 +29,31 @@ public sealed partial class ShootBehaviour
     /// <summary>Fires along the camera's line of sight, if the robot is aiming, clear of walls and has a round.</summary>
     public void ShootWeapon(int slot)
     {
-        if (!isAiming || isAimBlocked || Anim.Bool(RobotParameters.Reload) || weapons[slot] is not { } weapon || !weapon.Shoot())
+        if (!isAiming || isAimBlocked || Anim.Bool(reloadBool) || weapons[slot] is not { } weapon || !weapon.Shoot())
             return;
 
         burstShotCount++;
-        Anim.Fire(RobotParameters.Shooting);
+        Anim.Fire(shootingTrigger);
         aimBehaviour.crosshair = shootCrosshair;
         Cam.BounceVertical(weapon.recoilAngle);
 
         var eye = behaviourManager.playerCamera;
         var direction = (eye.Forward + eye.Right * Rng.Current.Between(-shotErrorRate, shotErrorRate)).Unit();
+        var farEnd = eye.Position + direction * Range;
         if (!Probe.Ray(eye.Position, direction, out var hit, Range, shotMask, triggers: false))
-            DrawShoot(eye.Position + direction * Range, Vectors.Up, null, placeSparks: false, placeBulletHole: false);
+            DrawShoot(weapon.Object, farEnd, Vectors.Up, null, placeSparks: false, placeBulletHole: false);
         else if (hit.Transform != Transform)
-            Strike(hit, direction, weapon.bulletDamage);
+            Strike(hit, direction, weapon);
 
         weapon.shotSound?.PlayAt(MuzzlePosition, ShotVolume);
         (shotDecay, isShotAlive) = (originalShotDecay, true);
     }
 
-    private void Strike(Hit hit, Vector3 direction, float damage)
+    private void Strike(Hit hit, Vector3 direction, InteractiveWeapon weapon)
     {
-        DrawShoot(hit.Point, hit.Normal, hit.Transform, placeSparks: true, placeBulletHole: true);
-        hit.Object.Get<HealthManager>()?.TakeDamage(hit.Point, direction, damage);
-        hit.Object.Get<AIController>()?.TakeDamage(damage);
+        DrawShoot(weapon.Object, hit.Point, hit.Normal, hit.Transform, placeSparks: true, placeBulletHole: true);
+        hit.Object.Get<HealthManager>()?.TakeDamage(hit.Point, direction, weapon.bulletDamage);
+        hit.Object.Get<AIController>()?.TakeDamage(weapon.bulletDamage);
     }
 
     private void ShotDecay()
@@ -79,14 +82,14 @@ public sealed partial class ShootBehaviour
     {
         var firesAgain = weapon.mode switch
         {
-            InteractiveWeapon.WeaponMode.AUTO => VirtualControls.Device.Axis(shootButton) != 0,
-            InteractiveWeapon.WeaponMode.BURST => burstShotCount < weapon.burstSize,
+            WeaponMode.AUTO => VirtualControls.Device.Axis(shootButton) != 0,
+            WeaponMode.BURST => burstShotCount < weapon.burstSize,
             _ => false,
         };
 
         if (firesAgain)
             ShootWeapon(activeWeapon);
-        else if (weapon.mode != InteractiveWeapon.WeaponMode.BURST)
+        else if (weapon.mode != WeaponMode.BURST)
             burstShotCount = 0;
     }
 

@@ -1,3 +1,5 @@
+using static Taldor.Robot.InteractiveWeapon;
+
 namespace Taldor.Robot;
 
 // Bending the body so that the gun points where the camera does.
@@ -17,7 +19,8 @@ public sealed partial class ShootBehaviour
     private bool isAimBlocked;
     private float distToHand;
     private Vector3 castRelativeOrigin;
-    private RestPose restPose;
+    private Transform hips = null!, spine = null!, chest = null!, rightHand = null!, leftArm = null!;
+    private RestPose restPose = null!;
     private float bend;
 
     private bool IsGunRaised => isAiming && !isAimBlocked;
@@ -28,7 +31,7 @@ public sealed partial class ShootBehaviour
         var (origin, direction) = (Transform.Position + castRelativeOrigin, behaviourManager.playerCamera.Forward);
         isAimBlocked = Probe.Sphere(origin, GunRadius, direction, out var hit, distToHand - GunRadius, shotMask, triggers: false)
             && hit.Transform != Transform;
-        Anim.Set(RobotParameters.BlockedAim, isAimBlocked);
+        Anim.Set(blockedAimBool, isAimBlocked);
         return isAimBlocked;
     }
 
@@ -47,33 +50,35 @@ public sealed partial class ShootBehaviour
     {
         if (!IsGunRaised)
         {
-            if (Anim.Bool(RobotParameters.Cover) && Anim.Float(RobotParameters.Crouch) > 0.5f)
-                Anim.TransformOf(Bone.RightHand).LocalRotation *= Rotations.FromAngles(RightHandCover);
+            if (Anim.Bool(coveringBool) && Anim.Float(RobotParameters.Crouch) > 0.5f)
+                rightHand.LocalRotation *= Rotations.FromAngles(RightHandCover);
         }
-        else if (WeaponInHand?.type == InteractiveWeapon.WeaponType.SHORT)
+        else if (WeaponInHand?.type == WeaponType.SHORT)
         {
-            Anim.TransformOf(Bone.LeftUpperArm).LocalAngles += LeftArmShortAim;
+            leftArm.LocalAngles += LeftArmShortAim;
         }
     }
 
     private void MeasureBody()
     {
+        (hips, spine, chest) = (Anim.TransformOf(Bone.Hips), Anim.TransformOf(Bone.Spine), Anim.TransformOf(Bone.Chest));
+        (rightHand, leftArm) = (Anim.TransformOf(Bone.RightHand), Anim.TransformOf(Bone.LeftUpperArm));
+
         var neck = Anim.TransformOf(Bone.Neck).Position;
-        distToHand = Vector3.Distance(neck, Anim.TransformOf(Bone.RightHand).Position) * GunReachPerArm;
+        distToHand = Vector3.Distance(neck, rightHand.Position) * GunReachPerArm;
         castRelativeOrigin = neck - Transform.Position;
-        restPose = RestPose.Of(Anim);
+        restPose = new RestPose(Anim);
     }
 
     private void BendTowardsAim(float share)
     {
-        var (spine, chest) = (Anim.TransformOf(Bone.Spine), Anim.TransformOf(Bone.Chest));
-        var stance = WeaponInHand?.type == InteractiveWeapon.WeaponType.LONG ? LongWeaponStance : Vector3.Zero;
+        var stance = WeaponInHand?.type == WeaponType.LONG ? LongWeaponStance : Vector3.Zero;
         var pitch = behaviourManager.playerCamera.Angles.X + armsRotation + stance.X;
-        var upright = Rotations.Yaw(Transform.Angles.Y) * restPose.Spine;
-        var aimed = Rotations.About(Transform.Right, pitch) * Rotations.About(Transform.Up, stance.Y) * upright * restPose.Chest;
+        var facing = Rotations.Yaw(Transform.Angles.Y);
+        var aimed = Rotations.About(Transform.Right, pitch) * Rotations.About(Transform.Up, stance.Y) * restPose.Chest(facing);
 
         var animated = chest.Rotation;
-        spine.Rotation = Rotations.Mix(spine.Rotation, upright, share);
+        spine.LocalRotation = Rotations.Mix(spine.LocalRotation, hips.Rotation.Inverse() * restPose.Spine(facing), share);
         chest.Rotation = Rotations.Mix(animated, aimed, share);
     }
 }

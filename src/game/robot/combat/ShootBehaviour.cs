@@ -1,3 +1,5 @@
+using static Taldor.Robot.InteractiveWeapon;
+
 namespace Taldor.Robot;
 
 /// <summary>
@@ -5,9 +7,19 @@ namespace Taldor.Robot;
 /// </summary>
 public sealed partial class ShootBehaviour : GenericBehaviour
 {
+    private const string weaponTypeInt = RobotParameters.Weapon;
+    private const string changeWeaponTrigger = RobotParameters.ChangeWeapon;
+    private const string shootingTrigger = RobotParameters.Shooting;
+    private const string coveringBool = RobotParameters.Cover;
+    private const string aimBool = RobotParameters.Aim;
+    private const string blockedAimBool = RobotParameters.BlockedAim;
+    private const string reloadBool = RobotParameters.Reload;
+
     private const int NoWeapon = 0;
-    private const int LongSlot = (int)InteractiveWeapon.WeaponType.LONG;
     private const float HandlingVolume = 0.5f;
+
+    private static readonly IReadOnlyDictionary<WeaponType, int> slotMap =
+        new Dictionary<WeaponType, int> { [WeaponType.SHORT] = 1, [WeaponType.LONG] = 2 };
 
     public string shootButton = "Fire1";
     public string changeButton = "Change";
@@ -36,12 +48,12 @@ public sealed partial class ShootBehaviour : GenericBehaviour
             return;
 
         Log.Information("Weapon Added");
-        var slot = (int)weapon.type;
+        var slot = slotMap[weapon.type];
         if (weapons[slot] is { } old && old != weapon)
             DropWeapon(slot);
 
         weapons[slot] = weapon;
-        weapon.PutIn(Anim.TransformOf(Bone.RightHand));
+        weapon.PutIn(rightHand);
         ChangeWeapon(activeWeapon, slot);
     }
 
@@ -55,11 +67,11 @@ public sealed partial class ShootBehaviour : GenericBehaviour
 
         activeWeapon = newSlot;
         Show(WeaponInHand, true);
-        gunMuzzle = WeaponInHand?.Transform.Child(InteractiveWeapon.MuzzleName);
+        gunMuzzle = WeaponInHand?.Transform.Child(MuzzleName);
         if (newSlot != oldSlot)
         {
-            Anim.Fire(RobotParameters.ChangeWeapon);
-            Anim.Set(RobotParameters.Weapon, (int)(WeaponInHand?.type ?? InteractiveWeapon.WeaponType.NONE));
+            Anim.Fire(changeWeaponTrigger);
+            Anim.Set(weaponTypeInt, (int)(WeaponInHand?.type ?? WeaponType.NONE));
         }
 
         SetWeaponCrosshair(newSlot > NoWeapon);
@@ -68,7 +80,7 @@ public sealed partial class ShootBehaviour : GenericBehaviour
     /// <summary>Called by the reload clip.</summary>
     public void EndReloadWeapon()
     {
-        Anim.Set(RobotParameters.Reload, false);
+        Anim.Set(reloadBool, false);
         WeaponInHand?.EndReload();
     }
 
@@ -86,7 +98,7 @@ public sealed partial class ShootBehaviour : GenericBehaviour
     {
         muzzleFlash?.Active = false;
         shot?.Active = false;
-        AddWeapon(weapons[LongSlot]);
+        AddWeapon(weapons[slotMap[WeaponType.LONG]]);
     }
 
     // The release of a button that was held when the robot became the car is never seen.
@@ -101,7 +113,7 @@ public sealed partial class ShootBehaviour : GenericBehaviour
         ReadButtons(VirtualControls.Current);
         if (isShotAlive)
             ShotDecay();
-        isAiming = Anim.Bool(RobotParameters.Aim);
+        isAiming = Anim.Bool(aimBool);
     }
 
     private static void Show(InteractiveWeapon? weapon, bool shown)
@@ -122,9 +134,10 @@ public sealed partial class ShootBehaviour : GenericBehaviour
         {
             isShooting = false;
         }
-        else if (isArmed && controls.WasReleased(reloadButton))
+        else if (isArmed && controls.WasReleased(reloadButton) && WeaponInHand!.StartReload())
         {
-            Reload(WeaponInHand!);
+            WeaponInHand.reloadSound?.PlayAt(MuzzlePosition, HandlingVolume);
+            Anim.Set(reloadBool, true);
         }
         else if (isArmed && controls.WasPressed(dropButton))
         {
@@ -137,15 +150,6 @@ public sealed partial class ShootBehaviour : GenericBehaviour
                 ChangeWeapon(activeWeapon, (activeWeapon + 1) % weapons.Count);
             isChangingWeapon = wantsChange;
         }
-    }
-
-    private void Reload(InteractiveWeapon weapon)
-    {
-        if (!weapon.StartReload())
-            return;
-
-        weapon.reloadSound?.PlayAt(MuzzlePosition, HandlingVolume);
-        Anim.Set(RobotParameters.Reload, true);
     }
 
     private void DropWeapon(int slot)

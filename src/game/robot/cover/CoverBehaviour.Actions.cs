@@ -43,7 +43,7 @@ public sealed partial class CoverBehaviour
         if (currentAction != CoverActions.JUMP)
             return;
 
-        Anim.Set(RobotParameters.Speed, 0.1f);
+        Anim.Set(speedFloat, 0.1f);
         EndCover();
     }
 
@@ -52,8 +52,8 @@ public sealed partial class CoverBehaviour
         if (!col.Enabled)
             col.Enabled = Body.UsesGravity = true;
         possibleAction = currentAction = CoverActions.NONE;
-        Anim.Set(RobotParameters.ChangeCover, false);
-        Anim.Set(RobotParameters.JumpCover, false);
+        Anim.Set(changeCoverBool, false);
+        Anim.Set(jumpCoverBool, false);
     }
 
     private void OfferAction(Vector3 probe, float side)
@@ -87,13 +87,13 @@ public sealed partial class CoverBehaviour
         if (currentAction == CoverActions.CHANGE)
         {
             UndrawSign(changeCoverSign);
-            Anim.Set(RobotParameters.ChangeCover, true);
+            Anim.Set(changeCoverBool, true);
             behaviourManager.LockTempBehaviour(behaviourCode);
         }
         else if (currentAction == CoverActions.JUMP)
         {
             behaviourManager.SetLastDirection(-coverWall.Normal);
-            Anim.Set(RobotParameters.JumpCover, true);
+            Anim.Set(jumpCoverBool, true);
             behaviourManager.LockTempBehaviour(behaviourCode);
         }
     }

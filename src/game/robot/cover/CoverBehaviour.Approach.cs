@@ -101,7 +101,7 @@ public sealed partial class CoverBehaviour
             return;
         }
 
-        Anim.Ease(RobotParameters.Speed, RunSpeed, RunDamping);
+        Anim.Ease(speedFloat, RunSpeed, RunDamping);
         Rotating((navPath[wayPointIndex] - Transform.Position).Flat());
     }
 
@@ -109,7 +109,7 @@ public sealed partial class CoverBehaviour
     {
         navPath.Clear();
         (navToDest, isCovering, wayPointIndex) = (false, true, 0);
-        Anim.Set(RobotParameters.Speed, 0);
+        Anim.Set(speedFloat, 0);
         currentCoverID = coverWall.Collider.Serial;
         behaviourManager.UnlockTempBehaviour(behaviourCode);
         Cam.ResetFOV();

@@ -50,7 +50,7 @@ public sealed partial class CoverBehaviour
         coverWall = wall with { Normal = wall.Normal.Flat().Unit() };
         isCrouching = !Feel(Transform.Position + Vectors.Up * standingHeight, direction, WallReach, out _);
         if (currentAction != CoverActions.TURN)
-            Anim.Ease(RobotParameters.Crouch, isCrouching ? 1 : 0, crouchSmooth);
+            Anim.Ease(crouchFloat, isCrouching ? 1 : 0, crouchSmooth);
         SetCrouchStatus(isCrouching);
 
         // The lock keeps the robot from aiming, which it may do only where it can see over or past the wall.
@@ -90,7 +90,7 @@ public sealed partial class CoverBehaviour
 
         OfferAction(probe, side);
         Cam.SetXCamOffset(corner && isCovering ? side * camCornerOffset : 0);
-        Anim.Set(RobotParameters.Corner, corner);
+        Anim.Set(cornerBool, corner);
     }
 
     /// <summary>Stops the clips, and so the robot, when something stands in its way along the wall.</summary>

@@ -6,6 +6,13 @@ namespace Taldor.Robot;
 /// </summary>
 public sealed partial class CoverBehaviour : GenericBehaviour
 {
+    private const string coveringBool = RobotParameters.Cover;
+    private const string aimBool = RobotParameters.Aim;
+    private const string crouchFloat = RobotParameters.Crouch;
+    private const string cornerBool = RobotParameters.Corner;
+    private const string changeCoverBool = RobotParameters.ChangeCover;
+    private const string jumpCoverBool = RobotParameters.JumpCover;
+
     private const float HipsLift = 0.09f;
     private const float LeavingSpeed = 0.5f;
 
@@ -79,8 +86,8 @@ public sealed partial class CoverBehaviour : GenericBehaviour
 
         Cam.UnlockOnDirection();
         Cam.ToggleClampHorizontal();
-        Anim.Set(RobotParameters.Corner, false);
-        Anim.Set(RobotParameters.Cover, false);
+        Anim.Set(cornerBool, false);
+        Anim.Set(coveringBool, false);
         Anim.Speed = 1;
         behaviourManager.UnregisterBehaviour(behaviourCode);
         behaviourManager.UnlockTempBehaviour(behaviourCode);
@@ -99,7 +106,7 @@ public sealed partial class CoverBehaviour : GenericBehaviour
 
     protected override void OnFrame()
     {
-        isAiming = Anim.Bool(RobotParameters.Aim);
+        isAiming = Anim.Bool(aimBool);
         possibleCover = HasPossibleCover(behaviourManager.ViewHeading, out projectedCoverWall);
 
         var isFree = !navToDest && CanTakeCover();
@@ -119,7 +126,7 @@ public sealed partial class CoverBehaviour : GenericBehaviour
 
         if (takeCover)
             HoldCover();
-        Anim.Set(RobotParameters.Cover, isCovering);
+        Anim.Set(coveringBool, isCovering);
         canSprint = !isCovering;
     }
 
@@ -141,7 +148,7 @@ public sealed partial class CoverBehaviour : GenericBehaviour
 
         if (!takeCover)
         {
-            Anim.Set(RobotParameters.Speed, LeavingSpeed);
+            Anim.Set(speedFloat, LeavingSpeed);
             EndCover();
             return;
         }

@@ -3,12 +3,18 @@ namespace Taldor.Robot;
 /// <summary>Sounds a step whenever the foot that it is watching comes down, and on landing.</summary>
 public sealed class Footsteps : Script
 {
+    private const string groundedBool = RobotParameters.Grounded;
+    private const string coverBool = RobotParameters.Cover;
+    private const string aimBool = RobotParameters.Aim;
+    private const string crouchFloat = RobotParameters.Crouch;
+
     private const float SilentUpToSpeed = 1.6f;
     private const float Volume = 0.5f;
 
     public Sound[] stepClips = [];
 
     private Animator anim = null!;
+    private Transform lFoot = null!, rFoot = null!;
     private int index;
     private bool grounded;
     private Foot step;
@@ -22,9 +28,9 @@ public sealed class Footsteps : Script
 
     /// <summary>How low an ankle must come to count as a step: the gaits lift their feet differently.</summary>
     private float Threshold =>
-        anim.Bool(RobotParameters.Aim) ? 0.11f
-        : !anim.Bool(RobotParameters.Cover) ? 0.15f
-        : anim.Float(RobotParameters.Crouch) >= 0.5f ? 0.11f
+        anim.Bool(aimBool) ? 0.11f
+        : !anim.Bool(coverBool) ? 0.15f
+        : anim.Float(crouchFloat) >= 0.5f ? 0.11f
         : 0.17f;
 
     public void PlayFootStep()
@@ -39,11 +45,15 @@ public sealed class Footsteps : Script
         stepClips[index].PlayAt(Transform.Position, Volume);
     }
 
-    protected override void OnCreate() => anim = Need<Animator>();
+    protected override void OnCreate()
+    {
+        anim = Need<Animator>();
+        (lFoot, rFoot) = (anim.TransformOf(Bone.LeftFoot), anim.TransformOf(Bone.RightFoot));
+    }
 
     protected override void OnFrame()
     {
-        var isGrounded = anim.Bool(RobotParameters.Grounded);
+        var isGrounded = anim.Bool(groundedBool);
         if (isGrounded && !grounded)
             PlayFootStep();
 
@@ -54,7 +64,7 @@ public sealed class Footsteps : Script
 
     private void WatchFoot()
     {
-        var dist = anim.TransformOf(step == Foot.LEFT ? Bone.LeftFoot : Bone.RightFoot).Position.Y - Transform.Position.Y;
+        var dist = (step == Foot.LEFT ? lFoot : rFoot).Position.Y - Transform.Position.Y;
         (oldDist, maxDist) = (maxDist, MathF.Max(maxDist, dist));
         if (dist > Threshold)
             return;

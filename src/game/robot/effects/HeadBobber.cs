@@ -13,9 +13,12 @@ public sealed class HeadBobber : Script
 
     protected override void OnFrame()
     {
-        var controls = VirtualControls.Device;
-        var totalAxes = Scalar.Saturate(MathF.Abs(controls.Axis("Horizontal")) + MathF.Abs(controls.Axis("Vertical")));
-        Transform.LocalPosition = Transform.LocalPosition with { Y = midpoint + MathF.Sin(timer) * bobbingAmount * totalAxes };
+        var (horizontal, vertical) = (VirtualControls.Device.Axis("Horizontal"), VirtualControls.Device.Axis("Vertical"));
+        var totalAxes = Scalar.Saturate(MathF.Abs(horizontal) + MathF.Abs(vertical));
+        var waveslice = MathF.Sin(timer);
         timer = totalAxes == 0 ? 0 : (timer + bobbingSpeed) % MathF.Tau;
+
+        var translateChange = waveslice * bobbingAmount * totalAxes;
+        Transform.LocalPosition = Transform.LocalPosition with { Y = midpoint + translateChange };
     }
 }

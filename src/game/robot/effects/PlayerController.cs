@@ -5,5 +5,9 @@ public sealed class PlayerController : Script
 {
     public bool isAim;
 
-    protected override void OnFrame() => Need<Animator>().Set(RobotParameters.IsAim, isAim);
+    private Animator anim = null!;
+
+    protected override void OnCreate() => anim = Need<Animator>();
+
+    protected override void OnFrame() => anim.Set(RobotParameters.IsAim, isAim);
 }

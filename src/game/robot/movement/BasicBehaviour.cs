@@ -5,6 +5,10 @@ namespace Taldor.Robot;
 /// <summary>The robot's manager: it reads the movement axes, knows the ground, and keeps the robot's look and health.</summary>
 public partial class BasicBehaviour : Script
 {
+    private const string hFloat = RobotParameters.H;
+    private const string vFloat = RobotParameters.V;
+    private const string groundedBool = RobotParameters.Grounded;
+
     private const float AxisDamping = 0.1f;
     private const float SprintAbove = 0.5f;
     private const float GroundReach = 0.2f;
@@ -30,6 +34,9 @@ public partial class BasicBehaviour : Script
     /// <summary>The camera's drag pad, which is there only while the robot is.</summary>
     public SceneObject? dragger;
 
+    private Animator? anim;
+    private RigidBody? rBody;
+    private ThirdPersonOrbitCam? camScript;
     private float h, v;
     private Vector3 lastDirection;
     private bool sprint;
@@ -40,11 +47,11 @@ public partial class BasicBehaviour : Script
 
     public float GetV => v;
 
-    public ThirdPersonOrbitCam GetCamScript => field ??= playerCamera.Need<ThirdPersonOrbitCam>();
+    public ThirdPersonOrbitCam GetCamScript => camScript ??= playerCamera.Need<ThirdPersonOrbitCam>();
 
-    public RigidBody GetRigidBody => field ??= Need<RigidBody>();
+    public RigidBody GetRigidBody => rBody ??= Need<RigidBody>();
 
-    public Animator GetAnim => field ??= Need<Animator>();
+    public Animator GetAnim => anim ??= Need<Animator>();
 
     /// <summary>The camera's forward, level with the ground.</summary>
     public Vector3 ViewHeading => playerCamera.Forward.Flat().Unit();
@@ -118,8 +125,8 @@ public partial class BasicBehaviour : Script
     {
         h = VirtualControls.Current.Axis("Horizontal");
         v = VirtualControls.Current.Axis("Vertical");
-        GetAnim.Ease(RobotParameters.H, h, AxisDamping);
-        GetAnim.Ease(RobotParameters.V, v, AxisDamping);
+        GetAnim.Ease(hFloat, h, AxisDamping);
+        GetAnim.Ease(vFloat, v, AxisDamping);
 
         sprint = v > SprintAbove;
         var isSprinting = IsSprinting();
@@ -129,7 +136,7 @@ public partial class BasicBehaviour : Script
             GetCamScript.ResetFOV();
         changedFOV = isSprinting;
 
-        GetAnim.Set(RobotParameters.Grounded, IsGrounded());
+        GetAnim.Set(groundedBool, IsGrounded());
     }
 
     private void Dress(int robot)

@@ -3,6 +3,8 @@ namespace Taldor.Robot;
 /// <summary>Flight, switched on and off with a button. The robot flies where the camera looks.</summary>
 public sealed class FlyBehaviour : GenericBehaviour
 {
+    private const string flyBool = RobotParameters.Fly;
+
     private const float AccelerationPerSpeed = 100;
     private const float HoverWithin = 0.2f;
 
@@ -48,7 +50,7 @@ public sealed class FlyBehaviour : GenericBehaviour
         // Cover does not give way to flight, and the robot must not be left weightless in it.
         if (fly && !behaviourManager.IsCurrentBehaviour(behaviourCode))
             (fly, Body.UsesGravity) = (false, true);
-        Anim.Set(RobotParameters.Fly, fly);
+        Anim.Set(flyBool, fly);
     }
 
     protected override void OnDisable()

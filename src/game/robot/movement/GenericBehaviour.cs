@@ -3,6 +3,8 @@ namespace Taldor.Robot;
 /// <summary>One of the robot's abilities. The <see cref="BasicBehaviour"/> beside it decides when it is in charge.</summary>
 public abstract class GenericBehaviour : Script
 {
+    protected const string speedFloat = RobotParameters.Speed;
+
     protected BasicBehaviour behaviourManager = null!;
     protected int behaviourCode;
     protected bool canSprint = true;

@@ -3,6 +3,9 @@ namespace Taldor.Robot;
 /// <summary>The default behaviour: walking, running and jumping. It only turns the body; the clips carry it along.</summary>
 public sealed class MoveBehaviour : GenericBehaviour
 {
+    private const string jumpBool = RobotParameters.Jump;
+    private const string groundedBool = RobotParameters.Grounded;
+
     private const float StandingFriction = 0.6f;
     private const float RunUpSpeed = 0.1f;
     private const float FullPush = 0.9f;
@@ -26,7 +29,7 @@ public sealed class MoveBehaviour : GenericBehaviour
     public override void LocalFixedUpdate()
     {
         Move();
-        if (Anim.Bool(RobotParameters.Jump))
+        if (Anim.Bool(jumpBool))
             CarryJump();
         else if (jump && behaviourManager.IsGrounded())
             TakeOff();
@@ -34,7 +37,7 @@ public sealed class MoveBehaviour : GenericBehaviour
 
     protected override void OnStart()
     {
-        Anim.Set(RobotParameters.Grounded, true);
+        Anim.Set(groundedBool, true);
         behaviourManager.SubscribeBehaviour(this);
         behaviourManager.RegisterDefaultBehaviour(behaviourCode);
         speedSeeker = runSpeed;
@@ -72,16 +75,16 @@ public sealed class MoveBehaviour : GenericBehaviour
         speedSeeker = Scalar.Clamp(speedSeeker + VirtualControls.Device.Axis("Mouse ScrollWheel"), walkSpeed, runSpeed);
         var push = MathF.Min(new Vector2(behaviourManager.GetH, behaviourManager.GetV).Length(), 1);
         speed = behaviourManager.IsSprinting() ? sprintSpeed : push * speedSeeker;
-        Anim.Ease(RobotParameters.Speed, speed, speedDampTime);
+        Anim.Ease(speedFloat, speed, speedDampTime);
     }
 
     private void TakeOff()
     {
         behaviourManager.LockTempBehaviour(behaviourCode);
-        Anim.Set(RobotParameters.Jump, true);
+        Anim.Set(jumpBool, true);
 
         // From standing, the clip does all the jumping.
-        if (Anim.Float(RobotParameters.Speed) <= RunUpSpeed)
+        if (Anim.Float(speedFloat) <= RunUpSpeed)
             return;
 
         Need<Collider>().Friction = 0;
@@ -96,7 +99,7 @@ public sealed class MoveBehaviour : GenericBehaviour
 
         if (isGrounded && Body.Velocity.Y < RestingRise)
         {
-            Anim.Set(RobotParameters.Grounded, true);
+            Anim.Set(groundedBool, true);
             EndJump();
         }
     }
@@ -105,7 +108,7 @@ public sealed class MoveBehaviour : GenericBehaviour
     {
         Need<Collider>().Friction = StandingFriction;
         jump = false;
-        Anim.Set(RobotParameters.Jump, false);
+        Anim.Set(jumpBool, false);
         behaviourManager.UnlockTempBehaviour(behaviourCode);
     }
 }

@@ -18,6 +18,7 @@ public sealed class AIController : Script
     public float health;
     public bool isDead;
 
+    private Animator? anim;
     private float time;
     private float currentAttackDelay;
 
@@ -46,7 +47,7 @@ public sealed class AIController : Script
             Die();
     }
 
-    protected override void OnStart() => currentAttackDelay = attackDelay;
+    protected override void OnStart() => (anim, currentAttackDelay) = (Get<Animator>(), attackDelay);
 
     protected override void OnFrame()
     {
@@ -58,7 +59,7 @@ public sealed class AIController : Script
     {
         isDead = true;
         weaponController?.Remove();
-        Get<Animator>()?.Play("Death");
+        anim?.Play("Death");
         Object.GetBelow<MiniMapItem>()?.Hide();
         GameManager.Instance.MissionComplete();
         Object.Destroy(DecaySeconds);

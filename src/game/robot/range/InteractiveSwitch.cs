@@ -17,6 +17,7 @@ public sealed class InteractiveSwitch : Script
 
     private SceneObject? player;
     private TargetHealth? boss;
+    private int minionsDead;
     private State currentState;
     private TimeTrialManager? timer;
 
@@ -62,7 +63,7 @@ public sealed class InteractiveSwitch : Script
 
     protected override void OnFrame()
     {
-        if (currentState == State.MINIONS && targets.TrueForAll(static target => target.boss || target.IsDead))
+        if (currentState == State.MINIONS && IsOnlyTheBossLeft())
         {
             boss?.Revive();
             currentState = State.BOSS;
@@ -71,6 +72,12 @@ public sealed class InteractiveSwitch : Script
         {
             HandOver();
         }
+    }
+
+    private bool IsOnlyTheBossLeft()
+    {
+        minionsDead = targets.Count(static target => !target.boss && target.IsDead);
+        return targets.Count == minionsDead + 1;
     }
 
     private void StartStage()

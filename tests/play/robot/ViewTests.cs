@@ -1,0 +1,76 @@
+using Taldor.Robot;
+
+namespace Taldor.Tests.Play.Robot;
+
+public sealed class ViewTests
+{
+    [Fact]
+    public void A_wall_behind_the_robot_pulls_the_camera_in()
+    {
+        using var game = new ProvingGround(() => ProvingGround.Block(0, -2.5f, new Vector3(8, 6, 1), Layers.Default));
+        Assert.InRange(game.Wait(0.5f).World.Tagged(Camera.MainTag)!.Transform.Position.Z, -1.9f, -1);
+    }
+
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(-1, -55)]
+    public void The_pitch_stops_at_its_limits_and_comes_back_at_once(float down, float limit)
+    {
+        using var game = new ProvingGround();
+
+        game.Look(right: 0, down * 3000);
+        Assert.Equal(limit, game.View.Angles.X, 0.1f);
+
+        game.Look(right: 0, down * -100);
+        Assert.Equal(limit - down * 12, game.View.Angles.X, 0.1f);
+    }
+
+    [Fact]
+    public void Shots_kick_the_view_up_and_it_then_holds_still()
+    {
+        using var game = new ProvingGround();
+
+        game.ToggleAim().Hold(Key.Mouse1, 2).Wait(0.5f);
+        var kicked = game.View.Angles.X;
+        Assert.InRange(kicked, -6, -0.3f);
+
+        game.Wait(1);
+        Assert.Equal(kicked, game.View.Angles.X, 1e-3f);
+    }
+
+    [Fact]
+    public void A_lowered_camera_glides_back_to_its_own_height()
+    {
+        using var game = new ProvingGround();
+        var (orbit, height) = (game.View.Need<ThirdPersonOrbitCam>(), game.View.Position.Y);
+
+        orbit.SetYCamOffset(0);
+        game.Wait(1);
+        Assert.Equal(height - orbit.camOffset.Y, game.View.Position.Y, 0.02f);
+
+        orbit.ResetYCamOffset();
+        game.Wait(1);
+        Assert.Equal(height, game.View.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void One_thumb_turns_the_view_while_the_other_runs()
+    {
+        using var game = new ProvingGround();
+        var (devices, pad) = (game.World.Devices, game.World.First<CameraDragPad>()!);
+        devices.IsTouchMode = true;
+        game.Frames();
+
+        devices.FeedFinger(1, new Vector2(165, 280), down: true);
+        devices.FeedFinger(2, new Vector2(600, 500), down: true);
+        game.Frames(2);
+        devices.FeedFinger(2, new Vector2(850, 500), down: true);
+        game.Wait(1);
+        Assert.True(pad.isPressing);
+        Assert.Equal(30, game.Robot.Need<RigidBody>().Velocity.Heading(), 1f);
+
+        devices.FeedFinger(2, new Vector2(850, 500), down: false);
+        game.Frames(2);
+        Assert.False(pad.isPressing);
+    }
+}
