@@ -20,7 +20,7 @@ public sealed class TrafficTests : IDisposable
         {
             spawner.Transform.Position = new Vector3(-90 + 4 * second, 0, -30);
             game.Wait(1);
-            foreach (var car in spawner.OnTheRoad)
+            foreach (var car in game.World.All<TrafficCar>())
             {
                 var place = car.Transform.Position;
                 Assert.Contains(Streets, street => MathF.Abs(place.X - street) < 4.5f || MathF.Abs(place.Z - street) < 4.5f);
@@ -37,9 +37,9 @@ public sealed class TrafficTests : IDisposable
     [Fact]
     public void A_car_waits_for_someone_in_its_lane_and_finds_the_road_again_after_being_rammed()
     {
-        var spawner = Spawner(new RoadNetwork().Street(Vectors.Back * 90, Vectors.Forward * 90), count: 1);
-        game.Until(() => spawner.OnTheRoad.Any(), within: 2);
-        var car = spawner.OnTheRoad.Single();
+        Spawner(new RoadNetwork().Street(Vectors.Back * 90, Vectors.Forward * 90), count: 1);
+        game.Until(() => game.World.All<TrafficCar>().Any(), within: 2);
+        var car = game.World.All<TrafficCar>().Single();
         var walker = Props.Walker(car.Transform.PointToWorld(new Vector3(0.7f, 0, 25)));
         walker.Object.Layer = Layers.Player;
         game.Wait(8);

@@ -28,9 +28,6 @@ public sealed class TrafficSpawner : Script
     private readonly List<TrafficCar> fleet = [];
     private float nextReviewAt;
 
-    /// <summary>The cars that are on the road now.</summary>
-    public IEnumerable<TrafficCar> OnTheRoad => fleet.Where(car => car.IsLive);
-
     protected override void OnStart()
     {
         for (int i = 0; i < Count && Cars.Length > 0; i++)

@@ -1,3 +1,5 @@
+using Taldor.Content.Campaign;
+using Taldor.Kits.Launchers;
 using Taldor.Robot;
 using Taldor.Tests.Play.Robot;
 
@@ -45,6 +47,31 @@ public sealed class RangeTests
         game.Wait(1);
         boss.TakeDamage(default, default, 1);
         Assert.True(boss.IsDead);
+    }
+
+    [Fact]
+    public void An_enemy_first_fires_after_its_whole_delay_then_at_random_within_it_and_never_once_dead()
+    {
+        using var game = new ProvingGround();
+        var (enemy, born) = (ProvingGround.Dummy(0, 10), Clock.Now);
+        List<float> shots = [];
+        enemy.attackDelay = 2;
+        enemy.weaponController = enemy.Object.Add(new Launcher
+        {
+            Projectile = Rockets.Make("Rocket", Colour.Red, () => new()),
+            Interval = 0,
+        });
+        enemy.weaponController.Fired += () => shots.Add(Clock.Now);
+
+        game.Wait(20);
+        Assert.Equal(2, shots[0] - born, 0.1f);
+        var gaps = shots.Zip(shots.Skip(1), (earlier, later) => later - earlier).ToList();
+        Assert.True(gaps.Min() < 0.5f && gaps.Max() is > 1.5f and < 2.1f);
+
+        shots.Clear();
+        enemy.TakeDamage(enemy.health);
+        game.Wait(4);
+        Assert.Empty(shots);
     }
 
     [Fact]

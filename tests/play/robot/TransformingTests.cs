@@ -1,8 +1,10 @@
 using Taldor.Content.Campaign;
 using Taldor.Content.Common;
 using Taldor.Kits.Launchers;
+using Taldor.Kits.Traffic;
 using Taldor.Robot;
 using Taldor.Shell;
+using Taldor.Tests.Play.Campaign;
 
 namespace Taldor.Tests.Play.Robot;
 
@@ -110,6 +112,21 @@ public sealed class TransformingTests
             launcher.Shoot();
             game.Wait(1);
             return GameManager.Instance.playerHealth;
+        }
+    }
+
+    [Fact]
+    [Trait("Pace", "Long")]
+    public void The_map_and_the_traffic_follow_whichever_form_the_player_is_in()
+    {
+        using var game = new Sortie(level: 1);
+        var (forms, traffic) = (game.World.First<TransformScript>()!, game.World.First<TrafficSpawner>()!);
+
+        foreach (var form in (SceneObject[])[forms.CarPlayer, forms.RobotPlayer])
+        {
+            game.Tap(Key.T).Wait(3).Hold(Key.S, 0.5f);
+            Assert.Equal(form, forms.miniMap!.Target);
+            Assert.True(traffic.IsLive && Vector3.Distance(form.Transform.Position, traffic.Transform.Position) < 0.01f);
         }
     }
 
