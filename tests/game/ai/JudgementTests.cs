@@ -151,6 +151,7 @@ public sealed class JudgementTests : IDisposable
 
         public override void OnStart(AIBrain ai) => ai.Blackboard.Add(new AIBBDPatrolRoute(route));
 
-        public override void OnActionActivate(AIBrain ai) => Stops.Add(ai.Blackboard.GetBBData<AIBBDMoveToPosition>()!.Position.X);
+        public override void OnActionActivate(AIBrain ai) =>
+            Stops.Add(ai.Blackboard.GetBBData<AIBBDMoveToPosition>()!.Position.X);
     }
 }

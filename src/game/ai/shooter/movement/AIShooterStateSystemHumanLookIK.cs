@@ -32,7 +32,8 @@ public sealed class AIShooterStateSystemHumanLookIK(HumanLookIKProps cLookProps,
             lookAtPosition = lookAtTransform.Position;
         var reference = Rotations.Yaw(currentReferenceAngle) * ai.Transform.Forward;
         var head = animator.TransformOf(Bone.Head).Position;
-        look.Advance(cLookProps, lookEnabled, head, lookAtPosition, reference, new(verticalLookAnglePlus, horizontalLookAnglePlus));
+        var extra = new Vector2(verticalLookAnglePlus, horizontalLookAnglePlus);
+        look.Advance(cLookProps, lookEnabled, head, lookAtPosition, reference, extra);
     }
 
     public override void OnIKPass(AIBrain ai, int layerNo)
