@@ -1,6 +1,5 @@
 using Taldor.AIBlackboardData.AIBlackboardDatas;
 using Taldor.AIGeneralLogic;
-using Taldor.Content.Compound;
 using Taldor.Shooter;
 using static Taldor.AIDictionary.AIWorldKeys;
 

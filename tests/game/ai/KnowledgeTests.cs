@@ -2,7 +2,6 @@ using Taldor.AIBlackboardData;
 using Taldor.AIBlackboardData.AIBlackboardDatas;
 using Taldor.AIMemoryData.AIInfos;
 using Taldor.Common;
-using Taldor.Content.Common;
 using Taldor.Content.Compound;
 using Taldor.Content.Workshop;
 using Taldor.ScriptableTools.AISensors;

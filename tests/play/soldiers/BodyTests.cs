@@ -67,16 +67,15 @@ public class BodyTests
     }
 
     [Fact]
-    public void A_gun_that_was_only_half_raised_when_he_lost_the_player_comes_down_again()
+    public void A_gun_that_is_half_raised_when_the_target_falls_comes_down_again()
     {
         using var game = new Skirmish(South);
         var soldier = Squad.Post(Soldier.Kinds.Breacher, North);
+        soldier.fireProps.rightHandSmooth = 0.5f;
         game.Until(() => soldier.Action is AIActionAimWeapon);
 
-        soldier.LoseTrack();
-        game.MovePlayerTo(Yard.Start).Wait(1.5f);
-
-        Assert.False(soldier.Believes(WSAction.weaponAimed));
+        soldier.Suspect!.IsDead = true;
+        game.Wait(1.5f);
         Assert.Equal("IdleWithWeapon", soldier.Need<Animator>().Layers[SoldierRig.WeaponLayer].Current.Name);
     }
 

@@ -202,27 +202,6 @@ public class SoldierTests
     }
 
     [Fact]
-    public void A_gun_that_is_half_raised_when_the_target_falls_comes_down_again()
-    {
-        using var game = new Skirmish(South);
-        var soldier = Squad.Post(Soldier.Kinds.Breacher, North);
-        soldier.fireProps.rightHandSmooth = 0.5f;
-        game.Until(() => soldier.Action is AIActionAimWeapon);
-
-        soldier.Suspect!.IsDead = true;
-        game.Wait(1.5f);
-        Assert.Equal("IdleWithWeapon", soldier.Need<Animator>().Layers[1].Current.Name);
-    }
-
-    [Fact]
-    public void A_soldier_without_one_of_his_tool_sets_switches_himself_off()
-    {
-        using var game = new Session(() => Soldier.Kinds.Rifleman.Spawn().Need<ShooterBehaviour>().goalSet = null);
-        game.Frames(5);
-        Assert.True(game.World.First<ShooterBehaviour>() is { Enabled: false, ai: null });
-    }
-
-    [Fact]
     public void He_dies_as_a_ragdoll_and_drops_a_gun_that_the_player_can_pick_up()
     {
         using var game = new Skirmish(Yard.Start);

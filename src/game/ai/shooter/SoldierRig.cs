@@ -1,5 +1,3 @@
-using Taldor.Common;
-
 namespace Taldor.Shooter;
 
 /// <summary>The names and layers that a soldier's code expects of his animation controller.</summary>
