@@ -33,8 +33,8 @@ internal static class EnemyEffects
         Gravity = -7,
         Size = 1.3f,
         Growth = 0.4f,
-        StartColour = Palette.Amber,
-        EndColour = Palette.Crimson.WithAlpha(0),
+        StartColour = Palette.Flame.WithAlpha(0.8f),
+        EndColour = Palette.Rust.WithAlpha(0),
         IsAdditive = true,
     };
 

@@ -5,7 +5,7 @@ namespace Taldor.Content.Campaign;
 /// <summary>A thread of light to the launcher's target that brightens through the wind-up: it gives away even one behind you.</summary>
 internal sealed class LaserSight(Launcher launcher, Colour colour) : Script
 {
-    private readonly Line beam = new() { IsAdditive = true, StartWidth = 0.12f, EndWidth = 0.03f };
+    private readonly Line beam = new() { StartWidth = 0.14f, EndWidth = 0.03f };
 
     protected override void OnStart() => Object.Add(beam);
 

@@ -24,11 +24,11 @@ public sealed class ObjectiveMarker : Script
     private static readonly Drawing Ring = new Drawing().Circle(Colour.White, 50, 50, 42, pen: 14);
 
     private static readonly Drawing Arrowhead = new Drawing()
-        .Outline(Theme.Shadow, 16, new(50, 90), new(88, 16), new(50, 36), new(12, 16))
+        .Outline(Theme.Night, 16, new(50, 90), new(88, 16), new(50, 36), new(12, 16))
         .Polygon(Theme.Accent, new(50, 90), new(88, 16), new(50, 36), new(12, 16));
 
     private List<AIController> enemies = [];
-    private Box pointer = null!, arrow = null!;
+    private Box pointer = null!, arrow = null!, tag = null!;
     private Label distance = null!;
 
     /// <summary>Null once they are all dead.</summary>
@@ -36,7 +36,8 @@ public sealed class ObjectiveMarker : Script
 
     internal static void Build(Canvas hud, List<AIController> enemies)
     {
-        var pointer = hud.Area("Objective Pointer").At(Align.Centre).Sized(30, 30);
+        var pointer = hud.Area("Objective Pointer").At(Align.Centre).Sized(38, 38);
+        var tag = pointer.Plate("Tag").At(Align.Centre).Sized(66, 22);
         var marker = new SceneObject("Objective Marker");
         marker.Add(new ObjectiveMarker
         {
@@ -45,7 +46,8 @@ public sealed class ObjectiveMarker : Script
             enemies = enemies,
             pointer = pointer,
             arrow = pointer.Icon(Arrowhead).Need<Box>(),
-            distance = pointer.Headline("Distance", "", new TextStyle(15, Bold: true), Theme.Accent).At(Align.Centre).Sized(70, 20),
+            tag = tag.Need<Box>(),
+            distance = tag.Label("Distance", "", new TextStyle(15, Bold: true), Theme.Accent),
         });
         marker.Add(new LightShaft(Theme.Accent) { Order = 2, Height = 130, Width = 1.6f });
         marker.Add(new MiniMapItem { Icon = Ring, Colour = Theme.Accent, Size = 20, ClingsToEdge = true });
@@ -94,7 +96,7 @@ public sealed class ObjectiveMarker : Script
 
     private void PlacePointer(Camera camera)
     {
-        const float hover = 26, labelGap = 28;
+        const float hover = 28, labelGap = 33;
 
         var window = World.Devices.ScreenSize;
         var seen = camera.ToScreen(Transform.Position);
@@ -113,7 +115,7 @@ public sealed class ObjectiveMarker : Script
 
         pointer.Offset = place;
         arrow.Transform.LocalAngles = new Vector3(0, 0, -Scalar.Atan2(way.X, way.Y));
-        distance.Need<Box>().Offset = -way * new Vector2(1.5f * labelGap, labelGap);
+        tag.Offset = -way * new Vector2(1.7f * labelGap, labelGap);
     }
 
     /// <summary>For an enemy behind the camera: to the side, and the lower the further behind, as on a map.</summary>

@@ -12,9 +12,9 @@ public static class Missions
         Title = "FIRST CONTACT",
         Orders = "Destroy the launchers",
         Sky = Skies.Afternoon,
-        Start = Street(7.5f, -17),
+        Start = Street(22, -8),
         Heading = -7,
-        Enemies = [Scout.At(Street(8.5f, 3), South), Scout.At(Street(30, 158), South)],
+        Enemies = [Scout.At(Street(22.5f, 11), South), Scout.At(Street(30, 158), South)],
         Hints =
         [
             new("Click the RIGHT mouse button to aim", Reach: 40)

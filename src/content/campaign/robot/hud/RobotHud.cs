@@ -32,7 +32,7 @@ internal static class RobotHud
 
         // The objective and the timer have the very top of the screen.
         var style = new TextStyle(22, Bold: true, Wrap: true);
-        controller.Add(new ControlsTutorial { w = 760, h = 84, topMargin = 104, style = style, backdrop = HintShade });
+        controller.Add(new ControlsTutorial { w = 760, h = 84, topMargin = 132, style = style, backdrop = HintShade });
         return health;
     }
 
