@@ -23,7 +23,7 @@ public sealed partial class Campaigner
     private static bool IsOnRoad(Vector3 place) =>
         MathF.Min(MathF.Abs(NearestRoad(place.X) - place.X), MathF.Abs(NearestRoad(place.Z) - place.Z)) < City.RoadWidth / 3;
 
-    /// <summary>The junctions at the ends of the stretch of road that a place is on, or all round it if it is on one itself.</summary>
+    /// <summary>The junctions that can be driven to from a place without passing another.</summary>
     private static IEnumerable<Vector3> JunctionsNextTo(Vector3 place) =>
         from x in City.Roads
         from z in City.Roads
@@ -50,7 +50,8 @@ public sealed partial class Campaigner
             junction = next;
 
         bool turns = Vectors.Angle(road, next - ahead) > 45;
-        float speed = turns ? MathF.Sqrt(CornerSpeed * CornerSpeed + 2 * Braking * MathF.Max(road.Length() - 12, 0)) : Car.TopSpeed;
+        float roomToBrake = MathF.Max(road.Length() - City.RoadWidth, 0);
+        float speed = turns ? MathF.Sqrt(CornerSpeed * CornerSpeed + 2 * Braking * roomToBrake) : Car.TopSpeed;
         var along = MathF.Abs(road.X) > MathF.Abs(road.Z) ? Vectors.Right : Vectors.Forward;
         Steer(ahead - road.Along(along) + road.Along(along).AtMost(8 + 0.3f * Car.Speed), speed);
     }

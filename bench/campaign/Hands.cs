@@ -1,6 +1,6 @@
 namespace Taldor.Bench;
 
-/// <summary>A scripted player's keyboard and mouse. A key stays down only for as long as it is asked for in every frame.</summary>
+/// <summary>A scripted player's keyboard and mouse. A key stays down only while it is asked for in every frame.</summary>
 public sealed class Hands(Devices devices)
 {
     private const float DegreesPerPixel = 0.12f;

@@ -10,7 +10,7 @@ internal static class MissionsBench
     private const int Loads = 4;
     private const float GivesUpAfter = 240;
 
-    /// <summary><c>missions N</c>: how hard each mission is, over N seeds. The time and the health left are those of the wins.</summary>
+    /// <summary><c>missions N</c>: how hard each mission is, over N seeds. Time and health left are those of the wins.</summary>
     public static void Difficulty(string[] args)
     {
         List<string> errors = [];

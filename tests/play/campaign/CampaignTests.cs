@@ -1,5 +1,6 @@
 using Taldor.Bench;
 using Taldor.Content.Campaign;
+using Taldor.Kits.Minimaps;
 using Taldor.Robot;
 using Taldor.Shell;
 
@@ -18,16 +19,32 @@ public sealed class CampaignTests
             game.Until(() => game.Buttons.Contains(button)).Wait(1).Click(button);
         game.Until(() => game.World.Scenes.Current == "Gameplay");
 
-        for (int level = 1; level <= 10; level++)
+        int last = Missions.All.Count;
+        for (int level = 1; level <= last; level++)
         {
             string? outcome = Sortie.PlayOut(game.Frames(), new Campaigner(game.World));
-            Assert.Equal((level, level < 10 ? Won : "THE CITY IS SAFE"), (GameManager.Instance.CurrentLevel, outcome));
+            Assert.Equal((level, level < last ? Won : "THE CITY IS SAFE"), (GameManager.Instance.CurrentLevel, outcome));
 
             game.World.Devices.ReleaseAll();
-            game.Frames().Click(level < 10 ? "Next" : "Menu");
+            game.Frames().Click(level < last ? "Next" : "Menu");
         }
 
-        Assert.Equal(10, SaveData.Instance.Level);
+        Assert.Equal(last, SaveData.Instance.Level);
+    }
+
+    [Fact]
+    public void The_first_level_teaches_aiming_then_firing_then_the_car()
+    {
+        using var game = new Sortie(level: 1);
+        Assert.Contains("to aim", Words(game.Wait(1)));
+        Assert.Contains("to fire", Words(game.Tap(Key.Mouse2)));
+
+        var player = new Campaigner(game.World);
+        game.Keep(player.Play, until: () => game.Enemies[0].isDead);
+        Assert.Contains("Press T", Words(game));
+
+        static string Words(Session game) =>
+            string.Join('\n', game.Frames(3).World.UI.Draw().Screen.ToArray().Select(item => item.Text));
     }
 
     [Theory]
@@ -40,6 +57,7 @@ public sealed class CampaignTests
     }
 
     [Theory]
+    [InlineData(3)]
     [InlineData(7)]
     [InlineData(8)]
     public void Some_levels_cannot_be_won_on_foot(int level)
@@ -58,7 +76,7 @@ public sealed class CampaignTests
         game.Robot.Position = new Vector3(34, 30, City.HalfWidth - 4);
         game.Tap(Key.F).Hold(Key.W, 1).Tap(Key.X).Tap(Key.F).Hold(Key.S, 5);
         Assert.Null(shooter.WeaponInHand);
-        Assert.True(gun.Need<Taldor.Kits.Minimaps.MiniMapItem>().IsLive);
+        Assert.True(gun.Need<MiniMapItem>().IsLive);
 
         var player = new Campaigner(game.World);
         game.Keep(() => player.RunTo(gun.Transform.Position), until: () => shooter.WeaponInHand == gun);

@@ -25,7 +25,8 @@ internal static class Architecture
 
     private static readonly Colour[] Claddings =
     [
-        Colour.Mix(Palette.Navy, Palette.Steel, 0.4f), Colour.Mix(Palette.Teal, Palette.Steel, 0.4f), Palette.Chalk, Palette.Slate,
+        Colour.Mix(Palette.Navy, Palette.Steel, 0.4f), Colour.Mix(Palette.Teal, Palette.Steel, 0.4f),
+        Palette.Chalk, Palette.Slate,
     ];
 
     /// <summary>Shops with flats above, an office block or a glass tower, according to its height.</summary>
@@ -36,7 +37,8 @@ internal static class Architecture
         Colour wall = rng.Pick(isTower ? Claddings : Renders), accent = rng.Pick(Accents);
 
         piece.Hull(Surface.Concrete, Vector3.Zero, new(Lot, height, Lot));
-        piece.Trim.Box(new Paint(wall, Gloss: isTower ? 0.5f : 0, Pattern: Pattern.Windows), new(0, (height + Storey) / 2, 0), new(Lot, height - Storey, Lot));
+        var facade = new Paint(wall, Gloss: isTower ? 0.5f : 0, Pattern: Pattern.Windows);
+        piece.Trim.Box(facade, new(0, (height + Storey) / 2, 0), new(Lot, height - Storey, Lot));
         for (int yaw = 0; yaw < 360; yaw += 90)
         {
             if (storeys <= MostStoreysOfBrick)
@@ -88,7 +90,8 @@ internal static class Architecture
         piece.Trim.Box(Concrete.Shade(0.8f), new(0, height, 0), new(Lot - 0.5f, 0.04f, Lot - 0.5f));
         var corner = Rotations.Yaw(90 * rng.Below(4)) * new Vector3(6.3f, height, 6.3f);
         var opposite = corner * new Vector3(-1, 1, -1);
-        piece.Block(Surface.Concrete, Plaster, corner, new(3, 2.8f, 3)).Block(Surface.Metal, Plating, opposite, new(2.6f, 1.25f, 1.2f), 0.08f);
+        piece.Block(Surface.Concrete, Plaster, corner, new(3, 2.8f, 3))
+            .Block(Surface.Metal, Plating, opposite, new(2.6f, 1.25f, 1.2f), 0.08f);
         piece.Trim.Box(accent, corner + Vectors.Up * 2.9f, new(3.4f, 0.2f, 3.4f));
         if (!isTower)
             return;

@@ -13,7 +13,8 @@ internal static class Blocks
     public static Scenery Built(int northWest, int northEast, int southWest, int southEast) => Block("Block", piece =>
     {
         var rng = new Rng(northWest + 17 * northEast + 289 * southWest + 4913 * southEast);
-        foreach (var (storeys, x, z) in ((int, float, float)[])[(northWest, -12, 12), (northEast, 12, 12), (southWest, -12, -12), (southEast, 12, -12)])
+        (int, float, float)[] lots = [(northWest, -12, 12), (northEast, 12, 12), (southWest, -12, -12), (southEast, 12, -12)];
+        foreach (var (storeys, x, z) in lots)
         {
             if (storeys > 0)
                 piece.Add(Architecture.Building(storeys, rng), x, z);
@@ -63,8 +64,9 @@ internal static class Blocks
         var rng = new Rng(4);
         for (int stack = 0; stack < 12; stack++)
         {
+            float x = 11 * (stack % 4) - 16.5f, z = 15 * (stack / 4) - 15;
             for (int tier = rng.Below(3); tier >= 0; tier--)
-                piece.Add(rng.Pick(boxes), 11 * (stack % 4) - 16.5f, 15 * (stack / 4) - 15, 90 * (stack % 2), Kerb + tier * Covers.ContainerHeight);
+                piece.Add(rng.Pick(boxes), x, z, 90 * (stack % 2), Kerb + tier * Covers.ContainerHeight);
         }
 
         var yellow = Palette.Metal(Palette.Amber);
@@ -89,8 +91,8 @@ internal static class Blocks
                 .Add(LowWall, side * 13, -12, y: Kerb);
             piece.Trim.Beam(Hazard, new(side * 4.4f, Kerb, -22), new(side * 4.4f, deck, 0), new(0.3f))
                 .Box(Palette.Navy, new(side * 13.4f, deck + 0.3f, 0), new(17.82f, 0.4f, 0.64f));
-            for (int i = 0; i < 4; i++)
-                piece.Block(Surface.Concrete, Concrete, new(side * (7 + 14 * (i % 2)), 0, 1 + 20 * (i / 2)), new(0.9f, deck - 0.6f, 0.9f));
+            foreach (var (x, z) in ((float, float)[])[(7, 1), (21, 1), (7, 21), (21, 21)])
+                piece.Block(Surface.Concrete, Concrete, new(side * x, 0, z), new(0.9f, deck - 0.6f, 0.9f));
         }
 
         for (float x = -18; x <= 18; x += 3)
@@ -107,10 +109,11 @@ internal static class Blocks
             piece.Slope(Surface.Concrete, Concrete, new(-6, top, -4), new(-6, top, 18), 22, 0.4f);
         }
 
-        for (int i = 0; i < 4; i++)
-            piece.Block(Surface.Metal, Palette.Metal(Palette.Rust), new(20 * (i % 2) - 16, 0, 20 * (i / 2) - 3), new(0.7f, 20, 0.7f));
-        piece.Add(Covers.TallCrates, -10, -14, 10, Kerb).Add(Covers.AmberContainer, 8, -16, y: Kerb).Add(Covers.Generator, 13, -5, 90, Kerb)
-            .Add(Covers.Drums, -18, -10, y: Kerb).Hull(Surface.Metal, new(15, 0, 12), new(2.2f, 34, 2.2f));
+        foreach (var (x, z) in ((float, float)[])[(-16, -3), (4, -3), (-16, 17), (4, 17)])
+            piece.Block(Surface.Metal, Palette.Metal(Palette.Rust), new(x, 0, z), new(0.7f, 20, 0.7f));
+        piece.Add(Covers.TallCrates, -10, -14, 10, Kerb).Add(Covers.AmberContainer, 8, -16, y: Kerb)
+            .Add(Covers.Generator, 13, -5, 90, Kerb).Add(Covers.Drums, -18, -10, y: Kerb)
+            .Hull(Surface.Metal, new(15, 0, 12), new(2.2f, 34, 2.2f));
 
         var yellow = Palette.Metal(Palette.Amber);
         using var crane = piece.Trim.At(new(15, 0, 12), new(0, -115, 0));
@@ -143,7 +146,7 @@ internal static class Blocks
             atYaw(yaw);
     }
 
-    /// <summary>Stands a thing on the pavement of the north side, then turns it to the side that <paramref name="yaw"/> names.</summary>
+    /// <summary>Stands a thing on the north side, then turns it to the side that <paramref name="yaw"/> names.</summary>
     private static void Stand(Scenery piece, Scenery thing, float x, float z, float yaw)
     {
         var spot = Rotations.Yaw(yaw) * new Vector3(x, 0, z);

@@ -35,8 +35,8 @@ public static class City
     ]);
 
     /// <summary>Every block, with where its middle is.</summary>
-    internal static IEnumerable<(Scenery Piece, Vector3 Centre)> Layout =>
-        Plan.Value.SelectMany((blocks, row) => blocks.Select((block, column) => (block, new Vector3(column - 2, 0, 2 - row) * Pitch)));
+    internal static IEnumerable<(Scenery Piece, Vector3 Centre)> Layout => Plan.Value.SelectMany((blocks, row) =>
+        blocks.Select((block, column) => (block, new Vector3(column - 2, 0, 2 - row) * Pitch)));
 
     /// <summary>Makes the meshes ahead of the first <see cref="Build"/>.</summary>
     public static void Prepare() => _ = Plan.Value;

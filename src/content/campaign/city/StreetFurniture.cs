@@ -13,10 +13,10 @@ internal static class StreetFurniture
 
     public static readonly Scenery[] Trees =
     [
-        Tree(Palette.Leaf, height: 6.5f),
-        Tree(Colour.Mix(Palette.Leaf, Palette.Lime, 0.3f), height: 5.5f),
-        Tree(Colour.Mix(Palette.Leaf, Palette.Teal, 0.4f), height: 7.5f),
-        Tree(Colour.Mix(Palette.Amber, Palette.Flame, 0.4f), height: 6),
+        Tree(Palette.Leaf, height: 8.2f),
+        Tree(Colour.Mix(Palette.Leaf, Palette.Lime, 0.3f), height: 7.6f),
+        Tree(Colour.Mix(Palette.Leaf, Palette.Teal, 0.4f), height: 9),
+        Tree(Colour.Mix(Palette.Amber, Palette.Flame, 0.4f), height: 7.8f),
     ];
 
     /// <summary>Leans out along +z. It is not solid: a car that clips a corner should not be stopped dead by a pole.</summary>
@@ -28,7 +28,8 @@ internal static class StreetFurniture
     public static readonly Scenery LowWall = new("Low wall", Layers.Cover, piece =>
     {
         piece.Block(Surface.Concrete, Plaster, Vector3.Zero, new(5, LowWallHeight, 0.8f), 0.06f);
-        piece.Trim.Box(Palette.Teal, new(0, 0.95f, 0), new(5.02f, 0.16f, 0.82f)).Box(Girder, new(0, 0.1f, 0), new(5.04f, 0.2f, 0.84f));
+        piece.Trim.Box(Palette.Teal, new(0, 0.95f, 0), new(5.02f, 0.16f, 0.82f))
+            .Box(Girder, new(0, 0.1f, 0), new(5.04f, 0.2f, 0.84f));
     });
 
     public static readonly Scenery TallWall = new("Tall wall", Layers.Cover, piece =>
@@ -43,8 +44,11 @@ internal static class StreetFurniture
     public static readonly Scenery Bench = new("Bench", Layers.Default, piece =>
     {
         piece.Hull(Surface.Wood, Vector3.Zero, new(2, 0.5f, 0.6f));
-        piece.Trim.Box(Palette.Timber, new(0, 0.46f, 0), new(2, 0.08f, 0.6f)).Box(Palette.Timber, new(0, 0.8f, -0.28f), new(2, 0.35f, 0.06f))
-            .BothSides(() => piece.Trim.Box(Iron, new(0.85f, 0.22f, 0), new(0.1f, 0.44f, 0.56f)).Box(Iron, new(0.85f, 0.7f, -0.3f), new(0.1f, 0.5f, 0.06f)));
+        piece.Trim.Box(Palette.Timber, new(0, 0.46f, 0), new(2, 0.08f, 0.6f))
+            .Box(Palette.Timber, new(0, 0.8f, -0.28f), new(2, 0.35f, 0.06f))
+            .BothSides(() => piece.Trim
+                .Box(Iron, new(0.85f, 0.22f, 0), new(0.1f, 0.44f, 0.56f))
+                .Box(Iron, new(0.85f, 0.7f, -0.3f), new(0.1f, 0.5f, 0.06f)));
     });
 
     public static readonly Scenery Fountain = new("Fountain", Layers.Default, piece =>
@@ -62,14 +66,18 @@ internal static class StreetFurniture
             .Hull(Surface.Wood, new(0, 3.3f, 0), new(4.8f, 0.3f, 2.6f));
         piece.Trim.BothSides(() => piece.Trim.Box(Iron, new(1.9f, 2.3f, 0), new(0.1f, 2.2f, 0.1f)));
         for (int stripe = 0; stripe < 6; stripe++)
-            piece.Trim.Box(stripe % 2 == 0 ? canvas : Palette.Chalk, new(0.8f * stripe - 2, 3.6f, 0), new(0.8f, 0.6f, 3), taper: new(1, 0.05f));
+        {
+            var colour = stripe % 2 == 0 ? canvas : Palette.Chalk;
+            piece.Trim.Box(colour, new(0.8f * stripe - 2, 3.6f, 0), new(0.8f, 0.6f, 3), taper: new(1, 0.05f));
+        }
     });
 
     private static Scenery Tree(Colour leaves, float height) => new("Tree", Layers.Default, piece =>
     {
-        float crown = 0.3f * height;
+        // The leaves stop nothing, so they start above the height of the car's camera.
+        float crown = 0.25f * height;
         piece.Hull(Surface.Wood, Vector3.Zero, new(0.4f, height / 2, 0.4f));
-        piece.Trim.Cylinder(Palette.Earth, new(0, height / 4, 0), 0.28f, height / 2, 5, 0.18f)
+        piece.Trim.Cylinder(Palette.Earth, new(0, 0.3f * height, 0), 0.28f, 0.6f * height, 5, 0.18f)
             .Sphere(leaves, new(0, height - crown, 0), crown, 7)
             .Sphere(leaves.Shade(0.88f), new(0.6f * crown, height - 1.5f * crown, 0.3f * crown), 0.65f * crown, 6)
             .Sphere(leaves.Shade(1.1f), new(-0.55f * crown, height - 1.35f * crown, -0.3f * crown), 0.6f * crown, 6);

@@ -23,7 +23,8 @@ internal static class Streets
             }
 
             using var side = piece.Trim.At(Vector3.Zero, new(0, yaw, 0));
-            piece.Trim.Box(Palette.Chalk.Shade(0.88f), new(0.15f, 0.08f, HalfBlock - 0.14f), new(City.BlockWidth - 0.28f, 0.16f, 0.3f));
+            var kerbstone = Palette.Chalk.Shade(0.88f);
+            piece.Trim.Box(kerbstone, new(0.15f, 0.08f, HalfBlock - 0.14f), new(City.BlockWidth - 0.28f, 0.16f, 0.3f));
         }
     });
 
@@ -34,7 +35,8 @@ internal static class Streets
         piece.Block(Surface.Concrete, Asphalt, new(0, -4, 0), new(2 * Shore, 4, 2 * Shore), bevel: 0);
         piece.Trim.Face(
             Palette.Glass(Colour.Mix(Palette.Teal, Palette.Navy, 0.45f)),
-            new(-horizon, SeaLevel, -horizon), new(-horizon, SeaLevel, horizon), new(horizon, SeaLevel, horizon), new(horizon, SeaLevel, -horizon));
+            new(-horizon, SeaLevel, -horizon), new(-horizon, SeaLevel, horizon),
+            new(horizon, SeaLevel, horizon), new(horizon, SeaLevel, -horizon));
 
         var rng = new Rng(8);
         for (float bearing = 0; bearing < 360; bearing += rng.Between(9, 24))
@@ -42,7 +44,8 @@ internal static class Streets
             float radius = rng.Between(70, 130), height = rng.Between(35, 100);
             var foot = Rotations.Yaw(bearing) * new Vector3(0, SeaLevel, rng.Between(480, 620));
             var green = Colour.Mix(Palette.Leaf, Palette.Teal, rng.Fraction());
-            piece.Trim.Lathe(green, [new(radius, 0), new(0.5f * radius, 0.55f * height), new(0, height)], foot, 7, new(0, bearing * 7, 0));
+            Vector2[] hill = [new(radius, 0), new(0.5f * radius, 0.55f * height), new(0, height)];
+            piece.Trim.Lathe(green, hill, foot, 7, new(0, bearing * 7, 0));
         }
     });
 
@@ -51,7 +54,8 @@ internal static class Streets
     {
         const float kerb = City.OutermostRoad + City.RoadWidth / 2, depth = Shore - kerb;
 
-        piece.Block(Surface.Concrete, Paving, new(-depth / 2, 0, kerb + depth / 2), new(2 * Shore - depth, City.KerbHeight, depth), bevel: 0)
+        var promenade = new Vector3(2 * Shore - depth, City.KerbHeight, depth);
+        piece.Block(Surface.Concrete, Paving, new(-depth / 2, 0, kerb + depth / 2), promenade, bevel: 0)
             .Block(Surface.Concrete, Concrete, new(0.5f, -4, Shore + 0.5f), new(2 * Shore + 1, 5.2f, 1), 0.1f);
         for (int i = -7; i <= 7; i++)
         {
@@ -63,7 +67,8 @@ internal static class Streets
     /// <summary>The paint on the road between two crossroads, along z.</summary>
     public static readonly Scenery Markings = new("Road markings", Layers.Default, piece =>
     {
-        void Mark(Colour colour, float x, float z, Vector2 size) => piece.Trim.Card(colour, new(x, 0.015f, z), size, new(90, 0, 0));
+        void Mark(Colour colour, float x, float z, Vector2 size) =>
+            piece.Trim.Card(colour, new(x, 0.015f, z), size, new(90, 0, 0));
 
         for (float z = -15; z <= 15; z += 6)
             Mark(Palette.Amber, 0, z, new(0.22f, 3));

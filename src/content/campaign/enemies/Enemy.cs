@@ -8,15 +8,15 @@ namespace Taldor.Content.Campaign;
 /// <summary>Puts the campaign's launchers together.</summary>
 public static class Enemy
 {
-    /// <summary>The longest that one dawdles before it asks its launcher for a shot.</summary>
-    private const float AttackDelay = 0.7f;
+    public const float UsualAttackDelay = 0.7f;
 
     private static readonly Dictionary<EnemyKind, (Mesh Legs, Mesh Head)> Bodies =
         EnemyKind.All.ToDictionary(kind => kind, kind => (EnemyShapes.Legs(kind), EnemyShapes.Head(kind)));
 
     private static readonly Mesh Orb = Shape.Make(orb => orb.Sphere(Palette.Lit(Colour.White, 3), Vector3.Zero, 0.5f, 10));
 
-    public static Template Of(EnemyKind kind) => new(kind.Name, enemy =>
+    /// <param name="attackDelay">The seconds before its first shot, and the longest that it dawdles between two.</param>
+    public static Template Of(EnemyKind kind, float attackDelay = UsualAttackDelay) => new(kind.Name, enemy =>
     {
         (enemy.Tag, enemy.Layer) = (RobotTags.Enemy, Layers.Enemy);
         enemy.Transform.LocalScale = new Vector3(kind.Size);
@@ -35,7 +35,7 @@ public static class Enemy
         animator.Bind(EnemyMotions.Diagram);
         launcher.Fired += () => animator.Play(EnemyMotions.Recoil);
 
-        enemy.Add(new AIController { weaponController = launcher, attackDelay = AttackDelay, health = kind.Health });
+        enemy.Add(new AIController { weaponController = launcher, attackDelay = attackDelay, health = kind.Health });
         enemy.Add(new MiniMapItem { Colour = Palette.Crimson, Size = 9 * MathF.Sqrt(kind.Size), ClingsToEdge = true });
         enemy.Add(new EnemyWounds(paint, head));
         head.AddChild("Sight", EnemyShapes.Eye).Add(new LaserSight(launcher, kind.Glow));

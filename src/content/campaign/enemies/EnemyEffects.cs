@@ -9,8 +9,8 @@ internal static class EnemyEffects
         .Tone(Wave.Saw, 220, 0.9f, 0.5f, glideTo: 880, attack: 0.5f, hold: 0.3f, cutoff: 2200)
         .Tone(Wave.Sine, 440, 0.9f, glideTo: 1760, attack: 0.5f, hold: 0.3f));
 
-    public static readonly Sound Clank = Synth.Make(
-        "Hit on a launcher", 0.12f, synth => synth.Clang(1250, 0.11f).Noise(0.03f, 0.5f, low: 2000), loudness: 0.3f, variation: 0.1f);
+    public static readonly Sound Clank = Synth.Make("Hit on a launcher", 0.12f, synth => synth
+        .Clang(1250, 0.11f).Noise(0.03f, 0.5f, low: 2000), loudness: 0.3f, variation: 0.1f);
 
     public static readonly ParticleStyle Smoke = new()
     {
@@ -41,7 +41,8 @@ internal static class EnemyEffects
     public static readonly Template Backblast = new("Backblast", puff =>
     {
         puff.Add(new Particles(Flames with { Rate = 0, Burst = 4, Life = 0.15f, Speed = (2, 7), Cone = 20, Radius = 0 }));
-        puff.Add(new Particles(Smoke with { Rate = 0, Burst = 5, Life = 0.7f, Speed = 2, StartColour = Palette.Chalk.WithAlpha(0.5f) }));
+        var fumes = Smoke with { StartColour = Palette.Chalk.WithAlpha(0.5f) };
+        puff.Add(new Particles(fumes with { Rate = 0, Burst = 5, Life = 0.7f, Speed = 2 }));
     });
 
     private const float DestructionSeconds = 3;
@@ -74,10 +75,12 @@ internal static class EnemyEffects
     public static Template Destruction(float size) => new("Destruction", blast =>
     {
         blast.Add(new Particles(Smoke with { Rate = 0, Burst = 12, Speed = (2 * size, 6 * size), Drag = 2, Size = 1.7f * size }));
-        blast.Add(new Particles(Flames with { Rate = 0, Burst = 18, Speed = (3 * size, 10 * size), Drag = 4, Size = 1.6f * size, Growth = 2 }));
+        var fireball = Flames with { Rate = 0, Burst = 18, Drag = 4, Growth = 2 };
+        blast.Add(new Particles(fireball with { Speed = (3 * size, 10 * size), Size = 1.6f * size }));
         blast.Add(new Particles(Scrap));
         blast.Add(new Particles(ShockWave with { Size = 2 * size }));
-        blast.Add(new SoundSource { Sound = WeaponSounds.Explosion, PlaysWhenEnabled = true, NearDistance = 40, FarDistance = 400 });
+        blast.Add(new SoundSource { Sound = WeaponSounds.Explosion, NearDistance = 40, FarDistance = 400 })
+            .PlaysWhenEnabled = true;
         Fleeting.Lasts(blast, DestructionSeconds);
     });
 }

@@ -2,7 +2,7 @@ using Taldor.Content.Common;
 
 namespace Taldor.Content.Campaign;
 
-/// <summary>A breed of launcher. Its lights and its rockets' flames share a colour, which tells the player how to dodge.</summary>
+/// <summary>A breed of launcher. Its lights and its rockets share a colour, which tells the player how to dodge.</summary>
 public sealed record EnemyKind
 {
     /// <summary>Slow, straight rockets: anyone who keeps moving is safe.</summary>
@@ -60,9 +60,9 @@ public sealed record EnemyKind
         Name = "Colossus",
         Armour = Palette.Charcoal,
         Glow = Colour.Hex(0xFF4020),
-        Size = 2.6f,
+        Size = 3.4f,
         Tubes = 3,
-        Health = 1200,
+        Health = 1000,
         Range = 85,
         WindUp = 0.45f,
         Reload = 0,

@@ -35,9 +35,12 @@ internal static class EnemyShapes
     public static Mesh Head(EnemyKind kind) => Shape.Make(head =>
     {
         Paint armour = Palette.Metal(kind.Armour), light = Palette.Lit(kind.Glow, 3);
-        head.Profile(Iron, [new(-0.7f, -0.42f), new(0.45f, -0.48f), new(0.78f, -0.2f), new(0.78f, 0.2f), new(-0.8f, 0.3f)], 1.05f, bevel: 0.08f)
-            .Profile(armour, [new(-0.95f, 0.1f), new(0.3f, 0.2f), new(1.05f, 0.14f), new(0.45f, 0.56f), new(-0.7f, 0.66f)], 1.25f, bevel: 0.1f)
-            .Profile(armour, [new(0.1f, -0.56f), new(0.7f, -0.55f), new(1, -0.26f), new(0.3f, -0.3f)], 0.8f, bevel: 0.06f)
+        Vector2[] skull = [new(-0.7f, -0.42f), new(0.45f, -0.48f), new(0.78f, -0.2f), new(0.78f, 0.2f), new(-0.8f, 0.3f)];
+        Vector2[] brow = [new(-0.95f, 0.1f), new(0.3f, 0.2f), new(1.05f, 0.14f), new(0.45f, 0.56f), new(-0.7f, 0.66f)];
+        Vector2[] jaw = [new(0.1f, -0.56f), new(0.7f, -0.55f), new(1, -0.26f), new(0.3f, -0.3f)];
+        head.Profile(Iron, skull, 1.05f, bevel: 0.08f)
+            .Profile(armour, brow, 1.25f, bevel: 0.1f)
+            .Profile(armour, jaw, 0.8f, bevel: 0.06f)
             .Rod(Girder, new(0, -0.03f, 0.7f), new(0, -0.03f, 0.86f), 0.25f, 8)
             .Sphere(light, new(0, -0.03f, 0.84f), 0.18f, 8)
             .Rod(Girder, new(-0.9f, 0.05f, -0.1f), new(0.9f, 0.05f, -0.1f), 0.2f, 8)

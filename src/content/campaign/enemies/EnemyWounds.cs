@@ -3,7 +3,7 @@ using Taldor.Robot;
 
 namespace Taldor.Content.Campaign;
 
-/// <summary>Shows what has become of a launcher's health: it flashes when hit, smokes when half gone, and burns when dead.</summary>
+/// <summary>Shows a launcher's health: it flashes when hit, smokes when half gone, and burns when dead.</summary>
 internal sealed class EnemyWounds(Material paint, SceneObject head) : Script
 {
     private const float FlashSeconds = 0.1f;

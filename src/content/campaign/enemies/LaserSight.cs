@@ -2,7 +2,7 @@ using Taldor.Kits.Launchers;
 
 namespace Taldor.Content.Campaign;
 
-/// <summary>A thread of light to the launcher's target that brightens through the wind-up: it gives away even one behind you.</summary>
+/// <summary>A thread of light to the target that brightens through the wind-up: it gives away a launcher behind you.</summary>
 internal sealed class LaserSight(Launcher launcher, Colour colour) : Script
 {
     private readonly Line beam = new() { StartWidth = 0.14f, EndWidth = 0.03f };

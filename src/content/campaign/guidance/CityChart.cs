@@ -20,8 +20,8 @@ internal static class CityChart
 
     public static MiniMap MiniMapOn(Canvas hud)
     {
-        var frame = hud.Picture("Minimap", new Picture { Colour = Sea, CornerRadius = 5, BorderWidth = 3, BorderColour = Theme.Night })
-            .At(Align.TopRight, -20, -76).Sized(172, 172);
+        var sea = new Picture { Colour = Sea, CornerRadius = 5, BorderWidth = 3, BorderColour = Theme.Night };
+        var frame = hud.Picture("Minimap", sea).At(Align.TopRight, -20, -76).Sized(172, 172);
         return frame.Area("Map").Inset(3, 3).Object.Add(new MiniMap
         {
             Chart = Chart.Value,

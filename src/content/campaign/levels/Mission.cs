@@ -27,12 +27,15 @@ public sealed class Mission
 
     public required Post[] Enemies { get; init; }
 
+    /// <summary>The longest that its enemies dawdle before a shot: more where the player has hints to read.</summary>
+    public float AttackDelay { get; init; } = Enemy.UsualAttackDelay;
+
     public LooseWeapon[] Weapons { get; init; } = [];
 
     /// <summary>Advice around the start: the first during the first objective, the second during the second.</summary>
     public Hint[] Hints { get; init; } = [];
 
-    /// <summary>Adds the mission's object to the levels, filled if it is to be played, and returns its objectives and limit.</summary>
+    /// <summary>Adds its object to the levels, filled if it is to be played, and returns its objectives and limit.</summary>
     internal Levels Record(SceneObject gameLevels, bool isPlayed)
     {
         var content = gameLevels.AddChild(Title);
@@ -42,13 +45,14 @@ public sealed class Mission
         ];
         if (isPlayed)
             Fill(content, objectives);
-        return new Levels { levelAttributes = objectives, isTimeBased = Seconds > 0, minutes = Seconds / 60, seconds = Seconds % 60 };
+        var (minutes, seconds) = Math.DivRem(Seconds, 60);
+        return new Levels { levelAttributes = objectives, isTimeBased = Seconds > 0, minutes = minutes, seconds = seconds };
     }
 
     private void Fill(SceneObject content, LevelAttributes[] objectives)
     {
         foreach (var post in Enemies)
-            Enemy.Of(post.Kind).Spawn(post.Place, Rotations.Yaw(post.Heading), content.Transform);
+            Enemy.Of(post.Kind, AttackDelay).Spawn(post.Place, Rotations.Yaw(post.Heading), content.Transform);
         foreach (var (weapon, place) in Weapons)
             weapon(RobotWeapons.Current).Spawn(place + Vectors.Up / 2);
         foreach (var (hint, objective) in Hints.Zip(objectives))

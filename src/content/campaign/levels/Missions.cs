@@ -15,6 +15,7 @@ public static class Missions
         Start = Street(22, -8),
         Heading = -7,
         Enemies = [Scout.At(Street(22.5f, 11), South), Scout.At(Street(30, 158), South)],
+        AttackDelay = 3,
         Hints =
         [
             new("Click the RIGHT mouse button to aim", Reach: 40)
@@ -34,9 +35,12 @@ public static class Missions
         Heading = South - 6,
         Enemies =
         [
-            Scout.At(Street(-60, -116), North), Scout.At(Street(-80, -126), East), Scout.At(Street(-40, -127), North),
+            Scout.At(Street(-60, -116), North),
+            Scout.At(Street(-80, -126), East),
+            Scout.At(Street(-40, -127), North),
             Gunner.At(Street(-120, -120), East),
         ],
+        AttackDelay = 2,
         Weapons = [BurstRifle(Street(-60, -99))],
         Hints = [new("Run over the green light for a new weapon. Q takes cover.", Reach: 7)],
     };
@@ -47,13 +51,17 @@ public static class Missions
         Orders = "Race across town",
         Sky = Skies.Noon,
         Start = Road(30, -110),
-        Seconds = 85,
+        Seconds = 75,
         Enemies =
         [
-            Scout.At(Street(22, -6), South), Scout.At(Street(37, 97), South), Scout.At(Street(30, 158), South),
-            Scout.At(Street(158, 150), West), Scout.At(Street(142.7f, 38), North), Scout.At(Street(157.7f, -85), North),
+            Scout.At(Street(22, -6), South),
+            Scout.At(Street(37, 97), South),
+            Scout.At(Street(30, 158), South),
+            Scout.At(Street(158, 150), West),
+            Scout.At(Street(142.7f, 38), North),
+            Scout.At(Street(157.7f, -85), North),
         ],
-        Hints = [new("No time to walk: press T. The car's rockets find what is ahead.")],
+        Hints = [new("No time to walk: press T. The car's rockets home in.")],
     };
 
     private static readonly Mission TheDocks = new()
@@ -66,8 +74,11 @@ public static class Missions
         Seconds = 105,
         Enemies =
         [
-            Scout.At(Street(-119, 112), South), Scout.At(Street(-131, 127), East), Scout.At(Street(-108, 127), South),
-            Gunner.At(Street(-120, 141), South), Gunner.At(new(-113, City.GantryHeight, 127.5f), South),
+            Scout.At(Street(-119, 112), South),
+            Scout.At(Street(-131, 127), East),
+            Scout.At(Street(-108, 127), South),
+            Gunner.At(Street(-120, 141), South),
+            Gunner.At(new(-113, City.GantryHeight, 127.5f), South),
         ],
         Weapons = [PulsePistol(Street(-100, 99))],
         Hints = [new("Red ones aim ahead of you: change direction as they fire.")],
@@ -83,9 +94,11 @@ public static class Missions
         Seconds = 110,
         Enemies =
         [
-            Scout.At(Roof(-48, 12, storeys: 5), East), Scout.At(Roof(-72, 48, storeys: 4), South),
-            Gunner.At(Roof(-12, 48, storeys: 6), South), Gunner.At(Roof(48, 12, storeys: 6), West),
-            Hunter.At(Roof(72, -48, storeys: 6), West),
+            Scout.At(Roof(-48, 12, storeys: 5), East),
+            Scout.At(Roof(-72, 48, storeys: 4), South),
+            Gunner.At(Roof(-12, 48, storeys: 6), South),
+            Gunner.At(Roof(48, 12, storeys: 6), West),
+            Gunner.At(Roof(72, -48, storeys: 6), West),
         ],
         Hints = [new("Press F to fly", Reach: 30) { Then = (Key.F, "W flies where you look. You can aim and fire in the air.") }],
     };
@@ -100,9 +113,13 @@ public static class Missions
         Seconds = 120,
         Enemies =
         [
-            Gunner.At(new(106, City.CarParkDeckHeight, 5), South), Hunter.At(new(133, City.CarParkDeckHeight, 12), South),
-            Scout.At(Street(132, -17), West), Gunner.At(Street(124, -68), North),
-            Scout.At(SiteFloor(1, 110, -47), North), Gunner.At(SiteFloor(2, 120, -46), North), Hunter.At(SiteFloor(3, 113, -54), North),
+            Gunner.At(new(106, City.CarParkDeckHeight, 5), South),
+            Hunter.At(new(133, City.CarParkDeckHeight, 12), South),
+            Scout.At(Street(132, -17), West),
+            Gunner.At(Street(124, -68), North),
+            Scout.At(SiteFloor(1, 110, -47), North),
+            Gunner.At(SiteFloor(2, 120, -46), North),
+            Hunter.At(SiteFloor(3, 113, -54), North),
         ],
         Weapons = [BurstRifle(Street(68, -22.7f))],
         Hints = [new("Violet rockets follow you. Put a wall in their way.")],
@@ -117,9 +134,14 @@ public static class Missions
         Seconds = 100,
         Enemies =
         [
-            Scout.At(Street(-157.7f, 5), South), Scout.At(Street(-150, 158), South), Scout.At(Street(5, 157.7f), West),
-            Gunner.At(Street(158, 150), West), Scout.At(Street(157.7f, -5), North), Gunner.At(Street(150, -158), North),
-            Scout.At(Street(45, -157.7f), East), Gunner.At(Street(-55, -157.7f), East),
+            Scout.At(Street(-157.7f, 5), South),
+            Scout.At(Street(-150, 158), South),
+            Scout.At(Street(5, 157.7f), West),
+            Gunner.At(Street(158, 150), West),
+            Scout.At(Street(157.7f, -5), North),
+            Gunner.At(Street(150, -158), North),
+            Scout.At(Street(45, -157.7f), East),
+            Gunner.At(Street(-55, -157.7f), East),
         ],
         Hints = [new("One lap, by car. Hold SPACE in a turn to drift.")],
     };
@@ -134,10 +156,14 @@ public static class Missions
         Seconds = 120,
         Enemies =
         [
-            Gunner.At(Roof(-48, 72, storeys: 9), South), Gunner.At(Roof(-12, 72, storeys: 12), South),
-            Hunter.At(Roof(12, 72, storeys: 16), South), Gunner.At(Roof(48, 72, storeys: 13), West),
-            Hunter.At(Roof(72, 48, storeys: 9), West), Hunter.At(Roof(12, 108, storeys: 11), South),
-            Gunner.At(Roof(48, 108, storeys: 10), South), Hunter.At(Roof(-12, 132, storeys: 9), South),
+            Gunner.At(Roof(-48, 72, storeys: 9), South),
+            Gunner.At(Roof(-12, 72, storeys: 12), South),
+            Hunter.At(Roof(12, 72, storeys: 16), South),
+            Gunner.At(Roof(48, 72, storeys: 13), West),
+            Hunter.At(Roof(72, 48, storeys: 9), West),
+            Hunter.At(Roof(12, 108, storeys: 11), South),
+            Gunner.At(Roof(48, 108, storeys: 10), South),
+            Hunter.At(Roof(-12, 132, storeys: 9), South),
         ],
         Weapons = [BurstRifle(Roof(-46, 16, storeys: 5))],
     };
@@ -152,9 +178,15 @@ public static class Missions
         Seconds = 160,
         Enemies =
         [
-            Gunner.At(Street(-120, -18), North), Hunter.At(Roof(-108, -48, storeys: 3), North), Gunner.At(Roof(-72, -12, storeys: 3), West),
-            Gunner.At(Street(-70, -113), North), Hunter.At(Street(-50, -126), North), Gunner.At(Roof(-12, -108, storeys: 2), West),
-            Gunner.At(Street(42, -120), West), Gunner.At(Street(60, -102), West), Hunter.At(Roof(48, -72, storeys: 3), South),
+            Gunner.At(Street(-120, -18), North),
+            Hunter.At(Roof(-108, -48, storeys: 3), North),
+            Gunner.At(Roof(-72, -12, storeys: 3), West),
+            Gunner.At(Street(-70, -113), North),
+            Hunter.At(Street(-50, -126), North),
+            Gunner.At(Roof(-12, -108, storeys: 2), West),
+            Gunner.At(Street(42, -120), West),
+            Gunner.At(Street(60, -102), West),
+            Hunter.At(Roof(48, -72, storeys: 3), South),
             Hunter.At(Street(72, -120), West),
         ],
         Weapons = [PulsePistol(Street(-120, 14)), BurstRifle(Street(-60, -100))],
@@ -165,18 +197,25 @@ public static class Missions
         Title = "LAST STAND",
         Orders = "Bring down the Colossus and its guard",
         Sky = Skies.Firestorm,
-        Start = Road(30, -100),
-        Heading = -5,
+        Start = Road(30, -84),
+        Heading = -6,
         Seconds = 180,
         Enemies =
         [
-            Colossus.At(Street(8.3f, -7.5f), South), Gunner.At(Street(21, -15), South), Gunner.At(Street(-8, -19), East),
-            Hunter.At(Street(8, -8), South), Gunner.At(Street(8, 19), South), Gunner.At(Roof(12, -48, storeys: 2), South),
-            Gunner.At(Roof(48, -12, storeys: 3), South), Hunter.At(Roof(48, 12, storeys: 6), South),
-            Gunner.At(Roof(-48, -12, storeys: 3), East), Hunter.At(Roof(-48, 12, storeys: 5), East),
-            Gunner.At(Roof(-12, 48, storeys: 6), South), Hunter.At(Roof(12, 48, storeys: 8), South),
+            Colossus.At(Road(30, 30), South),
+            Gunner.At(Street(8, -8), South),
+            Gunner.At(Street(-8, -19), East),
+            Hunter.At(Street(8, -8), South),
+            Gunner.At(Street(8, 19), South),
+            Gunner.At(Roof(12, -48, storeys: 2), South),
+            Gunner.At(Roof(48, -12, storeys: 3), South),
+            Hunter.At(Roof(48, 12, storeys: 6), South),
+            Gunner.At(Roof(-48, -12, storeys: 3), East),
+            Hunter.At(Roof(-48, 12, storeys: 5), East),
+            Gunner.At(Roof(-12, 48, storeys: 6), South),
+            Hunter.At(Roof(12, 48, storeys: 8), South),
         ],
-        Weapons = [BurstRifle(Street(37.5f, -82))],
+        Weapons = [BurstRifle(Street(37.5f, -74))],
     };
 
     public static IReadOnlyList<Mission> All { get; } =

@@ -9,12 +9,13 @@ internal static class RangeProps
 {
     private const float BossSize = 1.7f;
 
-    private static readonly Sound Flip = Synth.Make("Target flip", 0.4f, synth => synth.Clang(620, 0.38f).Noise(0.06f, 0.6f, high: 3000));
+    private static readonly Sound Flip = Synth.Make("Target flip", 0.4f, synth => synth
+        .Clang(620, 0.38f).Noise(0.06f, 0.6f, high: 3000));
 
     private static readonly Sound Chime = Synth.Make("Pad chime", 0.5f, synth => synth
         .Tone(Wave.Triangle, Synth.Note(3), 0.2f).Tone(Wave.Triangle, Synth.Note(10), 0.38f, at: 0.1f), variation: 0);
 
-    private static readonly Mesh MinionBoard = Board(Palette.Flame), BossBoard = Board(Palette.Charcoal);
+    private static readonly Mesh MinionBoard = Board(Palette.Navy), BossBoard = Board(Palette.Charcoal);
 
     private static readonly Mesh Hinge = Shape.Make(hinge => hinge.Box(Hazard, new(0, 0.05f, 0), new(1, 0.14f, 0.3f), 0.03f));
 
@@ -36,9 +37,10 @@ internal static class RangeProps
         place.AddChild("Back", Vectors.Forward * 0.9f, new(0, 180, 0)).Add(new Model { Mesh = SignCard, Material = face });
     }
 
-    public static InteractiveSwitch Pad(SceneObject range, string name, float x, float z, Colour colour, InteractiveSwitch settings)
+    public static InteractiveSwitch Pad(
+        SceneObject range, string name, Vector2 place, Colour colour, InteractiveSwitch settings)
     {
-        var pad = range.AddChild(name, new(x, 0, z));
+        var pad = range.AddChild(name, new(place.X, 0, place.Y));
         pad.Layer = Layers.Zone;
         pad.Add(new Model { Mesh = PadMesh, Material = { GlowTint = colour } });
         pad.Add(new BoxShape { Centre = Vectors.Up, Size = new Vector3(2.6f, 2, 2.6f), IsTrigger = true });

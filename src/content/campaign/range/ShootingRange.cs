@@ -22,6 +22,7 @@ public static class ShootingRange
     {
         const float wing = Half - GateWidth / 2;
 
+        var sand = new Paint(Palette.Sand, Pattern: Pattern.Dirt);
         Wall(0, Half, 2 * Half, 0);
         Wall(0, -1, 26, 90);
         foreach (int side in (int[])[-1, 1])
@@ -32,7 +33,7 @@ public static class ShootingRange
                 .Add(StreetFurniture.LowWall, side * 10, side * 9, y: City.KerbHeight)
                 .Add(Covers.TallCrates, side * 17, side * -2, side * 8, City.KerbHeight)
                 .Add(Covers.Drums, side * 2.5f, side * -6, y: City.KerbHeight);
-            block.Trim.Box(new Paint(Palette.Sand, Pattern: Pattern.Dirt), new(side * 10, City.KerbHeight, -1), new(17, 0.02f, 26));
+            block.Trim.Box(sand, new(side * 10, City.KerbHeight, -1), new(17, 0.02f, 26));
         }
 
         void Wall(float x, float z, float length, float yaw)
@@ -51,13 +52,14 @@ public static class ShootingRange
         new Hint("Shooting range: step on the pad to start the clock.", Reach: 5).Zone(range, new(0, 0, 1 - Half));
         Stopwatch(hud);
 
-        var first = RangeProps.Pad(range, "Start Pad", -6, -15, Palette.Lime, new() { startVisible = true, timeTrial = true });
-        var second = RangeProps.Pad(range, "Second Pad", 9, 16, Palette.Amber, new());
-        var finish = RangeProps.Pad(range, "Finish Pad", 6, -16, Palette.Cyan, new() { levelEnd = true });
+        var first = RangeProps.Pad(range, "Start Pad", new(-6, -15), Palette.Lime, new() { timeTrial = true });
+        var second = RangeProps.Pad(range, "Second Pad", new(-3.5f, 16), Palette.Amber, new());
+        var finish = RangeProps.Pad(range, "Finish Pad", new(6, -16), Palette.Cyan, new() { levelEnd = true });
         (first.nextStage, second.nextStage, finish.nextStage) = (second, finish, first);
+        first.startVisible = true;
 
         first.targets = Stage(FacingSouth, boss: new(-10, 13), new(-5, -2), new(-14, -3), new(-9, 3), new(-4, 8), new(-14, 9));
-        second.targets = Stage(FacingNorth, boss: new(12, -12), new(4, 3), new(15, 4), new(10, -1), new(4, -7), new(17, -8), new(8, -9));
+        second.targets = Stage(FacingNorth, boss: new(12, -12), new(4, 3), new(15, 4), new(10, -1), new(4, -7), new(17, -8));
 
         List<TargetHealth> Stage(float yaw, Vector2 boss, params Vector2[] minions) =>
             [.. minions.Select(place => RangeProps.Minion(range, place, yaw)), RangeProps.Boss(range, boss, yaw)];
@@ -66,9 +68,11 @@ public static class ShootingRange
     private static void Stopwatch(Canvas hud)
     {
         var plate = hud.Plate("Timer").At(Align.TopLeft, 20, -136).Sized(170, 72);
-        var current = plate.Headline("Current", "", Theme.Heading with { Align = Align.Right }).At(Align.TopRight, -18, -6).Sized(110, 36);
+        var current = plate.Headline("Current", "", Theme.Heading with { Align = Align.Right })
+            .At(Align.TopRight, -18, -6).Sized(110, 36);
         current.Icon(Icons.Stopwatch, Palette.Cyan).At(Align.Left, -24).Sized(24, 24);
-        var best = plate.Label("Best", "", Theme.Small with { Align = Align.Right }, Theme.Accent).At(Align.BottomRight, -22, 8).Sized(80, 22);
+        var best = plate.Label("Best", "", Theme.Small with { Align = Align.Right }, Theme.Accent)
+            .At(Align.BottomRight, -22, 8).Sized(80, 22);
         best.Label("Caption", "BEST", Theme.Caption, Theme.QuietText).At(Align.Left, -54).Sized(50, 22);
 
         plate.Object.Add<TimeTrialManager>();

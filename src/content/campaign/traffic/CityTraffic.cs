@@ -18,16 +18,16 @@ internal static class CityTraffic
 
     private static readonly Coachwork[] Fleet =
     [
-        Coachwork.Taxi(), Coachwork.Saloon(Palette.Chalk), Coachwork.Van(Palette.Teal), Coachwork.Hatchback(Palette.Lime.Shade(0.8f)),
-        Coachwork.PickUp(Palette.Rust), Coachwork.Saloon(Palette.Navy), Coachwork.Hatchback(Palette.Cyan.Shade(0.8f)),
-        Coachwork.Van(Palette.Chalk),
+        Coachwork.Taxi(), Coachwork.Saloon(Palette.Chalk), Coachwork.Van(Palette.Teal),
+        Coachwork.Hatchback(Palette.Lime.Shade(0.8f)), Coachwork.PickUp(Palette.Rust), Coachwork.Saloon(Palette.Navy),
+        Coachwork.Hatchback(Palette.Cyan.Shade(0.8f)), Coachwork.Van(Palette.Chalk),
     ];
 
     public static TrafficSpawner Build() => new SceneObject("Traffic").Add(new TrafficSpawner
     {
         Roads = RoadNetwork.Grid(City.Roads, City.Roads, laneOffset: 2.9f),
         Cars = [.. Fleet.Select(Car)],
-        Count = 14,
+        Count = 18,
     });
 
     private static Template Car(Coachwork coachwork) => new("Traffic Car", car =>

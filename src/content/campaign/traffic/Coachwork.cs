@@ -24,18 +24,21 @@ internal sealed record Coachwork(Mesh Body, float AxleOffset)
 
     public static Coachwork Taxi() => Make(Palette.Amber, length: 4.4f, car =>
     {
-        Cabin(car, Palette.Amber, -1.45f, 1.05f, 0.55f).Box(Lamplight, new(0, Waist + 0.68f, -0.3f), new(0.6f, 0.17f, 0.2f), 0.03f);
+        Cabin(car, Palette.Amber, -1.45f, 1.05f, 0.55f)
+            .Box(Lamplight, new(0, Waist + 0.68f, -0.3f), new(0.6f, 0.17f, 0.2f), 0.03f);
         for (int square = 0; square < 10; square++)
             car.Box(Palette.Ink, new(0, 0.72f + 0.1f * (square % 2), 0.16f * square - 0.75f), new(Width + 0.01f, 0.1f, 0.16f));
     });
 
-    public static Coachwork PickUp(Colour colour) => Make(colour, length: 4.7f, car => Cabin(car, colour, -0.45f, 1.25f, 0.66f, rake: 0.72f)
-        .Box(Iron, new(0, Waist, -1.38f), new(Width - 0.3f, 0.04f, 1.6f))
-        .Box(Planks, new(0.2f, Waist + 0.22f, -1.2f), new(0.8f, 0.45f, 0.8f), 0.03f, turn: new(0, 12, 0)));
+    public static Coachwork PickUp(Colour colour) => Make(colour, length: 4.7f, car =>
+        Cabin(car, colour, -0.45f, 1.25f, 0.66f, rake: 0.72f)
+            .Box(Iron, new(0, Waist, -1.38f), new(Width - 0.3f, 0.04f, 1.6f))
+            .Box(Planks, new(0.2f, Waist + 0.22f, -1.2f), new(0.8f, 0.45f, 0.8f), 0.03f, turn: new(0, 12, 0)));
 
-    public static Coachwork Van(Colour colour) => Make(colour, length: 4.8f, car => Cabin(car, colour, 0.2f, 1.75f, 0.8f, rake: 0.75f)
-        .Box(Gloss(colour), new(0, Waist + 0.52f, -0.9f), new(Width, 1.25f, 2.9f), 0.1f)
-        .Box(Palette.Flame, new(0, Waist + 0.45f, -0.9f), new(Width + 0.02f, 0.28f, 2.3f)));
+    public static Coachwork Van(Colour colour) => Make(colour, length: 4.8f, car =>
+        Cabin(car, colour, 0.2f, 1.75f, 0.8f, rake: 0.75f)
+            .Box(Gloss(colour), new(0, Waist + 0.52f, -0.9f), new(Width, 1.25f, 2.9f), 0.1f)
+            .Box(Palette.Flame, new(0, Waist + 0.45f, -0.9f), new(Width + 0.02f, 0.28f, 2.3f)));
 
     private static Paint Gloss(Colour colour) => new(colour, Gloss: 0.6f);
 
@@ -64,8 +67,9 @@ internal sealed record Coachwork(Mesh Body, float AxleOffset)
         const float tumble = 0.84f, setBack = -0.12f;
 
         float middle = (back + front) / 2, length = front - back, width = Width - 0.16f;
-        return car.Box(Pane, new(0, Waist + height / 2, middle), new(width, height, length), 0, new(tumble, rake), new(0, setBack))
-            .Box(Gloss(roof), new(0, Waist + height / 2, middle + setBack), new(width + 0.03f, height, 0.14f), taper: new(tumble, 1))
-            .Box(Gloss(roof), new(0, Waist + height, middle + setBack), new(width * tumble + 0.06f, 0.08f, length * rake + 0.08f), 0.03f);
+        using var cabin = car.At(new(0, Waist + height / 2, middle));
+        return car.Box(Pane, Vector3.Zero, new(width, height, length), taper: new(tumble, rake), lean: new(0, setBack))
+            .Box(Gloss(roof), new(0, 0, setBack), new(width + 0.03f, height, 0.14f), taper: new(tumble, 1))
+            .Box(Gloss(roof), new(0, height / 2, setBack), new(width * tumble + 0.06f, 0.08f, length * rake + 0.08f), 0.03f);
     }
 }

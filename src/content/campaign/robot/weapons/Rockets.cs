@@ -24,6 +24,16 @@ public static class Rockets
         EndColour = Palette.Stone.WithAlpha(0),
     };
 
+    // Small and soon over: it often goes off in the player's face, and he must still see what fired it.
+    private static readonly Template Blast = new("Rocket Blast", blast =>
+    {
+        var puffs = Trail with { Rate = 0, Burst = 6, Speed = (2, 5), Drag = 4, Size = 0.7f, Growth = 2 };
+        blast.Add(new Particles(puffs with { StartColour = Palette.Charcoal.WithAlpha(0.5f) }));
+        blast.Add(new Particles(puffs with { Life = (0.15f, 0.3f), StartColour = Palette.Flame, IsAdditive = true }));
+        Effects.MetalHit.Spawn(blast.Transform);
+        blast.Add(new SoundSource { Sound = WeaponSounds.Explosion, Volume = 0.6f, PlaysWhenEnabled = true, NearDistance = 10 });
+    });
+
     /// <param name="glow">The colour of its nose and flame, by which the player tells whose it is.</param>
     /// <param name="settings">Its damage, speed and so on.</param>
     public static Template Make(string name, Colour glow, Func<LauncherProjectile> settings)
@@ -46,7 +56,7 @@ public static class Rockets
             rocket.Add(new Model { Mesh = Body, Material = { GlowTint = glow } });
             rocket.Add(new SphereShape { Radius = 0.16f });
             rocket.Add<RigidBody>();
-            rocket.Add(settings()).Effect = Effects.LoudExplosion;
+            rocket.Add(settings()).Effect = Blast;
 
             var exhaust = rocket.AddChild("Exhaust", Vectors.Back * 0.35f);
             exhaust.Add(new Particles(Trail));
