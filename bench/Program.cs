@@ -5,12 +5,18 @@ internal static class Program
 {
     private static readonly SortedDictionary<string, Action<string[]>> Benchmarks = new()
     {
+        ["all"] = AllBench.Run,
         ["city"] = MissionsBench.Cost,
         ["fights"] = FightsBench.Run,
+        ["idle"] = IdleBench.Run,
+        ["loads"] = LoadsBench.Run,
         ["missions"] = MissionsBench.Difficulty,
         ["poses"] = PosesBench.Run,
+        ["program"] = ProgramBench.Run,
         ["raids"] = RaidsBench.Run,
+        ["soak"] = SoakBench.Run,
         ["squad"] = SquadBench.Run,
+        ["stumbles"] = StumblesBench.Run,
         ["yard"] = Yard.Run,
     };
 

@@ -45,8 +45,9 @@ public sealed partial class Campaigner
             side = -side;
         hands.Hold(side > 0 ? Key.D : Key.A);
 
-        var weapon = Robot.Need<ShootBehaviour>().WeaponInHand!;
-        if (weapon.mag == 0)
+        if (Robot.Need<ShootBehaviour>().WeaponInHand is not { } weapon)
+            hands.Tap(Key.Tab);
+        else if (weapon.mag == 0)
             hands.Tap(Key.R);
         else if (weapon.mode == InteractiveWeapon.WeaponMode.AUTO)
             hands.Hold(Key.Mouse1, isOnTarget && Clock.Frame % 40 > 0);

@@ -70,7 +70,7 @@ internal static class MissionsBench
         return (load, milliseconds[frames / 2], milliseconds[frames * 99 / 100], (double)bytes / frames);
     }
 
-    private static World Open(int level, int seed, List<string> errors) => Arena.Open(
+    internal static World Open(int level, int seed, List<string> errors) => Arena.Open(
         () =>
         {
             GameManager.Instance.CurrentLevel = level;

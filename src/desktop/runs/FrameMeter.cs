@@ -28,5 +28,6 @@ internal sealed class FrameMeter
     }
 
     /// <summary>The time within which this share of the frames ran.</summary>
-    public double Milliseconds(double share) => milliseconds.Order().ElementAtOrDefault((int)(share * milliseconds.Count));
+    public double Milliseconds(double share) =>
+        milliseconds.Order().ElementAtOrDefault(Math.Min((int)(share * milliseconds.Count), milliseconds.Count - 1));
 }

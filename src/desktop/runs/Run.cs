@@ -9,6 +9,7 @@ internal sealed class Run
 {
     private readonly Playback playback;
     private readonly FrameMeter? meter;
+    private int notedLoads;
 
     public Run(Options options, List<Cue> cues, LogFile log)
     {
@@ -61,6 +62,7 @@ internal sealed class Run
         else
             meter.Step(World);
         Frames++;
+        NoteScene();
     }
 
     public void Finish(double drawnFps)
@@ -73,6 +75,15 @@ internal sealed class Run
     }
 
     private void Shoot(string file) => OutputFile.Write(file, Photographer!().ToPng());
+
+    private void NoteScene()
+    {
+        if (notedLoads == World.Scenes.LoadCount)
+            return;
+
+        notedLoads = World.Scenes.LoadCount;
+        Log.Information($"Opened {World.Scenes.Current}.");
+    }
 
     private void NoteError(Severity severity, string text)
     {

@@ -30,7 +30,7 @@ internal sealed class WindowLoop
     public static void Play(Run run)
     {
         var (width, height) = run.Options.Size;
-        Precompiler.Begin(typeof(Renderer), typeof(World), typeof(Shell.GameManager));
+        WarmUp.Begin(run.Options.Scene);
         Renderer.Prepare();
         Window.RequireDisplay();
         var mixer = new Mixer();

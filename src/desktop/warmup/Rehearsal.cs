@@ -1,0 +1,101 @@
+using Taldor.Common;
+using Taldor.Content;
+using Taldor.Content.Campaign;
+using Taldor.Content.Common;
+using Taldor.Content.Compound;
+using Taldor.Content.Menus;
+using Taldor.Robot;
+using Taldor.Shell;
+
+namespace Taldor.Desktop;
+
+/// <summary>
+/// A few seconds of fighting in a world that nobody sees. Whatever the first shot, blast and death need is thereby compiled
+/// and generated before the player's own, down to the generic code that the <see cref="Precompiler"/> cannot find.
+/// </summary>
+/// <param name="Cues">What the stand-in presses, as in a play file.</param>
+/// <param name="Finale">Kills whoever is left once the cues are over.</param>
+internal sealed record Rehearsal(Action Build, string Cues, Action<World> Finale)
+{
+    private const int FramesOfAftermath = 90;
+
+    public static readonly Rehearsal Skirmish = new(
+        BuildSkirmish,
+        """
+        0.1 tap  H
+        1.2 tap  Mouse2
+        1.5 down Mouse1
+        1.8 up   Mouse1
+        1.9 look 0 250
+        2.0 down G
+        3.0 up   G
+        4.0 tap  R
+        4.0 down W
+        5.0 tap  Space
+        8.0 up   W
+        """,
+        world => world.All<ApplyDamageScript>().ToList()
+            .ForEach(part => part.ApplyDamage(1000, Vectors.Up, part.Transform.Position, force: 1, default)));
+
+    public static readonly Rehearsal Mission = new(
+        BuildMission,
+        """
+        0.1 tap  Mouse2
+        0.6 down Mouse1
+        1.2 up   Mouse1
+        1.3 tap  Mouse2
+        1.5 tap  Space
+        3.0 tap  T
+        6.0 down Mouse1
+        6.0 down W
+        8.0 up   W
+        """,
+        world => world.First<AIController>()?.TakeDamage(1000));
+
+    /// <summary>Plays it through on this thread, whose current world it becomes. It saves nothing.</summary>
+    public void Perform(Action<World>? watch = null)
+    {
+        var nowhere = new DataFolder(Path.Combine(Path.GetTempPath(), $"taldor-{Guid.NewGuid():N}"));
+        var world = new World(seed: 1, nowhere, [.. SceneList.All, new(nameof(Rehearsal), Build)]);
+        watch?.Invoke(world);
+        world.Scenes.Open(nameof(Rehearsal));
+
+        var standIn = new Playback(PlayFile.Parse(Cues), shoot: _ => { });
+        for (int frame = 0; !standIn.IsOver; frame++)
+        {
+            standIn.CatchUp(frame);
+            world.Step();
+        }
+
+        Finale(world);
+        for (int frame = 0; frame < FramesOfAftermath; frame++)
+            world.Step();
+    }
+
+    // The people come first: a Compound that is loading meanwhile starts with its yard, and so finds them ready.
+    private static void BuildSkirmish()
+    {
+        const float halfWidth = 8;
+
+        CompoundLayers.Apply();
+        PlayerCharacter.Spawn(Vector3.Zero);
+        Squad.Post(Soldier.Kinds.Rifleman, new Vector3(1, 0, 7));
+
+        var ground = new SceneObject("Ground") { Tag = nameof(Surface.Concrete) };
+        ground.Add(new BoxShape { Centre = Vectors.Down / 2, Size = new(2 * halfWidth, 1, 2 * halfWidth) });
+        Covers.Barrier.Place(ground, 3, 4);
+        Supplies.Crate.Spawn(new Vector3(-1, 0.4f, 4));
+        SurfaceTable.Build();
+        NavSurface.Bake(new Walker());
+        MapSurvey.Build(Vector3.Zero, halfWidth);
+    }
+
+    private static void BuildMission()
+    {
+        // Loading progress would write a save file, and so would completing the level: this one has enemies to spare.
+        ShellServices.Ensure(loadsProgress: false);
+        GameManager.Instance.CurrentLevel = 2;
+        RobotPlayer.Prepare();
+        GameplayScene.Build();
+    }
+}
