@@ -48,6 +48,8 @@ internal static class StumblesBench
 
     private static double InTheCity(List<string> faults)
     {
+        const float withinItsReach = 20;
+
         var world = MissionsBench.Open(Level, seed: 1, faults);
         var (pilot, marker, level) = (new Campaigner(world), world.First<ObjectiveMarker>()!, world.First<Vorsk_Gameplay>()!);
         return WorstFrame(
@@ -59,7 +61,10 @@ internal static class StumblesBench
         void Stray()
         {
             GameManager.Instance.playerHealth = 1;
-            pilot.RunTo(marker.Transform.Position with { Y = 0 });
+            if (Vector3.Distance(world.Tagged("Player")!.Transform.Position, marker.Transform.Position) > withinItsReach)
+                pilot.RunTo(marker.Transform.Position with { Y = 0 });
+            else
+                world.Devices.ReleaseAll();
         }
     }
 

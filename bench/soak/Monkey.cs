@@ -1,6 +1,6 @@
 namespace Taldor.Bench;
 
-/// <summary>Plays with no idea of the game: any key, pad button, finger or click, at any moment. Call it before each frame.</summary>
+/// <summary>Plays blindly: any key, pad button, finger or click, at any moment. Call it before each frame.</summary>
 internal sealed class Monkey(World world, Rng rng)
 {
     private const int FramesPerMood = 300;

@@ -18,8 +18,8 @@ public sealed class Soak : IDisposable
     /// <summary>The buttons that lead towards the main menu, the surest first.</summary>
     private static readonly string[] WaysOut = ["Accept", "Close", "Menu", "Back"];
 
-    /// <summary>What gets him out of modifying a gun, out of cover, over a kerb, and out of a wedged car.</summary>
-    private static readonly Key[] Remedies = [Key.M, Key.Q, Key.Space, Key.T];
+    /// <summary>What gets him out of modifying a gun, out of his aim and his cover, over a kerb, and out of a wedged car.</summary>
+    private static readonly Key[] Remedies = [Key.M, Key.Mouse2, Key.Q, Key.Space, Key.T];
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("taldor-soak-");
     private readonly World world;
@@ -57,7 +57,7 @@ public sealed class Soak : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    /// <summary>A good player has the same keys half of the time, so that the monkey is also there for the kills and wins.</summary>
+    /// <summary>A good player takes every other turn, so that the monkey is also there for the kills and the wins.</summary>
     private void PlayWithHelp()
     {
         const float turnSeconds = 10;

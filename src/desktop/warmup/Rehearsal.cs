@@ -58,6 +58,7 @@ internal sealed record Rehearsal(Action Build, string Cues, Action<World> Finale
         var nowhere = new DataFolder(Path.Combine(Path.GetTempPath(), $"taldor-{Guid.NewGuid():N}"));
         var world = new World(seed: 1, nowhere, [.. SceneList.All, new(nameof(Rehearsal), Build)]);
         watch?.Invoke(world);
+        ShellServices.Ensure(loadsProgress: false);
         world.Scenes.Open(nameof(Rehearsal));
 
         var standIn = new Playback(PlayFile.Parse(Cues), shoot: _ => { });
@@ -92,8 +93,7 @@ internal sealed record Rehearsal(Action Build, string Cues, Action<World> Finale
 
     private static void BuildMission()
     {
-        // Loading progress would write a save file, and so would completing the level: this one has enemies to spare.
-        ShellServices.Ensure(loadsProgress: false);
+        // This level has enemies to spare. Completing one would be saved.
         GameManager.Instance.CurrentLevel = 2;
         RobotPlayer.Prepare();
         GameplayScene.Build();
