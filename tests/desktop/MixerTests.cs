@@ -44,8 +44,25 @@ public sealed class MixerTests : IDisposable
     public void A_hundred_sounds_at_once_do_not_clip()
     {
         for (int i = 0; i < 100; i++)
+        {
             Hum.Play();
+            mixer.Follow(null);
+        }
+
         Assert.InRange(Listen(0.1f).Max(pair => pair.X), 0.5f, 1);
+    }
+
+    [Fact]
+    public void Nine_pellets_that_land_together_are_no_louder_than_two()
+    {
+        Assert.Equal(PeakOf(2), PeakOf(9));
+
+        float PeakOf(int pellets)
+        {
+            for (int i = 0; i < pellets; i++)
+                Hum.Play(volume: 0.1f);
+            return Listen(0.2f).Max(pair => pair.X);
+        }
     }
 
     private Vector2[] Listen(float seconds)

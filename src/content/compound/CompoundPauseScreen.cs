@@ -1,4 +1,5 @@
 using Taldor.Content.Common;
+using Taldor.Content.Menus;
 
 namespace Taldor.Content.Compound;
 
@@ -12,7 +13,7 @@ public static class CompoundPauseScreen
         var screen = Widgets.Screen("Pause Menu");
         Picture? veil = null;
         screen.PauseButton(() => SetPaused(true));
-        veil = screen.Veil("Pause Screen");
+        veil = screen.Veil("Pause Screen").Sounding(InterfaceSounds.Open);
 
         var panel = veil.Dialog("PAUSED", 850, 510);
         var halves = Bindings.Compound.All.Chunk((Bindings.Compound.All.Length + 1) / 2).ToArray();

@@ -1,3 +1,5 @@
+using Taldor.Content.Menus;
+
 namespace Taldor.Content.Compound;
 
 /// <summary>The cover shooter: a walled yard, the player, and the squad that guards it.</summary>
@@ -7,6 +9,7 @@ public static class CompoundScene
     {
         BuildUnguarded(Yard.Start);
         Squad.Build();
+        Briefing.Build();
     }
 
     /// <summary>Everything but the soldiers, ready for any to be posted.</summary>
@@ -17,6 +20,7 @@ public static class CompoundScene
         Supplies.Build();
         Yard.Build();
         MapSurvey.Build(Yard.Start, Yard.HalfWidth);
+        new SceneObject("Wind").Add(Music.Player(CompoundSounds.Wind, volume: 1));
         PlayerCharacter.Spawn(playerStart);
         CompoundPauseScreen.Build();
     }

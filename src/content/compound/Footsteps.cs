@@ -8,6 +8,9 @@ public static class Footsteps
 {
     private const int Variants = 3;
 
+    /// <summary>Metres. Steps should warn of a soldier who is near, not drum on from all over the yard.</summary>
+    private const float Earshot = 22;
+
     private static readonly (string Tag, Sound[] Clips)[] Steps =
     [
         StepsOn(Surface.Concrete, (synth, pitch) =>
@@ -23,7 +26,7 @@ public static class Footsteps
     /// <summary>Gives a character something to play them with, and returns the settings for his foot planting.</summary>
     public static FootStepSoundsAndFx On(SceneObject character)
     {
-        var source = character.AddChild("Footsteps").Add(new SoundSource { Volume = 0.4f });
+        var source = character.AddChild("Footsteps").Add(new SoundSource { Volume = 0.3f, NearDistance = 4, FarDistance = Earshot });
         return new()
         {
             useFootStepFx = true,
@@ -40,6 +43,6 @@ public static class Footsteps
         ($"{surface}", [.. Enumerable.Range(0, Variants).Select(variant => Synth.Make($"{surface} step", 0.25f, synth =>
         {
             float pitch = 0.88f + 0.12f * variant;
-            ground(synth.Tone(Wave.Sine, 105 * pitch, 0.09f, 0.7f, glideTo: 55), pitch);
+            ground(synth.Tone(Wave.Sine, 140 * pitch, 0.07f, 0.28f, glideTo: 75), pitch);
         }))]);
 }

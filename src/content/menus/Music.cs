@@ -54,15 +54,15 @@ public static class Music
         foreach (var (bar, chord) in Chords.Index())
         {
             float start = bar * MenuBar;
-            synth.Tone(Wave.Triangle, Synth.Note(Roots[bar]), 1.4f * MenuBar, gain: 0.9f, at: start, attack: 0.05f, hold: 1.4f);
+            synth.Tone(Wave.Triangle, Synth.Note(Roots[bar]), 1.4f * MenuBar, gain: 0.4f, at: start, attack: 0.05f, hold: 1.4f);
             foreach (int note in chord)
                 synth.Tone(Wave.Saw, Synth.Note(note), 1.5f * MenuBar, gain: 0.26f, at: start, attack: 0.7f, hold: 1.2f,
                     cutoff: 700);
             foreach (var (eighth, rung) in climb.Index())
                 synth.Tone(Wave.Triangle, Synth.Note(chord[rung] + 12), 0.7f, gain: eighth % 3 == 0 ? 0.5f : 0.3f,
                     at: start + eighth * MenuBar / 8);
-            Kick(synth, start, gain: 0.8f);
-            Kick(synth, start + 0.375f * MenuBar, gain: 0.45f);
+            Kick(synth, start, gain: 0.5f);
+            Kick(synth, start + 0.375f * MenuBar, gain: 0.3f);
         }
     }
 
@@ -74,11 +74,11 @@ public static class Music
         {
             int bar = beat / 8 % Chords.Length;
             float at = beat * eighth;
-            synth.Tone(Wave.Saw, Synth.Note(Roots[bar] + (beat % 2 == 1 ? 12 : 0)), eighth, gain: 0.8f, at: at,
-                hold: 0.08f, cutoff: 600);
+            synth.Tone(Wave.Saw, Synth.Note(Roots[bar] + (beat % 2 == 1 ? 12 : 0)), eighth, gain: 0.5f, at: at,
+                hold: 0.08f, cutoff: 900);
             synth.Tone(Wave.Square, Synth.Note(Chords[bar][beat % 3]), eighth, gain: 0.2f, at: at + eighth / 2, cutoff: 1800);
             if (beat % 2 == 0)
-                Kick(synth, at, gain: 1.2f);
+                Kick(synth, at, gain: 0.7f);
             else
                 synth.Noise(0.06f, gain: 0.16f, at: at, low: 6000);
             if (beat % 4 == 2)
@@ -86,7 +86,7 @@ public static class Music
         }
 
         foreach (var (start, note, length) in Tune)
-            synth.Tone(Wave.Saw, Synth.Note(note), (length + 1) * eighth, 0.3f, start * eighth, attack: 0.02f,
+            synth.Tone(Wave.Saw, Synth.Note(note), (length + 1) * eighth, 0.36f, start * eighth, attack: 0.02f,
                 hold: length * eighth / 2, cutoff: 2000);
     }
 

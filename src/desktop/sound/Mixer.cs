@@ -7,6 +7,10 @@ namespace Taldor.Desktop;
 internal sealed class Mixer
 {
     private const int MostChannels = 64;
+
+    /// <summary>Copies of a sound that start together add up in step: nine pellets on a wall would drown the shotgun.</summary>
+    private const int MostAlike = 2;
+
     private const float Volume = 0.7f, Ceiling = 0.95f;
 
     /// <summary>How much of its gain the limiter wins back with each sample: all of it in about a third of a second.</summary>
@@ -17,7 +21,14 @@ internal sealed class Mixer
     private readonly List<Voice> newcomers = [];
     private float limit = 1;
 
-    public void Add(Voice voice) => newcomers.Add(voice);
+    public void Add(Voice voice)
+    {
+        int alike = 0;
+        foreach (var other in newcomers)
+            alike += other.Sound == voice.Sound ? 1 : 0;
+        if (voice.Loops || alike < MostAlike)
+            newcomers.Add(voice);
+    }
 
     /// <summary>Brings every channel up to date with its voice. For the game's thread.</summary>
     public void Follow(Transform? listener)

@@ -7,7 +7,7 @@ internal static class EnemyEffects
 {
     public static readonly Sound Whine = Synth.Make("Launcher wind-up", 0.9f, synth => synth
         .Tone(Wave.Saw, 220, 0.9f, 0.5f, glideTo: 880, attack: 0.5f, hold: 0.3f, cutoff: 2200)
-        .Tone(Wave.Sine, 440, 0.9f, glideTo: 1760, attack: 0.5f, hold: 0.3f));
+        .Tone(Wave.Sine, 440, 0.9f, glideTo: 1760, attack: 0.5f, hold: 0.3f), loudness: 0.3f);
 
     public static readonly Sound Clank = Synth.Make("Hit on a launcher", 0.12f, synth => synth
         .Clang(1250, 0.11f).Noise(0.03f, 0.5f, low: 2000), loudness: 0.3f, variation: 0.1f);

@@ -62,7 +62,8 @@ public static class RobotSounds
         for (var stroke = 0; stroke < strokes; stroke++)
         {
             var (at, gain) = (0.5f * stroke / strokes, stroke % 4 == 0 ? 1 : 0.7f);
-            synth.Tone(Wave.Saw, 96, 0.05f, gain, at, cutoff: 700).Noise(0.02f, 0.25f * gain, at, high: 1400);
+            synth.Tone(Wave.Saw, 96, 0.05f, gain, at, cutoff: 1100).Tone(Wave.Square, 288, 0.025f, 0.6f * gain, at, cutoff: 900)
+                .Noise(0.02f, 0.3f * gain, at, low: 200, high: 1400);
         }
     });
 
@@ -73,10 +74,10 @@ public static class RobotSounds
             synth.Tone(Wave.Triangle, pitch, 0.55f, at: at, glideTo: pitch * 0.96f, attack: 0.15f, hold: 0.15f)
                 .Noise(0.55f, 0.8f, at, low: 900, high: 3500, attack: 0.15f, hold: 0.15f);
         }
-    });
+    }, loudness: 0.4f);
 
     private static Sound Step(float pitch) => Synth.Make("Robot step", 0.22f, synth => synth
-        .Tone(Wave.Sine, pitch * 1.6f, 0.14f, glideTo: pitch * 0.7f).Clang(pitch * 4.5f, 0.12f, 0.3f)
+        .Tone(Wave.Sine, pitch * 1.6f, 0.14f, 0.6f, glideTo: pitch * 0.7f).Clang(pitch * 4.5f, 0.12f, 0.6f)
         .Noise(0.04f, 0.35f, high: 2200)
         .Tone(Wave.Saw, pitch * 7, 0.12f, 0.06f, at: 0.08f, glideTo: pitch * 10, attack: 0.04f, cutoff: 2000), loudness: 0.6f);
 

@@ -20,8 +20,9 @@ public static class WeaponSounds
         .Tone(Wave.Sine, 330, 0.16f, 1.3f, glideTo: 70).Noise(0.1f, 0.5f, high: 1800, sweepTo: 300).Echo(0.09f, 0.2f));
 
     public static readonly Sound Explosion = Synth.Make("Explosion", 2.2f, synth => synth
-        .Tone(Wave.Sine, 95, 0.7f, 1.6f, glideTo: 28).Noise(0.25f, 1.2f, high: 6000, sweepTo: 500)
-        .Noise(2, 0.9f, high: 900, sweepTo: 70, attack: 0.02f).Drive(2.2f).Echo(0.19f, 0.3f), loudness: 1, variation: 0.1f);
+        .Tone(Wave.Sine, 95, 0.7f, 1.1f, glideTo: 32).Noise(0.45f, 2, low: 200, high: 6000, sweepTo: 700)
+        .Noise(2, 1.1f, low: 60, high: 1200, sweepTo: 110, attack: 0.02f).Drive(2.2f)
+        .Echo(0.19f, 0.3f), loudness: 1, variation: 0.1f);
 
     public static readonly Sound DryClick = Synth.Make("Dry click", 0.08f, synth => Click(synth, 0, 2300), loudness: 0.5f);
 
@@ -57,11 +58,12 @@ public static class WeaponSounds
     public static readonly Sound Tinkle = Synth.Make("Tinkle", 0.16f, synth => synth.Clang(3700, 0.15f), variation: 0.18f);
 
     public static readonly Sound HitConcrete = Synth.Make("Hit on concrete", 0.2f, synth =>
-        synth.Noise(0.05f, low: 900, high: 7000).Noise(0.18f, 0.3f, low: 1500, high: 5000, attack: 0.02f), variation: 0.2f);
+        synth.Noise(0.05f, low: 900, high: 7000).Noise(0.18f, 0.3f, low: 1500, high: 5000, attack: 0.02f),
+        loudness: 0.6f, variation: 0.2f);
 
     public static readonly Sound HitMetal = Synth.Make("Hit on metal", 0.35f, synth =>
         synth.Clang(1150, 0.3f).Noise(0.02f, 0.7f, low: 2000)
-            .Tone(Wave.Sine, 3600, 0.28f, 0.12f, glideTo: 1700), variation: 0.2f);
+            .Tone(Wave.Sine, 3600, 0.28f, 0.12f, glideTo: 1700), loudness: 0.4f, variation: 0.2f);
 
     public static readonly Sound HitWood = Synth.Make("Hit on wood", 0.16f, synth =>
         synth.Tone(Wave.Triangle, 330, 0.08f, glideTo: 190).Noise(0.07f, 0.7f, low: 500, high: 3200), variation: 0.2f);
@@ -89,11 +91,11 @@ public static class WeaponSounds
     private static Sound Gunshot(string name, float seconds, float thump, float crack, float body) =>
         Synth.Make(name, seconds, synth => synth
             .Noise(0.025f, 1.2f, low: 1200, high: crack)
-            .Noise(body, 1, low: 90, high: crack / 2, sweepTo: 350)
-            .Tone(Wave.Sine, thump, body * 0.7f, 1.3f, glideTo: thump / 3)
-            .Drive(2.4f)
-            .Noise(seconds, 0.12f, high: 1100, sweepTo: 200, attack: 0.03f)
-            .Echo(0.11f, 0.22f), variation: 0.06f);
+            .Noise(body, 1.5f, low: 160, high: crack / 2, sweepTo: 500)
+            .Tone(Wave.Sine, thump, body * 0.7f, 0.7f, glideTo: thump / 2.5f)
+            .Drive(2.8f)
+            .Noise(seconds, 0.2f, low: 100, high: 1100, sweepTo: 200, attack: 0.03f)
+            .Echo(0.11f, 0.22f), loudness: 0.95f, variation: 0.06f);
 
     private static Synth Click(Synth synth, float at, float pitch, float gain = 1) =>
         synth.Clang(pitch, 0.05f, gain, at).Noise(0.015f, 0.6f * gain, at, low: 1500);

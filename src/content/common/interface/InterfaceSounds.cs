@@ -21,7 +21,7 @@ public static class InterfaceSounds
     public static readonly Sound Coins = Synth.Make("Coins", 0.7f, synth => synth
         .Tone(Wave.Square, Synth.Note(14), 0.1f, cutoff: 4000)
         .Tone(Wave.Square, Synth.Note(19), 0.45f, at: 0.08f, cutoff: 4000)
-        .Clang(2600, 0.4f, gain: 0.5f, at: 0.08f)
+        .Clang(Synth.Note(31), 0.4f, gain: 0.5f, at: 0.08f)
         .Echo(0.11f, 0.25f), loudness: 0.4f, variation: 0);
 
     public static readonly Sound Refusal = Synth.Make("Refusal", 0.35f, synth => synth

@@ -43,9 +43,10 @@ public sealed class Synth
         float phase = 0, dulled = 0, dulling = Smoothing(cutoff), glide = PerSample(pitch, glideTo, length);
         return Layer(at, length, gain, attack, hold, () =>
         {
-            phase += (pitch *= glide) / Rate;
+            float step = (pitch *= glide) / Rate;
+            phase += step;
             phase -= (int)phase;
-            return dulled += dulling * (Sample(wave, phase) - dulled);
+            return dulled += dulling * (Sample(wave, phase, step) - dulled);
         });
     }
 
@@ -96,13 +97,20 @@ public sealed class Synth
 
     private static float PerSample(float from, float? to, float length) => MathF.Pow((to ?? from) / from, 1 / (length * Rate));
 
-    private static float Sample(Wave wave, float phase) => wave switch
+    private static float Sample(Wave wave, float phase, float step) => wave switch
     {
         Wave.Sine => MathF.Sin(MathF.Tau * phase),
         Wave.Triangle => 1 - 4 * MathF.Abs(phase - 0.5f),
-        Wave.Square => phase < 0.5f ? 0.7f : -0.7f,
-        _ => 2 * phase - 1,
+        Wave.Square => 0.7f * (Saw((phase + 0.5f) % 1, step) - Saw(phase, step)),
+        _ => Saw(phase, step),
     };
+
+    /// <summary>Its drop is rounded over a sample either side. A sheer one would add whistles that are in no key.</summary>
+    private static float Saw(float phase, float step)
+    {
+        float justAfter = MathF.Max(1 - phase / step, 0), justBefore = MathF.Max(1 - (1 - phase) / step, 0);
+        return 2 * phase - 1 + justAfter * justAfter - justBefore * justBefore;
+    }
 
     private Synth Layer(float at, float length, float gain, float attack, float hold, Func<float> next)
     {
@@ -117,11 +125,22 @@ public sealed class Synth
         return this;
     }
 
+    /// <summary>A loop that sat off zero would thump whenever it started or stopped.</summary>
+    private void Centre()
+    {
+        float offset = samples.Average();
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] -= offset;
+    }
+
     private void Render(Action<Synth> compose, float loudness)
     {
         const float fadeSamples = 0.01f * Rate;
 
         compose(this);
+        if (loops)
+            Centre();
+
         float gain = loudness / MathF.Max(samples.Max(MathF.Abs), 1e-6f);
         for (int i = 0; i < samples.Length; i++)
             samples[i] *= loops ? gain : gain * Scalar.Saturate((samples.Length - 1 - i) / fadeSamples);

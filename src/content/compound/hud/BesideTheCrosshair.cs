@@ -1,33 +1,38 @@
-using Taldor.Player;
-using Taldor.Player.Hud;
-
 namespace Taldor.Content.Compound;
 
 /// <summary>
-/// Keeps choosing the readout's offsets from the head so that it floats in the same part of the picture. Fixed ones would
-/// put it over the crosshair from afar, and out of sight whenever the camera comes close or zooms in.
+/// Keeps the readout's face to one patch of the picture, low and to the side. The readout follows his head, which a zoom or a
+/// wall can bring right up to the camera; left to itself it would then cover the target, or leave the picture.
 /// </summary>
-internal sealed class BesideTheCrosshair(Canvas3D readout, Transform head) : Script
+internal sealed class BesideTheCrosshair : Script
 {
-    /// <summary>From the middle of the picture, in halves of its height.</summary>
-    private static readonly Vector2 Place = new(0.64f, -0.2f);
+    // Places are from the middle of the picture, in halves of its height.
+    private static readonly Vector2 Innermost = new(0.72f, -0.48f), Outermost = new(0.84f, -0.42f);
 
-    /// <summary>A close-up of the gun fills the middle of the picture.</summary>
-    private static readonly Vector2 PlaceInCloseUp = new(0.8f, -0.55f);
+    /// <summary>How much higher it has to be to clear the buttons under the right thumb.</summary>
+    private const float AboveTheButtons = 0.42f;
 
-    /// <summary>Looking straight up or down, no height would bring it to its place.</summary>
-    private const float LeastUpright = 0.5f;
+    // How large one unit of the canvas may be, by the same measure.
+    private const float SmallestUnit = 0.0029f, LargestUnit = 0.0032f;
+
+    /// <summary>Metres from the camera. Any nearer, and it would be cut off.</summary>
+    private const float Nearest = 0.5f;
 
     protected override void OnAfterFrame()
     {
         if (Camera.Main is not { } camera)
             return;
 
-        var seen = camera.Transform.PointToLocal(head.Position);
-        bool closeUp = camera.Object.GetAbove<PlayerCamera>()?.cameraType == CamType.Focus;
-        var wanted = (closeUp ? PlaceInCloseUp : Place) * seen.Z * Scalar.Tan(camera.FieldOfView / 2);
-        readout.rightFix = wanted.X - seen.X;
-        readout.leftFix = wanted.X + seen.X;
-        readout.upFix = (wanted.Y - seen.Y) / MathF.Max(camera.Transform.Up.Y, LeastUpright);
+        var readout = Transform.Parent!;
+        var seen = camera.Transform.PointToLocal(readout.Position);
+        float depth = MathF.Max(seen.Z, Nearest), halfHeight = depth * Scalar.Tan(camera.FieldOfView / 2);
+
+        var place = Vector2.Clamp(new Vector2(MathF.Abs(seen.X), seen.Y) / halfHeight, Innermost, Outermost);
+        place.X *= Scalar.Sign(seen.X);
+        place.Y += World.Devices.IsTouchMode ? AboveTheButtons : 0;
+        Transform.Place(camera.Transform.PointToWorld(new Vector3(place * halfHeight, depth)), camera.Transform.Rotation);
+
+        float scale = readout.LocalScale.X;
+        Transform.LocalScale = new Vector3(Scalar.Clamp(scale, SmallestUnit * halfHeight, LargestUnit * halfHeight) / scale);
     }
 }

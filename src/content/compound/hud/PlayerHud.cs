@@ -3,7 +3,7 @@ using Taldor.Player.Hud;
 
 namespace Taldor.Content.Compound;
 
-/// <summary>What the player is told: the readout that floats beside him, the crosshair, and the red edge of being hit.</summary>
+/// <summary>What the player is told: the readout that floats beside him, the crosshair, prompts, and signs of being hit.</summary>
 public static class PlayerHud
 {
     // The readout is scaled with the camera's distance so that its units stay about a pixel each.
@@ -18,14 +18,21 @@ public static class PlayerHud
     private static readonly Drawing Tick = new Drawing()
         .Box(Theme.Shadow, 31, 2, 38, 96, 16).Box(Colour.White, 39, 10, 22, 80, 9);
 
+    private static readonly Drawing Dot = new Drawing().Circle(Theme.Shadow, 50, 50, 50).Circle(Colour.White, 50, 50, 30);
+
     public static void Build(PlayerAtts player)
     {
-        var readout = Readout(player.Need<Animator>().TransformOf(Bone.Head));
+        var readout = Readout();
         var screen = Widgets.Screen("Screen HUD", CanvasOrder.Hud);
         HurtEdge.On(screen, player);
         PartsPanel.On(screen, player);
-        var crosshair = screen.Area("Crosshair").Object;
-        crosshair.Add(new Crosshair2D
+        var middle = screen.Area("Middle");
+        HurtArc.On(middle, player);
+        Prompts.On(middle, player);
+
+        // The crosshair opens only once he aims, which is too late to line up a first shot by.
+        middle.Icon(Dot).Sized(6, 6);
+        middle.Area("Crosshair").Object.Add(new Crosshair2D
         {
             defaultCrosshair2D = Tick,
             crosshairScale = 15,
@@ -37,17 +44,22 @@ public static class PlayerHud
             fadeOutSpeed = 12,
         });
 
-        player.onPlayerDead += () => readout.Active = crosshair.Active = false;
+        player.onPlayerDead += () => readout.Active = middle.Object.Active = false;
     }
 
-    private static SceneObject Readout(Transform head)
+    private static SceneObject Readout()
     {
         var hud = new SceneObject("HUD");
-        var canvas = hud.Add(new Canvas { InWorld = true, AlwaysInFront = true, Size = new(Width, 120) });
-        var readout = hud.Add(new Canvas3D
+        var face = hud.AddChild("Face");
+        var canvas = face.Add(new Canvas { InWorld = true, AlwaysInFront = true, Size = new(Width, 120) });
+        face.Add(new BesideTheCrosshair { Order = CameraRig.AfterCamera + 1 });
+        hud.Add(new Canvas3D
         {
-            Order = CameraRig.AfterCamera + 1,
-            positionLerpSpeed = 36,
+            Order = CameraRig.AfterCamera,
+            positionLerpSpeed = 60,
+            rightFix = 1.9f,
+            leftFix = 1.9f,
+            upFix = -0.8f,
             minScaleAtDist = 0.7f,
             minScale = 0.0005f,
             maxScaleAtDist = 3.5f,
@@ -58,7 +70,6 @@ public static class PlayerHud
             worldInformationTextTemplate = HudTexts.Sign,
             worldInfoTextScale = HudTexts.SignScale,
         });
-        hud.Add(new BesideTheCrosshair(readout, head) { Order = CameraRig.AfterCamera });
 
         var rows = canvas.Area("Rows");
         rows.Object.Add(new Stack { Spacing = 3 });

@@ -2,11 +2,11 @@ namespace Taldor.Content.Compound;
 
 /// <summary>
 /// Leaves the figure out of the picture while the camera is at his head: on its way into first-person look,
-/// or under a ceiling that gives it nowhere else to be.
+/// or against a wall, where his helmet would fill the picture.
 /// </summary>
 public sealed class HiddenUpClose(Model figure, Collider helmet) : Script
 {
-    private const float TooClose = 0.32f;
+    private const float TooClose = 0.6f;
 
     protected override void OnAfterFrame()
     {

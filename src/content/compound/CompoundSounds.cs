@@ -1,0 +1,22 @@
+using Taldor.Content.Common;
+
+namespace Taldor.Content.Compound;
+
+/// <summary>What the player hears in the Compound that comes from no place in it.</summary>
+internal static class CompoundSounds
+{
+    /// <summary>Short and high, to be heard through the shot that caused it.</summary>
+    public static readonly Sound Hit = Synth.Make("Hit mark", 0.06f, synth => synth
+        .Tone(Wave.Triangle, 1900, 0.055f).Noise(0.012f, 0.4f, low: 2500), loudness: 0.4f, variation: 0.03f);
+
+    public static readonly Sound Kill = Synth.Make("Kill mark", 0.4f, synth => synth
+        .Tone(Wave.Sine, 240, 0.16f, glideTo: 90).Clang(Synth.Note(19), 0.12f).Clang(Synth.Note(12), 0.32f, at: 0.07f),
+        loudness: 0.55f, variation: 0);
+
+    /// <summary>Gusts of unequal length and pitch, so that the loop is not noticed.</summary>
+    public static readonly Sound Wind = Synth.Loop("Wind", 16, synth =>
+    {
+        foreach (var (at, length, pitch) in ((float, float, float)[])[(0, 9, 520), (3.5f, 7, 900), (6.5f, 10, 420), (12, 8, 700)])
+            synth.Noise(length, at: at, low: 160, high: pitch, sweepTo: 0.6f * pitch, attack: 0.35f * length, hold: 0.2f * length);
+    }, loudness: 0.05f);
+}

@@ -1,0 +1,59 @@
+using Taldor.Common;
+using Taldor.Content.Common;
+
+namespace Taldor.Content.Compound;
+
+/// <summary>A cross that blinks over the crosshair, with a tick, when a soldier is hurt. For a kill it is red and lingers.</summary>
+internal sealed class HitMark(Picture mark) : Script
+{
+    private const float HitSeconds = 0.2f, KillSeconds = 0.6f;
+    private const float HitSize = 40, KillSize = 58;
+
+    private static readonly Drawing Cross = Strokes(Strokes(new Drawing(), Theme.Shadow, pen: 13), Colour.White, pen: 7);
+
+    private float secondsLeft;
+
+    /// <summary>Soldiers cannot hurt each other, so whatever hurts one is the player's doing.</summary>
+    public static void On(Component screen, IEnumerable<Health> soldiers)
+    {
+        var picture = screen.Picture("Hit Mark", new Picture { Texture = Cross, Alpha = 0 }).Sized(HitSize, HitSize);
+        var mark = picture.Object.Add(new HitMark(picture));
+        foreach (var health in soldiers)
+            mark.Watch(health);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        mark.Alpha = Scalar.Progress(0, HitSeconds, secondsLeft);
+        secondsLeft -= Clock.FrameTime;
+    }
+
+    private static Drawing Strokes(Drawing drawing, Colour colour, float pen) => drawing
+        .Stroke(colour, pen, new(10, 10), new(29, 29)).Stroke(colour, pen, new(90, 10), new(71, 29))
+        .Stroke(colour, pen, new(10, 90), new(29, 71)).Stroke(colour, pen, new(90, 90), new(71, 71));
+
+    private void Watch(Health soldier)
+    {
+        bool isDown = false;
+        foreach (var part in soldier.Object.AllBelow<ApplyDamageScript>())
+        {
+            part.onTakeDamage += (_, _, _, _, _, _, _) =>
+            {
+                if (!isDown)
+                    Show(killed: isDown = soldier.health <= 0);
+            };
+        }
+    }
+
+    private void Show(bool killed)
+    {
+        // The other pellets of a shot add nothing, and a wound must not wipe a kill away.
+        if (!killed && secondsLeft >= HitSeconds)
+            return;
+
+        float size = killed ? KillSize : HitSize;
+        (secondsLeft, mark.Colour) = killed ? (KillSeconds, Palette.Crimson) : (HitSeconds, Colour.White);
+        mark.Sized(size, size);
+        (killed ? CompoundSounds.Kill : CompoundSounds.Hit).Play();
+    }
+}
