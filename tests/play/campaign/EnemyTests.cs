@@ -50,7 +50,7 @@ public sealed class EnemyTests
             Assert.True(enemies[index].Object.GetBelow<Model>()!.IsLive);
         }
 
-        Assert.Null(game.Text("Distance"));
+        Assert.Equal(("All clear!", null), (game.Text("Instruction"), game.Text("Distance")));
         Assert.Equal("LEVEL COMPLETE", Sortie.PlayOut(game, player: null));
     }
 

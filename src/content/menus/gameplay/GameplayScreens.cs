@@ -59,14 +59,17 @@ public static partial class GameplayScreens
         var plate = screen.Plate("Objective").At(Align.Top, 0, -38).Sized(520, 52).Entering(fromY: 30, delay: 0.2f);
         int count = game.levels[GameManager.Instance.CurrentLevel - 1].levelAttributes.Length;
         var pips = plate.Area("Progress").At(Align.Bottom, 0, 8).Across(4).Pips(count, width: 17);
+        var instruction = plate.Label("Instruction", "", new TextStyle(18, Bold: true)).At(Align.Top, 0, -7).Across(28, 20);
         plate.Object.Add(new Reaction { EachFrame = ShowProgress });
-        return plate.Label("Instruction", "", new TextStyle(18, Bold: true)).At(Align.Top, 0, -7).Across(28, 20);
+        return instruction;
 
         void ShowProgress()
         {
             int done = count - game.currentLevelObjectives;
             for (int index = 0; index < count; index++)
                 pips[index].Colour = index < done ? Palette.Lime : index == done ? Theme.Accent : Theme.Rim;
+            if (done == count)
+                instruction.Text = "All clear!";
         }
     }
 
