@@ -2,7 +2,7 @@ using Taldor.Content.Common;
 
 namespace Taldor.Content.Compound;
 
-/// <summary>What the player hears in the Compound that comes from no place in it.</summary>
+/// <summary>The Compound's sounds, apart from those of its guns and its footsteps.</summary>
 internal static class CompoundSounds
 {
     /// <summary>Short and high, to be heard through the shot that caused it.</summary>
@@ -12,6 +12,10 @@ internal static class CompoundSounds
     public static readonly Sound Kill = Synth.Make("Kill mark", 0.4f, synth => synth
         .Tone(Wave.Sine, 240, 0.16f, glideTo: 90).Clang(Synth.Note(19), 0.12f).Clang(Synth.Note(12), 0.32f, at: 0.07f),
         loudness: 0.55f, variation: 0);
+
+    public static readonly Sound BodyFall = Synth.Make("Body fall", 0.3f, synth => synth
+        .Tone(Wave.Sine, 130, 0.16f, 0.6f, glideTo: 60).Noise(0.2f, 0.7f, low: 150, high: 1400, sweepTo: 400)
+        .Clang(640, 0.07f, 0.3f, at: 0.05f).Noise(0.12f, 0.25f, at: 0.12f, low: 600, high: 2800), variation: 0.12f);
 
     /// <summary>Gusts of unequal length and pitch, so that the loop is not noticed.</summary>
     public static readonly Sound Wind = Synth.Loop("Wind", 16, synth =>

@@ -41,7 +41,7 @@ public static class Throwables
     };
 
     /// <summary>Bounces and rolls until its fuse runs out.</summary>
-    public static Template Grenade => Catalogue.Entry("Grenade", body => Throwable(body, GrenadeMesh, Palette.Amber, new()
+    public static Template Grenade => Catalogue.Entry("Grenade", body => Throwable(body, GrenadeMesh, Palette.Cyan, new()
     {
         hudImage = GrenadePicture,
         explosionTimer = 4,
@@ -76,7 +76,7 @@ public static class Throwables
 
         // It is far from round, and should soon stop rolling.
         body.Add(new RigidBody { Mass = Gunsmith.LooseMass, SpinDrag = 18 });
-        body.Add(new Line { StartWidth = 0.025f, EndWidth = 0.11f, Enabled = false });
+        body.Add(new Line { StartWidth = 0.04f, EndWidth = 0.2f, Enabled = false });
 
         explosive.throwableName = body.Name;
         explosive.sounds = Sounds;

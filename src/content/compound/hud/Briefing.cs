@@ -26,7 +26,8 @@ internal sealed class Briefing(Canvas screen, PlayerAtts player, List<Health> so
         var screen = Widgets.Screen("Briefing", CanvasOrder.Hud);
         HitMark.On(screen, soldiers);
 
-        var plate = screen.Plate("Objective").At(Align.TopLeft, 24, -20).Sized(236, 56).Entering(fromX: -60);
+        var plate = screen.Plate("Objective").At(Align.TopLeft, 24, -20).Sized(236, 56);
+        ShownWhile.Add(plate, () => !player.SmbWeapon.IsModifying);
         plate.Label("Orders", "CLEAR THE COMPOUND", Theme.Caption, Theme.Accent).At(Align.Top, 0, -7).Across(18, margin: 14);
         var tally = plate.Headline("Tally", "", Theme.Action).At(Align.Bottom, 0, 5).Across(26, margin: 14);
         screen.Object.Add(new Briefing(screen, player, soldiers, tally) { Order = CameraRig.AfterCamera });
@@ -46,7 +47,7 @@ internal sealed class Briefing(Canvas screen, PlayerAtts player, List<Health> so
 
     protected override void OnAfterFrame()
     {
-        if (Clock.Now - hurtAt < Lull || player.IsDead || NearestSoldier() is not { } soldier)
+        if (Clock.Now - hurtAt < Lull || player.IsDead || player.SmbWeapon.IsModifying || NearestSoldier() is not { } soldier)
             return;
 
         var overhead = soldier.Position + Vectors.Up * 1.7f;

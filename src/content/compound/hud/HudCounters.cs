@@ -3,12 +3,15 @@ using Taldor.Player.Hud;
 
 namespace Taldor.Content.Compound;
 
-/// <summary>The HUD's numbers. The digits that change blink out, and come back with their new value.</summary>
+/// <summary>The HUD's numbers. The digits that change dim, and come back with their new value.</summary>
 internal static class HudCounters
 {
     /// <summary>Shorter than the time between two shots, so that the count keeps up with automatic fire.</summary>
     private const float BlinkSeconds = 0.08f;
-    private const float Unseen = 0.4f;
+    private const float Dimmest = 0.4f;
+
+    /// <summary>A digit that went out altogether would leave "1" to be read for "18" through most of a burst.</summary>
+    private const float DimAlpha = 0.45f;
     private const float DigitWidth = 0.66f;
 
     private static readonly Controller TwoDigits = Blinking(2, nameof(HudEventCatcher.OnSetZeroCurrentClipAmmo));
@@ -34,16 +37,16 @@ internal static class HudCounters
         return counter;
     }
 
-    private static Controller Blinking(int digits, string whenUnseen) => Controller.Build($"Counter of {digits}", controller =>
+    private static Controller Blinking(int digits, string whenDimmest) => Controller.Build($"Counter of {digits}", controller =>
     {
         var layer = controller.Layer("Digits");
         layer.State("Idle");
         for (int first = 0; first < digits; first++)
         {
             string change = $"Text{first}Change";
-            var blink = new Clip(change, BlinkSeconds).Event(Unseen, whenUnseen);
+            var blink = new Clip(change, BlinkSeconds).Event(Dimmest, whenDimmest);
             for (int digit = first; digit < digits; digit++)
-                blink = blink.Drive($"Text{digit}", AnimatedProperty.Alpha, (0, 1f), (Unseen, 0f), (1, 1f));
+                blink = blink.Drive($"Text{digit}", AnimatedProperty.Alpha, (0, 1f), (Dimmest, DimAlpha), (1, 1f));
 
             controller.Trigger(change);
             layer.State(change, blink);

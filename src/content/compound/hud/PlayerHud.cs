@@ -31,7 +31,7 @@ public static class PlayerHud
         Prompts.On(middle, player);
 
         // The crosshair opens only once he aims, which is too late to line up a first shot by.
-        middle.Icon(Dot).Sized(6, 6);
+        ShownWhile.Add(middle.Icon(Dot).Sized(6, 6), () => !player.SmbWeapon.IsModifying);
         middle.Area("Crosshair").Object.Add(new Crosshair2D
         {
             defaultCrosshair2D = Tick,
@@ -91,7 +91,7 @@ public static class PlayerHud
         var image = Image(throwable, "Throwable Image").At(Align.Left, 5).Sized(20, 20);
         throwable.Label("Throwable Name", "", Name, Theme.QuietText).At(Align.Left, 28).Sized(62, 16);
         HudCounters.Clip(throwable, "Throwable Count", size: 17).At(Align.Right, -8);
-        ShownWith.Picture(throwable, image);
+        ShownWith(throwable, image);
     }
 
     private static void GunRow(Picture row)
@@ -103,7 +103,7 @@ public static class PlayerHud
         Image(row, "Projectile Image", Theme.Accent).At(Align.BottomRight, -11, 4).Sized(14, 14);
         row.Label("Projectile Name", "", Name with { Size = 10, Align = Align.Right }, Theme.QuietText)
             .At(Align.BottomRight, -28, 4).Sized(78, 14);
-        ShownWith.Picture(row, image);
+        ShownWith(row, image);
     }
 
     private static void SecondWeaponRow(Picture row)
@@ -112,8 +112,11 @@ public static class PlayerHud
         row.Label("SecProjectile Name", "", Name, Theme.QuietText).At(Align.Left, 28).Sized(92, 16);
         HudCounters.Clip(row, "SecCurrent Clip Capacity", size: 17).At(Align.Right, -46);
         HudCounters.Total(row, "SecTotal Ammo", size: 13).At(Align.Right, -10, -1);
-        ShownWith.Picture(row, image);
+        ShownWith(row, image);
     }
+
+    /// <summary>A row goes when its picture is blank, so that nothing shows "00" of a thing he does not have.</summary>
+    private static void ShownWith(Picture row, Picture image) => ShownWhile.Add(row, () => image.Alpha > 0);
 
     private static Picture Image(Component row, string name, Colour? colour = null) =>
         row.Picture(name, new Picture { Colour = colour ?? Theme.Text });

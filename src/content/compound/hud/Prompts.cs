@@ -34,12 +34,9 @@ internal sealed class Prompts(PlayerAtts player, SceneObject draw, SceneObject r
         // What he has once done is suggested again only when he seems to have forgotten it.
         bool trying = Clock.Now - triedAt < Seconds;
         draw.Active = !drawn && guns.HaveAnyWeapon() && (!hasDrawn || trying);
-        reload.Active = drawn && guns.GetCurrentClip() == 0 && guns.GetTotalAmmoCount() > 0 && !IsReloading;
-        peek.Active = drawn && hiding && !reload.Active && !IsReloading && (!hasPeeked || input.FirePress);
+        reload.Active = drawn && guns.GetCurrentClip() == 0 && guns.GetTotalAmmoCount() > 0 && !guns.IsReloading;
+        peek.Active = drawn && hiding && !reload.Active && !guns.IsReloading && (!hasPeeked || input.FirePress);
     }
-
-    private bool IsReloading => player.Animator.Layers[Taldor.Player.WeaponCSMB.c_RightArmLayer] is var arm
-        && (arm.Current.Name == "ReloadWeapon" || arm.Next.Name == "ReloadWeapon");
 
     /// <summary>The icon is the one on the touch button.</summary>
     private static SceneObject Prompt(Component parent, Binding binding, string text)

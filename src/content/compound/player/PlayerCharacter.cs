@@ -43,6 +43,7 @@ public static class PlayerCharacter
             part.Collider.Object.Add(new ApplyDamageScript { health = health, damageMultiplier = factor });
         }
 
+        figure[Bone.Chest].Add(new Clatter(CompoundSounds.BodyFall, volume: 1.5f));
         body.Add(new SnapTurnSmoother(figure.Animator));
         body.Add(new HiddenUpClose(figure.Model, figure[Bone.Head].Need<Collider>()) { Order = CameraRig.AfterCamera });
         body.AddChild("CoverChecker").Add(PlayerTuning.CoverFinder());

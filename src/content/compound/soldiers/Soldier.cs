@@ -70,6 +70,8 @@ public sealed class Soldier
         foreach (var part in body.AddBodyParts(Layers.EnemyBodyPart))
             part.Body.Object.Add(new ApplyDamageScript { health = health, damageMultiplier = part.DamageFactor });
 
+        body[Bone.Chest].Add(new Clatter(CompoundSounds.BodyFall, volume: 1.5f));
+
         var eyes = body[Bone.Head].AddChild("SensorRotFixer", new(0, 0.1f, 0.05f));
         eyes.Transform.LocalRotation = Rotations.Facing(Vectors.Right, up: Vectors.Forward);
 

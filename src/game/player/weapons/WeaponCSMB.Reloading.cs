@@ -20,6 +20,8 @@ public sealed partial class WeaponCSMB
     private bool blendedOutReloadAnimEventBug_onReloadDone;
     private bool blendedOutReloadAnimEventBug_onClipLeftHand;
 
+    public bool IsReloading => lastEnteredState == h_ReloadWeapon;
+
     public bool HaveAmmoWithCaliber(float caliber) => BagWithCaliber(caliber) is not null;
 
     public bool PlayerHaveBulletTemplate(ProjectileBase? template) => BagOf(template) is { haveCount: > 0 };

@@ -86,7 +86,7 @@ internal static class CarForm
 
         car.Add(new CarEffects
         {
-            Engine = Running(RobotSounds.Engine, 0.5f),
+            Engine = Running(RobotSounds.Engine, 0.75f),
             Tyres = Running(RobotSounds.Squeal, 0.35f),
             TyreSmoke = [SmokeAt(CarPart.RearWheel), SmokeAt(CarPart.RearWheel.Left)],
             Crash = RobotSounds.Slam,
