@@ -41,7 +41,8 @@ internal static class StumblesBench
 
         void Stray()
         {
-            player.Need<Health>().health = 1;
+            var body = player.Need<Health>();
+            body.health = MathF.Min(body.health, 1);
             pilot.Roam();
         }
     }
