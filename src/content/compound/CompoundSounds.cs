@@ -21,6 +21,6 @@ internal static class CompoundSounds
     public static readonly Sound Wind = Synth.Loop("Wind", 16, synth =>
     {
         foreach (var (at, length, pitch) in ((float, float, float)[])[(0, 9, 520), (3.5f, 7, 900), (6.5f, 10, 420), (12, 8, 700)])
-            synth.Noise(length, at: at, low: 160, high: pitch, sweepTo: 0.6f * pitch, attack: 0.35f * length, hold: 0.2f * length);
+            synth.Noise(length, at: at, low: 160, high: pitch, sweepTo: 0.6f * pitch, attack: length / 3, hold: length / 5);
     }, loudness: 0.05f);
 }

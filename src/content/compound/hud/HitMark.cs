@@ -3,7 +3,7 @@ using Taldor.Content.Common;
 
 namespace Taldor.Content.Compound;
 
-/// <summary>A cross that blinks over the crosshair, with a tick, when a soldier is hurt. For a kill it is red and lingers.</summary>
+/// <summary>Blinks over the crosshair, with a tick, when a soldier is hurt. For a kill it is red, and lingers.</summary>
 internal sealed class HitMark(Picture mark) : Script
 {
     private const float HitSeconds = 0.2f, KillSeconds = 0.6f;

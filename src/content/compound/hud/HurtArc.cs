@@ -24,7 +24,7 @@ internal sealed class HurtArc(Picture arc) : Script
         var picture = screen.Picture("Hurt Arc", new Picture { Texture = Arc, Alpha = 0 }).Sized(Size, Size);
         var arc = picture.Object.Add(new HurtArc(picture) { Order = CameraRig.AfterCamera });
         foreach (var part in player.Object.AllBelow<ApplyDamageScript>())
-            part.onTakeDamage += (_, _, _, _, direction, _, _) => (arc.heading, arc.secondsLeft) = ((-direction).Heading(), Seconds);
+            part.onTakeDamage += (_, _, _, _, direction, _, _) => arc.PointAlong(-direction);
     }
 
     protected override void OnAfterFrame()
@@ -34,4 +34,6 @@ internal sealed class HurtArc(Picture arc) : Script
         if (secondsLeft > 0 && Camera.Main is { } camera)
             Transform.LocalAngles = new Vector3(0, 0, camera.Transform.Forward.Heading() - heading);
     }
+
+    private void PointAlong(Vector3 direction) => (heading, secondsLeft) = (direction.Heading(), Seconds);
 }

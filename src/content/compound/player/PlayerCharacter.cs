@@ -41,9 +41,9 @@ public static class PlayerCharacter
             // A soldier's lucky shot to the head should not end the level.
             float factor = MathF.Min(part.DamageFactor, 1);
             part.Collider.Object.Add(new ApplyDamageScript { health = health, damageMultiplier = factor });
+            part.Body.Object.Add(new Clatter(CompoundSounds.BodyFall, volume: 0.8f));
         }
 
-        figure[Bone.Chest].Add(new Clatter(CompoundSounds.BodyFall, volume: 1.5f));
         body.Add(new SnapTurnSmoother(figure.Animator));
         body.Add(new HiddenUpClose(figure.Model, figure[Bone.Head].Need<Collider>()) { Order = CameraRig.AfterCamera });
         body.AddChild("CoverChecker").Add(PlayerTuning.CoverFinder());

@@ -68,9 +68,10 @@ public sealed class Soldier
         var body = Humanoid.Build(soldier, SoldierController.Shared, SoldierFigure.Mesh);
         var health = soldier.Add<Health>();
         foreach (var part in body.AddBodyParts(Layers.EnemyBodyPart))
+        {
             part.Body.Object.Add(new ApplyDamageScript { health = health, damageMultiplier = part.DamageFactor });
-
-        body[Bone.Chest].Add(new Clatter(CompoundSounds.BodyFall, volume: 1.5f));
+            part.Body.Object.Add(new Clatter(CompoundSounds.BodyFall, volume: 0.8f));
+        }
 
         var eyes = body[Bone.Head].AddChild("SensorRotFixer", new(0, 0.1f, 0.05f));
         eyes.Transform.LocalRotation = Rotations.Facing(Vectors.Right, up: Vectors.Forward);
