@@ -27,6 +27,18 @@ internal static class Grounds
             piece.Trim.Box(Palette.Amber, new(x, paving, 9), new(0.14f, 0.012f, 62));
     });
 
+    /// <summary>Chevrons that point along +x, painted on the south face of a blast wall in the same place.</summary>
+    public static readonly Scenery WayRound = new("Way round", Layers.Default, piece =>
+    {
+        const float face = -0.255f;
+
+        foreach (float x in (float[])[-1.5f, 0, 1.5f])
+        {
+            piece.Trim.Box(Palette.Teal, new(x, 1.42f, face), new(0.7f, 0.2f, 0.01f), turn: new(0, 0, -45))
+                .Box(Palette.Teal, new(x, 1.066f, face), new(0.7f, 0.2f, 0.01f), turn: new(0, 0, 45));
+        }
+    });
+
     /// <summary>One side of the wall, along x, with the yard to its south.</summary>
     public static readonly Scenery Wall = new("Wall", Layers.Cover, piece =>
     {

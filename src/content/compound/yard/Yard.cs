@@ -57,6 +57,8 @@ public static class Yard
 
         Covers.BlastWall.Place(yard, -2.25f, -24.5f);
         Covers.BlastWall.Place(yard, 2.25f, -24.5f);
+        Grounds.WayRound.Place(yard, -2.25f, -24.5f);
+        Grounds.WayRound.Place(yard, 2.25f, -24.5f);
         Covers.TealContainer.Place(yard, -7.5f, -24);
         Covers.RustContainer.Place(yard, 11, -25.5f, 12);
         Covers.BlastWall.Place(yard, 7, -20.5f);
