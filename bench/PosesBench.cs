@@ -45,7 +45,7 @@ internal static class PosesBench
             c.Layer("Cover", weight: 0.5f).State("Hide", CoverClips.High.Idle(side: 1));
             c.Layer("Right arm", BoneMask.RightArm).State("Carry", GunClips.Rifle.Carry);
             c.Layer("Left arm", BoneMask.LeftArm).State("Carry", GunClips.Rifle.Carry);
-            c.Layer("Throw", BoneMask.UpperBody, weight: 0.5f).State("Ready", ThrowClips.LeftHanded.Ready);
+            c.Layer("Throw", BoneMask.UpperBody, weight: 0.5f).State("Ready", ThrowClips.Ready);
             c.Layer("Right hand", BoneMask.Of(Bone.RightHand)).State("Grip", GunClips.Rifle.SightAim);
             c.Layer("Left hand", BoneMask.Of(Bone.LeftHand)).State("Grip", GunClips.Rifle.SightAim);
         });

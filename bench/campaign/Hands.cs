@@ -1,10 +1,10 @@
+using Taldor.Content.Common;
+
 namespace Taldor.Bench;
 
 /// <summary>A scripted player's keyboard and mouse. A key stays down only while it is asked for in every frame.</summary>
 public sealed class Hands(Devices devices)
 {
-    private const float DegreesPerPixel = 0.12f;
-
     /// <summary>A brisk but human flick: half a turn in half a second.</summary>
     private const float MostDegreesPerFrame = 6;
 
@@ -32,7 +32,7 @@ public sealed class Hands(Devices devices)
     {
         var (goal, now) = (Rotations.Facing(direction).Angles(), view.Angles);
         var error = new Vector3(Scalar.TurnBetween(now.Y, goal.Y), now.X - goal.X, 0);
-        devices.FeedMouseMovement((error / 2).AtMost(MostDegreesPerFrame).AsVector2() / DegreesPerPixel);
+        devices.FeedMouseMovement((error / 2).AtMost(MostDegreesPerFrame).AsVector2() / LookControl.DegreesPerPixel);
         return error.Length();
     }
 

@@ -18,7 +18,9 @@ public sealed class Soak : IDisposable
     /// <summary>The buttons that lead towards the main menu, the surest first.</summary>
     private static readonly string[] WaysOut = ["Accept", "Close", "Menu", "Back"];
 
-    /// <summary>What gets him out of modifying a gun, out of his aim and his cover, over a kerb, and out of a wedged car.</summary>
+    /// <summary>
+    /// What gets him out of modifying a gun, out of his aim and his cover, over a kerb, and out of a wedged car.
+    /// </summary>
     private static readonly Key[] Remedies = [Key.M, Key.Mouse2, Key.Q, Key.Space, Key.T];
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("taldor-soak-");

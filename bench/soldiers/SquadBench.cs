@@ -40,7 +40,7 @@ internal static class SquadBench
             .Where(place => Vector3.Distance(place, Stand) is > 8 and < 26)
             .Where(place => !Probe.Line(place + eyes, Stand + eyes, out _, Layers.Scenery))
             .ToList();
-        Template[] kinds = [Soldier.Kinds.Rifleman, Soldier.Kinds.Marksman, Soldier.Kinds.Breacher, Soldier.Kinds.Sentry];
+        Template[] kinds = [Soldier.Rifleman, Soldier.Marksman, Soldier.Breacher, Soldier.Sentry];
         return [.. Enumerable.Range(0, count).Select(Post)];
 
         ShooterBehaviour Post(int i) => Squad.Post(kinds[i % kinds.Length], places[i * places.Count / count], Stand);

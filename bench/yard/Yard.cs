@@ -20,7 +20,8 @@ internal sealed partial class Yard
     private Yard(string path) => records = File.ReadLines(path)
         .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         .Where(words => words.Length > 0)
-        .ToLookup(words => words[0], words => Array.ConvertAll(words[1..], word => float.Parse(word, CultureInfo.InvariantCulture)));
+        .ToLookup(
+            words => words[0], words => Array.ConvertAll(words[1..], word => float.Parse(word, CultureInfo.InvariantCulture)));
 
     public static void Run(string[] args)
     {

@@ -13,9 +13,9 @@ public static class SceneList
         new("LevelSelection", Menus.LevelSelectionScene.Build),
         new("CharacterSelection", Menus.RobotSelectionScene.Build),
         new("Gameplay", Campaign.GameplayScene.Build, Campaign.GameplayScene.Preparations),
-        new("AdvertPanel", Menus.AdvertPanelScene.Build),
         new("Compound", Compound.CompoundScene.Build),
         new("Poses", Workshop.PosesScene.Build),
         new("AiLab", Workshop.AiLabScene.Build),
+        new("AdvertPanel", Workshop.AdvertPanelScene.Build),
     ];
 }

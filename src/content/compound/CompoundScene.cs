@@ -1,4 +1,4 @@
-using Taldor.Content.Menus;
+using Taldor.Content.Common;
 
 namespace Taldor.Content.Compound;
 
@@ -20,7 +20,7 @@ public static class CompoundScene
         Supplies.Build();
         Yard.Build();
         MapSurvey.Build(Yard.Start, Yard.HalfWidth);
-        new SceneObject("Wind").Add(Music.Player(CompoundSounds.Wind, volume: 1));
+        new SceneObject("Wind").Add(Noise.Looping(CompoundSounds.Wind, volume: 1));
         PlayerCharacter.Spawn(playerStart);
         CompoundPauseScreen.Build();
     }

@@ -1,3 +1,4 @@
+using Taldor.Content.Common;
 using Taldor.Shell;
 
 namespace Taldor.Content.Menus;
@@ -13,7 +14,7 @@ internal sealed class MenuMusic : Script
             return;
 
         var player = new SceneObject("Menu Music") { OutlivesScene = true };
-        player.Add(Music.Player(Music.Menu, volume: 0));
+        player.Add(Noise.Looping(Music.Menu, volume: 0));
         player.Add<MenuMusic>();
     }
 

@@ -37,6 +37,10 @@ internal static class MenuWidgets
         return purse.Headline("Coins", "0", Theme.Heading with { Align = Align.Right }).At(Align.Right, -20).Sized(92, 40);
     }
 
+    /// <summary>A dialog with room for an emblem, a message and a row of buttons.</summary>
+    public static Box Notice(this Component veil, string heading, Colour? accent = null, float extraHeight = 0) =>
+        veil.Dialog(heading, 600, 370 + extraHeight, accent);
+
     /// <summary>A dialog's large pictogram, under its heading.</summary>
     public static void Emblem(this Box dialog, Texture icon, Colour colour)
     {
@@ -60,16 +64,6 @@ internal static class MenuWidgets
         return row.Headline(name, text, Theme.Heading with { Size = size, Align = Align.Left }, Theme.Primary.Top)
             .At(Align.Centre, 0.65f * size + 10).Sized(width - 1.3f * size + 20, 1.4f * size);
     }
-
-    public static T Sounding<T>(this T dialog, Sound sound) where T : Component
-    {
-        dialog.Object.Add(new Reaction { WhenShown = () => sound.Play() });
-        return dialog;
-    }
-
-    public static void Show(this Component screen) => screen.Object.Active = true;
-
-    public static void Hide(this Component screen) => screen.Object.Active = false;
 
     /// <summary>A centred row of dashes as tall as their box, to be coloured one by one.</summary>
     public static Picture[] Pips(this Box row, int count, float width) => [.. Enumerable.Range(0, count).Select(index =>

@@ -25,7 +25,7 @@ public static class AiLabScene
         var map = MapSurvey.Build(Vector3.Zero, HalfWidth);
 
         // He sets off with his back to the dummy, so there is a patrol to watch before the fight.
-        var soldier = Squad.Post(Soldier.Kinds.Rifleman, new(-8, 0, -6), new(-2, 0, -9), new(2, 0, -9), new(2, 0, 0));
+        var soldier = Squad.Post(Soldier.Rifleman, new(-8, 0, -6), new(-2, 0, -9), new(2, 0, -9), new(2, 0, 0));
         var damager = soldier.Object.Add(
             new FakeDamager { isEnabled = false, interval = 0.4f, randDamageBetween = new(0.5f, 1) });
         var coverCheck = map.Object.Add(new CoverRequestDebugMapDataCovers { mapData = map, Enabled = false });

@@ -6,16 +6,13 @@ namespace Taldor.Content.Workshop;
 /// <summary>A stand-in for the player that soldiers can see and shoot at. It only stands there, and nothing kills it.</summary>
 public static class Dummy
 {
-    private static readonly Controller Standing =
-        Controller.Build("Dummy", c => c.Layer("Body").State("Idle", MoveClips.Idle));
-
     public static readonly Template Template = new("Dummy", dummy =>
     {
         (dummy.Tag, dummy.Layer) = ("Player", Layers.Player);
         dummy.Add(new CapsuleShape { Radius = 0.3f, Height = 1.8f, Centre = Vectors.Up * 0.9f });
         dummy.Add(new RigidBody { IsKinematic = true });
 
-        var body = Humanoid.Build(dummy, Standing, PlayerFigure.Mesh);
+        var body = Humanoid.Build(dummy, MoveClips.Idle.Alone(), PlayerFigure.Mesh);
         var health = dummy.Add<Health>();
         foreach (var part in body.AddBodyParts(Layers.PlayerBodyPart))
             part.Body.Object.Add(new ApplyDamageScript { health = health, damageMultiplier = 0 });

@@ -42,7 +42,7 @@ public static class PosesScene
     private static IEnumerable<Exhibit> Exhibits()
     {
         var robots = RobotSkin.All.Select(RobotFigure.In).ToArray();
-        ThrowClips[] hands = [ThrowClips.LeftHanded, ThrowClips.RightHanded];
+        Clip[] throwing = [ThrowClips.PullOut, ThrowClips.ToReady, ThrowClips.Ready, ThrowClips.Throw, ThrowClips.Lob];
         Compass[] gaits = [MoveClips.Walk, MoveClips.Run, MoveClips.CrouchWalk, MoveClips.CrouchRun];
         Clip[] onTheSpot =
         [
@@ -65,7 +65,7 @@ public static class PosesScene
             .. Handling(GunClips.Launcher, Guns.Launcher),
             .. new[] { CoverClips.High, CoverClips.Low }.SelectMany(Hiding).Select(clip => new Exhibit(clip, SoldierFigure.Mesh)),
             new(CoverClips.PeekOver(yaw: 45), SoldierFigure.Mesh),
-            .. hands.SelectMany(Throwing).Select(clip => new Exhibit(clip, PlayerFigure.Mesh)),
+            .. throwing.Select(clip => new Exhibit(clip, PlayerFigure.Mesh)),
         ];
     }
 
@@ -73,8 +73,8 @@ public static class PosesScene
     {
         Clip[] clips =
         [
-            with.Draw, with.Holster, with.Carry, with.CloseCarry, with.HipAim, with.SightAim,
-            with.Fire, with.Reload, with.ReloadSecondWeapon, with.Modify,
+            with.Draw, with.Holster, with.Carry, with.CloseCarry, with.SightAim,
+            with.Reload, with.ReloadSecondWeapon, with.Modify,
         ];
         return clips.Select(clip => new Exhibit(clip, SoldierFigure.Mesh, gun));
     }
@@ -82,14 +82,11 @@ public static class PosesScene
     private static Clip[] Hiding(CoverClips cover) =>
         [cover.Enter(1), cover.Idle(1), cover.Move(1), cover.ChangeSide(1), cover.PeekPast(1, yaw: 45), cover.Exit(1)];
 
-    private static Clip[] Throwing(ThrowClips hand) => [hand.PullOut, hand.ToReady, hand.Ready, hand.Throw, hand.Lob];
-
     private static void Show(Exhibit exhibit, SceneObject stand)
     {
         var clip = exhibit.Clip;
         var figure = stand.AddChild("Figure", angles: Vectors.Up * Facing);
-        var controller = Controller.Build(clip.Name, c => c.Layer("Body").State(clip.Name, clip));
-        var body = Humanoid.Build(figure, controller, exhibit.Figure);
+        var body = Humanoid.Build(figure, clip.Alone(), exhibit.Figure);
         figure.Add(new ClipRepeater(clip));
         if (exhibit.Gun is { } gun)
             GunAtt.DisableRbAndCol(gun.Spawn(body.RightHold).Transform);

@@ -80,7 +80,7 @@ internal sealed record Rehearsal(Action Build, string Cues, Action<World> Finale
 
         CompoundLayers.Apply();
         PlayerCharacter.Spawn(Vector3.Zero);
-        Squad.Post(Soldier.Kinds.Rifleman, new Vector3(1, 0, 7));
+        Squad.Post(Soldier.Rifleman, new Vector3(1, 0, 7));
 
         var ground = new SceneObject("Ground") { Tag = nameof(Surface.Concrete) };
         ground.Add(new BoxShape { Centre = Vectors.Down / 2, Size = new(2 * halfWidth, 1, 2 * halfWidth) });

@@ -2,17 +2,21 @@ namespace Taldor.Kits.Traffic;
 
 /// <summary>Straight two-way roads between junctions. Traffic keeps to the right.</summary>
 /// <param name="laneOffset">From the middle of a road to the middle of each lane.</param>
-/// <param name="junctionRadius">How far from a junction's middle its lanes begin and end.</param>
-public sealed class RoadNetwork(float laneOffset = 2.2f, float junctionRadius = 7)
+public sealed class RoadNetwork(float laneOffset = RoadNetwork.UsualLaneOffset)
 {
+    private const float UsualLaneOffset = 2.2f;
+
+    /// <summary>How far from a junction's middle its lanes begin and end.</summary>
+    private const float JunctionRadius = 7;
+
     private readonly List<Junction> junctions = [];
 
     internal List<Lane> Lanes { get; } = [];
 
     /// <summary>Streets along z at each of the xs, crossed by streets along x at each of the zs, at height 0.</summary>
-    public static RoadNetwork Grid(float[] xs, float[] zs, float laneOffset = 2.2f, float junctionRadius = 7)
+    public static RoadNetwork Grid(float[] xs, float[] zs, float laneOffset = UsualLaneOffset)
     {
-        var roads = new RoadNetwork(laneOffset, junctionRadius);
+        var roads = new RoadNetwork(laneOffset);
         foreach (float x in xs)
             roads.Street([.. zs.Select(z => new Vector3(x, 0, z))]);
         foreach (float z in zs)
@@ -43,7 +47,7 @@ public sealed class RoadNetwork(float laneOffset = 2.2f, float junctionRadius = 
     private void AddLane(Junction from, Junction to)
     {
         Vector3 along = (to.Centre - from.Centre).Unit(), aside = Vector3.Cross(Vectors.Up, along) * laneOffset;
-        var lane = new Lane(from.Centre + aside + along * junctionRadius, to.Centre + aside - along * junctionRadius, from, to);
+        var lane = new Lane(from.Centre + aside + along * JunctionRadius, to.Centre + aside - along * JunctionRadius, from, to);
         from.Exits.Add(lane);
         Lanes.Add(lane);
     }

@@ -141,18 +141,18 @@ public sealed class TrafficCar : Script
 
     private void Drive(Vector3 towards, float speed)
     {
-        const float Keenness = 3;
+        const float keenness = 3;
         float step = Clock.FrameTime;
         float turn = Vectors.AngleAbout(Transform.Forward, (towards - Transform.Position).Flat(), Vectors.Up);
         if (MathF.Abs(turn) > 45)
             speed = MathF.Min(speed, CornerSpeed / 2);
 
         var wanted = Transform.Forward * MathF.Min(speed, MathF.Max(Speed, 0) + Acceleration * step);
-        wanted.Y = (towards.Y - Transform.Position.Y) * Keenness;
+        wanted.Y = (towards.Y - Transform.Position.Y) * keenness;
         body.AddVelocity((wanted - body.Velocity).AtMost(Traction * step));
 
         float maxRate = MathF.Abs(Speed) / TurningRadius;
-        float rate = Scalar.Clamp(turn * Scalar.RadiansPerDegree * Keenness, -maxRate, maxRate);
+        float rate = Scalar.Clamp(turn * Scalar.RadiansPerDegree * keenness, -maxRate, maxRate);
         body.AddSpin((Vectors.Up * rate - body.Spin).AtMost(SteeringGrip * step));
     }
 

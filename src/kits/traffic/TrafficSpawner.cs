@@ -55,10 +55,10 @@ public sealed class TrafficSpawner : Script
 
     private static bool IsInView(Vector3 place)
     {
-        const float HalfView = 65, RoofHeight = 1.5f;
+        const float halfView = 65, roofHeight = 1.5f;
         return Camera.Main?.Transform is { } eye
-            && Vectors.Angle(eye.Forward, place - eye.Position) < HalfView
-            && !Probe.Line(eye.Position, place + Vectors.Up * RoofHeight, out _, Layers.Scenery, triggers: false);
+            && Vectors.Angle(eye.Forward, place - eye.Position) < halfView
+            && !Probe.Line(eye.Position, place + Vectors.Up * roofHeight, out _, Layers.Scenery, triggers: false);
     }
 
     private bool IsOfNoUse(TrafficCar car)

@@ -54,23 +54,23 @@ public sealed partial class ArcadeCar
 
     private void KeepUpright(float step)
     {
-        const float Levelling = 22, Steadying = 6, AirSteering = 3, OnItsWheels = 0.6f, HopSpeed = 6, HopPush = 3;
-        bool isAloft = Footing < 0.5f || Transform.Up.Y < OnItsWheels;
+        const float levelling = 22, steadying = 6, airSteering = 3, onItsWheels = 0.6f, hopSpeed = 6, hopPush = 3;
+        bool isAloft = Footing < 0.5f || Transform.Up.Y < onItsWheels;
         if (isAloft)
         {
             // Flat on its roof either way round would do; it rolls, as that needs the least room.
             var axis = Transform.Up.Y < -0.95f ? Transform.Forward : Vector3.Cross(Transform.Up, Vectors.Up).Unit();
             float tilt = Vectors.Angle(Transform.Up, Vectors.Up) * Scalar.RadiansPerDegree;
-            var spin = body.Spin.Flat() * Steadying + body.Spin.Along(Vectors.Up) * 2;
-            body.AddSpin((axis * (MathF.Min(tilt, 1) * Levelling) - spin + Vectors.Up * (steering * AirSteering)) * step);
+            var spin = body.Spin.Flat() * steadying + body.Spin.Along(Vectors.Up) * 2;
+            body.AddSpin((axis * (MathF.Min(tilt, 1) * levelling) - spin + Vectors.Up * (steering * airSteering)) * step);
         }
 
         // On its roof, its side or its belly: a hop gives the levelling room to work, and the pedal picks the way off.
         helplessFor = isAloft && body.Velocity.Length() < 2 ? helplessFor + step : 0;
-        if (helplessFor < HelplessTime || (Transform.Up.Y >= OnItsWheels && Throttle == 0))
+        if (helplessFor < HelplessTime || (Transform.Up.Y >= onItsWheels && Throttle == 0))
             return;
 
         helplessFor = 0;
-        body.AddVelocity(Vectors.Up * HopSpeed + Transform.Forward.Flat() * (Throttle * HopPush));
+        body.AddVelocity(Vectors.Up * hopSpeed + Transform.Forward.Flat() * (Throttle * hopPush));
     }
 }

@@ -57,24 +57,24 @@ public sealed partial class ArcadeCar : Script
 
     protected override void OnCreate()
     {
-        const float HullFriction = 0.02f, HullBounce = 0.15f;
+        const float hullFriction = 0.02f, hullBounce = 0.15f;
         body = Need<RigidBody>();
 
         // It should glance off a wall and carry on, not dig in.
         foreach (var collider in Object.AllBelow<Collider>())
-            (collider.Friction, collider.Bounce) = (HullFriction, HullBounce);
+            (collider.Friction, collider.Bounce) = (hullFriction, hullBounce);
     }
 
     protected override void OnEnable() => (steering, Drift, Skid, helplessFor) = (0, 0, 0, 0);
 
     protected override void OnPhysicsStep()
     {
-        const float SteeringRate = 6, DriftIn = 7, DriftOut = 2.2f;
+        const float steeringRate = 6, driftIn = 7, driftOut = 2.2f;
         float step = Clock.FrameTime;
         var up = Suspend();
-        steering = Scalar.Approach(steering, Scalar.Clamp(Steer, -1, 1), SteeringRate * step);
+        steering = Scalar.Approach(steering, Scalar.Clamp(Steer, -1, 1), steeringRate * step);
         bool slides = Brake && Steer != 0 && Speed > MinDriftSpeed;
-        Drift = Scalar.Approach(Drift, slides ? 1 : 0, (slides ? DriftIn : DriftOut) * step);
+        Drift = Scalar.Approach(Drift, slides ? 1 : 0, (slides ? driftIn : driftOut) * step);
         Skid = 0;
         if (Footing > 0)
             Drive(up, step);
@@ -89,12 +89,12 @@ public sealed partial class ArcadeCar : Script
         float speed = Vector3.Dot(body.Velocity, forward), slip = Vector3.Dot(body.Velocity, right);
 
         // How fast the tyres take out sideways speed: gripping they bite at once, sliding they ease it off.
-        const float Bite = 14, SlidingBite = 3.2f;
-        float along = Pedals(speed, step), across = Scalar.Clamp(-slip * Scalar.Mix(Bite, SlidingBite, Drift), -Grip, Grip);
+        const float bite = 14, slidingBite = 3.2f;
+        float along = Pedals(speed, step), across = Scalar.Clamp(-slip * Scalar.Mix(bite, slidingBite, Drift), -Grip, Grip);
 
         // That would scrub off much of the car's speed. Some is handed back, which is what makes a drift worth doing.
-        const float Handback = 0.5f;
-        float regained = MathF.Abs(speed) > MinDriftSpeed ? -across * slip / speed * Handback : 0;
+        const float handback = 0.5f;
+        float regained = MathF.Abs(speed) > MinDriftSpeed ? -across * slip / speed * handback : 0;
 
         // Two wheels are enough to drive on.
         float traction = Scalar.Saturate(2 * Footing);
@@ -128,20 +128,20 @@ public sealed partial class ArcadeCar : Script
 
     private void Turn(Vector3 up, float speed, float slip, float traction, float step)
     {
-        const float Response = 13, GripUsed = 0.9f, DriftRate = 2.7f, MaxSlipAngle = 50, PivotSpeed = 5;
+        const float response = 13, gripUsed = 0.9f, driftRate = 2.7f, maxSlipAngle = 50, pivotSpeed = 5;
 
         // With the pedal down it turns even when it cannot roll, so it is never stuck with its nose against a wall.
-        float rolling = MathF.Abs(speed) < PivotSpeed && !Brake && Throttle * speed > -Crawl
-            ? Scalar.Mix(speed, PivotSpeed * Scalar.Sign(Throttle), MathF.Abs(Throttle))
+        float rolling = MathF.Abs(speed) < pivotSpeed && !Brake && Throttle * speed > -Crawl
+            ? Scalar.Mix(speed, pivotSpeed * Scalar.Sign(Throttle), MathF.Abs(Throttle))
             : speed;
-        float rate = MathF.Min(MathF.Abs(rolling) / TurningRadius, Grip * GripUsed / MathF.Max(MathF.Abs(rolling), Crawl));
+        float rate = MathF.Min(MathF.Abs(rolling) / TurningRadius, Grip * gripUsed / MathF.Max(MathF.Abs(rolling), Crawl));
 
         // The tail swings out only so far; past that the car turns no faster than its path does.
         float slipAngle = Scalar.Atan2(MathF.Abs(slip), MathF.Abs(speed));
-        float swing = slip * steering < 0 ? Scalar.Progress(MaxSlipAngle, MaxSlipAngle / 2, slipAngle) : 1;
-        rate = Scalar.Mix(rate, MathF.Max(rate, DriftRate) * swing, Drift);
+        float swing = slip * steering < 0 ? Scalar.Progress(maxSlipAngle, maxSlipAngle / 2, slipAngle) : 1;
+        rate = Scalar.Mix(rate, MathF.Max(rate, driftRate) * swing, Drift);
 
         float wanted = steering * rate * Scalar.Sign(rolling);
-        body.AddSpin(up * ((wanted - Vector3.Dot(body.Spin, up)) * Scalar.Saturate(Response * traction * step)));
+        body.AddSpin(up * ((wanted - Vector3.Dot(body.Spin, up)) * Scalar.Saturate(response * traction * step)));
     }
 }

@@ -43,11 +43,11 @@ public sealed class ChaseCamera : Script
         if (!hasBegun)
             Begin(car.Transform);
 
-        const float LevelLag = 0.12f, PaceLag = 0.5f;
+        const float levelLag = 0.12f, paceLag = 0.5f;
         float seconds = Clock.FrameTime;
         heading = Scalar.Spring(heading, heading + Scalar.TurnBetween(heading, HeadingOf(car)), ref headingRate, Lag, seconds);
-        level = Scalar.Spring(level, car.Transform.Position.Y, ref levelRate, LevelLag, seconds);
-        pace = Scalar.Spring(pace, Scalar.Saturate(car.Speed / car.TopSpeed), ref paceRate, PaceLag, seconds);
+        level = Scalar.Spring(level, car.Transform.Position.Y, ref levelRate, levelLag, seconds);
+        pace = Scalar.Spring(pace, Scalar.Saturate(car.Speed / car.TopSpeed), ref paceRate, paceLag, seconds);
         glide += seconds / GlideSeconds;
 
         var focus = car.Transform.Position with { Y = level + Height };
@@ -79,8 +79,8 @@ public sealed class ChaseCamera : Script
     /// <summary>A wall pulls it in at once; it eases back out.</summary>
     private float RoomBehind(Vector3 focus, Vector3 back, float seconds)
     {
-        const float EaseOutRate = 7;
-        reach = MathF.Min(Scalar.Mix(Distance, FastDistance, pace), reach + EaseOutRate * seconds);
+        const float easeOutRate = 7;
+        reach = MathF.Min(Scalar.Mix(Distance, FastDistance, pace), reach + easeOutRate * seconds);
         if (Probe.Sphere(focus, Radius, back, out var hit, reach, WallMask, triggers: false))
             reach = hit.Distance;
         return reach;

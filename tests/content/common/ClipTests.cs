@@ -64,10 +64,9 @@ public class ClipTests
     public void No_joint_jumps_between_two_frames_of_handling_a_gun_or_throwing()
     {
         const float fastestDegreesPerFrame = 35;
-        var throws = ThrowClips.LeftHanded;
         var clips = GunClips.All
-            .SelectMany(gun => new[] { gun.Draw, gun.Holster, gun.Fire, gun.Reload, gun.ReloadSecondWeapon })
-            .Concat([throws.PullOut, throws.ToReady, throws.Throw, throws.Lob]);
+            .SelectMany(gun => new[] { gun.Draw, gun.Holster, gun.Reload, gun.ReloadSecondWeapon })
+            .Concat([ThrowClips.PullOut, ThrowClips.ToReady, ThrowClips.Throw, ThrowClips.Lob]);
 
         Assert.All(clips, clip =>
         {
@@ -92,7 +91,7 @@ public class ClipTests
     public void The_left_hand_reaches_the_gun_and_its_magazine(int style)
     {
         var (clips, hold) = (GunClips.All[style], GunClips.All[style].Hold);
-        foreach (var clip in new[] { clips.Carry, clips.HipAim, clips.SightAim, clips.Fire })
+        foreach (var clip in new[] { clips.Carry, clips.CloseCarry, clips.SightAim })
             Assert.InRange(Vector3.Distance(LeftWristOnGun(clip, phase: 0.2f), hold.Grip.Position), 0, 0.005f);
 
         var seated = LeftWristOnGun(clips.Reload, GunClips.MagazineSeated) + Proportions.Fist;
@@ -136,8 +135,7 @@ public class ClipTests
 
     private static Vector3 LeftWristOnGun(Clip clip, float phase)
     {
-        var pose = new Pose();
-        clip.Sample(phase, pose);
+        var pose = clip.PoseAt(phase);
         var gun = pose.Locate(Bone.RightHand, Proportions.Skeleton).Then(Proportions.Fist, Quaternion.Identity);
         return gun.Rotation.Inverse() * (pose.Locate(Bone.LeftHand, Proportions.Skeleton).Position - gun.Position);
     }
@@ -145,8 +143,7 @@ public class ClipTests
     internal static Session Playing(Clip clip, out Humanoid body)
     {
         var game = new Session();
-        var controller = Controller.Build(clip.Name, c => c.Layer("Body").State(clip.Name, clip));
-        body = Humanoid.Build(new SceneObject("Figure"), controller, SoldierFigure.Mesh);
+        body = Humanoid.Build(new SceneObject("Figure"), clip.Alone(), SoldierFigure.Mesh);
         return game;
     }
 }

@@ -49,7 +49,7 @@ public class RagdollTests
             "sprint" => MoveClips.Sprint,
             "aim" => GunClips.Rifle.SightAim,
             "kneel" => CoverClips.Low.Idle(side: 1),
-            "throw" => ThrowClips.LeftHanded.Ready,
+            "throw" => ThrowClips.Ready,
             _ => MoveClips.Idle,
         };
         using var game = ClipTests.Playing(clip, out var body);

@@ -11,9 +11,6 @@ public sealed class FiringRange : Session
 
     private const Layers Shootable = Layers.Scenery | Layers.Prop | Layers.EnemyBodyPart;
 
-    private static readonly Controller Standing =
-        Controller.Build("Dummy", dummy => dummy.Layer("Body").State("Idle", MoveClips.Idle));
-
     public FiringRange()
         : base(() =>
         {
@@ -53,7 +50,7 @@ public sealed class FiringRange : Session
         Humanoid figure = null!;
         new Template("Dummy", dummy =>
         {
-            figure = Humanoid.Build(dummy, Standing, SoldierFigure.Mesh);
+            figure = Humanoid.Build(dummy, MoveClips.Idle.Alone(), SoldierFigure.Mesh);
             var shared = dummy.Add(new Health { health = health });
             foreach (var part in figure.AddBodyParts(Layers.EnemyBodyPart))
                 part.Body.Object.Add(new ApplyDamageScript { health = shared, damageMultiplier = part.DamageFactor });

@@ -41,7 +41,7 @@ public sealed class WeaponTests
     public void The_pick_up_label_names_the_weapon_above_it_and_faces_the_way_the_camera_does()
     {
         using var game = new ProvingGround();
-        var pistol = RobotWeapons.Current.PulsePistol.Spawn(new Vector3(2, 0.3f, 6)).Need<InteractiveWeapon>();
+        var pistol = RobotWeapons.PulsePistol.Spawn(new Vector3(2, 0.3f, 6)).Need<InteractiveWeapon>();
         game.Look(right: 150, down: 80).Wait(1);
 
         pistol.TooglePickupHUD(true);
@@ -55,7 +55,7 @@ public sealed class WeaponTests
     [Fact]
     public void The_left_arm_takes_its_offset_only_while_a_short_weapon_is_aimed()
     {
-        using var game = new ProvingGround(() => RobotWeapons.Current.PulsePistol.Spawn(new Vector3(0.8f, 0.3f, 0)));
+        using var game = new ProvingGround(() => RobotWeapons.PulsePistol.Spawn(new Vector3(0.8f, 0.3f, 0)));
         var shooter = game.Robot.Need<ShootBehaviour>();
         float TurnOfArm() => TurnMadeBy(game, Bone.LeftUpperArm, offset => shooter.LeftArmShortAim = offset);
 

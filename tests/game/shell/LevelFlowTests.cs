@@ -1,3 +1,4 @@
+using Taldor.Content.Common;
 using Taldor.Content.Menus;
 using Taldor.Kits.Adverts;
 using Taldor.Shell;

@@ -115,6 +115,7 @@ public sealed class CampaignTests
     public void Everyone_in_every_mission_has_ground_to_stand_on_and_room_to_stand_in()
     {
         using var game = new Session(() => City.Build());
+        Assert.All(Missions.All, mission => Assert.Distinct(mission.Enemies.Select(post => post.Place)));
         Assert.All(Missions.All, mission => Assert.All(
             [
                 .. mission.Enemies.Select(post => (post.Place, Room: 1.2f * post.Kind.Size)),

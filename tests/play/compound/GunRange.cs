@@ -1,5 +1,4 @@
 using Taldor.Common;
-using Taldor.Content.Compound;
 using Taldor.Player;
 
 namespace Taldor.Tests.Play.Compound;

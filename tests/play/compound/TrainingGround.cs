@@ -1,4 +1,5 @@
 using Taldor.Common;
+using Taldor.Content.Common;
 using Taldor.Content.Compound;
 using Taldor.Player;
 
@@ -7,8 +8,6 @@ namespace Taldor.Tests.Play.Compound;
 /// <summary>The real player on a bare floor, at the origin and facing +z, with whatever a test puts round him.</summary>
 public class TrainingGround : Session
 {
-    private const float DegreesPerPixel = 0.12f;
-
     /// <param name="tune">Changes his settings before he comes to life.</param>
     public TrainingGround(
         Action<SceneObject>? furnish = null, Vector3 start = default, int seed = 1, Action<PlayerAtts>? tune = null)
@@ -41,7 +40,7 @@ public class TrainingGround : Session
     {
         var degrees = new Vector2(Scalar.TurnBetween(Rig.HorizontalRotation, yaw), pitch - Rig.VerticalRotation);
         for (int i = 0; i < 10; i++)
-            Look(degrees.X / DegreesPerPixel / 10, degrees.Y / DegreesPerPixel / 10);
+            Look(degrees.X / LookControl.DegreesPerPixel / 10, degrees.Y / LookControl.DegreesPerPixel / 10);
         return this;
     }
 
@@ -74,12 +73,12 @@ public class TrainingGround : Session
     /// <summary>Fails if a corner of the picture could be inside a wall or his helmet, or if a wall hides him.</summary>
     public void AssertClearView()
     {
-        const float NearCorner = 0.125f;
+        const float nearCorner = 0.125f;
         var helmet = Animator.TransformOf(Bone.Head).Need<SphereShape>();
         string where = $"at frame {Clock.Frame}, lens {Lens}, head {Head}, {Rig.cameraType}, {StateOf(0)}, {StateOf(1)}";
-        Assert.False(Probe.Touches(Lens, NearCorner, Layers.Scenery), $"In a wall {where}");
+        Assert.False(Probe.Touches(Lens, nearCorner, Layers.Scenery), $"In a wall {where}");
         Assert.False(Probe.Line(Head, Lens, out _, Layers.Scenery) && Rig.cameraType == CamType.Focus, $"Behind a wall {where}");
-        bool atHead = Vector3.Distance(helmet.Bounds.Centre, Lens) < helmet.Radius + NearCorner;
+        bool atHead = Vector3.Distance(helmet.Bounds.Centre, Lens) < helmet.Radius + nearCorner;
         Assert.False(atHead && Body.Child("Rig")!.Need<Model>().Enabled, $"In his head {where}");
     }
 

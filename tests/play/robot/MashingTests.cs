@@ -66,7 +66,7 @@ public sealed class MashingTests
             }
         }
 
-        RobotWeapons.Current.PulsePistol.Spawn(new Vector3(3, 0.5f, 0));
-        RobotWeapons.Current.BurstRifle.Spawn(new Vector3(-3, 0.5f, 0));
+        RobotWeapons.PulsePistol.Spawn(new Vector3(3, 0.5f, 0));
+        RobotWeapons.BurstRifle.Spawn(new Vector3(-3, 0.5f, 0));
     }
 }

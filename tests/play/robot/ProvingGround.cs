@@ -11,8 +11,6 @@ namespace Taldor.Tests.Play.Robot;
 /// </summary>
 public sealed class ProvingGround : Session
 {
-    private const float DegreesPerPixel = 0.12f;
-
     public ProvingGround(Action? furnish = null, int seed = 1) : base(() => Build(furnish), seed)
     {
         Forms = World.First<TransformScript>()!;
@@ -73,7 +71,7 @@ public sealed class ProvingGround : Session
         for (var i = 0; i < 5; i++)
         {
             var (wanted, now) = (Rotations.Facing(point - View.Position).Angles(), View.Angles);
-            Look(Scalar.TurnBetween(now.Y, wanted.Y) / DegreesPerPixel, (wanted.X - now.X) / DegreesPerPixel);
+            Look(Scalar.TurnBetween(now.Y, wanted.Y) / LookControl.DegreesPerPixel, (wanted.X - now.X) / LookControl.DegreesPerPixel);
         }
 
         return this;

@@ -159,9 +159,8 @@ public sealed class ShootingTests
 
     private static InteractiveWeapon Take(ProvingGround game, string label)
     {
-        var weapons = RobotWeapons.Current;
         if (label != game.Weapon!.label)
-            (label == "Burst Rifle" ? weapons.BurstRifle : weapons.PulsePistol)
+            (label == "Burst Rifle" ? RobotWeapons.BurstRifle : RobotWeapons.PulsePistol)
                 .Spawn(game.Robot.Position + new Vector3(0.8f, 0.3f, 0));
         game.Until(() => game.Weapon?.label == label, within: 1).Wait(0.5f);
         return game.Weapon;

@@ -70,7 +70,7 @@ public class BodyTests
     public void A_gun_that_is_half_raised_when_the_target_falls_comes_down_again()
     {
         using var game = new Skirmish(South);
-        var soldier = Squad.Post(Soldier.Kinds.Breacher, North);
+        var soldier = Squad.Post(Soldier.Breacher, North);
         soldier.fireProps.rightHandSmooth = 0.5f;
         game.Until(() => soldier.Action is AIActionAimWeapon);
 
@@ -83,7 +83,7 @@ public class BodyTests
     public void Killed_with_a_new_magazine_in_his_hand_he_drops_it_with_the_gun_and_cannot_be_switched_back_on()
     {
         using var game = new Skirmish(South);
-        var soldier = Squad.Post(Soldier.Kinds.Rifleman, North);
+        var soldier = Squad.Post(Soldier.Rifleman, North);
         var (gun, hand) = (soldier.Gun, soldier.Need<Animator>().TransformOf(Bone.LeftHand).Object);
         gun.currentClipCapacity = 0;
         game.Until(() => hand.GetBelow<Model>() is not null, within: 15).Frames(3);
@@ -114,7 +114,7 @@ public class BodyTests
     private static ShooterBehaviour PostWith(Action<ShooterBehaviour> change)
     {
         using var beforeHeWakes = World.Current.Assemble();
-        var soldier = Squad.Post(Soldier.Kinds.Rifleman, North);
+        var soldier = Squad.Post(Soldier.Rifleman, North);
         change(soldier);
         return soldier;
     }

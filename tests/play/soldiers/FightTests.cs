@@ -15,7 +15,7 @@ public class FightTests
     {
         Vector3 open = new(-1, 0, -7);
         using var game = new Session(() => CompoundScene.BuildUnguarded(open), seed);
-        var soldier = Squad.Post(Soldier.Kinds.Rifleman, open + Vectors.Forward * distance);
+        var soldier = Squad.Post(Soldier.Rifleman, open + Vectors.Forward * distance);
         var player = game.World.First<PlayerAtts>()!;
 
         game.Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 15);

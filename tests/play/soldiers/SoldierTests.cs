@@ -34,7 +34,7 @@ public class SoldierTests
     public void He_sees_the_player_in_front_of_him_but_neither_through_a_wall_nor_behind_his_back()
     {
         using var game = new Skirmish(new(-9.5f, 0, -4));
-        var soldier = Squad.Post(Soldier.Kinds.Rifleman, new Vector3(-9.5f, 0, 3));
+        var soldier = Squad.Post(Soldier.Rifleman, new Vector3(-9.5f, 0, 3));
 
         game.Wait(3);
         Assert.False(soldier.HasTarget || soldier.Suspect!.HaveVisibleBone);
@@ -47,7 +47,7 @@ public class SoldierTests
     public void A_shot_behind_a_wall_alerts_him_and_a_burst_tells_him_where_the_player_is()
     {
         using var game = new Skirmish(new(-9.5f, 0, -4));
-        var soldier = Squad.Post(Soldier.Kinds.Rifleman, new Vector3(-9.5f, 0, 8));
+        var soldier = Squad.Post(Soldier.Rifleman, new Vector3(-9.5f, 0, 8));
         game.Tap(Key.H).Wait(1.5f);
         Assert.True(soldier.ai!.WorldState.CompareKey(WSAction.aiAlertness, ET.AIAlertLevel.Relaxed));
 
@@ -60,8 +60,8 @@ public class SoldierTests
     public void He_passes_the_players_position_to_a_friend_who_cannot_see_him()
     {
         using var game = new Skirmish(South);
-        Squad.Post(Soldier.Kinds.Rifleman, North);
-        var friend = Squad.Post(Soldier.Kinds.Rifleman, new Vector3(-20, 0, 38));
+        Squad.Post(Soldier.Rifleman, North);
+        var friend = Squad.Post(Soldier.Rifleman, new Vector3(-20, 0, 38));
 
         // The witness may be running for cover with his back turned, so the news can take a while.
         game.Wait(3).Hold(Key.D, 0.6f);
@@ -73,7 +73,7 @@ public class SoldierTests
     public void He_draws_aims_and_fires_in_bursts_that_hurt()
     {
         using var game = new Skirmish(South);
-        var soldier = Squad.Post(Soldier.Kinds.Sentry, North);
+        var soldier = Squad.Post(Soldier.Sentry, North);
         var health = game.Player.Need<Health>();
         game.Frames();
         Assert.False(soldier.Gun.Object.IsActive);
@@ -99,7 +99,7 @@ public class SoldierTests
     {
         using var game = new Skirmish(South);
         var post = South + Vectors.Forward * Math.Abs(ahead);
-        var soldier = Squad.Post(Soldier.Kinds.Raider, post, post + Vectors.Back * ahead);
+        var soldier = Squad.Post(Soldier.Raider, post, post + Vectors.Back * ahead);
         game.Until(() => soldier.Suspect is not null);
         (soldier.Suspect!.IsSure, soldier.Suspect!.SuspicionFirm) = (true, 1);
 
@@ -111,7 +111,7 @@ public class SoldierTests
     public void He_never_fires_from_an_empty_clip_and_reloads_with_one_new_magazine_in_his_hand()
     {
         using var game = new Skirmish(South);
-        var soldier = Squad.Post(Soldier.Kinds.Rifleman, North);
+        var soldier = Squad.Post(Soldier.Rifleman, North);
         game.Wait(1);
 
         // Being switched off and on must neither hide his gun nor make him answer each clip event twice.
@@ -138,7 +138,7 @@ public class SoldierTests
         bool pastEdge, float x, float z, float playerX, float playerZ)
     {
         using var game = new Skirmish(new(playerX, 0, playerZ));
-        var soldier = Squad.Post(Soldier.Kinds.Rifleman, new Vector3(x - 3, 0, z));
+        var soldier = Squad.Post(Soldier.Rifleman, new Vector3(x - 3, 0, z));
         var muzzle = game.Player.Transform.Position + Vectors.Up * 1.45f;
         bool Shows(Bone bone) => !Probe.Line(muzzle, soldier.Where(bone), out _, Layers.Scenery);
 
@@ -159,7 +159,7 @@ public class SoldierTests
     public void Hits_send_even_a_bold_soldier_to_cover()
     {
         using var game = new Skirmish(South);
-        var soldier = Squad.Post(Soldier.Kinds.Breacher, North);
+        var soldier = Squad.Post(Soldier.Breacher, North);
         game.Until(() => soldier.Action is AIActionFire);
 
         for (var i = 0; i < 10; i++)
@@ -176,7 +176,7 @@ public class SoldierTests
     {
         Vector3 lastSeen = new(-5.5f, 0, -4), beat = new(-6, 0, 9);
         using var game = new Skirmish(lastSeen);
-        var soldier = Squad.Post(Soldier.Kinds.Breacher, beat, beat + Vectors.Back * 2);
+        var soldier = Squad.Post(Soldier.Breacher, beat, beat + Vectors.Back * 2);
         game.Until(() => soldier.Action is AIActionFire);
 
         // He rethinks on the very tick of the loss, before any sensor has worked out where to look.
@@ -194,7 +194,7 @@ public class SoldierTests
     public void Losing_the_player_from_cover_he_goes_back_to_his_patrol()
     {
         using var game = new Skirmish(South);
-        var soldier = Squad.Post(Soldier.Kinds.Rifleman, North, North + Vectors.Back * 3);
+        var soldier = Squad.Post(Soldier.Rifleman, North, North + Vectors.Back * 3);
         game.Until(() => soldier.Action is AIActionFireFromCover, within: 20);
 
         game.MovePlayerTo(Yard.Start).Until(() => !soldier.HasTarget && soldier.Action is AIPatrollingAction, within: 16);
@@ -205,7 +205,7 @@ public class SoldierTests
     public void He_dies_as_a_ragdoll_and_drops_a_gun_that_the_player_can_pick_up()
     {
         using var game = new Skirmish(Yard.Start);
-        var soldier = Squad.Post(Soldier.Kinds.Breacher, South);
+        var soldier = Squad.Post(Soldier.Breacher, South);
         var gun = soldier.Gun;
         game.Wait(1);
 

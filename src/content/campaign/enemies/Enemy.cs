@@ -11,7 +11,7 @@ public static class Enemy
     public const float UsualAttackDelay = 0.7f;
 
     private static readonly Dictionary<EnemyKind, (Mesh Legs, Mesh Head)> Bodies =
-        EnemyKind.All.ToDictionary(kind => kind, kind => (EnemyShapes.Legs(kind), EnemyShapes.Head(kind)));
+        EnemyKind.All.ToDictionary(kind => kind, kind => (EnemyMeshes.Legs(kind), EnemyMeshes.Head(kind)));
 
     private static readonly Mesh Orb = Shape.Make(orb => orb.Sphere(Palette.Lit(Colour.White, 3), Vector3.Zero, 0.5f, 10));
 
@@ -22,28 +22,28 @@ public static class Enemy
         enemy.Transform.LocalScale = new Vector3(kind.Size);
 
         // The car's rockets make for the first of these.
-        enemy.Add(new SphereShape { Centre = Vectors.Up * EnemyShapes.Neck, Radius = 1.15f });
+        enemy.Add(new SphereShape { Centre = Vectors.Up * EnemyMeshes.Neck, Radius = 1.15f });
         enemy.Add(new BoxShape { Centre = Vectors.Up * 0.8f, Size = new Vector3(2, 1.6f, 2) });
 
         var paint = new Material();
-        enemy.AddChild(EnemyMotions.Legs).Add(new Model { Mesh = Bodies[kind].Legs, Material = paint });
-        var head = enemy.AddChild(EnemyMotions.Turret, Vectors.Up * EnemyShapes.Neck).AddChild(EnemyMotions.Head);
+        enemy.AddChild(EnemyController.Legs).Add(new Model { Mesh = Bodies[kind].Legs, Material = paint });
+        var head = enemy.AddChild(EnemyController.Turret, Vectors.Up * EnemyMeshes.Neck).AddChild(EnemyController.Head);
         head.Add(new Model { Mesh = Bodies[kind].Head, Material = paint });
 
         var launcher = enemy.Add(Arm(kind, head));
         var animator = enemy.Add<Animator>();
-        animator.Bind(EnemyMotions.Diagram);
-        launcher.Fired += () => animator.Play(EnemyMotions.Recoil);
+        animator.Bind(EnemyController.Diagram);
+        launcher.Fired += () => animator.Play(EnemyController.Recoil);
 
         enemy.Add(new AIController { weaponController = launcher, attackDelay = attackDelay, health = kind.Health });
         enemy.Add(new MiniMapItem { Colour = Palette.Crimson, Size = 9 * MathF.Sqrt(kind.Size), ClingsToEdge = true });
         enemy.Add(new EnemyWounds(paint, head));
-        head.AddChild("Sight", EnemyShapes.Eye).Add(new LaserSight(launcher, kind.Glow));
+        head.AddChild("Sight", EnemyMeshes.Eye).Add(new LaserSight(launcher, kind.Glow));
     });
 
     private static Launcher Arm(EnemyKind kind, SceneObject head)
     {
-        var tell = head.AddChild("Tell", EnemyShapes.Eye);
+        var tell = head.AddChild("Tell", EnemyMeshes.Eye);
         tell.Add(new Model { Mesh = Orb, Material = { GlowTint = kind.Glow, Blending = Blending.Additive } });
         return new Launcher
         {
@@ -69,6 +69,6 @@ public static class Enemy
             FireSound = WeaponSounds.RocketLaunch,
         };
 
-        Transform Muzzle(int side) => head.AddChild("Muzzle", EnemyShapes.Pod * new Vector3(side, 1, 1.3f)).Transform;
+        Transform Muzzle(int side) => head.AddChild("Muzzle", EnemyMeshes.Pod * new Vector3(side, 1, 1.3f)).Transform;
     }
 }

@@ -6,7 +6,7 @@ namespace Taldor.Content.Campaign;
 public readonly record struct Post(EnemyKind Kind, Vector3 Place, float Heading);
 
 /// <summary>A weapon that lies about to be found.</summary>
-public readonly record struct LooseWeapon(Func<RobotWeapons, Template> Weapon, Vector3 Place);
+public readonly record struct LooseWeapon(Template Weapon, Vector3 Place);
 
 /// <summary>One level of the campaign. Each enemy is one objective, and they may be destroyed in any order.</summary>
 public sealed class Mission
@@ -54,7 +54,7 @@ public sealed class Mission
         foreach (var post in Enemies)
             Enemy.Of(post.Kind, AttackDelay).Spawn(post.Place, Rotations.Yaw(post.Heading), content.Transform);
         foreach (var (weapon, place) in Weapons)
-            weapon(RobotWeapons.Current).Spawn(place + Vectors.Up / 2);
+            weapon.Spawn(place + Vectors.Up / 2);
         foreach (var (hint, objective) in Hints.Zip(objectives))
             objective.checkPoint = hint.Zone(content, Start);
     }

@@ -205,7 +205,7 @@ public static class Missions
             Colossus.At(Road(30, 30), South),
             Gunner.At(Street(8, -8), South),
             Gunner.At(Street(-8, -19), East),
-            Hunter.At(Street(8, -8), South),
+            Hunter.At(Street(-8, 8), South),
             Gunner.At(Street(8, 19), South),
             Gunner.At(Roof(12, -48, storeys: 2), South),
             Gunner.At(Roof(48, -12, storeys: 3), South),
@@ -234,7 +234,7 @@ public static class Missions
 
     private static Post At(this EnemyKind kind, Vector3 place, float heading) => new(kind, place, heading);
 
-    private static LooseWeapon BurstRifle(Vector3 place) => new(weapons => weapons.BurstRifle, place);
+    private static LooseWeapon BurstRifle(Vector3 place) => new(RobotWeapons.BurstRifle, place);
 
-    private static LooseWeapon PulsePistol(Vector3 place) => new(weapons => weapons.PulsePistol, place);
+    private static LooseWeapon PulsePistol(Vector3 place) => new(RobotWeapons.PulsePistol, place);
 }

@@ -1,3 +1,5 @@
+using Taldor.Content.Common;
+
 namespace Taldor.Content.Campaign;
 
 /// <summary>The times of day and the weathers that missions are played in.</summary>
@@ -52,22 +54,4 @@ internal static class Skies
         .Sun(heading: -140, height: 26, 0xFF9A62, brightness: 0.9f)
         .Fill(sky: 0x8C7CA4, bounce: 0x94584A)
         .Sky(zenith: 0x33203F, horizon: 0xDD6A48, clouds: 0.75f).FogDistance = 340;
-
-    private static Atmosphere Sun(this Atmosphere air, float heading, float height, int light, float brightness = 1)
-    {
-        (air.SunHeading, air.SunHeight, air.SunLight, air.SunBrightness) = (heading, height, Colour.Hex(light), brightness);
-        return air;
-    }
-
-    private static Atmosphere Fill(this Atmosphere air, int sky, int bounce)
-    {
-        (air.SkyLight, air.BounceLight) = (Colour.Hex(sky), Colour.Hex(bounce));
-        return air;
-    }
-
-    private static Atmosphere Sky(this Atmosphere air, int zenith, int horizon, float clouds)
-    {
-        (air.Zenith, air.Horizon, air.Clouds) = (Colour.Hex(zenith), Colour.Hex(horizon), clouds);
-        return air;
-    }
 }

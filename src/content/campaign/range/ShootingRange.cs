@@ -1,5 +1,4 @@
 using Taldor.Content.Common;
-using Taldor.Content.Menus;
 using Taldor.Kits.Minimaps;
 using Taldor.Robot;
 using static Taldor.Content.Common.Finishes;

@@ -63,7 +63,7 @@ internal static class RobotForm
 
     private static void Arm(BasicBehaviour manager)
     {
-        var repeater = RobotWeapons.Current.Repeater.Spawn();
+        var repeater = RobotWeapons.Repeater.Spawn();
         manager.gunRenderer = repeater.GetBelow<Model>();
         ShotEffects.Fit(manager.Object.Add(new ShootBehaviour
         {
@@ -77,8 +77,8 @@ internal static class RobotForm
 
     private static SceneObject BuildCamera(AimBehaviour aiming)
     {
-        // About 0.12 degrees a pixel.
-        const float sensitivity = 6;
+        // The camera counts in fiftieths of a degree.
+        const float sensitivity = 50 * LookControl.DegreesPerPixel;
 
         var camera = new SceneObject("Robot Camera") { Tag = Camera.MainTag };
         camera.Add(new Camera { FieldOfView = 60 });

@@ -35,9 +35,9 @@ public sealed class CoverClips
         this.creeping = creeping with { Facing = 90 };
     }
 
-    /// <summary>An aiming stance with the body turned by a yaw, stepped sideways, and from 0 (upright) to 1 crouched.</summary>
-    public static Clip Stance(float yaw, float sideStep = 0, float crouch = 0) =>
-        Posture.Between(High.pastEdge, Low.pastEdge, crouch).Turned(yaw).Shifted(sideStep, 0, 0).Still($"Peek {yaw}");
+    /// <summary>An aiming stance with the body turned by a yaw, and from 0 (upright) to 1 crouched.</summary>
+    public static Clip Stance(float yaw, float crouch = 0) =>
+        Posture.Between(High.pastEdge, Low.pastEdge, crouch).Turned(yaw).Still($"Peek {yaw}");
 
     /// <summary>Stands up to aim over the top; a yaw of 180 either way is straight across the wall.</summary>
     public static Clip PeekOver(float yaw) => Stance(yaw) with { Name = $"Peek over {yaw}" };

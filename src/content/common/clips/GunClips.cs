@@ -52,11 +52,9 @@ public sealed class GunClips
 
         Carry = Swaying(carry, "carry");
         CloseCarry = Swaying(BothHands(hold.CloseCarry), "close carry");
-        HipAim = BothHands(hold.HipAim).Still($"{hold.Name} hip aim");
         SightAim = BothHands(hold.SightAim).Still($"{hold.Name} sight aim");
         Modify = Swaying(Posture.Standing.Gun(0.17f, 1.28f, 0.4f, pitch: -12, yaw: -62), "modify");
 
-        Fire = Kicking(BothHands(hold.SightAim)).Once($"{hold.Name} fire", seconds: 0.22f);
         Reload = ChangingMagazine().Once($"{hold.Name} reload", reloadSeconds);
         ReloadSecondWeapon = FeedingUnderBarrel().Once($"{hold.Name} second reload", seconds: 1.4f);
     }
@@ -75,11 +73,7 @@ public sealed class GunClips
     /// <summary>The carry behind cover.</summary>
     public Clip CloseCarry { get; }
 
-    public Clip HipAim { get; }
-
     public Clip SightAim { get; }
-
-    public Clip Fire { get; }
 
     public Clip Reload { get; }
 
@@ -89,6 +83,10 @@ public sealed class GunClips
     /// <summary>Holds the gun out side-on, to look it over.</summary>
     public Clip Modify { get; }
 
+    /// <summary>One clip of each kind, chosen by a parameter that holds a gun's style.</summary>
+    public static Blend ByStyle(string parameter, Func<GunClips, Clip> clipOf) =>
+        Blend.Along(parameter, [.. All.Select(kind => ((float)kind.Style, (Blend)clipOf(kind)))]);
+
     private static Posture AtBelt(Posture posture) =>
         posture.LeftHand(-0.19f, 1, 0.13f, pitch: 55, yaw: 25).LeftElbow(-0.8f, 0, -1);
 
@@ -96,9 +94,6 @@ public sealed class GunClips
 
     private Clip Swaying(Posture posture, string name) =>
         KeyPoses.From(posture).At(0.5f, posture.GunNudged(0, 0.005f, 0, pitch: -1.2f)).Loop($"{Hold.Name} {name}", seconds: 2.6f);
-
-    private KeyPoses Kicking(Posture aim) =>
-        KeyPoses.From(aim).At(0.18f, aim.GunNudged(0, 0.005f, -0.045f, pitch: -Hold.Kick), Easing.Out).At(1, aim);
 
     private KeyPoses ChangingMagazine()
     {

@@ -6,9 +6,6 @@ namespace Taldor.Content.Common;
 /// </summary>
 public static class JumpClips
 {
-    private static readonly Posture Coiled = Posture.Standing
-        .Hips(0, -0.24f, -0.08f).Pelvis(24).Chest(30).Head(8).LeftArm(-42, 30).RightArm(-42, 30);
-
     private static readonly Posture Stretched = Posture.Standing
         .Hips(0, 0.07f, 0.04f).Chest(-2).Head(-6)
         .LeftFoot(-0.12f, 0, 0, pitch: 45, yaw: -6).RightFoot(0.12f, 0, -0.05f, pitch: 48, yaw: 8)
@@ -18,11 +15,6 @@ public static class JumpClips
         .Pelvis(2).Chest(12).Head(6)
         .LeftFoot(-0.13f, 0.26f, -0.22f, pitch: 45, yaw: -6).RightFoot(0.13f, 0.36f, 0.16f, pitch: 15, yaw: 8)
         .LeftArm(30, 65, spread: 36).RightArm(-12, 60, spread: 40);
-
-    private static readonly Posture Dropping = Posture.Standing
-        .Pelvis(4).Chest(8).Head(14)
-        .LeftFoot(-0.14f, 0.08f, -0.08f, pitch: 28, yaw: -8).RightFoot(0.14f, 0.05f, 0.12f, pitch: 12, yaw: 10)
-        .LeftArm(12, 40, spread: 52).RightArm(4, 40, spread: 56);
 
     private static readonly Posture Leaping = Posture.Standing
         .Pelvis(10, -10).Chest(16, 12).Head(4)
@@ -49,10 +41,10 @@ public static class JumpClips
 
     /// <summary>From standing: sinks and springs. The feet leave the ground as it ends.</summary>
     public static readonly Clip TakeOff = KeyPoses.From(Posture.Standing)
-        .At(0.55f, Coiled, Easing.Out).At(1, Stretched, Easing.In).Once("Take off", seconds: 0.24f);
+        .At(0.55f, Stances.Coiled, Easing.Out).At(1, Stretched, Easing.In).Once("Take off", seconds: 0.24f);
 
     /// <summary>Gives at the knees as the feet meet the ground.</summary>
-    public static readonly Clip Land = KeyPoses.From(Dropping)
+    public static readonly Clip Land = KeyPoses.From(Stances.Dropping)
         .At(0.3f, Posture.Between(Posture.Standing, Cushioned, 0.5f), Easing.Linear).At(1, Cushioned, Easing.Out)
         .Once("Land", seconds: 0.15f);
 
@@ -95,7 +87,7 @@ public static class JumpClips
     /// <summary>Loops, treading the air, for as long as the drop lasts.</summary>
     public static Clip Fall(float speed = 0)
     {
-        var (falling, treading) = (Falling(speed), Posture.Between(Dropping, ReachingForGround, 0.5f).Mirrored());
+        var (falling, treading) = (Falling(speed), Posture.Between(Stances.Dropping, ReachingForGround, 0.5f).Mirrored());
         return Carried(KeyPoses.From(falling).At(0.5f, treading).At(1, falling), "Fall", 1.1f, speed) with { Loops = true };
     }
 
@@ -125,7 +117,7 @@ public static class JumpClips
 
     private static Posture AtTheTop(float speed) => Paced(Tucked, Leaping, speed);
 
-    private static Posture Falling(float speed) => Paced(Dropping, ReachingForGround, speed);
+    private static Posture Falling(float speed) => Paced(Stances.Dropping, ReachingForGround, speed);
 
     private static Clip Carried(KeyPoses keys, string name, float seconds, float speed) =>
         keys.Moving(Vectors.Forward * speed * seconds).Once(name, seconds);

@@ -14,11 +14,11 @@ public static class MoveClips
     public static readonly Compass CrouchRun = new("Crouch run", Gaits.CrouchRun);
 
     /// <summary>Turns on the spot by root motion, in three steps; positive degrees turn right.</summary>
-    public static Clip Turn(float degrees, bool crouched = false, float seconds = 0.6f)
+    public static Clip Turn(float degrees, bool crouched = false)
     {
         var stance = crouched ? Stances.Crouched : Posture.Standing;
         var name = $"{(crouched ? "Crouch turn" : "Turn")} {MathF.Abs(degrees)} {(degrees < 0 ? "left" : "right")}";
-        return Clip.Bake(name, seconds, loops: false, phase => stance.Turning(degrees, phase).Solve(), RootAt);
+        return Clip.Bake(name, seconds: 0.6f, loops: false, phase => stance.Turning(degrees, phase).Solve(), RootAt);
 
         RootMotion RootAt(float phase) => new(Vector3.Zero, degrees * Easing.Smooth.Apply(phase));
     }

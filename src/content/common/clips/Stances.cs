@@ -19,4 +19,14 @@ public static class Stances
         .Hips(0, -0.58f, -0.12f).Pelvis(18).Chest(30).Head(8)
         .LeftFoot(-0.14f, 0, 0.2f, yaw: -8).RightFoot(0.12f, 0, -0.33f, pitch: 62, yaw: 8)
         .LeftArm(30, 75, spread: 14).RightArm(15, 80, spread: 14);
+
+    /// <summary>Sunk with the arms back, about to spring.</summary>
+    public static readonly Posture Coiled = Posture.Standing
+        .Hips(0, -0.24f, -0.08f).Pelvis(24).Chest(30).Head(8).LeftArm(-42, 30).RightArm(-42, 30);
+
+    /// <summary>In the air with the arms wide, feeling for the ground.</summary>
+    public static readonly Posture Dropping = Posture.Standing
+        .Pelvis(4).Chest(8).Head(14)
+        .LeftFoot(-0.14f, 0.08f, -0.08f, pitch: 28, yaw: -8).RightFoot(0.14f, 0.05f, 0.12f, pitch: 12, yaw: 10)
+        .LeftArm(12, 40, spread: 52).RightArm(4, 40, spread: 56);
 }

@@ -1,13 +1,12 @@
 namespace Taldor.Content.Common;
 
-/// <summary>An overarm throw with one hand, for the upper body.</summary>
-public sealed class ThrowClips
+/// <summary>An overarm throw with the left hand, for the upper body. A controller mirrors it for the right.</summary>
+public static class ThrowClips
 {
     /// <summary>In <see cref="PullOut"/>, the hand closes on the explosive.</summary>
     public const float HandOnBomb = 0.7f;
 
-    /// <summary>In <see cref="Throw"/> and <see cref="Lob"/>, the hand lets go.</summary>
-    public const float HandOffBomb = 0.3f;
+    private const float TopOfSwing = 0.3f;
 
     /// <summary>The other hand may have a gun in it, and keeps the muzzle up: clear of the ground and of a low wall.</summary>
     private static readonly Posture Upright = Posture.Standing.RightArm(swing: 18, bend: 128, spread: 20);
@@ -21,30 +20,18 @@ public sealed class ThrowClips
     private static readonly Posture Cocked = Upright
         .Chest(-5, -28, -4).LeftHand(-0.38f, 1.7f, -0.08f, pitch: -105, yaw: 10).LeftElbow(-1, -0.5f, 0.5f);
 
-    public static readonly ThrowClips LeftHanded = new(clip => clip);
-    public static readonly ThrowClips RightHanded = new(clip => clip.Mirrored($"{clip.Name} right"));
+    public static readonly Clip PullOut = KeyPoses.From(Upright).At(HandOnBomb, AtBelt).Once("Bomb pull out", seconds: 0.25f);
 
-    private ThrowClips(Func<Clip, Clip> handed)
-    {
-        PullOut = handed(KeyPoses.From(Upright).At(HandOnBomb, AtBelt).Once("Bomb pull out", seconds: 0.25f));
-        ToReady = handed(KeyPoses.From(AtBelt)
-            .At(0.5f, Raising, Easing.In).At(1, Cocked, Easing.Out).Once("Bomb raise", seconds: 0.28f));
-        Ready = handed(Cocked.Breathing("Bomb ready"));
-        Throw = handed(Throwing(effort: 1).Once("Throw", seconds: 0.55f));
-        Lob = handed(Throwing(effort: 0.4f).Once("Lob", seconds: 0.55f));
-    }
+    public static readonly Clip ToReady = KeyPoses.From(AtBelt)
+        .At(0.5f, Raising, Easing.In).At(1, Cocked, Easing.Out).Once("Bomb raise", seconds: 0.28f);
 
-    public Clip PullOut { get; }
-
-    public Clip ToReady { get; }
-
-    public Clip Ready { get; }
+    public static readonly Clip Ready = Cocked.Breathing("Bomb ready");
 
     /// <summary>With the whole back behind it, for distance.</summary>
-    public Clip Throw { get; }
+    public static readonly Clip Throw = Throwing(effort: 1).Once("Throw", seconds: 0.55f);
 
     /// <summary>Mostly from the elbow, for a near target.</summary>
-    public Clip Lob { get; }
+    public static readonly Clip Lob = Throwing(effort: 0.4f).Once("Lob", seconds: 0.55f);
 
     private static KeyPoses Throwing(float effort)
     {
@@ -53,6 +40,6 @@ public sealed class ThrowClips
         var followThrough = Upright.Chest(22 * effort, 32 * effort)
             .LeftHand(-0.1f, 1.35f - 0.2f * effort, 0.48f, pitch: 30, yaw: 15);
         return KeyPoses.From(Cocked)
-            .At(HandOffBomb, release, Easing.In).At(0.58f, followThrough, Easing.Out).At(1, Upright);
+            .At(TopOfSwing, release, Easing.In).At(0.58f, followThrough, Easing.Out).At(1, Upright);
     }
 }

@@ -66,7 +66,7 @@ public static class CommandLists
     {
         var panel = screen.Panel(name).At(Align.Centre, 0, -35).Sized(700, 496);
         panel.CampaignTables(310, keys: !forPad, pad: forPad).Inset(28, 30);
-        panel.Object.Active = false;
+        panel.Hide();
         return panel.Object;
     }
 

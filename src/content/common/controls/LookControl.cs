@@ -3,8 +3,11 @@ namespace Taldor.Content.Common;
 /// <summary>A control that passes the mouse and the pad's right stick off as a dragging finger.</summary>
 public abstract class LookControl : Control
 {
-    /// <summary>At about 0.12 degrees a pixel, a full push turns the view half round in a second.</summary>
-    private const float StickPixelsPerSecond = 1500;
+    /// <summary>How far a drag turns the view. Both games' cameras are tuned to it.</summary>
+    public const float DegreesPerPixel = 0.12f;
+
+    /// <summary>A full push turns the view half round in a second.</summary>
+    private const float StickPixelsPerSecond = 180 / DegreesPerPixel;
 
     /// <summary>This frame's drag in pixels. The stick's push is squared, for fine aim near its centre.</summary>
     private protected static Vector2 Drag(Devices devices) => devices.IsTouchMode

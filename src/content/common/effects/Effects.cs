@@ -2,10 +2,7 @@ using Taldor.Common;
 
 namespace Taldor.Content.Common;
 
-/// <summary>
-/// Flashes, impacts and explosions. Each is thrown along its own +z, and removes itself. Nobody reads their prototypes,
-/// so one set serves every scene.
-/// </summary>
+/// <summary>Flashes, impacts and explosions. Each is thrown along its own +z, and removes itself.</summary>
 public static partial class Effects
 {
     /// <summary>

@@ -2,7 +2,7 @@ namespace Taldor.Content.Common;
 
 public static partial class Widgets
 {
-    private const float ButtonHeight = 54;
+    public const float ButtonHeight = 54;
 
     /// <summary>A leaning plate with a caption, and an icon before it if one is given.</summary>
     public static Button Button(

@@ -44,6 +44,17 @@ public static partial class Widgets
         return widget;
     }
 
+    /// <summary>Plays a sound each time it is shown.</summary>
+    public static T Sounding<T>(this T widget, Sound sound) where T : Component
+    {
+        widget.Object.Add(new Reaction { WhenShown = () => sound.Play() });
+        return widget;
+    }
+
+    public static void Show(this Component widget) => widget.Object.Active = true;
+
+    public static void Hide(this Component widget) => widget.Object.Active = false;
+
     /// <summary>An empty box, to hold others.</summary>
     public static Box Area(this Component parent, string name) => parent.Object.AddChild(name).Add<Box>().Fill();
 
@@ -98,7 +109,7 @@ public static partial class Widgets
     public static Picture Veil(this Component parent, string name)
     {
         var veil = parent.Picture(name, new Picture { Colour = Theme.Night.WithAlpha(0.72f), Blocks = true });
-        veil.Object.Active = false;
+        veil.Hide();
         return veil.Entering();
     }
 

@@ -29,14 +29,14 @@ public sealed partial class Shape
     }
 
     /// <param name="stretch">Scales it along x, y and z into an ellipsoid.</param>
-    public Shape Sphere(Paint paint, Vector3 at, float radius, int sides = 12, Vector3? stretch = null, Vector3 turn = default)
+    public Shape Sphere(Paint paint, Vector3 at, float radius, int sides = 12, Vector3? stretch = null)
     {
         int bands = Math.Max(sides / 2, 2);
         var profile = new Vector2[bands + 1];
         for (int i = 0; i <= bands; i++)
             profile[i] = radius * new Vector2(Scalar.Sin(180f * i / bands), -Scalar.Cos(180f * i / bands));
 
-        using var place = At(at, turn, stretch);
+        using var place = At(at, scale: stretch);
         for (int i = 0; i < bands; i++)
             Band(paint, profile[i], profile[i + 1], profile[i].Unit(), profile[i + 1].Unit(), sides);
         return this;

@@ -14,7 +14,7 @@ public static class Guns
 
     private static readonly Template PistolClip = new("Pistol clip", clip => clip.Magazine(GunMeshes.PistolClip));
 
-    public static Template Pistol => Catalogue.Entry("Pistol", body => body
+    public static readonly Template Pistol = new("Pistol", body => body
         .Gun(
             new GunAtt
             {
@@ -40,7 +40,7 @@ public static class Guns
         .Cycles(GunMeshes.PistolSlide, GunActions.Blowback)
         .LoadedWith(PistolClip, GunHold.Pistol.Magazine));
 
-    public static Template Shotgun => Catalogue.Entry("Shotgun", body => body
+    public static readonly Template Shotgun = new("Shotgun", body => body
         .Gun(
             new GunAtt
             {
@@ -72,7 +72,7 @@ public static class Guns
         .LoadedWith(Rounds.ShellBox, GunHold.Rifle.Magazine));
 
     /// <summary>Its clip is its rocket.</summary>
-    public static Template Launcher => Catalogue.Entry("Launcher", body => body
+    public static readonly Template Launcher = new("Launcher", body => body
         .Gun(
             new GunAtt
             {
@@ -97,17 +97,17 @@ public static class Guns
         .Object.Add<TakenWithItsAmmo>());
 
     /// <summary>As it is issued to the soldiers.</summary>
-    public static Template Rifle =>
-        Catalogue.Entry("Rifle", body => RifleWith(body, Parts.ServiceBarrel, Parts.BoxClip, Parts.WireStock));
+    public static readonly Template Rifle =
+        new("Rifle", body => RifleWith(body, Parts.ServiceBarrel, Parts.BoxClip, Parts.WireStock));
 
     /// <summary>The player's own.</summary>
-    public static Template AssaultRifle => Catalogue.Entry("Assault Rifle", body =>
+    public static readonly Template AssaultRifle = new("Assault Rifle", body =>
         RifleWith(body, Parts.ServiceBarrel, Parts.BoxClip, Parts.WireStock, Parts.RedDot, Parts.Flashlight, Parts.UnderShotgun));
 
-    public static Template MarksmanRifle => Catalogue.Entry("Marksman Rifle", body =>
+    public static readonly Template MarksmanRifle = new("Marksman Rifle", body =>
         RifleWith(body, Parts.HeavyBarrel, Parts.BoxClip, Parts.SolidStock, Parts.Scope, Parts.Foregrip, Parts.Accelerator));
 
-    public static Template RaiderRifle => Catalogue.Entry("Raider Rifle", body =>
+    public static readonly Template RaiderRifle = new("Raider Rifle", body =>
         RifleWith(body, Parts.Suppressor, Parts.DrumClip, Parts.WireStock, Parts.RedDot, Parts.UnderLauncher));
 
     private static void RifleWith(SceneObject body, params Template[] parts)

@@ -18,19 +18,19 @@ public static class Parts
     private static readonly Template GrenadeLaunch = Noise.Loud(WeaponSounds.GrenadeLaunch, 0.8f);
     private static readonly Template SecondReload = Noise.Quiet(WeaponSounds.Reload(GunClips.Rifle.ReloadSecondWeapon.Seconds));
 
-    public static Template RedDot => Part(
+    public static readonly Template RedDot = Part(
         "Red dot", "Steadies the aim a little.", PartHolderTypes.SightHolder, PartMeshes.RedDot,
         part => part.Add(new GPSight { spreadDecrease = 0.2f }));
 
-    public static Template Scope => Part(
+    public static readonly Template Scope = Part(
         "Scope", "Steadies the aim.", PartHolderTypes.SightHolder, PartMeshes.Scope,
         part => part.Add(new GPSight { spreadDecrease = 0.5f }));
 
-    public static Template ServiceBarrel => Part(
+    public static readonly Template ServiceBarrel = Part(
         "Service barrel", "As issued.", PartHolderTypes.BarrelHolder, PartMeshes.ServiceBarrel,
         part => Barrel(part, new() { muzzleFlashTemplate = Effects.Flash }));
 
-    public static Template HeavyBarrel => Part(
+    public static readonly Template HeavyBarrel = Part(
         "Heavy barrel", "Hits harder, and goes deeper.", PartHolderTypes.BarrelHolder, PartMeshes.HeavyBarrel,
         part => Barrel(part, new()
         {
@@ -43,28 +43,28 @@ public static class Parts
             fireSounds = [HeavyShot],
         }));
 
-    public static Template Suppressor => Part(
+    public static readonly Template Suppressor = Part(
         "Suppressor", "Soldiers do not hear it.", PartHolderTypes.BarrelHolder, PartMeshes.Suppressor,
         part => Barrel(
             part, new() { damageIncrease = -2, spreadDecrease = 0.2f, overrideFireSounds = true, fireSounds = [HushedShot] }));
 
-    public static Template BoxClip => Part(
+    public static readonly Template BoxClip = Part(
         "Box clip", "30 rounds.", PartHolderTypes.ClipHolder, null,
         part => Clip(part, PartMeshes.BoxClip, capacity: 30));
 
-    public static Template DrumClip => Part(
+    public static readonly Template DrumClip = Part(
         "Drum clip", "60 rounds.", PartHolderTypes.ClipHolder, null,
         part => Clip(part, PartMeshes.DrumClip, capacity: 60));
 
-    public static Template WireStock => Part(
+    public static readonly Template WireStock = Part(
         "Wire stock", "As issued.", PartHolderTypes.HandleHolder, PartMeshes.WireStock,
         part => part.Add<GPHandle>());
 
-    public static Template SolidStock => Part(
+    public static readonly Template SolidStock = Part(
         "Solid stock", "Soaks up the kick.", PartHolderTypes.HandleHolder, PartMeshes.SolidStock,
         part => part.Add(new GPHandle { spreadDecrease = 0.3f, bulletPowerIncrease = 0.01f }));
 
-    public static Template Foregrip => Part(
+    public static readonly Template Foregrip = Part(
         "Foregrip", "Holds the muzzle down.", PartHolderTypes.Other, PartMeshes.Foregrip,
         part => Grip(part, Grips.Around(new(0, -0.06f, 0)), new()
         {
@@ -73,7 +73,7 @@ public static class Parts
             overrideLeftHandAnimNoOnAim = FistPose,
         }));
 
-    public static Template UnderShotgun => Part(
+    public static readonly Template UnderShotgun = Part(
         "Under-barrel shotgun", "A second weapon for close quarters.", PartHolderTypes.Other, PartMeshes.UnderShotgun,
         part => SecondWeapon(part, depth: 0.062f, Ammo.Shells, new()
         {
@@ -89,7 +89,7 @@ public static class Parts
             fireSounds = [ShotgunBlast],
         }).Muzzle(new(0, -0.025f, 0.23f), Effects.BigFlash).Ejects(Rounds.Hull, new(0.03f, -0.03f, -0.04f)));
 
-    public static Template UnderLauncher => Part(
+    public static readonly Template UnderLauncher = Part(
         "Under-barrel launcher", "Lobs a grenade that bursts where it lands.", PartHolderTypes.Other, PartMeshes.UnderLauncher,
         part => SecondWeapon(part, depth: 0.078f, Ammo.Grenades, new()
         {
@@ -100,7 +100,7 @@ public static class Parts
             fireSounds = [GrenadeLaunch],
         }).Muzzle(new(0, -0.043f, 0.2f), Effects.SmallFlash));
 
-    public static Template Flashlight => Part(
+    public static readonly Template Flashlight = Part(
         "Flashlight", "Lights the way.", PartHolderTypes.Other, PartMeshes.Flashlight,
         part =>
         {
@@ -111,7 +111,7 @@ public static class Parts
             part.Add(new GPFlashlight { childFlashlight = beam, turnOnAudioTemplate = LightOn, turnOffAudioTemplate = LightOff });
         });
 
-    public static Template Accelerator => Part(
+    public static readonly Template Accelerator = Part(
         "Accelerator", "Coils that hurry every bullet along.", PartHolderTypes.Other, PartMeshes.Accelerator,
         part => part.Add(new GPSpecial { damageIncrease = 4, powerIncrease = 0.03f, spreadDecrease = 0.1f }));
 
@@ -138,7 +138,7 @@ public static class Parts
     }
 
     private static Template Part(string name, string info, PartHolderTypes type, Mesh? mesh, Action<SceneObject> finish) =>
-        Catalogue.Entry(name, part =>
+        new(name, part =>
         {
             part.Add(
                 new GunPart { partName = name, partInfo = info, partHolderType = type, onInstantiateAudioTemplate = Fitted });

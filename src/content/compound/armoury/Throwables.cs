@@ -1,4 +1,3 @@
-using Taldor.Common;
 using Taldor.Content.Common;
 using static Taldor.Content.Compound.GunFinishes;
 
@@ -41,7 +40,7 @@ public static class Throwables
     };
 
     /// <summary>Bounces and rolls until its fuse runs out.</summary>
-    public static Template Grenade => Catalogue.Entry("Grenade", body => Throwable(body, GrenadeMesh, Palette.Cyan, new()
+    public static readonly Template Grenade = new("Grenade", body => Throwable(body, GrenadeMesh, Palette.Cyan, new()
     {
         hudImage = GrenadePicture,
         explosionTimer = 4,
@@ -51,7 +50,7 @@ public static class Throwables
     }));
 
     /// <summary>Stays where it strikes, and bursts in a ring of fire.</summary>
-    public static Template Sticky => Catalogue.Entry("Sticky", body => Throwable(body, StickyMesh, Palette.Crimson, new()
+    public static readonly Template Sticky = new("Sticky", body => Throwable(body, StickyMesh, Palette.Crimson, new()
     {
         hudImage = StickyPicture,
         explosionTimer = 4.5f,

@@ -1,6 +1,5 @@
 using Taldor.Common;
 using Taldor.Content.Common;
-using Taldor.Content.Menus;
 using Taldor.Shooter;
 
 namespace Taldor.Content.Compound;

@@ -26,7 +26,7 @@ internal sealed class PartsPanel(PlayerAtts player, Box page) : Script
     public static void On(Canvas screen, PlayerAtts player)
     {
         var page = screen.Area("Parts");
-        page.Object.Active = false;
+        page.Hide();
 
         // The camera keeps the slot in the middle of the picture.
         page.Entering(delay: 0.2f).Icon(Ring).Sized(150, 150);

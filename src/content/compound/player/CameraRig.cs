@@ -1,3 +1,4 @@
+using Taldor.Content.Common;
 using Taldor.Player;
 
 namespace Taldor.Content.Compound;
@@ -14,7 +15,6 @@ public static class CameraRig
     public const int AfterCamera = AfterBones + 1;
 
     private const int AfterBones = 10;
-    private const float DegreesPerPixel = 0.12f;
 
     /// <summary>From his head to the camera when nothing else is going on.</summary>
     private static readonly Vector3 Offset = new(0.55f, 0.08f, -3.2f);
@@ -23,14 +23,14 @@ public static class CameraRig
     public static ThirdPersonCameraParams View(Vector3 offset, float fieldOfView) =>
         new() { AddedThirdPersonOffset = offset - Offset, AddedFieldOfView = fieldOfView - FieldOfView };
 
-    public static SceneObject Build(float yaw)
+    public static SceneObject Build()
     {
         var rig = new SceneObject("Camera Rig");
         rig.Add(new PlayerCamera
         {
             Order = AfterBones,
-            startRotations = new(yaw, 6),
-            _XYMouseSpeedMultiplier = new(DegreesPerPixel * 50),
+            startRotations = new(0, 6),
+            _XYMouseSpeedMultiplier = new(LookControl.DegreesPerPixel * 50),
             ignoreMouseBiggerThanXY = new(600),
             ignoreFPSMouseBiggerThanXY = new(600),
             defaultCameraOffset = Offset,
@@ -47,7 +47,7 @@ public static class CameraRig
         });
 
         var lens = rig.AddChild("Main Camera");
-        lens.Tag = "MainCamera";
+        lens.Tag = Camera.MainTag;
         lens.Add(new Camera { FieldOfView = FieldOfView });
 
         rig.AddChild("Move Reference");

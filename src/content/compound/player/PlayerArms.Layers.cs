@@ -81,15 +81,14 @@ public static partial class PlayerArms
         const float letGo = 0.14f;
 
         controller.Integer("Throw").Float("Throw Distance", 0.5f).Float("Throw Style").Bool("MirrorThrow");
-        var arm = ThrowClips.LeftHanded;
-        var lob = arm.Lob.Event(letGo, nameof(PlayerAtts.IsHandOffBomb));
-        var hurl = arm.Throw.Event(letGo, nameof(PlayerAtts.IsHandOffBomb));
+        var lob = ThrowClips.Lob.Event(letGo, nameof(PlayerAtts.IsHandOffBomb));
+        var hurl = ThrowClips.Throw.Event(letGo, nameof(PlayerAtts.IsHandOffBomb));
 
         var layer = controller.Layer("Throw", BoneMask.UpperBody, weight: 0).With<ThrowCSMB>();
         layer.State("Empty");
-        State("PullOut", arm.PullOut.Event(ThrowClips.HandOnBomb, nameof(PlayerAtts.IsHandOnBomb)));
-        State("ToReady", arm.ToReady);
-        State("ReadyIdle", arm.Ready);
+        State("PullOut", ThrowClips.PullOut.Event(ThrowClips.HandOnBomb, nameof(PlayerAtts.IsHandOnBomb)));
+        State("ToReady", ThrowClips.ToReady);
+        State("ReadyIdle", ThrowClips.Ready);
         State("Throw", Blend.Along("Throw Style", (0, lob), (1, Blend.Along("Throw Distance", (0.2f, lob), (0.6f, hurl)))));
 
         layer.From("Empty").To("PullOut").When("Throw", 1).Over(0.08f);
@@ -135,8 +134,7 @@ public static partial class PlayerArms
             .Drive(aimPoint, AnimatedProperty.Position, (0, Vector3.Zero), (0.15f, Vectors.Back * back), (1, Vector3.Zero));
     }
 
-    private static Blend ByStyle(Func<GunClips, Clip> clipOf) =>
-        Blend.Along("Weapon Style", [.. GunClips.All.Select(gun => ((float)gun.Style, (Blend)clipOf(gun)))]);
+    private static Blend ByStyle(Func<GunClips, Clip> clipOf) => GunClips.ByStyle("Weapon Style", clipOf);
 
     /// <summary>The left arm has a layer of its own, since a throw takes it off the gun, but no will of its own.</summary>
     private sealed class LeftArmFollower : StateBehaviour

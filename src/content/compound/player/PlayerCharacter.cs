@@ -11,12 +11,12 @@ public static class PlayerCharacter
 
     public static readonly Template Template = new("Player", Build);
 
-    /// <summary>Puts him into the scene that is being built.</summary>
-    public static PlayerAtts Spawn(Vector3 position, float yaw = 0)
+    /// <summary>Puts him into the scene that is being built, facing +z.</summary>
+    public static PlayerAtts Spawn(Vector3 position)
     {
         using var assembly = World.Current.Assemble();
-        var player = Template.Spawn(position, Rotations.Yaw(yaw)).Need<PlayerAtts>();
-        player.Need<SetupAndUserInput>().cameraRig = CameraRig.Build(yaw).Transform;
+        var player = Template.Spawn(position).Need<PlayerAtts>();
+        player.Need<SetupAndUserInput>().cameraRig = CameraRig.Build().Transform;
 
         var shots = player.Object.Add<ShotCounter>();
         ControlLayouts.Compound(shotsFired: () => shots.Count, runsToCover: () => player.SmbCover.IsRunningToCover);
@@ -35,7 +35,7 @@ public static class PlayerCharacter
         // A moment behind cover puts him right again, which is what makes cover worth taking.
         var health = body.Add(new Health { isRegenerative = true, regenerateAfterSec = 4, regenerateRate = 2 });
 
-        var figure = Humanoid.Build(body, PlayerController.Controller, PlayerFigure.Mesh);
+        var figure = Humanoid.Build(body, PlayerController.Diagram, PlayerFigure.Mesh);
         foreach (var part in figure.AddBodyParts(Layers.PlayerBodyPart))
         {
             // A soldier's lucky shot to the head should not end the level.
@@ -48,7 +48,7 @@ public static class PlayerCharacter
         body.Add(new HiddenUpClose(figure.Model, figure[Bone.Head].Need<Collider>()) { Order = CameraRig.AfterCamera });
         body.AddChild("CoverChecker").Add(PlayerTuning.CoverFinder());
 
-        var player = body.Add(new PlayerAtts { footStepFx = Footsteps.On(body) });
+        var player = body.Add(new PlayerAtts { footStepFx = FootstepSounds.On(body) });
         PlayerTuning.Apply(player);
         PlayerArms.Equip(player);
         body.Add<SetupAndUserInput>();

@@ -1,4 +1,3 @@
-using Taldor.Content.Common;
 using Taldor.Player;
 
 namespace Taldor.Content.Compound;
@@ -6,7 +5,7 @@ namespace Taldor.Content.Compound;
 /// <summary>The player's animation controller. His systems live on its states, so it decides when each of them runs.</summary>
 public static partial class PlayerController
 {
-    public static readonly Controller Controller = Controller.Build("Player", controller =>
+    public static readonly Controller Diagram = Controller.Build("Player", controller =>
     {
         AddBodyLayer(controller);
         AddCoverLayer(controller);
@@ -19,6 +18,6 @@ public static partial class PlayerController
     {
         controller.Float(Poise.StrideX).Float(Poise.StrideY).Float(Poise.Spin)
             .Float(Poise.Braced).Float(Poise.Upright).Float(Poise.Sheltered).Float(Poise.Plunge);
-        controller.Layer("Senses", weight: 0).State("Awake").With<GroundedCheckSMB>().With<LookIKCSMB>().With<Poise>();
+        controller.Layer("Senses", weight: 0).State("Alert").With<GroundedCheckSMB>().With<LookIKCSMB>().With<Poise>();
     }
 }

@@ -7,30 +7,27 @@ using Taldor.Shooter.Specific;
 namespace Taldor.Content.Compound;
 
 /// <summary>The kinds of soldier. They differ in gun and temperament, and are otherwise built alike.</summary>
-public sealed class Soldier
+public static class Soldier
 {
     public const string Tag = "Soldier";
 
     private const float Radius = 0.3f;
-    private const int PistolStyle = 0;
 
     /// <summary>Aim is spoilt by a target that strays sideways at this distance: a metre there is about two degrees.</summary>
     private const float AimTargetDistance = 30;
 
-    public static Soldier Kinds => World.Current.PerScene<Soldier>();
+    public static readonly Template Rifleman = Kind("Rifleman", Temperament.Steady, Guns.Rifle);
 
-    public Template Rifleman { get; } = Kind("Rifleman", Temperament.Steady, Guns.Rifle);
+    public static readonly Template Marksman = Kind("Marksman", Temperament.Wary, Guns.MarksmanRifle);
 
-    public Template Marksman { get; } = Kind("Marksman", Temperament.Wary, Guns.MarksmanRifle);
-
-    public Template Breacher { get; } = Kind("Breacher", Temperament.Bold, Guns.Shotgun);
+    public static readonly Template Breacher = Kind("Breacher", Temperament.Bold, Guns.Shotgun);
 
     /// <summary>He spends no time behind cover, so he has to be the worse shot.</summary>
-    public Template Raider { get; } =
+    public static readonly Template Raider =
         Kind("Raider", Temperament.Bold with { Range = new(8, 13), Pause = new(1.5f, 2.2f), Shakiness = 6 }, Guns.Rifle);
 
     /// <summary>Walks his beat with his pistol holstered.</summary>
-    public Template Sentry { get; } = Kind("Sentry", Temperament.Steady, Guns.Pistol, startsArmed: false);
+    public static readonly Template Sentry = Kind("Sentry", Temperament.Steady, Guns.Pistol, startsArmed: false);
 
     private static Template Kind(string name, Temperament temperament, Template gun, bool startsArmed = true) =>
         new(name, soldier => Build(soldier, temperament, gun, startsArmed));
@@ -52,7 +49,7 @@ public sealed class Soldier
             moveProps = Footwork(),
             humanLookIKProps = new() { headIKSmooth = 7, headIKBackSmooth = 7, angleLerpSpeed = 9, slawClamp = 0 },
             coverProps = new() { toCoverPositionLerpSpeed = 7, toCoverRotationLerpSpeed = 8 },
-            footStepFx = Footsteps.On(soldier),
+            footStepFx = FootstepSounds.On(soldier),
         });
     }
 
@@ -65,7 +62,7 @@ public sealed class Soldier
         soldier.Add(new RigidBody { Mass = 80, Drag = 60, UsesGravity = false, RotationLock = RotationLock.Full });
         soldier.Add(new NavAgent { Radius = Radius });
 
-        var body = Humanoid.Build(soldier, SoldierController.Shared, SoldierFigure.Mesh);
+        var body = Humanoid.Build(soldier, SoldierController.Diagram, SoldierFigure.Mesh);
         var health = soldier.Add<Health>();
         foreach (var part in body.AddBodyParts(Layers.EnemyBodyPart))
         {
@@ -89,7 +86,7 @@ public sealed class Soldier
         rayCBulletLayerMask = Layers.Scenery | Layers.PlayerBodyPart | Layers.Prop,
 
         // In tenths of a clip: two to four shots from a pistol, three to five from a rifle, one from a shotgun.
-        randShotCount = gun.Need<GunAtt>().gunStyle == PistolStyle ? new(2, 3.5f) : new(1, 1.7f),
+        randShotCount = gun.Need<GunAtt>().gunStyle == GunClips.Pistol.Style ? new(2, 3.5f) : new(1, 1.7f),
         randWaitTimer = temperament.Pause,
         immutedWeaponSpreadAgentMultiplier = new(temperament.Shakiness),
         aimPositionFixer = Vector3.Zero,

@@ -17,7 +17,7 @@ public static class SoldierController
     /// <summary>He turns his back on the wall to hide, and so turns right round to fire.</summary>
     private const float AcrossTheWall = 178;
 
-    public static readonly Controller Shared = Controller.Build("Soldier", soldier =>
+    public static readonly Controller Diagram = Controller.Build("Soldier", soldier =>
     {
         soldier.Float(Parameters.VelX).Float(Parameters.VelY).Float(Parameters.Speed).Bool(Parameters.Crouch)
             .Float(Parameters.LegsAngle).Bool(Parameters.LegTurn)
@@ -26,15 +26,15 @@ public static class SoldierController
             .Bool(Parameters.EdgePeek).Bool(Parameters.UpPeek);
 
         var body = soldier.Layer("Body");
-        OnFoot(body.Machine("On foot"));
-        BehindCover(body.Machine("Behind cover").With<ShooterCoverSMB>());
-        Weapon(soldier.Layer("Weapon", BoneMask.Arms, weight: 0).With<ShooterWeaponSMB>());
+        AddOnFoot(body.Machine("On foot"));
+        AddBehindCover(body.Machine("Behind cover").With<ShooterCoverSMB>());
+        AddWeapon(soldier.Layer("Weapon", BoneMask.Arms, weight: 0).With<ShooterWeaponSMB>());
         soldier.Layer("Spare", weight: 0);
         soldier.Layer("Legs", BoneMask.LowerBody, weight: 0).State("Turning", Blend.Along(
             Parameters.LegsAngle, (-20, MoveClips.Shuffle(-45)), (0, MoveClips.BracedIdle), (20, MoveClips.Shuffle(45))));
     });
 
-    private static void OnFoot(StateMachine body)
+    private static void AddOnFoot(StateMachine body)
     {
         Blend Moving(Clip still, Compass walk, Compass run) =>
             Blend.Across(Parameters.VelX, Parameters.VelY, [(0, 0, still), .. walk.At(Walking), .. run.At(Running)]);
@@ -60,7 +60,7 @@ public static class SoldierController
         }
     }
 
-    private static void BehindCover(StateMachine cover)
+    private static void AddBehindCover(StateMachine cover)
     {
         cover.State(BodyStates.ToCover, ForThisCover((clips, side) => clips.Enter(side)));
         cover.State(BodyStates.InCover, ForThisCover((clips, side) => clips.Idle(side)));
@@ -75,7 +75,7 @@ public static class SoldierController
         cover.Between(BodyStates.InCover, PeekPast, Parameters.EdgePeek, seconds: 0.45f);
     }
 
-    private static void Weapon(StateMachine weapon)
+    private static void AddWeapon(StateMachine weapon)
     {
         weapon.State(WeaponStates.Empty);
         weapon.State(WeaponStates.PullOut, ForThisGun(gun => gun.Draw
@@ -104,14 +104,7 @@ public static class SoldierController
     /// <summary>He comes up out of cover facing the enemy; otherwise his first shot would be fired over his shoulder.</summary>
     private static Clip TurningRound(Clip rising, float side)
     {
-        var pose = new Pose();
-        return Clip.Bake($"{rising.Name} turning", seconds: 0.45f, loops: false, PoseAt, TurnAt);
-
-        Pose PoseAt(float phase)
-        {
-            rising.Sample(phase, pose);
-            return pose;
-        }
+        return Clip.Bake($"{rising.Name} turning", seconds: 0.45f, loops: false, rising.PoseAt, TurnAt);
 
         RootMotion TurnAt(float phase) => new(Vector3.Zero, side * AcrossTheWall * Scalar.Ease(phase));
     }
@@ -124,6 +117,5 @@ public static class SoldierController
         (0.9f, ForThisSide(side => clip(CoverClips.Low, side))),
         (1, ForThisSide(side => clip(CoverClips.High, side))));
 
-    private static Blend ForThisGun(Func<GunClips, Clip> clip) =>
-        Blend.Along(Parameters.WeaponStyle, [.. GunClips.All.Select((gun, style) => ((float)style, (Blend)clip(gun)))]);
+    private static Blend ForThisGun(Func<GunClips, Clip> clipOf) => GunClips.ByStyle(Parameters.WeaponStyle, clipOf);
 }

@@ -31,7 +31,7 @@ internal static class Backdrop
     /// <param name="robot">Asked in every frame which robot to show.</param>
     public static void Build(CameraShot shot, Func<int> robot)
     {
-        Rooftop.SetDusk(Atmosphere.Current);
+        Rooftop.Dusk(Atmosphere.Current);
         var set = new SceneObject("Backdrop");
         set.Add(new Model { Mesh = Rooftop.Roof });
         set.AddChild("Skyline").Add(new Model { Mesh = Rooftop.Skyline, CastsShadow = false });

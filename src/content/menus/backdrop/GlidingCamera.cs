@@ -1,5 +1,6 @@
 namespace Taldor.Content.Menus;
 
+/// <summary>Where a menu looks from, and at what.</summary>
 internal readonly record struct CameraShot(Vector3 Eye, Vector3 Target);
 
 /// <summary>Glides to its menu's shot from wherever the last menu's camera was, and drifts a little once it is there.</summary>

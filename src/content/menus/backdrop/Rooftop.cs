@@ -27,13 +27,10 @@ internal static class Rooftop
         }
     });
 
-    public static void SetDusk(Atmosphere air)
-    {
-        (air.SunHeading, air.SunHeight, air.SunLight, air.SunBrightness) = (38, 9, Colour.Hex(0xFFA860), 1.1f);
-        (air.SkyLight, air.BounceLight) = (Colour.Hex(0x7F8CC4), Colour.Hex(0x5A4658));
-        (air.Zenith, air.Horizon) = (Colour.Hex(0x141D4A), Colour.Hex(0xE8875C));
-        (air.Clouds, air.FogDistance) = (0.45f, 520);
-    }
+    public static void Dusk(Atmosphere air) => air
+        .Sun(heading: 38, height: 9, 0xFFA860, brightness: 1.1f)
+        .Fill(sky: 0x7F8CC4, bounce: 0x5A4658)
+        .Sky(zenith: 0x141D4A, horizon: 0xE8875C, clouds: 0.45f).FogDistance = 520;
 
     private static void BuildRoof(Shape shape)
     {

@@ -13,9 +13,6 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Ma
 
     private static readonly Vector3 ParkingPlace = new(2.55f, Rooftop.RoofLevel, 6.4f);
 
-    private static readonly Controller Standing = Controller.Build(
-        "Showpiece", c => c.Layer("Base").State("Idle", MoveClips.BracedIdle));
-
     private static readonly ParticleStyle Sparks = new()
     {
         Burst = 70,
@@ -37,7 +34,7 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Ma
     {
         var turntable = set.AddChild("Turntable");
         var lamps = turntable.Add(new Model { Mesh = Rooftop.Turntable }).Material;
-        var figure = Humanoid.Build(turntable.AddChild("Robot"), Standing, RobotModel.All[0].Figure).Model;
+        var figure = Humanoid.Build(turntable.AddChild("Robot"), MoveClips.BracedIdle.Alone(), RobotModel.All[0].Figure).Model;
         var car = new CarBody(set.AddChild("Car", ParkingPlace, new(0, ParkingYaw, 0))).Paintwork.Material;
         var glow = set.AddChild("Footlight", new(0, 0.15f, -0.9f)).Add(new Lamp { Brightness = 0.7f, Range = 2.6f });
         var sparks = set.AddChild("Sparks", angles: new(-90, 0, 0)).Add(new Particles(Sparks) { PlaysWhenEnabled = false });

@@ -6,13 +6,13 @@ namespace Taldor.Content.Menus;
 
 public static partial class GameplayScreens
 {
-    private const float ButtonWidth = 300, ButtonHeight = 54;
+    private const float ButtonWidth = 300;
 
     private static SceneObject PauseScreen(Canvas screen, Vorsk_Gameplay game)
     {
         var veil = screen.Veil("Pause Screen").Sounding(InterfaceSounds.Open);
         var choices = veil.Dialog("PAUSED", 420, 440).NamingLevel().Choices();
-        choices.ResumeButton(Resume).Sized(ButtonWidth, ButtonHeight);
+        choices.ResumeButton(Resume).Sized(ButtonWidth, Widgets.ButtonHeight);
         choices.Choice("Retry", "RESTART", veil.Object.Add<ReplayButton>().ReplayGame, Icons.Again);
         choices.Choice("Help", "CONTROLS", () => game.gameplayUI.HelpScreen.Active = true, Icons.Help);
         choices.Choice("Menu", "MENU", game.MainMenu, Icons.Home);
@@ -92,5 +92,5 @@ public static partial class GameplayScreens
     }
 
     private static Button Choice(this Box choices, string name, string text, Action action, Texture icon, bool primary = false) =>
-        choices.Button(name, text, action, icon, primary).Sized(ButtonWidth, ButtonHeight);
+        choices.Button(name, text, action, icon, primary).Sized(ButtonWidth, Widgets.ButtonHeight);
 }

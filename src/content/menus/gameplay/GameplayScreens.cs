@@ -23,7 +23,7 @@ public static partial class GameplayScreens
         EnsureLevelIsChosen();
 
         var holder = new SceneObject(nameof(Vorsk_Gameplay));
-        var music = holder.Add(Music.Player(Music.Battle, MusicVolume));
+        var music = holder.Add(Noise.Looping(Music.Battle, MusicVolume));
         var game = holder.Add(new Vorsk_Gameplay
         {
             mainMenuScene = Scenes.MainMenu,

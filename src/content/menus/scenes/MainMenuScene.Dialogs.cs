@@ -5,12 +5,10 @@ namespace Taldor.Content.Menus;
 
 public static partial class MainMenuScene
 {
-    private const float DialogWidth = 600, DialogHeight = 370;
-
     private static SceneObject PolicyDialog(Canvas screen, Vorsk_MainMenu menu)
     {
         var veil = screen.Veil("Policy Dialog");
-        var dialog = veil.Dialog("WELCOME TO TALDOR", DialogWidth, DialogHeight);
+        var dialog = veil.Notice("WELCOME TO TALDOR");
         dialog.Emblem(Icons.Shield, Palette.Cyan);
         dialog.Message("Your progress stays on this computer, and nothing is sent anywhere. Accept the privacy policy to play.");
         dialog.Button("Accept", "ACCEPT", menu.AcceptConsent, Icons.Tick, primary: true).AtFoot(Align.Left);
@@ -22,7 +20,7 @@ public static partial class MainMenuScene
     {
         var veil = screen.Veil("Rate Dialog").Sounding(InterfaceSounds.Open);
         var rating = veil.Object.Add<RateUsDialog>();
-        var dialog = veil.Dialog("ENJOYING TALDOR?", DialogWidth, DialogHeight);
+        var dialog = veil.Notice("ENJOYING TALDOR?");
         for (int star = 0; star < 5; star++)
             dialog.Icon(Icons.Star, Theme.Accent)
                 .At(Align.Top, (star - 2) * 68, -108).Sized(58, 58).Entering(fromY: 24, delay: 0.1f + 0.06f * star);
@@ -45,7 +43,7 @@ public static partial class MainMenuScene
         });
 
         var veil = screen.Veil("Reward Dialog");
-        var dialog = veil.Dialog("REWARDS", DialogWidth, DialogHeight + 40);
+        var dialog = veil.Notice("REWARDS", extraHeight: 40);
         dialog.Transform.LocalScale = new Vector3(0, 1, 1);
         dialog.Emblem(Icons.Gift, Palette.Lime);
         dialog.Message($"Watch a short video to add {DealDialog.Reward} to your earnings.").Across(40, margin: 30);

@@ -4,10 +4,9 @@ using Taldor.Shell;
 
 namespace Taldor.Content.Menus;
 
+/// <summary>The last stop before a level, where robots are looked over, bought and chosen.</summary>
 public static class RobotSelectionScene
 {
-    private const float DialogWidth = 600, DialogHeight = 370;
-
     /// <summary>Where the robot stands on the canvas, from its centre.</summary>
     private const float RobotX = -205;
 
@@ -76,7 +75,7 @@ public static class RobotSelectionScene
     private static void BuyPopUp(Canvas screen, Vorsk_CharacterSelection shop)
     {
         var veil = screen.Veil("Buy Pop-up").Sounding(InterfaceSounds.Open);
-        var dialog = veil.Dialog("NEW ROBOT", DialogWidth, DialogHeight);
+        var dialog = veil.Notice("NEW ROBOT");
         dialog.Emblem(Icons.Robot, Theme.Accent);
         (shop.buyPopUp, shop.buyPopUpText) = (veil.Object, dialog.Message(""));
         shop.buyPopUpText.Style = Theme.Action;
@@ -93,7 +92,7 @@ public static class RobotSelectionScene
     private static void FundsPopUp(Canvas screen, Vorsk_CharacterSelection shop)
     {
         var veil = screen.Veil("Insufficient Funds");
-        var dialog = veil.Dialog("NOT ENOUGH COINS", DialogWidth, DialogHeight, Palette.Crimson);
+        var dialog = veil.Notice("NOT ENOUGH COINS", Palette.Crimson);
         dialog.Emblem(Icons.Coin, Colour.White);
         dialog.Message("Every level pays coins each time you complete it, and later levels pay more.");
         dialog.Button("Close", "OK", veil.Hide, primary: true).Cancels().AtFoot(Align.Centre);

@@ -1,4 +1,3 @@
-using Taldor.Common;
 using Taldor.Player.Triggers;
 using static Taldor.Player.Triggers.ThrowSystemTriggers;
 

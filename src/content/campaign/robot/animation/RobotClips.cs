@@ -7,18 +7,10 @@ public static class RobotClips
 {
     private const float DriftSpeed = 4.5f;
 
-    private static readonly Posture Coiled = Posture.Standing
-        .Hips(0, -0.27f, -0.08f).Pelvis(24).Chest(28).Head(6).LeftArm(-38, 35, spread: 20).RightArm(-38, 35, spread: 20);
-
     private static readonly Posture Tucked = Posture.Standing
         .Pelvis(4).Chest(10)
         .LeftFoot(-0.13f, 0.22f, -0.3f, pitch: 55, yaw: -6).RightFoot(0.13f, 0.42f, 0.2f, pitch: 15, yaw: 8)
         .LeftArm(35, 70, spread: 30).RightArm(-25, 60, spread: 34);
-
-    private static readonly Posture Reaching = Posture.Standing
-        .Pelvis(4).Chest(8).Head(10)
-        .LeftFoot(-0.14f, 0.14f, -0.16f, pitch: 35, yaw: -8).RightFoot(0.14f, 0.04f, 0.14f, pitch: 8, yaw: 10)
-        .LeftArm(12, 40, spread: 45).RightArm(4, 40, spread: 48);
 
     private static readonly Posture Hovering = Posture.Standing
         .Pelvis(-3).Chest(-2)
@@ -49,21 +41,21 @@ public static class RobotClips
 
     /// <summary>A jump on the spot. The body gets no push, so the height is all in the pose.</summary>
     public static readonly Clip Hop = KeyPoses.From(Posture.Standing)
-        .At(0.14f, Coiled, Easing.Out)
+        .At(0.14f, Stances.Coiled, Easing.Out)
         .At(0.42f, Tucked.Shifted(0, 0.62f, 0), Easing.Out)
-        .At(0.68f, Reaching, Easing.In)
-        .At(0.8f, Coiled, Easing.Out)
+        .At(0.68f, Stances.Dropping, Easing.In)
+        .At(0.8f, Stances.Coiled, Easing.Out)
         .At(1, Posture.Standing)
         .Once("Hop", seconds: 0.85f);
 
     public static readonly Clip Leap = KeyPoses.From(Gaits.Run.PostureAt(0.15f))
-        .At(0.35f, Tucked, Easing.Out).HoldUntil(0.5f).At(1, Reaching).Once("Leap", seconds: 0.95f);
+        .At(0.35f, Tucked, Easing.Out).HoldUntil(0.5f).At(1, Stances.Dropping).Once("Leap", seconds: 0.95f);
 
     public static readonly Clip Land =
-        KeyPoses.From(Reaching).At(0.28f, Coiled, Easing.Out).At(1, Posture.Standing).Once("Land", 0.45f);
+        KeyPoses.From(Stances.Dropping).At(0.28f, Stances.Coiled, Easing.Out).At(1, Posture.Standing).Once("Land", 0.45f);
 
     public static readonly Clip LiftOff = KeyPoses.From(Posture.Standing)
-        .At(0.2f, Coiled, Easing.Out).At(0.6f, Hovering, Easing.Out)
+        .At(0.2f, Stances.Coiled, Easing.Out).At(0.6f, Hovering, Easing.Out)
         .Moving(phase => new RootMotion(Vectors.Up * 1.8f * Scalar.Ease(Scalar.Progress(0.15f, 1, phase))))
         .Once("Lift off", seconds: 0.6f);
 

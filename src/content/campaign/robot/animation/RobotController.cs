@@ -16,19 +16,19 @@ public static class RobotController
         robot.Bool(Cover).Float(Crouch).Bool(Corner).Bool(ChangeCover).Bool(JumpCover);
 
         var body = robot.Layer("Body");
-        DrawGround(body);
-        DrawAir(body);
-        DrawFlight(body);
-        DrawCover(body);
+        AddGround(body);
+        AddAir(body);
+        AddFlight(body);
+        AddCover(body);
 
-        DrawWeapon(robot.Layer("Weapon", BoneMask.Arms | BoneMask.Head));
+        AddWeapon(robot.Layer("Weapon", BoneMask.Arms | BoneMask.Head));
 
         var death = robot.Layer("Death");
         death.State("Alive");
         death.State(DeadState, RobotClips.Death).With<Shutdown>();
     });
 
-    private static void DrawGround(StateMachine body)
+    private static void AddGround(StateMachine body)
     {
         var ground = body.Machine("Ground");
         ground.State("Locomotion", Blend.Along(Speed,
@@ -53,7 +53,7 @@ public static class RobotController
         body.Go("Land", "Locomotion").Over(0.1f);
     }
 
-    private static void DrawAir(StateMachine body)
+    private static void AddAir(StateMachine body)
     {
         var air = body.Machine("Air").With(() => new Coasting(drag: 1.1f));
         air.State("Leap", RobotClips.Leap);
@@ -64,7 +64,7 @@ public static class RobotController
         body.Go("Leap", "Fall").Over(0.3f);
     }
 
-    private static void DrawFlight(StateMachine body)
+    private static void AddFlight(StateMachine body)
     {
         Blend dash = RobotClips.Dash, hover = RobotClips.Hover;
         var flight = body.Machine("Flight");
@@ -83,14 +83,14 @@ public static class RobotController
         body.Go("Drifting", "Flying").Unless(Aim).Over(0.3f);
     }
 
-    private static void DrawCover(StateMachine body)
+    private static void AddCover(StateMachine body)
     {
         var wall = body.Machine("Wall");
         body.Go("Wall", "Locomotion").Unless(Cover).Over(0.22f);
         body.Go("Wall", VaultState).When(JumpCover).Over(0.1f);
 
-        DrawCoverSide(body, wall, "left", "right", side: -1);
-        DrawCoverSide(body, wall, "right", "left", side: 1);
+        AddCoverSide(body, wall, "left", "right", side: -1);
+        AddCoverSide(body, wall, "right", "left", side: 1);
 
         wall.State("Aim over", MoveClips.BracedIdle);
         body.Go("Aim over", "Hide left").Unless(Aim).Over(0.35f);
@@ -100,7 +100,7 @@ public static class RobotController
     }
 
     /// <param name="side">The sign of <see cref="H"/> on this side, which is the player's side and not the robot's.</param>
-    private static void DrawCoverSide(StateMachine body, StateMachine wall, string name, string opposite, float side)
+    private static void AddCoverSide(StateMachine body, StateMachine wall, string name, string opposite, float side)
     {
         var (hide, edge, cross) = ($"Hide {name}", $"Edge {name}", $"Cross {name}");
         var (stepOut, peek, stepBack) = ($"Step out {name}", $"Peek {name}", $"Step back {name}");
@@ -130,7 +130,7 @@ public static class RobotController
         body.Go(stepBack, edge).Over(0.3f);
     }
 
-    private static void DrawWeapon(StateMachine arms)
+    private static void AddWeapon(StateMachine arms)
     {
         // The reload is the one clip that the game waits for, so nothing may lead out of it before its event.
         arms.State("Free");

@@ -18,16 +18,12 @@ public sealed class RobotCoverClips(float side)
         .LeftFoot(0.4f, 0.1f, 0.42f, pitch: 20, yaw: 20).RightFoot(0.62f, 0.2f, 0.22f, pitch: 25, yaw: 35)
         .LeftHandPlanted(-0.28f, 0.06f, 0.12f, pitch: 70).RightArm(25, 45, spread: 62);
 
-    private static readonly Posture Dropping = Posture.Standing
-        .Pelvis(6).Chest(10).LeftFoot(-0.14f, 0.1f, -0.08f, pitch: 28).RightFoot(0.14f, 0.06f, 0.14f, pitch: 12)
-        .LeftArm(12, 40, spread: 48).RightArm(4, 40, spread: 52);
-
     /// <summary>Spins round to face the wall, swings the legs over it on one hand, and drops off the far side.</summary>
     public static readonly Clip Vault = KeyPoses.From(Stances.Crouched)
         .At(0.28f, Stances.Braced.Hips(0, -0.16f, -0.12f).LeftArm(60, 50).RightArm(20, 100, spread: 45))
         .At(0.5f, Clearing)
         .At(0.62f, Clearing.LeftHandPlanted(-0.28f, 0.08f, -0.2f, pitch: 70), Easing.Linear)
-        .At(1, Dropping)
+        .At(1, Stances.Dropping)
         .Moving(phase => new RootMotion(
             new Vector3(
                 0,
@@ -56,12 +52,11 @@ public sealed class RobotCoverClips(float side)
 
     private static Clip Shifted(Clip clip, Vector3 shift)
     {
-        var pose = new Pose();
         return Clip.Bake(clip.Name, clip.Seconds, clip.Loops, PoseAt, phase => clip.MotionBetween(0, phase));
 
         Pose PoseAt(float phase)
         {
-            clip.Sample(phase, pose);
+            var pose = clip.PoseAt(phase);
             pose.Hips += shift;
             return pose;
         }

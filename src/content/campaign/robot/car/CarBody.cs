@@ -8,7 +8,7 @@ namespace Taldor.Content.Campaign;
 /// </summary>
 internal sealed class CarBody
 {
-    private static readonly (Mesh Paintwork, Mesh Fittings) Meshes = new Workshop().Finish();
+    private static readonly (Mesh Paintwork, Mesh Fittings) Meshes = new Bodyshop().Finish();
 
     private readonly Dictionary<CarPart, Transform> parts;
 
@@ -24,7 +24,7 @@ internal sealed class CarBody
 
     public Transform this[CarPart part] => parts[part];
 
-    private sealed class Workshop
+    private sealed class Bodyshop
     {
         private static readonly Paint Panel = new(Colour.White, Gloss: 0.65f);
         private static readonly Paint Stripe = Palette.Metal(Palette.Chalk);

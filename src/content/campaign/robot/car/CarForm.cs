@@ -78,19 +78,16 @@ internal static class CarForm
 
     private static void AddEffects(SceneObject car)
     {
-        SoundSource Running(Sound sound, float volume) =>
-            car.Add(new SoundSource { Sound = sound, Volume = volume, Loops = true, IsFlat = true, PlaysWhenEnabled = true });
-
         Particles SmokeAt(CarPart wheel) =>
             car.AddChild("Tyre Smoke", wheel.Home with { Y = 0.15f }).Add(new Particles(TyreSmoke) { PlaysWhenEnabled = false });
 
         car.Add(new CarEffects
         {
-            Engine = Running(RobotSounds.Engine, 0.75f),
-            Tyres = Running(RobotSounds.Squeal, 0.35f),
+            Engine = car.Add(Noise.Looping(RobotSounds.Engine, volume: 0.75f)),
+            Tyres = car.Add(Noise.Looping(RobotSounds.Squeal, volume: 0.35f)),
             TyreSmoke = [SmokeAt(CarPart.RearWheel), SmokeAt(CarPart.RearWheel.Left)],
             Crash = RobotSounds.Slam,
-            Sparks = ShotEffects.SparkBurst(),
+            Sparks = ShotEffects.SparkBurst,
         });
     }
 }

@@ -15,7 +15,7 @@ internal static class Transformation
     private const float UnfoldLength = 0.2f;
     private const float WornScale = 0.3f;
 
-    private static readonly Posture Coiled = Posture.Standing
+    private static readonly Posture Hunched = Posture.Standing
         .Hips(0, -0.36f, -0.08f).Pelvis(26).Chest(34).Head(16).LeftArm(30, 115, spread: 8).RightArm(30, 115, spread: 8);
 
     private static readonly Posture Flung = Posture.Standing
@@ -28,7 +28,7 @@ internal static class Transformation
         .LeftArm(165, 15, spread: 10).RightArm(165, 15, spread: 10).Tipped(90).Shifted(0, -0.42f, 0);
 
     private static readonly Clip Folding = KeyPoses.From(Posture.Standing)
-        .At(0.11f, Coiled).At(0.27f, Flung, Easing.Out).At(0.4f, Flung.Tipped(25)).At(0.62f, Flat)
+        .At(0.11f, Hunched).At(0.27f, Flung, Easing.Out).At(0.4f, Flung.Tipped(25)).At(0.62f, Flat)
         .Once("Folding", TransformScript.Seconds);
 
     private static readonly Func<float, Vector3> Lift = Track.Through(
@@ -64,7 +64,7 @@ internal static class Transformation
     /// <param name="progress">How far from robot to car things are at a phase of the clip.</param>
     private static Clip Bake(string name, Func<float, float> progress)
     {
-        var clip = Clip.Bake(name, TransformScript.Seconds, loops: false, phase => PoseAt(progress(phase)))
+        var clip = Clip.Bake(name, TransformScript.Seconds, loops: false, phase => Folding.PoseAt(progress(phase)))
             .Drive(Figure, AnimatedProperty.Scale, phase => FigureScale(progress(phase)))
             .Event(Lands, nameof(TransformationEffects.Land));
 
@@ -90,7 +90,7 @@ internal static class Transformation
     {
         const float swing = 0.55f;
 
-        var worn = PoseAt(part.Unfolds).Locate(part.WornOn, Proportions.Skeleton)
+        var worn = Folding.PoseAt(part.Unfolds).Locate(part.WornOn, Proportions.Skeleton)
             .Then(part.WornAt - Proportions.Joint(part.WornOn), Rotations.FromAngles(part.Folded));
         var outwards = (part.Home - Vectors.Up * 0.55f).Unit();
         return progress =>
@@ -109,11 +109,4 @@ internal static class Transformation
 
     private static float Unfolded(CarPart part, float progress) =>
         Scalar.Progress(part.Unfolds, part.Unfolds + UnfoldLength, progress);
-
-    private static Pose PoseAt(float progress)
-    {
-        var pose = new Pose();
-        Folding.Sample(progress, pose);
-        return pose;
-    }
 }

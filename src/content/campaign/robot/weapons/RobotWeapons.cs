@@ -7,15 +7,13 @@ namespace Taldor.Content.Campaign;
 /// <summary>
 /// The robot's three weapons, one for each way of firing. Spawn one a little above the ground for it to be found.
 /// </summary>
-public sealed class RobotWeapons
+public static class RobotWeapons
 {
     // More than any level can use up: only the magazine runs dry.
     private const int SpareRounds = 9000;
 
-    public static RobotWeapons Current => World.Current.PerScene<RobotWeapons>();
-
     /// <summary>Automatic, and what the robot starts with: about 75 damage a second.</summary>
-    public Template Repeater { get; } = Make(RobotGunShapes.Repeater, muzzle: 0.74f, () => new()
+    public static readonly Template Repeater = Make(RobotGunMeshes.Repeater, muzzle: 0.74f, () => new()
     {
         label = "Repeater",
         type = WeaponType.LONG,
@@ -26,7 +24,7 @@ public sealed class RobotWeapons
         shotSound = RobotSounds.RepeaterShot,
     });
 
-    public Template BurstRifle { get; } = Make(RobotGunShapes.BurstRifle, muzzle: 0.88f, () => new()
+    public static readonly Template BurstRifle = Make(RobotGunMeshes.BurstRifle, muzzle: 0.88f, () => new()
     {
         label = "Burst Rifle",
         type = WeaponType.LONG,
@@ -38,7 +36,7 @@ public sealed class RobotWeapons
         shotSound = RobotSounds.BurstShot,
     });
 
-    public Template PulsePistol { get; } = Make(RobotGunShapes.PulsePistol, muzzle: 0.36f, () => new()
+    public static readonly Template PulsePistol = Make(RobotGunMeshes.PulsePistol, muzzle: 0.36f, () => new()
     {
         label = "Pulse Pistol",
         type = WeaponType.SHORT,
@@ -53,7 +51,7 @@ public sealed class RobotWeapons
     {
         root.Transform.LocalScale = new Vector3(RobotForm.Size);
         root.AddChild("Body").Add(new Model { Mesh = mesh, Material = { GlowTint = Palette.Amber } });
-        root.AddChild(MuzzleName, new Vector3(0, RobotGunShapes.Bore, muzzle));
+        root.AddChild(MuzzleName, new Vector3(0, RobotGunMeshes.Bore, muzzle));
 
         var weapon = settings();
         (weapon.reloadSound, weapon.pickSound, weapon.dropSound) = (RobotSounds.Reload, RobotSounds.Pick, RobotSounds.Clatter);

@@ -43,7 +43,7 @@ internal static class ShotEffects
     // A coil gun's mark spreads well beyond the hole itself.
     private static readonly Mesh ScorchCard = Shape.Make(card => card.Card(Colour.White, Vector3.Zero, new Vector2(3)));
 
-    public static Template SparkBurst() => new("Sparks", sparks =>
+    public static readonly Template SparkBurst = new("Sparks", sparks =>
     {
         sparks.Add(new Particles(Sparks));
         sparks.Add(new Particles(Impact));
@@ -63,7 +63,7 @@ internal static class ShotEffects
             bolt.Add(new Line { StartColour = Palette.Amber.WithAlpha(0), EndColour = Hot, EndWidth = 0.09f, IsAdditive = true });
             bolt.Add<Bolt>();
         });
-        shooter.sparks = SparkBurst();
+        shooter.sparks = SparkBurst;
         shooter.bulletHole = new Material { Texture = Scorch, Blending = Blending.Alpha };
         shooter.bulletHoleQuad = ScorchCard;
     }

@@ -18,6 +18,7 @@ public enum Easing
     Overshoot,
 }
 
+/// <summary>The curves behind <see cref="Easing"/>.</summary>
 internal static class Easings
 {
     /// <summary>The share of the way that is covered in a share of the time.</summary>

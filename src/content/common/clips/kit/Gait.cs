@@ -48,9 +48,6 @@ public sealed record Gait
     /// <summary>Degrees that the elbows are bent, on average.</summary>
     public float ElbowBend { get; init; }
 
-    /// <summary>A last change to every posture: to turn the head or keep the hands on a gun, say.</summary>
-    public Func<Posture, Posture> Manner { get; init; } = posture => posture;
-
     private Vector3 Direction => Rotations.Yaw(Heading) * Vectors.Forward;
 
     /// <summary>1 going forwards, 0 sideways, -1 backwards.</summary>
@@ -93,7 +90,7 @@ public sealed record Gait
         var lean = Lean * (0.7f + 0.3f * Forwardness);
         var sway = Rotations.Yaw(PelvisYaw) * Vectors.Left * overLeft * 0.03f * Contact;
 
-        var posture = Posture.Standing
+        return Posture.Standing
             .Hips(sway.X, Bob * rise - Sink, sway.Z - Sink * 0.25f)
             .Pelvis(lean * 0.7f, PelvisYaw - twist, -3 * overLeft)
             .Chest(lean - Bob * rise * 40, twist * 0.8f, overLeft - Direction.X * Speed)
@@ -102,7 +99,6 @@ public sealed record Gait
             .LeftArm(Swing(rightAhead), Bend(rightAhead))
             .RightArm(Swing(-rightAhead), Bend(-rightAhead))
             .Turned(Facing);
-        return Manner(posture);
     }
 
     // A bent arm balances further back, and closes a little more as it comes forward.

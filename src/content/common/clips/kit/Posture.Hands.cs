@@ -45,9 +45,6 @@ public sealed partial record Posture
     /// <inheritdoc cref="LeftElbow"/>
     public Posture RightElbow(float x, float y, float z) => this with { rightHand = rightHand with { Elbow = new(x, y, z) } };
 
-    /// <summary>This body with another posture's hands.</summary>
-    public Posture ArmsOf(Posture other) => this with { leftHand = other.leftHand, rightHand = other.rightHand };
-
     private static Vector3 RelaxedElbow(float side) => new(side * 0.7f, -1, -0.45f);
 
     private static Reach Fist(float side, HandAnchor anchor, Vector3 point, Vector3 angles) =>

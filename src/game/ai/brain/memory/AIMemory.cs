@@ -7,7 +7,7 @@ namespace Taldor.AIMemoryData;
 /// What a soldier has perceived, oldest first, and the post office through which he shares it. The memory never forgets by
 /// itself: whichever tool made an item decides when it goes.
 /// </summary>
-public abstract class AIMemory(SceneObject gameObject, AIMemoryProps memoryProps)
+public abstract class AIMemory(SceneObject owner, AIMemoryProps memoryProps)
 {
     protected readonly AIMemoryProps memProps = memoryProps;
     private readonly List<AIInfo> items = [];
@@ -18,7 +18,7 @@ public abstract class AIMemory(SceneObject gameObject, AIMemoryProps memoryProps
 
     public event EventHandler<InformationEventArgs>? onMessageSendToSelf;
 
-    public SceneObject OwnerObject { get; } = gameObject;
+    public SceneObject OwnerObject { get; } = owner;
 
     public IReadOnlyList<AIInfo> Items => items;
 

@@ -13,7 +13,7 @@ public sealed class AIMemoryShooter : AIMemory
     private readonly AIMessageHandlerShooter messageHandlers;
     private readonly List<Collider> nearby = [];
 
-    public AIMemoryShooter(SceneObject gameObject, AIMemoryProps memoryProps) : base(gameObject, memoryProps)
+    public AIMemoryShooter(SceneObject owner, AIMemoryProps memoryProps) : base(owner, memoryProps)
     {
         messageHandlers = new AIMessageHandlerShooter(this);
         onMessageSendToSelf += OnMessageReceived;

@@ -1,8 +1,6 @@
-using Taldor.Content.Common;
+namespace Taldor.Content.Common;
 
-namespace Taldor.Content.Menus;
-
-/// <summary>The campaign's tunes, all in A minor. Notes are semitones above concert A.</summary>
+/// <summary>The game's tunes, all in A minor. Notes are semitones above concert A.</summary>
 public static class Music
 {
     private const float MenuBar = 2.5f, BattleBar = 1.875f;
@@ -43,10 +41,6 @@ public static class Music
                 cutoff: 800);
         synth.Echo(0.3f, 0.3f);
     }, loudness: 0.7f, variation: 0);
-
-    /// <summary>A source that loops a tune from the moment it is enabled.</summary>
-    public static SoundSource Player(Sound tune, float volume) =>
-        new() { Sound = tune, Volume = volume, Loops = true, IsFlat = true, PlaysWhenEnabled = true };
 
     private static void ComposeMenu(Synth synth)
     {

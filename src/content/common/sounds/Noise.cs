@@ -2,7 +2,7 @@ using Taldor.Common;
 
 namespace Taldor.Content.Common;
 
-/// <summary>Wraps a sound in an object that plays it and goes, which is how weapons like to have them.</summary>
+/// <summary>The ways in which a sound is put into a scene. A single one is an object that plays it and goes.</summary>
 public static class Noise
 {
     /// <summary>A small sound, for the player's ears only.</summary>
@@ -15,6 +15,10 @@ public static class Noise
         Play(noise, new SoundSource { Sound = sound, Volume = volume, NearDistance = 8, FarDistance = 160 });
         noise.Add<AudioEventSource>();
     });
+
+    /// <summary>A source that goes round and round from the moment it is enabled, and is heard alike from everywhere.</summary>
+    public static SoundSource Looping(Sound sound, float volume) =>
+        new() { Sound = sound, Volume = volume, Loops = true, IsFlat = true, PlaysWhenEnabled = true };
 
     private static void Play(SceneObject noise, SoundSource source)
     {

@@ -4,7 +4,7 @@ using Taldor.Content.Common;
 namespace Taldor.Content.Compound;
 
 /// <summary>The sound of boots on each of the Compound's surfaces.</summary>
-public static class Footsteps
+public static class FootstepSounds
 {
     private const int Variants = 3;
 
@@ -26,7 +26,8 @@ public static class Footsteps
     /// <summary>Gives a character something to play them with, and returns the settings for his foot planting.</summary>
     public static FootStepSoundsAndFx On(SceneObject character)
     {
-        var source = character.AddChild("Footsteps").Add(new SoundSource { Volume = 0.3f, NearDistance = 4, FarDistance = Earshot });
+        var source = character.AddChild("Footsteps")
+            .Add(new SoundSource { Volume = 0.3f, NearDistance = 4, FarDistance = Earshot });
         return new()
         {
             useFootStepFx = true,

@@ -4,7 +4,7 @@ using static Taldor.Content.Common.Finishes;
 namespace Taldor.Content.Campaign;
 
 /// <summary>A launcher's body: four crab's legs, and a one-eyed head between two pods of rockets.</summary>
-internal static class EnemyShapes
+internal static class EnemyMeshes
 {
     /// <summary>The height of the head's middle, about which it turns and nods.</summary>
     public const float Neck = 2.25f;

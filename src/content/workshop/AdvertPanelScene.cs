@@ -1,7 +1,8 @@
 using Taldor.Content.Common;
+using Taldor.Content.Menus;
 using Taldor.Shell;
 
-namespace Taldor.Content.Menus;
+namespace Taldor.Content.Workshop;
 
 /// <summary>A workshop for adverts: a button for each request, and the native advert.</summary>
 public static class AdvertPanelScene

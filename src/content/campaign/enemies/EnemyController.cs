@@ -3,7 +3,7 @@ using static Taldor.Engine.Animation.AnimatedProperty;
 namespace Taldor.Content.Campaign;
 
 /// <summary>How a launcher moves, apart from the turning of its turret, which is the weapon's business.</summary>
-internal static class EnemyMotions
+internal static class EnemyController
 {
     public const string Legs = "Legs", Turret = "Turret", Head = "Head";
     public const string Recoil = "Recoil";
@@ -11,7 +11,7 @@ internal static class EnemyMotions
     private const string HeadPath = $"{Turret}/{Head}";
 
     /// <summary>Where the blown-off head comes to lie, from its place on the neck.</summary>
-    private static readonly Vector3 Fallen = new(0.5f, 0.55f - EnemyShapes.Neck, -2.2f);
+    private static readonly Vector3 Fallen = new(0.5f, 0.55f - EnemyMeshes.Neck, -2.2f);
 
     private static readonly Clip Watching = new Clip("Watching", 3, loops: true)
         .Drive(HeadPath, Position, phase => Vectors.Up * 0.05f * Scalar.Sin(720 * phase))
@@ -27,7 +27,7 @@ internal static class EnemyMotions
         .Drive(Legs, Position, (0.2f, Vector3.Zero), (0.55f, Vectors.Down * 0.6f))
         .Drive(Legs, Angles, (0.2f, Vector3.Zero), (0.55f, new Vector3(12, 15, -9)));
 
-    public static Controller Diagram { get; } = Controller.Build("Launcher", launcher =>
+    public static readonly Controller Diagram = Controller.Build("Launcher", launcher =>
     {
         var layer = launcher.Layer("Body");
         layer.State("Watch", Watching);

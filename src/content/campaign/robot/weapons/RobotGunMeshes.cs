@@ -5,7 +5,7 @@ namespace Taldor.Content.Campaign;
 /// <summary>
 /// The robot's weapons, each with its origin in the fist and its barrel along +z. Their coils take the glow tint.
 /// </summary>
-public static class RobotGunShapes
+public static class RobotGunMeshes
 {
     public const float Bore = 0.1f;
 

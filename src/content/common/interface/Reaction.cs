@@ -1,4 +1,4 @@
-namespace Taldor.Content.Menus;
+namespace Taldor.Content.Common;
 
 /// <summary>Lets a screen's trimmings follow the game without a script for each.</summary>
 internal sealed class Reaction : Script

@@ -1,5 +1,4 @@
 using Taldor.Content.Common;
-using Taldor.Content.Menus;
 
 namespace Taldor.Content.Compound;
 

@@ -1,5 +1,6 @@
 namespace Taldor.Content.Common;
 
+/// <summary>The sounds of buttons and dialogs.</summary>
 public static class InterfaceSounds
 {
     public static readonly Sound Tick = Synth.Make("Focus", 0.05f, synth => synth
