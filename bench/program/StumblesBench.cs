@@ -18,7 +18,7 @@ internal static class StumblesBench
     public static void Run(string[] args)
     {
         // In the real game this is over before the player has found his way through the menus.
-        WarmUp.Begin(SceneList.First).ForEach(thread => thread.Join());
+        WarmUp.AfterFirstPicture(SceneList.First).Join();
 
         List<string> faults = [];
         Console.WriteLine($"compound_worst_ms {InTheCompound(faults):0.#}");

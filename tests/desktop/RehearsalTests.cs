@@ -7,7 +7,7 @@ public sealed class RehearsalTests
     [Fact]
     public void Each_gets_as_far_as_a_blast_without_an_error_and_saves_nothing()
     {
-        foreach (var rehearsal in (Rehearsal[])[Rehearsal.Skirmish, Rehearsal.Mission])
+        foreach (var rehearsal in Rehearsal.All)
         {
             List<string> complaints = [], heard = [];
             rehearsal.Perform(world =>

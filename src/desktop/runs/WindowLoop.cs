@@ -30,7 +30,7 @@ internal sealed class WindowLoop
     public static void Play(Run run)
     {
         var (width, height) = run.Options.Size;
-        WarmUp.Begin(run.Options.Scene);
+        WarmUp.BeforeFirstPicture(run.Options.Scene);
         Renderer.Prepare();
         Window.RequireDisplay();
         var mixer = new Mixer();
@@ -54,6 +54,7 @@ internal sealed class WindowLoop
         Turn(TimeSpan.Zero);
         var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Information($"First picture after {startUp.TotalSeconds:F2} s, on {window.Gpu.Name}.");
+        WarmUp.AfterFirstPicture(run.Options.Scene);
 
         pictures = 0;
         var clock = Stopwatch.StartNew();

@@ -13,13 +13,15 @@ namespace Taldor.Desktop;
 /// A few seconds of fighting in a world that nobody sees. Whatever the first shot, blast and death need is thereby compiled
 /// and generated before the player's own, down to the generic code that the <see cref="Precompiler"/> cannot find.
 /// </summary>
+/// <param name="Scene">The one that it stands in for.</param>
 /// <param name="Cues">What the stand-in presses, as in a play file.</param>
 /// <param name="Finale">Kills whoever is left once the cues are over.</param>
-internal sealed record Rehearsal(Action Build, string Cues, Action<World> Finale)
+internal sealed record Rehearsal(string Scene, Action Build, string Cues, Action<World> Finale)
 {
     private const int FramesOfAftermath = 90;
 
-    public static readonly Rehearsal Skirmish = new(
+    private static readonly Rehearsal Skirmish = new(
+        "Compound",
         BuildSkirmish,
         """
         0.1 tap  H
@@ -37,7 +39,8 @@ internal sealed record Rehearsal(Action Build, string Cues, Action<World> Finale
         world => world.All<ApplyDamageScript>().ToList()
             .ForEach(part => part.ApplyDamage(1000, Vectors.Up, part.Transform.Position, force: 1, default)));
 
-    public static readonly Rehearsal Mission = new(
+    private static readonly Rehearsal Mission = new(
+        nameof(Scenes.Gameplay),
         BuildMission,
         """
         0.1 tap  Mouse2
@@ -51,6 +54,8 @@ internal sealed record Rehearsal(Action Build, string Cues, Action<World> Finale
         8.0 up   W
         """,
         world => world.First<AIController>()?.TakeDamage(1000));
+
+    public static Rehearsal[] All { get; } = [Skirmish, Mission];
 
     /// <summary>Plays it through on this thread, whose current world it becomes. It saves nothing.</summary>
     public void Perform(Action<World>? watch = null)
