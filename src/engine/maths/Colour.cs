@@ -8,8 +8,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour Clear => new(0, 0, 0, 0);
     public static Colour Red => new(1, 0, 0);
     public static Colour Green => new(0, 1, 0);
-    public static Colour Blue => new(0, 0, 1);
-    public static Colour Yellow => new(1, 0.92f, 0.02f);
 
     /// <summary>From <c>0xRRGGBB</c>.</summary>
     public static Colour Hex(int rgb, float alpha = 1) =>

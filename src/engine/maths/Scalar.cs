@@ -42,9 +42,6 @@ public static class Scalar
 
     public static float MixAngle(float from, float to, float factor) => from + TurnBetween(from, to) * Saturate(factor);
 
-    public static float ApproachAngle(float angle, float goal, float maxStep) =>
-        Approach(angle, angle + TurnBetween(angle, goal), maxStep);
-
     public static float Sin(float degrees) => MathF.Sin(degrees * RadiansPerDegree);
 
     public static float Cos(float degrees) => MathF.Cos(degrees * RadiansPerDegree);

@@ -50,16 +50,6 @@ public static class Vectors
 
     public static Vector2 Mix(Vector2 from, Vector2 to, float factor) => from + (to - from) * Scalar.Saturate(factor);
 
-    /// <summary>Interpolates direction along the arc, and length separately.</summary>
-    public static Vector3 MixOnArc(Vector3 from, Vector3 to, float factor)
-    {
-        if (from.Unit() == Vector3.Zero || to.Unit() == Vector3.Zero)
-            return Mix(from, to, factor);
-
-        var turn = Rotations.Mix(Quaternion.Identity, Rotations.Between(from, to), factor);
-        return turn * from.Unit() * Scalar.Mix(from.Length(), to.Length(), factor);
-    }
-
     public static Vector3 Approach(Vector3 value, Vector3 goal, float maxStep) =>
         Vector3.Distance(value, goal) <= maxStep ? goal : value + (goal - value).Unit() * maxStep;
 

@@ -32,9 +32,6 @@ public sealed class NavAgent : Component
 
     public bool TurnsObject { get; set; } = true;
 
-    /// <summary>A halted agent keeps his destination but stands.</summary>
-    public bool IsHalted { get; set; }
-
     /// <summary>Null for none. Setting it costs nothing: the path is searched when it is first needed.</summary>
     public Vector3? Destination
     {
@@ -125,7 +122,7 @@ public sealed class NavAgent : Component
         if (Foothold is null)
             return;
 
-        var wanted = IsHalted || Destination is null || IsPathPending ? Vector3.Zero : AlongPath(seconds);
+        var wanted = Destination is null || IsPathPending ? Vector3.Zero : AlongPath(seconds);
         Velocity = Vectors.Approach(Velocity, Avoidance.Steer(this, wanted, crowd), Acceleration * seconds);
         if (Velocity != Vector3.Zero)
             Move(Velocity * seconds);

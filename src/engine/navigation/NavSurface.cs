@@ -40,9 +40,6 @@ public sealed class NavSurface
         return World.Current.PerScene<Baked>().Surface = new NavSurface(obstacles, walker);
     }
 
-    /// <summary>The nearest point of the surface, or null if there is no surface at all.</summary>
-    public Vector3? Nearest(Vector3 point) => Locate(point, AnyIsland)?.Point;
-
     /// <summary>The nearest point that can be walked to from <paramref name="from"/>.</summary>
     public Vector3? NearestReachable(Vector3 from, Vector3 point) =>
         Locate(from, AnyIsland) is { } start ? Locate(point, regions.IslandOf(start.Run))?.Point : null;

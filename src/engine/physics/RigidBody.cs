@@ -69,17 +69,6 @@ public sealed partial class RigidBody : Component
 
     public RotationLock RotationLock { get; set; }
 
-    /// <summary>In the object's own space. Left unset, it is the middle of the colliders.</summary>
-    public Vector3? CentreOfMass
-    {
-        get;
-        set
-        {
-            field = value is { } centre && centre.IsFinite() ? value : null;
-            NoteNewShape();
-        }
-    }
-
     /// <summary>Metres a second.</summary>
     public Vector3 Velocity
     {

@@ -2,7 +2,6 @@ namespace Taldor.Engine.Scenes;
 
 /// <summary>
 /// A set of layers. An object is on exactly one; a mask is any number of them joined with <c>|</c>.
-/// Their names are the ones the game asks for, and <c>Layers.Named</c> finds them by text.
 /// </summary>
 [Flags]
 public enum Layers
@@ -65,11 +64,5 @@ public enum Layers
 
 public static class LayerExtensions
 {
-    extension(Layers layers)
-    {
-        /// <summary>The layer of a name such as "Ignore Raycast", or none.</summary>
-        public static Layers Named(string name) => Enum.TryParse(name.Replace(" ", ""), out Layers layer) ? layer : Layers.None;
-
-        public bool Includes(Layers other) => (layers & other) != 0;
-    }
+    public static bool Includes(this Layers layers, Layers other) => (layers & other) != 0;
 }

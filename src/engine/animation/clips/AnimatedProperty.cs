@@ -23,8 +23,4 @@ public sealed record AnimatedProperty(Func<SceneObject, Vector3> Read, Action<Sc
             else
                 target.Need<Visual>().Alpha = value.X;
         });
-
-    /// <summary>A number on a component. Keep it in a static field: tracks blend only if they share the property.</summary>
-    public static AnimatedProperty Of<T>(Func<T, float> read, Action<T, float> write) where T : Component =>
-        new(target => new Vector3(read(target.Need<T>()), 0, 0), (target, value) => write(target.Need<T>(), value.X));
 }

@@ -23,10 +23,10 @@ internal readonly record struct Balance(Vector3 Centre, Vector3 Inertia, float R
             volume += share;
         }
 
-        var centre = body.CentreOfMass * body.Transform.Scale ?? (volume > 0 ? moment / volume : Vector3.Zero);
         if (volume == 0)
-            return new Balance(centre, new Vector3(BareRadius * BareRadius), BareRadius);
+            return new Balance(Vector3.Zero, new Vector3(BareRadius * BareRadius), BareRadius);
 
+        var centre = moment / volume;
         Vector3 spread = default;
         float radius = 0;
         foreach (var collider in body.Colliders)
