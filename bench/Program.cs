@@ -29,6 +29,6 @@ internal static class Program
         }
 
         run(args[1..]);
-        return 0;
+        return Environment.ExitCode;
     }
 }

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Taldor.Content;
+using Taldor.Content.Common;
 
 namespace Taldor.Tests;
 
@@ -71,7 +73,7 @@ public partial class Session : IDisposable
     public Session Until(
         Func<bool> condition,
         float within = 10,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         Assert.True(Reaches(condition, within), $"Not within {within} s: {what}");
         return this;
@@ -101,6 +103,9 @@ public partial class Session : IDisposable
         World.Devices.FeedMouseMovement(new Vector2(right, -down));
         return Frames();
     }
+
+    /// <summary>Moves the mouse as far as turns the view by these degrees, in one frame.</summary>
+    public Session Turn(float right, float down) => Look(right / LookControl.DegreesPerPixel, down / LookControl.DegreesPerPixel);
 
     public Session Wheel(float notches)
     {

@@ -2,7 +2,7 @@ using Taldor.Desktop;
 
 namespace Taldor.Tests.Desktop;
 
-public class TextBlockTests
+public sealed class TextBlockTests
 {
     // Every letter is an em wide, so ten of them fill the box.
     [Theory]

@@ -2,7 +2,7 @@ using Taldor.Desktop;
 
 namespace Taldor.Tests.Desktop;
 
-public class ViewpointTests
+public sealed class ViewpointTests
 {
     [Fact]
     public void The_renderer_draws_a_point_where_the_camera_says_it_is_with_x_on_the_right()

@@ -1,5 +1,4 @@
 using Taldor.Kits.Vehicles;
-using Taldor.Tests.Engine.Physics;
 
 namespace Taldor.Tests.Kits;
 
@@ -31,7 +30,7 @@ public sealed class CarTests : IDisposable
         game.Wait(5);
         var parked = Place;
         game.Wait(2);
-        Assert.Equal(0, Vector3.Distance(parked with { Y = 0 }, Place), 0.01f);
+        Near.Equal(parked with { Y = 0 }, Place, within: 0.01f);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Taldor.Kits.Launchers;
-using Taldor.Tests.Engine.Physics;
 
 namespace Taldor.Tests.Kits;
 

@@ -1,5 +1,4 @@
 using Taldor.Kits.Minimaps;
-using Taldor.Tests.Engine.Physics;
 
 namespace Taldor.Tests.Kits;
 

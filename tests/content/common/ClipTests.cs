@@ -2,7 +2,7 @@ using Taldor.Content.Common;
 
 namespace Taldor.Tests.Content.Common;
 
-public class ClipTests
+public sealed class ClipTests
 {
     private const float OnTheGround = 0.002f;
 
@@ -19,8 +19,8 @@ public class ClipTests
     public void A_planted_foot_neither_slides_nor_sinks(string name)
     {
         var clip = Stepping[name];
-        using var game = Playing(clip, out var body);
-        AssertSureFooted(game, body, 3 * clip.Seconds);
+        using var game = new Session();
+        AssertSureFooted(game, Props.Figure(clip), 3 * clip.Seconds);
     }
 
     [Theory]
@@ -138,12 +138,5 @@ public class ClipTests
         var pose = clip.PoseAt(phase);
         var gun = pose.Locate(Bone.RightHand, Proportions.Skeleton).Then(Proportions.Fist, Quaternion.Identity);
         return gun.Rotation.Inverse() * (pose.Locate(Bone.LeftHand, Proportions.Skeleton).Position - gun.Position);
-    }
-
-    internal static Session Playing(Clip clip, out Humanoid body)
-    {
-        var game = new Session();
-        body = Humanoid.Build(new SceneObject("Figure"), clip.Alone(), SoldierFigure.Mesh);
-        return game;
     }
 }

@@ -2,12 +2,13 @@ using Taldor.Content.Common;
 
 namespace Taldor.Tests.Content.Common;
 
-public class RagdollTests
+public sealed class RagdollTests
 {
     [Fact]
     public void Body_parts_enclose_the_joints_of_a_running_figure()
     {
-        using var game = ClipTests.Playing(MoveClips.Sprint, out var body);
+        using var game = new Session();
+        var body = Props.Figure(MoveClips.Sprint);
         var parts = body.AddBodyParts(Layers.EnemyBodyPart);
 
         for (var frame = 0; frame < 40; frame++)
@@ -25,7 +26,8 @@ public class RagdollTests
     [Fact]
     public void A_body_that_goes_limp_on_the_run_pitches_forward_at_its_speed()
     {
-        using var game = ClipTests.Playing(MoveClips.Run.Forward, out var body);
+        using var game = new Session();
+        var body = Props.Figure(MoveClips.Run.Forward);
         var parts = body.AddBodyParts(Layers.EnemyBodyPart);
         game.Wait(0.4f);
 
@@ -52,8 +54,9 @@ public class RagdollTests
             "throw" => ThrowClips.Ready,
             _ => MoveClips.Idle,
         };
-        using var game = ClipTests.Playing(clip, out var body);
-        new SceneObject("Ground").Add(new BoxShape { Centre = Vectors.Down, Size = new(100, 2, 100) });
+        using var game = new Session();
+        var body = Props.Figure(clip);
+        Props.Ground();
         var parts = body.AddBodyParts(Layers.EnemyBodyPart);
         game.Wait(0.4f);
         var diedAt = body.Animator.BodyPosition;

@@ -1,8 +1,8 @@
 using Taldor.Content.Common;
 
-namespace Taldor.Tests.Content;
+namespace Taldor.Tests.Content.Common;
 
-public class ShapeTests
+public sealed class ShapeTests
 {
     private static readonly Paint Grey = Palette.Steel;
     private static readonly Vector2[] Ell = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)];

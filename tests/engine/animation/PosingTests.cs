@@ -71,7 +71,7 @@ public sealed class PosingTests : IDisposable
 
         game.Wait(2);
 
-        Assert.True(Vector3.Distance(new Vector3(metres, 0, 0), animator.Transform.Position) < 1e-3f);
+        Near.Equal(new Vector3(metres, 0, 0), animator.Transform.Position, within: 1e-3f);
     }
 
     [Theory]
@@ -103,7 +103,7 @@ public sealed class PosingTests : IDisposable
             game.Frames();
         }
 
-        Assert.True(Vector3.Distance(target.Position, animator.Transform.Position) < 0.01f);
+        Near.Equal(target.Position, animator.Transform.Position, within: 0.01f);
         Assert.Equal(20, animator.Transform.Angles.Y, 0.1f);
     }
 
@@ -120,8 +120,8 @@ public sealed class PosingTests : IDisposable
             goal = new Placement(shoulder.Position + direction * distance, Rotations.Facing(direction));
             game.Frames();
 
-            Assert.True(Vector3.Distance(shoulder.Position + direction * MathF.Min(distance, 0.6f), hand.Position) < 0.005f);
-            Assert.True(Rotations.Angle(goal.Rotation, hand.Rotation) < 0.2f);
+            Near.Equal(shoulder.Position + direction * MathF.Min(distance, 0.6f), hand.Position, within: 0.005f);
+            Near.Equal(goal.Rotation, hand.Rotation, within: 0.2f);
             Assert.InRange(animator.TransformOf(Bone.RightLowerArm).LocalRotation.X, -1, 0);
         }
     }
@@ -146,7 +146,7 @@ public sealed class PosingTests : IDisposable
             animator.Transform.Rotation = Rotations.Yaw(yaw);
             game.Frames();
 
-            Assert.True(Vector3.Distance(grip.Position, animator.TransformOf(Bone.LeftHand).Position) < 0.001f);
+            Near.Equal(grip.Position, animator.TransformOf(Bone.LeftHand).Position, within: 0.001f);
             Assert.True(Vectors.Angle(grip.Forward, target - animator.TransformOf(Bone.Head).Position) < 0.5f);
         }
     }

@@ -1,6 +1,6 @@
-namespace Taldor.Tests.Engine;
+namespace Taldor.Tests.Engine.Audio;
 
-public class SoundTests
+public sealed class SoundTests
 {
     [Fact]
     public void A_source_plays_by_the_engines_clock_and_is_heard_on_its_own_side()

@@ -1,6 +1,6 @@
 namespace Taldor.Tests.Engine.Graphics;
 
-public class ParticlesTests
+public sealed class ParticlesTests
 {
     [Fact]
     public void A_burst_leaves_from_where_its_spawner_put_it_waits_out_a_pause_and_then_ends()

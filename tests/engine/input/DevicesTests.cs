@@ -1,6 +1,6 @@
-namespace Taldor.Tests.Engine;
+namespace Taldor.Tests.Engine.Input;
 
-public class DevicesTests
+public sealed class DevicesTests
 {
     [Fact]
     public void Instant_clicks_between_two_frames_each_reach_one_frame_at_their_own_place()

@@ -1,8 +1,8 @@
 using CsCheck;
 
-namespace Taldor.Tests.Engine;
+namespace Taldor.Tests.Engine.Maths;
 
-public class MathsTests
+public sealed class MathsTests
 {
     [Fact]
     public void The_world_is_left_handed_and_angles_apply_roll_then_pitch_then_yaw()

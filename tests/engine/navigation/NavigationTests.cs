@@ -1,8 +1,8 @@
 using Taldor.Content.Compound;
 
-namespace Taldor.Tests.Engine;
+namespace Taldor.Tests.Engine.Navigation;
 
-public class NavigationTests
+public sealed class NavigationTests
 {
     [Fact]
     public void An_agent_under_the_deck_reaches_its_top_by_the_ramp()
@@ -126,19 +126,12 @@ public class NavigationTests
     /// <summary>A floor 20 m square, halved by a wall along x with a doorway in its middle.</summary>
     private static Session Rooms(float doorWidth) => new(() =>
     {
-        static void Solid(Vector3 centre, Vector3 size) =>
-            new SceneObject("Solid").Add(new BoxShape { Centre = centre, Size = size });
-
-        Solid(new(0, -0.5f, 0), new(20, 1, 20));
-        Solid(new(5 + doorWidth / 2, 1.5f, 0), new(10, 3, 0.4f));
-        Solid(new(-5 - doorWidth / 2, 1.5f, 0), new(10, 3, 0.4f));
+        Props.Block(new(0, -0.5f, 0), new(20, 1, 20));
+        Props.Block(new(5 + doorWidth / 2, 1.5f, 0), new(10, 3, 0.4f));
+        Props.Block(new(-5 - doorWidth / 2, 1.5f, 0), new(10, 3, 0.4f));
         NavSurface.Bake(new Walker());
     });
 
-    private static NavAgent Agent(Vector3 start, Vector3 goal)
-    {
-        var walker = new SceneObject("Walker");
-        walker.Transform.Position = start;
-        return walker.Add(new NavAgent { Destination = goal });
-    }
+    private static NavAgent Agent(Vector3 start, Vector3 goal) =>
+        Props.At("Walker", start).Add(new NavAgent { Destination = goal });
 }

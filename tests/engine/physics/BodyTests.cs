@@ -11,7 +11,7 @@ public sealed class BodyTests : IDisposable
     {
         var crates = Enumerable.Range(0, 3).Select(i => Props.Crate(new(0.1f * i, 0.55f + 1.05f * i, 0), 20 * i)).ToList();
         game.Until(() => crates.TrueForAll(crate => crate.IsAsleep), within: 2);
-        Assert.Equal(0, Vector3.Distance(crates[2].Centre, new Vector3(0.2f, 2.5f, 0)), 0.02f);
+        Near.Equal(new Vector3(0.2f, 2.5f, 0), crates[2].Centre, within: 0.02f);
 
         crates[0].Object.Destroy();
         game.Wait(2);
@@ -82,7 +82,7 @@ public sealed class BodyTests : IDisposable
         var crate = Props.Crate(Vectors.Up * 1.5f);
         crate.Velocity = Vectors.Forward * 8;
         game.Until(() => crate.IsAsleep);
-        Assert.Equal(0, Vector3.Distance(crate.Centre, new Vector3(0, 1.5f, 8 * 8 / (2 * 0.6f * 9.81f))), 0.15f);
+        Near.Equal(new Vector3(0, 1.5f, 8 * 8 / (2 * 0.6f * 9.81f)), crate.Centre, within: 0.15f);
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public sealed class HookTests : IDisposable
 
         Assert.Equal(["begin", "hold", "end"], ofRocket.Contacts);
         Assert.Equal(new Contact(wall, ofRocket.First.Point, Vectors.Back, Vectors.Back * 40), ofRocket.First);
-        Assert.Equal(0, Vector3.Distance(ofRocket.First.Point, new Vector3(0, 5, 5)), 0.001f);
+        Near.Equal(new Vector3(0, 5, 5), ofRocket.First.Point, within: 0.001f);
         Assert.Equal(("Nose", Vectors.Forward), (ofWall.First.Object.Name, ofWall.First.Normal));
     }
 

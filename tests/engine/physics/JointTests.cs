@@ -1,5 +1,4 @@
 using Taldor.Content.Common;
-using Taldor.Tests.Content.Common;
 
 namespace Taldor.Tests.Engine.Physics;
 
@@ -11,7 +10,8 @@ public sealed class JointTests
         var rng = new Rng(1);
         for (int drop = 0; drop < 20; drop++)
         {
-            using var game = ClipTests.Playing(MoveClips.Idle, out var figure);
+            using var game = new Session();
+            var figure = Props.Figure(MoveClips.Idle);
             Props.Ground();
             var parts = figure.AddBodyParts(Layers.EnemyBodyPart);
             figure.Animator.Enabled = false;

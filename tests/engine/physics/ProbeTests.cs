@@ -97,7 +97,7 @@ public sealed class ProbeTests : IDisposable
         ball.AddForceAt(nonsense, nonsense);
         ball.AddBlast(float.PositiveInfinity, ball.Centre, radius: 0);
         game.Wait(1);
-        Assert.Equal(0, Vector3.Distance(ball.Centre, Vectors.Up * 0.5f), 0.01f);
+        Near.Equal(Vectors.Up * 0.5f, ball.Centre, within: 0.01f);
     }
 
     /// <summary>How far a point is outside a shape, worked out without the engine's geometry.</summary>

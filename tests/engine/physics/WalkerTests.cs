@@ -79,7 +79,7 @@ public sealed class WalkerTests : IDisposable
         Walk(Vector3.Zero, 0.1f);
         var stood = Feet;
         Walk(new Vector3(1e-3f, 0, 0), 2);
-        Assert.Equal(0, Vector3.Distance(stood, Feet), 0.003f);
+        Near.Equal(stood, Feet, within: 0.003f);
         game.Until(() => walker.IsAsleep, within: 1);
     }
 

@@ -1,7 +1,7 @@
-namespace Taldor.Tests.Engine;
+namespace Taldor.Tests.Engine.Scenes;
 
 /// <summary>Hooks that create, move and destroy things while the engine is in the middle of doing so.</summary>
-public class LifeTests
+public sealed class LifeTests
 {
     [Fact]
     public void A_prototype_belongs_to_one_scene_of_one_world_even_when_its_template_is_shared()

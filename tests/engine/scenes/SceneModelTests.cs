@@ -1,6 +1,6 @@
-namespace Taldor.Tests.Engine;
+namespace Taldor.Tests.Engine.Scenes;
 
-public class SceneModelTests
+public sealed class SceneModelTests
 {
     private readonly List<string> calls = [];
 

@@ -1,6 +1,6 @@
-namespace Taldor.Tests.Engine;
+namespace Taldor.Tests.Engine.Storage;
 
-public class PreferencesTests
+public sealed class PreferencesTests
 {
     [Theory]
     [InlineData("")]

@@ -46,8 +46,8 @@ public sealed class JudgementTests : IDisposable
     [Fact]
     public void The_probe_finds_a_wall_within_its_reach_and_measures_how_much_of_him_it_hides()
     {
-        new SceneObject("Ground").Add(new BoxShape { Size = new(20, 2, 20), Centre = Vectors.Down });
-        new SceneObject("Wall").Add(new BoxShape { Size = new(4, 1.47f, 1), Centre = new(0, 1.47f / 2, 0.5f) });
+        Props.Ground();
+        Props.Block(new(0, 1.47f / 2, 0.5f), new(4, 1.47f, 1));
         var settings = new CoverTargetLogic.CoverPointCheckParams { rayMask = Layers.Default };
         Vector3 normal = default, ground = default;
         bool Around(Vector3 place) =>
@@ -136,13 +136,7 @@ public sealed class JudgementTests : IDisposable
         Assert.Equal(isCrouching, mind.Believes(WSSensor.isTargetCrouching));
     }
 
-    private static SceneObject Enemy(float distance)
-    {
-        var enemy = new SceneObject("Enemy");
-        enemy.Transform.Position = Vectors.Forward * distance;
-        enemy.Add<Health>();
-        return enemy;
-    }
+    private static SceneObject Enemy(float distance) => Props.At("Enemy", Vectors.Forward * distance).Add<Health>().Object;
 
     /// <summary>Arrives at once, and notes where along x it was sent.</summary>
     private sealed class Legs(PatrolRoute route) : AIState

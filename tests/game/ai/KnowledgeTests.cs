@@ -162,8 +162,7 @@ public sealed class KnowledgeTests : IDisposable
 
     private static SceneObject Noise(Vector3 position, Transform? owner, float volume = 1)
     {
-        var noise = new SceneObject("Noise");
-        noise.Transform.Position = position;
+        var noise = Props.At("Noise", position);
         noise.Add(new SoundSource { Sound = new Sound("Bang", seconds: 1, _ => { }), Volume = volume }).Play();
         noise.Add(new AudioEventSource { owner = owner });
         return noise;

@@ -6,7 +6,7 @@ using Taldor.ScriptableTools.Goals;
 
 namespace Taldor.Tests.Game.AI;
 
-public class PlannerTests
+public sealed class PlannerTests
 {
     private const string Facts = "ABCDE";
 

@@ -2,7 +2,7 @@ using Taldor.Common;
 
 namespace Taldor.Tests.Game.Foundation;
 
-public class CheckersTests
+public sealed class CheckersTests
 {
     [Fact]
     public void A_search_by_name_takes_the_parent_first_then_goes_deep_and_passes_over_what_is_switched_off()

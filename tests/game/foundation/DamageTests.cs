@@ -4,7 +4,7 @@ using static Taldor.Tests.Game.Foundation.FiringRange;
 
 namespace Taldor.Tests.Game.Foundation;
 
-public class DamageTests
+public sealed class DamageTests
 {
     [Fact]
     public void A_part_multiplies_damage_and_only_a_killing_hit_with_force_finishes_it()
@@ -53,6 +53,6 @@ public class DamageTests
 
         Assert.InRange(chest.Position.Z, 8.4f, 11);
         Assert.InRange(chest.Position.Y, 0, 0.4f);
-        Assert.All(Bones.All, bone => Near.Equal(chest.Position, dummy[bone].Transform.Position, metres: 1.5f));
+        Assert.All(Bones.All, bone => Near.Equal(chest.Position, dummy[bone].Transform.Position, within: 1.5f));
     }
 }

@@ -5,7 +5,7 @@ using static Taldor.Tests.Game.Foundation.FiringRange;
 
 namespace Taldor.Tests.Game.Foundation;
 
-public class ExplosiveTests
+public sealed class ExplosiveTests
 {
     [Theory]
     [InlineData("launcher", 0, 0)]
@@ -27,7 +27,7 @@ public class ExplosiveTests
 
         (kind is "second weapon" ? range.FireSecond(gun, mark) : range.Fire(gun, mark)).Wait(0.5f);
 
-        Near.Equal(mark, Assert.Single(range.All("Explosion"), blast => blast.Parent is null).Position, metres: 1.2f);
+        Near.Equal(mark, Assert.Single(range.All("Explosion"), blast => blast.Parent is null).Position, within: 1.2f);
         Assert.True(bystander.health.health < 1000);
         Assert.DoesNotContain(range.World.All<Projectile>(), rocket => rocket.hasExploded);
     }
@@ -109,7 +109,7 @@ public class ExplosiveTests
 
         range.Until(() => sticky.exploded);
 
-        Near.Equal(new Vector3(0, 1.8f, 2.9f), sticky.Transform.Position, metres: 0.2f);
+        Near.Equal(new Vector3(0, 1.8f, 2.9f), sticky.Transform.Position, within: 0.2f);
         Assert.Equal(sticky.circularFxCount, range.All("Firebrand").Count);
     }
 
@@ -121,7 +121,7 @@ public class ExplosiveTests
 
         game.Wait(0.5f);
         var offsets = Enumerable.Range(0, 200).Aggregate(Bounds.Empty, (bounds, _) => bounds.Including(shake.Shake()));
-        Near.Equal(new Vector3(2, 0, 0), offsets.Size, metres: 0.1f);
+        Near.Equal(new Vector3(2, 0, 0), offsets.Size, within: 0.1f);
 
         game.Wait(6.3f);
         Assert.Equal((Vector3.Zero, true), (shake.Shake(), shake.HasEnded));

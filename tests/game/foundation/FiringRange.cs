@@ -27,9 +27,9 @@ public sealed class FiringRange : Session
 
     public static SceneObject Slab(Surface surface, Vector3 centre, Vector3 size)
     {
-        var slab = new SceneObject(surface.ToString()) { Tag = surface.ToString() };
-        slab.Transform.Position = centre;
-        return slab.Add(new BoxShape { Size = size }).Object;
+        var slab = Props.Block(centre, size).Object;
+        slab.Name = slab.Tag = surface.ToString();
+        return slab;
     }
 
     /// <summary>A wall across the line of fire.</summary>

@@ -4,7 +4,7 @@ using Taldor.Tests.Play.Compound;
 
 namespace Taldor.Tests.Game.Foundation;
 
-public class FootstepTests
+public sealed class FootstepTests
 {
     [Theory]
     [InlineData(Surface.Concrete, Key.Z)]

@@ -4,7 +4,7 @@ using static Taldor.Tests.Game.Foundation.FiringRange;
 
 namespace Taldor.Tests.Game.Foundation;
 
-public class GunPartTests
+public sealed class GunPartTests
 {
     private static readonly Vector3 Ahead = new(0, 1.37f, 3);
 
@@ -56,8 +56,8 @@ public class GunPartTests
             kicks = kicks.Including(range.Fire(gun, Ahead).Target.LocalPosition);
         }
 
-        Near.Equal(new Vector3(-1, -0.45f, 0), kicks.Min, metres: 0.06f);
-        Near.Equal(new Vector3(1, 1.5f, 0), kicks.Max, metres: 0.06f);
+        Near.Equal(new Vector3(-1, -0.45f, 0), kicks.Min, within: 0.06f);
+        Near.Equal(new Vector3(1, 1.5f, 0), kicks.Max, within: 0.06f);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using static Taldor.Tests.Game.Foundation.FiringRange;
 
 namespace Taldor.Tests.Game.Foundation;
 
-public class GunTests
+public sealed class GunTests
 {
     private static readonly Vector3 Ahead = new(0, 1.37f, 17);
 

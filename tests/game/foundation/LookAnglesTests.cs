@@ -2,7 +2,7 @@ using Taldor.Common;
 
 namespace Taldor.Tests.Game.Foundation;
 
-public class LookAnglesTests
+public sealed class LookAnglesTests
 {
     [Theory]
     [InlineData(5, 0, 5, 45, 0)]

@@ -1,6 +1,6 @@
 namespace Taldor.Tests.Game.Foundation;
 
-public class OverrideStackTests
+public sealed class OverrideStackTests
 {
     [Fact]
     public void The_smallest_priority_wins_and_among_equals_the_newest()

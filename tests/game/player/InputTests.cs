@@ -4,7 +4,7 @@ using static Taldor.SetupAndUserInput;
 
 namespace Taldor.Tests.Game.Player;
 
-public class InputTests
+public sealed class InputTests
 {
     [Theory]
     [InlineData(0, -120, 0.3f, SwipingType.UpSwipe)]

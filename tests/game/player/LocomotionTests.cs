@@ -6,7 +6,7 @@ using static Taldor.Player.JumpForceApplySMB;
 
 namespace Taldor.Tests.Game.Player;
 
-public class LocomotionTests
+public sealed class LocomotionTests
 {
     [Fact]
     public void A_weaker_mode_waits_under_the_winner_and_a_faulty_one_is_refused()
@@ -63,7 +63,7 @@ public class LocomotionTests
         game.Wait(1);
         Assert.Equal(metresPerSecond, game.Pace(), tolerance: 0.3f);
         game.Wait(12);
-        Assert.True(Vector3.Distance(goal.Position, game.Body.Position) < 0.7f);
+        Near.Equal(goal.Position, game.Body.Position, within: 0.7f);
         Assert.Equal(0, game.Pace(), tolerance: 0.01f);
     }
 

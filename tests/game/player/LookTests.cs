@@ -2,7 +2,7 @@ using Taldor.Tests.Play.Compound;
 
 namespace Taldor.Tests.Game.Player;
 
-public class LookTests
+public sealed class LookTests
 {
     [Fact]
     public void His_head_turns_to_whatever_wins_and_back_when_nothing_does()

@@ -4,7 +4,7 @@ using static Taldor.Player.RootMotionSMB;
 
 namespace Taldor.Tests.Game.Player;
 
-public class RootMotionTests
+public sealed class RootMotionTests
 {
     [Theory]
     [InlineData(true, 0.4f)]
@@ -90,8 +90,8 @@ public class RootMotionTests
 
     private static Transform Block(Vector3 middle, Vector3 size)
     {
-        var block = new SceneObject("Ground") { Layer = Layers.Collision };
-        block.Transform.Position = middle;
-        return block.Add(new BoxShape { Size = size }).Transform;
+        var block = Props.Block(middle, size);
+        block.Object.Layer = Layers.Collision;
+        return block.Transform;
     }
 }

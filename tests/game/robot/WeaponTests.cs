@@ -48,7 +48,7 @@ public sealed class WeaponTests
 
         var label = game.World.Named("PickupHUD")!;
         Assert.Equal("Pick Pulse Pistol", label.GetBelow<Label>()!.Text);
-        Assert.True(Vector3.Distance(pistol.Transform.Position + Vectors.Up * 0.5f, label.Transform.Position) < 1e-3f);
+        Near.Equal(pistol.Transform.Position + Vectors.Up * 0.5f, label.Transform.Position, within: 1e-3f);
         Assert.True(Vectors.Angle(game.View.Forward.Flat(), label.Transform.Forward) < 0.1f);
     }
 
@@ -71,7 +71,7 @@ public sealed class WeaponTests
     [InlineData(3.2f, 0)]
     public void The_gun_hand_takes_its_offset_only_behind_a_low_wall(float wallHeight, float turn)
     {
-        using var game = CoverTests.InCover(wallHeight);
+        using var game = ProvingGround.InCover(wallHeight);
         var shooter = game.Robot.Need<ShootBehaviour>();
         Assert.Equal(turn, TurnMadeBy(game, Bone.RightHand, offset => shooter.RightHandCover = offset), 2f);
     }

@@ -3,7 +3,7 @@ using Taldor.Shooter;
 
 namespace Taldor.Tests.Play.Compound;
 
-public class BriefingTests
+public sealed class BriefingTests
 {
     [Fact]
     public void A_newcomer_is_told_to_draw_and_to_reload_and_is_left_alone_once_he_has()

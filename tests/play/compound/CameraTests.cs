@@ -3,7 +3,7 @@ using static Taldor.Tests.Play.Compound.Furniture;
 
 namespace Taldor.Tests.Play.Compound;
 
-public class CameraTests
+public sealed class CameraTests
 {
     [Theory]
     [InlineData(100, 12)]
@@ -70,7 +70,7 @@ public class CameraTests
         Assert.Equal(90, game.Rig.Transform.Angles.Y, tolerance: 0.1f);
 
         game.PressUnbound(input => input.m_FirstPersonLookDown = true).Wait(0.5f);
-        Assert.True(Vector3.Distance(new(20, 50, 0), game.Rig.Transform.Angles) < 0.1f);
+        Near.Equal(new Vector3(20, 50, 0), game.Rig.Transform.Angles, within: 0.1f);
         Assert.True(game.Pace() > 4);
     }
 
@@ -91,7 +91,7 @@ public class CameraTests
         camera.OverrideCamera(new FocusCameraParams(new(), new Vector3(5, 5, 5), Vector3.Zero), -1, "First");
         camera.OverrideCamera(new FocusCameraParams(new(), new Vector3(9, 9, 9), Vector3.Zero), -2, "Second");
         game.Wait(2);
-        Assert.True(Vector3.Distance(new(5, 5, 5), game.Lens) < 0.01f);
+        Near.Equal(new Vector3(5, 5, 5), game.Lens, within: 0.01f);
         Assert.Equal(
             ["Camera already overritten with this key (skipping camera override) :Strong", "Camera transition doesnt exists"],
             game.Lines.Select(line => line.Text));
@@ -104,12 +104,12 @@ public class CameraTests
         var (overhead, point) = (new FocusCameraSerializedFields { LerpedTransformOffset = new(0, 4, 0) }, new Vector3(9, 0, 0));
         game.Rig.OverrideCamera(new FocusCameraParams(overhead, game.Body, point), 0, "Test");
         game.Hold(Key.W, 1).Look(300, 0).Wait(2);
-        Assert.True(Vector3.Distance(game.Body.Position + Vectors.Up * 4, game.Lens) < 0.05f);
+        Near.Equal(game.Body.Position + Vectors.Up * 4, game.Lens, within: 0.05f);
         Assert.True(Vectors.Angle(point - game.Lens, game.Rig.Transform.Forward) < 1);
 
         game.Rig.ReleaseOverride("Test");
         game.Frames();
-        Assert.True(Vector3.Distance(new(10, 70, 0), game.Rig.Transform.Angles) < 0.1f);
+        Near.Equal(new Vector3(10, 70, 0), game.Rig.Transform.Angles, within: 0.1f);
     }
 
     [Fact]

@@ -1,10 +1,11 @@
 using Taldor.Player;
 using Taldor.Player.Triggers;
+using Taldor.Tests.Game.Foundation;
 using static Taldor.Tests.Play.Compound.Furniture;
 
 namespace Taldor.Tests.Play.Compound;
 
-public class CoverTests
+public sealed class CoverTests
 {
     // The first wall is 4 m wide and its face is 1 m in front of him; he hides 0.4 m from that.
     private const float HidingZ = 0.6f;
@@ -71,7 +72,7 @@ public class CoverTests
     {
         using var game = OnHisWayToTheFarWall();
         game.Until(HasArrived, within: 5);
-        Assert.True(Vector3.Distance(new(1, 0, 9.35f), game.Body.Position) < 0.7f);
+        Near.Equal(new Vector3(1, 0, 9.35f), game.Body.Position, within: 0.7f);
         Assert.False(game.Player.SmbLoco.IsMovingWithAgent);
 
         bool HasArrived()
@@ -106,7 +107,7 @@ public class CoverTests
         game.Tap(Key.Mouse2).Wait(0.6f);
         Assert.Equal(toEnd is null ? "UpPeek" : "EdgePeek", game.StateOf(1));
         var mark = new Vector3(game.Lens.X, 1.5f, 15.75f);
-        var dummy = Dummy(mark);
+        var dummy = FiringRange.Flesh(mark, size: 0.6f, health: 100).health;
         game.LookAt(mark).Tap(Key.Mouse1).Wait(0.6f);
         Assert.True(dummy.health < dummy.maxHealth);
 
@@ -211,15 +212,5 @@ public class CoverTests
         game.Tap(Key.Q).Wait(0.4f);
         Assert.Equal("MovingToCameraCover", game.StateOf(1));
         return game;
-    }
-
-    private static Common.Health Dummy(Vector3 at)
-    {
-        var dummy = new SceneObject("Dummy") { Layer = Layers.EnemyBodyPart };
-        dummy.Transform.Position = at;
-        dummy.Add(new SphereShape { Radius = 0.4f, IsTrigger = true });
-        var health = dummy.Add<Common.Health>();
-        dummy.Add(new Common.ApplyDamageScript { health = health });
-        return health;
     }
 }

@@ -4,7 +4,7 @@ using Taldor.Tests.Game.Foundation;
 
 namespace Taldor.Tests.Play.Compound;
 
-public class FumblingTests
+public sealed class FumblingTests
 {
     private static readonly Key[] Keys =
     [

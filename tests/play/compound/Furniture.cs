@@ -1,5 +1,6 @@
 namespace Taldor.Tests.Play.Compound;
 
+/// <summary>Things to put on the <see cref="TrainingGround"/>.</summary>
 internal static class Furniture
 {
     public const float Low = 1.15f;

@@ -2,7 +2,7 @@ using Taldor.Player.Hud;
 
 namespace Taldor.Tests.Play.Compound;
 
-public class HudTests
+public sealed class HudTests
 {
     [Fact]
     public void The_counters_follow_firing_and_reloading()

@@ -3,7 +3,7 @@ using Taldor.Content.Compound;
 
 namespace Taldor.Tests.Play.Compound;
 
-public class InventoryTests
+public sealed class InventoryTests
 {
     [Fact]
     public void He_can_drop_every_gun_and_arm_himself_again()
@@ -100,7 +100,7 @@ public class InventoryTests
 
         game.Press(Key.Left).Press(Key.Left).Press(Key.Up).Hold(Key.W, 0.5f).Tap(Key.G);
         Assert.Equal(("40 mm", false), (game.Text("SecProjectile Name"), game.Thrower.IsThrowing));
-        Near.Equal(Vector3.Zero, game.Body.Position, metres: 0.05f);
+        Near.Equal(Vector3.Zero, game.Body.Position, within: 0.05f);
 
         game.Press(Key.M).Press(Key.M).Settle().Hold(Key.W, 0.5f);
         Assert.Contains("Under-barrel launcher", Fitted(game));

@@ -2,7 +2,7 @@ using Taldor.Content.Compound;
 
 namespace Taldor.Tests.Play.Compound;
 
-public class MovementTests
+public sealed class MovementTests
 {
     [Theory]
     [InlineData(null, false, 4.2f)]

@@ -6,7 +6,7 @@ using Taldor.Tests.Game.Foundation;
 
 namespace Taldor.Tests.Play.Compound;
 
-public class ShootingTests
+public sealed class ShootingTests
 {
     public static TheoryData<string> EveryHold => ["Pistol", "Shotgun", "Launcher", "Marksman", "Raider", "Rifle"];
 
@@ -92,7 +92,7 @@ public class ShootingTests
 
         game.Tap(Key.Mouse1).Wait(0.4f);
 
-        Near.Equal(crosshair.Point, game.World.Named("Bullet hole")!.Transform.Position, metres: 0.3f);
+        Near.Equal(crosshair.Point, game.World.Named("Bullet hole")!.Transform.Position, within: 0.3f);
     }
 
     [Theory]
@@ -113,8 +113,8 @@ public class ShootingTests
                 game.TurnView(yaw: 30, pitch).Wait(0.6f);
                 var leftHold = game.Gun.GetFixer("Player", WeaponFixerTypes.LeftHandle)!;
                 Assert.InRange(Vectors.Angle(game.Gun.Transform.Forward, game.Rig.Cam.Transform.Forward), 0, 5);
-                Near.Equal(game.Weapons.WeaponIK.Position, game.Animator.TransformOf(Bone.RightHand).Position, metres: 0.03f);
-                Near.Equal(leftHold.Position, game.Animator.TransformOf(Bone.LeftHand).Position, metres: 0.03f);
+                Near.Equal(game.Weapons.WeaponIK.Position, game.Animator.TransformOf(Bone.RightHand).Position, within: 0.03f);
+                Near.Equal(leftHold.Position, game.Animator.TransformOf(Bone.LeftHand).Position, within: 0.03f);
             }
         }
     }

@@ -3,7 +3,7 @@ using Taldor.Tests.Game.Foundation;
 
 namespace Taldor.Tests.Play.Compound;
 
-public class ThrowingTests
+public sealed class ThrowingTests
 {
     [Theory]
     [InlineData(20)]
@@ -20,7 +20,7 @@ public class ThrowingTests
 
         game.Up(Key.G).Until(() => game.Heard.Contains("Clunk"), within: 3);
 
-        Near.Equal(promised, grenade.Transform.Position, metres: 0.5f);
+        Near.Equal(promised, grenade.Transform.Position, within: 0.5f);
         Assert.Equal((2, false), (game.Thrower.GetThrowableCount(), grenade.Need<Line>().Enabled));
     }
 
@@ -55,7 +55,7 @@ public class ThrowingTests
         {
             var before = chest.PointToLocal(game.Gun.Transform.Position);
             game.Frames();
-            Near.Equal(before, chest.PointToLocal(game.Gun.Transform.Position), metres: 0.12f);
+            Near.Equal(before, chest.PointToLocal(game.Gun.Transform.Position), within: 0.12f);
         }
 
         Assert.True(thrown!.Transform.Position.Z > 8);

@@ -1,5 +1,4 @@
 using Taldor.Common;
-using Taldor.Content.Common;
 using Taldor.Content.Compound;
 using Taldor.Player;
 
@@ -40,7 +39,7 @@ public class TrainingGround : Session
     {
         var degrees = new Vector2(Scalar.TurnBetween(Rig.HorizontalRotation, yaw), pitch - Rig.VerticalRotation);
         for (int i = 0; i < 10; i++)
-            Look(degrees.X / LookControl.DegreesPerPixel / 10, degrees.Y / LookControl.DegreesPerPixel / 10);
+            Turn(right: degrees.X / 10, down: degrees.Y / 10);
         return this;
     }
 

@@ -1,11 +1,11 @@
 using Taldor.Robot;
+using static Taldor.Tests.Play.Robot.ProvingGround;
 
 namespace Taldor.Tests.Play.Robot;
 
-/// <summary>The wall is 5 m wide and 0.8 m thick, with its near face 6 m ahead.</summary>
 public sealed class CoverTests
 {
-    private const float Low = 1.25f, Tall = 3.2f, Face = 6;
+    private const float Low = 1.25f, Tall = 3.2f;
 
     [Theory]
     [InlineData(Low, true)]
@@ -14,7 +14,7 @@ public sealed class CoverTests
     {
         using var game = InCover(height);
 
-        Assert.Equal(Face - 0.31f, game.Robot.Position.Z, 0.03f);
+        Assert.Equal(WallFace - 0.31f, game.Robot.Position.Z, 0.03f);
         Assert.True(game.Robot.Forward.Z < -0.99f);
         Assert.Equal(crouches, game.Animator.TransformOf(Bone.Head).Position.Y < Low);
         Assert.Equal(crouches, game.ToggleAim().IsAiming);
@@ -36,7 +36,7 @@ public sealed class CoverTests
     [InlineData(Key.A, -1)]
     public void It_stops_at_a_corner_steps_out_to_shoot_past_it_and_steps_back(Key key, float side)
     {
-        using var game = InCover(Tall, () => ProvingGround.Dummy(side * 4, 16));
+        using var game = InCover(Tall, () => Dummy(side * 4, 16));
         game.Hold(key, 2.5f).Wait(0.5f).Hold(key, 0.2f).Wait(0.5f).Down(key).Wait(0.3f);
         Assert.InRange(game.Robot.Position.X * side, 2.1f, 2.45f);
 
@@ -71,7 +71,7 @@ public sealed class CoverTests
     [InlineData(Key.A, -1)]
     public void It_dashes_across_a_gap_to_the_next_wall(Key key, float side)
     {
-        using var game = InCover(Low, () => ProvingGround.Block(side * 6.2f, Face + 0.4f, new Vector3(5, Low, 0.8f)));
+        using var game = InCover(Low, () => Block(side * 6.2f, WallFace + 0.4f, new Vector3(5, Low, 0.8f)));
 
         game.Down(key).Wait(2.5f).Tap(Key.Q).Up(key).Wait(1.2f);
 
@@ -82,7 +82,7 @@ public sealed class CoverTests
     [Fact]
     public void It_runs_on_to_another_wall_in_view()
     {
-        using var game = InCover(Low, () => ProvingGround.Block(-7, 2, new Vector3(0.8f, Low, 6)));
+        using var game = InCover(Low, () => Block(-7, 2, new Vector3(0.8f, Low, 6)));
 
         game.Look(right: -960, down: 0).Wait(0.5f).Tap(Key.Q).Wait(2);
 
@@ -104,7 +104,7 @@ public sealed class CoverTests
 
         game.Tap(Key.Q).Up(Key.W).Wait(2);
 
-        Assert.InRange(game.Robot.Position.Z, Face + thickness + 0.3f, Face + 4);
+        Assert.InRange(game.Robot.Position.Z, WallFace + thickness + 0.3f, WallFace + 4);
         game.ProveItStillWorks();
     }
 
@@ -113,7 +113,7 @@ public sealed class CoverTests
     {
         using var game = new ProvingGround(() => Wall(Low, 0.8f));
         game.Tap(Key.Q);
-        ProvingGround.Block(0, 3, new Vector3(12, 3, 0.5f), Layers.Default);
+        Block(0, 3, new Vector3(12, 3, 0.5f), Layers.Default);
 
         game.Wait(1.5f).Tap(Key.Q).Wait(0.5f);
 
@@ -123,24 +123,10 @@ public sealed class CoverTests
     [Fact]
     public void Losing_the_wall_does_no_harm_and_cover_can_be_taken_again()
     {
-        using var game = InCover(Tall, () => ProvingGround.Block(0, 10, new Vector3(12, Tall, 1)));
+        using var game = InCover(Tall, () => Block(0, 10, new Vector3(12, Tall, 1)));
 
         game.World.Objects.First(thing => thing.Layer == Layers.Cover).Destroy();
         game.Until(() => !game.IsInCover, within: 2).Hold(Key.W, 0.3f).Wait(0.4f).Tap(Key.Q)
             .Until(() => game.IsInCover, within: 2);
     }
-
-    internal static ProvingGround InCover(float height, Action? furnish = null, float thickness = 0.8f)
-    {
-        var game = new ProvingGround(() =>
-        {
-            Wall(height, thickness);
-            furnish?.Invoke();
-        });
-        game.Tap(Key.Q).Until(() => game.IsInCover, within: 2).Wait(0.8f);
-        return game;
-    }
-
-    private static void Wall(float height, float thickness) =>
-        ProvingGround.Block(0, Face + thickness / 2, new Vector3(5, height, thickness));
 }

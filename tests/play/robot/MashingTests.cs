@@ -17,17 +17,12 @@ public sealed class MashingTests
     public void Ten_minutes_of_random_keys_break_nothing()
     {
         using var game = new ProvingGround(Furnish);
-        Mash(game, seed: 1, minutes: 10);
-    }
-
-    internal static void Mash(ProvingGround game, int seed, float minutes)
-    {
-        var chance = new Rng(seed);
-        while (Clock.Now < minutes * 60)
+        var rng = new Rng(1);
+        while (Clock.Now < 600)
         {
-            var key = chance.Chance(0.004f) ? Key.T : chance.Pick(Keys);
+            var key = rng.Chance(0.004f) ? Key.T : rng.Pick(Keys);
             game.World.Devices.FeedKey(key, down: !game.World.Devices.IsHeld(key));
-            game.Look(chance.Between(-150, 150), chance.Between(-40, 45)).Frames(chance.Below(10));
+            game.Look(rng.Between(-150, 150), rng.Between(-40, 45)).Frames(rng.Below(10));
             Assert.InRange(game.World.Tagged(RobotTags.Player)?.Transform.Position.Y ?? 0, -0.5f, 100);
         }
 

@@ -11,7 +11,9 @@ namespace Taldor.Tests.Play.Robot;
 /// </summary>
 public sealed class ProvingGround : Session
 {
-    public ProvingGround(Action? furnish = null, int seed = 1) : base(() => Build(furnish), seed)
+    public const float WallFace = 6;
+
+    public ProvingGround(Action? furnish = null) : base(() => Build(furnish))
     {
         Forms = World.First<TransformScript>()!;
         Wait(0.5f);
@@ -33,14 +35,27 @@ public sealed class ProvingGround : Session
 
     public bool IsInCover => Animator.Bool(RobotParameters.Cover);
 
+    /// <summary>The robot, hiding behind a <see cref="Wall"/>.</summary>
+    public static ProvingGround InCover(float height, Action? furnish = null, float thickness = 0.8f)
+    {
+        var game = new ProvingGround(() =>
+        {
+            Wall(height, thickness);
+            furnish?.Invoke();
+        });
+        game.Tap(Key.Q).Until(() => game.IsInCover, within: 2).Wait(0.8f);
+        return game;
+    }
+
+    /// <summary>A wall 5 m wide, straight ahead, with its near side at <see cref="WallFace"/>.</summary>
+    public static void Wall(float height, float thickness) =>
+        Block(0, WallFace + thickness / 2, new Vector3(5, height, thickness));
+
     /// <summary>A solid box standing on the ground.</summary>
     public static SceneObject Block(float x, float z, Vector3 size, Layers layer = Layers.Cover)
     {
-        var block = new SceneObject("Block") { Layer = layer };
-        block.Transform.Position = new Vector3(x, size.Y / 2, z);
-        block.Add(new BoxShape { Size = size });
-        var colour = layer == Layers.Default ? Palette.Stone : Palette.Slate;
-        block.Add(new Model { Mesh = Shape.Make(shape => shape.Box(colour, Vector3.Zero, size)) });
+        var block = Props.Block(new Vector3(x, size.Y / 2, z), size).Object;
+        block.Layer = layer;
         return block;
     }
 
@@ -71,7 +86,7 @@ public sealed class ProvingGround : Session
         for (var i = 0; i < 5; i++)
         {
             var (wanted, now) = (Rotations.Facing(point - View.Position).Angles(), View.Angles);
-            Look(Scalar.TurnBetween(now.Y, wanted.Y) / LookControl.DegreesPerPixel, (wanted.X - now.X) / LookControl.DegreesPerPixel);
+            Turn(right: Scalar.TurnBetween(now.Y, wanted.Y), down: wanted.X - now.X);
         }
 
         return this;
@@ -104,6 +119,6 @@ public sealed class ProvingGround : Session
         LevelAttributes[] objectives = [new() { instructionText = "First" }, new() { instructionText = "Second" }];
         GameplayScreens.Build(levels, [player], [new Levels { levelAttributes = objectives }]);
         furnish?.Invoke();
-        NavSurface.Bake(new Walker { CellSize = 0.4f, Height = 2.2f }, Layers.Scenery);
+        City.BakeSurface();
     }
 }

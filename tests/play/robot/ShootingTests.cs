@@ -42,7 +42,7 @@ public sealed class ShootingTests
     [Fact]
     public void A_robot_that_became_the_car_while_crouching_aims_as_straight_as_ever()
     {
-        using var game = CoverTests.InCover(1.25f);
+        using var game = ProvingGround.InCover(1.25f);
 
         game.Transform().Transform().ToggleAim();
 

@@ -18,19 +18,19 @@ public sealed class TransformingTests
         var stood = game.Robot.Position;
 
         game.Transform();
-        Assert.True(Vector3.Distance(stood, game.Car.Position) < 0.1f);
+        Near.Equal(stood, game.Car.Position, within: 0.1f);
         Assert.Equal(45, game.Car.Angles.Y, 2f);
 
         game.Down(Key.W).Wait(1).Hold(Key.A, 0.8f).Up(Key.W);
         game.Transform().Wait(1);
         Assert.True(Vector3.Distance(stood, game.Robot.Position) > 15);
-        Assert.True(Vector3.Distance(game.Car.Position, game.Robot.Position) < 0.2f);
+        Near.Equal(game.Car.Position, game.Robot.Position, within: 0.2f);
         Assert.True(Vectors.Angle(game.Car.Forward, game.Robot.Forward) < 5);
         Assert.True(Vectors.Angle(game.Car.Forward, game.View.Forward) < 35);
 
         var restarted = game.Transform().Car.Position;
         game.Wait(0.5f);
-        Assert.True(Vector3.Distance(restarted, game.Car.Position) < 0.1f);
+        Near.Equal(restarted, game.Car.Position, within: 0.1f);
     }
 
     [Theory]
@@ -41,7 +41,7 @@ public sealed class TransformingTests
     [InlineData("flying")]
     public void Whatever_it_was_doing_the_robot_comes_back_at_ease(string doing)
     {
-        using var game = doing is "in cover" or "vaulting" ? CoverTests.InCover(1.25f) : new ProvingGround();
+        using var game = doing is "in cover" or "vaulting" ? ProvingGround.InCover(1.25f) : new ProvingGround();
         _ = doing switch
         {
             "firing" => game.ToggleAim().Down(Key.Mouse1).Wait(0.2f),
@@ -65,7 +65,7 @@ public sealed class TransformingTests
     [InlineData(20, 20)]
     public void A_car_made_against_a_wall_comes_down_clear_of_it(float height, float thickness)
     {
-        using var game = CoverTests.InCover(height, thickness: thickness);
+        using var game = ProvingGround.InCover(height, thickness: thickness);
 
         game.Transform().Wait(0.5f);
         Assert.Equal(0, game.Car.Position.Y, 0.05f);

@@ -3,7 +3,7 @@ using Taldor.Shooter;
 
 namespace Taldor.Tests.Play.Soldiers;
 
-public class AiLabTests
+public sealed class AiLabTests
 {
     [Fact]
     public void The_panels_follow_the_soldiers_mind_and_the_switches_work_the_tools()

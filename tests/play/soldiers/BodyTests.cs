@@ -6,14 +6,13 @@ using Taldor.ScriptableTools.Actions;
 using Taldor.ScriptableTools.Goals;
 using Taldor.Shooter;
 using static Taldor.AIDictionary.AIWorldKeys;
+using static Taldor.Tests.Play.Soldiers.Skirmish;
 
 namespace Taldor.Tests.Play.Soldiers;
 
 /// <summary>Requests never time out, so the body has to see even the rare ones through.</summary>
-public class BodyTests
+public sealed class BodyTests
 {
-    private static readonly Vector3 South = new(-1, 0, -7), North = new(-1, 0, 11);
-
     [Fact]
     public void He_crouches_stands_holsters_and_draws_again_when_a_goal_wants_it()
     {

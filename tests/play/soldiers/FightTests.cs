@@ -5,7 +5,7 @@ using Taldor.Content.Compound;
 namespace Taldor.Tests.Play.Soldiers;
 
 [Trait("Pace", "Long")]
-public class FightTests
+public sealed class FightTests
 {
     [Theory]
     [InlineData(1, 10)]
@@ -13,7 +13,7 @@ public class FightTests
     [InlineData(3, 18)]
     public void Standing_in_the_open_under_one_rifle_kills_in_five_to_twenty_seconds(int seed, float distance)
     {
-        Vector3 open = new(-1, 0, -7);
+        var open = Skirmish.South;
         using var game = new Session(() => CompoundScene.BuildUnguarded(open), seed);
         var soldier = Squad.Post(Soldier.Rifleman, open + Vectors.Forward * distance);
         var player = game.World.First<PlayerAtts>()!;

@@ -6,7 +6,10 @@ namespace Taldor.Tests.Play.Soldiers;
 /// <summary>The real Compound with the player somewhere in it, unable to die, and only the soldiers that a test posts.</summary>
 internal sealed class Skirmish : Session
 {
-    public Skirmish(Vector3 playerAt, int seed = 1) : base(() => CompoundScene.BuildUnguarded(playerAt), seed)
+    /// <summary>Two places in plain view of each other. At the second, a barrier and sandbags are to hand.</summary>
+    public static readonly Vector3 South = new(-1, 0, -7), North = new(-1, 0, 11);
+
+    public Skirmish(Vector3 playerAt) : base(() => CompoundScene.BuildUnguarded(playerAt))
     {
         Player.Need<Health>().maxHealth = Player.Need<Health>().health = 100_000;
         Frames();

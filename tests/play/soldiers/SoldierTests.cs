@@ -4,14 +4,12 @@ using Taldor.Content.Compound;
 using Taldor.ScriptableTools.Actions;
 using Taldor.Shooter;
 using static Taldor.AIDictionary.AIWorldKeys;
+using static Taldor.Tests.Play.Soldiers.Skirmish;
 
 namespace Taldor.Tests.Play.Soldiers;
 
-public class SoldierTests
+public sealed class SoldierTests
 {
-    // Two places in plain view of each other, with a barrier and sandbags to hand for whoever stands at the second.
-    private static readonly Vector3 South = new(-1, 0, -7), North = new(-1, 0, 11);
-
     [Fact]
     public void The_squad_walks_its_beats_and_nobody_notices_the_player_where_he_starts()
     {

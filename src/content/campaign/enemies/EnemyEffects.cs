@@ -5,6 +5,8 @@ namespace Taldor.Content.Campaign;
 /// <summary>The sounds, smoke and fire of the launchers.</summary>
 internal static class EnemyEffects
 {
+    private const float DestructionSeconds = 3;
+
     public static readonly Sound Whine = Synth.Make("Launcher wind-up", 0.9f, synth => synth
         .Tone(Wave.Saw, 220, 0.9f, 0.5f, glideTo: 880, attack: 0.5f, hold: 0.3f, cutoff: 2200)
         .Tone(Wave.Sine, 440, 0.9f, glideTo: 1760, attack: 0.5f, hold: 0.3f), loudness: 0.3f);
@@ -12,7 +14,7 @@ internal static class EnemyEffects
     public static readonly Sound Clank = Synth.Make("Hit on a launcher", 0.12f, synth => synth
         .Clang(1250, 0.11f).Noise(0.03f, 0.5f, low: 2000), loudness: 0.3f, variation: 0.1f);
 
-    public static readonly ParticleStyle Smoke = new()
+    public static readonly ParticleStyle Smoke = ParticleStyles.Puffs(Palette.Ink.WithAlpha(0.7f)) with
     {
         Rate = 9,
         Life = (1.2f, 1.8f),
@@ -21,8 +23,6 @@ internal static class EnemyEffects
         Gravity = -2.5f,
         Size = 0.7f,
         Growth = 3,
-        Shape = ParticleShape.Puff,
-        StartColour = Palette.Ink.WithAlpha(0.7f),
         EndColour = Palette.Slate.WithAlpha(0),
     };
 
@@ -45,30 +45,21 @@ internal static class EnemyEffects
         puff.Add(new Particles(fumes with { Rate = 0, Burst = 5, Life = 0.7f, Speed = 2 }));
     });
 
-    private const float DestructionSeconds = 3;
-
-    private static readonly ParticleStyle Scrap = new()
+    private static readonly ParticleStyle Scrap = ParticleStyles.Chips(Palette.Charcoal, count: 26, size: 0.4f) with
     {
-        Burst = 26,
         Life = (0.9f, 1.6f),
         Speed = (6, 15),
+        Cone = 180,
         Gravity = 16,
-        Size = (0.15f, 0.4f),
-        Shape = ParticleShape.Chip,
-        StartColour = Palette.Charcoal,
-        EndColour = Palette.Charcoal,
     };
 
-    private static readonly ParticleStyle ShockWave = new()
+    private static readonly ParticleStyle ShockWave = ParticleStyles.Glowing(Palette.Amber, Palette.Flame) with
     {
         Burst = 1,
         Life = 0.4f,
         Speed = 0,
         Growth = 7,
         Shape = ParticleShape.Ring,
-        StartColour = Palette.Amber,
-        EndColour = Palette.Flame.WithAlpha(0),
-        IsAdditive = true,
     };
 
     /// <summary>The end of a launcher of some size: it has to be told from a rocket's blast at a glance.</summary>

@@ -6,12 +6,8 @@ namespace Taldor.Content.Campaign;
 /// <summary>Draws a health bar over every wounded enemy, and a cross in the middle of the screen at each hit.</summary>
 internal sealed class EnemyGauges(List<AIController> enemies) : Script
 {
-    private static readonly Vector2 BarSize = new(64, 6);
+    private static readonly Vector2 BarSize = new(64, 6), CrossSize = new(44);
     private static readonly Drawing Solid = new Drawing(8, 8).Box(Colour.White, -1, -1, 10, 10);
-
-    private static readonly Drawing HitCross = new Drawing(56, 56)
-        .Stroke(Colour.White, 3, new(10, 10), new(18, 18)).Stroke(Colour.White, 3, new(46, 10), new(38, 18))
-        .Stroke(Colour.White, 3, new(10, 46), new(18, 38)).Stroke(Colour.White, 3, new(46, 46), new(38, 38));
 
     protected override void OnOverlay()
     {
@@ -22,7 +18,8 @@ internal sealed class EnemyGauges(List<AIController> enemies) : Script
                 continue;
 
             if (wounds.Flash > 0)
-                overlay.Picture(HitCross, Rect.Around(overlay.Size / 2, HitCross.Size), Palette.Crimson.WithAlpha(wounds.Flash));
+                overlay.Picture(
+                    Icons.HitCross, Rect.Around(overlay.Size / 2, CrossSize), Palette.Crimson.WithAlpha(wounds.Flash));
             if (!enemy.isDead && Camera.Main?.ToScreen(ObjectiveMarker.Above(enemy)) is { Z: > 0 } seen)
                 DrawBar(overlay, seen.AsVector2() / Canvas.ScaleFor(World.Devices.ScreenSize), wounds);
         }

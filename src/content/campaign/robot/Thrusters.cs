@@ -8,7 +8,9 @@ public sealed class Thrusters(Particles[] jets, SoundSource roar) : Script
 {
     private const float TopSpeed = 22;
 
-    private static readonly ParticleStyle Flame = new()
+    private static readonly Colour DeepBlue = Colour.Hex(0x1030FF);
+
+    private static readonly ParticleStyle Flame = ParticleStyles.Glowing(Colour.Hex(0x2E9BFF, 0.55f), DeepBlue) with
     {
         Rate = 90,
         Life = (0.1f, 0.18f),
@@ -17,9 +19,6 @@ public sealed class Thrusters(Particles[] jets, SoundSource roar) : Script
         Size = (0.16f, 0.22f),
         Growth = 0.3f,
         Stretch = 0.03f,
-        StartColour = Colour.Hex(0x2E9BFF, 0.55f),
-        EndColour = Colour.Hex(0x1030FF, 0),
-        IsAdditive = true,
     };
 
     private bool isBurning;

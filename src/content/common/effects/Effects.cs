@@ -1,4 +1,5 @@
 using Taldor.Common;
+using static Taldor.Content.Common.ParticleStyles;
 
 namespace Taldor.Content.Common;
 
@@ -9,8 +10,6 @@ public static partial class Effects
     /// Slow enough for the eye to follow. Guns give their bullets the same speed, so that the two arrive together.
     /// </summary>
     public const float TracerSpeed = 170;
-
-    private static readonly Colour WhiteHot = Colour.Hex(0xFFF1C4);
 
     private static readonly Mesh FlashMesh = Shape.Make(shape =>
     {

@@ -1,6 +1,6 @@
 namespace Taldor.Content.Common;
 
-// The faces of the on-screen controls.
+// The faces of the on-screen controls, and the marks of play.
 public static partial class Icons
 {
     public static readonly Drawing Bullet = new Drawing()
@@ -88,6 +88,13 @@ public static partial class Icons
     public static readonly Drawing Brake = new Drawing()
         .Circle(White, 50, 50, 30, pen: 8).Arc(White, 50, 50, 45, 140, 80, pen: 7).Arc(White, 50, 50, 45, -40, 80, pen: 7)
         .Stroke(White, 9, new(50, 65), new(50, 49)).Circle(White, 50, 35, 5);
+
+    /// <summary>Blinks round the crosshair at a hit. Its dark rim keeps it visible against the sky.</summary>
+    public static readonly Drawing HitCross = new Drawing().Diagonals(Theme.Shadow, pen: 13).Diagonals(Colour.White, pen: 7);
+
+    private static Drawing Diagonals(this Drawing drawing, Colour colour, float pen) => drawing
+        .Stroke(colour, pen, new(10, 10), new(29, 29)).Stroke(colour, pen, new(90, 10), new(71, 29))
+        .Stroke(colour, pen, new(10, 90), new(29, 71)).Stroke(colour, pen, new(90, 90), new(71, 71));
 
     private static Drawing Figure(Vector2 head, Vector2 neck, Vector2 hips, Vector2[] arms, Vector2[] legs) => new Drawing()
         .Circle(White, head.X, head.Y, 10).Stroke(White, 15, neck, hips).Stroke(White, 9, arms).Stroke(White, 11, legs);

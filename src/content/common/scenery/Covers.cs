@@ -121,25 +121,31 @@ public static class Covers
         }
     });
 
+    /// <summary>A cube of planks about the origin, with battens along its edges and a brace across each side.</summary>
+    internal static void Crate(this Shape shape, Paint planks, Paint frame, float side)
+    {
+        float batten = 0.105f * side, edge = (side - batten) / 2 - 0.005f;
+        shape.Box(planks, Vector3.Zero, new(0.94f * side));
+        for (int yaw = 0; yaw < 360; yaw += 90)
+        {
+            using var face = shape.At(Vector3.Zero, new(0, yaw, 0));
+            shape.Box(frame, new(edge, 0, edge), new(batten, side, batten))
+                .Box(frame, new(0, edge, edge), new(side - 2 * batten, batten, batten))
+                .Box(frame, new(0, -edge, edge), new(side - 2 * batten, batten, batten))
+                .Box(frame, new(0, 0, edge), new(1.13f * side, batten, 0.83f * batten), turn: new(0, 0, 45));
+        }
+    }
+
     private static void Crates(Scenery piece, int tiers)
     {
-        const float side = LowHeight, batten = 0.12f;
+        const float side = LowHeight;
 
         piece.Hull(Surface.Timber, Vector3.Zero, new(2 * side, tiers * side, side));
         for (int crate = 0; crate < 2 * tiers; crate++)
         {
             var frame = Palette.Earth.Shade(1.05f + 0.06f * (crate % 3));
             using var place = piece.Trim.At(new(side * (crate % 2 - 0.5f), side * (crate / 2 + 0.5f), 0));
-            piece.Trim.Box(Planks, Vector3.Zero, new(side - 0.07f));
-            for (int yaw = 0; yaw < 360; yaw += 90)
-            {
-                const float edge = (side - batten) / 2 - 0.005f;
-                using var face = piece.Trim.At(Vector3.Zero, new(0, yaw, 0));
-                piece.Trim.Box(frame, new(edge, 0, edge), new(batten, side, batten))
-                    .Box(frame, new(0, edge, edge), new(side - 2 * batten, batten, batten))
-                    .Box(frame, new(0, -edge, edge), new(side - 2 * batten, batten, batten))
-                    .Box(frame, new(0, 0, edge), new(1.3f, batten, batten - 0.02f), turn: new(0, 0, 45));
-            }
+            piece.Trim.Crate(Planks, frame, side);
         }
     }
 

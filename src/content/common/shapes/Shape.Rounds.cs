@@ -76,9 +76,12 @@ public sealed partial class Shape
                 continue;
             }
 
-            Append(
-                [Corner(low, lowNormal, i), Corner(low, lowNormal, i + 1), Corner(high, highNormal, i + 1), Corner(high, highNormal, i)],
-                low.X == 0 ? [0, 2, 3] : high.X == 0 ? [0, 1, 2] : [0, 1, 2, 0, 2, 3]);
+            ReadOnlySpan<Vertex> corners =
+            [
+                Corner(low, lowNormal, i), Corner(low, lowNormal, i + 1),
+                Corner(high, highNormal, i + 1), Corner(high, highNormal, i),
+            ];
+            Append(corners, low.X == 0 ? [0, 2, 3] : high.X == 0 ? [0, 1, 2] : [0, 1, 2, 0, 2, 3]);
         }
     }
 }

@@ -10,20 +10,8 @@ public static class Supplies
     private const float CrateSide = 0.6f;
     private const float BenchHeight = 0.8f;
 
-    private static readonly Mesh CrateMesh = Shape.Make(shape =>
-    {
-        const float batten = 0.07f, edge = (CrateSide - batten) / 2;
-        var frame = Palette.Timber.Shade(0.75f);
-        shape.Box(Finishes.Planks.Shade(1.12f), Vector3.Zero, new(CrateSide - 0.04f));
-        for (int yaw = 0; yaw < 360; yaw += 90)
-        {
-            using var side = shape.At(Vector3.Zero, new(0, yaw, 0));
-            shape.Box(frame, new(edge, 0, edge), new(batten, CrateSide, batten))
-                .Box(frame, new(0, edge, edge), new(CrateSide - 2 * batten, batten, batten))
-                .Box(frame, new(0, -edge, edge), new(CrateSide - 2 * batten, batten, batten))
-                .Box(frame, new(0, 0, edge + 0.01f), new(CrateSide * 1.15f, batten, 0.03f), turn: new(0, 0, 45));
-        }
-    });
+    private static readonly Mesh CrateMesh =
+        Shape.Make(shape => shape.Crate(Finishes.Planks.Shade(1.12f), Palette.Timber.Shade(0.75f), CrateSide));
 
     /// <summary>An open locker, its lid leaning back, full of ammunition.</summary>
     private static readonly Scenery Locker = new("Supply Box", Layers.Default, piece =>

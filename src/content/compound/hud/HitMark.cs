@@ -9,14 +9,12 @@ internal sealed class HitMark(Picture mark) : Script
     private const float HitSeconds = 0.2f, KillSeconds = 0.6f;
     private const float HitSize = 40, KillSize = 58;
 
-    private static readonly Drawing Cross = Strokes(Strokes(new Drawing(), Theme.Shadow, pen: 13), Colour.White, pen: 7);
-
     private float secondsLeft;
 
     /// <summary>Soldiers cannot hurt each other, so whatever hurts one is the player's doing.</summary>
     public static void On(Component screen, IEnumerable<Health> soldiers)
     {
-        var picture = screen.Picture("Hit Mark", new Picture { Texture = Cross, Alpha = 0 }).Sized(HitSize, HitSize);
+        var picture = screen.Picture("Hit Mark", new Picture { Texture = Icons.HitCross, Alpha = 0 }).Sized(HitSize, HitSize);
         var mark = picture.Object.Add(new HitMark(picture));
         foreach (var health in soldiers)
             mark.Watch(health);
@@ -27,10 +25,6 @@ internal sealed class HitMark(Picture mark) : Script
         mark.Alpha = Scalar.Progress(0, HitSeconds, secondsLeft);
         secondsLeft -= Clock.FrameTime;
     }
-
-    private static Drawing Strokes(Drawing drawing, Colour colour, float pen) => drawing
-        .Stroke(colour, pen, new(10, 10), new(29, 29)).Stroke(colour, pen, new(90, 10), new(71, 29))
-        .Stroke(colour, pen, new(10, 90), new(29, 71)).Stroke(colour, pen, new(90, 90), new(71, 71));
 
     private void Watch(Health soldier)
     {

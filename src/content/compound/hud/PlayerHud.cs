@@ -1,3 +1,4 @@
+using Taldor.Common;
 using Taldor.Content.Common;
 using Taldor.Player.Hud;
 
@@ -24,7 +25,8 @@ public static class PlayerHud
     {
         var readout = Readout();
         var screen = Widgets.Screen("Screen HUD", CanvasOrder.Hud);
-        HurtEdge.On(screen, player);
+        var health = player.Need<Health>();
+        new HurtEdge(() => health.health / health.maxHealth) { FlashPerHit = 0.45f, GlowsBelow = 0.6f }.ShowOn(screen);
         PartsPanel.On(screen, player);
         var middle = screen.Area("Middle");
         HurtArc.On(middle, player);

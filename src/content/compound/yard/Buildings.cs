@@ -12,7 +12,7 @@ internal static class Buildings
     {
         const float halfWidth = 10, depth = 12, eaves = 5.5f, ridge = 8;
 
-        var siding = Ribbed(Palette.Teal.Shade(0.9f));
+        Paint siding = Ribbed(Palette.Teal.Shade(0.9f)), roofing = Ribbed(Palette.Steel);
         Vector2[] gable = [new(-halfWidth, eaves), new(0, ridge - 0.1f), new(halfWidth, eaves)];
         piece.Block(Surface.Metal, siding, new(0, 0, depth / 2), new(2 * halfWidth, eaves, 0.3f))
             .Block(Surface.Metal, Hazard, new(0, eaves - 0.6f, -depth / 2), new(12, 0.6f, 0.4f));
@@ -22,7 +22,7 @@ internal static class Buildings
             piece.Block(Surface.Metal, siding, new(side * halfWidth, 0, -1.6f), new(0.3f, eaves, depth - 3.2f))
                 .Block(Surface.Metal, siding, new(side * halfWidth, 2.8f, 4.4f), new(0.3f, eaves - 2.8f, 3.2f))
                 .Block(Surface.Metal, siding, new(side * 8, 0, -depth / 2), new(4, eaves, 0.3f))
-                .Slope(Surface.Metal, Ribbed(Palette.Steel), new(side * 10.7f, eaves, 0), new(0, ridge + 0.1f, 0), depth + 1.2f, 0.16f);
+                .Slope(Surface.Metal, roofing, new(side * 10.7f, eaves, 0), new(0, ridge + 0.1f, 0), depth + 1.2f, 0.16f);
             piece.Trim.Profile(Ribbed(Palette.Chalk), gable, 0.3f, new(0, 0, side * depth / 2), turn: new(0, 90, 0))
                 .Box(Girder, new(side * 6, eaves / 2, -depth / 2), new(0.3f, eaves, 0.42f))
                 .Box(Lamplight, new(side * 8, 4.3f, -6.25f), new(0.9f, 0.16f, 0.2f))
@@ -57,6 +57,7 @@ internal static class Buildings
 
     public static readonly Scenery CommandPost = new("Command post", Layers.Cover, piece =>
     {
+        Vector2[] dish = [new(0, 0), new(0.7f, 0.12f), new(1.3f, 0.5f), new(0, 0.15f)];
         piece.Block(Surface.Concrete, Plaster, Vector3.Zero, new(13, 4, 8), 0.06f)
             .Block(Surface.Concrete, Concrete, new(0, 4, 0), new(13.6f, 0.35f, 8.6f), 0.06f)
             .Block(Surface.Concrete, Plaster, new(-2.5f, 4.35f, 0.5f), new(6, 3, 5.5f), 0.06f);
@@ -65,7 +66,7 @@ internal static class Buildings
             .Box(Girder, new(-2.5f, 7.45f, 0.5f), new(7, 0.25f, 6.5f), 0.06f)
             .Box(Plating, new(0, 1.2f, -4), new(1.8f, 2.4f, 0.12f))
             .Box(Palette.Lit(Palette.Cyan), new(0, 2.7f, -4.05f), new(1.8f, 0.12f, 0.12f))
-            .Lathe(Palette.Chalk, [new(0, 0), new(0.7f, 0.12f), new(1.3f, 0.5f), new(0, 0.15f)], new(-2.5f, 8.6f, 0), 14, new(-60, 20, 0))
+            .Lathe(Palette.Chalk, dish, new(-2.5f, 8.6f, 0), 14, new(-60, 20, 0))
             .Cylinder(Girder, new(-2.5f, 8, 0), 0.14f, 1.2f);
         foreach (float x in (float[])[-4.8f, -2.6f, 2.6f, 4.8f])
             Window(piece.Trim, new(x, 2.3f, 0), new(1.4f, 1, 8.06f), x == 2.6f ? Lamplight with { Glow = 1 } : Pane);

@@ -60,7 +60,9 @@ internal static class Grounds
         piece.Block(Surface.Metal, Plating with { Colour = Palette.Rust }, Vector3.Zero, new(7, 4.4f, 0.5f));
         piece.Trim.Box(Hazard, new(0, 0.5f, 0), new(7, 0.6f, 0.54f)).Box(Iron, new(0, 2.2f, 0), new(0.12f, 4.4f, 0.56f))
             .Box(Girder, new(0, 5.4f, 0), new(9, 0.7f, 0.9f), 0.06f)
-            .BothSides(() => piece.Trim.Box(Concrete, new(4, 2.55f, 0.1f), new(1, 5.1f, 0.8f), 0.06f).Sphere(Beacon, new(4, 5.9f, 0), 0.2f, 8));
+            .BothSides(() => piece.Trim
+                .Box(Concrete, new(4, 2.55f, 0.1f), new(1, 5.1f, 0.8f), 0.06f)
+                .Sphere(Beacon, new(4, 5.9f, 0), 0.2f, 8));
     });
 
     /// <summary>Mesas on the horizon, and tufts and stones underfoot.</summary>

@@ -5,7 +5,7 @@ namespace Taldor.Content.Menus;
 /// <summary>The live scene behind the menus: a robot turning on its stand, and a camera that glides from menu to menu.</summary>
 internal static class Backdrop
 {
-    private static readonly ParticleStyle Embers = new()
+    private static readonly ParticleStyle Embers = ParticleStyles.Glowing(Palette.Amber, Palette.Flame) with
     {
         Burst = 25,
         Rate = 9,
@@ -14,9 +14,6 @@ internal static class Backdrop
         Radius = 3.6f,
         Gravity = -0.03f,
         Size = (0.015f, 0.04f),
-        StartColour = Palette.Amber,
-        EndColour = Palette.Flame.WithAlpha(0),
-        IsAdditive = true,
     };
 
     /// <summary>The slow parts, for the splash to get through while its bar fills.</summary>

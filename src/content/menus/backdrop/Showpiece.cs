@@ -13,7 +13,7 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Ma
 
     private static readonly Vector3 ParkingPlace = new(2.55f, Rooftop.RoofLevel, 6.4f);
 
-    private static readonly ParticleStyle Sparks = new()
+    private static readonly ParticleStyle Sparks = ParticleStyles.Glowing(Colour.White, Palette.Cyan) with
     {
         Burst = 70,
         Life = (0.35f, 0.8f),
@@ -23,8 +23,6 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Ma
         Drag = 1.5f,
         Size = (0.015f, 0.035f),
         Stretch = 0.05f,
-        EndColour = Palette.Cyan.WithAlpha(0),
-        IsAdditive = true,
     };
 
     private int shown;

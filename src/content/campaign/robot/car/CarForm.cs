@@ -8,7 +8,7 @@ namespace Taldor.Content.Campaign;
 /// <summary>The player on wheels. The car and its camera are built switched off, since a level starts on foot.</summary>
 internal static class CarForm
 {
-    private static readonly ParticleStyle TyreSmoke = new()
+    private static readonly ParticleStyle TyreSmoke = ParticleStyles.Puffs(Palette.Chalk.WithAlpha(0.45f)) with
     {
         Rate = 30,
         Life = (0.5f, 0.9f),
@@ -16,9 +16,6 @@ internal static class CarForm
         Gravity = -0.8f,
         Size = 0.5f,
         Growth = 3.2f,
-        Shape = ParticleShape.Puff,
-        StartColour = Palette.Chalk.WithAlpha(0.45f),
-        EndColour = Palette.Chalk.WithAlpha(0),
     };
 
     /// <summary>Builds the car, and gives the robot's manager its paintwork to dress.</summary>

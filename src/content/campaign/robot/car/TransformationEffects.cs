@@ -8,7 +8,7 @@ public sealed class TransformationEffects(ThirdPersonOrbitCam orbit, Particles d
 {
     private static readonly Vector3 WideView = new(0, 0.4f, -5.8f);
 
-    private static readonly ParticleStyle Sparks = new()
+    private static readonly ParticleStyle Sparks = ParticleStyles.Glowing(Colour.Hex(0xC9F6FF), Palette.Cyan) with
     {
         Rate = 45,
         Duration = 1.9f,
@@ -18,12 +18,9 @@ public sealed class TransformationEffects(ThirdPersonOrbitCam orbit, Particles d
         Gravity = 8,
         Size = 0.04f,
         Stretch = 0.03f,
-        StartColour = Colour.Hex(0xC9F6FF),
-        EndColour = Palette.Cyan.WithAlpha(0),
-        IsAdditive = true,
     };
 
-    private static readonly ParticleStyle Dust = new()
+    private static readonly ParticleStyle Dust = ParticleStyles.Puffs(Palette.Stone.WithAlpha(0.35f)) with
     {
         Burst = 22,
         Life = (0.4f, 0.75f),
@@ -32,9 +29,6 @@ public sealed class TransformationEffects(ThirdPersonOrbitCam orbit, Particles d
         Drag = 4,
         Size = (0.5f, 0.8f),
         Growth = 2,
-        Shape = ParticleShape.Puff,
-        StartColour = Palette.Stone.WithAlpha(0.35f),
-        EndColour = Palette.Stone.WithAlpha(0),
     };
 
     public static void Fit(SceneObject model, ThirdPersonOrbitCam orbit)

@@ -1,5 +1,6 @@
 using Taldor.Content.Common;
 using Taldor.Robot;
+using Taldor.Shell;
 
 namespace Taldor.Content.Campaign;
 
@@ -19,8 +20,7 @@ internal static class RobotHud
         var controller = new SceneObject("GameController") { Tag = RobotTags.GameController };
         var screen = controller.AddChild("ScreenHUD").Add(new Canvas { Order = CanvasOrder.Hud });
 
-        var flash = screen.Picture("Damage Flash", new Picture { Texture = DamageFlash.Vignette, KeepsShape = false, Alpha = 0 });
-        flash.Object.Add<DamageFlash>();
+        new HurtEdge(HealthLeft) { FlashPerHit = 0.7f, HitSound = RobotSounds.Hurt }.ShowOn(screen);
 
         var health = HealthBar(screen);
         WeaponPanel(screen);
@@ -35,6 +35,8 @@ internal static class RobotHud
         controller.Add(new ControlsTutorial { w = 760, h = 84, topMargin = 132, style = style, backdrop = HintShade });
         return health;
     }
+
+    private static float HealthLeft() => GameManager.Instance.playerHealth / GameManager.FullHealth;
 
     private static Picture HealthBar(Canvas screen)
     {

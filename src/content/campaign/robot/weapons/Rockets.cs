@@ -12,15 +12,13 @@ public static class Rockets
         .Box(Palette.Charcoal, new(0, 0, -0.24f), new(0.32f, 0.02f, 0.14f))
         .Box(Palette.Charcoal, new(0, 0, -0.24f), new(0.02f, 0.32f, 0.14f)));
 
-    private static readonly ParticleStyle Trail = new()
+    private static readonly ParticleStyle Trail = ParticleStyles.Puffs(Palette.Chalk.WithAlpha(0.55f)) with
     {
         Rate = 45,
         Life = (0.4f, 0.7f),
         Speed = 0.4f,
         Size = 0.3f,
         Growth = 3,
-        Shape = ParticleShape.Puff,
-        StartColour = Palette.Chalk.WithAlpha(0.55f),
         EndColour = Palette.Stone.WithAlpha(0),
     };
 
@@ -38,16 +36,13 @@ public static class Rockets
     /// <param name="settings">Its damage, speed and so on.</param>
     public static Template Make(string name, Colour glow, Func<LauncherProjectile> settings)
     {
-        var flame = new ParticleStyle
+        var flame = ParticleStyles.Glowing(glow, glow) with
         {
             Rate = 120,
             Life = 0.09f,
             Speed = 0,
             Size = 0.7f,
             Growth = 0.3f,
-            StartColour = glow,
-            EndColour = glow.WithAlpha(0),
-            IsAdditive = true,
         };
 
         return new Template(name, rocket =>

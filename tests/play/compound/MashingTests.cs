@@ -2,7 +2,7 @@ using Taldor.Content.Compound;
 
 namespace Taldor.Tests.Play.Compound;
 
-public class KeyMashingTests
+public sealed class MashingTests
 {
     // A key appears as often as it should be hit. Dropping is rare, or he would spend the time unarmed.
     private static readonly Key[] Keys =
@@ -16,10 +16,9 @@ public class KeyMashingTests
     [Trait("Pace", "Long")]
     [InlineData(1)]
     [InlineData(2)]
-    public void Ten_minutes_of_mashing_upset_nothing(int seed) => Mash(seed, seconds: 600);
-
-    internal static void Mash(int seed, float seconds)
+    public void Ten_minutes_of_mashing_upset_nothing(int seed)
     {
+        const float seconds = 600;
         using var game = new TrainingGround(_ => Yard.Build(), start: new(-1.5f, 0.03f, -17.2f), seed);
         var rng = new Rng(seed);
         var drag = Vector2.Zero;

@@ -1,6 +1,8 @@
-namespace Taldor.Tests.Engine.Physics;
+using Taldor.Content.Common;
 
-/// <summary>Plain things to bump into.</summary>
+namespace Taldor.Tests;
+
+/// <summary>Plain things to stand on and bump into.</summary>
 internal static class Props
 {
     public static BoxShape Ground() => Block(new Vector3(0, -0.5f, 0), new Vector3(400, 1, 400));
@@ -17,6 +19,9 @@ internal static class Props
     public static RigidBody Walker(Vector3 feet) => At("Walker", feet)
         .Add(new CapsuleShape { Radius = 0.3f, Height = 1.8f, Centre = new Vector3(0, 0.9f, 0) })
         .Object.Add(new RigidBody { Mass = 15, RotationLock = RotationLock.Full });
+
+    /// <summary>A soldier's figure at the origin that plays one clip.</summary>
+    public static Humanoid Figure(Clip clip) => Humanoid.Build(new SceneObject("Figure"), clip.Alone(), SoldierFigure.Mesh);
 
     public static SceneObject At(string name, Vector3 position, Vector3 angles = default)
     {

@@ -1,3 +1,5 @@
+using static Taldor.Content.Common.ParticleStyles;
+
 namespace Taldor.Content.Common;
 
 // What flies from a hit and from a blast.
@@ -53,87 +55,6 @@ public static partial class Effects
         lump.Add(new Particles(Smoke with { Rate = 5, Duration = 0.9f, Size = 0.4f, Speed = 0.5f, Life = 1.2f, Radius = 0.1f }));
         Fleeting.Lasts(lump, 2.1f);
     });
-
-    private static ParticleStyle Sparks => new()
-    {
-        Life = (0.15f, 0.45f),
-        Speed = (3, 9),
-        Cone = 65,
-        Gravity = 9,
-        Drag = 1.5f,
-        Size = 0.025f,
-        Stretch = 0.025f,
-        StartColour = Colour.Hex(0xFFE29A),
-        EndColour = Palette.Flame.WithAlpha(0),
-        IsAdditive = true,
-    };
-
-    private static ParticleStyle Fire => new()
-    {
-        Shape = ParticleShape.Puff,
-        Life = (0.25f, 0.55f),
-        Speed = (2, 9),
-        Radius = 0.3f,
-        Drag = 6,
-        Gravity = -5,
-        Size = (0.7f, 1.2f),
-        Growth = 1.9f,
-        StartColour = Palette.Flame.Shade(0.7f),
-        EndColour = Palette.Rust.Shade(0.6f).WithAlpha(0),
-        IsAdditive = true,
-    };
-
-    private static ParticleStyle Smoke => new()
-    {
-        Shape = ParticleShape.Puff,
-        Life = (1.3f, 2.6f),
-        Speed = (1.5f, 6),
-        Radius = 0.5f,
-        Drag = 2.6f,
-        Gravity = -2.6f,
-        Size = (0.7f, 1.2f),
-        Growth = 2.6f,
-        StartColour = Palette.Charcoal.WithAlpha(0.8f),
-        EndColour = Palette.Stone.WithAlpha(0),
-    };
-
-    private static ParticleStyle Cloud(Colour colour) => new()
-    {
-        Shape = ParticleShape.Puff,
-        Life = (0.4f, 0.8f),
-        Speed = (0.5f, 2.6f),
-        Cone = 30,
-        Drag = 5,
-        Size = (0.15f, 0.26f),
-        Growth = 3.5f,
-        StartColour = colour.WithAlpha(0.75f * colour.A),
-        EndColour = colour.WithAlpha(0),
-    };
-
-    private static ParticleStyle Chips(Colour colour, int count, float size) => new()
-    {
-        Shape = ParticleShape.Chip,
-        Burst = count,
-        Life = (0.35f, 0.7f),
-        Speed = (1.5f, 5),
-        Cone = 55,
-        Gravity = 11,
-        Size = (size / 2, size),
-        StartColour = colour,
-        EndColour = colour,
-    };
-
-    private static ParticleStyle Glint(float size) => new()
-    {
-        Shape = ParticleShape.Star,
-        Burst = 1,
-        Life = 0.07f,
-        Speed = 0,
-        Size = size,
-        StartColour = Colour.Hex(0xFFE29A),
-        EndColour = Palette.Flame.WithAlpha(0),
-        IsAdditive = true,
-    };
 
     private static void Explode(SceneObject blast)
     {
