@@ -1,5 +1,6 @@
 using Taldor.Common;
 using Taldor.Content.Common;
+using Taldor.Content.Compound;
 
 namespace Taldor.Content.Workshop;
 
@@ -13,8 +14,6 @@ public static class Dummy
         dummy.Add(new RigidBody { IsKinematic = true });
 
         var body = Humanoid.Build(dummy, MoveClips.Idle.Alone(), PlayerFigure.Mesh);
-        var health = dummy.Add<Health>();
-        foreach (var part in body.AddBodyParts(Layers.PlayerBodyPart))
-            part.Body.Object.Add(new ApplyDamageScript { health = health, damageMultiplier = 0 });
+        body.MakeVulnerable(Layers.PlayerBodyPart, dummy.Add<Health>(), worstFactor: 0);
     });
 }

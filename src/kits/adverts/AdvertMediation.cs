@@ -1,5 +1,6 @@
 namespace Taldor.Kits.Adverts;
 
+/// <summary>The edge of the screen that a banner lies along.</summary>
 public enum BannerPlace
 {
     Bottom,

@@ -1,16 +1,16 @@
 namespace Taldor.Kits.Adverts;
 
 /// <summary>
-/// An advert whose parts the game lays out in a panel of its own. Its events arrive over the frames after <see
-/// cref="Load"/>.
+/// An advert whose parts the game lays out in a panel of its own. Its events arrive over the frames after
+/// <see cref="Load"/>.
 /// </summary>
 public sealed class NativeAdvert(string placement) : IDisposable
 {
     private static readonly Drawing Media = new Drawing(320, 160)
-        .Box(Colour.Hex(0xF1EEE6), 0, 0, 320, 160, 8).Text(Colour.Hex(0x2B313C), "PLACEHOLDER ADVERT", 160, 80, 22);
+        .Box(PlaceholderCards.Paper, 0, 0, 320, 160, 8).Text(PlaceholderCards.Print, PlaceholderCards.Marking, 160, 80, 22);
 
-    private static readonly Drawing Icon = new Drawing().Box(Colour.Hex(0xF1EEE6), 0, 0, 100, 100, 18)
-        .Text(Colour.Hex(0x2B313C), "AD", 50, 50, 44);
+    private static readonly Drawing Icon = new Drawing().Box(PlaceholderCards.Paper, 0, 0, 100, 100, 18)
+        .Text(PlaceholderCards.Print, "AD", 50, 50, 44);
 
     private Courier? courier;
     private Button? callToAction;

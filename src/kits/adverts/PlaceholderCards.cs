@@ -5,10 +5,13 @@ namespace Taldor.Kits.Adverts;
 /// </summary>
 internal static class PlaceholderCards
 {
-    private const int BannerOrder = 100, FullScreenOrder = 101, NoteOrder = 102;
-    private const string Marking = "PLACEHOLDER ADVERT";
+    public const string Marking = "PLACEHOLDER ADVERT";
 
-    private static readonly Colour Paper = Colour.Hex(0xF1EEE6), Print = Colour.Hex(0x2B313C), Faint = Colour.Hex(0xD9D4C7);
+    private const int BannerOrder = 100, FullScreenOrder = 101, NoteOrder = 102;
+
+    public static readonly Colour Paper = Colour.Hex(0xF1EEE6), Print = Colour.Hex(0x2B313C);
+
+    private static readonly Colour Faint = Colour.Hex(0xD9D4C7);
 
     public static SceneObject Banner(string provider, BannerPlace place)
     {

@@ -51,9 +51,7 @@ public sealed class FiringRange : Session
         new Template("Dummy", dummy =>
         {
             figure = Humanoid.Build(dummy, MoveClips.Idle.Alone(), SoldierFigure.Mesh);
-            var shared = dummy.Add(new Health { health = health });
-            foreach (var part in figure.AddBodyParts(Layers.EnemyBodyPart))
-                part.Body.Object.Add(new ApplyDamageScript { health = shared, damageMultiplier = part.DamageFactor });
+            figure.MakeVulnerable(Layers.EnemyBodyPart, dummy.Add(new Health { health = health }));
             dummy.Add<GoesLimp>();
         }).Spawn(position);
         return figure;

@@ -51,6 +51,13 @@ public static partial class Widgets
         return widget;
     }
 
+    /// <summary>Hides it whenever it has nothing to say.</summary>
+    public static void ShownWhile(this Component widget, Func<bool> condition)
+    {
+        var group = widget.Object.Add<Group>();
+        widget.Object.Add(new Reaction { EachFrame = () => group.Alpha = condition() ? 1 : 0 });
+    }
+
     public static void Show(this Component widget) => widget.Object.Active = true;
 
     public static void Hide(this Component widget) => widget.Object.Active = false;

@@ -18,7 +18,7 @@ public sealed partial class Humanoid
         }
 
         RightHold = AddPoint("RightHandHold", Bone.RightHand, Proportions.Fist);
-        LeftHold = AddPoint("LeftHandHold", Bone.LeftHand, Proportions.Fist);
+        AddPoint("LeftHandHold", Bone.LeftHand, Proportions.Fist);
         RightHold.Parent!.Object.AddChild($"{Fixer}2");
 
         // Look-at turns the head all the way to the target, so a gun that is aimed from the head points where the eyes do.
@@ -35,9 +35,6 @@ public sealed partial class Humanoid
 
     /// <summary>The middle of the right fist. A gun attached here with no offset sits properly in the hand.</summary>
     public Transform RightHold { get; }
-
-    /// <summary>The middle of the left fist, for a magazine or a grenade.</summary>
-    public Transform LeftHold { get; }
 
     /// <summary>The right wrist's goal while aiming; a gun's aim fixers are copied to it.</summary>
     public Transform AimPoint { get; }

@@ -1,5 +1,6 @@
 namespace Taldor.Content.Common;
 
+/// <summary>The shape of a tone.</summary>
 public enum Wave
 {
     Sine,

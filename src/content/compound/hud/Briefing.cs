@@ -26,7 +26,7 @@ internal sealed class Briefing(Canvas screen, PlayerAtts player, List<Health> so
         HitMark.On(screen, soldiers);
 
         var plate = screen.Plate("Objective").At(Align.TopLeft, 24, -20).Sized(236, 56);
-        ShownWhile.Add(plate, () => !player.SmbWeapon.IsModifying);
+        plate.ShownWhile(() => !player.SmbWeapon.IsModifying);
         plate.Label("Orders", "CLEAR THE COMPOUND", Theme.Caption, Theme.Accent).At(Align.Top, 0, -7).Across(18, margin: 14);
         var tally = plate.Headline("Tally", "", Theme.Action).At(Align.Bottom, 0, 5).Across(26, margin: 14);
         screen.Object.Add(new Briefing(screen, player, soldiers, tally) { Order = CameraRig.AfterCamera });
@@ -34,12 +34,13 @@ internal sealed class Briefing(Canvas screen, PlayerAtts player, List<Health> so
 
     protected override void OnStart()
     {
-        foreach (var part in World.All<ApplyDamageScript>())
-            part.onTakeDamage += (_, _, _, _, _, _, _) => hurtAt = Clock.Now;
-        foreach (var part in player.Object.AllBelow<ApplyDamageScript>())
-            part.onTakeDamage += (_, type, _, _, _, _, _) => lastWound = player.IsDead ? lastWound : type;
         foreach (var soldier in soldiers)
+        {
+            soldier.WhenHit((_, _) => hurtAt = Clock.Now);
             soldier.Need<ShooterBehaviour>().onAgentDead += () => OnSoldierDead(soldier);
+        }
+
+        player.WhenHit((type, _) => (hurtAt, lastWound) = (Clock.Now, player.IsDead ? lastWound : type));
         player.onPlayerDead += OnPlayerDead;
         ShowTally();
     }

@@ -29,14 +29,11 @@ internal sealed class HitMark(Picture mark) : Script
     private void Watch(Health soldier)
     {
         bool isDown = false;
-        foreach (var part in soldier.Object.AllBelow<ApplyDamageScript>())
+        soldier.WhenHit((_, _) =>
         {
-            part.onTakeDamage += (_, _, _, _, _, _, _) =>
-            {
-                if (!isDown)
-                    Show(killed: isDown = soldier.health <= 0);
-            };
-        }
+            if (!isDown)
+                Show(killed: isDown = soldier.health <= 0);
+        });
     }
 
     private void Show(bool killed)

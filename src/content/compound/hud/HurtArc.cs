@@ -1,4 +1,3 @@
-using Taldor.Common;
 using Taldor.Content.Common;
 
 namespace Taldor.Content.Compound;
@@ -23,8 +22,7 @@ internal sealed class HurtArc(Picture arc) : Script
     {
         var picture = screen.Picture("Hurt Arc", new Picture { Texture = Arc, Alpha = 0 }).Sized(Size, Size);
         var arc = picture.Object.Add(new HurtArc(picture) { Order = CameraRig.AfterCamera });
-        foreach (var part in player.Object.AllBelow<ApplyDamageScript>())
-            part.onTakeDamage += (_, _, _, _, direction, _, _) => arc.PointAlong(-direction);
+        player.WhenHit((_, direction) => arc.PointAlong(-direction));
     }
 
     protected override void OnAfterFrame()

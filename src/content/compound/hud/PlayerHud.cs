@@ -33,7 +33,7 @@ public static class PlayerHud
         Prompts.On(middle, player);
 
         // The crosshair opens only once he aims, which is too late to line up a first shot by.
-        ShownWhile.Add(middle.Icon(Dot).Sized(6, 6), () => !player.SmbWeapon.IsModifying);
+        middle.Icon(Dot).Sized(6, 6).ShownWhile(() => !player.SmbWeapon.IsModifying);
         middle.Area("Crosshair").Object.Add(new Crosshair2D
         {
             defaultCrosshair2D = Tick,
@@ -118,7 +118,7 @@ public static class PlayerHud
     }
 
     /// <summary>A row goes when its picture is blank, so that nothing shows "00" of a thing he does not have.</summary>
-    private static void ShownWith(Picture row, Picture image) => ShownWhile.Add(row, () => image.Alpha > 0);
+    private static void ShownWith(Picture row, Picture image) => row.ShownWhile(() => image.Alpha > 0);
 
     private static Picture Image(Component row, string name, Colour? colour = null) =>
         row.Picture(name, new Picture { Colour = colour ?? Theme.Text });

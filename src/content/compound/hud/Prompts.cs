@@ -49,7 +49,7 @@ internal sealed class Prompts(PlayerAtts player, SceneObject draw, SceneObject r
         plate.Icon(binding.Icon, Theme.Accent).At(Align.Right, -14).Sized(24, 24);
         plate.Label("Prompt", text, new(17, Align.Left, Bold: true)).At(Align.Left, capWidth + 24)
             .Sized(text.Length * letterWidth, 28);
-        plate.Object.Active = false;
+        plate.Hide();
         return plate.Entering(fromY: -12).Object;
     }
 }

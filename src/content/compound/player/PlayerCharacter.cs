@@ -36,13 +36,9 @@ public static class PlayerCharacter
         var health = body.Add(new Health { isRegenerative = true, regenerateAfterSec = 4, regenerateRate = 2 });
 
         var figure = Humanoid.Build(body, PlayerController.Diagram, PlayerFigure.Mesh);
-        foreach (var part in figure.AddBodyParts(Layers.PlayerBodyPart))
-        {
-            // A soldier's lucky shot to the head should not end the level.
-            float factor = MathF.Min(part.DamageFactor, 1);
-            part.Collider.Object.Add(new ApplyDamageScript { health = health, damageMultiplier = factor });
-            part.Body.Object.Add(new Clatter(CompoundSounds.BodyFall, volume: 0.8f));
-        }
+
+        // A soldier's lucky shot to the head should not end the level.
+        figure.MakeVulnerable(Layers.PlayerBodyPart, health, worstFactor: 1);
 
         body.Add(new SnapTurnSmoother(figure.Animator));
         body.Add(new HiddenUpClose(figure.Model, figure[Bone.Head].Need<Collider>()) { Order = CameraRig.AfterCamera });

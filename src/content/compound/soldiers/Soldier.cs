@@ -63,12 +63,7 @@ public static class Soldier
         soldier.Add(new NavAgent { Radius = Radius });
 
         var body = Humanoid.Build(soldier, SoldierController.Diagram, SoldierFigure.Mesh);
-        var health = soldier.Add<Health>();
-        foreach (var part in body.AddBodyParts(Layers.EnemyBodyPart))
-        {
-            part.Body.Object.Add(new ApplyDamageScript { health = health, damageMultiplier = part.DamageFactor });
-            part.Body.Object.Add(new Clatter(CompoundSounds.BodyFall, volume: 0.8f));
-        }
+        body.MakeVulnerable(Layers.EnemyBodyPart, soldier.Add<Health>());
 
         var eyes = body[Bone.Head].AddChild("SensorRotFixer", new(0, 0.1f, 0.05f));
         eyes.Transform.LocalRotation = Rotations.Facing(Vectors.Right, up: Vectors.Forward);

@@ -12,7 +12,7 @@ public sealed class FirePrompt(ShootBehaviour shooter, Label text) : Script
     private float shownUntil;
     private bool wasEmpty;
 
-    public static void Build(Canvas screen, ShootBehaviour shooter)
+    public static void On(Canvas screen, ShootBehaviour shooter)
     {
         var plate = screen.Plate("Fire Prompt").At(Align.Centre, 0, -72).Sized(140, 28);
         plate.Object.Add(new Group { Alpha = 0 });

@@ -8,7 +8,7 @@ public sealed class MagazineGauge(ShootBehaviour shooter, Picture charge) : Scri
 {
     private const float FadeSeconds = 0.15f;
 
-    public static void Build(Canvas screen, ShootBehaviour shooter)
+    public static void On(Canvas screen, ShootBehaviour shooter)
     {
         var gauge = screen.Picture("Magazine", new Picture { Colour = Theme.Shadow, CornerRadius = 3 })
             .At(Align.Centre, 0, -44).Sized(64, 7);

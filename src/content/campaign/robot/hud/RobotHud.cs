@@ -24,8 +24,8 @@ internal static class RobotHud
 
         var health = HealthBar(screen);
         WeaponPanel(screen);
-        MagazineGauge.Build(screen, shooter);
-        FirePrompt.Build(screen, shooter);
+        MagazineGauge.On(screen, shooter);
+        FirePrompt.On(screen, shooter);
         screen.CampaignCommands("Keyboard", forPad: false);
         screen.CampaignCommands("Gamepad", forPad: true);
         PickupLabel(controller);
