@@ -43,7 +43,7 @@ public sealed partial class Campaigner
         float side = (int)(Clock.Now / WeaveSeconds) % 2 == 0 ? 1 : -1;
         if (!IsClear(Chest + View.Right * side * 1.5f, target.Bounds.Centre, 0.3f))
             side = -side;
-        hands.Hold(side > 0 ? Key.D : Key.A);
+        hands.Hold(side > 0 ? Key.D : Key.A, Clock.Now / (3 * WeaveSeconds) % 1 < skill.Dodging);
 
         if (Robot.Need<ShootBehaviour>().WeaponInHand is not { } weapon)
             hands.Tap(Key.Tab);

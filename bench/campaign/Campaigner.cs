@@ -5,9 +5,9 @@ namespace Taldor.Bench;
 
 /// <summary>
 /// Plays a mission by keys and mouse alone: it goes for whichever enemy the objective marker shows, on foot, through the air
-/// or by car. It never takes cover, so whatever it can win, a person can.
+/// or by car. It never takes cover, and fetches no better weapon.
 /// </summary>
-public sealed partial class Campaigner(World world)
+public sealed partial class Campaigner(World world, Skill skill)
 {
     /// <summary>It comes this close before it opens fire, which is within every enemy's own range.</summary>
     private const float FightingRange = 38;
@@ -15,9 +15,15 @@ public sealed partial class Campaigner(World world)
     /// <summary>An enemy this far above the street is flown to, and one further off than this is driven to.</summary>
     private const float WorthFlying = 4, WorthDriving = 65;
 
-    private readonly Hands hands = new(world.Devices);
+    private readonly Hands hands = new(world.Devices, skill);
     private readonly TransformScript forms = world.First<TransformScript>()!;
     private readonly ObjectiveMarker marker = world.First<ObjectiveMarker>()!;
+    private AIController? noticed;
+    private float noticedAt;
+
+    public Campaigner(World world) : this(world, Skill.Expert)
+    {
+    }
 
     public bool MayDrive { get; init; } = true;
 
@@ -28,7 +34,9 @@ public sealed partial class Campaigner(World world)
     /// <summary>Call it before every frame.</summary>
     public void Play() => Act(() =>
     {
-        if (marker.Target is { isDead: false } enemy)
+        if (marker.Target != noticed)
+            (noticed, noticedAt) = (marker.Target, Clock.Now);
+        if (noticed is { isDead: false } enemy && Clock.Now >= noticedAt + skill.Hesitation)
             Attack(enemy.Need<Collider>());
     });
 

@@ -10,24 +10,17 @@ internal static class MissionsBench
     private const int Loads = 4;
     private const float GivesUpAfter = 240;
 
-    /// <summary><c>missions N</c>: how hard each mission is, over N seeds. Time and health left are those of the wins.</summary>
+    /// <summary>
+    /// <c>missions N</c>: how hard each mission is at each skill, over N seeds. Time and health left are those of the wins.
+    /// </summary>
     public static void Difficulty(string[] args)
     {
         List<string> errors = [];
         int seeds = Arena.Count(args, usual: 5);
-        for (int level = 1; level <= Missions.All.Count; level++)
+        foreach (var skill in Skill.All)
         {
-            List<(float Seconds, float Health)> wins = [];
-            for (int seed = 1; seed <= seeds; seed++)
-            {
-                var world = Open(level, seed, errors);
-                if (Play(world, () => world.Step()))
-                    wins.Add((Clock.Now, GameManager.Instance.playerHealth));
-            }
-
-            Console.WriteLine($"level_{level}_wins {wins.Count}");
-            Console.WriteLine($"level_{level}_seconds {wins.DefaultIfEmpty().Average(win => win.Seconds):0}");
-            Console.WriteLine($"level_{level}_health {wins.DefaultIfEmpty().Average(win => win.Health):0}");
+            for (int level = 1; level <= Missions.All.Count; level++)
+                Rate(level, skill, seeds, errors);
         }
 
         Arena.Report(errors);
@@ -49,6 +42,26 @@ internal static class MissionsBench
         Arena.Report(errors);
     }
 
+    private static void Rate(int level, Skill skill, int seeds, List<string> errors)
+    {
+        List<(float Seconds, float Health)> wins = [];
+        int deaths = 0;
+        for (int seed = 1; seed <= seeds; seed++)
+        {
+            var world = Open(level, seed, errors);
+            if (Play(world, skill, () => world.Step()))
+                wins.Add((Clock.Now, GameManager.Instance.playerHealth));
+            else if (GameManager.Instance.playerHealth <= 0)
+                deaths++;
+        }
+
+        string name = $"{skill.Name}_level_{level}";
+        Console.WriteLine($"{name}_wins {wins.Count}");
+        Console.WriteLine($"{name}_deaths {deaths}");
+        Console.WriteLine($"{name}_seconds {wins.DefaultIfEmpty().Average(win => win.Seconds):0}");
+        Console.WriteLine($"{name}_health {wins.DefaultIfEmpty().Average(win => win.Health):0}");
+    }
+
     private static (double Load, double Median, double Slow, double Bytes) Measure(int level, List<string> errors)
     {
         long opened = Stopwatch.GetTimestamp(), bytes = 0;
@@ -56,7 +69,7 @@ internal static class MissionsBench
         double load = Stopwatch.GetElapsedTime(opened).TotalSeconds;
 
         List<double> milliseconds = [];
-        Play(world, () =>
+        Play(world, Skill.Expert, () =>
         {
             long allocated = GC.GetAllocatedBytesForCurrentThread(), started = Stopwatch.GetTimestamp();
             world.Step();
@@ -80,9 +93,9 @@ internal static class MissionsBench
         errors);
 
     /// <summary>Plays until the mission is decided, and says whether it was won.</summary>
-    private static bool Play(World world, Action step)
+    private static bool Play(World world, Skill skill, Action step)
     {
-        var (player, game) = (new Campaigner(world), world.First<Vorsk_Gameplay>()!);
+        var (player, game) = (new Campaigner(world, skill), world.First<Vorsk_Gameplay>()!);
         do
         {
             player.Play();
