@@ -71,6 +71,9 @@ public sealed partial class Campaigner
 
         bool reverses = Clock.Now < reversingUntil;
         float turn = Vectors.AngleAbout(Car.Transform.Forward, (towards - Car.Transform.Position).Flat(), Vectors.Up);
+
+        // Even a slow driver lets go of the wheel before the car is straight.
+        turn -= float.RadiansToDegrees(Car.Need<RigidBody>().Spin.Y) * skill.Lag;
         speed = MathF.Abs(turn) > 40 ? MathF.Min(speed, CornerSpeed) : speed;
         hands.Hold(Key.W, !reverses && Car.Speed < speed);
         hands.Hold(Key.S, reverses || Car.Speed > speed + 2);

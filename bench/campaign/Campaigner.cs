@@ -38,6 +38,8 @@ public sealed partial class Campaigner(World world, Skill skill)
             (noticed, noticedAt) = (marker.Target, Clock.Now);
         if (noticed is { isDead: false } enemy && Clock.Now >= noticedAt + skill.Hesitation)
             Attack(enemy.Need<Collider>());
+        else
+            movedAt = Clock.Now;
     });
 
     /// <summary>One frame of running to a place.</summary>
