@@ -34,6 +34,17 @@ public sealed class ViewpointTests
         var motion = new Motion { Progress = 0.25f };
         motion.Remember(game.World);
         model.Transform.Position = Vectors.Right * moved;
-        Assert.Equal(shown, motion.MatrixOf(model.Transform).Translation.X);
+        Assert.Equal(shown, motion.StanceOf(model.Transform).Matrix.Translation.X);
+    }
+
+    [Fact]
+    public void A_picture_between_two_frames_shows_a_zoom_part_way()
+    {
+        using var game = new Session();
+        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 60 });
+        var motion = new Motion { Progress = 0.25f };
+        motion.Remember(game.World);
+        camera.FieldOfView = 40;
+        Assert.Equal(55, motion.ViewOf(camera).FieldOfView);
     }
 }

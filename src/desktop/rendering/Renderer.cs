@@ -66,12 +66,11 @@ internal sealed class Renderer
         surfaces.DrawOpaque(shot);
         sky.Draw(shot);
         surfaces.DrawTransparent();
-
-        // Canvases are laid out for the latest frame. Seen from between two frames, one that follows the camera would tremble.
-        var latest = new Shot(world, latestView, target.Size, Motion);
-        painter.DrawInWorld(items.World, latest, depthTested: true);
+        painter.DrawInWorld(items.World, shot, depthTested: true);
         effects.Draw(shot);
         film.Develop(target);
-        painter.DrawInWorld(items.World, latest, depthTested: false);
+
+        // Canvases that are always in front follow the camera of the latest frame. Seen from between two, they would tremble.
+        painter.DrawInWorld(items.World, new Shot(world, latestView, target.Size, Motion), depthTested: false);
     }
 }

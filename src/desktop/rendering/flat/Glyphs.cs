@@ -47,10 +47,15 @@ internal sealed class Glyphs(Gpu gpu, Quads quads)
             canvas.Scale(1, -1, 0, box.Height / 2f);
             canvas.DrawText(text, (float)key.Nudge / Nudges - box.Left, -box.Top, SKTextAlign.Left, font, white);
         });
-        return new Glyph(new Rect(box.Left, -box.Bottom, box.Width, box.Height), Shelve(raster));
+
+        // The outermost pixels are never shown, so that filtering cannot reach whatever lies beside them on the sheet.
+        var (corner, shown) = (Shelve(raster) + Vector2.One, new Vector2(box.Width - 2, box.Height - 2));
+        var fromPen = new Vector2(box.Left, -box.Bottom) + Vector2.One;
+        return new Glyph(new Rect(fromPen, fromPen + shown), new Rect(corner / Side, (corner + shown) / Side));
     }
 
-    private Rect Shelve(Raster raster)
+    /// <summary>Returns the pixel of the sheet at which it begins.</summary>
+    private Vector2 Shelve(Raster raster)
     {
         if (shelfEnd + raster.Width > Side)
             (shelfEnd, shelfBottom, shelfHeight) = (0, shelfBottom + shelfHeight, 0);
@@ -69,6 +74,6 @@ internal sealed class Glyphs(Gpu gpu, Quads quads)
         var corner = new Vector2(shelfEnd, shelfBottom);
         shelfEnd += raster.Width;
         shelfHeight = Math.Max(shelfHeight, raster.Height);
-        return new Rect(corner / Side, (corner + new Vector2(raster.Width, raster.Height)) / Side);
+        return corner;
     }
 }

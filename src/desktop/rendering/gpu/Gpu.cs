@@ -9,9 +9,12 @@ namespace Taldor.Desktop;
 /// </summary>
 internal sealed class Gpu
 {
+    private const int TrianglesToALoad = 8000;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 
     private readonly uint noVertices;
+    private int trianglesWaiting;
 
     public Gpu(GL gl, bool forStills)
     {
@@ -57,6 +60,19 @@ internal sealed class Gpu
             GL.BlendFunc(BlendingFactor.One, BlendingFactor.One);
         else
             GL.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
+    }
+
+    /// <summary>
+    /// A software renderer prepares triangles on the calling thread, and its other threads stand idle until it is flushed.
+    /// Sent in loads, the near things, which have most of the pixels, are shaded while the far ones are being prepared.
+    /// </summary>
+    public void NoteTriangles(int count)
+    {
+        if (!IsThrifty || (trianglesWaiting += count) < TrianglesToALoad)
+            return;
+
+        trianglesWaiting = 0;
+        GL.Flush();
     }
 
     /// <summary>Runs the current shader over the whole target.</summary>

@@ -5,13 +5,14 @@ namespace Taldor.Desktop;
 /// <summary>Triangles on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint vertexBuffer, indexBuffer;
     private readonly uint indexCount;
 
     public GpuMesh(Gpu gpu, MeshPacker packed)
     {
-        gl = gpu.GL;
+        (this.gpu, gl) = (gpu, gpu.GL);
         (Id, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         (indexCount, Bounds) = ((uint)packed.Indices.Count, packed.Bounds);
         gl.BindVertexArray(Id);
@@ -28,6 +29,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         gl.BindVertexArray(Id);
         gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)copies);
+        gpu.NoteTriangles((int)indexCount / 3 * copies);
     }
 
     public void Dispose()

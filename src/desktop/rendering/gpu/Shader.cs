@@ -2,9 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace Taldor.Desktop;
 
-/// <summary>A program made from two files of the shaders folder. Both see common.glsl and the given definitions.</summary>
+/// <summary>
+/// A program made from two files of the shaders folder. Both see common.glsl and the given definitions, and may
+/// <c>#include</c> other files. One that both include declares what passes from one to the other as <c>BETWEEN</c>.
+/// </summary>
 internal sealed class Shader
 {
+    private const string Include = "#include ";
+
     private readonly GL gl;
     private readonly uint program;
     private readonly Dictionary<string, int> uniforms = [];
@@ -15,8 +20,8 @@ internal sealed class Shader
         program = gl.CreateProgram();
         var defined = definitions.Append(gpu.Quality.ToString().ToUpperInvariant()).Select(name => $"#define {name}\n");
         string preamble = $"#version 330 core\n{string.Concat(defined)}{Read("common.glsl")}";
-        Attach(ShaderType.VertexShader, vertexFile, preamble);
-        Attach(ShaderType.FragmentShader, fragmentFile, preamble);
+        Attach(ShaderType.VertexShader, vertexFile, $"{preamble}#define VERTEX\n#define BETWEEN out\n");
+        Attach(ShaderType.FragmentShader, fragmentFile, $"{preamble}#define BETWEEN in\n");
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw Refusal(fragmentFile, gl.GetProgramInfoLog(program));
@@ -51,7 +56,8 @@ internal sealed class Shader
     private static string Read(string file)
     {
         using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
-        return reader.ReadToEnd();
+        var lines = reader.ReadToEnd().ReplaceLineEndings("\n").Split('\n');
+        return string.Join('\n', lines.Select(line => line.StartsWith(Include) ? Read(line[Include.Length..]) : line));
     }
 
     private static PlainFailure Refusal(string file, string reason) =>
@@ -60,7 +66,7 @@ internal sealed class Shader
     private void Attach(ShaderType type, string file, string preamble)
     {
         uint stage = gl.CreateShader(type);
-        gl.ShaderSource(stage, $"{preamble}#line 1\n{Read(file)}");
+        gl.ShaderSource(stage, preamble + Read(file));
         gl.CompileShader(stage);
         if (gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
             throw Refusal(file, gl.GetShaderInfoLog(stage));

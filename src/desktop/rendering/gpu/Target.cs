@@ -5,6 +5,9 @@ namespace Taldor.Desktop;
 /// <summary>Somewhere to draw: the window, or a texture for a later pass to read.</summary>
 internal sealed class Target : IDisposable
 {
+    private const FramebufferAttachment Colours = FramebufferAttachment.ColorAttachment0;
+    private const FramebufferAttachment Depths = FramebufferAttachment.DepthAttachment;
+
     private readonly GL gl;
     private readonly uint frame;
     private readonly List<uint> buffers = [];
@@ -25,26 +28,27 @@ internal sealed class Target : IDisposable
 
     public static Target Window(Gpu gpu, int width, int height) => new(gpu, width, height, 0);
 
-    public static Target OfColour(Gpu gpu, int width, int height, InternalFormat format = InternalFormat.Rgba8) =>
-        Fresh(gpu, width, height).With(FramebufferAttachment.ColorAttachment0, GpuTexture.Blank(gpu, width, height, format));
+    public static Target OfColour(
+        Gpu gpu, int width, int height, InternalFormat format = InternalFormat.Rgba8, bool withDepth = false)
+    {
+        var target = Fresh(gpu, width, height).With(Colours, GpuTexture.Blank(gpu, width, height, format));
+        return (withDepth ? target.WithDepth(samples: 0) : target).Checked();
+    }
 
     /// <summary>Cannot be read by a shader until it is copied to a plain target.</summary>
     public static Target Multisampled(Gpu gpu, int width, int height, int samples) =>
-        Fresh(gpu, width, height).With(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples).WithDepth(samples);
+        Fresh(gpu, width, height).With(Colours, InternalFormat.Rgba8, samples).WithDepth(samples).Checked();
 
     /// <summary>Depth alone, read as "how much of this spot is lit".</summary>
     public static Target OfShadow(Gpu gpu, int size)
     {
         var depths = GpuTexture.Blank(gpu, size, size, InternalFormat.DepthComponent16);
         depths.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-        var target = Fresh(gpu, size, size).With(FramebufferAttachment.DepthAttachment, depths);
+        var target = Fresh(gpu, size, size).With(Depths, depths);
         gpu.GL.DrawBuffer(DrawBufferMode.None);
         gpu.GL.ReadBuffer(ReadBufferMode.None);
-        return target;
+        return target.Checked();
     }
-
-    public Target WithDepth(int samples = 0) =>
-        With(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
 
     public void Use()
     {
@@ -87,6 +91,13 @@ internal sealed class Target : IDisposable
     }
 
     private static Target Fresh(Gpu gpu, int width, int height) => new(gpu, width, height, gpu.GL.GenFramebuffer());
+
+    // A driver that cannot make a target says nothing, and draws nothing on it.
+    private Target Checked() => gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) == GLEnum.FramebufferComplete
+        ? this
+        : throw new PlainFailure($"The graphics driver cannot draw at {Width}x{Height}. Update it, or try a smaller --size.");
+
+    private Target WithDepth(int samples) => With(Depths, InternalFormat.DepthComponent24, samples);
 
     private Target With(FramebufferAttachment role, GpuTexture texture)
     {

@@ -109,7 +109,7 @@ internal sealed class Figures
         records.Add(new Vector4((material.GlowTint ?? material.Tint).Rgb, material.Glow));
         for (int bone = 0; bone < entry.Kind.Bones; bone++)
         {
-            var rows = Matrix4x4.Transpose(motion.MatrixOf(entry.Model.Bones?[bone] ?? entry.Model.Transform));
+            var rows = Matrix4x4.Transpose(motion.StanceOf(entry.Model.Bones?[bone] ?? entry.Model.Transform).Matrix);
             records.AddRange(rows.X, rows.Y, rows.Z);
         }
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Taldor.Desktop;
 
 /// <summary>
@@ -14,14 +16,21 @@ internal sealed class Film(Gpu gpu, Blur blur)
 
     /// <summary>Halos are worked out at this height whatever the picture's, so they look the same in any window.</summary>
     private const int HaloHeight = 180;
+    private const float HaloSpread = 1.4f;
 
     private readonly Shader pickHalos = new(gpu, "cover.vert", "halo.frag");
     private readonly Shader finish = new(gpu, "cover.vert", "finish.frag");
+    private readonly Shader? smearingFinish = gpu.IsThrifty ? new(gpu, "cover.vert", "finish.frag", "SMEARED") : null;
+    private readonly Governor governor = new();
+    private readonly Stopwatch sinceLastLoad = new();
     private Sheets? sheets;
 
     /// <summary>Makes a blank sheet the target.</summary>
     public void Load(Vector2 printSize)
     {
+        governor.Note(sinceLastLoad.Elapsed);
+        sinceLastLoad.Restart();
+
         var size = Vector2.Round(printSize * ScaleFor(printSize.X * printSize.Y));
         if (sheets?.Scene.Size != size)
         {
@@ -32,6 +41,7 @@ internal sealed class Film(Gpu gpu, Blur blur)
         (sheets.Sampled ?? sheets.Scene).UseCleared();
     }
 
+    /// <summary>Leaves the print as the target.</summary>
     public void Develop(Target print)
     {
         var (sampled, scene, halos, spare) = sheets!;
@@ -40,22 +50,22 @@ internal sealed class Film(Gpu gpu, Blur blur)
 
         halos.Use();
         scene.Bind(Slot.Image);
-        pickHalos.Use().Set("uStep", new Vector2(0.25f) / halos.Size);
+        pickHalos.Use().Set("uStep", Vector2.One / halos.Size);
         gpu.Cover();
-        blur.Apply(halos, spare, spread: 1.4f);
+        blur.Apply(halos, spare, HaloSpread);
         if (!gpu.IsThrifty)
-            blur.Apply(halos, spare, spread: 1.4f);
+            blur.Apply(halos, spare, HaloSpread);
 
         print.Use();
         scene.Bind(Slot.Image);
         halos.Bind(Slot.Halo);
-        finish.Use().Set("uStep", Vector2.One / scene.Size);
+        (smearingFinish is not null && scene.Size == print.Size ? smearingFinish : finish).Use();
         gpu.Cover();
     }
 
     private float ScaleFor(float pixels) => gpu.Quality switch
     {
-        Quality.Thrifty when pixels > MostThriftyPixels => MathF.Sqrt(MostThriftyPixels / pixels),
+        Quality.Thrifty => governor.Scale * MathF.Sqrt(MathF.Min(1, MostThriftyPixels / pixels)),
         Quality.Still when pixels <= MostEnlargedPixels => 2,
         _ => 1,
     };
@@ -64,9 +74,8 @@ internal sealed class Film(Gpu gpu, Blur blur)
     {
         int haloWidth = Math.Clamp(HaloHeight * width / height, 1, width);
         bool multisampled = gpu.Quality == Quality.Full;
-        var scene = Target.OfColour(gpu, width, height);
         return new Sheets(
-            Scene: multisampled ? scene : scene.WithDepth(),
+            Scene: Target.OfColour(gpu, width, height, withDepth: !multisampled),
             Sampled: multisampled ? Target.Multisampled(gpu, width, height, Samples) : null,
             Halos: Target.OfColour(gpu, haloWidth, HaloHeight),
             Spare: Target.OfColour(gpu, haloWidth, HaloHeight));

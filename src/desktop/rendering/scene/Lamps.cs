@@ -1,6 +1,6 @@
 namespace Taldor.Desktop;
 
-/// <summary>Picks the lamps that matter most to a picture, and packs them as surface.frag reads them.</summary>
+/// <summary>Picks the lamps that matter most to a picture, and packs them as surface.glsl reads them.</summary>
 internal sealed class Lamps(Gpu gpu)
 {
     private const float FullLight = 2.4f;
@@ -33,7 +33,11 @@ internal sealed class Lamps(Gpu gpu)
             Pack(i, chosen[i].Lamp, Scalar.Saturate(4 * (1 - bestLeftOut / chosen[i].Weight)), shot.Motion);
     }
 
-    public void Describe(Shader shader) => shader.Set("uLamps", Packed);
+    public void Describe(Shader shader)
+    {
+        shader.Set("uLamps", Packed);
+        shader.Set("uLampCount", count);
+    }
 
     private static int MostFor(Quality quality) => quality switch { Quality.Thrifty => 2, Quality.Still => 4, _ => 12 };
 
@@ -56,13 +60,13 @@ internal sealed class Lamps(Gpu gpu)
 
     private void Pack(int place, Lamp lamp, float share, Motion motion)
     {
-        var (position, rotation) = motion.PoseOf(lamp.Transform);
+        var (position, rotation, _) = motion.StanceOf(lamp.Transform);
 
         // An edge beyond any cosine lets a point lamp go through the same sums as a spot.
         float edge = lamp.Cone is { } cone ? Scalar.Cos(cone / 2) : -2;
         float sharpness = lamp.Cone is null ? 1 : 1.8f / MathF.Max(1 - edge, 1e-4f);
-        Packed[3 * place] = new Vector4(position, 1 / (lamp.Range * lamp.Range));
-        Packed[3 * place + 1] = new Vector4(lamp.Colour.Light * (FullLight * lamp.Brightness * share), edge);
-        Packed[3 * place + 2] = new Vector4(rotation * Vectors.Forward, sharpness);
+        Packed[3 * place] = new Vector4(position, 1 / lamp.Range);
+        Packed[3 * place + 1] = new Vector4(lamp.Colour.Light * (FullLight * lamp.Brightness * share), edge * sharpness);
+        Packed[3 * place + 2] = new Vector4(rotation * Vectors.Forward * sharpness, 0);
     }
 }

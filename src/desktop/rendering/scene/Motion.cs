@@ -3,12 +3,11 @@ namespace Taldor.Desktop;
 /// <summary>Remembers where things were one frame ago, so that a picture can be drawn between the last two frames.</summary>
 internal sealed class Motion
 {
-    /// <summary>
-    /// Whatever goes further than this in one frame has been put somewhere else, and must not be seen on the way.
-    /// </summary>
+    /// <summary>Whatever goes further than this in a frame has been put somewhere else, and must not be seen on the way.</summary>
     private const float Leap = 4;
 
-    private readonly Dictionary<Transform, (Vector3 Position, Quaternion Rotation)> before = [];
+    private readonly Dictionary<Transform, Stance> before = [];
+    private (Camera? Camera, float FieldOfView) lensBefore;
 
     /// <summary>From 0, the frame before, to 1, the latest frame.</summary>
     public float Progress { get; set; } = 1;
@@ -32,31 +31,41 @@ internal sealed class Motion
 
         foreach (var lamp in world.Roster<Lamp>().Members())
             Note(lamp.Transform);
-        foreach (var camera in world.Roster<Camera>().Members())
+        if (Camera.Main is { } camera)
+        {
             Note(camera.Transform);
+            lensBefore = (camera, camera.FieldOfView);
+        }
     }
 
-    public (Vector3 Position, Quaternion Rotation) PoseOf(Transform transform)
+    public Stance StanceOf(Transform transform)
     {
-        var (position, rotation) = (transform.Position, transform.Rotation);
-        return before.TryGetValue(transform, out var old) && Vector3.DistanceSquared(old.Position, position) < Leap * Leap
-            ? (Vector3.Lerp(old.Position, position, Progress), Quaternion.Lerp(old.Rotation, rotation, Progress))
-            : (position, rotation);
-    }
-
-    public Matrix4x4 MatrixOf(Transform transform)
-    {
-        var (position, rotation) = PoseOf(transform);
-        var matrix = Matrix4x4.CreateScale(transform.Scale) * Matrix4x4.CreateFromQuaternion(rotation);
-        matrix.Translation = position;
-        return matrix;
+        var now = new Stance(transform);
+        return before.TryGetValue(transform, out var old) && Vector3.DistanceSquared(old.Position, now.Position) < Leap * Leap
+            ? old.Towards(now, Progress)
+            : now;
     }
 
     public Viewpoint ViewOf(Camera camera)
     {
-        var (eye, rotation) = PoseOf(camera.Transform);
-        return Viewpoint.Of(camera) with { Eye = eye, Rotation = rotation };
+        var (eye, rotation, _) = StanceOf(camera.Transform);
+        float fieldOfView = Scalar.Mix(
+            lensBefore.Camera == camera ? lensBefore.FieldOfView : camera.FieldOfView, camera.FieldOfView, Progress);
+        return new Viewpoint(eye, rotation, fieldOfView, camera.Near, camera.Far);
     }
 
-    private void Note(Transform transform) => before[transform] = (transform.Position, transform.Rotation);
+    private void Note(Transform transform) => before[transform] = new Stance(transform);
+
+    public readonly record struct Stance(Vector3 Position, Quaternion Rotation, Vector3 Scale)
+    {
+        public Stance(Transform transform) : this(transform.Position, transform.Rotation, transform.Scale) { }
+
+        public Matrix4x4 Matrix =>
+            (Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation)) with { Translation = Position };
+
+        public Stance Towards(Stance other, float share) => new(
+            Vector3.Lerp(Position, other.Position, share),
+            Quaternion.Lerp(Rotation, other.Rotation, share),
+            Vector3.Lerp(Scale, other.Scale, share));
+    }
 }

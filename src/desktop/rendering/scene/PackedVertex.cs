@@ -1,6 +1,6 @@
 namespace Taldor.Desktop;
 
-/// <summary>A vertex as model.vert reads it.</summary>
+/// <summary>A vertex as placing.glsl reads it.</summary>
 /// <param name="Surface">Glow, gloss, pattern and bone.</param>
 internal readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Pixel Colour, Pixel Surface)
 {

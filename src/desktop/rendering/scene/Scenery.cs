@@ -10,6 +10,9 @@ internal sealed class Scenery(Gpu gpu)
     /// <summary>Faces smaller than this are trim, and are left out where they would cover less than a pixel or two.</summary>
     private const float TrimArea = 0.02f, TrimDistance = 110;
 
+    /// <summary>The ground takes its turn as if it were this far off: what stands beyond hides next to none of it.</summary>
+    private const float VastDistance = 30;
+
     private readonly List<Model> merged = [], present = [];
     private Chunk[] chunks = [];
     private float[] distances = [];
@@ -50,7 +53,7 @@ internal sealed class Scenery(Gpu gpu)
         Merge();
     }
 
-    /// <summary>Nearest first and the ground last, so that hidden pixels are never shaded.</summary>
+    /// <summary>Nearest first, so that hidden pixels are seldom shaded.</summary>
     public void Draw(in Shot shot)
     {
         var eye = shot.View.Eye;
@@ -58,7 +61,7 @@ internal sealed class Scenery(Gpu gpu)
         {
             var bounds = chunks[i].Mesh.Bounds;
             distances[i] = chunks[i].Cell.Grade == Grade.Vast
-                ? float.MaxValue
+                ? VastDistance
                 : Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
         }
 

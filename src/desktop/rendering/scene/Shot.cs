@@ -20,7 +20,7 @@ internal readonly struct Shot(World world, Viewpoint view, Vector2 size, Motion 
     /// <summary>The metres that one pixel covers at a point.</summary>
     public float PixelAt(Vector3 point) => 2 * View.Spread * Vector3.Distance(point, View.Eye) / Size.Y;
 
-    /// <summary>Sets what common.glsl asks for.</summary>
+    /// <summary>Sets what air.glsl asks for.</summary>
     public void DescribeAir(Shader shader)
     {
         shader.Set("uTowardsSun", Air.TowardsSun);

@@ -17,7 +17,7 @@ internal sealed class Sky
     public Sky(Gpu gpu)
     {
         this.gpu = gpu;
-        shader = new Shader(gpu, "cover.vert", "sky.frag");
+        shader = new Shader(gpu, "sky.vert", "sky.frag");
         clouds = GpuTexture.Of(gpu, CloudTile.Value.Result);
         clouds.SetEdges(GLEnum.Repeat);
         clouds.Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
@@ -33,8 +33,7 @@ internal sealed class Sky
         shader.Set("uRight", view.Right * (view.Spread * shot.Size.X / shot.Size.Y));
         shader.Set("uUp", view.Up * view.Spread);
         shader.Set("uForward", view.Forward);
-        shader.Set("uClouds", shot.Air.Clouds);
-        shader.Set("uDrift", Wind * Clock.Now);
+        shader.Set("uClouds", new Vector3(Wind * Clock.Now, shot.Air.Clouds));
         clouds.Bind(Slot.Image);
         gpu.Use(Blending.Opaque);
         gpu.Switch(EnableCap.CullFace, false);

@@ -17,13 +17,13 @@ internal sealed class Sunshade(Gpu gpu, Scenery scenery, Figures figures, Blur b
 
     private static readonly Matrix4x4 ToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
-    private readonly Shader sceneryDepth = new(gpu, "model.vert", "depth.frag", "SCENERY");
-    private readonly Shader figureDepth = new(gpu, "model.vert", "depth.frag");
-    private readonly Shader sceneryHeight = new(gpu, "model.vert", "heights.frag", "SCENERY");
+    private readonly Shader sceneryDepth = new(gpu, "caster.vert", "depth.frag", "SCENERY");
+    private readonly Shader figureDepth = new(gpu, "caster.vert", "depth.frag");
+    private readonly Shader sceneryHeight = new(gpu, "caster.vert", "heights.frag", "SCENERY");
     private readonly Shader packHeights = new(gpu, "cover.vert", "shelter.frag");
     private readonly Target sceneryMap = Target.OfShadow(gpu, 4096);
     private readonly Target figureMap = Target.OfShadow(gpu, gpu.IsThrifty ? 1536 : 4096);
-    private readonly Target heights = Target.OfColour(gpu, HeightsSide, HeightsSide, InternalFormat.RG32f).WithDepth();
+    private readonly Target heights = Target.OfColour(gpu, HeightsSide, HeightsSide, InternalFormat.RG32f, withDepth: true);
     private readonly Target spareHeights = Target.OfColour(gpu, HeightsSide, HeightsSide, InternalFormat.RG32f);
     private readonly Target shelter = Target.OfColour(gpu, HeightsSide, HeightsSide);
 
@@ -75,8 +75,7 @@ internal sealed class Sunshade(Gpu gpu, Scenery scenery, Figures figures, Blur b
         shader.Set("uToSceneryShadow", sceneryView.Projection * ToTexture);
         shader.Set("uToFigureShadow", figureView.Projection * ToTexture);
         shader.Set("uToHeights", heightView.Projection * ToTexture);
-        shader.Set("uSceneryTexel", new Vector2(sceneryView.Width, 1) / sceneryMap.Width);
-        shader.Set("uFigureTexel", new Vector2(figureView.Width, 1) / figureMap.Width);
+        shader.Set("uShadowTexels", new Vector2(sceneryView.Width / sceneryMap.Width, figureView.Width / figureMap.Width));
     }
 
     // A small level gets the whole map to itself, and so finer shadows.

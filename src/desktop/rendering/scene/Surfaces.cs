@@ -46,7 +46,7 @@ internal sealed class Surfaces
     public void DrawTransparent() => DrawFigures(opaque: false);
 
     private Shader Variant(string kind) => new(
-        gpu, "model.vert", "surface.frag", kind, "SHADED", $"MOST_GLOW {PackedVertex.MostGlow}.0", $"MOST_LAMPS {lamps.Most}");
+        gpu, "surface.vert", "surface.frag", kind, $"MOST_GLOW {PackedVertex.MostGlow}.0", $"MOST_LAMPS {lamps.Most}");
 
     private void Describe(Shader shader, in Shot shot)
     {

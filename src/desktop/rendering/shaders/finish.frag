@@ -1,25 +1,30 @@
+#include fours.glsl
 in vec2 vUv;
 out vec4 oColour;
 
 uniform sampler2D uImage;
 uniform sampler2D uHalo;
-uniform vec2 uStep; // one pixel
 
-vec3 sceneAt(vec2 offset) { return texture(uImage, vUv + offset * uStep).rgb; }
+#ifdef SMEARED
+vec3 sceneAt(vec2 offset)
+{
+    return texelFetch(uImage, clamp(ivec2(gl_FragCoord.xy + offset), ivec2(0), textureSize(uImage, 0) - 1), 0).rgb;
+}
 
-#ifdef THRIFTY
-// Without multisampling: find which way an edge runs from the four diagonal neighbours, and smear a little along it.
+// Without multisampling: find which way an edge runs, and mix in the neighbours that lie along it.
 vec3 scene()
 {
-    ivec2 here = ivec2(vUv / uStep), low = max(here - 1, 0), high = min(here + 1, ivec2(1.0 / uStep - 0.5));
-    float a = texelFetch(uImage, low, 0).g, b = texelFetch(uImage, ivec2(high.x, low.y), 0).g;
-    float c = texelFetch(uImage, ivec2(low.x, high.y), 0).g, d = texelFetch(uImage, high, 0).g;
-    vec2 along = vec2(a + b - c - d, b + d - a - c);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.06), -3.0, 3.0) * 0.25;
-    return 0.5 * (sceneAt(along) + sceneAt(-along));
+    vec2 corner = cornerOfFour();
+    vec3 here = sceneAt(vec2(0.0));
+    vec3 outerX = sceneAt(vec2(corner.x, 0.0)), innerX = here - dFdx(here) * corner.x;
+    vec3 outerY = sceneAt(vec2(0.0, corner.y)), innerY = here - dFdy(here) * corner.y;
+    vec2 contrast = vec2(luma(abs(outerX - innerX)), luma(abs(outerY - innerY)));
+    vec2 share = 0.36 * contrast.yx / (contrast.x + contrast.y + 0.015);
+    return here + (outerX + innerX - 2.0 * here) * share.x + (outerY + innerY - 2.0 * here) * share.y;
 }
 #else
-vec3 scene() { return sceneAt(vec2(0.0)); }
+// Multisampling, shrinking or stretching has seen to the edges.
+vec3 scene() { return texture(uImage, vUv).rgb; }
 #endif
 
 void main()

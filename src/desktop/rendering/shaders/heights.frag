@@ -1,9 +1,9 @@
 // Height and its square: blurred, the two tell what share of the neighbourhood stands above any given level.
-in vec3 vPosition;
+in float vHeight;
 out vec4 oMoments;
 
 void main()
 {
-    float height = min(vPosition.y, HIGHEST_SHELTER);
+    float height = min(vHeight, HIGHEST_SHELTER);
     oMoments = vec4(height, height * height, 0.0, 0.0);
 }
