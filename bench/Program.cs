@@ -17,7 +17,7 @@ internal static class Program
         ["soak"] = SoakBench.Run,
         ["squad"] = SquadBench.Run,
         ["stumbles"] = StumblesBench.Run,
-        ["yard"] = Yard.Run,
+        ["yard"] = YardBench.Run,
     };
 
     private static int Main(string[] args)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Taldor.Content.Campaign;
+using Taldor.Desktop;
 using Taldor.Shell;
 
 namespace Taldor.Bench;
@@ -16,30 +17,30 @@ internal static class MissionsBench
     public static void Difficulty(string[] args)
     {
         List<string> errors = [];
-        int seeds = Arena.Count(args, usual: 5);
+        int seeds = Harness.Count(args, usual: 5);
         foreach (var skill in Skill.All)
         {
             for (int level = 1; level <= Missions.All.Count; level++)
                 Rate(level, skill, seeds, errors);
         }
 
-        Arena.Report(errors);
+        Harness.Report(errors);
     }
 
     /// <summary><c>city N</c>: what it costs to load level N, the last if none is named, and to simulate a frame of it.</summary>
     public static void Cost(string[] args)
     {
         List<string> errors = [];
-        int level = Math.Min(Arena.Count(args, usual: Missions.All.Count), Missions.All.Count);
+        int level = Math.Min(Harness.Count(args, usual: Missions.All.Count), Missions.All.Count);
         var runs = Enumerable.Range(0, Loads).Select(_ => Measure(level, errors)).ToList();
 
         // The first load makes every mesh; of the rest, the best is the one that nothing else on the machine disturbed.
         Console.WriteLine($"first_load_s {runs[0].Load:0.###}");
         Console.WriteLine($"load_s {runs.Min(run => run.Load):0.###}");
-        Console.WriteLine($"frame_ms {runs.Min(run => run.Median):0.###}");
-        Console.WriteLine($"frame_p99_ms {runs.Min(run => run.Slow):0.###}");
-        Console.WriteLine($"frame_bytes {runs.Min(run => run.Bytes):0}");
-        Arena.Report(errors);
+        Console.WriteLine($"frame_ms {runs.Min(run => run.Frames.Milliseconds(share: 0.5)):0.###}");
+        Console.WriteLine($"frame_p99_ms {runs.Min(run => run.Frames.Milliseconds(share: 0.99)):0.###}");
+        Console.WriteLine($"frame_bytes {runs.Min(run => run.Frames.BytesPerFrame)}");
+        Harness.Report(errors);
     }
 
     private static void Rate(int level, Skill skill, int seeds, List<string> errors)
@@ -48,7 +49,7 @@ internal static class MissionsBench
         int deaths = 0;
         for (int seed = 1; seed <= seeds; seed++)
         {
-            var world = Open(level, seed, errors);
+            var world = Harness.OpenLevel(level, seed, errors);
             if (Play(world, skill, () => world.Step()))
                 wins.Add((Clock.Now, GameManager.Instance.playerHealth));
             else if (GameManager.Instance.playerHealth <= 0)
@@ -62,35 +63,16 @@ internal static class MissionsBench
         Console.WriteLine($"{name}_health {wins.DefaultIfEmpty().Average(win => win.Health):0}");
     }
 
-    private static (double Load, double Median, double Slow, double Bytes) Measure(int level, List<string> errors)
+    private static (double Load, FrameMeter Frames) Measure(int level, List<string> errors)
     {
-        long opened = Stopwatch.GetTimestamp(), bytes = 0;
-        var world = Open(level, seed: 1, errors);
+        long opened = Stopwatch.GetTimestamp();
+        var world = Harness.OpenLevel(level, seed: 1, errors);
         double load = Stopwatch.GetElapsedTime(opened).TotalSeconds;
 
-        List<double> milliseconds = [];
-        Play(world, Skill.Expert, () =>
-        {
-            long allocated = GC.GetAllocatedBytesForCurrentThread(), started = Stopwatch.GetTimestamp();
-            world.Step();
-            var took = Stopwatch.GetElapsedTime(started);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-            milliseconds.Add(took.TotalMilliseconds);
-        });
-
-        milliseconds.Sort();
-        int frames = milliseconds.Count;
-        return (load, milliseconds[frames / 2], milliseconds[frames * 99 / 100], (double)bytes / frames);
+        var meter = new FrameMeter();
+        Play(world, Skill.Expert, () => meter.Step(world));
+        return (load, meter);
     }
-
-    internal static World Open(int level, int seed, List<string> errors) => Arena.Open(
-        () =>
-        {
-            GameManager.Instance.CurrentLevel = level;
-            GameplayScene.Build();
-        },
-        seed,
-        errors);
 
     /// <summary>Plays until the mission is decided, and says whether it was won.</summary>
     private static bool Play(World world, Skill skill, Action step)

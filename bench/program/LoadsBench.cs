@@ -13,7 +13,7 @@ internal static class LoadsBench
 
     public static void Run(string[] args)
     {
-        int tours = Math.Max(Arena.Count(args, usual: 100) / Tour.Length, 2);
+        int tours = Math.Max(Harness.Count(args, usual: 100) / Tour.Length, 2);
         using var studio = new Studio();
         for (int tour = 1; tour <= tours; tour++)
         {

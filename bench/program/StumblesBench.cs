@@ -23,12 +23,12 @@ internal static class StumblesBench
         List<string> faults = [];
         Console.WriteLine($"compound_worst_ms {InTheCompound(faults):0.#}");
         Console.WriteLine($"campaign_worst_ms {InTheCity(faults):0.#}");
-        Arena.Report(faults);
+        Harness.Report(faults);
     }
 
     private static double InTheCompound(List<string> faults)
     {
-        var world = Arena.Open(CompoundScene.Build, seed: 1, faults);
+        var world = Harness.Open(CompoundScene.Build, seed: 1, faults);
         var (pilot, player) = (new Autopilot(world, seed: 1), world.First<PlayerAtts>()!);
         var grenade = new Playback(PlayFile.Parse("0.5 down G\n1.5 up G"), shoot: _ => { });
         int squad = pilot.SoldiersLeft;
@@ -51,7 +51,7 @@ internal static class StumblesBench
     {
         const float withinItsReach = 20;
 
-        var world = MissionsBench.Open(Level, seed: 1, faults);
+        var world = Harness.OpenLevel(Level, seed: 1, faults);
         var (pilot, marker, level) = (new Campaigner(world), world.First<ObjectiveMarker>()!, world.First<Vorsk_Gameplay>()!);
         return WorstFrame(
             world,

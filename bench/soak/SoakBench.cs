@@ -7,7 +7,7 @@ internal static class SoakBench
 
     public static void Run(string[] args)
     {
-        int spells = Math.Max(Arena.Count(args, usual: 120) / MinutesPerSpell, 1);
+        int spells = Math.Max(Harness.Count(args, usual: 120) / MinutesPerSpell, 1);
         List<string> faults = [];
         List<KeyValuePair<string, float>> visits = [];
         List<(double Megabytes, int Objects)> leftovers = [];
@@ -36,6 +36,6 @@ internal static class SoakBench
         }
 
         Console.WriteLine($"faults {faults.Count}");
-        Arena.Report(faults);
+        Harness.Report(faults);
     }
 }

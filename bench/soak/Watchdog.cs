@@ -44,7 +44,7 @@ internal sealed class Watchdog
         WatchNumbers();
         WatchChoices();
         if (world.Scenes.Current == "Compound")
-            WatchBounds(Content.Compound.Yard.HalfWidth);
+            WatchBounds(Yard.HalfWidth);
         else if (world.Scenes.Current == "Gameplay")
             WatchBounds(City.HalfWidth);
     }

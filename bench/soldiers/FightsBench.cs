@@ -10,22 +10,22 @@ internal static class FightsBench
     public static void Run(string[] args)
     {
         List<string> faults = [];
-        var fights = Enumerable.Range(1, Arena.Count(args, usual: 20)).Select(seed => Fight(seed, faults)).ToList();
+        var fights = Enumerable.Range(1, Harness.Count(args, usual: 20)).Select(seed => Fight(seed, faults)).ToList();
         Console.WriteLine($"faults {faults.Count}");
         Console.WriteLine($"engaged {fights.Sum(fight => fight.Engaged)}");
         Console.WriteLine($"used_cover {fights.Sum(fight => fight.UsedCover)}");
         Console.WriteLine($"longest_lull_s {fights.Max(fight => fight.LongestLull):0.#}");
-        Arena.Report(faults);
+        Harness.Report(faults);
     }
 
     private static Referee Fight(int seed, List<string> faults)
     {
-        var world = Arena.Open(CompoundScene.Build, seed, faults);
-        Arena.MakeImmortal(world.Tagged("Player")!);
+        var world = Harness.Open(CompoundScene.Build, seed, faults);
+        Referee.MakeImmortal(world.Tagged("Player")!);
 
         // In every other fight nobody falls, so that the whole squad is watched for the whole time.
         if (seed % 2 == 0)
-            world.AllTagged(Soldier.Tag).ForEach(Arena.MakeImmortal);
+            world.AllTagged(Soldier.Tag).ForEach(Referee.MakeImmortal);
 
         var (pilot, referee) = (new Autopilot(world, seed), new Referee(world));
         while (Clock.Now < Seconds)

@@ -10,17 +10,17 @@ internal static class RaidsBench
     public static void Run(string[] args)
     {
         List<string> errors = [];
-        var raids = Enumerable.Range(1, Arena.Count(args, usual: 20)).Select(seed => Raid(seed, errors)).ToList();
+        var raids = Enumerable.Range(1, Harness.Count(args, usual: 20)).Select(seed => Raid(seed, errors)).ToList();
         var won = raids.FindAll(raid => raid.Left == 0);
         Console.WriteLine($"cleared {won.Count}");
         Console.WriteLine($"died {raids.Count(raid => raid.Died)}");
         Console.WriteLine($"seconds_to_clear {won.Select(raid => raid.Seconds).DefaultIfEmpty().Average():0}");
-        Arena.Report(errors);
+        Harness.Report(errors);
     }
 
     private static (int Left, bool Died, float Seconds) Raid(int seed, List<string> errors)
     {
-        var world = Arena.Open(CompoundScene.Build, seed, errors);
+        var world = Harness.Open(CompoundScene.Build, seed, errors);
         var (pilot, player) = (new Autopilot(world, seed), world.First<PlayerAtts>()!);
         while (pilot.SoldiersLeft > 0 && !player.IsDead && Clock.Now < MostSeconds)
         {

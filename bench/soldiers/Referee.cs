@@ -1,5 +1,6 @@
 using Taldor.AIBlackboardData.AIBlackboardDatas;
 using Taldor.AIGeneralLogic;
+using Taldor.Common;
 using Taldor.Shooter;
 using static Taldor.AIDictionary.AIWorldKeys;
 
@@ -22,6 +23,10 @@ public sealed class Referee(World world)
 
     /// <summary>The longest that a soldier with a target went without either moving or firing.</summary>
     public float LongestLull { get; private set; }
+
+    /// <summary>Makes a character's body parts ignore damage, so that the fight goes on. He still feels the hits.</summary>
+    public static void MakeImmortal(SceneObject character) =>
+        character.AllBelow<ApplyDamageScript>().ForEach(part => part.damageMultiplier = 0);
 
     public void Watch()
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Taldor.AIBlackboardData;
 using Taldor.AIGeneralLogic;
 using Taldor.Content.Compound;
@@ -18,17 +17,18 @@ internal static class SquadBench
     public static void Run(string[] args)
     {
         List<string> errors = [];
-        var world = Arena.Open(() => CompoundScene.BuildUnguarded(Stand), seed: 1, errors);
-        Arena.MakeImmortal(world.Tagged("Player")!);
-        var soldiers = Muster(world, Arena.Count(args, usual: 8));
+        var world = Harness.Open(() => CompoundScene.BuildUnguarded(Stand), seed: 1, errors);
+        Referee.MakeImmortal(world.Tagged("Player")!);
+        var soldiers = Muster(world, Harness.Count(args, usual: 8));
 
         // The best round is the one that nothing else on the machine disturbed.
-        var rounds = Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => Round(world)).ToArray()[WarmUpRounds..];
-        Console.WriteLine($"frame_ms {rounds.Min(round => round.Mean):0.###}");
-        Console.WriteLine($"frame_p99_ms {rounds.Min(round => round.Slow):0.###}");
-        Console.WriteLine($"frame_bytes {rounds.Average(round => round.Bytes):0}");
+        var rounds = Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => Harness.Time(world, FramesPerRound))
+            .ToArray()[WarmUpRounds..];
+        Console.WriteLine($"frame_ms {rounds.Min(round => round.MeanMilliseconds):0.###}");
+        Console.WriteLine($"frame_p99_ms {rounds.Min(round => round.Milliseconds(share: 0.99)):0.###}");
+        Console.WriteLine($"frame_bytes {rounds.Average(round => round.BytesPerFrame):0}");
         Console.WriteLine($"fighting {soldiers.Count(soldier => soldier.ai!.Blackboard.SelectedTarget is not null)}");
-        Arena.Report(errors);
+        Harness.Report(errors);
     }
 
     /// <summary>Posts the soldiers well apart, wherever they can see the player.</summary>
@@ -44,21 +44,5 @@ internal static class SquadBench
         return [.. Enumerable.Range(0, count).Select(Post)];
 
         ShooterBehaviour Post(int i) => Squad.Post(kinds[i % kinds.Length], places[i * places.Count / count], Stand);
-    }
-
-    private static (double Mean, double Slow, double Bytes) Round(World world)
-    {
-        var milliseconds = new double[FramesPerRound];
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < FramesPerRound; frame++)
-        {
-            var started = Stopwatch.GetTimestamp();
-            world.Step();
-            milliseconds[frame] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        }
-
-        var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FramesPerRound;
-        Array.Sort(milliseconds);
-        return (milliseconds.Average(), milliseconds[FramesPerRound * 99 / 100], bytes);
     }
 }

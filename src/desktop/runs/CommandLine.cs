@@ -1,12 +1,12 @@
 using System.CommandLine;
 using Taldor.Content;
+using Taldor.Content.Campaign;
 
 namespace Taldor.Desktop;
 
 /// <summary>Reads the options. Each is declared once, with its help and what it changes.</summary>
 internal static class CommandLine
 {
-    private const int LevelCount = 10;
     private const int ShortestSide = 64, LongestSide = 8192;
 
     private static readonly string SceneNames = string.Join(", ", SceneList.All.Select(scene => scene.Name));
@@ -73,9 +73,9 @@ internal static class CommandLine
         ? text
         : throw new PlainFailure($"There is no scene \"{text}\". Choose one of: {SceneNames}.");
 
-    private static int LevelIn(string text) => int.TryParse(text, out int level) && level is >= 1 and <= LevelCount
+    private static int LevelIn(string text) => int.TryParse(text, out int level) && level >= 1 && level <= Missions.All.Count
         ? level
-        : throw Refusal("--level", $"a number from 1 to {LevelCount}", text);
+        : throw Refusal("--level", $"a number from 1 to {Missions.All.Count}", text);
 
     private static int SeedIn(string text) =>
         int.TryParse(text, out int seed) ? seed : throw Refusal("--seed", "a whole number", text);

@@ -11,6 +11,8 @@ internal sealed class FrameMeter
 
     public long BytesPerFrame => allocated / Math.Max(milliseconds.Count, 1);
 
+    public double MeanMilliseconds => milliseconds.DefaultIfEmpty().Average();
+
     public void Step(World world)
     {
         var scenes = world.Scenes;

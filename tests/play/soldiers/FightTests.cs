@@ -43,8 +43,8 @@ public sealed class FightTests
     public void A_minute_against_the_whole_squad_passes_without_a_foul_and_most_of_them_use_cover()
     {
         using var game = new Session("Compound", seed: 2);
-        Arena.MakeImmortal(game.World.Tagged("Player")!);
-        game.World.AllTagged(Soldier.Tag).ForEach(Arena.MakeImmortal);
+        Referee.MakeImmortal(game.World.Tagged("Player")!);
+        game.World.AllTagged(Soldier.Tag).ForEach(Referee.MakeImmortal);
         var (pilot, referee) = (new Autopilot(game.World, seed: 2), new Referee(game.World));
 
         while (Clock.Now < 60)

@@ -7,17 +7,14 @@ namespace Taldor.Bench;
 /// <c>yard FILE [--answers FILE]</c>: times the engine on a yard of boxes. The file has one record a line, a kind and then
 /// numbers; the answers are written one <c>kind answer</c> line for each query, so that they can be checked.
 /// </summary>
-internal sealed partial class Yard
+internal sealed partial class YardBench
 {
-    private const int Runs = 5;
-
-    /// <summary>The runtime compiles code fully only after it has been hot for a while.</summary>
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
+    private const int Runs = 20;
 
     private readonly ILookup<string, float[]> records;
     private readonly List<string> answers = [];
 
-    private Yard(string path) => records = File.ReadLines(path)
+    private YardBench(string path) => records = File.ReadLines(path)
         .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         .Where(words => words.Length > 0)
         .ToLookup(
@@ -31,7 +28,7 @@ internal sealed partial class Yard
             Environment.Exit(2);
         }
 
-        var yard = new Yard(args[0]);
+        var yard = new YardBench(args[0]);
         yard.MeasureRagdolls();
         Build(yard.records["box"]);
         yard.MeasureQueries();
@@ -64,12 +61,8 @@ internal sealed partial class Yard
     }
 
     /// <summary>Prints the best of several runs, each of which says how many seconds it took.</summary>
-    private static void Report(string name, double scale, Func<double> run)
-    {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
-            run();
+    private static void Report(string name, double scale, Func<double> run) =>
         Console.WriteLine($"{name} {Enumerable.Range(0, Runs).Min(_ => run()) * scale:0.###}");
-    }
 
     /// <summary>Times one kind of query, and keeps its answers; <paramref name="nothing"/> stands for a null one.</summary>
     private void Measure(string name, double scale, string kind, Func<float[], float?> ask, string nothing = "miss")

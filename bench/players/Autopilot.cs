@@ -10,24 +10,22 @@ namespace Taldor.Bench;
 /// </summary>
 public sealed class Autopilot(World world, int seed)
 {
-    private const float DegreesPerPixel = 0.12f;
-    private const float MostDegreesPerFrame = 5;
-    private const float ReactionSeconds = 0.4f;
-    private const float TrembleDegrees = 0.5f;
     private const float FiringRange = 30;
     private const float Hurt = 50, Recovered = 95;
 
+    private static readonly Skill Practised = new("practised", Hesitation: 0.4f, Lag: 0, Flick: 300, Waver: 0.6f, Dodging: 0);
+
+    private readonly Hands hands = new(world.Devices, Practised);
     private readonly PlayerAtts player = world.First<PlayerAtts>()!;
     private readonly List<ShooterBehaviour> soldiers = [.. world.All<ShooterBehaviour>()];
     private readonly List<PointDataHolder> places = world.First<MapData>()!.allMapPoints;
     private readonly Rng rng = new(seed);
     private readonly NavPath path = new();
-    private readonly HashSet<Key> held = [];
     private Vector3? errand;
     private float sightedAt, restsUntil;
     private bool isRetreating;
 
-    public int SoldiersLeft => soldiers.Count(soldier => soldier.ai is not null);
+    public int SoldiersLeft => Living().Count();
 
     private static Transform View => Camera.Main!.Transform;
 
@@ -68,7 +66,7 @@ public sealed class Autopilot(World world, int seed)
             (errand, restsUntil) = (null, Clock.Now + rng.Between(5, 30));
     }
 
-    public void HoldGround()
+    private void HoldGround()
     {
         if (VisibleTarget() is { } point)
             Shoot(point);
@@ -116,45 +114,30 @@ public sealed class Autopilot(World world, int seed)
 
     private void Shoot(Vector3 point)
     {
-        Steer(Vector3.Zero, sprints: false);
-        var miss = Turn(point - View.Position);
-        Hold(Key.Mouse1, miss < 2 && Clock.Now - sightedAt > ReactionSeconds && player.SmbWeapon.GetCurrentClip() > 0);
-        KeepGunReady(reloadsBelow: 1);
+        bool isOnTarget = hands.Turn(View, point - View.Position) < 2, hasReacted = Clock.Now - sightedAt > Practised.Hesitation;
+        hands.Hold(Key.Mouse1, isOnTarget && hasReacted && player.SmbWeapon.GetCurrentClip() > 0);
+        FinishFrame(reloadsBelow: 1);
     }
 
     private void Travel(Vector3 goal, bool sprints = false)
     {
         NavSurface.Current.FindPath(Here, goal, path);
         var corner = path.Corners.Skip(1).FirstOrDefault(next => Vector3.Distance(next, Here) > 0.3f, goal);
-        Hold(Key.Mouse1, false);
-        Turn((corner - Here).Flat());
+        hands.Turn(View, (corner - Here).Flat());
         Steer(corner - Here, sprints);
-        KeepGunReady(reloadsBelow: 15);
+        FinishFrame(reloadsBelow: 15);
     }
 
-    private void Rest()
-    {
-        Hold(Key.Mouse1, false);
-        Steer(Vector3.Zero, sprints: false);
-        KeepGunReady(reloadsBelow: 15);
-    }
+    private void Rest() => FinishFrame(reloadsBelow: 15);
 
-    private void KeepGunReady(int reloadsBelow)
+    /// <summary>Whatever else he is doing, he keeps his gun out and loaded.</summary>
+    private void FinishFrame(int reloadsBelow)
     {
-        var mayTap = Clock.Frame % 60 == 0;
-        Hold(Key.H, mayTap && player.Animator.Integer("Weapon Pull") == 0);
-        Hold(Key.R, mayTap && player.SmbWeapon.GetCurrentClip() < reloadsBelow);
-    }
-
-    /// <summary>Moves the mouse part of the way towards a direction, and tells how many degrees are left.</summary>
-    private float Turn(Vector3 direction)
-    {
-        var wanted = Rotations.Facing(direction).Angles();
-        var view = View.Angles;
-        var off = new Vector2(Scalar.TurnBetween(view.Y, wanted.Y), view.X - wanted.X);
-        var step = Vector2.Clamp(off / 5, new(-MostDegreesPerFrame), new(MostDegreesPerFrame)) + rng.InDisc() * TrembleDegrees;
-        world.Devices.FeedMouseMovement(step / DegreesPerPixel);
-        return off.Length();
+        if (player.Animator.Integer("Weapon Pull") == 0)
+            hands.Tap(Key.H, patience: 1);
+        if (player.SmbWeapon.GetCurrentClip() < reloadsBelow)
+            hands.Tap(Key.R, patience: 1);
+        hands.Commit();
     }
 
     private void Steer(Vector3 direction, bool sprints)
@@ -162,16 +145,10 @@ public sealed class Autopilot(World world, int seed)
         const float keyFrom = 0.38f;
 
         var onScreen = Rotations.Yaw(-View.Angles.Y) * direction.Flat().Unit();
-        Hold(Key.W, onScreen.Z > keyFrom);
-        Hold(Key.S, onScreen.Z < -keyFrom);
-        Hold(Key.D, onScreen.X > keyFrom);
-        Hold(Key.A, onScreen.X < -keyFrom);
-        Hold(Key.Shift, sprints);
-    }
-
-    private void Hold(Key key, bool down)
-    {
-        if (down ? held.Add(key) : held.Remove(key))
-            world.Devices.FeedKey(key, down);
+        hands.Hold(Key.W, onScreen.Z > keyFrom);
+        hands.Hold(Key.S, onScreen.Z < -keyFrom);
+        hands.Hold(Key.D, onScreen.X > keyFrom);
+        hands.Hold(Key.A, onScreen.X < -keyFrom);
+        hands.Hold(Key.Shift, sprints);
     }
 }

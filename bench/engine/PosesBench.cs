@@ -1,9 +1,8 @@
-using System.Diagnostics;
 using Taldor.Content.Common;
 
 namespace Taldor.Bench;
 
-/// <summary>What a frame of animation costs for one humanoid with seven layers and all the IK.</summary>
+/// <summary><c>poses</c>: what a frame of animation costs for one humanoid with seven layers and all the IK.</summary>
 internal static class PosesBench
 {
     private const int Figures = 12;
@@ -12,26 +11,14 @@ internal static class PosesBench
 
     public static void Run(string[] args)
     {
-        var folder = new DataFolder(Path.Combine(Path.GetTempPath(), "taldor-bench"));
-        var world = new World(seed: 1, folder, [new Scene("Crowd", BuildCrowd)]);
-        world.Scenes.Open("Crowd");
+        List<string> errors = [];
+        var world = Harness.Open(BuildCrowd, seed: 1, errors);
 
-        // The best round is the one that the compiler had finished with and that nothing else on the machine disturbed.
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => Round(world)).ToArray();
-        Console.WriteLine($"pose_us {rounds.Min(round => round.Microseconds):F1}");
-        Console.WriteLine($"pose_bytes {rounds[^1].Bytes:0.##}");
-    }
-
-    private static (double Microseconds, double Bytes) Round(World world)
-    {
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var started = Stopwatch.GetTimestamp();
-        for (var frame = 0; frame < FramesPerRound; frame++)
-            world.Step();
-
-        const double poses = Figures * FramesPerRound;
-        var microseconds = Stopwatch.GetElapsedTime(started).TotalMicroseconds;
-        return (microseconds / poses, (GC.GetAllocatedBytesForCurrentThread() - allocated) / poses);
+        // The best round is the one that nothing else on the machine disturbed.
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => Harness.Time(world, FramesPerRound)).ToArray();
+        Console.WriteLine($"pose_us {1000 * rounds.Min(round => round.MeanMilliseconds) / Figures:0.0}");
+        Console.WriteLine($"pose_bytes {(double)rounds[^1].BytesPerFrame / Figures:0.##}");
+        Harness.Report(errors);
     }
 
     private static void BuildCrowd()

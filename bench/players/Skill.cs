@@ -1,7 +1,7 @@
 namespace Taldor.Bench;
 
-/// <summary>How well a scripted player plays. The missions are tuned against the lesser two.</summary>
-/// <param name="Hesitation">Seconds that it takes to get its bearings, at the start and whenever the marker moves on.</param>
+/// <summary>How well a scripted player plays. The missions are tuned against the lesser two of <see cref="All"/>.</summary>
+/// <param name="Hesitation">Seconds that it takes to get its bearings, whenever it has a new enemy to deal with.</param>
 /// <param name="Lag">Seconds by which its keys follow its decisions.</param>
 /// <param name="Flick">The fastest that it turns the view, in degrees a second.</param>
 /// <param name="Waver">Degrees by which its aim wanders to either side.</param>

@@ -1,7 +1,7 @@
 namespace Taldor.Bench;
 
 // Twelve tilted ragdolls, dropped on the bare ground and kept awake.
-internal sealed partial class Yard
+internal sealed partial class YardBench
 {
     private const int RagdollCount = 12;
     private const int RagdollSteps = 250;
