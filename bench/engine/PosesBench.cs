@@ -37,7 +37,7 @@ internal static class PosesBench
             c.Layer("Left hand", BoneMask.Of(Bone.LeftHand)).State("Grip", GunClips.Rifle.SightAim);
         });
 
-        for (var i = 0; i < Figures; i++)
+        for (int i = 0; i < Figures; i++)
         {
             var figure = new SceneObject("Figure");
             figure.Add(new AllGoals(Humanoid.Build(figure, controller, PlayerFigure.Mesh)));

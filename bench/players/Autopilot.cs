@@ -36,7 +36,7 @@ public sealed class Autopilot(World world, int seed)
     /// <summary>Goes after the nearest soldier, shoots whoever shows, and gets out of sight when he is hurt.</summary>
     public void Hunt()
     {
-        var health = player.Need<Health>().health;
+        float health = player.Need<Health>().health;
         isRetreating = health < (isRetreating ? Recovered : Hurt);
         var quarry = VisibleTarget();
         if (isRetreating && (errand is not { } refuge || IsExposed(refuge)))

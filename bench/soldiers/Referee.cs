@@ -42,9 +42,9 @@ public sealed class Referee(World world)
 
     private void WatchActivity(Record record, AIBrain ai)
     {
-        var clip = ai.Blackboard.GetBBData<AIBBDSelectedWeapon>()!.GunAtt.currentClipCapacity;
-        var hasFired = clip < record.Clip;
-        var hasMoved = Vector3.Distance(record.ActiveFrom, ai.Transform.Position) > 1;
+        int clip = ai.Blackboard.GetBBData<AIBBDSelectedWeapon>()!.GunAtt.currentClipCapacity;
+        bool hasFired = clip < record.Clip;
+        bool hasMoved = Vector3.Distance(record.ActiveFrom, ai.Transform.Position) > 1;
         record.Clip = clip;
         record.HasFired |= hasFired;
         if (hasFired || hasMoved || !ai.WorldState.IsTrue(WSSensor.haveTarget))
@@ -60,7 +60,7 @@ public sealed class Referee(World world)
     private void WatchWalls(Record record, Vector3 feet)
     {
         var waist = feet + Vectors.Up * 0.9f;
-        var hasCrossed = record.Waist is { } before && Probe.Line(before, waist, out _, Layers.Scenery);
+        bool hasCrossed = record.Waist is { } before && Probe.Line(before, waist, out _, Layers.Scenery);
         Judge(record, hasCrossed || Probe.Touches(waist, 0.1f, Layers.Scenery), "walks through a wall");
         record.Waist = waist;
     }

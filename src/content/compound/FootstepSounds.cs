@@ -4,7 +4,7 @@ using Taldor.Content.Common;
 namespace Taldor.Content.Compound;
 
 /// <summary>The sound of boots on each of the Compound's surfaces.</summary>
-public static class FootstepSounds
+internal static class FootstepSounds
 {
     private const int Variants = 3;
 

@@ -3,7 +3,7 @@ using Taldor.Content.Common;
 namespace Taldor.Content.Menus;
 
 /// <summary>A robot as the shop shows it.</summary>
-public sealed record RobotModel(string Name, string Motto, int Price, RobotSkin Skin)
+internal sealed record RobotModel(string Name, string Motto, int Price, RobotSkin Skin)
 {
     /// <summary>One pass through the campaign pays for them all: they come within reach after levels 2, 5 and 9.</summary>
     public static readonly IReadOnlyList<RobotModel> All =

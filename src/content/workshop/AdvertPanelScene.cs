@@ -5,7 +5,7 @@ using Taldor.Shell;
 namespace Taldor.Content.Workshop;
 
 /// <summary>A workshop for adverts: a button for each request, and the native advert.</summary>
-public static class AdvertPanelScene
+internal static class AdvertPanelScene
 {
     private const string Notice = "Start with --adverts to let banners, interstitials and the native advert show.";
 

@@ -5,7 +5,7 @@ using Taldor.Debugging;
 namespace Taldor.Content.Workshop;
 
 /// <summary>One soldier, some cover and a dummy to fight, with his mind and his map laid open.</summary>
-public static class AiLabScene
+internal static class AiLabScene
 {
     private const float HalfWidth = 11;
 

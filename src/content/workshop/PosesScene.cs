@@ -5,7 +5,7 @@ using Taldor.Content.Compound;
 namespace Taldor.Content.Workshop;
 
 /// <summary>Every shared clip side by side on terraces, each with its name.</summary>
-public static class PosesScene
+internal static class PosesScene
 {
     private const int PerTerrace = 16;
     private const float Spacing = 1.9f;
@@ -21,7 +21,7 @@ public static class PosesScene
         var material = new Material();
         foreach (var (row, exhibits) in terraces.Index())
         {
-            var level = terraces.Length - 1 - row;
+            int level = terraces.Length - 1 - row;
             var terrace = new SceneObject("Terrace");
             terrace.Transform.Position = new Vector3(0, level * Rise, level * Tread);
             terrace.Add(new Model { Mesh = Terrace, Material = material, IsStatic = true });

@@ -22,8 +22,8 @@ public sealed partial class Animator
     /// </summary>
     public void Ease(string name, float value, float dampingSeconds)
     {
-        var share = dampingSeconds > 0 ? Clock.FrameTime / (dampingSeconds + Clock.FrameTime) : 1;
-        var eased = Scalar.Mix(Float(name), value, share);
+        float share = dampingSeconds > 0 ? Clock.FrameTime / (dampingSeconds + Clock.FrameTime) : 1;
+        float eased = Scalar.Mix(Float(name), value, share);
         Set(name, MathF.Abs(eased - value) < 1e-4f ? value : eased);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class Animator
         Velocity = seconds > 0 ? Travel / seconds : Velocity;
         isMotionPending = seconds > 0;
 
-        var isHandled = Object.Wants(Hooks.OnRootMotionPass);
+        bool isHandled = Object.Wants(Hooks.OnRootMotionPass);
         Object.Send(Hooks.OnRootMotionPass, static (script, _) => script.OnRootMotionPass(), 0);
         foreach (var layer in layers)
         {
@@ -78,7 +78,7 @@ public sealed partial class Animator
         if (now <= from || before >= to)
             return;
 
-        var share = Scalar.Progress(MathF.Max(before, from), to, now);
+        float share = Scalar.Progress(MathF.Max(before, from), to, now);
         var landing = Transform.Position + Travel + ToWorld(layers[0].MotionUntil(to).Travel);
         Transform.Position += (target.Position - landing) * share;
         Transform.Rotation = Rotations.Mix(Transform.Rotation, target.Rotation, share);

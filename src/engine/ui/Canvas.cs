@@ -29,7 +29,7 @@ public sealed class Canvas : Component
 
     internal void FitTo(Vector2 window)
     {
-        var scale = ScaleFor(window);
+        float scale = ScaleFor(window);
         var centre = new Vector3(window / 2, 0);
         if (Size == window / scale && Transform.Position == centre)
             return;

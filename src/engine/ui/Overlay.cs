@@ -29,7 +29,7 @@ public sealed class Overlay
 
     internal void Begin(Vector2 window)
     {
-        var scale = Canvas.ScaleFor(window);
+        float scale = Canvas.ScaleFor(window);
         Size = window / scale;
         blank = new DrawItem { Placement = Matrix4x4.CreateScale(scale), Clip = new Rect(Vector2.Zero, window), Fill = 1 };
         items.Clear();

@@ -15,7 +15,7 @@ public sealed class Scroller : Component, IPointerTarget
     /// <summary>Scrolls just far enough to bring these pixels into the window.</summary>
     internal void Reveal(Rect pixels, Rect window)
     {
-        var hidden = MathF.Max(0, window.Min.Y - pixels.Min.Y) - MathF.Max(0, pixels.Max.Y - window.Max.Y);
+        float hidden = MathF.Max(0, window.Min.Y - pixels.Min.Y) - MathF.Max(0, pixels.Max.Y - window.Max.Y);
         Scroll(hidden / Transform.Scale.Y);
     }
 
@@ -24,7 +24,7 @@ public sealed class Scroller : Component, IPointerTarget
         if (Content is null)
             return;
         Content.LayOutIn(area);
-        var y = Math.Clamp(Content.Offset.Y, 0, MathF.Max(0, Content.Area.Height - area.Height));
+        float y = Math.Clamp(Content.Offset.Y, 0, MathF.Max(0, Content.Area.Height - area.Height));
         if (y != Content.Offset.Y)
             Content.Offset = Content.Offset with { Y = y };
     }

@@ -10,12 +10,12 @@ public sealed class Stack : Component
 
     internal void Arrange(Rect area)
     {
-        var height = -Spacing;
-        for (var i = 0; i < Transform.Children.Count; i++)
+        float height = -Spacing;
+        for (int i = 0; i < Transform.Children.Count; i++)
             height += Member(i) is { } box ? box.SizeIn(area).Y + Spacing : 0;
 
-        var top = height * (1 - Align.Share.Y);
-        for (var i = 0; i < Transform.Children.Count; i++)
+        float top = height * (1 - Align.Share.Y);
+        for (int i = 0; i < Transform.Children.Count; i++)
         {
             if (Member(i) is not { } box)
                 continue;

@@ -52,7 +52,7 @@ public sealed class ClipTests
         var thigh = body[Bone.LeftUpperLeg].Transform;
 
         game.Frames();
-        for (var frame = 0; frame < 120; frame++)
+        for (int frame = 0; frame < 120; frame++)
         {
             var before = thigh.LocalRotation;
             game.Frames();
@@ -71,13 +71,13 @@ public sealed class ClipTests
         Assert.All(clips, clip =>
         {
             Pose before = new(), after = new();
-            for (var time = 0f; time < clip.Seconds; time += Clock.Tick)
+            for (float time = 0f; time < clip.Seconds; time += Clock.Tick)
             {
                 clip.Sample(time / clip.Seconds, before);
                 clip.Sample((time + Clock.Tick) / clip.Seconds, after);
                 foreach (var bone in Bones.All)
                 {
-                    var turn = Rotations.Angle(before[bone], after[bone]);
+                    float turn = Rotations.Angle(before[bone], after[bone]);
                     Assert.True(turn < fastestDegreesPerFrame, $"{clip.Name}: {bone} turns {turn:F0} degrees at {time:F2} s.");
                 }
             }
@@ -115,7 +115,7 @@ public sealed class ClipTests
         var plantedAt = new Vector3?[soles.Length];
         var (slide, lowest, contacts) = (0f, 0f, 0);
 
-        for (var time = 0f; time < seconds; time += Clock.Tick)
+        for (float time = 0f; time < seconds; time += Clock.Tick)
         {
             game.Frames();
             foreach (var (i, sole) in soles.Index())

@@ -11,13 +11,13 @@ public sealed class RagdollTests
         var body = Props.Figure(MoveClips.Sprint);
         var parts = body.AddBodyParts(Layers.EnemyBodyPart);
 
-        for (var frame = 0; frame < 40; frame++)
+        for (int frame = 0; frame < 40; frame++)
         {
             game.Frames();
             foreach (var bone in Bones.All.Except([Bone.LeftToes, Bone.RightToes]))
             {
                 var joint = body[bone].Transform.Position;
-                var gap = parts.Min(part => Vector3.Distance(part.Collider.ClosestPoint(joint), joint));
+                float gap = parts.Min(part => Vector3.Distance(part.Collider.ClosestPoint(joint), joint));
                 Assert.True(gap < 1e-4f, $"{bone} is bare.");
             }
         }
@@ -68,7 +68,7 @@ public sealed class RagdollTests
         Assert.InRange(Vector3.Distance(diedAt, body.Animator.BodyPosition), 0.1f, 7);
         Assert.All(parts, part =>
         {
-            var stretch = Vector3.Distance(part.Body.Transform.LocalPosition, Proportions.Skeleton.Offset(part.Bone));
+            float stretch = Vector3.Distance(part.Body.Transform.LocalPosition, Proportions.Skeleton.Offset(part.Bone));
 
             // The highest that anything lies is a forearm propped on a body that is on its side.
             Assert.InRange(part.Body.Centre.Y, 0.03f, 0.65f);

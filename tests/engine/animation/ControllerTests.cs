@@ -75,7 +75,7 @@ public sealed class ControllerTests : IDisposable
             layer.FromAny().To("C").When("Die").Over(1);
         });
         game.Wait(0.5f);
-        var before = animator.YawOf(Bone.Head);
+        float before = animator.YawOf(Bone.Head);
 
         animator.Fire("Die");
         game.Frames();
@@ -152,7 +152,7 @@ public sealed class ControllerTests : IDisposable
         });
         var drum = animator.Object.Add<Drum>();
 
-        for (var frames = MathF.Round(0.3f / frameSeconds); frames > 0; frames--)
+        for (float frames = MathF.Round(0.3f / frameSeconds); frames > 0; frames--)
             game.World.Step(frameSeconds);
 
         Assert.Equal(expected, drum.Beats);

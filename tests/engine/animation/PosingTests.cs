@@ -37,7 +37,7 @@ public sealed class PosingTests : IDisposable
         var animator = Mannequin.Build(controller => controller.Float("X").Float("Z").Layer("Base")
             .State("Moving", Blend.Across("X", "Z", [.. velocities.Select(v => (v.X, v.Z, (Blend)Mannequin.Gliding(v)))])));
 
-        for (var i = 0; i < 200; i++)
+        for (int i = 0; i < 200; i++)
         {
             var asked = Rng.Current.InDisc() * 2.7f;
             Assert.True(Vector3.Distance(new Vector3(asked.X, 0, asked.Y), VelocityFor(asked)) < 0.02f, $"At {asked}");
@@ -97,7 +97,7 @@ public sealed class PosingTests : IDisposable
         var animator = Mannequin.Build(controller =>
             controller.Layer("Base").State("Vault", Mannequin.Gliding(Vectors.Forward, loops: false)));
 
-        for (var frame = 0; frame < 30; frame++)
+        for (int frame = 0; frame < 30; frame++)
         {
             animator.MatchRoot(target, 0.3f, 0.5f);
             game.Frames();
@@ -114,7 +114,7 @@ public sealed class PosingTests : IDisposable
         var animator = Posed(animator => animator.Reach(Limb.RightHand, goal, 1, 1));
         var (shoulder, hand) = (animator.TransformOf(Bone.RightUpperArm), animator.TransformOf(Bone.RightHand));
 
-        for (var i = 0; i < 100; i++)
+        for (int i = 0; i < 100; i++)
         {
             var (direction, distance) = (Rng.Current.Direction(), Rng.Current.Between(0.1f, 1));
             goal = new Placement(shoulder.Position + direction * distance, Rotations.Facing(direction));
@@ -141,7 +141,7 @@ public sealed class PosingTests : IDisposable
         grip.AttachTo(animator.TransformOf(Bone.RightHand), keepLocal: true);
         grip.LocalPosition = new Vector3(0, 0, 0.2f);
 
-        for (var yaw = -60; yaw <= 60; yaw += 10)
+        for (int yaw = -60; yaw <= 60; yaw += 10)
         {
             animator.Transform.Rotation = Rotations.Yaw(yaw);
             game.Frames();
@@ -154,7 +154,7 @@ public sealed class PosingTests : IDisposable
     [Fact]
     public void Offsets_on_bones_never_build_up_and_a_dropped_goal_fades_back_to_the_clip()
     {
-        var isReaching = true;
+        bool isReaching = true;
         var animator = Posed(animator =>
         {
             animator.TransformOf(Bone.Head).LocalRotation *= Rotations.Yaw(5);

@@ -78,7 +78,7 @@ public sealed class KnowledgeTests : IDisposable
     public void Stale_noises_do_not_blind_him_to_an_enemy_in_plain_sight()
     {
         var mind = Mind.With(SoldierMind.Senses(Temperament.Steady).sensorList[0], new AISystemSuspicionManager());
-        for (var i = 0; i < 5; i++)
+        for (int i = 0; i < 5; i++)
         {
             mind.Memory.Add(new AIInfoSuspicion($"noise {i}", Vector3.Zero, 0));
             game.Frames();
@@ -150,7 +150,7 @@ public sealed class KnowledgeTests : IDisposable
     {
         var mind = Mind.With(new AISystemDamageManager());
         game.Frames();
-        for (var i = 0; i < hits; i++)
+        for (int i = 0; i < hits; i++)
             mind.Memory.Add(new AIInfoReceivedDamageBulletToHumanoid(10, 25, Vectors.Back, 1, 30, 1, mind.Transform));
 
         game.Wait(0.25f);

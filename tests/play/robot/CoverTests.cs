@@ -43,7 +43,7 @@ public sealed class CoverTests
         game.ToggleAim().Up(key).Tap(Key.Mouse1);
         Assert.Equal(990, game.World.First<AIController>()!.health);
 
-        for (var i = 0; i < 60; i++)
+        for (int i = 0; i < 60; i++)
             game.Look(right: side * 20, down: 0);
         Assert.InRange(game.View.Angles.Y * side, 45, 55);
 

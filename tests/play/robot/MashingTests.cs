@@ -43,14 +43,14 @@ public sealed class MashingTests
             game.Tap(Key.F);
 
         game.Wait(5);
-        for (var tries = 0; game.IsInCover && tries < 5; tries++)
+        for (int tries = 0; game.IsInCover && tries < 5; tries++)
             game.Tap(Key.Q).Wait(2);
     }
 
     private static void Furnish()
     {
         Scenery.FenceIn(new SceneObject("Pen"), halfWidth: 16, height: 12);
-        for (var i = 0; i < 4; i++)
+        for (int i = 0; i < 4; i++)
         {
             var turn = Rotations.Yaw(90 * i);
             (float, float, float)[] walls = [(-3.1f, 6, 1.25f), (3.1f, 6, i == 0 ? 3.2f : 1.25f), (8, 12, 3.2f)];

@@ -11,7 +11,7 @@ public sealed class MovingTests
     public void Keys_lead_where_the_camera_looks_and_forward_sprints(Key key, float offView, float speed)
     {
         using var game = new ProvingGround();
-        var steps = 0;
+        int steps = 0;
         game.World.Voices.Started += voice => steps += voice.Sound.Name == "Robot step" ? 1 : 0;
         game.Look(right: 250, down: 0).Down(key).Wait(2);
 

@@ -83,7 +83,7 @@ public sealed class ProvingGround : Session
     public ProvingGround LookAt(Vector3 point)
     {
         // The camera moves as it turns, so it takes a few goes.
-        for (var i = 0; i < 5; i++)
+        for (int i = 0; i < 5; i++)
         {
             var (wanted, now) = (Rotations.Facing(point - View.Position).Angles(), View.Angles);
             Turn(right: Scalar.TurnBetween(now.Y, wanted.Y), down: wanted.X - now.X);

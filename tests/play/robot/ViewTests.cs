@@ -31,7 +31,7 @@ public sealed class ViewTests
         using var game = new ProvingGround();
 
         game.ToggleAim().Hold(Key.Mouse1, 2).Wait(0.5f);
-        var kicked = game.View.Angles.X;
+        float kicked = game.View.Angles.X;
         Assert.InRange(kicked, -6, -0.3f);
 
         game.Wait(1);

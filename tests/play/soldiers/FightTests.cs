@@ -19,7 +19,7 @@ public sealed class FightTests
         var player = game.World.First<PlayerAtts>()!;
 
         game.Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 15);
-        var firstShot = Clock.Now;
+        float firstShot = Clock.Now;
         game.Until(() => player.IsDead, within: 20);
         Assert.True(Clock.Now - firstShot >= 5);
     }

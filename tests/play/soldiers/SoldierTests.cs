@@ -79,7 +79,7 @@ public sealed class SoldierTests
         List<float> shots = [];
         while (shots.Count < 10)
         {
-            var clip = soldier.Gun.currentClipCapacity;
+            int clip = soldier.Gun.currentClipCapacity;
             game.Until(() => soldier.Gun.currentClipCapacity < clip, within: 15);
             shots.Add(Clock.Now);
         }
@@ -144,7 +144,7 @@ public sealed class SoldierTests
         var first = soldier.Cover!;
         Assert.False(Shows(Bone.Head) || Shows(Bone.Chest) || Shows(Bone.Hips));
 
-        var clip = soldier.Gun.currentClipCapacity;
+        int clip = soldier.Gun.currentClipCapacity;
         game.Until(() => soldier.Action is AIActionFireFromCover && soldier.Gun.currentClipCapacity != clip, within: 9);
         Assert.True(Shows(Bone.Head));
         Assert.False(Probe.Line(soldier.Gun.spawn.Position, muzzle, out _, Layers.Scenery));
@@ -160,7 +160,7 @@ public sealed class SoldierTests
         var soldier = Squad.Post(Soldier.Breacher, North);
         game.Until(() => soldier.Action is AIActionFire);
 
-        for (var i = 0; i < 10; i++)
+        for (int i = 0; i < 10; i++)
         {
             soldier.Hit(5);
             game.Wait(0.15f);

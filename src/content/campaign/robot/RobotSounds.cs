@@ -3,7 +3,7 @@ using Taldor.Content.Common;
 namespace Taldor.Content.Campaign;
 
 /// <summary>The robot, its weapons and its car: servos, heavy metal and discharging coils.</summary>
-public static class RobotSounds
+internal static class RobotSounds
 {
     public static readonly Sound[] Steps = [Step(62), Step(70), Step(78)];
 
@@ -33,7 +33,7 @@ public static class RobotSounds
 
     public static readonly Sound Thrust = Synth.Loop("Thrust", 1, synth =>
     {
-        foreach (var at in (float[])[0, 0.25f, 0.5f, 0.75f])
+        foreach (float at in (float[])[0, 0.25f, 0.5f, 0.75f])
             synth.Noise(0.75f, at: at, low: 90, high: 1500, attack: 0.25f, hold: 0.2f);
     }, loudness: 0.35f);
 
@@ -41,7 +41,7 @@ public static class RobotSounds
     public static readonly Sound Fold = Synth.Make("Fold", 2.1f, synth =>
     {
         float[] semitones = [-17, -20, -24, -27, -22, -17, -12];
-        for (var i = 0; i < semitones.Length; i++)
+        for (int i = 0; i < semitones.Length; i++)
         {
             var (at, pitch) = (0.55f + i * 0.19f, Synth.Note(semitones[i]));
             synth.Tone(Wave.Saw, pitch, 0.16f, 0.7f, at, pitch * 0.8f, hold: 0.09f, cutoff: 2200)
@@ -59,7 +59,7 @@ public static class RobotSounds
     public static readonly Sound Engine = Synth.Loop("Engine", 0.5f, synth =>
     {
         const int strokes = 24;
-        for (var stroke = 0; stroke < strokes; stroke++)
+        for (int stroke = 0; stroke < strokes; stroke++)
         {
             var (at, gain) = (0.5f * stroke / strokes, stroke % 4 == 0 ? 1 : 0.7f);
             synth.Tone(Wave.Saw, 96, 0.05f, gain, at, cutoff: 1100).Tone(Wave.Square, 288, 0.025f, 0.6f * gain, at, cutoff: 900)

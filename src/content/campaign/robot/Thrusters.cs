@@ -4,7 +4,7 @@ using Taldor.Robot;
 namespace Taldor.Content.Campaign;
 
 /// <summary>The jets on the robot's back and heels, which burn and roar while it flies.</summary>
-public sealed class Thrusters(Particles[] jets, SoundSource roar) : Script
+internal sealed class Thrusters(Particles[] jets, SoundSource roar) : Script
 {
     private const float TopSpeed = 22;
 
@@ -41,11 +41,11 @@ public sealed class Thrusters(Particles[] jets, SoundSource roar) : Script
 
     protected override void OnFrame()
     {
-        var isFlying = Need<Animator>().Bool(RobotParameters.Fly);
+        bool isFlying = Need<Animator>().Bool(RobotParameters.Fly);
         if (isFlying != isBurning)
             Burn(isFlying);
 
-        var effort = Scalar.Saturate(Need<RigidBody>().Velocity.Length() / TopSpeed);
+        float effort = Scalar.Saturate(Need<RigidBody>().Velocity.Length() / TopSpeed);
         roar.Pitch = Scalar.Mix(0.9f, 1.5f, effort);
 
         // It must not drone on behind a pause or a result screen.

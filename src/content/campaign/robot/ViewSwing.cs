@@ -6,7 +6,7 @@ namespace Taldor.Content.Campaign;
 /// Reports how far this frame's drag has swung the view, as the axis by which the camera takes a swing back at a corner.
 /// It must run after the controls and before the camera.
 /// </summary>
-public sealed class ViewSwing(ThirdPersonOrbitCam orbit) : Script
+internal sealed class ViewSwing(ThirdPersonOrbitCam orbit) : Script
 {
     private float settledYaw;
 

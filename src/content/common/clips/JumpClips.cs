@@ -102,7 +102,7 @@ public static class JumpClips
 
         Pose PoseAt(float phase)
         {
-            var jolt = MathF.Sin(MathF.PI * MathF.Sqrt(phase));
+            float jolt = MathF.Sin(MathF.PI * MathF.Sqrt(phase));
             return (run with { Sink = run.Sink + 0.12f * jolt, Lean = run.Lean + 14 * jolt })
                 .PostureAt(float.Lerp(touchDown, 1, phase)).Solve();
         }

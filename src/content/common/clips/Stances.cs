@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>Postures that many clips start from or end in.</summary>
-public static class Stances
+internal static class Stances
 {
     /// <summary>Feet staggered and knees soft, to take a gun's kick.</summary>
     public static readonly Posture Braced = Posture.Standing

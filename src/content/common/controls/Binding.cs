@@ -6,7 +6,7 @@ public record Command(string Title, string KeyName, string PadName);
 /// <summary>A command that is one button.</summary>
 /// <param name="Button">The virtual button that it holds.</param>
 /// <param name="PadShifted">The pad is short of buttons: this one needs <see cref="Bindings.PadShift"/> held.</param>
-public sealed record Binding(string Title, string Button, Key Key, Key PadKey, Texture Icon, bool PadShifted = false)
+internal sealed record Binding(string Title, string Button, Key Key, Key PadKey, Texture Icon, bool PadShifted = false)
     : Command(Title, NameOf(Key), PadShifted ? $"{NameOf(Bindings.PadShift)} + {NameOf(PadKey)}" : NameOf(PadKey))
 {
     /// <summary>Also holds the device-level button of the same name.</summary>

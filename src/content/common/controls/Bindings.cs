@@ -3,7 +3,7 @@ using static Taldor.Engine.Input.Key;
 namespace Taldor.Content.Common;
 
 /// <summary>Every key and pad button of the game. The controls, their legends and the help panels are all made from it.</summary>
-public static class Bindings
+internal static class Bindings
 {
     public const Key PadShift = PadBack;
 

@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>Holds a virtual button while a finger, its key or its pad button is down.</summary>
-public sealed class ButtonControl(Binding binding, Picture face) : Control, IPointerTarget
+internal sealed class ButtonControl(Binding binding, Picture face) : Control, IPointerTarget
 {
     private const float LongestWaitForShot = 0.5f;
 

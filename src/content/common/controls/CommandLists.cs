@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>The two ways in which commands are listed: a strip along the bottom during play, and a table in the help.</summary>
-public static class CommandLists
+internal static class CommandLists
 {
     public const float RowHeight = 29;
 

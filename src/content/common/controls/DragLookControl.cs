@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>Drags on a pad for as long as the mouse moves. Real fingers reach the pad by themselves.</summary>
-public sealed class DragLookControl(IPointerTarget pad) : LookControl
+internal sealed class DragLookControl(IPointerTarget pad) : LookControl
 {
     private bool dragging;
 

@@ -5,7 +5,7 @@ namespace Taldor.Content.Common;
 /// the time, keeps one imitated finger down for looking, and flicks a second one for the wheel and the arrows.
 /// </summary>
 /// <param name="interrupters">Buttons whose release makes the player drop the look for a frame.</param>
-public sealed class FingerLookControl(string button, params Binding[] interrupters) : LookControl, IPointerTarget
+internal sealed class FingerLookControl(string button, params Binding[] interrupters) : LookControl, IPointerTarget
 {
     private const int LookFinger = Devices.MouseFingerId + 1;
     private const int SwipeFinger = Devices.MouseFingerId + 2;

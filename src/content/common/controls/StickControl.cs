@@ -3,7 +3,7 @@ namespace Taldor.Content.Common;
 /// <summary>
 /// Feeds a pair of axes, on-screen and device-level alike, from a thumb, the movement keys or the pad's left stick.
 /// </summary>
-public sealed class StickControl(string across, string along, Box knob) : Control, IPointerTarget
+internal sealed class StickControl(string across, string along, Box knob) : Control, IPointerTarget
 {
     /// <summary>How far the knob travels, in canvas units.</summary>
     internal const float Reach = 62;

@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>Feeds a device-level axis from the wheel.</summary>
-public sealed class WheelControl(string axis) : Control
+internal sealed class WheelControl(string axis) : Control
 {
     private const float PerNotch = 0.1f;
 

@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>The marks that bullets leave. Each is spawned a little off its surface, with +z pointing out of it.</summary>
-public static class BulletHoles
+internal static class BulletHoles
 {
     // Reaches back to the surface, all but a hair's breadth.
     private const float Inset = 0.034f;

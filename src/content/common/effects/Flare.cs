@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>Lets the lamp beside it die away.</summary>
-public sealed class Flare(float seconds) : Script
+internal sealed class Flare(float seconds) : Script
 {
     private float age;
     private float brightness;

@@ -6,7 +6,7 @@ namespace Taldor.Content.Common;
 /// Ends an effect that is switched off. Otherwise a shot that went into the holster with its gun would sound again at the
 /// next draw.
 /// </summary>
-public sealed class Fleeting : Script
+internal sealed class Fleeting : Script
 {
     /// <summary>Gives an effect its lifetime.</summary>
     public static void Lasts(SceneObject effect, float seconds, float give = 0)

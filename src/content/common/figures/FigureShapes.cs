@@ -56,7 +56,7 @@ internal static class FigureShapes
         /// <summary>Boots that bend at the ball of the foot.</summary>
         public void Boots(Paint upper, Paint toeCap, Paint sole, float width)
         {
-            var x = Proportions.Joint(Bone.RightFoot).X;
+            float x = Proportions.Joint(Bone.RightFoot).X;
             Vector2[] instep = [new(-0.07f, 0.02f), new(-0.06f, 0.14f), new(0.05f, 0.14f), new(0.14f, 0.075f), new(0.14f, 0.02f)];
             shape.OnBoth(Bone.RightFoot, () => shape
                 .Profile(upper, instep, width, new(x, 0, 0), 0.016f)

@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>Which screen canvas lies over which.</summary>
-public static class CanvasOrder
+internal static class CanvasOrder
 {
     public const int Controls = -10;
     public const int Hud = 0;

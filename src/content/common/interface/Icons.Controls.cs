@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 // The faces of the on-screen controls, and the marks of play.
-public static partial class Icons
+internal static partial class Icons
 {
     public static readonly Drawing Bullet = new Drawing()
         .Polygon(White, new(35, 60), new(38, 79), new(50, 98), new(62, 79), new(65, 60))

@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>Pictograms on a 100 by 100 grid. All but the coin are white, to be tinted. These are the menus'.</summary>
-public static partial class Icons
+internal static partial class Icons
 {
     private const float Pen = 10;
 

@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>The look that all screens share: dark glass, forward-leaning plates, amber for what to do next.</summary>
-public static class Theme
+internal static class Theme
 {
     /// <summary>How far buttons and headings lean.</summary>
     public const float Slant = 0.2f;

@@ -4,7 +4,7 @@ namespace Taldor.Content.Common;
 /// Ways for the left hand to hold a gun, each as the wrist's placement in the gun's space. A gun's origin is the middle of the
 /// right fist on its grip, its barrel is +z and its top +y.
 /// </summary>
-public static class Grips
+internal static class Grips
 {
     private const float HalfFist = 0.03f;
 

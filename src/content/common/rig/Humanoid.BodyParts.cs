@@ -22,7 +22,7 @@ public sealed partial class Humanoid
 
         foreach (var limb in Enum.GetValues<Limb>())
         {
-            var outwards = MathF.Sign(Proportions.Joint(limb.End()).X);
+            int outwards = MathF.Sign(Proportions.Joint(limb.End()).X);
             if (limb is Limb.LeftFoot or Limb.RightFoot)
                 Leg(limb, outwards);
             else

@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>Sounds whenever its body is knocked, the louder the harder.</summary>
-public sealed class Clatter(Sound sound, float volume) : Script
+internal sealed class Clatter(Sound sound, float volume) : Script
 {
     // Metres a second.
     private const float Softest = 1.2f;

@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>The sounds of buttons and dialogs.</summary>
-public static class InterfaceSounds
+internal static class InterfaceSounds
 {
     public static readonly Sound Tick = Synth.Make("Focus", 0.05f, synth => synth
         .Tone(Wave.Triangle, 1480, 0.045f), loudness: 0.14f, variation: 0.03f);

@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>The shape of a tone.</summary>
-public enum Wave
+internal enum Wave
 {
     Sine,
     Triangle,
@@ -13,7 +13,7 @@ public enum Wave
 /// Makes a sound by piling up layers of tone and noise. Every layer rises over its <c>attack</c>, stays for its
 /// <c>hold</c>, and has died away by the end of its <c>length</c>; times are seconds and pitches hertz.
 /// </summary>
-public sealed class Synth
+internal sealed class Synth
 {
     private const float Rate = Sound.SampleRate;
 

@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>The sounds of guns and explosives, and of what they hit.</summary>
-public static class WeaponSounds
+internal static class WeaponSounds
 {
     public static readonly Sound Pistol = Gunshot("Pistol shot", seconds: 0.55f, thump: 190, crack: 9000, body: 0.16f);
     public static readonly Sound Rifle = Gunshot("Rifle shot", seconds: 0.6f, thump: 140, crack: 7500, body: 0.2f);

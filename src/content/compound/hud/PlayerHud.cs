@@ -5,7 +5,7 @@ using Taldor.Player.Hud;
 namespace Taldor.Content.Compound;
 
 /// <summary>What the player is told: the readout beside him, the crosshair, prompts, and signs of being hit.</summary>
-public static class PlayerHud
+internal static class PlayerHud
 {
     // The readout is scaled with the camera's distance so that its units stay about a pixel each.
     private const float Width = 196;

@@ -4,7 +4,7 @@ using Taldor.Player;
 namespace Taldor.Content.Compound;
 
 /// <summary>The camera over the player's shoulder, and the points along its line of sight that he moves and aims by.</summary>
-public static class CameraRig
+internal static class CameraRig
 {
     public const float FieldOfView = 60;
 

@@ -4,7 +4,7 @@ namespace Taldor.Content.Compound;
 /// Leaves the figure out of the picture while the camera is at his head: on its way into first-person look,
 /// or against a wall, where his helmet would fill the picture.
 /// </summary>
-public sealed class HiddenUpClose(Model figure, Collider helmet) : Script
+internal sealed class HiddenUpClose(Model figure, Collider helmet) : Script
 {
     private const float TooClose = 0.6f;
 

@@ -4,7 +4,7 @@ using Taldor.Player;
 
 namespace Taldor.Content.Compound;
 
-public static partial class PlayerArms
+internal static partial class PlayerArms
 {
     /// <summary>Every cross-fade of the arms takes this long, so that the left can keep time with the right.</summary>
     private const float ArmFade = 0.12f;

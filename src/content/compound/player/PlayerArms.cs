@@ -4,7 +4,7 @@ using Taldor.Player;
 namespace Taldor.Content.Compound;
 
 /// <summary>What the player carries, how he handles it, and the layers of his controller that do so.</summary>
-public static partial class PlayerArms
+internal static partial class PlayerArms
 {
     /// <summary>How far from his middle he notices guns and supplies.</summary>
     private const float Reach = 1.25f;

@@ -5,7 +5,7 @@ using static Taldor.Player.JumpForceApplySMB;
 namespace Taldor.Content.Compound;
 
 // Layer 0: on his feet and in the air. Buttons go unheard during its transitions, so they are few and short.
-public static partial class PlayerController
+internal static partial class PlayerController
 {
     /// <summary>Landing faster than this, as from the raised deck, takes a hand on the ground or a roll.</summary>
     private const float HardLanding = 8;

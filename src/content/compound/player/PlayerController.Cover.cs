@@ -5,7 +5,7 @@ using static Taldor.Player.CoverCSMB;
 namespace Taldor.Content.Compound;
 
 // Layer 1: behind cover. The cover system fades it in over the body layer.
-public static partial class PlayerController
+internal static partial class PlayerController
 {
     private static void AddCoverLayer(Controller controller)
     {

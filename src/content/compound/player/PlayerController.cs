@@ -3,7 +3,7 @@ using Taldor.Player;
 namespace Taldor.Content.Compound;
 
 /// <summary>The player's animation controller. His systems live on its states, so it decides when each of them runs.</summary>
-public static partial class PlayerController
+internal static partial class PlayerController
 {
     public static readonly Controller Diagram = Controller.Build("Player", controller =>
     {

@@ -6,7 +6,7 @@ namespace Taldor.Content.Compound;
 /// The systems set their parameters by leaps whenever a mode changes. The blends read these eased copies instead,
 /// so that the figure never jumps from one pose to another.
 /// </summary>
-public sealed class Poise : CustomSMB
+internal sealed class Poise : CustomSMB
 {
     public const string StrideX = "Stride X";
     public const string StrideY = "Stride Y";

@@ -4,7 +4,7 @@ namespace Taldor.Content.Compound;
 /// Raising a gun and taking cover turn the player in an instant, so that he answers at once. This lets his figure follow
 /// over a few frames.
 /// </summary>
-public sealed class SnapTurnSmoother(Animator animator) : Script
+internal sealed class SnapTurnSmoother(Animator animator) : Script
 {
     /// <summary>Degrees in one frame that nobody turns on his feet.</summary>
     private const float Snap = 25;

@@ -92,7 +92,7 @@ public sealed class MapSurvey(MapAnalyzer settings, MapData map, Vector3 entranc
     private void SurveyColumn(Vector3 top)
     {
         Probe.RayAll(top, Vectors.Down, floors, HighestFloor + 1, Walls);
-        var above = float.PositiveInfinity;
+        float above = float.PositiveInfinity;
         foreach (var floor in floors)
         {
             if (above - floor.Point.Y < HeadHeight || !CanStandAt(floor.Point, settings.rayLength))
@@ -124,13 +124,13 @@ public sealed class MapSurvey(MapAnalyzer settings, MapData map, Vector3 entranc
             return;
         }
 
-        var height = CoverTargetLogic.RequestCrouch(settings.coverCrouchCheckParams, Walls, ground, normal);
+        float height = CoverTargetLogic.RequestCrouch(settings.coverCrouchCheckParams, Walls, ground, normal);
         if (height <= LowCover)
         {
             Keep(point, new PointCoverData(normal, ground, height), settings.closeCoverRemovalDist);
             return;
         }
-        foreach (var isLeft in (bool[])[true, false])
+        foreach (bool isLeft in (bool[])[true, false])
         {
             if (PlaceByEdge(ground, normal, isLeft) is not { } place)
                 continue;

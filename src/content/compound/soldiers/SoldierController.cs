@@ -7,7 +7,7 @@ namespace Taldor.Content.Compound;
 /// <summary>
 /// How a soldier's body answers his brain. Requests never time out, so every end state can be reached from anywhere.
 /// </summary>
-public static class SoldierController
+internal static class SoldierController
 {
     /// <summary>The most that "VelX" and "VelY" reach at each pace.</summary>
     public const float Walking = 0.4f, Running = 0.8f;

@@ -5,7 +5,7 @@ using Taldor.Shell;
 namespace Taldor.Content.Menus;
 
 /// <summary>A card for each mission: done, next or still locked.</summary>
-public static class LevelSelectionScene
+internal static class LevelSelectionScene
 {
     private const int Columns = 5;
     private const float Lean = 0.08f;

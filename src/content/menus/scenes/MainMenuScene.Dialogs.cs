@@ -3,7 +3,7 @@ using Taldor.Shell;
 
 namespace Taldor.Content.Menus;
 
-public static partial class MainMenuScene
+internal static partial class MainMenuScene
 {
     private static SceneObject PolicyDialog(Canvas screen, Vorsk_MainMenu menu)
     {

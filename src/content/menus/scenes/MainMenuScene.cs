@@ -5,7 +5,7 @@ using Taldor.Shell;
 namespace Taldor.Content.Menus;
 
 /// <summary>The way into both games, with the rewards, the rating and the promotions around it.</summary>
-public static partial class MainMenuScene
+internal static partial class MainMenuScene
 {
     internal const string Tagline = "WALK  ·  DRIVE  ·  FLY  ·  FIGHT";
 

@@ -5,7 +5,7 @@ using Taldor.Shell;
 namespace Taldor.Content.Menus;
 
 /// <summary>The last stop before a level, where robots are looked over, bought and chosen.</summary>
-public static class RobotSelectionScene
+internal static class RobotSelectionScene
 {
     /// <summary>Where the robot stands on the canvas, from its centre.</summary>
     private const float RobotX = -205;

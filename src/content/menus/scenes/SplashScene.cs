@@ -4,7 +4,7 @@ using Taldor.Shell;
 namespace Taldor.Content.Menus;
 
 /// <summary>The game's name, over a bar that fills while the menus' backdrop is made.</summary>
-public static class SplashScene
+internal static class SplashScene
 {
     public static void Build()
     {

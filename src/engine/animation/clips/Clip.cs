@@ -44,7 +44,7 @@ public sealed record Clip
     public static Clip Bake(
         string name, float seconds, bool loops, Func<float, Pose> poseAt, Func<float, RootMotion>? rootAt = null)
     {
-        var spans = (int)MathF.Ceiling(seconds * SamplesPerSecond);
+        int spans = (int)MathF.Ceiling(seconds * SamplesPerSecond);
         var phases = Enumerable.Range(0, spans + 1).Select(i => (float)i / spans);
         return new Clip(name, seconds, loops)
         {
@@ -97,7 +97,7 @@ public sealed record Clip
             return default;
 
         var motion = RootAt(PhaseAfter(to));
-        for (var wraps = Loops ? MathF.Floor(to) - MathF.Floor(from) : 0; wraps > 0; wraps--)
+        for (float wraps = Loops ? MathF.Floor(to) - MathF.Floor(from) : 0; wraps > 0; wraps--)
             motion = Stride.Then(motion);
         return motion.Since(RootAt(PhaseAfter(from)));
     }
@@ -112,11 +112,11 @@ public sealed record Clip
             return;
 
         var (firstPass, lastPass) = Loops ? ((int)from, (int)to) : (0, 0);
-        for (var pass = firstPass; pass <= lastPass; pass++)
+        for (int pass = firstPass; pass <= lastPass; pass++)
         {
-            for (var i = 0; i < Events.Count; i++)
+            for (int i = 0; i < Events.Count; i++)
             {
-                var moment = pass + Events[i].Phase;
+                float moment = pass + Events[i].Phase;
                 if (moment <= to && (moment > from || (includingFrom && moment == from)))
                     passed.Add(Events[i]);
             }
@@ -131,8 +131,8 @@ public sealed record Clip
 
     private static (int Index, float Share) Locate(float phase, int samples)
     {
-        var place = phase * (samples - 1);
-        var index = Math.Min((int)place, samples - 2);
+        float place = phase * (samples - 1);
+        int index = Math.Min((int)place, samples - 2);
         return (index, place - index);
     }
 }

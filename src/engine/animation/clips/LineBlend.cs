@@ -13,8 +13,8 @@ internal sealed class LineBlend(string parameter, IEnumerable<(float At, Blend M
 
     internal override void Share(float weight, float[] values, List<MixedClip> clips)
     {
-        var value = values[index];
-        var above = 0;
+        float value = values[index];
+        int above = 0;
         while (above < stops.Length - 1 && stops[above].At < value)
             above++;
 
@@ -24,7 +24,7 @@ internal sealed class LineBlend(string parameter, IEnumerable<(float At, Blend M
             return;
         }
 
-        var share = (value - stops[above - 1].At) / (stops[above].At - stops[above - 1].At);
+        float share = (value - stops[above - 1].At) / (stops[above].At - stops[above - 1].At);
         stops[above - 1].Motion.Share(weight * (1 - share), values, clips);
         stops[above].Motion.Share(weight * share, values, clips);
     }

@@ -9,7 +9,7 @@ public sealed record Track(string Path, AnimatedProperty Property, Func<float, V
     /// <summary>A course that eases from key to key, and holds before the first and after the last.</summary>
     public static Func<float, Vector3> Through((float Phase, Vector3 Value)[] keys) => phase =>
     {
-        for (var i = 1; i < keys.Length; i++)
+        for (int i = 1; i < keys.Length; i++)
         {
             var (from, to) = (keys[i - 1], keys[i]);
             if (phase < to.Phase)

@@ -14,11 +14,11 @@ internal sealed class Triangulation
         points = [.. places.Select(place => place / extent)];
 
         // With so few points, trying every three is quick enough and has no special cases.
-        for (var a = 0; a < points.Length; a++)
+        for (int a = 0; a < points.Length; a++)
         {
-            for (var b = a + 1; b < points.Length; b++)
+            for (int b = a + 1; b < points.Length; b++)
             {
-                for (var c = b + 1; c < points.Length; c++)
+                for (int c = b + 1; c < points.Length; c++)
                     KeepIfEmpty(new Corners(a, b, c));
             }
         }
@@ -44,8 +44,8 @@ internal sealed class Triangulation
             foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
             {
                 var edge = points[to] - points[from];
-                var share = Math.Clamp(Vector2.Dot(point - points[from], edge) / edge.LengthSquared(), 0, 1);
-                var distance = Vector2.DistanceSquared(point, points[from] + edge * share);
+                float share = Math.Clamp(Vector2.Dot(point - points[from], edge) / edge.LengthSquared(), 0, 1);
+                float distance = Vector2.DistanceSquared(point, points[from] + edge * share);
                 if (distance < nearest.Distance)
                     nearest = (distance, new Corners(from, to, to), share);
             }
@@ -61,9 +61,9 @@ internal sealed class Triangulation
             return;
 
         var heights = new Vector3(Lift(triangle.A), Lift(triangle.B), Lift(triangle.C));
-        for (var i = 0; i < points.Length; i++)
+        for (int i = 0; i < points.Length; i++)
         {
-            var isCorner = i == triangle.A || i == triangle.B || i == triangle.C;
+            bool isCorner = i == triangle.A || i == triangle.B || i == triangle.C;
             if (!isCorner && Lift(i) < Vector3.Dot(SharesOf(triangle, points[i]), heights))
                 return;
         }

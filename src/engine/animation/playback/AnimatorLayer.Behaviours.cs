@@ -37,7 +37,7 @@ public sealed partial class AnimatorLayer
         Call(playback, static (behaviour, animator, state) => behaviour.OnExit(animator, state));
 
         var onMachines = seats[playback.State.Index].OnMachines;
-        for (var i = onMachines.Length - 1; i >= 0; i--)
+        for (int i = onMachines.Length - 1; i >= 0; i--)
         {
             var (machine, behaviour) = onMachines[i];
             if (!to.IsWithin(machine))
@@ -49,7 +49,7 @@ public sealed partial class AnimatorLayer
 
     private void CallLive(Hook hook)
     {
-        for (var i = FirstLive; i < playing.Count; i++)
+        for (int i = FirstLive; i < playing.Count; i++)
             Call(playing[i], hook);
     }
 

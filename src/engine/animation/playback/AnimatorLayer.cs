@@ -80,7 +80,7 @@ public sealed partial class AnimatorLayer
         }
 
         var newest = playing[^1];
-        var isFree = !InTransition || route is { Transition.CanBeCut: true };
+        bool isFree = !InTransition || route is { Transition.CanBeCut: true };
         foreach (var way in newest.State.Routes)
         {
             if ((isFree || way.Transition.IsFromAny) && way.TryFire(newest.Passes, values))
@@ -99,9 +99,9 @@ public sealed partial class AnimatorLayer
         foreach (ref var playback in all)
             playback.FadeIn(seconds);
 
-        for (var i = 0; i < all.Length; i++)
+        for (int i = 0; i < all.Length; i++)
         {
-            var weight = i == 0 ? 1 : all[i].Cover;
+            float weight = i == 0 ? 1 : all[i].Cover;
             foreach (var newer in all[(i + 1)..])
                 weight *= 1 - newer.Cover;
             all[i].Advance(seconds, weight, values, Mix, i >= FirstLive ? events : null);

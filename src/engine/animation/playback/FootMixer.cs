@@ -31,7 +31,7 @@ internal sealed class FootMixer(Skeleton skeleton)
         if (gaits == 0)
             return;
 
-        var tilt = Vectors.Angle(pose[Bone.Hips] * Vectors.Up, Vectors.Up);
+        float tilt = Vectors.Angle(pose[Bone.Hips] * Vectors.Up, Vectors.Up);
         tumble = Scalar.Mix(tumble, Scalar.Progress(Stooping, Tumbling, tilt), share);
         foreach (var foot in Feet)
             places[(int)foot] = Placement.Mix(places[(int)foot], pose.Locate(foot.End(), skeleton), share);
@@ -40,7 +40,7 @@ internal sealed class FootMixer(Skeleton skeleton)
     /// <summary>Bends a pose's legs to bring its feet to the mixed places.</summary>
     public void Place(Pose pose)
     {
-        var hold = Scalar.Progress(0, Fade, gaits) * Scalar.Progress(Fade, 0, tumble);
+        float hold = Scalar.Progress(0, Fade, gaits) * Scalar.Progress(Fade, 0, tumble);
         if (hold == 0)
             return;
 

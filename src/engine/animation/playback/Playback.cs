@@ -27,11 +27,11 @@ internal struct Playback(ControllerState state, float passes, float fadeSeconds)
     /// <summary>Plays on, adding the state's clips to a mix and, if asked, the events passed on the way to a list.</summary>
     public void Advance(float seconds, float weight, float[] values, List<MixedClip> mix, List<ClipEvent>? events)
     {
-        var first = mix.Count;
+        int first = mix.Count;
         State.Motion?.Share(1, values, mix);
         var clips = CollectionsMarshal.AsSpan(mix)[first..];
 
-        var from = Passes;
+        float from = Passes;
         Passes += seconds * State.Rate / LengthOf(clips);
 
         // The clips of a blend are variations that carry the same events, so only one of them may speak.
@@ -40,7 +40,7 @@ internal struct Playback(ControllerState state, float passes, float fadeSeconds)
             Strongest?.CollectEvents(from, Passes, isFresh, events);
         isFresh = false;
 
-        var mirrored = State.MirrorParameter is { } flag && values[flag] != 0;
+        bool mirrored = State.MirrorParameter is { } flag && values[flag] != 0;
         foreach (ref var mixed in clips)
             mixed = new MixedClip(mixed.Clip, mixed.Weight * weight, from, Passes, mirrored);
     }

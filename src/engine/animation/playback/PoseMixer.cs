@@ -20,7 +20,7 @@ internal sealed class PoseMixer(Skeleton skeleton)
 
             // States without a clip add nothing to the cover, and so let the layers below show through.
             var (cover, layerMotion) = MixLayer(layer.Mix);
-            var share = MathF.Min(cover, 1) * layer.ShownWeight;
+            float share = MathF.Min(cover, 1) * layer.ShownWeight;
             if (share == 0)
                 continue;
 

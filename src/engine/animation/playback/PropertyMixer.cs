@@ -47,7 +47,7 @@ internal sealed class PropertyMixer
     private void Add(MixedClip mixed, float layerWeight)
     {
         var (tracks, phase) = (mixed.Clip.Tracks, mixed.Clip.PhaseAfter(mixed.To));
-        for (var i = 0; i < tracks.Count; i++)
+        for (int i = 0; i < tracks.Count; i++)
         {
             var channel = channelOf[tracks[i]];
             channel.Pull += (tracks[i].ValueAt(phase) - channel.Value) * (mixed.Weight * layerWeight);

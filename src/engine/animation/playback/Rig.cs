@@ -50,7 +50,7 @@ internal sealed class Rig
     {
         // Scripts may have turned bones during the pass, and the solvers must start from that.
         pose.Hips = this[Bone.Hips].LocalPosition / Skeleton.Scale;
-        for (var i = 0; i < Bones.Count; i++)
+        for (int i = 0; i < Bones.Count; i++)
             pose[(Bone)i] = bones[i].LocalRotation;
 
         SolveLook(look.Take(seconds));

@@ -36,7 +36,7 @@ public sealed class Pose
         if (mask.Has(Bone.Hips))
             Hips = Vector3.Lerp(Hips, other.Hips, share);
 
-        for (var i = 0; i < Bones.Count; i++)
+        for (int i = 0; i < Bones.Count; i++)
         {
             if (mask.Has((Bone)i))
                 rotations[i] = share >= 1 ? other.rotations[i] : Mix(rotations[i], other.rotations[i], share);
@@ -47,7 +47,7 @@ public sealed class Pose
     public void SetBetween(Pose from, Pose to, float share)
     {
         Hips = Vector3.Lerp(from.Hips, to.Hips, share);
-        for (var i = 0; i < Bones.Count; i++)
+        for (int i = 0; i < Bones.Count; i++)
             rotations[i] = Mix(from.rotations[i], to.rotations[i], share);
     }
 
@@ -55,9 +55,9 @@ public sealed class Pose
     public void Mirror()
     {
         Hips = Hips with { X = -Hips.X };
-        for (var i = 0; i < Bones.Count; i++)
+        for (int i = 0; i < Bones.Count; i++)
         {
-            var opposite = (int)((Bone)i).Opposite();
+            int opposite = (int)((Bone)i).Opposite();
             if (opposite >= i)
                 (rotations[i], rotations[opposite]) = (Mirrored(rotations[opposite]), Mirrored(rotations[i]));
         }

@@ -16,7 +16,7 @@ public static class LookAtSolver
     {
         var head = pose.Locate(Bone.Head, skeleton);
         var animated = BearingOf(Vector3.Transform(Vector3.UnitZ, head.Rotation));
-        var limit = MathF.PI * (1 - gaze.Clamp);
+        float limit = MathF.PI * (1 - gaze.Clamp);
 
         var bodyTurn = TurnTo(target - head.Position, animated, limit) * (gaze.Weight * gaze.Body);
         var chestRotation = Turning(animated, bodyTurn) * pose.Locate(Bone.Chest, skeleton).Rotation;

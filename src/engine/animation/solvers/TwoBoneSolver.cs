@@ -28,8 +28,8 @@ public static class TwoBoneSolver
 
         // Open or close the middle joint until the limb is as long as the way to the target.
         var hinge = Hinge(upperSpan, lowerSpan, Vector3.Transform(limb.Bend(), upper.Rotation));
-        var bent = MathF.Atan2(Vector3.Dot(Vector3.Cross(upperSpan, lowerSpan), hinge), Vector3.Dot(upperSpan, lowerSpan));
-        var needed = BendFor(upperSpan.Length(), lowerSpan.Length(), toTarget.Length());
+        float bent = MathF.Atan2(Vector3.Dot(Vector3.Cross(upperSpan, lowerSpan), hinge), Vector3.Dot(upperSpan, lowerSpan));
+        float needed = BendFor(upperSpan.Length(), lowerSpan.Length(), toTarget.Length());
         var flex = Quaternion.CreateFromAxisAngle(hinge, needed - bent);
 
         // Then swing it, as one piece, onto the target.
@@ -57,13 +57,13 @@ public static class TwoBoneSolver
     /// <summary>The angle away from straight at which two bones span a distance, by the law of cosines.</summary>
     private static float BendFor(float upper, float lower, float distance)
     {
-        var span = MathF.Min(distance, (upper + lower) * LongestReach);
+        float span = MathF.Min(distance, (upper + lower) * LongestReach);
         return MathF.Acos(Math.Clamp((span * span - upper * upper - lower * lower) / (2 * upper * lower), -0.99f, 1));
     }
 
     private static Quaternion Swing(Vector3 from, Vector3 to, Vector3 axisIfOpposite)
     {
-        var w = 1 + Vector3.Dot(from, to);
+        float w = 1 + Vector3.Dot(from, to);
         return w < 1e-6f ? new Quaternion(axisIfOpposite, 0) : Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), w));
     }
 

@@ -23,8 +23,8 @@ public sealed partial class AIBrain
     /// <summary>Visits the sensors in turn, from where the last tick stopped, until enough of them have done work.</summary>
     private void PollSensors()
     {
-        var worked = 0;
-        for (var visited = 0; visited < pollingSensors.Count && worked < brain.sensorUpdatePerFrame; visited++)
+        int worked = 0;
+        for (int visited = 0; visited < pollingSensors.Count && worked < brain.sensorUpdatePerFrame; visited++)
         {
             var sensor = pollingSensors[currentSensorRefreshIndex];
             currentSensorRefreshIndex = (currentSensorRefreshIndex + 1) % pollingSensors.Count;
@@ -44,7 +44,7 @@ public sealed partial class AIBrain
         var (replan, reevaluate) = (false, false);
         foreach (var system in AllSystems)
         {
-            var elapsed = Clock.Now - system.LastUpdateTime;
+            float elapsed = Clock.Now - system.LastUpdateTime;
             if (elapsed <= system.updateInterval)
                 continue;
             var (needToReplan, needToReevaluateGoals) = (false, false);
@@ -63,10 +63,10 @@ public sealed partial class AIBrain
         _tempForceToReEvaluateGoalsTime = brain.forceToCheckGoalPrioritiesInterval;
         foreach (var goal in AllGoals)
             goal.CalculatePriority(this);
-        var orderChanged = StableSort.By(AllGoals, static goal => goal.priority);
+        bool orderChanged = StableSort.By(AllGoals, static goal => goal.priority);
 
-        var currentRank = currentGoal is null ? 0 : AllGoals.IndexOf(currentGoal);
-        for (var rank = 0; rank < currentRank; rank++)
+        int currentRank = currentGoal is null ? 0 : AllGoals.IndexOf(currentGoal);
+        for (int rank = 0; rank < currentRank; rank++)
         {
             if (AllGoals[rank].IsApplicapable(this))
                 return true;

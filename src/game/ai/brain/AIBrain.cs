@@ -71,7 +71,7 @@ public sealed partial class AIBrain
 
     public void OnUpdate()
     {
-        var wantsReplan = Perceive();
+        bool wantsReplan = Perceive();
         if (brain.stopPlanning)
             UpdateBody();
         else if (Plan is not { Count: > 0 })

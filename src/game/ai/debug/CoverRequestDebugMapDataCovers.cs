@@ -20,7 +20,7 @@ public sealed class CoverRequestDebugMapDataCovers : Script
         foreach (var point in mapData.Object.AllBelow<PointDataHolder>())
         {
             var (position, normal, ground) = (point.Transform.Position, Vector3.Zero, Vector3.Zero);
-            var canCover = CoverTargetLogic.CheckCoverAroundPosition(
+            bool canCover = CoverTargetLogic.CheckCoverAroundPosition(
                 analyzer.coverCheckParams, position, ref normal, ref ground, position, isCameraCover: false);
             if (showDebugLogCanCover)
                 Log.Information(canCover.ToString());

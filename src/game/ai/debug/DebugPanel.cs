@@ -38,7 +38,7 @@ public sealed class DebugPanel : Script
         showHideText.Text = title ?? showHideText.Text;
         List<string> texts = [.. lines.Select(line => $"{line}")];
         KeepLabels(texts.Count, textTemplate);
-        for (var k = 0; k < texts.Count; k++)
+        for (int k = 0; k < texts.Count; k++)
         {
             tList[k].Text = $"{k + 1:00}->  {texts[k]}";
             var offset = new Vector3(startSpace.X, startSpace.Y - k * spaceOfTexts, 0);

@@ -52,12 +52,12 @@ public sealed partial class ThirdPersonOrbitCam
     private void ClampHorizontal()
     {
         var controls = VirtualControls.Current;
-        var stick = Scalar.Clamp(controls.Axis("Analog X"), -1, 1) * Clock.FrameTime / Clock.Tick;
-        var push = (Scalar.Clamp(controls.Axis("Mouse X"), -1, 1) + stick) * horizontalAimingSpeed;
+        float stick = Scalar.Clamp(controls.Axis("Analog X"), -1, 1) * Clock.FrameTime / Clock.Tick;
+        float push = (Scalar.Clamp(controls.Axis("Mouse X"), -1, 1) + stick) * horizontalAimingSpeed;
 
-        var angle = Vectors.AngleAbout(cam.Forward.Flat(), forwardHorizontalRef, Vectors.Up);
-        var isPastLeftLimit = angle < 0 && angle < leftRelHorizontalAngle;
-        var isPastRightLimit = !isPastLeftLimit && angle > rightRelHorizontalAngle;
+        float angle = Vectors.AngleAbout(cam.Forward.Flat(), forwardHorizontalRef, Vectors.Up);
+        bool isPastLeftLimit = angle < 0 && angle < leftRelHorizontalAngle;
+        bool isPastRightLimit = !isPastLeftLimit && angle > rightRelHorizontalAngle;
         if ((isPastLeftLimit && push > 0) || (isPastRightLimit && push < 0))
             angleH -= push;
     }

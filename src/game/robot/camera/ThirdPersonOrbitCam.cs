@@ -114,7 +114,7 @@ public sealed partial class ThirdPersonOrbitCam : Script
     // A ray does not see a wall that it starts inside, so the line is tested from both ends.
     private bool DoubleViewingPosCheck(Vector3 position, float distance)
     {
-        var focusHeight = player.Need<CapsuleShape>().Height / 2;
+        float focusHeight = player.Need<CapsuleShape>().Height / 2;
         return ViewingPosCheck(position, focusHeight) && ReverseViewingPosCheck(position, focusHeight, distance)
             && !Probe.Touches(position, LensClearance, Layers.Scenery, triggers: false);
     }

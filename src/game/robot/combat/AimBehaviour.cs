@@ -65,7 +65,7 @@ public sealed class AimBehaviour : GenericBehaviour
         }
 
         behaviourManager.SetLastDirection(behaviourManager.ViewHeading);
-        var share = Rotations.Angle(Transform.Rotation, view) * aimTurnSmoothing * Clock.FrameTime;
+        float share = Rotations.Angle(Transform.Rotation, view) * aimTurnSmoothing * Clock.FrameTime;
         Transform.Rotation = Rotations.Mix(Transform.Rotation, view, share);
     }
 

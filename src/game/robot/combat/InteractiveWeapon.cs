@@ -53,7 +53,7 @@ public sealed partial class InteractiveWeapon : Script
     /// <summary>Fills the magazine at once, as far as the spare rounds go; false if that changes nothing.</summary>
     public bool StartReload()
     {
-        var rounds = Math.Min(fullMag - mag, totalBullets);
+        int rounds = Math.Min(fullMag - mag, totalBullets);
         if (rounds <= 0)
             return false;
         (mag, totalBullets) = (mag + rounds, totalBullets - rounds);

@@ -80,7 +80,7 @@ public sealed partial class ShootBehaviour
 
     private void FollowUp(InteractiveWeapon weapon)
     {
-        var firesAgain = weapon.mode switch
+        bool firesAgain = weapon.mode switch
         {
             WeaponMode.AUTO => VirtualControls.Device.Axis(shootButton) != 0,
             WeaponMode.BURST => burstShotCount < weapon.burstSize,

@@ -73,7 +73,7 @@ public sealed partial class ShootBehaviour
     private void BendTowardsAim(float share)
     {
         var stance = WeaponInHand?.type == WeaponType.LONG ? LongWeaponStance : Vector3.Zero;
-        var pitch = behaviourManager.playerCamera.Angles.X + armsRotation + stance.X;
+        float pitch = behaviourManager.playerCamera.Angles.X + armsRotation + stance.X;
         var facing = Rotations.Yaw(Transform.Angles.Y);
         var aimed = Rotations.About(Transform.Right, pitch) * Rotations.About(Transform.Up, stance.Y) * restPose.Chest(facing);
 

@@ -48,7 +48,7 @@ public sealed partial class ShootBehaviour : GenericBehaviour
             return;
 
         Log.Information("Weapon Added");
-        var slot = slotMap[weapon.type];
+        int slot = slotMap[weapon.type];
         if (weapons[slot] is { } old && old != weapon)
             DropWeapon(slot);
 
@@ -124,7 +124,7 @@ public sealed partial class ShootBehaviour : GenericBehaviour
 
     private void ReadButtons(VirtualControls controls)
     {
-        var isArmed = activeWeapon > NoWeapon;
+        bool isArmed = activeWeapon > NoWeapon;
         if (isArmed && !isShooting && burstShotCount == 0 && controls.WasPressed(shootButton))
         {
             isShooting = true;
@@ -145,7 +145,7 @@ public sealed partial class ShootBehaviour : GenericBehaviour
         }
         else
         {
-            var wantsChange = controls.Axis(changeButton) != 0;
+            bool wantsChange = controls.Axis(changeButton) != 0;
             if (wantsChange && !isChangingWeapon)
                 ChangeWeapon(activeWeapon, (activeWeapon + 1) % weapons.Count);
             isChangingWeapon = wantsChange;

@@ -22,8 +22,8 @@ public sealed partial class CoverBehaviour
 
     private void CoverManagement()
     {
-        var isAtWall = UpdateCoverParameters(-coverWall.Normal);
-        var gap = Vector3.DistanceSquared(Transform.Position, coverWall.Point);
+        bool isAtWall = UpdateCoverParameters(-coverWall.Normal);
+        float gap = Vector3.DistanceSquared(Transform.Position, coverWall.Point);
         if (!isAtWall || gap > LostBeyond)
         {
             EndCover();
@@ -69,7 +69,7 @@ public sealed partial class CoverBehaviour
         else
             Cam.ResetTargetOffsets();
 
-        var height = crouch ? CrouchedShare * standingHeight : standingHeight;
+        float height = crouch ? CrouchedShare * standingHeight : standingHeight;
         if (col.Height != height)
             (col.Height, col.Centre) = (height, Vectors.Up * (height / 2 - 0.01f));
     }
@@ -96,7 +96,7 @@ public sealed partial class CoverBehaviour
     /// <summary>Stops the clips, and so the robot, when something stands in its way along the wall.</summary>
     private void DeadEndManagement(Vector3 probe)
     {
-        var isBlocked = (corner && Feel(probe, -coverWall.Normal, CornerReach, out _))
+        bool isBlocked = (corner && Feel(probe, -coverWall.Normal, CornerReach, out _))
             || Feel(probe - shift, shift, 2 * shift.Length(), out _);
         Anim.Speed = isBlocked ? 0 : 1;
     }

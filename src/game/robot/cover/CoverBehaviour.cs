@@ -109,7 +109,7 @@ public sealed partial class CoverBehaviour : GenericBehaviour
         isAiming = Anim.Bool(aimBool);
         possibleCover = HasPossibleCover(behaviourManager.ViewHeading, out projectedCoverWall);
 
-        var isFree = !navToDest && CanTakeCover();
+        bool isFree = !navToDest && CanTakeCover();
         if (isFree && possibleCover)
             possibleCover = HandleNavPath();
         else

@@ -53,7 +53,7 @@ public sealed class Footsteps : Script
 
     protected override void OnFrame()
     {
-        var isGrounded = anim.Bool(groundedBool);
+        bool isGrounded = anim.Bool(groundedBool);
         if (isGrounded && !grounded)
             PlayFootStep();
 
@@ -64,7 +64,7 @@ public sealed class Footsteps : Script
 
     private void WatchFoot()
     {
-        var dist = (step == Foot.LEFT ? lFoot : rFoot).Position.Y - Transform.Position.Y;
+        float dist = (step == Foot.LEFT ? lFoot : rFoot).Position.Y - Transform.Position.Y;
         (oldDist, maxDist) = (maxDist, MathF.Max(maxDist, dist));
         if (dist > Threshold)
             return;

@@ -14,11 +14,11 @@ public sealed class HeadBobber : Script
     protected override void OnFrame()
     {
         var (horizontal, vertical) = (VirtualControls.Device.Axis("Horizontal"), VirtualControls.Device.Axis("Vertical"));
-        var totalAxes = Scalar.Saturate(MathF.Abs(horizontal) + MathF.Abs(vertical));
-        var waveslice = MathF.Sin(timer);
+        float totalAxes = Scalar.Saturate(MathF.Abs(horizontal) + MathF.Abs(vertical));
+        float waveslice = MathF.Sin(timer);
         timer = totalAxes == 0 ? 0 : (timer + bobbingSpeed) % MathF.Tau;
 
-        var translateChange = waveslice * bobbingAmount * totalAxes;
+        float translateChange = waveslice * bobbingAmount * totalAxes;
         Transform.LocalPosition = Transform.LocalPosition with { Y = midpoint + translateChange };
     }
 }

@@ -17,9 +17,9 @@ internal static class Berth
     public static Vector3 For(BoxShape hull)
     {
         var (start, lift) = (hull.Transform.Position, Vectors.Up * BallHeight);
-        for (var ring = 0; ring <= Rings; ring++)
+        for (int ring = 0; ring <= Rings; ring++)
         {
-            for (var i = 0; i < PlacesInRing; i++)
+            for (int i = 0; i < PlacesInRing; i++)
             {
                 var place = start + Rotations.Yaw(360f * i / PlacesInRing) * hull.Transform.Forward * (ring * Step);
                 if (Fits(hull, place + lift) && !Probe.Line(start + lift, place + lift, out _, Obstacles, triggers: false))
@@ -33,7 +33,7 @@ internal static class Berth
     private static bool Fits(BoxShape hull, Vector3 middle)
     {
         var reach = hull.Size / 2 - new Vector3(BallRadius);
-        for (var i = 0; i < BallsInRow; i++)
+        for (int i = 0; i < BallsInRow; i++)
         {
             var along = middle + hull.Transform.Forward * Scalar.Mix(-reach.Z, reach.Z, i / (BallsInRow - 1f));
             var across = hull.Transform.Right * reach.X;

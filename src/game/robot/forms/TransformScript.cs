@@ -63,7 +63,7 @@ public sealed class TransformScript : Script
             to.Transform.Position = Berth.For(hull);
 
         // The model drifts there meanwhile, and the old form with it, for the camera to follow.
-        for (var elapsed = 0f; elapsed < time; elapsed += Clock.FrameTime)
+        for (float elapsed = 0f; elapsed < time; elapsed += Clock.FrameTime)
         {
             var (model, share) = (transformObject.Transform, Clock.FrameTime * DriftRate * elapsed);
             model.Position = Vectors.Mix(model.Position, to.Transform.Position, share);

@@ -86,7 +86,7 @@ public partial class BasicBehaviour
             return true;
         }
 
-        var wasDone = false;
+        bool wasDone = false;
         foreach (var behaviour in behaviours)
         {
             if (!IsInCharge(behaviour))

@@ -64,7 +64,7 @@ public partial class BasicBehaviour : Script
 
     public bool IsGrounded()
     {
-        var radius = colExtents.X;
+        float radius = colExtents.X;
         return Probe.Sphere(
             Transform.Position + Vectors.Up * 2 * radius, radius, Vectors.Down, out _, radius + GroundReach, triggers: false);
     }
@@ -129,7 +129,7 @@ public partial class BasicBehaviour : Script
         GetAnim.Ease(vFloat, v, AxisDamping);
 
         sprint = v > SprintAbove;
-        var isSprinting = IsSprinting();
+        bool isSprinting = IsSprinting();
         if (isSprinting)
             GetCamScript.SetFOV(sprintFOV);
         else if (changedFOV)

@@ -24,7 +24,7 @@ public sealed class FlyBehaviour : GenericBehaviour
         Cam.SetMaxVerticalAngle(flyMaxVerticalAngle);
         var direction = SteerAlong(behaviourManager.playerCamera.Forward);
 
-        var isHovering = AreAxesWithin(HoverWithin);
+        bool isHovering = AreAxesWithin(HoverWithin);
         if (isHovering)
             behaviourManager.Repositioning();
         SetLying(!isHovering);

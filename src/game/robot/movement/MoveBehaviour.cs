@@ -73,7 +73,7 @@ public sealed class MoveBehaviour : GenericBehaviour
             behaviourManager.Repositioning();
 
         speedSeeker = Scalar.Clamp(speedSeeker + VirtualControls.Device.Axis("Mouse ScrollWheel"), walkSpeed, runSpeed);
-        var push = MathF.Min(new Vector2(behaviourManager.GetH, behaviourManager.GetV).Length(), 1);
+        float push = MathF.Min(new Vector2(behaviourManager.GetH, behaviourManager.GetV).Length(), 1);
         speed = behaviourManager.IsSprinting() ? sprintSpeed : push * speedSeeker;
         Anim.Ease(speedFloat, speed, speedDampTime);
     }
@@ -93,7 +93,7 @@ public sealed class MoveBehaviour : GenericBehaviour
 
     private void CarryJump()
     {
-        var isGrounded = behaviourManager.IsGrounded();
+        bool isGrounded = behaviourManager.IsGrounded();
         if (!isGrounded && !isColliding && behaviourManager.GetTempLockStatus())
             Body.AddAcceleration(Transform.Forward * jumpIntertialForce * World.Physics.Gravity.Length() * sprintSpeed);
 

@@ -4,7 +4,7 @@ namespace Taldor.Content.Campaign;
 /// For states off the ground: the body keeps its momentum instead of following the clip, and only the air slows it.
 /// </summary>
 /// <param name="drag">The share of its speed that it loses in a second. A fall is left to gravity.</param>
-public sealed class Coasting(float drag) : StateBehaviour
+internal sealed class Coasting(float drag) : StateBehaviour
 {
     public override void OnRootMotionPass(Animator animator, StateInfo state)
     {

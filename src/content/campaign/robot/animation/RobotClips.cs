@@ -3,7 +3,7 @@ using Taldor.Content.Common;
 namespace Taldor.Content.Campaign;
 
 /// <summary>The robot's own ways of jumping, flying and dying. Walking and running it shares with everyone.</summary>
-public static class RobotClips
+internal static class RobotClips
 {
     private const float DriftSpeed = 4.5f;
 

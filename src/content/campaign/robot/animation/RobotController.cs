@@ -7,7 +7,7 @@ namespace Taldor.Content.Campaign;
 /// <summary>
 /// The robot's diagram: a layer for the body, one for the arms with a weapon, and one that death lays over both.
 /// </summary>
-public static class RobotController
+internal static class RobotController
 {
     public static readonly Controller Diagram = Controller.Build("Robot", robot =>
     {

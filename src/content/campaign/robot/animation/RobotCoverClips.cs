@@ -5,7 +5,7 @@ namespace Taldor.Content.Campaign;
 
 /// <summary>The robot at a wall, on one side of the screen.</summary>
 /// <param name="side">+1 for the player's right. The robot has its back to the wall and faces him, so that is its left.</param>
-public sealed class RobotCoverClips(float side)
+internal sealed class RobotCoverClips(float side)
 {
     private const float EdgeStep = 0.58f;
 

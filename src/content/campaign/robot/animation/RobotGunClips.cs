@@ -4,7 +4,7 @@ using Taldor.Robot;
 namespace Taldor.Content.Campaign;
 
 /// <summary>What the robot's arms and head do with a weapon of one type. Its chest is deep, so it holds them well out.</summary>
-public sealed class RobotGunClips
+internal sealed class RobotGunClips
 {
     public static readonly RobotGunClips Short = new(
         GunHold.Pistol,

@@ -3,7 +3,7 @@ using Taldor.Robot;
 namespace Taldor.Content.Campaign;
 
 /// <summary>Takes the controls away from a dead robot, and lets it drop if it was flying.</summary>
-public sealed class Shutdown : StateBehaviour
+internal sealed class Shutdown : StateBehaviour
 {
     public override void OnEnter(Animator animator, StateInfo state)
     {

@@ -3,7 +3,7 @@ using Taldor.Content.Common;
 namespace Taldor.Content.Campaign;
 
 /// <summary>The thud and the dust of something heavy meeting the ground.</summary>
-public sealed class Touchdown : StateBehaviour
+internal sealed class Touchdown : StateBehaviour
 {
     public override void OnEnter(Animator animator, StateInfo state)
     {

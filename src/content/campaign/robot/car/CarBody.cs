@@ -138,7 +138,7 @@ internal sealed class CarBody
             fittings.Cylinder(Palette.Ink, at, CarPart.WheelRadius, 0.3f, sides: 16, bevel: 0.05f, turn: onItsSide)
                 .Cylinder(Frame, at, 0.25f, 0.31f, sides: 12, turn: onItsSide);
             paintwork.Cylinder(Panel, at, 0.08f, 0.36f, sides: 5, turn: onItsSide);
-            for (var spoke = 0; spoke < 5; spoke++)
+            for (int spoke = 0; spoke < 5; spoke++)
                 fittings.Beam(
                     Chrome, at, at + Rotations.About(Vectors.Right, spoke * 72) * Vectors.Up * 0.25f, new(0.335f, 0.07f));
         }

@@ -95,7 +95,7 @@ internal static class Transformation
         var outwards = (part.Home - Vectors.Up * 0.55f).Unit();
         return progress =>
         {
-            var share = Scalar.Ease(Unfolded(part, progress));
+            float share = Scalar.Ease(Unfolded(part, progress));
             var arc = outwards * swing * MathF.Sin(MathF.PI * share * share);
             return new Placement(
                 Vectors.Mix(worn.Position * RobotForm.Size, part.Home, share) + arc,

@@ -4,7 +4,7 @@ using Taldor.Robot;
 namespace Taldor.Content.Campaign;
 
 /// <summary>The noise, sparks and dust of a transformation, and the step back that the camera takes to see it all.</summary>
-public sealed class TransformationEffects(ThirdPersonOrbitCam orbit, Particles dust) : Script
+internal sealed class TransformationEffects(ThirdPersonOrbitCam orbit, Particles dust) : Script
 {
     private static readonly Vector3 WideView = new(0, 0.4f, -5.8f);
 

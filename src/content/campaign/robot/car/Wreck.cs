@@ -5,7 +5,7 @@ using Taldor.Shell;
 namespace Taldor.Content.Campaign;
 
 /// <summary>Blows the car up, and takes its controls away, when the last of the health goes.</summary>
-public sealed class Wreck(Model paintwork) : Script
+internal sealed class Wreck(Model paintwork) : Script
 {
     private static readonly Vector3 Kick = new(0, 6, 0), Tumble = new(0.6f, 1, 2.2f);
 

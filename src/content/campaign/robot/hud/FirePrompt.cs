@@ -4,7 +4,7 @@ using Taldor.Robot;
 namespace Taldor.Content.Campaign;
 
 /// <summary>Says why the trigger does nothing: the robot is not aiming, or its magazine is empty.</summary>
-public sealed class FirePrompt(ShootBehaviour shooter, Label text) : Script
+internal sealed class FirePrompt(ShootBehaviour shooter, Label text) : Script
 {
     private const float LingerSeconds = 1.2f;
     private const float FadeSeconds = 0.12f;

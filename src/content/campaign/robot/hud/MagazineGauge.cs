@@ -4,7 +4,7 @@ using Taldor.Robot;
 namespace Taldor.Content.Campaign;
 
 /// <summary>A sliver under the crosshair that drains with the magazine.</summary>
-public sealed class MagazineGauge(ShootBehaviour shooter, Picture charge) : Script
+internal sealed class MagazineGauge(ShootBehaviour shooter, Picture charge) : Script
 {
     private const float FadeSeconds = 0.15f;
 
@@ -20,11 +20,11 @@ public sealed class MagazineGauge(ShootBehaviour shooter, Picture charge) : Scri
     protected override void OnFrame()
     {
         var (weapon, group) = (shooter.WeaponInHand, Need<Group>());
-        var isShown = weapon is not null && shooter.Need<AimBehaviour>().aim;
+        bool isShown = weapon is not null && shooter.Need<AimBehaviour>().aim;
         group.Alpha = Scalar.Approach(group.Alpha, isShown ? 1 : 0, Clock.FrameTime / FadeSeconds);
 
         // It refills over about as long as the reload takes.
-        var left = weapon is null ? 0 : (float)weapon.mag / weapon.fullMag;
+        float left = weapon is null ? 0 : (float)weapon.mag / weapon.fullMag;
         charge.Fill = MathF.Min(left, charge.Fill + Clock.FrameTime);
     }
 }

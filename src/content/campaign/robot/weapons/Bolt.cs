@@ -1,7 +1,7 @@
 namespace Taldor.Content.Campaign;
 
 /// <summary>The streak of a shot that has already hit: it flies along its object's +z to the first thing in the way.</summary>
-public sealed class Bolt : Script
+internal sealed class Bolt : Script
 {
     private const float Speed = 170;
     private const float Length = 9;

@@ -5,7 +5,7 @@ namespace Taldor.Content.Campaign;
 /// <summary>
 /// The robot's weapons, each with its origin in the fist and its barrel along +z. Their coils take the glow tint.
 /// </summary>
-public static class RobotGunMeshes
+internal static class RobotGunMeshes
 {
     public const float Bore = 0.1f;
 
@@ -20,7 +20,7 @@ public static class RobotGunMeshes
         gun.Rod(Dark, new(0, Bore, 0.36f), new(0, Bore, 0.44f), 0.062f, sides: 8, bevel: 0.012f)
             .Rod(Coil, new(0, Bore, 0.44f), new(0, Bore, 0.66f), 0.018f, sides: 6)
             .Rod(Dark, new(0, Bore, 0.64f), new(0, Bore, 0.7f), 0.058f, sides: 8, bevel: 0.012f);
-        for (var barrel = 0; barrel < 4; barrel++)
+        for (int barrel = 0; barrel < 4; barrel++)
         {
             var offset = Rotations.About(Vectors.Forward, 45 + barrel * 90) * new Vector3(0.036f, 0, 0) + Vectors.Up * Bore;
             gun.Rod(Bright, offset with { Z = 0.42f }, offset with { Z = 0.74f }, 0.014f, sides: 6);
@@ -33,7 +33,7 @@ public static class RobotGunMeshes
         gun.Beam(Shell, new(0, Bore + 0.042f, 0.34f), new(0, Bore + 0.03f, 0.88f), new(0.07f, 0.04f), 0.01f, taper: new(0.6f))
             .Beam(Dark, new(0, Bore - 0.042f, 0.34f), new(0, Bore - 0.03f, 0.82f), new(0.07f, 0.04f), 0.01f, taper: new(0.6f))
             .Rod(Dark, new(0, 0.21f, 0.02f), new(0, 0.21f, 0.24f), 0.03f, sides: 8, bevel: 0.008f);
-        for (var ring = 0; ring < 3; ring++)
+        for (int ring = 0; ring < 3; ring++)
             gun.Box(Coil, new(0, Bore, 0.46f + ring * 0.11f), new(0.06f, 0.05f, 0.06f), 0.01f);
     });
 

@@ -1,7 +1,7 @@
 namespace Taldor.Content.Common;
 
 /// <summary>How a movement arrives at a key pose. <see cref="In"/> followed by <see cref="Out"/> sweeps through a key.</summary>
-public enum Easing
+internal enum Easing
 {
     /// <summary>Sets off and stops gently.</summary>
     Smooth,
@@ -24,8 +24,8 @@ internal static class Easings
     /// <summary>The share of the way that is covered in a share of the time.</summary>
     public static float Apply(this Easing easing, float time)
     {
-        var t = Scalar.Saturate(time);
-        var smooth = Scalar.Ease(t);
+        float t = Scalar.Saturate(time);
+        float smooth = Scalar.Ease(t);
         return easing switch
         {
             Easing.Smooth => smooth,

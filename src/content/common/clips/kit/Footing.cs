@@ -33,7 +33,7 @@ internal readonly record struct Footing(Vector3 Sole, float Pitch, float Yaw)
     public static Footing Between(Footing from, Footing to, float share)
     {
         var sole = Vector3.Lerp(from.Sole, to.Sole, share);
-        var arc = MathF.Min(HighestStep, Vector3.Distance(from.Sole, to.Sole) * LiftPerMetre) * MathF.Sin(MathF.PI * share);
+        float arc = MathF.Min(HighestStep, Vector3.Distance(from.Sole, to.Sole) * LiftPerMetre) * MathF.Sin(MathF.PI * share);
         sole.Y = MathF.Max(sole.Y, arc);
         return new(sole, float.Lerp(from.Pitch, to.Pitch, share), float.Lerp(from.Yaw, to.Yaw, share));
     }

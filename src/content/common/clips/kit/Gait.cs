@@ -61,7 +61,7 @@ public sealed record Gait
     /// <summary>The same gait in another direction, with the shorter, quicker steps of going sideways or backwards.</summary>
     public Gait Towards(float heading)
     {
-        var awkwardness = MathF.Min(MathF.Abs(heading) / 90, 1);
+        float awkwardness = MathF.Min(MathF.Abs(heading) / 90, 1);
         return this with
         {
             Heading = heading,
@@ -83,11 +83,11 @@ public sealed record Gait
     /// <summary>The body at a phase of the cycle, for a clip that starts or ends in mid-stride.</summary>
     public Posture PostureAt(float phase)
     {
-        var overLeft = MathF.Cos(MathF.Tau * phase);
-        var rightAhead = MathF.Sin(MathF.Tau * phase) * (IsBacking ? -1 : 1);
-        var rise = MathF.Cos(2 * MathF.Tau * phase);
-        var twist = rightAhead * ArmSwing * 0.22f;
-        var lean = Lean * (0.7f + 0.3f * Forwardness);
+        float overLeft = MathF.Cos(MathF.Tau * phase);
+        float rightAhead = MathF.Sin(MathF.Tau * phase) * (IsBacking ? -1 : 1);
+        float rise = MathF.Cos(2 * MathF.Tau * phase);
+        float twist = rightAhead * ArmSwing * 0.22f;
+        float lean = Lean * (0.7f + 0.3f * Forwardness);
         var sway = Rotations.Yaw(PelvisYaw) * Vectors.Left * overLeft * 0.03f * Contact;
 
         return Posture.Standing
@@ -110,7 +110,7 @@ public sealed record Gait
     {
         const float toesOut = 5;
 
-        var sinceLanding = (phase + Contact / 2) % 1;
+        float sinceLanding = (phase + Contact / 2) % 1;
         var (along, height, pitch) = sinceLanding < Contact
             ? Planted(sinceLanding / Contact)
             : Swinging((sinceLanding - Contact) / (1 - Contact));
@@ -122,8 +122,8 @@ public sealed record Gait
     private (float Along, float Height, float Pitch) Planted(float share)
     {
         // Rolling onto the ball lengthens a leg, so the foot stays longer behind the body than in front of it.
-        var sweep = Speed * Seconds * Contact;
-        var along = sweep * (0.5f - 0.1f * Forwardness - share);
+        float sweep = Speed * Seconds * Contact;
+        float along = sweep * (0.5f - 0.1f * Forwardness - share);
         var (landing, leaving) = IsBacking ? (ToeOff * 0.6f, -HeelStrike * 0.5f) : (-HeelStrike, ToeOff);
         return (along, 0, landing * (1 - Easing.Out.Apply(share / 0.25f)) + leaving * Easing.In.Apply((share - 0.45f) / 0.55f));
     }
@@ -133,12 +133,12 @@ public sealed record Gait
         var (from, to) = (Planted(1), Planted(0));
 
         // The foot leaves and meets the ground still moving back with it, which rounds off both ends of the swing.
-        var drift = MathF.Min(Speed * Seconds * (1 - Contact), 1.1f) * share * (1 - share) * (1.7f * share - 1);
-        var along = float.Lerp(from.Along, to.Along, Easing.Smooth.Apply(share)) + drift;
+        float drift = MathF.Min(Speed * Seconds * (1 - Contact), 1.1f) * share * (1 - share) * (1.7f * share - 1);
+        float along = float.Lerp(from.Along, to.Along, Easing.Smooth.Apply(share)) + drift;
 
         // The heel kicks up early, and the foot comes through low.
-        var arc = MathF.Sin(MathF.PI * MathF.Pow(share, IsBacking ? 1 : 0.72f));
-        var dangle = Lift * 130 * arc * (1 - share);
+        float arc = MathF.Sin(MathF.PI * MathF.Pow(share, IsBacking ? 1 : 0.72f));
+        float dangle = Lift * 130 * arc * (1 - share);
         return (along, Lift * arc, float.Lerp(from.Pitch, to.Pitch, Easings.Between(0.1f, 0.95f, share)) + dangle);
     }
 }

@@ -4,7 +4,7 @@ namespace Taldor.Content.Common;
 /// <example><code>
 /// KeyPoses.From(guard).At(0.3f, windUp).At(0.5f, blow, Easing.In).At(1, guard).Once("Punch", seconds: 0.8f)
 /// </code></example>
-public sealed class KeyPoses
+internal sealed class KeyPoses
 {
     private readonly List<(float Phase, Posture Posture, Easing Easing)> keys = [];
     private Func<float, RootMotion>? rootAt;
@@ -47,7 +47,7 @@ public sealed class KeyPoses
 
     private Posture PostureAt(float phase)
     {
-        var next = keys.FindIndex(key => key.Phase > phase);
+        int next = keys.FindIndex(key => key.Phase > phase);
         if (next < 0)
             return keys[^1].Posture;
 

@@ -53,8 +53,8 @@ public sealed partial record Posture
     /// <summary>A shoulder comes forward after a hand that reaches out, and rises with one that goes overhead.</summary>
     private static Quaternion Shoulder(float side, Vector3 wrist)
     {
-        var forward = 32 * Easings.Between(0.15f, 0.6f, wrist.Z) - 12 * Easings.Between(0, -0.35f, wrist.Z);
-        var raised = 18 * Easings.Between(1.35f, 1.9f, wrist.Y);
+        float forward = 32 * Easings.Between(0.15f, 0.6f, wrist.Z) - 12 * Easings.Between(0, -0.35f, wrist.Z);
+        float raised = 18 * Easings.Between(1.35f, 1.9f, wrist.Y);
         return Rotations.FromAngles(0, -side * forward, side * raised);
     }
 }

@@ -15,7 +15,7 @@ public sealed partial record Posture
         var (left, right) = degrees < 0 ? (inner, passing) : (passing, inner);
 
         // The eyes go first and the chest follows them.
-        var effort = MathF.Sin(MathF.PI * phase);
+        float effort = MathF.Sin(MathF.PI * phase);
         var lead = Vectors.Up * Math.Clamp(degrees, -90, 90) * effort;
         return this with
         {
@@ -28,7 +28,7 @@ public sealed partial record Posture
 
         (float Share, float Lift) Step(float from, float to)
         {
-            var time = Scalar.Progress(from, to, phase);
+            float time = Scalar.Progress(from, to, phase);
             return (Easing.Smooth.Apply(time), stepHeight * MathF.Sin(MathF.PI * time));
         }
 

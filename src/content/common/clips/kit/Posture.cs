@@ -76,7 +76,7 @@ public sealed partial record Posture
     public static Posture Between(Posture from, Posture to, float share)
     {
         // Two feet that both have a step to take go one after the other; together they would hop.
-        var stagger = from.leftFoot.StepsTo(to.leftFoot) && from.rightFoot.StepsTo(to.rightFoot) ? 0.4f : 0;
+        float stagger = from.leftFoot.StepsTo(to.leftFoot) && from.rightFoot.StepsTo(to.rightFoot) ? 0.4f : 0;
         var blend = new Posture
         {
             hips = Vector3.Lerp(from.hips, to.hips, share),

@@ -13,7 +13,7 @@ public static class CoverTargetLogic
     {
         CoverSpot? nearest = null;
         var origin = position + Vectors.Up * cp.fromGroundPointStartUpHeight;
-        for (var i = 0; i < cp.rayCheckCount360; i++)
+        for (int i = 0; i < cp.rayCheckCount360; i++)
         {
             var spot = cp.Probe.Along(origin, CoverProbe.RingDirection(Vectors.Right, i, cp.rayCheckCount360), cp.rayMaxDistance);
             nearest = CoverSpot.Nearer(nearest, spot, minDistFromPosition, isCameraCover ? LeastCameraCoverDistance : 0);

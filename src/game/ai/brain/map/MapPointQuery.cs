@@ -20,7 +20,7 @@ public sealed class MapPointQuery
 
     public static PointDataHolder TakeRandom(List<PointDataHolder> points)
     {
-        var index = Rng.Current.Below(points.Count);
+        int index = Rng.Current.Below(points.Count);
         var point = points[index];
         points.RemoveAt(index);
         return point;

@@ -11,7 +11,7 @@ public sealed class PatrolRoute : Component
     /// <summary>Drops each point onto whatever is beneath it.</summary>
     public void StickToGround()
     {
-        for (var i = 0; i < patrolPoints.Count; i++)
+        for (int i = 0; i < patrolPoints.Count; i++)
         {
             if (Probe.Ray(patrolPoints[i], Vectors.Down, out var ground, LongestDrop))
                 patrolPoints[i] = ground.Point + Vectors.Up * HeightAboveGround;

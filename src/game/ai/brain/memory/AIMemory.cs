@@ -77,7 +77,7 @@ public abstract class AIMemory(SceneObject owner, AIMemoryProps memoryProps)
 
     public void Remove<T>(List<T>? infos) where T : AIInfo
     {
-        for (var i = 0; i < infos?.Count; i++)
+        for (int i = 0; i < infos?.Count; i++)
             Remove(infos[i]);
     }
 
@@ -96,7 +96,7 @@ public abstract class AIMemory(SceneObject owner, AIMemoryProps memoryProps)
 
     public int Count<T>() where T : AIInfo
     {
-        var count = 0;
+        int count = 0;
         foreach (var _ in All<T>())
             count++;
         return count;

@@ -94,7 +94,7 @@ public sealed class AIPlanner
 
         minCostPlan.Clear();
         searchRoot.Imagine(world);
-        var bound = float.PositiveInfinity;
+        float bound = float.PositiveInfinity;
         CreateActionTree(searchRoot, goal.goalStates, ref bound);
         return minCostPlan.Count > 0;
     }

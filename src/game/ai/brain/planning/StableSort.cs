@@ -8,10 +8,10 @@ internal static class StableSort
     /// <summary>Sorts by ascending key, and tells whether anything moved.</summary>
     public static bool By<T>(List<T> items, Func<T, float> key)
     {
-        var moved = false;
-        for (var i = 1; i < items.Count; i++)
+        bool moved = false;
+        for (int i = 1; i < items.Count; i++)
         {
-            for (var j = i; j > 0 && key(items[j]) < key(items[j - 1]); j--)
+            for (int j = i; j > 0 && key(items[j]) < key(items[j - 1]); j--)
             {
                 (items[j - 1], items[j]) = (items[j], items[j - 1]);
                 moved = true;

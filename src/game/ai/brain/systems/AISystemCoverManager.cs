@@ -27,8 +27,8 @@ public sealed class AISystemCoverManager : AISystem
     {
         if (!ai.WorldState.IsTrue(WSAction.isNearSelectedCoverPosition) || ai.WorldState.IsTrue(WSAction.isInCover))
             return false;
-        var isBetweenPlans = ai.Plan is { Count: 0 };
-        var willEnter = ai.Plan?.Any(static action => action is AIActionEnterCover) ?? false;
+        bool isBetweenPlans = ai.Plan is { Count: 0 };
+        bool willEnter = ai.Plan?.Any(static action => action is AIActionEnterCover) ?? false;
         return !isBetweenPlans && !willEnter;
     }
 

@@ -25,7 +25,7 @@ public sealed class AISystemDamageManager : AISystem
         }
         _humanoidBulletDamageSens = Math.Clamp(_humanoidBulletDamageSens - DeltaTime * bulletToHumanoidLoseSpeed, 0, 1);
 
-        var isUnderFire = _humanoidBulletDamageSens > takingBulletDamageAtMinSens;
+        bool isUnderFire = _humanoidBulletDamageSens > takingBulletDamageAtMinSens;
         ai.WorldState.SetKey(WSSensor.takingBulletDamage, isUnderFire);
         if (!isUnderFire)
             return;

@@ -42,7 +42,7 @@ public sealed class AISystemSuspicionManager : AISystem
 
     private void UpdateFirmness(AIInfoSuspicion suspicion)
     {
-        var isStale = Clock.Now - suspicion.UpdateTime > startToLoseTimeAfterInformationUpdate;
+        bool isStale = Clock.Now - suspicion.UpdateTime > startToLoseTimeAfterInformationUpdate;
         suspicion.SuspicionFirm += DeltaTime * (isStale ? -loseSpeedMultiplier : suspicion.OverallConfidence * upSpeedMultiplier);
     }
 
@@ -72,14 +72,14 @@ public sealed class AISystemSuspicionManager : AISystem
         unsure.RemoveAll(static suspicion => suspicion.IsSure);
         StableSort.By(unsure, static suspicion => suspicion.UpdateTime);
 
-        for (var i = unsure.Count - 1; i >= 0; i--)
+        for (int i = unsure.Count - 1; i >= 0; i--)
         {
             if (Clock.Now - unsure[i].UpdateTime <= unsureForgetTime || unsure[i].IsBeingUsed)
                 continue;
             memory.Remove(unsure[i]);
             unsure.RemoveAt(i);
         }
-        for (var i = 0; i < unsure.Count - maxUnsureSuspCount; i++)
+        for (int i = 0; i < unsure.Count - maxUnsureSuspCount; i++)
         {
             if (!unsure[i].IsBeingUsed)
                 memory.Remove(unsure[i]);

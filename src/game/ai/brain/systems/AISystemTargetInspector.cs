@@ -15,7 +15,7 @@ public sealed class AISystemTargetInspector : AISystem
         if (!target.IsAlive() || target.Get<Animator>() is not { } animator)
             return;
 
-        for (var i = 0; i < animator.Parameters.Count; i++)
+        for (int i = 0; i < animator.Parameters.Count; i++)
         {
             var name = animator.Parameters[i].Name;
             if (name == "Crouch")

@@ -51,10 +51,10 @@ public sealed class AISystemTargetSelector : AISystem
     private static AIInfoAlive? FindNearestEnemy(AIBrain ai)
     {
         AIInfoAlive? nearest = null;
-        var nearestDistance = float.PositiveInfinity;
+        float nearestDistance = float.PositiveInfinity;
         foreach (var alive in ai.Memory.All<AIInfoAlive>())
         {
-            var distance = Vector3.Distance(alive.lastKnownPosition.Value, ai.Transform.Position);
+            float distance = Vector3.Distance(alive.lastKnownPosition.Value, ai.Transform.Position);
             if (alive.IsSure && !alive.IsDead && distance < nearestDistance)
                 (nearest, nearestDistance) = (alive, distance);
         }

@@ -33,7 +33,7 @@ public sealed class ShooterCoverSMB : CustomShooterSMB
     {
         if (state.Name != BodyStates.InCover || cCoverBbD is null)
             return;
-        var side = animator.Float(Parameters.CoverSide);
+        float side = animator.Float(Parameters.CoverSide);
         animator.Set(Parameters.CoverSide, Scalar.Mix(side, SideOf(cCoverBbD.CoverInfo), Clock.FrameTime * SideDriftSpeed));
     }
 

@@ -83,7 +83,7 @@ public sealed class AIShooterStateSystemAnimate(Animator animator) : AIState
                 weaponSmb?.OnFireActivated();
                 break;
             case AnimationDict.PeekFromCover:
-                var isAtEdge = ai.Blackboard.SelectedCover is { isEdgeCover: true };
+                bool isAtEdge = ai.Blackboard.SelectedCover is { isEdgeCover: true };
                 animator.Set(isAtEdge ? Parameters.EdgePeek : Parameters.UpPeek, true);
                 break;
             case AnimationDict.UnPeekFromCover:

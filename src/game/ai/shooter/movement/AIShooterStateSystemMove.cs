@@ -75,7 +75,7 @@ public sealed class AIShooterStateSystemMove(
         }
 
         var legs = animator.Layers[LegsLayer];
-        var fadeSpeed = layer2Enabled ? moveProps.layer3EnableSpeed : moveProps.layer3DisableSpeed;
+        float fadeSpeed = layer2Enabled ? moveProps.layer3EnableSpeed : moveProps.layer3DisableSpeed;
         legs.Weight = Scalar.Mix(legs.Weight, layer2Enabled ? 1 : 0, Clock.FrameTime * fadeSpeed);
     }
 
@@ -144,7 +144,7 @@ public sealed class AIShooterStateSystemMove(
     {
         var lead = agent.Position - body.Position;
         MeasurePull(OnTheGround(body.DirectionToLocal(lead)));
-        var isMoving = velocity.Length() > manner.PullToMove && agent.RemainingDistance > agent.Radius;
+        bool isMoving = velocity.Length() > manner.PullToMove && agent.RemainingDistance > agent.Radius;
         if (lead.Length() > agent.Radius)
             agent.Position = body.Position + lead * manner.LeadKept;
         body.Position = body.Position with { Y = agent.Position.Y };
@@ -172,7 +172,7 @@ public sealed class AIShooterStateSystemMove(
     private float TurnBody(Transform body)
     {
         var toTarget = turnToPosition - body.Position;
-        var angle = Vectors.Angle(body.Forward, toTarget) * Vector3.Dot(body.Right, toTarget.Unit());
+        float angle = Vectors.Angle(body.Forward, toTarget) * Vector3.Dot(body.Right, toTarget.Unit());
         if (toTarget.Flat() != Vector3.Zero)
         {
             var facing = Rotations.Facing(toTarget.Flat());

@@ -53,7 +53,7 @@ public sealed class AIMemoryShooter : AIMemory
 
     private void OnMessageReceived(object? sender, InformationEventArgs args)
     {
-        for (var i = 0; i < args.Messages.Count; i++)
+        for (int i = 0; i < args.Messages.Count; i++)
             args.Messages[i].DispatchTo(messageHandlers, (AIMemory)sender!);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class ShooterWeaponSMB
         if (!CGunAtt.IsAlive())
             return;
         var (enemy, look) = (ai.Blackboard.SelectedTarget, shooter.SsLookAt);
-        var aimsFromCover = enemy is not null && IsInCover;
+        bool aimsFromCover = enemy is not null && IsInCover;
         var bodyFix = new Vector2(
             CGunAtt.bodyFixUp * fireProps.lookIKUpMultiplier, CGunAtt.bodyFixRight * fireProps.lookIKRightMultiplier);
 

@@ -114,7 +114,7 @@ public sealed partial class ShooterWeaponSMB : CustomShooterSMB
 
     private void UpdateWeights()
     {
-        var leftSpeed = leftHandTarget == 1 ? fireProps.leftHandSmooth : fireProps.leftHandBackSmooth;
+        float leftSpeed = leftHandTarget == 1 ? fireProps.leftHandSmooth : fireProps.leftHandBackSmooth;
         fireProps.lHandAim = Scalar.Mix(fireProps.lHandAim, leftHandTarget, Clock.FrameTime * leftSpeed);
 
         var layer = animator.Layers[WeaponLayer];
@@ -128,7 +128,7 @@ public sealed partial class ShooterWeaponSMB : CustomShooterSMB
             Scalar.Mix(weaponBodyBobVertHor.X, 0, recovery.X), Scalar.Mix(weaponBodyBobVertHor.Y, 0, recovery.Y));
 
         var stray = target.LocalPosition;
-        var twist = (Math.Abs(stray.X) + Math.Abs(stray.Y)) * randomTwistSign;
+        float twist = (Math.Abs(stray.X) + Math.Abs(stray.Y)) * randomTwistSign;
         weaponSpread = Rotations.FromAngles(
             new Vector3(-stray.X, -stray.Y, twist) * gun.spreadAxisMultipliers * fireProps.visualHandSpreadAgentMultipliers);
 

@@ -48,11 +48,11 @@ public sealed partial class AISensorCoverFinder
         AIInfoInnerDangerLevel? danger)
     {
         var position = cover.coverPosition.Value;
-        var angle = GetCoverAngleConfidence(
+        float angle = GetCoverAngleConfidence(
             targetPosition, position, cover.coverNormal.Value, cover.isEdgeCover, cover.isLeftEdge);
-        var fromTarget = GetPreferredPosConfidence(
+        float fromTarget = GetPreferredPosConfidence(
             position, targetPosition, preferredCoverDistanceFromTarget, coverDistDifFromTargetToZeroConfidence);
-        var fromSelf = GetPreferredPosConfidence(
+        float fromSelf = GetPreferredPosConfidence(
             ai.Transform.Position, point.Position, preferredCoverMoveDistanceFromSelf, coverMoveDistDifFromSelfToZeroConfidence);
         cover.Update((fromTarget + fromSelf) / 2, angle, cover.canAgentUpPeek);
 
@@ -65,7 +65,7 @@ public sealed partial class AISensorCoverFinder
 
     public bool CanFireToEnemyAtAngle(AIInfoCoverPosition cover, Vector3 targetPosition)
     {
-        var angle = GetCoverAngleToPos(targetPosition, cover.coverPosition.Value, cover.coverNormal.Value);
+        float angle = GetCoverAngleToPos(targetPosition, cover.coverPosition.Value, cover.coverNormal.Value);
         var valid = !cover.isEdgeCover ? upPeekValidAngleBetween
             : cover.isLeftEdge ? edgePeekValidAngleBetween
             : Mirrored(edgePeekValidAngleBetween);
@@ -95,9 +95,9 @@ public sealed partial class AISensorCoverFinder
     public bool IsCoverPositionValid(Vector3 targetPosition, bool isTargetCrouching, Transform target, AIInfoCoverPosition cover)
     {
         var feet = cover.coverPosition.Value + cover.coverNormal.Value * StepFromWall;
-        var aimHeight = capsuleCastStartHeight - (isTargetCrouching ? capsuleCastHeightDecOnCrouch : 0);
+        float aimHeight = capsuleCastStartHeight - (isTargetCrouching ? capsuleCastHeightDecOnCrouch : 0);
         // What is his left with his back to the wall is his right once he has turned to fire.
-        var stepRight = !cover.isEdgeCover ? 0 : cover.isLeftEdge ? sideStartCapDistOnEdge : -sideStartCapDistOnEdge;
+        float stepRight = !cover.isEdgeCover ? 0 : cover.isLeftEdge ? sideStartCapDistOnEdge : -sideStartCapDistOnEdge;
         return new LineOfFire(capsuleCastRadius, capsuleCastSize, capsuleCastAgentToEnemyDirDist, enemyNLevelLayerMask)
             .IsClear(feet, capsuleCastStartHeight, stepRight, targetPosition + Vectors.Up * aimHeight, target);
     }
@@ -113,7 +113,7 @@ public sealed partial class AISensorCoverFinder
     /// <summary>1 inside the range, falling to 0 over <paramref name="falloff"/> outside it.</summary>
     private static float Fit(float value, Vector2 range, float falloff)
     {
-        var outside = Math.Max(0, Math.Max(range.X - value, value - range.Y));
+        float outside = Math.Max(0, Math.Max(range.X - value, value - range.Y));
         return Scalar.Saturate(1 - outside / (falloff == 0 ? LeastFalloff : falloff));
     }
 }

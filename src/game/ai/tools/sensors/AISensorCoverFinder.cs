@@ -40,7 +40,7 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
             return false;
 
         var memory = ai.Memory;
-        var hasSampled = memory.Count<AIInfoCoverPosition>() < ignoreAddingNewCoverOnInfoCount && Sample(ai);
+        bool hasSampled = memory.Count<AIInfoCoverPosition>() < ignoreAddingNewCoverOnInfoCount && Sample(ai);
         var danger = memory.GetHighestOverall<AIInfoInnerDangerLevel>();
         foreach (var cover in memory.Snapshot(covers))
         {
@@ -79,7 +79,7 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
     {
         var (possible, added) = (point.pointData.possibleCovers, 0);
         Rng.Current.Shuffle(possible);
-        for (var i = 0; i < possible.Count && added < atMost; i++)
+        for (int i = 0; i < possible.Count && added < atMost; i++)
         {
             var cover = possible[i];
             if (!(cover.isEdge || cover.coverHeight <= upPeekCrouchMax) || Remembers(memory, cover))

@@ -66,9 +66,9 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
         if (!line.IsClear(position, GunHeight(isCrouching), stepRight: 0, aimPoint, target))
             return false;
 
-        var fromEnemy = AISensorCoverFinder.GetPreferredPosConfidence(
+        float fromEnemy = AISensorCoverFinder.GetPreferredPosConfidence(
             position, aimPoint, preferredFirePosDistanceFromEnemy, maxDistToSetZeroFromEnemyConf);
-        var fromSelf = AISensorCoverFinder.GetPreferredPosConfidence(
+        float fromSelf = AISensorCoverFinder.GetPreferredPosConfidence(
             position, agentPosition, preferredFirePosDistanceFromSelf, maxDistToSetZeroFromSelfConf);
         confidence = (fromEnemy + fromSelf) / 2;
         return true;
@@ -79,7 +79,7 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
     private void Sample(AIBrain ai)
     {
         var points = query.Around(ai.Transform.Position, overlapRadiusAroundAgent, dataPointLayerMask);
-        for (var i = 0; i < randPointCalcCountPerUpdateAroundAgent && points.Count > 0; i++)
+        for (int i = 0; i < randPointCalcCountPerUpdateAroundAgent && points.Count > 0; i++)
         {
             var point = MapPointQuery.TakeRandom(points);
             ai.Memory.Add(new AIInfoFreeToFirePos(point.Transform.Position, 0, point));
@@ -100,8 +100,8 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
     private void JudgeOwnPosition(AIBrain ai, Transform target)
     {
         var (facts, here) = (ai.WorldState, ai.Transform.Position);
-        var standing = Judge(here, isCrouching: false, Clock.Now, ai, target) is not null;
-        var crouching = Judge(here, isCrouching: true, Clock.Now, ai, target) is not null;
+        bool standing = Judge(here, isCrouching: false, Clock.Now, ai, target) is not null;
+        bool crouching = Judge(here, isCrouching: true, Clock.Now, ai, target) is not null;
         facts.SetKey(WSSensor.canFireStanding, standing);
         facts.SetKey(WSSensor.canFireCrouching, crouching);
         facts.SetKey(WSAction.atFreeToFirePos, facts.IsTrue(WSAction.isCrouching) ? crouching : standing);

@@ -45,14 +45,14 @@ public sealed class AISensorHearing : AISensorTrigger
     {
         if (!target.IsAlive() || target.Get<SoundSource>() is not { IsPlaying: true } source)
             return 0;
-        var distance = Vector3.Distance(head.Position, target.Position);
+        float distance = Vector3.Distance(head.Position, target.Position);
         if (distance > maxHearingRadius)
             return 0;
         if (distance < highIntensityRadius)
             return iLevel_a;
 
-        var nearness = Scalar.Progress(maxHearingRadius, highIntensityRadius, distance);
-        var loudness = Scalar.Progress(inBetweenVolumeLevel.X, inBetweenVolumeLevel.Y, source.Volume);
+        float nearness = Scalar.Progress(maxHearingRadius, highIntensityRadius, distance);
+        float loudness = Scalar.Progress(inBetweenVolumeLevel.X, inBetweenVolumeLevel.Y, source.Volume);
         return iLevel_b * nearness * loudness;
     }
 
@@ -72,7 +72,7 @@ public sealed class AISensorHearing : AISensorTrigger
     {
         if (IsOurs(owner))
             return;
-        var heard = GetHearingPercentage(audSrc.Transform) / 100;
+        float heard = GetHearingPercentage(audSrc.Transform) / 100;
         if (owner.IsAlive() && ai.Memory.GetSuspicionWithBaseTransform<AIInfoSuspicion>(owner) is { } known)
         {
             // A shot beyond his hearing must not give the shooter's position away.
@@ -89,7 +89,7 @@ public sealed class AISensorHearing : AISensorTrigger
 
     private void OnAudioRemoved(AudioEventSource source, SoundSource audSrc, Transform? owner, AudioEventSource.AudioType audType)
     {
-        for (var i = currentlyListeningSources.Count - 1; i >= 0; i--)
+        for (int i = currentlyListeningSources.Count - 1; i >= 0; i--)
         {
             if (currentlyListeningSources[i].audioSource != audSrc)
                 continue;

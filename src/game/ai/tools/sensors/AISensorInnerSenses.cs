@@ -57,14 +57,14 @@ public sealed class AISensorInnerSenses : AISensorPolling
 
     private void CalmDown()
     {
-        var level = Scalar.Saturate(infoAlert.AlertnessLevel - DeltaTime * alertLevelDecreaseSpeed);
+        float level = Scalar.Saturate(infoAlert.AlertnessLevel - DeltaTime * alertLevelDecreaseSpeed);
         infoAlert.Update(level < notAlertedLowerThanConf01 ? ET.AIAlertLevel.Relaxed : infoAlert.Alertness, level);
     }
 
     private void UpdateDanger(bool isUnderFire)
     {
-        var rate = isUnderFire ? dangerLevelIncreaseSpeed : -dangerLevelDecreaseSpeed;
-        var danger = Scalar.Saturate(infoInnerDangerLevel.DangerLevelConfidence + DeltaTime * rate);
+        float rate = isUnderFire ? dangerLevelIncreaseSpeed : -dangerLevelDecreaseSpeed;
+        float danger = Scalar.Saturate(infoInnerDangerLevel.DangerLevelConfidence + DeltaTime * rate);
         var level = danger < notInDangerLowerThanConf01 ? ET.AIDangerLevel.NoDanger
             : danger < maxDangerLowerThanConfBiggerThan01 ? ET.AIDangerLevel.MinDanger
             : ET.AIDangerLevel.MaxDanger;

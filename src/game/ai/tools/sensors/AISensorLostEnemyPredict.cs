@@ -55,7 +55,7 @@ public sealed class AISensorLostEnemyPredict : AISensorPolling
     public bool CanSeePoint(Transform point, Transform agent)
     {
         var direction = (point.Position - agent.Position).Unit();
-        var offAxis = Vectors.Angle(agent.Forward, direction) * Vector3.Dot(agent.Forward, direction);
+        float offAxis = Vectors.Angle(agent.Forward, direction) * Vector3.Dot(agent.Forward, direction);
         var eyeLevel = Vectors.Up * overlapStartNEndHeight;
         return offAxis > 0
             && offAxis < checkPointAsSeenAtAngleIfRayHit / 2
@@ -66,7 +66,7 @@ public sealed class AISensorLostEnemyPredict : AISensorPolling
 
     private static void DropFinishedSearches(AIBlackboard board)
     {
-        for (var i = board.Count() - 1; i >= 0; i--)
+        for (int i = board.Count() - 1; i >= 0; i--)
         {
             if (board.GetWithIndex(i) is not AIBBDSelectedLostEnemyPredict search)
                 continue;
@@ -81,8 +81,8 @@ public sealed class AISensorLostEnemyPredict : AISensorPolling
     private void CallOffSearchesForTheFound(AIBrain ai)
     {
         var board = ai.Blackboard;
-        var isOver = false;
-        for (var i = board.Count() - 1; i >= 0; i--)
+        bool isOver = false;
+        for (int i = board.Count() - 1; i >= 0; i--)
         {
             if (board.GetWithIndex(i) is not AIBBDTargetEnemyLost loss || IsStillHidden(loss.InfoAliveMem, ai.Memory))
                 continue;
@@ -105,8 +105,8 @@ public sealed class AISensorLostEnemyPredict : AISensorPolling
     private AIInfoLostEnemyPredictPoint? Predict(AIInfoAlive enemy, float lostAt, AIMemory memory)
     {
         var prediction = memory.First<AIInfoLostEnemyPredictPoint>();
-        var secondsPerMetre = radiusIncreasePerSecond < 0 ? LeastSecondsPerMetre : radiusIncreasePerSecond;
-        var radius = overlapRadiusMinMax.X + (Clock.Now - lostAt) / secondsPerMetre;
+        float secondsPerMetre = radiusIncreasePerSecond < 0 ? LeastSecondsPerMetre : radiusIncreasePerSecond;
+        float radius = overlapRadiusMinMax.X + (Clock.Now - lostAt) / secondsPerMetre;
         if (radius < overlapRadiusMinMax.Y)
         {
             var points = query.Around(enemy.lastKnownPosition.Value, radius, pointLayerMask);
@@ -118,7 +118,7 @@ public sealed class AISensorLostEnemyPredict : AISensorPolling
 
     private void TickOffPointsInView(AIInfoLostEnemyPredictPoint prediction, Transform agent)
     {
-        var marked = 0;
+        int marked = 0;
         foreach (var checker in prediction.MapPointCheckers)
         {
             if (marked >= pointSeenCheckCountPerUpdate)

@@ -43,7 +43,7 @@ public sealed partial class AISensorVisual
         var (view, offset) = (Head.Up, point - Head.Position);
         if (Elevation(offset) > VerticalViewAngle / 2)
             return 0;
-        var isBehind = Vector3.Dot(offset, view) < 0;
+        bool isBehind = Vector3.Dot(offset, view) < 0;
         if (IsTargetInsideEllipse(point))
             return isBehind ? iLevel_b : iLevel_a;
 
@@ -57,13 +57,13 @@ public sealed partial class AISensorVisual
     {
         if (highSenseEllipseW >= 90)
             return false;
-        var semiMajor = highSenseEllipseH / 2;
-        var semiMinor = semiMajor * Scalar.Tan(highSenseEllipseW / 2);
-        var toFocus = MathF.Sqrt(semiMajor * semiMajor - semiMinor * semiMinor);
+        float semiMajor = highSenseEllipseH / 2;
+        float semiMinor = semiMajor * Scalar.Tan(highSenseEllipseW / 2);
+        float toFocus = MathF.Sqrt(semiMajor * semiMajor - semiMinor * semiMinor);
 
         // The ellipse tilts to the point's elevation, so feet are noticed as readily as faces.
         var offset = point - Head.Position;
-        var tilt = Scalar.Sign(Vector3.Dot(offset, -Head.Right)) * Elevation(offset);
+        float tilt = Scalar.Sign(Vector3.Dot(offset, -Head.Right)) * Elevation(offset);
         var axis = Rotations.About(Head.Forward, tilt) * Head.Up;
         var centre = axis * (semiMajor - fBehindDistance);
         var (nearFocus, farFocus) = (centre - axis * toFocus, centre + axis * toFocus);
@@ -75,12 +75,12 @@ public sealed partial class AISensorVisual
     private float LevelInCones(float bearing, float distance)
     {
         var (innerEdge, outerEdge) = (innerViewAngle / 2, outerViewAngle / 2);
-        var isNear = distance < nearViewDistance;
+        bool isNear = distance < nearViewDistance;
         var (inner, outer) = isNear ? (iLevel_cd, iLevel_ef) : (iLevel_i, iLevel_gh);
         if (!useFalloff)
             return bearing <= innerEdge ? inner : outer;
 
-        var clarity = isNear ? 1 : Scalar.Progress(farViewDistance, nearViewDistance, distance);
+        float clarity = isNear ? 1 : Scalar.Progress(farViewDistance, nearViewDistance, distance);
         return bearing <= innerEdge
             ? Scalar.Mix(inner * clarity, outer, bearing / innerEdge)
             : Scalar.Mix(outer * clarity, 0, Scalar.Progress(innerEdge, outerEdge, bearing));

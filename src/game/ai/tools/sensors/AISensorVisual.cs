@@ -100,15 +100,15 @@ public sealed partial class AISensorVisual : AISensorPolling
         var known = memory.GetAliveWithTransform<AIInfoAliveHuman>(target);
         var visibleBones = known?.visibleBoneTransforms ?? [];
         visibleBones.Clear();
-        var visibility = GetHumanoidVisibilityPercentage(target, visibleBones);
-        var fitness = health.health / health.maxHealth;
+        float visibility = GetHumanoidVisibilityPercentage(target, visibleBones);
+        float fitness = health.health / health.maxHealth;
         if (known is null)
         {
             memory.Add(new AIInfoAliveHuman($"{target}", target, target.Position, visibility, health, fitness, visibleBones));
             return;
         }
 
-        var lastNews = known.UpdateTime;
+        float lastNews = known.UpdateTime;
         known.Update(visibility > 0 ? target.Position : known.lastKnownPosition.Value, visibility, fitness, visibleBones);
         // Somebody out of sight has to age in memory, or he would never be lost.
         if (!neverLoseAfterSeen && !known.HaveVisibleBone)

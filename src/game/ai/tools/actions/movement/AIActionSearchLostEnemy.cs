@@ -52,10 +52,10 @@ public sealed class AIActionSearchLostEnemy : AIAction
     private AIInfoLostEnemyPredictPoint.SingleChecker Choose(List<AIInfoLostEnemyPredictPoint.SingleChecker> unseen, Vector3 from)
     {
         var (best, leastMiss) = (unseen[0], float.PositiveInfinity);
-        for (var i = 0; i < Math.Min(uncheckedPointFindTry, unseen.Count); i++)
+        for (int i = 0; i < Math.Min(uncheckedPointFindTry, unseen.Count); i++)
         {
             var sample = Rng.Current.Pick(unseen);
-            var miss = Math.Abs(Vector3.Distance(sample.mapPoint.Transform.Position, from) - preferredSearchPointAtDistance);
+            float miss = Math.Abs(Vector3.Distance(sample.mapPoint.Transform.Position, from) - preferredSearchPointAtDistance);
             if (miss < leastMiss)
                 (best, leastMiss) = (sample, miss);
         }

@@ -30,7 +30,7 @@ public sealed class AIActionAimWeapon() : AIAnimatedAction(AnimationDict.Aim)
             Cost = CostWithoutTarget;
             return;
         }
-        var distance = Vector3.Distance(ai.Transform.Position, target.lastKnownPosition.Value);
+        float distance = Vector3.Distance(ai.Transform.Position, target.lastKnownPosition.Value);
         Cost = Math.Max(costInBetween.X, Scalar.Mix(costInBetween.Y, costInBetween.X, distance / minCostAtDistance));
     }
 }
