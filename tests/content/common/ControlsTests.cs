@@ -12,7 +12,7 @@ public sealed class ControlsTests : IDisposable
 
     public ControlsTests() => game = new Session(() =>
     {
-        ControlLayouts.Compound(() => shots, () => runsToCover);
+        ControlLayouts.Compound(() => shots, gunIsLowered: () => false, () => runsToCover);
         CompoundPauseScreen.Build();
         new SceneObject("Listener").Add(listener);
     }).Frames(2);

@@ -40,6 +40,17 @@ public sealed class ShootingTests
     }
 
     [Fact]
+    public void A_trigger_held_through_a_draw_or_a_reload_fires_when_the_gun_is_ready()
+    {
+        using var game = new GunRange();
+        game.Press(Key.H).Down(Key.Mouse1).Until(() => game.Shots > 0, within: 2);
+        game.Until(() => game.Weapons.GetCurrentClip() == 0).Tap(Key.R);
+
+        int shots = game.Shots;
+        game.Until(() => game.Shots > shots, within: 4);
+    }
+
+    [Fact]
     public void A_hip_aim_whose_timer_lands_on_exactly_zero_still_lapses()
     {
         using var game = new GunRange().Draw();

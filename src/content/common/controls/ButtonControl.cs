@@ -4,6 +4,7 @@ namespace Taldor.Content.Common;
 internal sealed class ButtonControl(Binding binding, Picture face) : Control, IPointerTarget
 {
     private const float LongestWaitForShot = 0.5f;
+    private const float RepeatInterval = 0.1f;
 
     private readonly Colour restingColour = face.Colour;
     private int fingers;
@@ -17,6 +18,11 @@ internal sealed class ButtonControl(Binding binding, Picture face) : Control, IP
     /// </summary>
     public Func<int>? ShotsFired { get; set; }
 
+    /// <summary>While this is so, a held button is pressed afresh: the game missed the press and waits for another.</summary>
+    public Func<bool>? AwaitsPress { get; set; }
+
+    private bool MustRepeat => held && Clock.Now - pressedAt > RepeatInterval && (AwaitsPress?.Invoke() ?? false);
+
     private bool AwaitsShot => held && ShotsFired?.Invoke() == shotsAtPress && Clock.Now - pressedAt < LongestWaitForShot;
 
     public void OnPress(Pointer pointer) => fingers++;
@@ -27,7 +33,7 @@ internal sealed class ButtonControl(Binding binding, Picture face) : Control, IP
     {
         if (key is not { } down || !devices.IsHeld(down))
             key = binding.PressedOn(devices);
-        Hold(key is not null || fingers > 0 || AwaitsShot);
+        Hold(!MustRepeat && (key is not null || fingers > 0 || AwaitsShot));
     }
 
     internal override void Rest()

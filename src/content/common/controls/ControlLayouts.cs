@@ -8,15 +8,17 @@ public static class ControlLayouts
     private const float Large = 112, Medium = 76, Small = 54;
 
     /// <param name="shotsFired">How many shots the player has fired so far.</param>
+    /// <param name="gunIsLowered">Whether only a new press of fire would raise his gun, as after a reload.</param>
     /// <param name="runsToCover">Whether he is on a run to cover, which any look would cancel.</param>
-    public static ControlSet Compound(Func<int> shotsFired, Func<bool> runsToCover)
+    public static ControlSet Compound(Func<int> shotsFired, Func<bool> gunIsLowered, Func<bool> runsToCover)
     {
         var set = ControlSet.Make("Controls", Bindings.Compound.All);
         var lookPad = set.Faces.Area("RightSide").At(Align.Right);
         lookPad.Stretch = new Vector2(0.6f, 1);
 
         set.Stick("HorizontalL", "VerticalL");
-        set.Button(Bindings.Compound.Fire, Large, -150, 150).ShotsFired = shotsFired;
+        var trigger = set.Button(Bindings.Compound.Fire, Large, -150, 150);
+        (trigger.ShotsFired, trigger.AwaitsPress) = (shotsFired, gunIsLowered);
         set.Button(Bindings.Compound.Aim, Medium, -275, 130);
         set.Button(Bindings.Compound.Cover, Medium, -240, 238);
         set.Button(Bindings.Compound.Sprint, Medium, -140, 275);

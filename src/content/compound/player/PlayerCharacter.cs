@@ -1,5 +1,6 @@
 using Taldor.Common;
 using Taldor.Content.Common;
+using Taldor.Player;
 
 namespace Taldor.Content.Compound;
 
@@ -19,11 +20,17 @@ public static class PlayerCharacter
         player.Need<SetupAndUserInput>().cameraRig = CameraRig.Build().Transform;
 
         var shots = player.Object.Add<ShotCounter>();
-        ControlLayouts.Compound(shotsFired: () => shots.Count, runsToCover: () => player.SmbCover.IsRunningToCover);
+        ControlLayouts.Compound(
+            shotsFired: () => shots.Count,
+            gunIsLowered: () => IsGunLowered(player),
+            runsToCover: () => player.SmbCover.IsRunningToCover);
         PlayerHud.Build(player);
         new SceneObject("Level Reset").Add<ResetLevelOnDieWithHideCursor>();
         return player;
     }
+
+    private static bool IsGunLowered(PlayerAtts player) =>
+        !player.SmbWeapon.IsAiming && player.Animator.Layers[WeaponCSMB.c_RightArmLayer].Current.Name == "IdleWithWeapon";
 
     private static void Build(SceneObject body)
     {
