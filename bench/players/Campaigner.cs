@@ -29,6 +29,9 @@ public sealed partial class Campaigner(World world, Skill skill)
 
     public bool MayFly { get; init; } = true;
 
+    /// <summary>Whether it leaves the car when that is stuck.</summary>
+    public bool MayGetOut { get; init; } = true;
+
     private bool IsCar => forms.CarPlayer.IsActive;
 
     /// <summary>Call it before every frame.</summary>
@@ -59,7 +62,7 @@ public sealed partial class Campaigner(World world, Skill skill)
     {
         var place = target.Transform.Position;
         bool isAloft = place.Y > WorthFlying;
-        if (IsCar && !isAloft && !IsStranded)
+        if (IsCar && !isAloft && !(MayGetOut && IsStranded))
             Drive(target);
         else if (IsCar || ShouldBecomeCar(place, isAloft))
             hands.Tap(Key.T);

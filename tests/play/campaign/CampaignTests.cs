@@ -32,6 +32,60 @@ public sealed class CampaignTests
         Assert.Equal(last, SaveData.Instance.Level);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_clumsy_player_wins_the_first_levels_with_health_and_time_to_spare(int level)
+    {
+        using var game = new Sortie(level);
+        Assert.Equal(Won, Sortie.PlayOut(game, new Campaigner(game.World, Skill.Clumsy)));
+        Assert.InRange(Sortie.Health, 0.7f * GameManager.FullHealth, GameManager.FullHealth);
+        if (Missions.Of(level).Seconds is > 0 and int limit)
+            Assert.InRange(Clock.Now, 0, 0.7f * limit);
+    }
+
+    [Fact]
+    public void No_gun_can_be_fired_dry_within_a_time_limit()
+    {
+        const float seconds = 20;
+
+        Assert.All([RobotWeapons.Repeater, RobotWeapons.BurstRifle, RobotWeapons.PulsePistol], template =>
+        {
+            using var game = new Sortie(level: 3);
+            var gun = template.Spawn(game.Robot.Position + Vectors.Up).Need<InteractiveWeapon>();
+            int rounds = gun.mag + gun.totalBullets, framesHeld = gun.mode == InteractiveWeapon.WeaponMode.AUTO ? 30 : 1;
+            game.Frames(5).Tap(Key.Mouse2);
+            while (Clock.Now < seconds)
+                game.Hold(gun.mag == 0 ? Key.R : Key.Mouse1, framesHeld * Clock.Tick);
+
+            float roundsPerSecond = (rounds - gun.mag - gun.totalBullets) / seconds;
+            Assert.InRange(roundsPerSecond, 1, rounds / (float)Missions.All.Max(mission => mission.Seconds));
+        });
+    }
+
+    [Fact]
+    public void Every_level_without_a_time_limit_is_won_by_the_car_once_the_gun_is_dry()
+    {
+        Assert.All(Missions.All.Index().Where(level => level.Item.Seconds == 0), level =>
+        {
+            using var game = new Sortie(level.Index + 1);
+            var gun = game.Robot.Need<ShootBehaviour>().WeaponInHand!;
+            gun.mag = gun.totalBullets = 0;
+            Assert.Equal(Won, Sortie.PlayOut(game.Tap(Key.T), new Campaigner(game.World) { MayGetOut = false }));
+        });
+    }
+
+    [Fact]
+    public void Hints_name_no_key_to_a_player_who_has_only_the_touch_controls()
+    {
+        Assert.All(Missions.All.SelectMany(mission => mission.Hints), hint =>
+            Assert.DoesNotMatch(@"\b[B-Z]\b|SPACE|button", hint.ByTouch ?? hint.Message));
+
+        using var game = new Session("Gameplay", beforeLoad: world => world.Devices.IsTouchMode = true);
+        Assert.Contains("Tap the sights", Words(game.Wait(1)));
+    }
+
     [Fact]
     public void The_first_level_teaches_aiming_then_firing_then_the_car()
     {
@@ -42,9 +96,6 @@ public sealed class CampaignTests
         var player = new Campaigner(game.World);
         game.Keep(player.Play, until: () => game.Enemies[0].isDead);
         Assert.Contains("Press T", Words(game));
-
-        static string Words(Session game) =>
-            string.Join('\n', game.Frames(3).World.UI.Draw().Screen.ToArray().Select(item => item.Text));
     }
 
     [Theory]
@@ -57,7 +108,6 @@ public sealed class CampaignTests
     }
 
     [Theory]
-    [InlineData(3)]
     [InlineData(7)]
     [InlineData(8)]
     public void Some_levels_cannot_be_won_on_foot(int level)
@@ -128,4 +178,8 @@ public sealed class CampaignTests
                 Assert.False(Probe.Touches(spot.Place + Vectors.Up * (spot.Room + 0.1f), spot.Room), "There is no room.");
             }));
     }
+
+    /// <summary>All the writing on the screen, the overlay's hints included.</summary>
+    private static string Words(Session game) =>
+        string.Join('\n', game.Frames(3).World.UI.Draw().Screen.ToArray().Select(item => item.Text));
 }

@@ -45,11 +45,11 @@ public sealed record EnemyKind
         Glow = Colour.Hex(0xD65CFF),
         Size = 1.2f,
         Tubes = 3,
-        Health = 200,
+        Health = 180,
         Range = 70,
         WindUp = 1.3f,
         Reload = 1.8f,
-        Damage = 18,
+        Damage = 14,
         RocketSpeed = 19,
         Homing = 22,
     };
@@ -66,10 +66,10 @@ public sealed record EnemyKind
         Range = 85,
         WindUp = 0.45f,
         Reload = 0,
-        Damage = 16,
+        Damage = 14,
         RocketSpeed = 26,
         Lead = 0.5f,
-        Spread = 3,
+        Spread = 1.5f,
     };
 
     public static IReadOnlyList<EnemyKind> All { get; } = [Scout, Gunner, Hunter, Colossus];

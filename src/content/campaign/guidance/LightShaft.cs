@@ -3,7 +3,8 @@ namespace Taldor.Content.Campaign;
 /// <summary>A column of light that rises from its object and fades into the sky.</summary>
 internal sealed class LightShaft(Colour colour) : Script
 {
-    private readonly Line line = new() { IsAdditive = true, EndColour = colour.WithAlpha(0) };
+    // Painted over the view, not added to it, or daylight would bleach it to white.
+    private readonly Line line = new() { EndColour = colour.WithAlpha(0) };
 
     public required float Height { get; init; }
 
@@ -20,7 +21,7 @@ internal sealed class LightShaft(Colour colour) : Script
 
     protected override void OnAfterFrame()
     {
-        line.StartColour = colour.WithAlpha(0.4f * Strength);
+        line.StartColour = colour.WithAlpha(0.6f * Strength);
         line.Points.Clear();
         line.Points.AddRange(Transform.Position, Transform.Position + Vectors.Up * Height);
     }

@@ -7,7 +7,7 @@ namespace Taldor.Content.Campaign;
 internal sealed class WeaponBeacon(LightShaft shaft, MiniMapItem blip) : Script
 {
     public static void Fit(SceneObject weapon) => weapon.Add(new WeaponBeacon(
-        weapon.Add(new LightShaft(Palette.Lime) { Height = 7, Width = 0.8f }),
+        weapon.Add(new LightShaft(Palette.Lime) { Height = 6, Width = 0.45f }),
         weapon.Add(new MiniMapItem { Icon = Icons.Pistol, Colour = Palette.Lime, Size = 15, ClingsToEdge = true })));
 
     protected override void OnFrame() => shaft.Enabled = blip.Enabled = Transform.Parent is null;

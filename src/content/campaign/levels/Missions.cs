@@ -21,8 +21,12 @@ public static class Missions
             new("Click the RIGHT mouse button to aim", Reach: 40)
             {
                 Then = (Key.Mouse2, "Hold the LEFT button to fire. Step aside when it glows!"),
+                ByTouch = "Tap the sights to aim, then hold the bullet to fire",
             },
-            new("The other one is far off. Press T to become a car!", Reach: 60),
+            new("The other one is far off. Press T to become a car!", Reach: 60)
+            {
+                ByTouch = "The other one is far off. Tap the car to become one!",
+            },
         ],
     };
 
@@ -36,13 +40,19 @@ public static class Missions
         Enemies =
         [
             Scout.At(Street(-60, -116), North),
-            Scout.At(Street(-80, -126), East),
-            Scout.At(Street(-40, -127), North),
-            Gunner.At(Street(-120, -120), East),
+            Scout.At(Street(-81, -130), East),
+            Scout.At(Street(-39, -131), North),
+            Gunner.At(Street(-90, -158), North),
         ],
-        AttackDelay = 2,
+        AttackDelay = 4,
         Weapons = [BurstRifle(Street(-60, -99))],
-        Hints = [new("Run over the green light for a new weapon. Q takes cover.", Reach: 7)],
+        Hints =
+        [
+            new("Run over the green light for a burst rifle. Q takes cover.", Reach: 10)
+            {
+                ByTouch = "Run over the green light for a rifle. The shield takes cover.",
+            },
+        ],
     };
 
     private static readonly Mission RushHour = new()
@@ -51,7 +61,7 @@ public static class Missions
         Orders = "Race across town",
         Sky = Skies.Noon,
         Start = Road(30, -110),
-        Seconds = 75,
+        Seconds = 100,
         Enemies =
         [
             Scout.At(Street(22, -6), South),
@@ -61,7 +71,14 @@ public static class Missions
             Scout.At(Street(142.7f, 38), North),
             Scout.At(Street(157.7f, -85), North),
         ],
-        Hints = [new("No time to walk: press T. The car's rockets home in.")],
+        AttackDelay = 3.5f,
+        Hints =
+        [
+            new("It is a long way: press T. The car's rockets home in.")
+            {
+                ByTouch = "It is a long way: tap the car. Its rockets home in.",
+            },
+        ],
     };
 
     private static readonly Mission TheDocks = new()
@@ -71,15 +88,16 @@ public static class Missions
         Sky = Skies.SeaMist,
         Start = Road(-90, 76),
         Heading = -25,
-        Seconds = 105,
+        Seconds = 150,
         Enemies =
         [
             Scout.At(Street(-119, 112), South),
             Scout.At(Street(-131, 127), East),
             Scout.At(Street(-108, 127), South),
             Gunner.At(Street(-120, 141), South),
-            Gunner.At(new(-113, City.GantryHeight, 127.5f), South),
+            Scout.At(new(-113, City.GantryHeight, 127.5f), South),
         ],
+        AttackDelay = 4,
         Weapons = [PulsePistol(Street(-100, 99))],
         Hints = [new("Red ones aim ahead of you: change direction as they fire.")],
     };
@@ -91,16 +109,24 @@ public static class Missions
         Sky = Skies.Sunset,
         Start = Street(8, -8),
         Heading = 25,
-        Seconds = 110,
+        Seconds = 135,
         Enemies =
         [
             Scout.At(Roof(-48, 12, storeys: 5), East),
             Scout.At(Roof(-72, 48, storeys: 4), South),
             Gunner.At(Roof(-12, 48, storeys: 6), South),
             Gunner.At(Roof(48, 12, storeys: 6), West),
+            Gunner.At(Roof(48, -12, storeys: 3), West),
             Gunner.At(Roof(72, -48, storeys: 6), West),
         ],
-        Hints = [new("Press F to fly", Reach: 30) { Then = (Key.F, "W flies where you look. You can aim and fire in the air.") }],
+        Hints =
+        [
+            new("Press F to fly", Reach: 40)
+            {
+                Then = (Key.F, "W flies where you look. You can fight in the air. F lands."),
+                ByTouch = "Tap the wings. You fly where you look, and can fight in the air.",
+            },
+        ],
     };
 
     private static readonly Mission Crossfire = new()
@@ -110,17 +136,18 @@ public static class Missions
         Sky = Skies.DustHaze,
         Start = Road(55, -30),
         Heading = East,
-        Seconds = 120,
+        Seconds = 150,
         Enemies =
         [
-            Gunner.At(new(106, City.CarParkDeckHeight, 5), South),
-            Hunter.At(new(133, City.CarParkDeckHeight, 12), South),
+            Scout.At(new(106, City.CarParkDeckHeight, 5), South),
+            Gunner.At(new(133, City.CarParkDeckHeight, 12), South),
             Scout.At(Street(132, -17), West),
-            Gunner.At(Street(124, -68), North),
-            Scout.At(SiteFloor(1, 110, -47), North),
-            Gunner.At(SiteFloor(2, 120, -46), North),
+            Hunter.At(Street(157.7f, -30), West),
+            Scout.At(Street(112, -38), North),
+            Gunner.At(Roof(72, -48, storeys: 6), North),
             Hunter.At(SiteFloor(3, 113, -54), North),
         ],
+        AttackDelay = 3,
         Weapons = [BurstRifle(Street(68, -22.7f))],
         Hints = [new("Violet rockets follow you. Put a wall in their way.")],
     };
@@ -131,19 +158,19 @@ public static class Missions
         Orders = "Lap the island",
         Sky = Skies.Dawn,
         Start = Road(-150, -80),
-        Seconds = 100,
+        Seconds = 120,
         Enemies =
         [
             Scout.At(Street(-157.7f, 5), South),
-            Scout.At(Street(-150, 158), South),
+            Gunner.At(Street(-150, 158), South),
             Scout.At(Street(5, 157.7f), West),
             Gunner.At(Street(158, 150), West),
-            Scout.At(Street(157.7f, -5), North),
+            Hunter.At(Street(157.7f, -5), North),
             Gunner.At(Street(150, -158), North),
             Scout.At(Street(45, -157.7f), East),
             Gunner.At(Street(-55, -157.7f), East),
         ],
-        Hints = [new("One lap, by car. Hold SPACE in a turn to drift.")],
+        Hints = [new("One lap, by car. Hold SPACE in a turn to drift.") { ByTouch = "One lap, by car. Brake in a turn to drift." }],
     };
 
     private static readonly Mission HighRise = new()
@@ -165,6 +192,7 @@ public static class Missions
             Gunner.At(Roof(48, 108, storeys: 10), South),
             Hunter.At(Roof(-12, 132, storeys: 9), South),
         ],
+        AttackDelay = 2.5f,
         Weapons = [BurstRifle(Roof(-46, 16, storeys: 5))],
     };
 
@@ -175,7 +203,7 @@ public static class Missions
         Sky = Skies.Night,
         Start = Road(-120, 30),
         Heading = South,
-        Seconds = 160,
+        Seconds = 195,
         Enemies =
         [
             Gunner.At(Street(-120, -18), North),
@@ -189,6 +217,7 @@ public static class Missions
             Hunter.At(Roof(48, -72, storeys: 3), South),
             Hunter.At(Street(72, -120), West),
         ],
+        AttackDelay = 3.5f,
         Weapons = [PulsePistol(Street(-120, 14)), BurstRifle(Street(-60, -100))],
     };
 
@@ -199,7 +228,7 @@ public static class Missions
         Sky = Skies.Firestorm,
         Start = Road(30, -84),
         Heading = -6,
-        Seconds = 180,
+        Seconds = 210,
         Enemies =
         [
             Colossus.At(Road(30, 30), South),
@@ -215,6 +244,7 @@ public static class Missions
             Gunner.At(Roof(-12, 48, storeys: 6), South),
             Hunter.At(Roof(12, 48, storeys: 8), South),
         ],
+        AttackDelay = 2.5f,
         Weapons = [BurstRifle(Street(37.5f, -74))],
     };
 

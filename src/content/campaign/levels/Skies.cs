@@ -46,12 +46,12 @@ internal static class Skies
         .Sky(zenith: 0x1E2468, horizon: 0xC77FA6, clouds: 0.35f);
 
     public static void Night(Atmosphere air) => air
-        .Sun(heading: 150, height: 42, 0xA8C4FF, brightness: 0.4f)
-        .Fill(sky: 0x5668A4, bounce: 0x54485A)
+        .Sun(heading: 150, height: 42, 0xA8C4FF, brightness: 0.5f)
+        .Fill(sky: 0x6878B0, bounce: 0x6C5C68)
         .Sky(zenith: 0x070C24, horizon: 0x25345E, clouds: 0.2f);
 
     public static void Firestorm(Atmosphere air) => air
-        .Sun(heading: -140, height: 26, 0xFF9A62, brightness: 0.9f)
-        .Fill(sky: 0x8C7CA4, bounce: 0x94584A)
+        .Sun(heading: -140, height: 26, 0xFFC08C, brightness: 0.9f)
+        .Fill(sky: 0x8890B4, bounce: 0x80645C)
         .Sky(zenith: 0x33203F, horizon: 0xDD6A48, clouds: 0.75f).FogDistance = 340;
 }

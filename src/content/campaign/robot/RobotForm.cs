@@ -35,8 +35,8 @@ internal static class RobotForm
         {
             crosshair = Crosshairs.Unarmed,
             aimTurnSmoothing = 1.4f,
-            aimPivotOffset = new(0.95f, 1.85f, 0),
-            aimCamOffset = new(0, 0.2f, -2.3f),
+            aimPivotOffset = new(1.2f, 1.85f, 0),
+            aimCamOffset = new(0, 0.2f, -2.5f),
         });
         Arm(manager);
         CoverSigns.Fit(robot.Add(new CoverBehaviour
@@ -86,8 +86,10 @@ internal static class RobotForm
         {
             player = aiming.Transform,
             aimbehaviour = aiming,
-            pivotOffset = new(0, 1.45f, 0),
-            camOffset = new(0.55f, 0.5f, -4.5f),
+
+            // High enough to see the street ahead over the robot's doors, which stand out like wings.
+            pivotOffset = new(0, 1.6f, 0),
+            camOffset = new(0.7f, 0.85f, -5.6f),
             maxVerticalAngle = 55,
             orbitXSpeed = sensitivity,
             orbitYSpeed = sensitivity,

@@ -9,8 +9,8 @@ internal sealed class BesideTheCrosshair : Script
     // Places are from the middle of the picture, in halves of its height.
     private static readonly Vector2 Innermost = new(0.72f, -0.48f), Outermost = new(0.84f, -0.42f);
 
-    /// <summary>How much higher it has to be to clear the buttons under the right thumb.</summary>
-    private const float AboveTheButtons = 0.42f;
+    /// <summary>The one place that the on-screen buttons leave it, even on a 4:3 screen.</summary>
+    private static readonly Vector2 AmongTheButtons = new(0.72f, 0);
 
     // How large one unit of the canvas may be, by the same measure.
     private const float SmallestUnit = 0.0029f, LargestUnit = 0.0032f;
@@ -27,9 +27,10 @@ internal sealed class BesideTheCrosshair : Script
         var seen = camera.Transform.PointToLocal(readout.Position);
         float depth = MathF.Max(seen.Z, Nearest), halfHeight = depth * Scalar.Tan(camera.FieldOfView / 2);
 
-        var place = Vector2.Clamp(new Vector2(MathF.Abs(seen.X), seen.Y) / halfHeight, Innermost, Outermost);
+        var place = World.Devices.IsTouchMode
+            ? AmongTheButtons
+            : Vector2.Clamp(new Vector2(MathF.Abs(seen.X), seen.Y) / halfHeight, Innermost, Outermost);
         place.X *= Scalar.Sign(seen.X);
-        place.Y += World.Devices.IsTouchMode ? AboveTheButtons : 0;
         Transform.Place(camera.Transform.PointToWorld(new Vector3(place * halfHeight, depth)), camera.Transform.Rotation);
 
         float scale = readout.LocalScale.X;

@@ -76,10 +76,10 @@ internal sealed class PartsPanel(PlayerAtts player, Box page) : Script
             Choice(list, "Nothing", "Leaves the slot empty.", fitted: Guns.activeIndex == Empty);
 
         if (known.Count < slot.compatibleParts.Count)
-            Line(list).Label("Hint", "Pick up other rifles to learn their parts.", NoteStyle, Theme.QuietText).Inset(16, 0);
+            Note(list, "Pick up other rifles to learn their parts.", Theme.QuietText);
         if (known.Count + (slot.allowEmpty ? 1 : 0) > 1)
-            Hint(list, "↑↓", "Change the part");
-        Hint(list, Bindings.Compound.Modify.KeyName, "Done");
+            Hint(list, "↑↓", "Change the part", byTouch: "Swipe up or down to change the part");
+        Hint(list, Bindings.Compound.Modify.KeyName, "Done", byTouch: "Tap the spanner when you are done");
     }
 
     private static void Choice(Box list, string name, string note, bool fitted)
@@ -90,8 +90,17 @@ internal sealed class PartsPanel(PlayerAtts player, Box page) : Script
         row.Label("Note", note, NoteStyle, fitted ? Palette.Ink : Theme.QuietText).At(Align.Bottom, 0, 5).Across(18, margin: 16);
     }
 
-    private static void Hint(Box list, string key, string text)
+    private static void Note(Box list, string text, Colour colour) =>
+        Line(list).Label("Hint", text, NoteStyle, colour).Inset(16, 0);
+
+    private static void Hint(Box list, string key, string text, string byTouch)
     {
+        if (Devices.Current.IsTouchMode)
+        {
+            Note(list, byTouch, Theme.Text);
+            return;
+        }
+
         var line = Line(list);
         line.KeyCap(key).At(Align.Left, 12);
         line.Label("Hint", text, NoteStyle).At(Align.Left, 52).Sized(ListWidth - 58, TabHeight);

@@ -9,7 +9,7 @@ internal static class LoadingScreen
 {
     private static readonly (Binding Binding, string Heading, string Advice)[] Lessons =
     [
-        (Bindings.Robot.Aim, "AIM", "Raise your gun, then fire with the left button."),
+        (Bindings.Robot.Aim, "AIM", "Raise your gun first. It fires only while you aim."),
         (Bindings.Robot.BecomeCar, "TRANSFORM", "The car is fast, and carries rockets of its own."),
         (Bindings.Robot.Fly, "FLY", "You fly where you look. No roof is too high."),
         (Bindings.Robot.Cover, "TAKE COVER", "Rockets can be dodged, and a wall stops them."),
@@ -29,8 +29,9 @@ internal static class LoadingScreen
             card.Icon(binding.Icon, Palette.Cyan).At(Align.Top, 0, -28).Sized(64, 64);
             card.Headline("Heading", heading, Theme.Action).At(Align.Top, 0, -106).Across(30, 12);
             card.Label("Advice", advice, Theme.Body with { Size = 16 }, Theme.QuietText).At(Align.Top, 0, -138).Across(66, 20);
-            card.Plate("Key").At(Align.Bottom, 0, 20).Sized(84, 34)
-                .Label("Key", binding.KeyName, Theme.Action with { Size = 17 }, Theme.Accent);
+            var key = card.Plate("Key").At(Align.Bottom, 0, 20).Sized(84, 34);
+            key.Label("Key", binding.KeyName, Theme.Action with { Size = 17 }, Theme.Accent);
+            key.Object.Active = !Devices.Current.IsTouchMode;
         }
 
         veil.Label("Loading", "LOADING", Theme.Caption, Theme.QuietText).At(Align.Centre, 0, -214).Across(20);

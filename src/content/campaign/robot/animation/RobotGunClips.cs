@@ -6,10 +6,11 @@ namespace Taldor.Content.Campaign;
 /// <summary>What the robot's arms and head do with a weapon of one type. Its chest is deep, so it holds them well out.</summary>
 internal sealed class RobotGunClips
 {
+    // Aimed in one hand, out to the side: held in both, it would be hidden from the player by the robot's own back.
     public static readonly RobotGunClips Short = new(
         GunHold.Pistol,
         carry: Posture.Standing.Gun(0.07f, 1.12f, 0.38f, pitch: 35, yaw: -12),
-        aim: Posture.Standing.Gun(0.1f, 1.47f, 0.55f),
+        aim: Posture.Standing.LeftArm(12, 35).Gun(0.38f, 1.34f, 0.52f),
         loading: Posture.Standing.Gun(0.1f, 1.3f, 0.42f, pitch: -28, yaw: -22, roll: -28),
         reloadSeconds: 1);
 
@@ -18,13 +19,14 @@ internal sealed class RobotGunClips
         GunHold.Rifle,
         carry: Posture.Standing.Gun(0.14f, 1.16f, 0.33f, pitch: 14, yaw: -42, roll: 8),
         aim: Posture.Standing.Head(-ShootBehaviour.LongWeaponStance.X, -ShootBehaviour.LongWeaponStance.Y)
-            .Gun(0.12f, 1.43f, 0.37f, -ShootBehaviour.LongWeaponStance.X, -ShootBehaviour.LongWeaponStance.Y),
+            .Gun(0.12f, 1.43f, 0.37f, -ShootBehaviour.LongWeaponStance.X, -ShootBehaviour.LongWeaponStance.Y)
+            .LeftHandOnGun(GunHold.Rifle.Grip),
         loading: Posture.Standing.Gun(0.17f, 1.24f, 0.35f, pitch: -24, yaw: -28, roll: -24),
         reloadSeconds: 1.35f);
 
     private RobotGunClips(GunHold hold, Posture carry, Posture aim, Posture loading, float reloadSeconds)
     {
-        (carry, aim) = (carry.LeftHandOnGun(hold.Grip), aim.LeftHandOnGun(hold.Grip));
+        carry = carry.LeftHandOnGun(hold.Grip);
         var linedUp = loading.Head(18).LeftHandOnGun(hold.Magazine + hold.MagazineWayIn);
         var seated = linedUp.LeftHandOnGun(hold.Magazine);
 

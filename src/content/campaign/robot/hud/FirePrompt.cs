@@ -9,6 +9,8 @@ internal sealed class FirePrompt(ShootBehaviour shooter, Label text) : Script
     private const float LingerSeconds = 1.2f;
     private const float FadeSeconds = 0.12f;
 
+    private static readonly string ReloadByKey = $"{Bindings.Robot.Reload.KeyName} TO RELOAD";
+
     private float shownUntil;
     private bool wasEmpty;
 
@@ -31,7 +33,7 @@ internal sealed class FirePrompt(ShootBehaviour shooter, Label text) : Script
         wasEmpty = isEmpty;
 
         if (isEmpty)
-            text.Text = "RELOAD";
+            text.Text = World.Devices.IsTouchMode ? "RELOAD" : ReloadByKey;
         else if (isPulled && !isAiming)
             (text.Text, shownUntil) = ("AIM TO FIRE", Clock.Now + LingerSeconds);
 

@@ -12,7 +12,7 @@ internal static class RobotHud
     private const float Inset = 20;
 
     private static readonly Drawing HintShade =
-        new Drawing(380, 42).Box(Ink.Soft(Theme.Night.WithAlpha(0.72f), 2), 5, 5, 370, 32, rounding: 10);
+        new Drawing(410, 42).Box(Ink.Soft(Theme.Night.WithAlpha(0.72f), 2), 5, 5, 400, 32, rounding: 10);
 
     /// <summary>Builds it all, and returns the health bar's fill.</summary>
     public static Picture Build(ShootBehaviour shooter)
@@ -23,7 +23,7 @@ internal static class RobotHud
         new HurtEdge(HealthLeft) { FlashPerHit = 0.7f, HitSound = RobotSounds.Hurt }.ShowOn(screen);
 
         var health = HealthBar(screen);
-        WeaponPanel(screen);
+        WeaponPanel(screen, shooter);
         MagazineGauge.On(screen, shooter);
         FirePrompt.On(screen, shooter);
         screen.CampaignCommands("Keyboard", forPad: false);
@@ -32,7 +32,7 @@ internal static class RobotHud
 
         // The objective and the timer have the very top of the screen.
         var style = new TextStyle(22, Bold: true, Wrap: true);
-        controller.Add(new ControlsTutorial { w = 760, h = 84, topMargin = 132, style = style, backdrop = HintShade });
+        controller.Add(new ControlsTutorial { w = 820, h = 84, topMargin = 132, style = style, backdrop = HintShade });
         return health;
     }
 
@@ -44,15 +44,24 @@ internal static class RobotHud
         plate.Icon(Icons.Robot, Theme.Text).At(Align.Left, 14).Sized(30, 30);
         var track =
             plate.Picture("Track", new Picture { Colour = Theme.Night, CornerRadius = 3 }).At(Align.Left, 56).Sized(218, 16);
-        return track.Picture("Health Fill", new Picture { Colour = Palette.Lime, BottomColour = Palette.Leaf, CornerRadius = 3 });
+        var fill = track.Picture("Health Fill", new Picture { CornerRadius = 3 });
+        plate.Object.Add(new Reaction { EachFrame = ShowDanger });
+        return fill;
+
+        void ShowDanger()
+        {
+            fill.Colour = HealthLeft() switch { > 0.5f => Palette.Lime, > 0.25f => Palette.Amber, _ => Palette.Crimson };
+            fill.BottomColour = fill.Colour.Shade(0.7f);
+        }
     }
 
-    private static void WeaponPanel(Canvas screen)
+    private static void WeaponPanel(Canvas screen, ShootBehaviour shooter)
     {
-        var panel = screen.Plate("WeaponHUD").At(Align.TopLeft, Inset, -Inset - 56).Sized(150, 44);
+        var panel = screen.Plate("WeaponHUD").At(Align.TopLeft, Inset, -Inset - 56).Sized(212, 44);
         panel.Picture("Weapon", new Picture { Texture = Icons.Pistol, Colour = Theme.Text }).At(Align.Left, 14).Sized(30, 30);
         var data = panel.Area("Data");
-        data.Label("Label", "ARMED", Theme.Caption with { Align = Align.Left }, Theme.QuietText).At(Align.Left, 56).Sized(60, 20);
+        var name = data.Label("Label", "", new TextStyle(16, Align.Left, Bold: true)).At(Align.Left, 56).Sized(120, 22);
+        data.Object.Add(new Reaction { EachFrame = () => name.Text = shooter.WeaponInHand?.label ?? "" });
         data.Picture("Mag", new Picture { Texture = Icons.Bullet, Colour = Theme.Accent }).At(Align.Right, -10).Sized(22, 22);
         screen.Object.Add<WeaponUIManager>();
     }
