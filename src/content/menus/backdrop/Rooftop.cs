@@ -50,7 +50,6 @@ internal static class Rooftop
     private static void BuildSkyline(Shape shape)
     {
         var rng = new Rng(12);
-        shape.Box(Palette.Ink, new(0, StreetLevel - 1, 0), new(1700, 2, 1700));
         for (int ring = 0; ring < 6; ring++)
         {
             float distance = 110 + 62 * ring;
@@ -61,6 +60,9 @@ internal static class Rooftop
                 Tower(shape, rng, foot, new Vector3(rng.Between(13, 22), height, rng.Between(13, 22)));
             }
         }
+
+        // Last, so that no time is spent on the pixels of it that the towers hide.
+        shape.Box(Palette.Ink, new(0, StreetLevel - 1, 0), new(1700, 2, 1700));
     }
 
     private static void Tower(Shape shape, Rng rng, Vector3 foot, Vector3 size)

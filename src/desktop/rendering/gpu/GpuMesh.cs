@@ -8,13 +8,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint vertexBuffer, indexBuffer;
-    private readonly uint indexCount;
 
     public GpuMesh(Gpu gpu, MeshPacker packed)
     {
         (this.gpu, gl) = (gpu, gpu.GL);
         (Id, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        (indexCount, Bounds) = ((uint)packed.Indices.Count, packed.Bounds);
+        (Triangles, Bounds) = (packed.Indices.Count / 3, packed.Bounds);
         gl.BindVertexArray(Id);
         gpu.Fill(BufferTargetARB.ArrayBuffer, vertexBuffer, packed.Vertices, BufferUsageARB.StaticDraw);
         gpu.Fill(BufferTargetARB.ElementArrayBuffer, indexBuffer, packed.Indices, BufferUsageARB.StaticDraw);
@@ -23,13 +22,17 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public uint Id { get; }
 
+    public int Triangles { get; }
+
     public Bounds Bounds { get; }
 
-    public void Draw(int copies = 1)
+    public void Draw() => Draw(copies: 1, Triangles);
+
+    public void Draw(int copies, int triangles)
     {
         gl.BindVertexArray(Id);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)copies);
-        gpu.NoteTriangles((int)indexCount / 3 * copies);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, 3 * (uint)triangles, DrawElementsType.UnsignedInt, null, (uint)copies);
+        gpu.NoteTriangles(triangles * copies);
     }
 
     public void Dispose()

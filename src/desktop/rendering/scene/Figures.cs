@@ -11,8 +11,11 @@ internal sealed class Figures
 {
     private const int RecordHeader = 2, RowsPerBone = 3;
 
+    /// <summary>The width in pixels of the triangles that a thrifty picture does without.</summary>
+    private const float LargestLeftOut = 1;
+
     private readonly Gpu gpu;
-    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Mesh, FigureMesh> meshes;
     private readonly List<Entry> entries = [];
     private readonly List<Batch> batches = [];
     private readonly List<Vector4> records = [];
@@ -21,7 +24,7 @@ internal sealed class Figures
     public Figures(Gpu gpu)
     {
         this.gpu = gpu;
-        meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gpu, MeshPacker.Of(mesh)));
+        meshes = new GpuCache<Mesh, FigureMesh>(mesh => new FigureMesh(gpu, mesh));
 
         var gl = gpu.GL;
         recordBuffer = gl.GenBuffer();
@@ -31,7 +34,7 @@ internal sealed class Figures
         gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, recordBuffer);
     }
 
-    /// <summary>The opaque ones first, then the others from far to near.</summary>
+    /// <summary>The opaque ones from small to large, then the others from far to near.</summary>
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
     public void Gather(in Shot shot, Frustum shadowed)
@@ -59,15 +62,17 @@ internal sealed class Figures
         shader.Set("uRecordLength", RecordHeader + RowsPerBone * batch.Kind.Bones);
         if (batch.Kind.IsMirrored)
             gpu.GL.FrontFace(FrontFaceDirection.Ccw);
-        batch.Kind.Mesh.Draw(batch.Copies);
+        batch.Kind.Mesh.Draw(batch.Copies, batch.Kind.IsCoarse);
         if (batch.Kind.IsMirrored)
             gpu.GL.FrontFace(FrontFaceDirection.CW);
     }
 
+    private static float LargestOf(Vector3 scale) =>
+        MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+
     private static Bounds BoundsOf(Model model, Bounds box)
     {
-        var axes = Vector3.Abs(model.Transform.Scale);
-        float scale = MathF.Max(axes.X, MathF.Max(axes.Y, axes.Z));
+        float scale = LargestOf(model.Transform.Scale);
         if (model.Bones is null)
             return Bounds.Around(model.Transform.PointToWorld(box.Centre), new Vector3(scale * box.Size.Length() / 2));
 
@@ -83,17 +88,21 @@ internal sealed class Figures
         var material = model.Material;
         var bounds = BoundsOf(model, mesh.Bounds);
         bool opaque = material.Blending == Blending.Opaque;
-        bool shows = bounds.Size.X > shot.PixelAt(bounds.Centre) && (opaque || material.Tint.A > 0);
+        float pixel = shot.PixelAt(Vector3.Clamp(shot.View.Eye, bounds.Min, bounds.Max));
+        bool shows = bounds.Size.X > pixel && (opaque || material.Tint.A > 0);
         bool seen = shows && shot.Frustum.Touches(bounds);
         bool casts = opaque && model.CastsShadow && shadowed.Touches(bounds);
         if (!seen && !casts)
             return;
 
-        var scale = model.Transform.Scale;
+        var (figure, scale) = (meshes[mesh], model.Transform.Scale);
+        bool coarse = gpu.IsThrifty && figure.FineSize * LargestOf(scale) < LargestLeftOut * pixel;
         var kind = new Kind(
-            meshes[mesh], model.Bones?.Length ?? 1, material.Texture, material.Blending, material.Unlit,
+            figure, coarse, model.Bones?.Length ?? 1, material.Texture, material.Blending, material.Unlit,
             IsMirrored: scale.X * scale.Y * scale.Z < 0, seen, casts);
-        float order = opaque ? 0 : 1 / (1 + Vector3.Distance(bounds.Centre, shot.View.Eye));
+
+        // Small things stand before large ones more often than behind them, and what is hidden need not be shaded.
+        float order = opaque ? -1 / (1 + mesh.Bounds.Size.Length()) : 1 / (1 + Vector3.Distance(bounds.Centre, shot.View.Eye));
         entries.Add(new Entry(order, kind, model));
     }
 
@@ -116,13 +125,15 @@ internal sealed class Figures
 
     /// <summary>Everything that models must have in common to share a draw.</summary>
     public readonly record struct Kind(
-        GpuMesh Mesh, int Bones, Texture? Texture, Blending Blending, bool Unlit, bool IsMirrored, bool IsSeen, bool CastsShadow);
+        FigureMesh Mesh, bool IsCoarse, int Bones, Texture? Texture, Blending Blending, bool Unlit,
+        bool IsMirrored, bool IsSeen, bool CastsShadow);
 
     public readonly record struct Batch(Kind Kind, int FirstRecord, int Copies);
 
     private readonly record struct Entry(float Order, Kind Kind, Model Model) : IComparable<Entry>
     {
-        private (float, uint, bool, bool, long) Key => (Order, Kind.Mesh.Id, Kind.IsSeen, Kind.CastsShadow, Model.Serial);
+        private (float, bool, uint, bool, bool, long) Key =>
+            (Order, Kind.IsCoarse, Kind.Mesh.Id, Kind.IsSeen, Kind.CastsShadow, Model.Serial);
 
         public int CompareTo(Entry other) => Key.CompareTo(other.Key);
     }

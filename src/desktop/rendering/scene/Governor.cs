@@ -3,7 +3,7 @@ namespace Taldor.Desktop;
 /// <summary>Trades sharpness for speed when pictures come too slowly, and back again when there is time to spare.</summary>
 internal sealed class Governor
 {
-    /// <summary>In seconds. Past the second, easing would spoil the picture and still leave it far from smooth.</summary>
+    /// <summary>In seconds. Beyond the latter, easing would spoil the picture and still leave it far from smooth.</summary>
     private const double LongestPicture = 1.0 / 30, PastHelping = 1.0 / 18;
     private const float EasedScale = 0.8f;
 

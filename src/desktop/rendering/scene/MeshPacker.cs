@@ -12,16 +12,6 @@ internal sealed class MeshPacker
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
-    public static MeshPacker Of(Mesh mesh)
-    {
-        var packer = new MeshPacker();
-        var vertices = mesh.Vertices;
-        var indices = mesh.Indices;
-        for (int i = 0; i < indices.Length; i += 3)
-            packer.Add(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
-        return packer;
-    }
-
     public void Add(in Vertex a, in Vertex b, in Vertex c)
     {
         var pattern = a.Paint.Pattern;

@@ -3,7 +3,7 @@ namespace Taldor.Desktop;
 /// <summary>Remembers where things were one frame ago, so that a picture can be drawn between the last two frames.</summary>
 internal sealed class Motion
 {
-    /// <summary>Whatever goes further than this in a frame has been put somewhere else, and must not be seen on the way.</summary>
+    /// <summary>What goes further than this in a frame has been put somewhere else, and must not be seen on the way.</summary>
     private const float Leap = 4;
 
     private readonly Dictionary<Transform, Stance> before = [];

@@ -98,7 +98,7 @@ vec3 shade(vec3 albedo, float gloss, vec3 sight, float sunward)
 #ifndef SCENERY
     // Whatever moves gets a soft light from over the viewer's shoulder, so that it keeps its form and colour in shadow.
     float filled = saturate(dot(normal, normalize(vec3(sight.z, 0.9, -sight.x) * 0.8 - sight)));
-    ambient += luma(uSkyLight) * 0.9 * filled * filled * (1.0 - 0.7 * sun * saturate(facing * 2.0));
+    ambient += vFillLight * filled * filled * (1.0 - 0.7 * sun * saturate(facing * 2.0));
 #endif
     vec3 light = ambient * open + vSunLight * (saturate(facing) * sun * (0.5 + 0.5 * open)) + allLampLight(normal);
 

@@ -10,6 +10,7 @@ BETWEEN vec3 vOnSceneryShadow;
 BETWEEN vec3 vOnFigureShadow;
 flat BETWEEN vec3 vSurface; // glow, gloss, pattern
 flat BETWEEN vec3 vSunLight;
+flat BETWEEN float vFillLight;
 
 // Three to a lamp: position and 1 / range; light and the beam's edge; direction times the edge's sharpness.
 uniform vec4 uLamps[3 * MOST_LAMPS];
@@ -36,5 +37,3 @@ const int uBlending = 0, uUnlit = 0;
 uniform int uBlending, uUnlit;
 #endif
 const int OPAQUE = 0, ADDITIVE = 2;
-
-uniform vec3 uSkyLight;

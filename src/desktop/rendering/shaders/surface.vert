@@ -4,6 +4,7 @@
 uniform vec3 uEye;
 uniform float uFogDistance;
 uniform vec3 uSunLight;
+uniform vec3 uSkyLight;
 uniform vec3 uBounceLight;
 
 uniform mat4 uToSceneryShadow;
@@ -40,6 +41,7 @@ void light(vec3 position, vec3 normal)
     float facing = dot(normal, uTowardsSun);
     vNormal = vec4(normal, facing);
     vSunLight = uSunLight;
+    vFillLight = 0.9 * luma(uSkyLight);
 
     // Walls get a little more or less by their heading, and sunlight thrown back, or shade would be one flat tone.
     vec3 ambient = mix(uBounceLight, uSkyLight, normal.y * 0.4 + 0.6) * (1.0 + 0.22 * normal.x * normal.x);
