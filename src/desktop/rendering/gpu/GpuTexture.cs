@@ -7,11 +7,13 @@ internal sealed class GpuTexture : IDisposable
 {
     private readonly GL gl;
     private readonly TextureTarget kind;
+    private readonly GLEnum mipmapFilter;
 
     public GpuTexture(Gpu gpu, TextureTarget kind = TextureTarget.Texture2D)
     {
         gl = gpu.GL;
         this.kind = kind;
+        mipmapFilter = gpu.IsThrifty ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         Handle = gl.GenTexture();
         Bind(Slot.Image);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
@@ -56,7 +58,7 @@ internal sealed class GpuTexture : IDisposable
     public void MakeMipmaps()
     {
         gl.GenerateMipmap(kind);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        Set(TextureParameterName.TextureMinFilter, mipmapFilter);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

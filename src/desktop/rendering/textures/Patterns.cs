@@ -37,8 +37,6 @@ internal static class Patterns
             PixelFormat.Rgba, PixelType.UnsignedByte, Tiles.Value.Result);
         texture.SetEdges(GLEnum.Repeat);
         texture.MakeMipmaps();
-        if (gpu.IsThrifty)
-            texture.Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
         if (gpu.Quality == Quality.Full && gpu.GL.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
             gpu.GL.TexParameter(kind, TextureParameterName.TextureMaxAnisotropy, 8f);
         return texture;
