@@ -45,12 +45,12 @@ public static class Missions
             Gunner.At(Street(-90, -158), North),
         ],
         AttackDelay = 4,
-        Weapons = [BurstRifle(Street(-60, -99))],
+        Weapons = [BurstRifle(Street(-63, -99))],
         Hints =
         [
             new("Run over the green light for a burst rifle. Q takes cover.", Reach: 10)
             {
-                ByTouch = "Run over the green light for a rifle. The shield takes cover.",
+                ByTouch = "The green light marks a rifle. The shield takes cover.",
             },
         ],
     };
@@ -88,7 +88,7 @@ public static class Missions
         Sky = Skies.SeaMist,
         Start = Road(-90, 76),
         Heading = -25,
-        Seconds = 150,
+        Seconds = 120,
         Enemies =
         [
             Scout.At(Street(-119, 112), South),
@@ -108,7 +108,7 @@ public static class Missions
         Orders = "Sweep the rooftops",
         Sky = Skies.Sunset,
         Start = Street(8, -8),
-        Heading = 25,
+        Heading = 5,
         Seconds = 135,
         Enemies =
         [
@@ -116,15 +116,15 @@ public static class Missions
             Scout.At(Roof(-72, 48, storeys: 4), South),
             Gunner.At(Roof(-12, 48, storeys: 6), South),
             Gunner.At(Roof(48, 12, storeys: 6), West),
-            Gunner.At(Roof(48, -12, storeys: 3), West),
             Gunner.At(Roof(72, -48, storeys: 6), West),
+            Gunner.At(Roof(48, -72, storeys: 3), North),
         ],
         Hints =
         [
             new("Press F to fly", Reach: 40)
             {
                 Then = (Key.F, "W flies where you look. You can fight in the air. F lands."),
-                ByTouch = "Tap the wings. You fly where you look, and can fight in the air.",
+                ByTouch = "Tap the plane to fly. You go where you look.",
             },
         ],
     };
@@ -144,7 +144,7 @@ public static class Missions
             Scout.At(Street(132, -17), West),
             Hunter.At(Street(157.7f, -30), West),
             Scout.At(Street(112, -38), North),
-            Gunner.At(Roof(72, -48, storeys: 6), North),
+            Gunner.At(Street(142, -82), North),
             Hunter.At(SiteFloor(3, 113, -54), North),
         ],
         AttackDelay = 3,
@@ -180,7 +180,7 @@ public static class Missions
         Sky = Skies.Dusk,
         Start = Roof(-48, 12, storeys: 5),
         Heading = 25,
-        Seconds = 120,
+        Seconds = 150,
         Enemies =
         [
             Gunner.At(Roof(-48, 72, storeys: 9), South),

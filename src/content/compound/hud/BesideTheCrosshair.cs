@@ -10,7 +10,7 @@ internal sealed class BesideTheCrosshair : Script
     private static readonly Vector2 Innermost = new(0.72f, -0.48f), Outermost = new(0.84f, -0.42f);
 
     /// <summary>The one place that the on-screen buttons leave it, even on a 4:3 screen.</summary>
-    private static readonly Vector2 AmongTheButtons = new(0.72f, 0);
+    private static readonly Vector2 AmongTheButtons = new(0.78f, 0);
 
     // How large one unit of the canvas may be, by the same measure.
     private const float SmallestUnit = 0.0029f, LargestUnit = 0.0032f;
