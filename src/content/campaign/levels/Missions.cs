@@ -170,7 +170,10 @@ public static class Missions
             Scout.At(Street(45, -157.7f), East),
             Gunner.At(Street(-55, -157.7f), East),
         ],
-        Hints = [new("One lap, by car. Hold SPACE in a turn to drift.") { ByTouch = "One lap, by car. Brake in a turn to drift." }],
+        Hints =
+        [
+            new("One lap, by car. Hold SPACE in a turn to drift.") { ByTouch = "One lap, by car. Brake in a turn to drift." },
+        ],
     };
 
     private static readonly Mission HighRise = new()
