@@ -31,7 +31,7 @@ public sealed class BriefingTests
     {
         using var game = new Session("Compound").Wait(0.2f);
         var soldiers = game.World.All<ShooterBehaviour>().ToList();
-        Assert.Equal(("8 soldiers left", "Nearest soldier"), (game.Text("Tally"), game.Text("InfoText")));
+        Assert.Equal(("8 soldiers left", "The nearest soldier is here"), (game.Text("Tally"), game.Text("InfoText")));
 
         soldiers[1..].ForEach(soldier => Kill(soldier, DamageType.BulletToBody));
         Assert.Equal("1 soldier left", game.Frames(3).Text("Tally"));

@@ -13,6 +13,8 @@ internal sealed class Briefing(Canvas screen, PlayerAtts player, List<Health> so
     /// <summary>Metres. Any nearer, and he needs no pointing out.</summary>
     private const float CloseBy = 8;
 
+    private const string Pointer = "The nearest soldier is here";
+
     private float hurtAt = float.MinValue;
     private DamageType lastWound;
     private SceneObject? banner;
@@ -52,7 +54,7 @@ internal sealed class Briefing(Canvas screen, PlayerAtts player, List<Health> so
 
         var overhead = soldier.Position + Vectors.Up * 1.7f;
         if (Vector3.Distance(soldier.Position, player.Transform.Position) > CloseBy)
-            player.TryPrintWorldInformationText("Soldier", 0.1f, "Nearest soldier", overhead, Camera.Main!.Transform.Rotation);
+            player.TryPrintWorldInformationText("Soldier", 0.1f, Pointer, overhead, Camera.Main!.Transform.Rotation);
     }
 
     private Transform? NearestSoldier()
