@@ -55,6 +55,33 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void Hit_in_the_back_from_beyond_his_hearing_he_turns_on_the_player_and_a_distant_friend_does_not()
+    {
+        using var game = new Skirmish(new(-1, 0, -23));
+        var soldier = Squad.Post(Soldier.Rifleman, North, North + Vectors.Forward);
+        var friend = Squad.Post(Soldier.Rifleman, new Vector3(-20, 0, 38));
+        game.Wait(0.5f);
+        Assert.False(soldier.HasTarget);
+
+        soldier.Hit(5);
+        game.Until(() => soldier.HasTarget, within: 0.6f);
+        game.Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 12);
+        Assert.False(friend.HasTarget);
+    }
+
+    [Fact]
+    public void With_no_clear_shot_from_anywhere_near_he_goes_looking_for_one()
+    {
+        using var game = new Skirmish(Yard.Start);
+        var soldier = Squad.Post(Soldier.Rifleman, new Vector3(-1, 0, -9));
+        game.Wait(0.5f);
+
+        soldier.Hit(5);
+        game.Until(() => soldier.Action is AIActionFireMoving, within: 5);
+        game.Until(() => soldier.Suspect!.HaveVisibleBone, within: 20);
+    }
+
+    [Fact]
     public void He_passes_the_players_position_to_a_friend_who_cannot_see_him()
     {
         using var game = new Skirmish(South);
@@ -199,11 +226,13 @@ public sealed class SoldierTests
         Assert.False(soldier.Believes(WSAction.isInCover) || soldier.Need<Animator>().Bool("Aim"));
     }
 
-    [Fact]
-    public void He_dies_as_a_ragdoll_and_drops_a_gun_that_the_player_can_pick_up()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void He_dies_as_a_ragdoll_and_drops_a_gun_that_the_player_can_pick_up(bool isHolstered)
     {
         using var game = new Skirmish(Yard.Start);
-        var soldier = Squad.Post(Soldier.Breacher, South);
+        var soldier = Squad.Post(isHolstered ? Soldier.Sentry : Soldier.Breacher, South);
         var gun = soldier.Gun;
         game.Wait(1);
 
@@ -212,6 +241,7 @@ public sealed class SoldierTests
         Assert.Null(soldier.ai);
         Assert.InRange(soldier.Where(Bone.Head).Y, 0, 0.5f);
         Assert.InRange(gun.Transform.Position.Y, 0, 0.4f);
+        Assert.True(gun.Object.IsActive);
 
         game.MovePlayerTo(gun.Transform.Position.Flat() + Vectors.Back * 0.6f).Wait(0.5f).Tap(Key.E).Wait(0.5f);
         Assert.Contains(gun.Object, game.Player.Need<PlayerAtts>().weapons);

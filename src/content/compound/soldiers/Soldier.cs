@@ -16,18 +16,22 @@ public static class Soldier
     /// <summary>Aim is spoilt by a target that strays sideways at this distance: a metre there is about two degrees.</summary>
     private const float AimTargetDistance = 30;
 
+    /// <summary>So faint that only he, and a comrade at his elbow, can hear it.</summary>
+    private static readonly List<Template> Thud = [Noise.Loud(WeaponSounds.HitBody, volume: 0.1f)];
+
     public static readonly Template Rifleman = Kind("Rifleman", Temperament.Steady, Guns.Rifle);
 
     public static readonly Template Marksman = Kind("Marksman", Temperament.Wary, Guns.MarksmanRifle);
 
     public static readonly Template Breacher = Kind("Breacher", Temperament.Bold, Guns.Shotgun);
 
-    /// <summary>He spends no time behind cover, so he has to be the worse shot.</summary>
+    /// <summary>He spends no time behind cover, so he has to pause the longer between bursts.</summary>
     public static readonly Template Raider =
-        Kind("Raider", Temperament.Bold with { Range = new(8, 13), Pause = new(1.5f, 2.2f), Shakiness = 6 }, Guns.Rifle);
+        Kind("Raider", Temperament.Bold with { Range = new(8, 13), Pause = new(2.1f, 2.8f) }, Guns.Rifle);
 
-    /// <summary>Walks his beat with his pistol holstered.</summary>
-    public static readonly Template Sentry = Kind("Sentry", Temperament.Steady, Guns.Pistol, startsArmed: false);
+    /// <summary>Walks his beat with his pistol holstered. It is a weak gun, so he fires it oftener and straighter.</summary>
+    public static readonly Template Sentry =
+        Kind("Sentry", Temperament.Steady with { Pause = new(0.9f, 1.4f), Shakiness = 2 }, Guns.Pistol, startsArmed: false);
 
     private static Template Kind(string name, Temperament temperament, Template gun, bool startsArmed = true) =>
         new(name, soldier => Build(soldier, temperament, gun, startsArmed));
@@ -37,7 +41,7 @@ public static class Soldier
         var body = Body(soldier);
         var weapon = gun.Spawn(body.RightHold);
         soldier.Add<SharedProps>();
-        soldier.Add(new ShooterBehaviour
+        var shooter = soldier.Add(new ShooterBehaviour
         {
             brainProps = SoldierMind.Brain(),
             memoryProps = SoldierMind.Memory(),
@@ -51,6 +55,19 @@ public static class Soldier
             coverProps = new() { toCoverPositionLerpSpeed = 7, toCoverRotationLerpSpeed = 8 },
             footStepFx = FootstepSounds.On(soldier),
         });
+        shooter.WhenHit((type, _) => HearHit(soldier.Transform, type));
+
+        // A holstered gun is hidden, and would stay so when he drops it.
+        shooter.onAgentDead += () => weapon.Active = true;
+    }
+
+    /// <summary>
+    /// A bullet that strikes him is a noise of the player's making, so he turns on a shooter whose gun he could not hear.
+    /// </summary>
+    private static void HearHit(Transform soldier, DamageType type)
+    {
+        if (type == DamageType.BulletToBody)
+            AudioEventSource.SpawnRandom(Thud, soldier, parent: null, owner: World.Current.Tagged("Player")?.Transform);
     }
 
     private static Humanoid Body(SceneObject soldier)
@@ -80,8 +97,8 @@ public static class Soldier
         startArmed = startsArmed,
         rayCBulletLayerMask = Layers.Scenery | Layers.PlayerBodyPart | Layers.Prop,
 
-        // In tenths of a clip: two to four shots from a pistol, three to five from a rifle, one from a shotgun.
-        randShotCount = gun.Need<GunAtt>().gunStyle == GunClips.Pistol.Style ? new(2, 3.5f) : new(1, 1.7f),
+        // In tenths of a clip: two to four shots from a pistol, three from a rifle, one from a shotgun.
+        randShotCount = gun.Need<GunAtt>().gunStyle == GunClips.Pistol.Style ? new(2, 3.5f) : new(1, 1.3f),
         randWaitTimer = temperament.Pause,
         immutedWeaponSpreadAgentMultiplier = new(temperament.Shakiness),
         aimPositionFixer = Vector3.Zero,

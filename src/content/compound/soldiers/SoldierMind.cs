@@ -14,6 +14,9 @@ public static class SoldierMind
 {
     private const Layers LineOfFire = Layers.Scenery | Layers.Player;
 
+    /// <summary>Each spell of firing opens with a burst at once, so short spells would cheat him of his pauses.</summary>
+    private static readonly Vector2 SpellOfFiring = new(6, 10);
+
     /// <summary>
     /// He reconsiders about once a second: often enough to look sharp, seldom enough to see a decision through.
     /// </summary>
@@ -30,13 +33,18 @@ public static class SoldierMind
         sensorList =
         [
             Sight(),
-            new AISensorHearing { maxHearingRadius = 30 },
+
+            // Any further and one burst would bring the whole yard down on the player. Close by, one noise leaves no doubt.
+            new AISensorHearing { maxHearingRadius = 30, iLevel_a = 100 },
             new AISensorDamageListener(),
 
             // A second of hits sends him to cover for a few seconds.
             new AISensorInnerSenses { dangerLevelIncreaseSpeed = 0.6f, dangerLevelDecreaseSpeed = 0.14f },
             CoverFinder(temperament),
-            FiringPositions(temperament),
+            FiringPositions(temperament, within: 13, every: 0.2f, tries: 8, remembers: 24),
+
+            // When there is no clear shot nearby he looks further afield, and that is what takes him round a hiding player.
+            FiringPositions(temperament, within: temperament.Reach, every: 0.4f, tries: 24, remembers: 2),
             new AISensorLostEnemyPredict
             {
                 updateInterval = 0.2f,
@@ -76,20 +84,27 @@ public static class SoldierMind
             new AIActionReload { cost = temperament.OpenReloadCost },
             new AIActionReloadCovering { cost = 0.5f },
 
-            new AIActionFire { cost = temperament.OpenFireCost },
-            new AIActionFireMoving { cost = temperament.OpenFireCost - 0.5f, applicapableInterval = 2, addToPlanPercentage = 70 },
+            new AIActionFire { cost = temperament.OpenFireCost, randomFinishTimeBw = SpellOfFiring },
+            new AIActionFireMoving
+            {
+                cost = temperament.OpenFireCost - 0.5f,
+                applicapableInterval = temperament.KeepsMoving ? 0 : 2,
+                addToPlanPercentage = temperament.KeepsMoving ? 100 : 70,
+            },
 
             new AIActionGoToCoverPosition { reachTolerance = 0.3f },
             new AIActionEnterCover { cost = 0.3f },
             new AIActionPeekFromCover { cost = 0.3f },
-            new AIActionFireFromCover(),
+            new AIActionFireFromCover { randomFinishTimeBw = SpellOfFiring },
             new AIActionUnPeekFromCover { cost = 0.2f },
             new AIActionHideInCoverToFire
             {
                 cost = 0.5f,
                 enablePercOnTargetAimingAtAgent = temperament.DuckPercent,
                 enablePercOnTargetNotAimingAtAgent = temperament.DuckPercent / 5,
-                randomHideTime = new(1, 2.5f),
+
+                // With ducking and rising again, any longer would give a player in the open the time to heal.
+                randomHideTime = new(0.7f, 1.5f),
             },
 
             // Any longer and he would pop up again at his next thought; with none he would cling to a cover that has been turned.
@@ -177,24 +192,25 @@ public static class SoldierMind
     /// <summary>
     /// He keeps positions in mind well to either side, so that he has a way round when the player steps out of sight.
     /// </summary>
-    private static AISensorFreeToFirePosFinder FiringPositions(Temperament temperament) => new()
-    {
-        updateInterval = 0.2f,
-        dataPointLayerMask = Layers.MapPoint,
-        enemyNLevelLayerMask = LineOfFire,
-        aisNLevelMask = Layers.Scenery | Layers.Enemy,
-        overlapRadiusAroundAgent = 13,
-        randPointCalcCountPerUpdateAroundAgent = 8,
-        maxFreeToFirePosInfoOnMem = 12,
-        preferredFirePosDistanceFromEnemy = temperament.Range,
-        preferredFirePosDistanceFromSelf = new(2, 5),
-        maxDistToSetZeroFromEnemyConf = 60,
-        maxDistToSetZeroFromSelfConf = 80,
-        invalidateTime = 9,
-        overlapRadiusWallCheck = 0.28f,
-        invalidateDistToEnemy = 0.5f,
-        capsuleCastRadius = 0.12f,
-        capsuleCastSize = 0.15f,
-        capsuleCastHeightDecOnCrouch = 0,
-    };
+    private static AISensorFreeToFirePosFinder FiringPositions(
+        Temperament temperament, float within, float every, int tries, int remembers) => new()
+        {
+            updateInterval = every,
+            dataPointLayerMask = Layers.MapPoint,
+            enemyNLevelLayerMask = LineOfFire,
+            aisNLevelMask = Layers.Scenery | Layers.Enemy,
+            overlapRadiusAroundAgent = within,
+            randPointCalcCountPerUpdateAroundAgent = tries,
+            maxFreeToFirePosInfoOnMem = remembers,
+            preferredFirePosDistanceFromEnemy = temperament.Range,
+            preferredFirePosDistanceFromSelf = new(2, 5),
+            maxDistToSetZeroFromEnemyConf = 30,
+            maxDistToSetZeroFromSelfConf = 80,
+            invalidateTime = 9,
+            overlapRadiusWallCheck = 0.28f,
+            invalidateDistToEnemy = 0.5f,
+            capsuleCastRadius = 0.12f,
+            capsuleCastSize = 0.15f,
+            capsuleCastHeightDecOnCrouch = 0,
+        };
 }

@@ -6,24 +6,38 @@ public sealed record Temperament
     /// <summary>Fights from cover, and moves on every so often.</summary>
     public static readonly Temperament Steady = new();
 
-    /// <summary>Keeps his distance, shoots straight, stays long behind one cover, and ducks when he is aimed at.</summary>
-    public static readonly Temperament Wary = new() { Range = new(14, 22), Shakiness = 1, SecondsInCover = 13, DuckPercent = 40 };
+    /// <summary>Keeps his distance, shoots straight, and stays long behind one cover.</summary>
+    public static readonly Temperament Wary = new()
+    {
+        Range = new(14, 22),
+        Pause = new(1.5f, 2.1f),
+        Shakiness = 1,
+        SecondsInCover = 16,
+    };
 
     /// <summary>
     /// Closes in, firing as he comes, and soon goes looking for a player who hides. Only being hit sends him to cover.
     /// </summary>
     public static readonly Temperament Bold = new()
     {
-        Range = new(5, 9),
+        Range = new(4, 7),
+        Reach = 28,
+        KeepsMoving = true,
         OpenFireCost = 2,
         OpenReloadCost = 1,
         DuckPercent = 0,
-        Pause = new(1.3f, 1.8f),
+        Pause = new(1.6f, 2.1f),
         Patience = 3,
     };
 
     /// <summary>The distances from which he likes to fight.</summary>
     public Vector2 Range { get; init; } = new(9, 18);
+
+    /// <summary>How far he will go to get a clear shot.</summary>
+    public float Reach { get; init; } = 20;
+
+    /// <summary>Whether he moves on to a better place even when he has a clear shot. If not, he does so now and then.</summary>
+    public bool KeepsMoving { get; init; }
 
     /// <summary>Running to a cover and firing from it costs up to 6 in all, so above that he prefers to.</summary>
     public float OpenFireCost { get; init; } = 8;
@@ -32,16 +46,16 @@ public sealed record Temperament
     public float OpenReloadCost { get; init; } = 5;
 
     /// <summary>The shortest and longest pause between his bursts, in seconds.</summary>
-    public Vector2 Pause { get; init; } = new(1, 1.6f);
+    public Vector2 Pause { get; init; } = new(1.3f, 1.9f);
 
     /// <summary>How much his aim wanders, as a multiple of his gun's own sway.</summary>
-    public float Shakiness { get; init; } = 3;
+    public float Shakiness { get; init; } = 4;
 
-    public float SecondsInCover { get; init; } = 9;
+    public float SecondsInCover { get; init; } = 13;
 
     /// <summary>Seconds for which he goes on watching the place where the player vanished.</summary>
     public float Patience { get; init; } = 12;
 
     /// <summary>The chance, each time he thinks, that he keeps his head down because the player aims his way.</summary>
-    public float DuckPercent { get; init; } = 25;
+    public float DuckPercent { get; init; } = 20;
 }
