@@ -7,6 +7,9 @@ namespace Taldor.Content.Workshop;
 /// <summary>The five lists of a soldier's mind, and the switches of the lab's tools.</summary>
 internal static class AiLabPanels
 {
+    /// <summary>In a fight he remembers forty things or so: that many lines fit between the top and the goals.</summary>
+    private const int LeastMemoryLines = 8, MostMemoryLines = 41;
+
     private const float LineHeight = 14;
     private const float Narrow = 275, Wide = 980;
     private const float Margin = 8;
@@ -24,8 +27,9 @@ internal static class AiLabPanels
         List(ShowDebugType.WorldState, Narrow, lines: 23).At(Align.TopLeft, Margin, -Margin);
         List(ShowDebugType.ActivePlan, Narrow, lines: 7).At(Align.Left, Margin, -72);
         List(ShowDebugType.Blackboard, Narrow, lines: 8).At(Align.BottomLeft, Margin, 74);
-        List(ShowDebugType.MemoryItems, Wide, lines: 26).At(Align.TopLeft, Narrow + 2 * Margin, -Margin);
-        List(ShowDebugType.GoalSet, width: 440, lines: 4).At(Align.TopRight, -2 * Margin, -310);
+        List(ShowDebugType.MemoryItems, Wide, LeastMemoryLines).At(Align.TopLeft, Narrow + 2 * Margin, -Margin)
+            .Object.Add<FitsItsLines>();
+        List(ShowDebugType.GoalSet, width: 440, lines: 4).At(Align.Bottom, 0, Margin);
 
         screen.Button("Damage", "FAKE DAMAGE", () => damager.isEnabled = !damager.isEnabled).At(Align.BottomLeft, 24, 10);
         screen.Button("CoverCheck", "LOG COVERS", () => coverCheck.Enabled = !coverCheck.Enabled).At(Align.BottomRight, -24, 10);
@@ -33,7 +37,7 @@ internal static class AiLabPanels
         Picture List(ShowDebugType aspect, float width, int lines)
         {
             var panel = screen.Picture($"{aspect}", new Picture { Colour = Theme.DeepGlass.WithAlpha(0.88f), CornerRadius = 6 })
-                .Sized(width, HeadingHeight + lines * LineHeight + Margin);
+                .Sized(width, Height(lines));
             var heading = panel.Area("ShowHideButton").At(Align.TopLeft, Margin, 0).Sized(width, HeadingHeight);
             heading.Object.Add<Button>();
             heading.Label("Text", "", Theme.Caption with { Align = Align.Left }, Theme.Accent);
@@ -46,6 +50,19 @@ internal static class AiLabPanels
                 spaceOfTexts = LineHeight,
             });
             return panel;
+        }
+    }
+
+    private static float Height(int lines) => HeadingHeight + lines * LineHeight + Margin;
+
+    /// <summary>The memory's panel grows and shrinks with what he remembers, so that the lab shows while he knows little.</summary>
+    private sealed class FitsItsLines : Script
+    {
+        protected override void OnAfterFrame()
+        {
+            var box = Need<Box>();
+            int lines = Math.Clamp(Need<DebugPanel>().LineCount, LeastMemoryLines, MostMemoryLines);
+            box.Size = box.Size with { Y = Height(lines) };
         }
     }
 }

@@ -22,6 +22,9 @@ public sealed class DebugPanel : Script
 
     public bool isVisible { get; private set; }
 
+    /// <summary>The lines shown this frame.</summary>
+    public int LineCount => tList.Count;
+
     protected override void OnCreate()
     {
         showHideButton = Transform.Child("ShowHideButton")!.Need<Button>();
