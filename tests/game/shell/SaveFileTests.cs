@@ -166,11 +166,17 @@ public sealed class SaveFileTests : IDisposable
 
         using var saver = Process.Start(start)!;
         string last = "";
-        for (int count = 0; count < afterSaves; count++)
-            last = saver.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The saver stopped by itself.");
-        Thread.Sleep(thenMilliseconds);
-        saver.Kill();
-        saver.WaitForExit();
+        try
+        {
+            for (int count = 0; count < afterSaves; count++)
+                last = saver.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The saver stopped by itself.");
+            Thread.Sleep(thenMilliseconds);
+        }
+        finally
+        {
+            saver.Kill();
+            saver.WaitForExit();
+        }
 
         // The kill may have cut the last line short.
         string[] lines = saver.StandardOutput.ReadToEnd().Split('\n');
