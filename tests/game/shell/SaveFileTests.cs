@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Taldor.Shell;
 
@@ -5,6 +6,8 @@ namespace Taldor.Tests.Game.Shell;
 
 public sealed class SaveFileTests : IDisposable
 {
+    public const string SaverVerb = "save-until-killed";
+
     private readonly Session game = new();
     private readonly string path = SaveLoad.GetSavePath();
 
@@ -115,6 +118,69 @@ public sealed class SaveFileTests : IDisposable
         SaveLoad.SaveProgress();
         Restart();
         Assert.Equal(777, Save.Coins);
+    }
+
+    [Fact]
+    public void Killing_the_game_while_it_saves_never_loses_the_last_save()
+    {
+        var chance = new Random(8);
+        int saved = Save.Coins, midWrite = 0;
+        for (int round = 0; round < 40 && midWrite < 6; round++)
+        {
+            int last = KillWhileSaving(afterSaves: 20 + chance.Next(200), thenMilliseconds: chance.Next(4));
+            Assert.True(last > saved, $"The saver saved nothing past {saved}.");
+            if (File.Exists(path + ".tmp"))
+                midWrite++;
+
+            var restarted = Restart();
+            Assert.DoesNotContain(restarted.Lines, line => line.Severity == Severity.Warning);
+            Assert.InRange(Save.Coins, last, last + 1);
+            saved = Save.Coins;
+        }
+
+        Assert.True(midWrite > 0, "No kill came in the middle of a write.");
+    }
+
+    /// <summary>A game that raises its coins and saves them, as fast as it can, until it is killed.</summary>
+    internal static void SaveUntilKilled(string folder)
+    {
+        _ = new World(1, new DataFolder(folder), []);
+        SaveLoad.LoadProgress();
+        for (int coins = Save.Coins + 1; ; coins++)
+        {
+            Save.Coins = coins;
+            SaveLoad.SaveProgress();
+            Console.WriteLine(coins);
+        }
+    }
+
+    /// <returns>The coins of the last save that the process said it had finished.</returns>
+    private int KillWhileSaving(int afterSaves, int thenMilliseconds)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+        };
+        foreach (string arg in (string[])["exec", typeof(SaveFileTests).Assembly.Location, SaverVerb, game.Folder])
+            start.ArgumentList.Add(arg);
+
+        using var saver = Process.Start(start)!;
+        string last = "";
+        try
+        {
+            for (int count = 0; count < afterSaves; count++)
+                last = saver.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The saver stopped by itself.");
+            Thread.Sleep(thenMilliseconds);
+        }
+        finally
+        {
+            saver.Kill();
+            saver.WaitForExit();
+        }
+
+        // The kill may have cut the last line short.
+        string[] lines = saver.StandardOutput.ReadToEnd().Split('\n');
+        return int.Parse(lines.Length > 1 ? lines[^2] : last);
     }
 
     private Session Restart() => new Session("SplashScreen", folder: game.Folder).Frames();

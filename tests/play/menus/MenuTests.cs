@@ -60,13 +60,39 @@ public sealed class MenuTests
         Assert.Empty(game.Buttons);
     }
 
+    /// <param name="opening">Buttons to click on the way, or Esc, or the level's end: won or lost.</param>
+    /// <param name="escapeTo">A button that Esc brings back, where Esc backs out.</param>
     [Theory]
-    [InlineData("MainMenu")]
-    [InlineData("LevelSelection")]
-    [InlineData("AdvertPanel")]
-    public void The_arrows_reach_every_button(string scene)
+    [InlineData("MainMenu", "", null)]
+    [InlineData("MainMenu", "Play ClearPreferences Back", null)]
+    [InlineData("MainMenu", "Rate", "Play")]
+    [InlineData("MainMenu", "Rewards", "Play")]
+    [InlineData("LevelSelection", "", "Play")]
+    [InlineData("CharacterSelection", "", "1")]
+    [InlineData("CharacterSelection", "NextRobot Start", "Start")]
+    [InlineData("CharacterSelection", "NextRobot Start Buy", "Start")]
+    [InlineData("Gameplay", "Esc", null)]
+    [InlineData("Gameplay", "Esc Help", "Resume")]
+    [InlineData("Gameplay", "won", null)]
+    [InlineData("Gameplay", "lost", null)]
+    [InlineData("AdvertPanel", "", null)]
+    [InlineData("AdvertPanel", "Rewarded", "Rewarded")]
+    public void The_arrows_reach_every_button_of_every_screen_and_dialog(string scene, string opening, string? escapeTo)
     {
         using var game = new Session(scene, beforeLoad: world => world.Preferences.Set("PolicyAccepted", 1)).Wait(1);
+        foreach (string step in opening.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (step == "Esc")
+                game.Tap(Key.Esc);
+            else if (step == "won")
+                Win(game);
+            else if (step == "lost")
+                Lose(game);
+            else
+                game.Click(step);
+            game.Wait(1);
+        }
+
         var screen = game.World.UI;
         List<Button> reached = [screen.Focus!];
         for (int i = 0; i < reached.Count; i++)
@@ -81,6 +107,8 @@ public sealed class MenuTests
         }
 
         Assert.Equal(game.Buttons.Order(), reached.Select(button => button.Object.Name).Order());
+        if (escapeTo is not null)
+            Assert.Contains(escapeTo, game.Tap(Key.Esc).Wait(1).Buttons);
     }
 
     [Fact]
@@ -171,5 +199,11 @@ public sealed class MenuTests
         for (int left = game.World.First<Vorsk_Gameplay>()!.currentLevelObjectives; left > 0; left--)
             GameManager.Instance.MissionComplete();
         return game.Until(() => game.Buttons.Contains("Next"));
+    }
+
+    private static void Lose(Session game)
+    {
+        GameManager.Instance.GameOver();
+        game.Until(() => game.Buttons.Contains("Retry"));
     }
 }
