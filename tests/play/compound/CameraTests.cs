@@ -64,6 +64,21 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void Dying_in_a_corner_he_stays_in_sight()
+    {
+        // The camera that watches him fall rises to his right. Over the top of the wall there, its edge would hide him.
+        using var game = new TrainingGround(yard => yard.Wall(0, 1.2f, 10, High).Wall(1, 0, 0.5f, High, depth: 10));
+        game.Hold(Key.W, 1.5f);
+        game.TurnView(90, pitch: 10).Down(Key.D);
+        game.Health.health = 0;
+        for (int frame = 0; frame < 230; frame++)
+        {
+            game.Frames();
+            game.AssertClearView();
+        }
+    }
+
+    [Fact]
     public void A_reset_swings_the_view_back_behind_him()
     {
         using var game = new TrainingGround().TurnView(120, pitch: 35);

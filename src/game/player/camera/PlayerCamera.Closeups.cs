@@ -57,7 +57,12 @@ public sealed partial class PlayerCamera
         var tuning = focus.FocusSerializedFields;
         var facing = Rotations.Facing(focus.LookPoint - Transform.Position);
         var position = Vectors.Mix(Transform.Position, focus.Goal, Clock.FrameTime * tuning.LerpPosSpeed);
-        Transform.Position = Sweep(Transform.Position, position);
+        position = Sweep(Transform.Position, position);
+
+        // Sliding over the top of a wall, the camera can lose sight of him behind its edge; then it comes closer.
+        if (Probe.Line(followTransform.Position, position, out _, wallDetectLayerMask, triggers: false))
+            position = Sweep(ClearHead(), position);
+        Transform.Position = position;
         Transform.Rotation = Rotations.Mix(Transform.Rotation, facing, Clock.FrameTime * tuning.LerpRotSpeed);
     }
 }
