@@ -27,13 +27,16 @@ public sealed class CameraTests
         Assert.Equal(12, game.Rig.HorizontalRotation, tolerance: 0.01f);
     }
 
-    [Fact]
-    public void In_a_tight_room_the_camera_keeps_out_of_the_walls_and_of_his_head()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void In_a_tight_room_the_camera_keeps_out_of_the_walls_and_of_his_head(int seed)
     {
         using var game = new TrainingGround(yard => yard
             .Wall(0, 1.5f, 4, High).Wall(0, -1.5f, 4, High)
             .Wall(1.5f, 0, 0.5f, High, depth: 4).Wall(-1.5f, 0, 0.5f, High, depth: 4));
-        var rng = new Rng(4);
+        var rng = new Rng(seed);
         Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.Q, Key.C, Key.H, Key.Mouse2, Key.M];
         var drag = Vector2.Zero;
         for (int frame = 0; frame < 4000; frame++)
@@ -44,7 +47,33 @@ public sealed class CameraTests
                 drag = rng.InDisc() * (rng.Chance(0.2f) ? 400 : 50);
             }
 
+            // Nothing controls first-person look or the reset. The first-person eye is ahead of his face, where a wall can be.
+            if (frame % 97 == 0)
+            {
+                bool eyes = rng.Chance(0.5f);
+                game.PressUnbound(input => (eyes ? ref input.m_FirstPersonLookDown : ref input.m_CameraResetDown) = true, 0);
+            }
+
+            // The camera that watches him fall stays clear of the walls too, and so does the one after the restart.
+            if (frame == 3400)
+                game.Health.health = 0;
+
             game.Look(drag.X, drag.Y);
+            game.AssertClearView();
+        }
+    }
+
+    [Fact]
+    public void Dying_in_a_corner_he_stays_in_sight()
+    {
+        // The camera that watches him fall rises to his right. Over the top of the wall there, its edge would hide him.
+        using var game = new TrainingGround(yard => yard.Wall(0, 1.2f, 10, High).Wall(1, 0, 0.5f, High, depth: 10));
+        game.Hold(Key.W, 1.5f);
+        game.TurnView(90, pitch: 10).Down(Key.D);
+        game.Health.health = 0;
+        for (int frame = 0; frame < 230; frame++)
+        {
+            game.Frames();
             game.AssertClearView();
         }
     }

@@ -57,10 +57,11 @@ public class TrainingGround : Session
     }
 
     /// <summary>Sets a flag that no control is bound to, for one frame, just after the input has been read.</summary>
-    public Session PressUnbound(Action<SetupAndUserInput> press)
+    /// <param name="frames">How many frames to play afterwards; the flag is set in the first of them.</param>
+    public Session PressUnbound(Action<SetupAndUserInput> press, int frames = 2)
     {
         Input.Begin(Soon());
-        return Frames(2);
+        return Frames(frames);
 
         IEnumerable<Wait> Soon()
         {

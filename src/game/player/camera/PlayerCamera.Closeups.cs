@@ -15,9 +15,9 @@ public sealed partial class PlayerCamera
     {
         var facing = plAnimator.Transform.Rotation;
         Transform.Rotation = Rotations.Mix(Transform.Rotation, facing, Clock.FrameTime * rotationTransitionLerpSpeed);
-        FollowEye();
+        var eye = FollowEye();
         HorizontalRotation = Transform.Angles.Y;
-        if (Vector3.Distance(Transform.Position, Eye) >= ArrivedAtEye)
+        if (Vector3.Distance(Transform.Position, eye) >= ArrivedAtEye)
             return;
 
         cameraType = CamType.FirstPerson;
@@ -38,8 +38,18 @@ public sealed partial class PlayerCamera
         static float Near(float start, float angle, float limit) => Scalar.Clamp(angle, start - limit, start + limit);
     }
 
-    private void FollowEye() =>
-        Transform.Position = Vectors.Mix(Transform.Position, Eye, Clock.FrameTime * positionTransitionLerpSpeed);
+    /// <summary>Moves the camera on towards his eye, and returns the eye.</summary>
+    /// <remarks>
+    /// The eye is ahead of his face, and a face at a wall would put it in the wall; so the camera goes only as far as it
+    /// can from his head. Measured from the head, the way there never crosses a wall either.
+    /// </remarks>
+    private Vector3 FollowEye()
+    {
+        var head = ClearHead();
+        var eye = Sweep(head, Eye);
+        Transform.Position = Sweep(head, Vectors.Mix(Transform.Position, eye, Clock.FrameTime * positionTransitionLerpSpeed));
+        return eye;
+    }
 
     private void UpdateFocus()
     {
@@ -47,7 +57,12 @@ public sealed partial class PlayerCamera
         var tuning = focus.FocusSerializedFields;
         var facing = Rotations.Facing(focus.LookPoint - Transform.Position);
         var position = Vectors.Mix(Transform.Position, focus.Goal, Clock.FrameTime * tuning.LerpPosSpeed);
-        Transform.Position = Sweep(Transform.Position, position);
+        position = Sweep(Transform.Position, position);
+
+        // Sliding over the top of a wall, the camera can lose sight of him behind its edge; then it comes closer.
+        if (Probe.Line(followTransform.Position, position, out _, wallDetectLayerMask, triggers: false))
+            position = Sweep(ClearHead(), position);
+        Transform.Position = position;
         Transform.Rotation = Rotations.Mix(Transform.Rotation, facing, Clock.FrameTime * tuning.LerpRotSpeed);
     }
 }

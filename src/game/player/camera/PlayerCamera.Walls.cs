@@ -22,9 +22,7 @@ public sealed partial class PlayerCamera
         Vector3 head = WallLineStart, forward = Transform.Forward;
         var depth = (Transform.Position - head).Along(forward);
 
-        // A leaning head can come nearer to a wall than the margin, but the middle of his capsule never does.
-        var start = Sweep(plCapCollider.Bounds.Centre with { Y = head.Y }, head);
-        var shoulder = Sweep(start, Transform.Position - depth);
+        var shoulder = Sweep(ClearHead(), Transform.Position - depth);
         var lens = Sweep(shoulder, shoulder + depth);
 
         float lift = head.Y + DomeHeight - DomeSteepness * (lens - head).Flat().LengthSquared() - lens.Y;
@@ -33,6 +31,12 @@ public sealed partial class PlayerCamera
         Transform.Position = shoulder + depth + (raised - lens);
         Cam.Transform.LocalPosition = Vectors.Forward * Vector3.Dot(raised - Transform.Position, forward);
     }
+
+    /// <summary>
+    /// The start of the wall line, or as near it as the camera can be. A leaning head can come nearer to a wall than the
+    /// margin, but the middle of his capsule never does.
+    /// </summary>
+    private Vector3 ClearHead() => Sweep(plCapCollider.Bounds.Centre with { Y = WallLineStart.Y }, WallLineStart);
 
     /// <summary>As far towards a point as the camera can go and still keep its margin.</summary>
     private Vector3 Sweep(Vector3 from, Vector3 to)
