@@ -74,6 +74,25 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void A_resupply_with_nothing_left_to_throw_the_readout_shows_what_he_can_throw_again()
+    {
+        using var game = new GunRange(scenery => Supplies.SupplyBox(scenery, 0, 1.2f, yaw: 0));
+        game.Health.health = 1e6f;
+        game.Player.throwableBag.ForEach(bag => bag.haveCount = 1);
+        game.Tap(Key.G).Wait(1.5f).Tap(Key.G).Wait(5);
+        Assert.Null(game.Text("Throwable Name"));
+
+        game.Press(Key.E).Wait(0.5f);
+        var counter = game.World.Named("Throwable Count")!.AllBelow<Label>().Select(digit => digit.Text);
+        Assert.Equal(game.Thrower.GetThrowableName(), game.Text("Throwable Name"));
+        Assert.Equal($"{game.Thrower.GetThrowableCount():00}", string.Concat(counter));
+
+        int carried = game.Thrower.GetThrowableCount();
+        game.Tap(Key.G).Wait(1.5f);
+        Assert.Equal(carried - 1, game.Thrower.GetThrowableCount());
+    }
+
+    [Fact]
     public void His_own_rifle_s_parts_are_known_from_the_start_and_step_through_an_empty_slot()
     {
         using var game = new GunRange();

@@ -93,6 +93,8 @@ public sealed class ShootingTests
     [Theory]
     [InlineData("Rifle")]
     [InlineData("Pistol")]
+    [InlineData("Marksman")]
+    [InlineData("Raider")]
     public void A_first_aimed_shot_at_twenty_metres_lands_on_the_crosshair(string gun)
     {
         using var game =
@@ -100,6 +102,8 @@ public sealed class ShootingTests
         game.AimDownSight().TurnView(yaw: 8, pitch: -4).Wait(1);
         Assert.True(Probe.Ray(game.Lens, game.Rig.Cam.Transform.Forward, out var crosshair, mask: Layers.Scenery));
         Assert.True(game.Weapons.RefTarget.Need<TargetLogic>().IsHit);
+        var barrel = game.Gun.Transform;
+        Assert.InRange(Vectors.Angle(barrel.Forward, crosshair.Point - barrel.Position), 0, 5);
 
         game.Tap(Key.Mouse1).Wait(0.4f);
 

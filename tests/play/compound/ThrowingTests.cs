@@ -64,6 +64,28 @@ public sealed class ThrowingTests
             (true, false, "Empty"), (game.Player.SmbCover.IsInCover, game.Player.SmbCover.IsUpPeeking, game.ThrowingArm));
     }
 
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 6)]
+    public void A_button_held_on_after_a_throw_ends_takes_no_second_one(bool inCover, float seconds)
+    {
+        using var game =
+            new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 0.6f, 1.2f), new(12, 1.2f, 0.5f)).Layer = Layers.Cover);
+        game.Health.health = 1e6f;
+        game.Draw();
+        if (inCover)
+            game.Tap(Key.Q).Wait(1);
+
+        // In cover the throw leaves at once; in the open it goes off in the hand.
+        game.Hold(Key.G, seconds).Wait(1.5f);
+        Assert.Equal((4, false), (Carried(), game.Thrower.IsThrowing));
+
+        game.Tap(Key.G).Wait(1.5f);
+        Assert.Equal(3, Carried());
+
+        int Carried() => game.Player.throwableBag.Sum(bag => bag.haveCount);
+    }
+
     [Fact]
     public void A_near_blast_shakes_the_camera_for_a_moment()
     {

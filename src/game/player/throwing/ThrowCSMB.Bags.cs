@@ -44,6 +44,16 @@ public sealed partial class ThrowCSMB
         animator.Set(cap_ThrowStyle, type.throwStyle);
     }
 
+    /// <summary>Takes up the first kind there is when none is selected, as after a resupply with empty hands.</summary>
+    public void SelectAnyIfNone()
+    {
+        if (HaveAThrowableSelected() || !HaveAnyThrowable())
+            return;
+
+        SetThrowable(player.throwableBag.FindIndex(static bag => bag.haveCount > 0));
+        Events.InvokeOnSwitch(null, cExploderTemplate);
+    }
+
     private void SelectStartingThrowable()
     {
         player.throwableBag.RemoveAll(static bag => bag.haveCount <= 0 || !bag.throwableTemplate.IsAlive());

@@ -62,7 +62,7 @@ public sealed partial class ThrowCSMB
 
     private void ThrowCExploderClone(Exploder explosive)
     {
-        IsThrowing = false;
+        EndThrow();
         LetFall();
         float divisor = explosive.landingFireForceDivisor == 0 ? 1 : explosive.landingFireForceDivisor;
         explosive.Get<RigidBody>()?.Velocity = throwDir * ThrowForce(explosive) / divisor;
@@ -86,13 +86,19 @@ public sealed partial class ThrowCSMB
         explosive.Get<Line>()?.Enabled = false;
     }
 
+    private void EndThrow()
+    {
+        IsThrowing = false;
+        heldThroughLastThrow = userInput.ThrowPress;
+    }
+
     /// <summary>It went off in the hand. However often that is noticed, the throw ends once and one is spent.</summary>
     private void WriteOffExplosive()
     {
         if (!IsThrowing)
             return;
 
-        IsThrowing = false;
+        EndThrow();
         animator.Set(cap_Throw, Rest);
         CalculateNextThrowable();
         Events.InvokeThrowableExit(null);

@@ -36,6 +36,9 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
     private Transform refTarget = null!;
     private Vector3 throwDir;
 
+    // Set when a throw ends while the button is still down: holding it on takes no second one out.
+    private bool heldThroughLastThrow;
+
     /// <summary>Throw with the other hand. Cover sets it by the side that the player is on.</summary>
     public bool UseMirrorThrow { get; set; }
 
@@ -103,6 +106,7 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
     public override void OnUpdate(Animator animator, StateInfo state)
     {
         SetLayerWeights(state.Layer);
+        heldThroughLastThrow &= userInput.ThrowPress;
         if (state.Name == h_Empty)
             UpdateEmpty(state.Layer);
         else if (state.Name == h_ReadyIdle)
@@ -125,7 +129,8 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
 
     private bool ThrowTrigger()
     {
-        if (!(userInput.ThrowDown || userInput.ThrowPress) || IsThrowing || !Allows(ct_PullOut))
+        bool asked = userInput.ThrowDown || (userInput.ThrowPress && !heldThroughLastThrow);
+        if (!asked || IsThrowing || !Allows(ct_PullOut))
             return false;
 
         if (!HaveAThrowableSelected() && HaveAnyThrowable())

@@ -31,7 +31,9 @@ public sealed partial class WeaponCSMB
     {
         if (BagOf(throwableTemplate) is not { } bag)
             player.throwableBag.Add(bag = new ThrowableBag(throwableTemplate, 0, NewThrowableBagSize));
-        return Collect(bag, count, "Throwable", throwableTemplate.throwableName);
+        int taken = Collect(bag, count, "Throwable", throwableTemplate.throwableName);
+        player.SmbThrow.SelectAnyIfNone();
+        return taken;
     }
 
     private ThrowableBag? BagOf(Exploder type) => player.throwableBag.Find(bag => bag.throwableTemplate == type);
