@@ -109,7 +109,7 @@ public sealed class CoverTests
     }
 
     [Fact]
-    public void A_way_shown_to_a_wall_holds_the_robot_back_from_nothing()
+    public void A_way_shown_to_a_wall_does_not_slow_the_robot_down()
     {
         using var game = new ProvingGround(() => Block(0, 7.8f, new Vector3(5, Tall, 0.8f)));
 
