@@ -109,6 +109,19 @@ public sealed class CoverTests
     }
 
     [Fact]
+    public void A_way_shown_to_a_wall_does_not_slow_the_robot_down()
+    {
+        using var game = new ProvingGround(() => Block(0, 7.8f, new Vector3(5, Tall, 0.8f)));
+
+        game.Wait(1.6f);
+        Assert.NotNull(game.World.Named("Take Cover"));
+
+        game.Hold(Key.W, 0.6f);
+        Assert.True(game.Robot.Position.Z > 3);
+        Assert.False(game.IsInCover);
+    }
+
+    [Fact]
     public void The_cover_button_calls_off_a_run_that_is_blocked()
     {
         using var game = new ProvingGround(() => Wall(Low, 0.8f));

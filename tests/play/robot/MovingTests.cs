@@ -40,10 +40,15 @@ public sealed class MovingTests
     public void A_standing_jump_hops_on_the_spot_and_lands()
     {
         using var game = new ProvingGround();
+        List<float> steps = [];
+        game.World.Voices.Started += voice => steps.AddRange(voice.Sound.Name == "Robot step" ? [Clock.Now] : []);
 
-        game.Tap(Key.Space).Until(() => game.Animator.TransformOf(Bone.LeftFoot).Position.Y > 0.7f, within: 0.5f).Wait(0.6f);
+        game.Tap(Key.Space).Until(() => game.Animator.TransformOf(Bone.LeftFoot).Position.Y > 0.7f, within: 0.5f);
+        float top = Clock.Now;
+        game.Wait(0.6f);
 
         Assert.True(game.Robot.Position.Length() < 0.05f);
+        Assert.InRange(Assert.Single(steps) - top, 0.1f, 0.5f);
         game.ProveItStillWorks();
     }
 

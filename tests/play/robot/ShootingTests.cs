@@ -76,6 +76,17 @@ public sealed class ShootingTests
         Assert.Equal(39, game.Weapon.mag);
     }
 
+    [Fact]
+    public void A_trigger_at_arms_length_leaves_the_shot_free()
+    {
+        using var game = new ProvingGround(
+            () => ProvingGround.Block(0, 1, new Vector3(6, 4, 1), Layers.Default).Need<Collider>().IsTrigger = true);
+
+        game.ToggleAim().Tap(Key.Mouse1);
+
+        Assert.Equal(39, game.Weapon!.mag);
+    }
+
     [Theory]
     [InlineData(12, 10, 22, 0)]
     [InlineData(12, 40, 40, 12)]
@@ -116,6 +127,7 @@ public sealed class ShootingTests
     {
         using var game = new ProvingGround();
         var repeater = game.Weapon!;
+        Assert.NotNull(game.World.Named("WeaponHUD"));
 
         game.Tap(Key.X).Wait(2);
         Assert.Null(game.Weapon);

@@ -11,6 +11,21 @@ public sealed class ViewTests
         Assert.InRange(game.Wait(0.5f).World.Tagged(Camera.MainTag)!.Transform.Position.Z, -1.9f, -1);
     }
 
+    [Fact]
+    public void A_wall_at_the_aiming_shoulder_brings_the_view_in_beside_the_robot_and_not_into_the_wall()
+    {
+        using var game = new ProvingGround(() => ProvingGround.Block(1, 0, new Vector3(0.6f, 5, 8), Layers.Default));
+
+        game.ToggleAim().Wait(0.5f);
+        Assert.InRange(game.View.Position.X, 0.3f, 0.6f);
+        Assert.False(Probe.Touches(game.View.Position, 0.1f));
+        game.Tap(Key.Mouse1);
+        Assert.Equal(39, game.Weapon!.mag);
+
+        game.Tap(Key.V).Wait(0.8f);
+        Assert.True(game.View.Position.X < -1);
+    }
+
     [Theory]
     [InlineData(1, 60)]
     [InlineData(-1, -55)]

@@ -34,6 +34,9 @@ public sealed partial class ThirdPersonOrbitCam : Script
     private float defaultFOV, targetFOV;
     private float targetMaxVerticalAngle;
 
+    /// <summary>The share of the sideways offsets that there is room for.</summary>
+    private float sideReach = 1;
+
     public float GetH => angleH;
 
     private Transform cam => Transform;
@@ -83,7 +86,7 @@ public sealed partial class ThirdPersonOrbitCam : Script
         (angleH, angleV) = (cam.Angles.Y, -cam.Angles.X);
         ResetTargetOffsets();
         ResetMaxVerticalAngle();
-        smoothPivotOffset = pivotOffset;
+        (smoothPivotOffset, sideReach) = (pivotOffset, 1);
         smoothCamOffset = cam.DirectionToLocal(cam.Position - player.Position - Rotations.Yaw(angleH) * pivotOffset);
     }
 
@@ -93,22 +96,41 @@ public sealed partial class ThirdPersonOrbitCam : Script
         var (yaw, view) = (Rotations.Yaw(angleH), Rotations.FromAngles(-angleV, angleH, 0));
         Lens.FieldOfView = Scalar.Mix(Lens.FieldOfView, targetFOV, Clock.FrameTime);
 
-        var clearOffset = PulledIn(player.Position + yaw * targetPivotOffset, view);
+        // A wall beside the robot leaves no room for a view over that shoulder, and pulling in towards the pivot cannot help.
+        float reach = SideReach(yaw);
+        sideReach = reach < sideReach ? reach : Scalar.Mix(sideReach, reach, smooth * Clock.FrameTime);
+        var pivot = targetPivotOffset with { X = targetPivotOffset.X * reach };
+        var clearOffset = PulledIn(player.Position + yaw * pivot, view, targetCamOffset with { X = targetCamOffset.X * reach });
+
         smoothPivotOffset = Vectors.Mix(smoothPivotOffset, targetPivotOffset, smooth * Clock.FrameTime);
         smoothCamOffset = Vectors.Mix(smoothCamOffset, clearOffset, smooth * Clock.FrameTime);
-        cam.Place(player.Position + yaw * smoothPivotOffset + view * smoothCamOffset, view);
+        var placedPivot = smoothPivotOffset with { X = smoothPivotOffset.X * sideReach };
+        cam.Place(player.Position + yaw * placedPivot + view * smoothCamOffset, view);
 
         recoilAngle = Scalar.Approach(recoilAngle, 0, RecoilDecay * Clock.FrameTime);
         horizontalAimingSpeed = aimbehaviour is { aim: true } ? AimingClampSpeed : FreeClampSpeed;
     }
 
     /// <summary>The wanted offset, brought towards the pivot a step at a time until the robot can be seen from it.</summary>
-    private Vector3 PulledIn(Vector3 pivot, Quaternion view)
+    private Vector3 PulledIn(Vector3 pivot, Quaternion view, Vector3 offset)
     {
-        var offset = targetCamOffset;
         while (offset.Z + PullInStep <= 0 && !DoubleViewingPosCheck(pivot + view * offset, -offset.Z))
             offset.Z += PullInStep;
         return offset;
+    }
+
+    /// <summary>How much of the way out to the side, at the camera's height, is clear of walls.</summary>
+    private float SideReach(Quaternion yaw)
+    {
+        float side = targetPivotOffset.X + targetCamOffset.X;
+        if (MathF.Abs(side) < 0.01f)
+            return 1;
+
+        var head = player.Position + Vectors.Up * (targetPivotOffset.Y + targetCamOffset.Y);
+        var across = yaw * Vectors.Right * MathF.Sign(side);
+        return Probe.Sphere(head, LensClearance, across, out var wall, MathF.Abs(side), Blocking & ~Layers.Player, triggers: false)
+            ? wall.Distance / MathF.Abs(side)
+            : 1;
     }
 
     // A ray does not see a wall that it starts inside, so the line is tested from both ends.

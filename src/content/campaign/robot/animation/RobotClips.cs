@@ -1,4 +1,5 @@
 using Taldor.Content.Common;
+using Taldor.Robot;
 
 namespace Taldor.Content.Campaign;
 
@@ -39,14 +40,18 @@ internal static class RobotClips
     public static readonly Compass Strafe =
         new("Strafe", Gaits.Run with { Speed = 3.4f, Contact = 0.34f, Lift = 0.18f, Lean = 8 });
 
-    /// <summary>A jump on the spot. The body gets no push, so the height is all in the pose.</summary>
+    /// <summary>
+    /// A jump on the spot. The body gets no push, so the height is all in the pose, and the body never knows that it came down:
+    /// the clip sounds the landing itself.
+    /// </summary>
     public static readonly Clip Hop = KeyPoses.From(Posture.Standing)
         .At(0.14f, Stances.Coiled, Easing.Out)
         .At(0.42f, Tucked.Shifted(0, 0.62f, 0), Easing.Out)
         .At(0.68f, Stances.Dropping, Easing.In)
         .At(0.8f, Stances.Coiled, Easing.Out)
         .At(1, Posture.Standing)
-        .Once("Hop", seconds: 0.85f);
+        .Once("Hop", seconds: 0.85f)
+        .Event(0.72f, nameof(Footsteps.PlayFootStep));
 
     public static readonly Clip Leap = KeyPoses.From(Gaits.Run.PostureAt(0.15f))
         .At(0.35f, Tucked, Easing.Out).HoldUntil(0.5f).At(1, Stances.Dropping).Once("Leap", seconds: 0.95f);
