@@ -27,8 +27,6 @@ public sealed class Transform : Component
 
     public Transform? Parent { get; private set; }
 
-    public Transform Root => Parent?.Root ?? this;
-
     public IReadOnlyList<Transform> Children => children ?? (IReadOnlyList<Transform>)[];
 
     public Vector3 LocalPosition
