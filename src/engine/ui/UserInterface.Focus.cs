@@ -84,8 +84,12 @@ public sealed partial class UserInterface
         if (Find(Focus) is not null)
             return;
 
+        // It is handed back once: a menu that is hidden and shown again starts afresh.
         var lost = Focus;
-        Focus = Find(focusBeforeDialog) is not null ? focusBeforeDialog : FirstChoice();
+        if (Find(focusBeforeDialog) is not null)
+            (Focus, focusBeforeDialog) = (focusBeforeDialog, null);
+        else
+            Focus = FirstChoice();
 
         // A button that is still there has only been covered, and gets the focus back when it is uncovered.
         if (lost is { IsLive: true, Interactable: true })

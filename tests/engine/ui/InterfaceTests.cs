@@ -41,6 +41,28 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_menu_that_shows_again_starts_on_its_preferred_button_and_not_where_a_dialog_left_it()
+    {
+        var pause = screen.AddChild("Pause");
+        AddButton(pause, "Resume").At(Align.Top).Need<Button>().Preferred = true;
+        var help = screen.AddChild("Help");
+        help.Add<Box>().Fill();
+        help.Add(new Picture { Blocks = true });
+        AddButton(help, "Back").Need<Button>().Clicked += () => help.Active = false;
+        help.Active = false;
+        AddButton(pause, "Controls").At(Align.Bottom).Need<Button>().Clicked += () => help.Active = true;
+
+        game.Frames().Tap(Key.Down).Tap(Key.Enter).Tap(Key.Enter);
+        Assert.Equal(game.World.UI.Focus, pause.Transform.Child("Controls")!.Object.Need<Button>());
+
+        pause.Active = false;
+        game.Frames(2);
+        pause.Active = true;
+        game.Frames().Tap(Key.Enter);
+        Assert.Equal(["Controls", "Back", "Resume"], clicks);
+    }
+
+    [Fact]
     public void A_control_that_throws_under_the_pointer_is_logged_and_the_game_goes_on()
     {
         game.ExpectsErrors = true;

@@ -75,6 +75,28 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_sign_at_the_edge_of_the_picture_keeps_its_text_on_the_screen_and_its_pointer_on_the_place()
+    {
+        using var game = new TrainingGround();
+        var camera = game.Rig.Cam;
+        var screen = game.World.Devices.ScreenSize;
+        foreach (float x in new[] { 10, screen.X / 2, screen.X - 10 })
+        {
+            var (eye, ray) = camera.RayThrough(new Vector2(x, screen.Y / 2));
+            var place = eye + ray * 12;
+            game.Player.TryPrintWorldInformationText("Sign", 1, "The nearest soldier is here", place, camera.Transform.Rotation);
+            game.Frames(3).World.UI.Texts();
+
+            var panel = game.World.Named("InfoWorldTextPanelTemplate")!.Transform;
+            var plate = panel.Child("Plate")!.Need<Box>();
+            float left = camera.ToScreen(plate.Transform.PointToWorld(new(plate.Area.Min.X, 0, 0))).X;
+            float right = camera.ToScreen(plate.Transform.PointToWorld(new(plate.Area.Max.X, 0, 0))).X;
+            Assert.True(left >= 0 && right <= screen.X, $"The text spans {left} to {right} for a sign at {x}");
+            Assert.Equal(x, camera.ToScreen(panel.Position).X, tolerance: 12);
+        }
+    }
+
+    [Fact]
     public void The_crosshair_shows_while_he_aims_widens_with_fire_and_goes_with_the_gun()
     {
         using var game = new TrainingGround();
