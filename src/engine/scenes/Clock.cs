@@ -20,17 +20,17 @@ public static class Clock
 
     public static int Frame => World.Current.Time.Frame;
 
-    /// <summary>Game time that one physics step covers.</summary>
+    /// <summary>Game time that one physics step covers. Only a finite time above 0 is taken.</summary>
     public static float Step
     {
         get => World.Current.Time.Step;
         set => World.Current.Time.Step = value;
     }
 
-    /// <summary>0 pauses the game. It outlives a scene load.</summary>
+    /// <summary>0 pauses the game, and so does anything that is not a finite number. It outlives a scene load.</summary>
     public static float Scale
     {
         get => World.Current.Time.Scale;
-        set => World.Current.Time.Scale = value > 0 ? value : 0;
+        set => World.Current.Time.Scale = value;
     }
 }

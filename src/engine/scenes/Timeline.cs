@@ -11,11 +11,23 @@ internal sealed class Timeline
     public float FrameTime { get; private set; }
     public float RealFrameTime { get; private set; }
     public int Frame { get; private set; }
-    public float Step { get; set; } = Clock.Tick;
-    public float Scale { get; set; } = 1;
+    /// <summary>A step of no time, or of none that can be counted, would never pay off what is owed.</summary>
+    public float Step
+    {
+        get;
+        set => field = value > 0 && float.IsFinite(value) ? value : field;
+    } = Clock.Tick;
+
+    /// <summary>Anything but a finite speed above 0 pauses.</summary>
+    public float Scale
+    {
+        get;
+        set => field = value > 0 && float.IsFinite(value) ? value : 0;
+    } = 1;
 
     public void BeginFrame(float seconds)
     {
+        seconds = seconds > 0 && float.IsFinite(seconds) ? seconds : 0;
         Frame++;
         RealFrameTime = seconds;
         RealNow += seconds;

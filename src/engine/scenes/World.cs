@@ -69,7 +69,7 @@ public sealed partial class World
         return roster;
     }
 
-    /// <summary>Runs one frame.</summary>
+    /// <summary>Runs one frame. A frame time that is not a finite number of seconds, 0 or more, runs as 0.</summary>
     public void Step(float seconds = Clock.Tick)
     {
         current = this;
@@ -92,7 +92,7 @@ public sealed partial class World
         Animator.AdvanceAll(this);
 
         Scripts.Run(Hooks.OnAfterFrame);
-        Voices.Advance(seconds);
+        Voices.Advance(Time.RealFrameTime);
 
         UI.Overlay.Begin(Devices.ScreenSize);
         Scripts.Run(Hooks.OnOverlay);

@@ -22,6 +22,45 @@ public sealed class SceneModelTests
     }
 
     [Fact]
+    public void A_frame_steps_physics_then_scripts_routines_agents_animators_and_endings_in_turn()
+    {
+        bool reloaded = false;
+        using var game = new Session(() =>
+        {
+            if (reloaded)
+                calls.Add("load");
+            reloaded = true;
+            Props.Block(new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20));
+            NavSurface.Bake(new Walker());
+        });
+        var agent = Props.At("Agent", Vector3.Zero).Add(new NavAgent { Destination = Vectors.Forward * 5 });
+        Props.Block(new Vector3(5, 1, 0), Vector3.One).IsTrigger = true;
+        var conductor = Props.At("Conductor", new Vector3(5, 1, 0)).Add(new SphereShape { Radius = 0.2f })
+            .Object.Add(new RigidBody { IsKinematic = true }).Object.Add(new Conductor(calls, agent, game.World.Scenes));
+        conductor.Object.Add<Animator>().Bind(Controller.Build("Beat", controller =>
+            controller.Layer("Base").State("Beat").With(() => new Beat(calls, conductor, agent))));
+        new SceneObject("Doomed").Add(new Witness(calls));
+        conductor.Begin(Steps());
+        conductor.After(0, () => calls.Add("delayed"));
+        game.World.Named("Doomed")!.Destroy();
+        Heard();
+
+        game.Frames();
+        Assert.Equal(
+            "start Doomed.Start step Doomed.Step touch frame Doomed.Frame routine delayed agents animate after Doomed.After "
+            + "Doomed.Disable Doomed.Destroy end-of-frame load",
+            Heard());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.Frame;
+            calls.Add("routine");
+            yield return Wait.EndOfFrame;
+            calls.Add("end-of-frame");
+        }
+    }
+
+    [Fact]
     public void A_spawn_wakes_at_once_but_starts_after_its_spawner_and_the_prototype_never_does()
     {
         using var game = new Session();
@@ -110,6 +149,24 @@ public sealed class SceneModelTests
     }
 
     [Fact]
+    public void Times_that_are_no_number_pause_the_game_rather_than_hang_it_or_spoil_its_clock()
+    {
+        using var game = new Session(() => Witnessed("a"));
+        game.Frames();
+        Heard();
+
+        game.World.Step(float.NaN);
+        game.World.Step(-1);
+        (Clock.Scale, Clock.Step) = (float.PositiveInfinity, 0);
+        game.Frames();
+        Assert.Equal(("a.Frame a.After a.Frame a.After a.Frame a.After", Clock.Tick, Clock.Tick), (Heard(), Clock.Now, Clock.Step));
+
+        Clock.Scale = 1;
+        game.Frames();
+        Assert.Equal(("a.Step a.Frame a.After", 2 * Clock.Tick), (Heard(), Clock.Now));
+    }
+
+    [Fact]
     public void A_load_keeps_only_chosen_objects_and_the_time_scale()
     {
         using var game = new Session(() => _ = new SceneObject("fresh"));
@@ -181,6 +238,33 @@ public sealed class SceneModelTests
         protected override void OnDestroy() => Note("Destroy");
 
         private void Note(string hook) => calls.Add($"{Object.Name}.{hook}");
+    }
+
+    private sealed class Conductor(List<string> calls, NavAgent agent, SceneDirector scenes) : Script
+    {
+        public Vector3 AgentAtFrame { get; private set; }
+
+        protected override void OnStart() => calls.Add("start");
+        protected override void OnPhysicsStep() => calls.Add("step");
+        protected override void OnTouchBegin(Collider other) => calls.Add("touch");
+
+        protected override void OnFrame()
+        {
+            calls.Add("frame");
+            AgentAtFrame = agent.Position;
+        }
+
+        protected override void OnAfterFrame()
+        {
+            calls.Add("after");
+            scenes.Load(scenes.Current);
+        }
+    }
+
+    private sealed class Beat(List<string> calls, Conductor conductor, NavAgent agent) : StateBehaviour
+    {
+        public override void OnUpdate(Animator animator, StateInfo state) =>
+            calls.Add(agent.Position != conductor.AgentAtFrame ? "agents animate" : "animate");
     }
 
     private sealed class Faulty : Script
