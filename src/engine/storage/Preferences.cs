@@ -39,8 +39,15 @@ public sealed class Preferences
 
     public float Number(string key, float fallback = 0) => (float)values.GetValueOrDefault(key, fallback);
 
+    /// <summary>A value that is not a finite number could not be written, and is refused.</summary>
     public void Set(string key, double value)
     {
+        if (!double.IsFinite(value))
+        {
+            Log.Warning($"The preference \"{key}\" cannot be {value}, so it was left as it was.");
+            return;
+        }
+
         values[key] = value;
         Write();
     }

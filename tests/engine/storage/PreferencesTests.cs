@@ -17,4 +17,17 @@ public sealed class PreferencesTests
         Assert.Equal(damage, game.World.Data.Read("Preferences.json.damaged"));
         Assert.Equal(12.5f, new World(1, game.World.Data, []).Preferences.Number("bestTime"));
     }
+
+    [Fact]
+    public void A_value_that_is_no_number_is_refused_and_the_rest_are_still_kept()
+    {
+        using var game = new Session();
+        Preferences.Current.Set("bestTime", 12.5f);
+        Preferences.Current.Set("bestTime", float.NaN);
+        Preferences.Current.Set("Earning", double.PositiveInfinity);
+        Preferences.Current.Set("RateUs", 6676);
+
+        var next = new World(1, game.World.Data, []).Preferences;
+        Assert.Equal((12.5f, false, 6676), (next.Number("bestTime"), next.Has("Earning"), next.Integer("RateUs")));
+    }
 }
