@@ -19,14 +19,15 @@ public sealed class NavAgent : Component
     private Vector3? plannedTo;
     private int corner;
 
-    public float Radius { get; set; } = 0.3f;
+    // Each of these takes only a finite number, 0 or more: one bad value would stay in the velocity for good.
+    public float Radius { get; set => field = Measure(value, field); } = 0.3f;
 
-    public float Speed { get; set; } = 3.5f;
+    public float Speed { get; set => field = Measure(value, field); } = 3.5f;
 
-    public float Acceleration { get; set; } = 30;
+    public float Acceleration { get; set => field = Measure(value, field); } = 30;
 
     /// <summary>Degrees a second.</summary>
-    public float TurnSpeed { get; set; } = 120;
+    public float TurnSpeed { get; set => field = Measure(value, field); } = 120;
 
     public bool MovesObject { get; set; } = true;
 
@@ -99,6 +100,8 @@ public sealed class NavAgent : Component
         Forget();
         World.Roster<NavAgent>().NoteLeaver();
     }
+
+    private static float Measure(float value, float old) => value >= 0 && float.IsFinite(value) ? value : old;
 
     private void Forget() => (foothold, plannedTo, Velocity) = (null, null, Vector3.Zero);
 

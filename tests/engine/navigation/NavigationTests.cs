@@ -107,6 +107,25 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void An_agent_given_its_goal_every_frame_never_waits_for_a_path_and_shrugs_off_settings_that_are_no_number()
+    {
+        using var game = Rooms(doorWidth: 1.8f);
+        var goal = new Vector3(-5, 0, 4);
+        var agent = Agent(new(-5, 0, -4), goal);
+        (agent.Speed, agent.Acceleration, agent.Radius, agent.TurnSpeed) = (float.NaN, float.PositiveInfinity, -1, float.NaN);
+
+        game.Keep(
+            () =>
+            {
+                agent.Destination = goal;
+                Assert.False(agent.IsPathPending);
+                Assert.InRange(agent.RemainingDistance, 0, 13);
+            },
+            until: () => agent.RemainingDistance < 0.05f,
+            within: 6);
+    }
+
+    [Fact]
     public void An_agent_that_was_asked_before_the_bake_or_stood_on_an_earlier_surface_finds_its_way()
     {
         using var game = new Session();
