@@ -104,7 +104,7 @@ public sealed class Transform : Component
     /// <summary>Sets both at once. The rotation must already be of unit length.</summary>
     public void PlaceLocally(Vector3 newPosition, Quaternion newRotation)
     {
-        if (newPosition.IsFinite() && float.IsFinite(newRotation.W))
+        if (newPosition.IsFinite() && float.IsFinite(newRotation.X + newRotation.Y + newRotation.Z + newRotation.W))
             (localPosition, localRotation) = (newPosition, newRotation);
         MarkStale();
     }

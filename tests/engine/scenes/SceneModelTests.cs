@@ -213,6 +213,7 @@ public sealed class SceneModelTests
         hand.Rotation = Quaternion.Identity;
         gun.Position = new Vector3(float.NaN);
         gun.Angles = new Vector3(float.NaN);
+        gun.PlaceLocally(Vector3.Zero, new Quaternion(float.NaN, 0, 0, 1));
         Near.Equal(Rotations.Yaw(-90), gun.Rotation);
         Near.Equal(new Vector3(0, 1, 1), gun.Position);
     }
