@@ -7,11 +7,15 @@ public sealed class HookTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("moved")]
-    [InlineData("disabled")]
-    [InlineData("deactivated")]
-    [InlineData("destroyed")]
-    public void A_touch_reaches_both_sides_outlasts_sleep_and_ends_once(string fate)
+    [InlineData("moved", false)]
+    [InlineData("disabled", false)]
+    [InlineData("deactivated", false)]
+    [InlineData("destroyed", false)]
+    [InlineData("moved", true)]
+    [InlineData("disabled", true)]
+    [InlineData("deactivated", true)]
+    [InlineData("destroyed", true)]
+    public void A_touch_reaches_both_sides_outlasts_sleep_and_ends_once(string fate, bool zoneGoes)
     {
         var zone = Props.Block(Vector3.Zero, new Vector3(3));
         zone.IsTrigger = true;
@@ -21,16 +25,17 @@ public sealed class HookTests : IDisposable
         Assert.True(crate.IsAsleep);
         Assert.Equal((90, 90), (ofZone.Holds, ofCrate.Holds));
 
-        Action end = fate switch
+        var (going, staying, end) = zoneGoes ? (zone.Object, ofCrate, "end") : (crate.Object, ofZone, "end with a body");
+        Action leave = fate switch
         {
-            "moved" => () => crate.Transform.Position += Vectors.Right * 5,
-            "disabled" => () => crate.Need<Collider>().Enabled = false,
-            "deactivated" => () => crate.Object.Active = false,
-            _ => crate.Object.Destroy,
+            "moved" => () => going.Transform.Position += Vectors.Right * 5,
+            "disabled" => () => going.Need<Collider>().Enabled = false,
+            "deactivated" => () => going.Active = false,
+            _ => going.Destroy,
         };
-        end();
+        leave();
         game.Frames(5);
-        Assert.Equal(["begin", "end with a body"], ofZone.Touches);
+        Assert.Equal(["begin", end], staying.Touches);
     }
 
     [Theory]
