@@ -75,6 +75,23 @@ public sealed class PosingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, true, 2)]
+    [InlineData(true, false, 2)]
+    [InlineData(false, false, 0)]
+    public void Scripts_have_the_root_motion_pass_before_behaviours(bool scriptAsks, bool behaviourAsks, float metres)
+    {
+        List<string> heard = [];
+        var animator = Mannequin.Build(controller => controller.Layer("Base")
+            .State("Walk", Mannequin.Gliding(new Vector3(0, 0, 2))).With(() => new Mover(behaviourAsks, heard)));
+        animator.Object.Add(new MovingScript(scriptAsks, heard));
+
+        game.Wait(1);
+
+        Assert.Equal(["script", "behaviour"], heard[..2]);
+        Near.Equal(new Vector3(0, 0, metres), animator.Transform.Position, within: 1e-3f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Root_motion_steers_a_dynamic_body_and_leaves_its_fall_to_gravity(bool usesGravity)
@@ -183,12 +200,23 @@ public sealed class PosingTests : IDisposable
         protected override void OnIKPass(int layer) => giveGoals(Need<Animator>());
     }
 
-    private sealed class Mover(bool asks) : StateBehaviour
+    private sealed class Mover(bool asks, List<string>? heard = null) : StateBehaviour
     {
         public override void OnRootMotionPass(Animator animator, StateInfo state)
         {
+            heard?.Add("behaviour");
             if (asks)
                 animator.ApplyRootMotion();
+        }
+    }
+
+    private sealed class MovingScript(bool asks, List<string> heard) : Script
+    {
+        protected override void OnRootMotionPass()
+        {
+            heard.Add("script");
+            if (asks)
+                Need<Animator>().ApplyRootMotion();
         }
     }
 }
