@@ -99,6 +99,23 @@ public sealed class SceneModelTests
     }
 
     [Fact]
+    public void Searches_see_active_objects_only_and_one_among_children_may_ask_for_the_rest()
+    {
+        using var game = new Session();
+        var squad = new SceneObject("Squad");
+        var scout = squad.AddChild("Scout");
+        (scout.Tag, scout.Active) = ("Soldier", false);
+        var lamp = scout.Add<Lamp>();
+
+        Assert.Equal((null, null, null), (game.World.Named("Scout"), game.World.Tagged("Soldier"), game.World.First<Lamp>()));
+        Assert.Empty(squad.AllBelow<Lamp>());
+        Assert.Equal([lamp], squad.AllBelow<Lamp>(includeInactive: true));
+
+        scout.Active = true;
+        Assert.Equal((scout, scout, lamp), (game.World.Named("Scout"), game.World.Tagged("Soldier"), game.World.First<Lamp>()));
+    }
+
+    [Fact]
     public void Routines_wait_in_game_time_outlive_deactivation_and_end_with_their_script()
     {
         using var game = new Session();
