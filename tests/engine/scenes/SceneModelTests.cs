@@ -45,11 +45,13 @@ public sealed class SceneModelTests
         game.World.Named("Doomed")!.Destroy();
         Heard();
 
+        Clock.Step = Clock.Tick / 2;
         game.Frames();
         Assert.Equal(
-            "start Doomed.Start step Doomed.Step touch frame Doomed.Frame routine delayed agents animate after Doomed.After "
-            + "Doomed.Disable Doomed.Destroy end-of-frame load",
+            "start Doomed.Start step Doomed.Step touch step Doomed.Step frame Doomed.Frame routine delayed agents animate "
+            + "after Doomed.After Doomed.Disable Doomed.Destroy end-of-frame load",
             Heard());
+        Assert.Equal((Clock.Tick / 2, Clock.Tick), (conductor.StepTime, conductor.FrameTime));
 
         IEnumerable<Wait> Steps()
         {
@@ -262,14 +264,23 @@ public sealed class SceneModelTests
     {
         public Vector3 AgentAtFrame { get; private set; }
 
+        public float StepTime { get; private set; }
+
+        public float FrameTime { get; private set; }
+
         protected override void OnStart() => calls.Add("start");
-        protected override void OnPhysicsStep() => calls.Add("step");
         protected override void OnTouchBegin(Collider other) => calls.Add("touch");
+
+        protected override void OnPhysicsStep()
+        {
+            calls.Add("step");
+            StepTime = Clock.FrameTime;
+        }
 
         protected override void OnFrame()
         {
             calls.Add("frame");
-            AgentAtFrame = agent.Position;
+            (AgentAtFrame, FrameTime) = (agent.Position, Clock.FrameTime);
         }
 
         protected override void OnAfterFrame()
