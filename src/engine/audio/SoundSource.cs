@@ -7,9 +7,11 @@ public sealed class SoundSource : Component
 
     public Sound? Sound { get; set; }
 
-    public float Volume { get; set; } = 1;
+    /// <summary>0 or more; anything else is refused.</summary>
+    public float Volume { get; set => field = value >= 0 && float.IsFinite(value) ? value : field; } = 1;
 
-    public float Pitch { get; set; } = 1;
+    /// <summary>Above 0, or the sound would never end; anything else is refused.</summary>
+    public float Pitch { get; set => field = value > 0 && float.IsFinite(value) ? value : field; } = 1;
 
     public bool Loops { get; set; }
 
