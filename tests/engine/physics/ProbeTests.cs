@@ -91,6 +91,9 @@ public sealed class ProbeTests : IDisposable
         Assert.False(Probe.Ray(Vectors.Up * 5, Vector3.Zero, out _));
         Assert.False(Probe.Ray(nonsense, Vectors.Down, out _));
         Assert.False(Probe.Sphere(Vectors.Up * 5, float.NaN, Vectors.Down, out _));
+        Assert.False(Probe.Sphere(Vectors.Up * 5, 0.3f, nonsense, out _));
+        Assert.False(Probe.Capsule(Vectors.Up * 0.5f, Vectors.Up * 2, 0.3f, Vector3.Zero, out _));
+        Assert.Equal(0, Probe.RayAll(Vectors.Up * 5, nonsense, []));
         Assert.False(Probe.Touches(nonsense, 1));
 
         (ball.Mass, ball.Velocity, ball.Spin, ball.Need<SphereShape>().Radius) = (0, nonsense, nonsense, float.NaN);
