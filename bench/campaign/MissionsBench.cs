@@ -51,7 +51,7 @@ internal static class MissionsBench
         {
             var world = Harness.OpenLevel(level, seed, errors);
             if (Play(world, skill, () => world.Step()))
-                wins.Add((Clock.Now, GameManager.Instance.playerHealth));
+                wins.Add((World.Current.Clock.Now, GameManager.Instance.playerHealth));
             else if (GameManager.Instance.playerHealth <= 0)
                 deaths++;
         }
@@ -83,7 +83,7 @@ internal static class MissionsBench
             player.Play();
             step();
         }
-        while (game.currentLevelObjectives > 0 && Clock.Scale > 0 && Clock.Now < GivesUpAfter);
+        while (game.currentLevelObjectives > 0 && World.Current.Clock.Scale > 0 && World.Current.Clock.Now < GivesUpAfter);
         return game.currentLevelObjectives == 0;
     }
 }

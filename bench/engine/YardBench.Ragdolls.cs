@@ -50,7 +50,7 @@ internal sealed partial class YardBench
     {
         var world = Build(records["box"].Take(1));
         var bodies = Enumerable.Range(0, RagdollCount).SelectMany(AddRagdoll).ToList();
-        Clock.Step = RagdollStep;
+        World.Current.Clock.Step = RagdollStep;
         double seconds = Seconds(() =>
         {
             for (int i = 0; i < RagdollSteps; i++)

@@ -75,12 +75,12 @@ internal sealed partial class YardBench
     private void MeasureQueries()
     {
         List<Collider> found = [];
-        Measure("ray_ns", 1e9, "ray", ray => Probe.Ray(Point(ray, 0), Point(ray, 3), out var hit, ray[6]) ? hit.Distance : null);
+        Measure("ray_ns", 1e9, "ray", ray => World.Current.Probe.Ray(Point(ray, 0), Point(ray, 3), out var hit, ray[6]) ? hit.Distance : null);
         Measure("sweep_ns", 1e9, "sweep", sweep =>
-            Probe.Capsule(Point(sweep, 0), Point(sweep, 3), sweep[6], Point(sweep, 7), out var hit, sweep[10])
+            World.Current.Probe.Capsule(Point(sweep, 0), Point(sweep, 3), sweep[6], Point(sweep, 7), out var hit, sweep[10])
                 ? hit.Distance
                 : null);
-        Measure("overlap_ns", 1e9, "sphere", sphere => Probe.Overlap(Point(sphere, 0), sphere[3], found));
+        Measure("overlap_ns", 1e9, "sphere", sphere => World.Current.Probe.Overlap(Point(sphere, 0), sphere[3], found));
     }
 
     private void MeasureNavigation()

@@ -55,7 +55,7 @@ public sealed class Autopilot(World world, int seed)
     /// <summary>Runs from place to place all over the yard, and stops at each for a while to trade shots.</summary>
     public void Roam()
     {
-        if (Clock.Now < restsUntil)
+        if (World.Current.Clock.Now < restsUntil)
         {
             HoldGround();
             return;
@@ -63,7 +63,7 @@ public sealed class Autopilot(World world, int seed)
         errand ??= rng.Pick(places).Transform.Position;
         Travel(errand.Value);
         if (IsAt(errand.Value))
-            (errand, restsUntil) = (null, Clock.Now + rng.Between(5, 30));
+            (errand, restsUntil) = (null, World.Current.Clock.Now + rng.Between(5, 30));
     }
 
     private void HoldGround()
@@ -80,7 +80,7 @@ public sealed class Autopilot(World world, int seed)
 
     private bool IsAt(Vector3 place) => Vector3.Distance(Here, place) < 0.6f;
 
-    private static bool IsClear(Vector3 from, Vector3 to) => !Probe.Line(from, to, out _, Layers.Scenery);
+    private static bool IsClear(Vector3 from, Vector3 to) => !World.Current.Probe.Line(from, to, out _, Layers.Scenery);
 
     private bool IsExposed(Vector3 place) =>
         Living().Any(soldier => IsClear(soldier.Transform.Position + Vectors.Up * 1.6f, place + Vectors.Up * 1.7f));
@@ -103,7 +103,7 @@ public sealed class Autopilot(World world, int seed)
                 best = seen;
         }
         if (best is null)
-            sightedAt = Clock.Now;
+            sightedAt = World.Current.Clock.Now;
         return best;
 
         Vector3? Sight(Transform bone, float up) =>
@@ -114,7 +114,7 @@ public sealed class Autopilot(World world, int seed)
 
     private void Shoot(Vector3 point)
     {
-        bool isOnTarget = hands.Turn(View, point - View.Position) < 2, hasReacted = Clock.Now - sightedAt > Practised.Hesitation;
+        bool isOnTarget = hands.Turn(View, point - View.Position) < 2, hasReacted = World.Current.Clock.Now - sightedAt > Practised.Hesitation;
         hands.Hold(Key.Mouse1, isOnTarget && hasReacted && player.SmbWeapon.GetCurrentClip() > 0);
         FinishFrame(reloadsBelow: 1);
     }

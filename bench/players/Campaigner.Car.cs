@@ -16,7 +16,7 @@ public sealed partial class Campaigner
     private ArcadeCar Car => forms.CarPlayer.Need<ArcadeCar>();
 
     /// <summary>Stuck, and off the road as well: it is quicker to get out and walk.</summary>
-    private bool IsStranded => Clock.Now < reversingUntil && !IsOnRoad(Car.Transform.Position);
+    private bool IsStranded => World.Current.Clock.Now < reversingUntil && !IsOnRoad(Car.Transform.Position);
 
     private static float NearestRoad(float place) => City.Roads.MinBy(road => MathF.Abs(road - place));
 
@@ -64,12 +64,12 @@ public sealed partial class Campaigner
     {
         const float stuckAfter = 1.2f, backsFor = 0.9f;
 
-        if (MathF.Abs(Car.Speed) > 1.5f || speed < 2 || Clock.Now > movedAt + stuckAfter + backsFor)
-            movedAt = Clock.Now;
-        else if (Clock.Now > movedAt + stuckAfter)
-            reversingUntil = Clock.Now + backsFor;
+        if (MathF.Abs(Car.Speed) > 1.5f || speed < 2 || World.Current.Clock.Now > movedAt + stuckAfter + backsFor)
+            movedAt = World.Current.Clock.Now;
+        else if (World.Current.Clock.Now > movedAt + stuckAfter)
+            reversingUntil = World.Current.Clock.Now + backsFor;
 
-        bool reverses = Clock.Now < reversingUntil;
+        bool reverses = World.Current.Clock.Now < reversingUntil;
         float turn = Vectors.AngleAbout(Car.Transform.Forward, (towards - Car.Transform.Position).Flat(), Vectors.Up);
 
         // Even a slow driver lets go of the wheel before the car is straight.

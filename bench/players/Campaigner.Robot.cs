@@ -21,7 +21,7 @@ public sealed partial class Campaigner
     private bool IsAiming => Robot.Need<AimBehaviour>().aim;
 
     private static bool IsClear(Vector3 from, Vector3 to, float radius) =>
-        !Probe.Sphere(from, radius, to - from, out _, Vector3.Distance(from, to), Layers.Scenery, triggers: false);
+        !World.Current.Probe.Sphere(from, radius, to - from, out _, Vector3.Distance(from, to), Layers.Scenery, triggers: false);
 
     /// <summary>It wants a wide-open view to begin a fight, but does not give one up for a passing lamp post.</summary>
     private bool CanHit(Collider target)
@@ -40,17 +40,17 @@ public sealed partial class Campaigner
         bool isOnTarget = hands.Turn(View, target.Bounds.Centre - View.Position) < 2;
 
         // It turns back early from whatever would take its view away.
-        float side = (int)(Clock.Now / WeaveSeconds) % 2 == 0 ? 1 : -1;
+        float side = (int)(World.Current.Clock.Now / WeaveSeconds) % 2 == 0 ? 1 : -1;
         if (!IsClear(Chest + View.Right * side * 1.5f, target.Bounds.Centre, 0.3f))
             side = -side;
-        hands.Hold(side > 0 ? Key.D : Key.A, Clock.Now / (3 * WeaveSeconds) % 1 < skill.Dodging);
+        hands.Hold(side > 0 ? Key.D : Key.A, World.Current.Clock.Now / (3 * WeaveSeconds) % 1 < skill.Dodging);
 
         if (Robot.Need<ShootBehaviour>().WeaponInHand is not { } weapon)
             hands.Tap(Key.Tab);
         else if (weapon.mag == 0)
             hands.Tap(Key.R);
         else if (weapon.mode == InteractiveWeapon.WeaponMode.AUTO)
-            hands.Hold(Key.Mouse1, isOnTarget && Clock.Frame % 40 > 0);
+            hands.Hold(Key.Mouse1, isOnTarget && World.Current.Clock.Frame % 40 > 0);
         else if (isOnTarget)
             hands.Tap(Key.Mouse1, patience: 0.2f);
     }
@@ -66,7 +66,7 @@ public sealed partial class Campaigner
         hands.Hold(Key.W, hands.Turn(View, way) < 45);
 
         // Traffic is not on the map.
-        hands.Hold(Key.D, Probe.Sphere(Robot.Position + Vectors.Up, 0.5f, way, out _, 2, Layers.Traffic));
+        hands.Hold(Key.D, World.Current.Probe.Sphere(Robot.Position + Vectors.Up, 0.5f, way, out _, 2, Layers.Traffic));
     }
 
     /// <summary>Takes the flattest line, at a point a little over the target, that nothing stands in the way of.</summary>

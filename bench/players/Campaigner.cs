@@ -38,11 +38,11 @@ public sealed partial class Campaigner(World world, Skill skill)
     public void Play() => Act(() =>
     {
         if (marker.Target != noticed)
-            (noticed, noticedAt) = (marker.Target, Clock.Now);
-        if (noticed is { isDead: false } enemy && Clock.Now >= noticedAt + skill.Hesitation)
+            (noticed, noticedAt) = (marker.Target, World.Current.Clock.Now);
+        if (noticed is { isDead: false } enemy && World.Current.Clock.Now >= noticedAt + skill.Hesitation)
             Attack(enemy.Need<Collider>());
         else
-            movedAt = Clock.Now;
+            movedAt = World.Current.Clock.Now;
     });
 
     /// <summary>One frame of running to a place.</summary>

@@ -10,7 +10,7 @@ public sealed class Hands(Devices devices, Skill skill)
     private HashSet<Key> wanted = [], held = [];
 
     /// <summary>Two slow swings that never fall into step.</summary>
-    private Vector3 Waver => new Vector3(MathF.Sin(2.3f * Clock.Now), 0.6f * MathF.Sin(1.7f * Clock.Now), 0) * skill.Waver;
+    private Vector3 Waver => new Vector3(MathF.Sin(2.3f * World.Current.Clock.Now), 0.6f * MathF.Sin(1.7f * World.Current.Clock.Now), 0) * skill.Waver;
 
     public void Hold(Key key, bool when = true)
     {
@@ -21,10 +21,10 @@ public sealed class Hands(Devices devices, Skill skill)
     /// <summary>Presses a key for one frame, and then not again until it has had time to take effect.</summary>
     public void Tap(Key key, float patience = 0.6f)
     {
-        if (Clock.Now < freeAt.GetValueOrDefault(key))
+        if (World.Current.Clock.Now < freeAt.GetValueOrDefault(key))
             return;
 
-        freeAt[key] = Clock.Now + patience;
+        freeAt[key] = World.Current.Clock.Now + patience;
         Hold(key);
     }
 

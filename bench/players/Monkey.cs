@@ -33,7 +33,7 @@ internal sealed class Monkey(World world, Rng rng)
 
     public void Play()
     {
-        if (Clock.Frame % FramesPerMood == 0)
+        if (World.Current.Clock.Frame % FramesPerMood == 0)
             ChangeMood();
         while (rng.Chance(strokesPerFrame))
             Strike();

@@ -35,7 +35,7 @@ internal static class StumblesBench
         return WorstFrame(
             world,
             faults,
-            new("a throw", () => grenade.CatchUp(Clock.Frame), () => grenade.IsOver),
+            new("a throw", () => grenade.CatchUp(World.Current.Clock.Frame), () => grenade.IsOver),
             new("a kill", pilot.Hunt, () => pilot.SoldiersLeft < squad),
             new("a death", Stray, () => player.IsDead));
 

@@ -64,7 +64,7 @@ public sealed class Soak : IDisposable
     {
         const float turnSeconds = 10;
 
-        if (world.UI.ShowsMenu || Player is null || Clock.RealNow % (2 * turnSeconds) < turnSeconds)
+        if (world.UI.ShowsMenu || Player is null || World.Current.Clock.RealNow % (2 * turnSeconds) < turnSeconds)
         {
             helper = null;
             monkey.Play();

@@ -33,12 +33,12 @@ internal sealed class Watchdog
     public void Expect(bool isWell, string otherwise, Vector3? place = null)
     {
         if (!isWell && reported.Add(otherwise))
-            Faults.Add($"{Clock.RealNow:0.0} s into the run, in {world.Scenes.Current}: {otherwise} {place:0.0}");
+            Faults.Add($"{World.Current.Clock.RealNow:0.0} s into the run, in {world.Scenes.Current}: {otherwise} {place:0.0}");
     }
 
     public void Watch()
     {
-        if (Clock.Frame % FramesPerRound != 0)
+        if (World.Current.Clock.Frame % FramesPerRound != 0)
             return;
 
         WatchNumbers();
@@ -61,10 +61,10 @@ internal sealed class Watchdog
 
     private void WatchChoices()
     {
-        bool isPlaying = Clock.Scale > 0 && !world.UI.ShowsMenu;
+        bool isPlaying = World.Current.Clock.Scale > 0 && !world.UI.ShowsMenu;
         if (isPlaying || world.UI.Focus is not null)
-            lastHadAChoice = Clock.RealNow;
-        Expect(Clock.RealNow - lastHadAChoice < Patience, "The game stands still, and there is nothing to press.");
+            lastHadAChoice = World.Current.Clock.RealNow;
+        Expect(World.Current.Clock.RealNow - lastHadAChoice < Patience, "The game stands still, and there is nothing to press.");
     }
 
     private void WatchBounds(float halfWidth)

@@ -28,7 +28,7 @@ internal static class FightsBench
             world.AllTagged(Soldier.Tag).ForEach(Referee.MakeImmortal);
 
         var (pilot, referee) = (new Autopilot(world, seed), new Referee(world));
-        while (Clock.Now < Seconds)
+        while (World.Current.Clock.Now < Seconds)
         {
             pilot.Roam();
             world.Step();

@@ -22,11 +22,11 @@ internal static class RaidsBench
     {
         var world = Harness.Open(CompoundScene.Build, seed, errors);
         var (pilot, player) = (new Autopilot(world, seed), world.First<PlayerAtts>()!);
-        while (pilot.SoldiersLeft > 0 && !player.IsDead && Clock.Now < MostSeconds)
+        while (pilot.SoldiersLeft > 0 && !player.IsDead && World.Current.Clock.Now < MostSeconds)
         {
             pilot.Hunt();
             world.Step();
         }
-        return (pilot.SoldiersLeft, player.IsDead, Clock.Now);
+        return (pilot.SoldiersLeft, player.IsDead, World.Current.Clock.Now);
     }
 }

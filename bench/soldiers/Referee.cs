@@ -48,20 +48,20 @@ public sealed class Referee(World world)
         record.Clip = clip;
         record.HasFired |= hasFired;
         if (hasFired || hasMoved || !ai.WorldState.IsTrue(WSSensor.haveTarget))
-            (record.ActiveAt, record.ActiveFrom) = (Clock.Now, ai.Transform.Position);
+            (record.ActiveAt, record.ActiveFrom) = (World.Current.Clock.Now, ai.Transform.Position);
         if (ai.Plan is { Count: > 0 })
-            record.PlannedAt = Clock.Now;
+            record.PlannedAt = World.Current.Clock.Now;
 
-        LongestLull = Math.Max(LongestLull, Clock.Now - record.ActiveAt);
-        Judge(record, Clock.Now - record.ActiveAt > Patience, "does nothing although he has a target");
-        Judge(record, Clock.Now - record.PlannedAt > Patience, "has no plan");
+        LongestLull = Math.Max(LongestLull, World.Current.Clock.Now - record.ActiveAt);
+        Judge(record, World.Current.Clock.Now - record.ActiveAt > Patience, "does nothing although he has a target");
+        Judge(record, World.Current.Clock.Now - record.PlannedAt > Patience, "has no plan");
     }
 
     private void WatchWalls(Record record, Vector3 feet)
     {
         var waist = feet + Vectors.Up * 0.9f;
-        bool hasCrossed = record.Waist is { } before && Probe.Line(before, waist, out _, Layers.Scenery);
-        Judge(record, hasCrossed || Probe.Touches(waist, 0.1f, Layers.Scenery), "walks through a wall");
+        bool hasCrossed = record.Waist is { } before && World.Current.Probe.Line(before, waist, out _, Layers.Scenery);
+        Judge(record, hasCrossed || World.Current.Probe.Touches(waist, 0.1f, Layers.Scenery), "walks through a wall");
         record.Waist = waist;
     }
 
@@ -79,7 +79,7 @@ public sealed class Referee(World world)
     private void Judge(Record record, bool isFoul, string what)
     {
         if (isFoul && record.Fouls.Add(what))
-            Fouls.Add($"{Clock.Now:0.0} s: the {record.Soldier.Object.Name} at {record.Soldier.Transform.Position:0.0} {what}");
+            Fouls.Add($"{World.Current.Clock.Now:0.0} s: the {record.Soldier.Object.Name} at {record.Soldier.Transform.Position:0.0} {what}");
     }
 
     private sealed class Record(ShooterBehaviour soldier)
@@ -88,7 +88,7 @@ public sealed class Referee(World world)
         public readonly HashSet<string> Fouls = [];
         public Vector3 ActiveFrom;
         public Vector3? Waist, Cover;
-        public float ActiveAt = Clock.Now, PlannedAt = Clock.Now;
+        public float ActiveAt = World.Current.Clock.Now, PlannedAt = World.Current.Clock.Now;
         public int Clip;
         public bool HasFired, HasUsedCover;
     }

@@ -38,7 +38,7 @@ internal static class SquadBench
         var places = world.First<MapData>()!.allMapPoints
             .Select(point => point.Transform.Position)
             .Where(place => Vector3.Distance(place, Stand) is > 8 and < 26)
-            .Where(place => !Probe.Line(place + eyes, Stand + eyes, out _, Layers.Scenery))
+            .Where(place => !World.Current.Probe.Line(place + eyes, Stand + eyes, out _, Layers.Scenery))
             .ToList();
         Template[] kinds = [Soldier.Rifleman, Soldier.Marksman, Soldier.Breacher, Soldier.Sentry];
         return [.. Enumerable.Range(0, count).Select(Post)];

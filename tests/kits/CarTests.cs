@@ -47,10 +47,10 @@ public sealed class CarTests : IDisposable
         {
             car.Transform.Rotation = Quaternion.Identity;
             (Body.Velocity, Body.Spin, car.Throttle, car.Steer, car.Brake) = (Vectors.Forward * 27, default, 1, 1, brake);
-            float began = Clock.Now;
+            float began = World.Current.Clock.Now;
             game.Frames().Until(() => car.Transform.Forward.Z < 0 || car.Footing < 1, within: 3);
             Assert.Equal(1, car.Footing);
-            return Clock.Now - began;
+            return World.Current.Clock.Now - began;
         }
     }
 
@@ -101,7 +101,7 @@ public sealed class CarTests : IDisposable
             (car.Throttle, car.Steer, car.Brake) = (i < 60 ? 0 : 1, i < 200 ? 0 : 1, i is > 250 and < 330);
             game.Frames();
             var eye = camera.Transform;
-            Assert.False(Probe.Line(Place + Vectors.Up, eye.Position, out _, Layers.Scenery));
+            Assert.False(World.Current.Probe.Line(Place + Vectors.Up, eye.Position, out _, Layers.Scenery));
             Assert.InRange(Vectors.Angle(eye.Forward, Place + Vectors.Up - eye.Position), 0, 25);
         }
     }

@@ -23,7 +23,7 @@ internal sealed class MenuMusic : Script
         bool inMenus = World.Scenes.Current
             is nameof(Scenes.MainMenu) or nameof(Scenes.LevelSelection) or nameof(Scenes.CharacterSelection);
         var source = Need<SoundSource>();
-        source.Volume = Scalar.Approach(source.Volume, inMenus ? 1 : 0, Clock.RealFrameTime / FadeSeconds);
+        source.Volume = Scalar.Approach(source.Volume, inMenus ? 1 : 0, World.Clock.RealFrameTime / FadeSeconds);
         if (!inMenus && source.Volume == 0)
             Object.Destroy();
     }

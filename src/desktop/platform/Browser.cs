@@ -8,6 +8,6 @@ internal static class Browser
     public static void Open(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"Nothing here can open {address.AbsoluteUri}: {SDL_GetError()}");
+            World.Current.Log.Warning($"Nothing here can open {address.AbsoluteUri}: {SDL_GetError()}");
     }
 }

@@ -20,7 +20,7 @@ public sealed class Playback(IReadOnlyList<Cue> cues, Action<string> shoot)
         var screen = World.Current.UI;
         if (!screen.TryFindButton(button, out var centre))
         {
-            Log.Error($"There is no button \"{button}\" to click. On offer: [{string.Join(", ", screen.Buttons())}].");
+            World.Current.Log.Error($"There is no button \"{button}\" to click. On offer: [{string.Join(", ", screen.Buttons())}].");
             return;
         }
 

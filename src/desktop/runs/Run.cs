@@ -50,7 +50,7 @@ internal sealed class Run
     public void Load()
     {
         World.MakeCurrent();
-        Log.Information($"Starting in {Options.Scene} with --seed {Options.Seed}.");
+        World.Log.Information($"Starting in {Options.Scene} with --seed {Options.Seed}.");
         World.Scenes.Open(Options.Scene);
     }
 
@@ -82,7 +82,7 @@ internal sealed class Run
             return;
 
         notedLoads = World.Scenes.LoadCount;
-        Log.Information($"Opened {World.Scenes.Current}.");
+        World.Log.Information($"Opened {World.Scenes.Current}.");
     }
 
     private void NoteError(Severity severity, string text)

@@ -53,7 +53,7 @@ internal sealed class WindowLoop
         StartScene();
         Turn(TimeSpan.Zero);
         var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Log.Information($"First picture after {startUp.TotalSeconds:F2} s, on {window.Gpu.Name}.");
+        World.Current.Log.Information($"First picture after {startUp.TotalSeconds:F2} s, on {window.Gpu.Name}.");
         WarmUp.AfterFirstPicture(run.Options.Scene);
 
         pictures = 0;

@@ -28,7 +28,7 @@ internal sealed class Channel(Voice voice, Task synthesis)
         if (position == 0)
             gain = wantedGain;
         if (synthesis.IsFaulted && !IsOver)
-            Log.Error($"The sound {voice.Sound} could not be made: {synthesis.Exception.GetBaseException()}");
+            World.Current.Log.Error($"The sound {voice.Sound} could not be made: {synthesis.Exception.GetBaseException()}");
         IsOver |= synthesis.IsFaulted;
     }
 

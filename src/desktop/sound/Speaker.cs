@@ -29,7 +29,7 @@ internal sealed unsafe class Speaker : IDisposable
         if (speaker.stream is not null && SDL_ResumeAudioStreamDevice(speaker.stream))
             return speaker;
 
-        Log.Warning($"There is no sound device ({SDL_GetError()}), so the game will be silent.");
+        World.Current.Log.Warning($"There is no sound device ({SDL_GetError()}), so the game will be silent.");
         speaker.Dispose();
         return null;
     }

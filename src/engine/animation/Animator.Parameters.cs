@@ -22,7 +22,7 @@ public sealed partial class Animator
     /// </summary>
     public void Ease(string name, float value, float dampingSeconds)
     {
-        float share = dampingSeconds > 0 ? Clock.FrameTime / (dampingSeconds + Clock.FrameTime) : 1;
+        float share = dampingSeconds > 0 ? World.Clock.FrameTime / (dampingSeconds + World.Clock.FrameTime) : 1;
         float eased = Scalar.Mix(Float(name), value, share);
         Set(name, MathF.Abs(eased - value) < 1e-4f ? value : eased);
     }

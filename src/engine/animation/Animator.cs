@@ -105,11 +105,11 @@ public sealed partial class Animator : Component
             try
             {
                 if (animator.IsLive)
-                    animator.Advance(Clock.FrameTime);
+                    animator.Advance(World.Current.Clock.FrameTime);
             }
             catch (Exception fault)
             {
-                Log.Fault(fault, animator.Object);
+                animator.Object.World.Log.Fault(fault, animator.Object);
             }
         }
     }

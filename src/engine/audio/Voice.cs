@@ -41,7 +41,7 @@ public sealed class Voice
             return (volume, volume);
 
         // Engines and other loops in the world fall silent with the world when it is paused.
-        if (Loops && Clock.Scale == 0)
+        if (Loops && World.Current.Clock.Scale == 0)
             return (0, 0);
 
         float near = source?.NearDistance ?? UsualNearDistance, far = source?.FarDistance ?? UsualFarDistance;

@@ -56,11 +56,11 @@ public sealed class Particles(ParticleStyle style) : Script
             return;
         }
 
-        Move(Clock.FrameTime);
+        Move(World.Clock.FrameTime);
         var place = Transform.Position;
         for (; waiting > 0; waiting--)
             Throw(place);
-        Stream(lastPlace ?? place, place, Clock.FrameTime);
+        Stream(lastPlace ?? place, place, World.Clock.FrameTime);
         lastPlace = place;
     }
 

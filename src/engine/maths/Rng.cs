@@ -1,11 +1,10 @@
 namespace Taldor.Engine.Maths;
 
-/// <summary>Seeded chance. The game draws from <see cref="Current"/>; generators of content keep their own.</summary>
+/// <summary>Seeded chance. The game draws from <see cref="World.Rng"/>; generators of content keep their own.</summary>
 public sealed class Rng(int seed)
 {
     private ulong state = (ulong)seed;
 
-    public static Rng Current => World.Current.Rng;
 
     /// <summary>From 0 up to, but not including, 1.</summary>
     public float Fraction() => (Next() >> 40) / (float)(1 << 24);

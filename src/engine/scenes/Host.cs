@@ -19,6 +19,6 @@ public sealed class Host
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "market")
             AddressRequested?.Invoke(uri);
         else
-            Log.Warning($"\"{address}\" is not a web or store address, so it was not opened.");
+            World.Current.Log.Warning($"\"{address}\" is not a web or store address, so it was not opened.");
     }
 }

@@ -7,22 +7,25 @@ public enum Severity
     Error,
 }
 
-/// <summary>Writes to the current world's log; hosts listen to <see cref="World.Logged"/>.</summary>
-public static class Log
+/// <summary>Writes to one world's log; hosts listen to <see cref="World.Logged"/>.</summary>
+public sealed class Log
 {
-    public static void Information(string text) => World.Current.Write(Severity.Information, text);
+    private readonly World world;
+    private readonly HashSet<string> reportedFaults = [];
 
-    public static void Warning(string text) => World.Current.Write(Severity.Warning, text);
+    internal Log(World world) => this.world = world;
 
-    public static void Error(string text) => World.Current.Write(Severity.Error, text);
+    public void Information(string text) => world.Write(Severity.Information, text);
+
+    public void Warning(string text) => world.Write(Severity.Warning, text);
+
+    public void Error(string text) => world.Write(Severity.Error, text);
 
     /// <summary>Reports an exception out of a script, once: one that is thrown every frame must not flood the log.</summary>
-    internal static void Fault(Exception fault, SceneObject where)
+    internal void Fault(Exception fault, SceneObject where)
     {
         string text = $"{where.Path}: {fault}";
-        if (where.World.Shared<ReportedFaults>().Add(text))
-            where.World.Write(Severity.Error, text);
+        if (reportedFaults.Add(text))
+            world.Write(Severity.Error, text);
     }
-
-    private sealed class ReportedFaults : HashSet<string>;
 }

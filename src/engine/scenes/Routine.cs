@@ -53,7 +53,7 @@ public sealed class Routine
         catch (Exception fault)
         {
             ended = true;
-            Log.Fault(fault, Owner.Object);
+            Owner.Object.World.Log.Fault(fault, Owner.Object);
         }
 
         waitingSince = time.Frame;

@@ -51,13 +51,15 @@ public abstract partial class Script : Component
     /// <summary>Calls a hook. An exception is logged and the game goes on.</summary>
     internal void Call<TArgument>(Action<Script, TArgument> hook, TArgument argument)
     {
+        // Code that cannot reach a component falls back on the world of this thread; both must be this one.
+        System.Diagnostics.Debug.Assert(World.IsCurrent, "A script runs while another world is current.");
         try
         {
             hook(this, argument);
         }
         catch (Exception fault)
         {
-            Log.Fault(fault, Object);
+            World.Log.Fault(fault, Object);
         }
     }
 

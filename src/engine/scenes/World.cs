@@ -18,6 +18,9 @@ public sealed partial class World
     {
         current = this;
         Rng = new Rng(seed);
+        Clock = new Clock(Time);
+        Log = new Log(this);
+        Probe = new Probe(Physics.Colliders);
         Data = data;
         Scenes = new SceneDirector(this, scenes);
         Routines = new RoutineSchedule(Time);
@@ -25,9 +28,23 @@ public sealed partial class World
 
     public event Action<Severity, string>? Logged;
 
+    /// <summary>
+    /// The world that this thread steps, for code that is handed no component to ask. Components use their own
+    /// <see cref="Component.World"/>.
+    /// </summary>
     public static World Current => current ?? throw new InvalidOperationException("No world has been made on this thread.");
 
+    /// <summary>Whether this is the world that <see cref="Current"/> names on this thread.</summary>
+    public bool IsCurrent => current == this;
+
     public Rng Rng { get; }
+
+    public Clock Clock { get; }
+
+    public Log Log { get; }
+
+    /// <summary>Questions to this world's colliders.</summary>
+    public Probe Probe { get; }
 
     public Devices Devices { get; } = new();
 

@@ -42,7 +42,7 @@ public sealed class DataFolder(string root)
             kept = PathOf($"{name}.damaged{copy}");
 
         File.Move(PathOf(name), kept);
-        Log.Warning($"{name} was damaged, and is kept as {kept}.");
+        World.Current.Log.Warning($"{name} was damaged, and is kept as {kept}.");
     });
 
     public bool TryDelete(string name) => Try($"delete {name}", () =>
@@ -60,7 +60,7 @@ public sealed class DataFolder(string root)
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
-            Log.Warning($"Could not {what}: {fault.Message}");
+            World.Current.Log.Warning($"Could not {what}: {fault.Message}");
             return false;
         }
     }

@@ -27,7 +27,7 @@ public sealed class Preferences
         {
             // The file may be perfectly good, so this run must not replace it.
             mayWrite = false;
-            Log.Warning($"Could not read {FileName}: {fault.Message}");
+            World.Current.Log.Warning($"Could not read {FileName}: {fault.Message}");
         }
     }
 
@@ -44,7 +44,7 @@ public sealed class Preferences
     {
         if (!double.IsFinite(value))
         {
-            Log.Warning($"The preference \"{key}\" cannot be {value}, so it was left as it was.");
+            World.Current.Log.Warning($"The preference \"{key}\" cannot be {value}, so it was left as it was.");
             return;
         }
 

@@ -111,7 +111,8 @@ public sealed partial class UserInterface(World world)
         }
         catch (Exception fault)
         {
-            Log.Fault(fault, (target as Component)!.Object);
+            var owner = (target as Component)!.Object;
+            owner.World.Log.Fault(fault, owner);
         }
     }
 }

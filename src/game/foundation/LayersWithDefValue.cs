@@ -26,7 +26,7 @@ public sealed class LayersWithDefValue<T>
     {
         if (Contains(_key))
         {
-            Log.Information($"Key already exists (skipping Add):{_key} {GetType()}");
+            World.Current.Log.Information($"Key already exists (skipping Add):{_key} {GetType()}");
             return;
         }
 
@@ -38,13 +38,13 @@ public sealed class LayersWithDefValue<T>
     {
         if (Find(_key) is not { } layer)
         {
-            Log.Information($"Key does not exists (skipping remove):{_key} {GetType()}");
+            World.Current.Log.Information($"Key does not exists (skipping remove):{_key} {GetType()}");
             return;
         }
 
         if (_key == DefaultKey)
         {
-            Log.Information("You have tried to remove constant key, this is not allowed");
+            World.Current.Log.Information("You have tried to remove constant key, this is not allowed");
             return;
         }
 
@@ -64,7 +64,7 @@ public sealed class LayersWithDefValue<T>
     {
         if (Find(_key) is not { } layer)
         {
-            Log.Information($"Key does not exists (skipping modify):{_key} {GetType()}");
+            World.Current.Log.Information($"Key does not exists (skipping modify):{_key} {GetType()}");
             return;
         }
 

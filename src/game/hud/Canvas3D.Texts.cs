@@ -74,7 +74,7 @@ public sealed partial class Canvas3D
 
         public void DecrementTimer()
         {
-            Timer -= Clock.FrameTime;
+            Timer -= World.Current.Clock.FrameTime;
             if (Timer >= 0 || Animator is null)
                 return;
 

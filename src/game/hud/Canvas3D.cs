@@ -39,7 +39,7 @@ public sealed partial class Canvas3D : Script
     {
         if (World.Tagged("Player")?.Get<PlayerAtts>() is not { } found)
         {
-            Log.Information("Needed reference not found..." + this);
+            World.Log.Information("Needed reference not found..." + this);
             Object.Active = false;
             return;
         }
@@ -94,7 +94,7 @@ public sealed partial class Canvas3D : Script
         var camera = playerCamera.Cam.Transform;
         float sideways = playerCamera.currentOffset.X >= 0 ? rightFix : -leftFix;
         var targetPosition = followBone.Position + camera.Right * sideways + Vectors.Up * upFix;
-        Transform.Position = Vectors.Mix(Transform.Position, targetPosition, Clock.FrameTime * positionLerpSpeed);
+        Transform.Position = Vectors.Mix(Transform.Position, targetPosition, World.Clock.FrameTime * positionLerpSpeed);
         Transform.Angles = Transform.Angles with { Y = camera.Angles.Y };
 
         float farness = Scalar.Progress(minScaleAtDist, maxScaleAtDist, Vector3.Distance(camera.Position, Transform.Position));

@@ -41,7 +41,7 @@ public sealed class Crosshair2D : Script
         if (World.Tagged("Player")?.Get<PlayerAtts>()?.SmbWeapon is not { } smb)
         {
             Object.Active = false;
-            Log.Information("Needed reference not found on:" + this);
+            World.Log.Information("Needed reference not found on:" + this);
             return;
         }
 
@@ -66,9 +66,9 @@ public sealed class Crosshair2D : Script
             return;
         }
 
-        cAlpha = Scalar.Mix(cAlpha, alphaTarget, Clock.FrameTime * (alphaTarget > 0.5f ? fadeInSpeed : fadeOutSpeed));
+        cAlpha = Scalar.Mix(cAlpha, alphaTarget, World.Clock.FrameTime * (alphaTarget > 0.5f ? fadeInSpeed : fadeOutSpeed));
         float closing = MathF.Min(gunRecoverSpeed * spaceDecreaseSpeedMultiplier, maxSpace);
-        additionalFireSpace = Scalar.Mix(additionalFireSpace, 0, Clock.FrameTime * closing);
+        additionalFireSpace = Scalar.Mix(additionalFireSpace, 0, World.Clock.FrameTime * closing);
         SetAlphaColor(MathF.Min(cAlpha > 1 - NearlyThere ? 1 : cAlpha, maxFadeInAlpha));
         SetPosOfAllImages();
     }

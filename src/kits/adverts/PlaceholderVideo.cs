@@ -17,7 +17,7 @@ internal sealed class PlaceholderVideo : Script
 
     protected override void OnFrame()
     {
-        played += Clock.RealFrameTime;
+        played += World.Clock.RealFrameTime;
         Show();
     }
 

@@ -69,7 +69,7 @@ public sealed class Launcher : Script
     /// <summary>Asks for one shot. It is ignored while reloading or winding up, or without a target that is needed.</summary>
     public void Shoot()
     {
-        if (!IsLive || woundFor is not null || Clock.Now < readyAt)
+        if (!IsLive || woundFor is not null || World.Clock.Now < readyAt)
             return;
 
         Look();
@@ -96,19 +96,19 @@ public sealed class Launcher : Script
 
     protected override void OnFrame()
     {
-        if (Clock.Now >= nextLookAt || Target is { IsLive: false })
+        if (World.Clock.Now >= nextLookAt || Target is { IsLive: false })
             Look();
         if (Target is not null && Turret is not null)
         {
             var facing = Rotations.Yaw((Target.Bounds.Centre - Turret.Position).Heading());
-            Turret.Rotation = Rotations.Approach(Turret.Rotation, facing, TurnRate * Clock.FrameTime);
+            Turret.Rotation = Rotations.Approach(Turret.Rotation, facing, TurnRate * World.Clock.FrameTime);
         }
 
         if (woundFor is null)
             return;
 
         // Ducking out of sight is a way to dodge.
-        Wind(NeedsTarget && Target is null ? null : woundFor + Clock.FrameTime);
+        Wind(NeedsTarget && Target is null ? null : woundFor + World.Clock.FrameTime);
         if (woundFor >= WindUp)
             Fire();
     }
@@ -125,7 +125,7 @@ public sealed class Launcher : Script
 
     private void Look()
     {
-        (Target, nextLookAt) = (null, Clock.Now + LookInterval);
+        (Target, nextLookAt) = (null, World.Clock.Now + LookInterval);
         float nearest = Range;
         var candidates = World.EveryTagged(TargetTag);
         for (int i = 0; i < candidates.Count; i++)
@@ -141,16 +141,16 @@ public sealed class Launcher : Script
 
     private bool Sees(Vector3 point) =>
         Vectors.Angle(Transform.Forward.Flat(), (point - Muzzle.Position).Flat()) <= AimCone
-        && !Probe.Line(Muzzle.Position, point, out _, SightMask, triggers: false);
+        && !World.Probe.Line(Muzzle.Position, point, out _, SightMask, triggers: false);
 
     private void Fire()
     {
         Wind(null);
-        readyAt = Clock.Now + Interval;
+        readyAt = World.Clock.Now + Interval;
         if (Projectile is null)
             return;
 
-        var stray = Rng.Current.InDisc() * Spread;
+        var stray = World.Rng.InDisc() * Spread;
         float speed = Projectile.Prototype.Need<Missile>().Speed;
         var aim = Rotations.Facing(AimFor(speed)) * Rotations.FromAngles(stray.X, stray.Y, 0);
         var shooter = Object.GetAbove<RigidBody>()?.Object ?? Object.GetAbove<Collider>()?.Object ?? Object;

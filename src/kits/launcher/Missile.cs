@@ -69,7 +69,7 @@ public class Missile : Script
         if (Homing > 0 && target is { IsLive: true })
         {
             var towards = Rotations.Facing(target.Bounds.Centre - Transform.Position);
-            Transform.Rotation = Rotations.Approach(Transform.Rotation, towards, Homing * Clock.FrameTime);
+            Transform.Rotation = Rotations.Approach(Transform.Rotation, towards, Homing * World.Clock.FrameTime);
         }
 
         body.Velocity = Transform.Forward * (Speed + inheritedSpeed);
@@ -114,11 +114,11 @@ public class Missile : Script
 
         List<Collider> near = [];
         List<RigidBody> shoved = [body];
-        Probe.Overlap(centre, BlastRadius, near, triggers: false);
+        World.Probe.Overlap(centre, BlastRadius, near, triggers: false);
         foreach (var collider in near)
         {
             var nearest = collider.ClosestPoint(centre);
-            bool isSheltered = Probe.Line(centre, nearest, out var hit, Layers.Scenery, triggers: false)
+            bool isSheltered = World.Probe.Line(centre, nearest, out var hit, Layers.Scenery, triggers: false)
                 && hit.Collider != collider;
             if (isSheltered || collider.Transform.IsWithin(Shooter?.Transform))
                 continue;

@@ -27,7 +27,7 @@ public sealed class SceneLoader : Script
     protected override void OnFrame()
     {
         bool arrived = World.Scenes.LoadCount != loadsBefore;
-        curtain.Alpha = Scalar.Approach(curtain.Alpha, arrived ? 0 : 1, Clock.RealFrameTime / FadeSeconds);
+        curtain.Alpha = Scalar.Approach(curtain.Alpha, arrived ? 0 : 1, World.Clock.RealFrameTime / FadeSeconds);
         curtain.Blocks = !arrived;
         load.IsHeld = curtain.Alpha < 1;
         if (arrived && curtain.Alpha == 0)

@@ -55,7 +55,7 @@ public sealed class TrafficCar : Script
     {
         Transform.Place(lane.PointAt(distance), Rotations.Facing(lane.Direction));
         Object.Active = true;
-        (route, progress, blockedFor, StandingFor) = (new Route(lane, lane.PickNext(Rng.Current)), distance, 0, 0);
+        (route, progress, blockedFor, StandingFor) = (new Route(lane, lane.PickNext(World.Rng)), distance, 0, 0);
         body.Velocity = lane.Direction * CornerSpeed;
     }
 
@@ -89,7 +89,7 @@ public sealed class TrafficCar : Script
 
         Drive(road.PointAt(progress + 2 + MathF.Abs(Speed) * 0.3f), speed);
         KeepPatience(road, speed < 0.5f ? obstacle : null);
-        var roll = Quaternion.CreateFromAxisAngle(Vectors.Right, Speed * Clock.FrameTime / WheelRadius);
+        var roll = Quaternion.CreateFromAxisAngle(Vectors.Right, Speed * World.Clock.FrameTime / WheelRadius);
         foreach (var wheel in Wheels)
             wheel.LocalRotation *= roll;
     }
@@ -106,7 +106,7 @@ public sealed class TrafficCar : Script
 
         road.Lane.To.Release(this);
         progress -= road.BendEnd;
-        route = new Route(road.Next, road.Next.PickNext(Rng.Current));
+        route = new Route(road.Next, road.Next.PickNext(World.Rng));
         return route.Value;
     }
 
@@ -117,7 +117,7 @@ public sealed class TrafficCar : Script
         for (float felt = 0; felt < sight; felt += Stretch)
         {
             var to = road.PointAt(progress + felt + Stretch) with { Y = from.Y };
-            if (Probe.Sphere(from, FeelerRadius, to - from, out var hit, Vector3.Distance(from, to), StopsFor, triggers: false)
+            if (World.Probe.Sphere(from, FeelerRadius, to - from, out var hit, Vector3.Distance(from, to), StopsFor, triggers: false)
                 && hit.Body != body)
             {
                 obstacle = hit.Collider;
@@ -142,7 +142,7 @@ public sealed class TrafficCar : Script
     private void Drive(Vector3 towards, float speed)
     {
         const float keenness = 3;
-        float step = Clock.FrameTime;
+        float step = World.Clock.FrameTime;
         float turn = Vectors.AngleAbout(Transform.Forward, (towards - Transform.Position).Flat(), Vectors.Up);
         if (MathF.Abs(turn) > 45)
             speed = MathF.Min(speed, CornerSpeed / 2);
@@ -158,8 +158,8 @@ public sealed class TrafficCar : Script
 
     private void KeepPatience(Route road, Collider? obstacle)
     {
-        StandingFor = MathF.Abs(Speed) < 0.5f ? StandingFor + Clock.FrameTime : 0;
-        blockedFor = obstacle is null ? 0 : blockedFor + Clock.FrameTime;
+        StandingFor = MathF.Abs(Speed) < 0.5f ? StandingFor + World.Clock.FrameTime : 0;
+        blockedFor = obstacle is null ? 0 : blockedFor + World.Clock.FrameTime;
         if (blockedFor < Patience)
             return;
 

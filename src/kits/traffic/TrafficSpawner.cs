@@ -40,10 +40,10 @@ public sealed class TrafficSpawner : Script
 
     protected override void OnFrame()
     {
-        if (Clock.Now < nextReviewAt)
+        if (World.Clock.Now < nextReviewAt)
             return;
 
-        nextReviewAt = Clock.Now + ReviewInterval;
+        nextReviewAt = World.Clock.Now + ReviewInterval;
         foreach (var car in fleet)
         {
             if (!car.IsLive)
@@ -58,7 +58,7 @@ public sealed class TrafficSpawner : Script
         const float halfView = 65, roofHeight = 1.5f;
         return Camera.Main?.Transform is { } eye
             && Vectors.Angle(eye.Forward, place - eye.Position) < halfView
-            && !Probe.Line(eye.Position, place + Vectors.Up * roofHeight, out _, Layers.Scenery, triggers: false);
+            && !World.Current.Probe.Line(eye.Position, place + Vectors.Up * roofHeight, out _, Layers.Scenery, triggers: false);
     }
 
     private bool IsOfNoUse(TrafficCar car)
@@ -73,11 +73,11 @@ public sealed class TrafficSpawner : Script
         for (int i = 0; i < TriesPerCar && Roads is { Lanes.Count: > 0 }; i++)
         {
             // Well short of the junction, so that it has time to give way.
-            var lane = Rng.Current.Pick(Roads.Lanes);
-            float along = Rng.Current.Between(0.1f, 0.6f) * lane.Length;
+            var lane = World.Rng.Pick(Roads.Lanes);
+            float along = World.Rng.Between(0.1f, 0.6f) * lane.Length;
             var place = lane.PointAt(along);
             if (DistanceTo(place) < MinDistance || DistanceTo(place) > MaxDistance || (!mayBeSeen && IsInView(place))
-                || Probe.Touches(place, Spacing, car.StopsFor, triggers: false))
+                || World.Probe.Touches(place, Spacing, car.StopsFor, triggers: false))
                 continue;
 
             car.Enter(lane, along);

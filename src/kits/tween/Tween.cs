@@ -16,7 +16,7 @@ public sealed class Tween : Script
 
     protected override void OnFrame()
     {
-        elapsed += Clock.FrameTime;
+        elapsed += World.Clock.FrameTime;
         float left = elapsed < duration ? 1 - elapsed / duration : 0;
         Transform.LocalScale = Transform.LocalScale with { X = Scalar.Mix(to, from, left * left) };
         Enabled = left > 0;

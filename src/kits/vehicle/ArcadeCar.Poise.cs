@@ -50,7 +50,7 @@ public sealed partial class ArcadeCar
     }
 
     /// <summary>Tips the body away from a push: enough to see its weight, never enough to lift a wheel.</summary>
-    private void Lean(Vector3 push, Vector3 up) => body.AddSpin(Vector3.Cross(push, up) * (BodyLean * Clock.FrameTime));
+    private void Lean(Vector3 push, Vector3 up) => body.AddSpin(Vector3.Cross(push, up) * (BodyLean * World.Clock.FrameTime));
 
     private void KeepUpright(float step)
     {

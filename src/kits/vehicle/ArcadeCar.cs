@@ -70,7 +70,7 @@ public sealed partial class ArcadeCar : Script
     protected override void OnPhysicsStep()
     {
         const float steeringRate = 6, driftIn = 7, driftOut = 2.2f;
-        float step = Clock.FrameTime;
+        float step = World.Clock.FrameTime;
         var up = Suspend();
         steering = Scalar.Approach(steering, Scalar.Clamp(Steer, -1, 1), steeringRate * step);
         bool slides = Brake && Steer != 0 && Speed > MinDriftSpeed;

@@ -31,11 +31,11 @@ public sealed class CarEffects : Script
         float pace = Scalar.Saturate(MathF.Abs(car.Speed) / car.TopSpeed), load = MathF.Abs(car.Throttle);
         float gear = MathF.Min(MathF.Floor(pace * Gears), Gears - 1);
         float wanted = car.Footing > 0 ? 0.55f * (pace * Gears - gear) + 0.35f * pace + 0.1f * load : load;
-        revs = Scalar.Approach(revs, wanted, 4 * Clock.FrameTime);
-        squeal = Scalar.Approach(squeal, car.Skid, 6 * Clock.FrameTime);
+        revs = Scalar.Approach(revs, wanted, 4 * World.Clock.FrameTime);
+        squeal = Scalar.Approach(squeal, car.Skid, 6 * World.Clock.FrameTime);
 
         // Nothing drones on behind a pause or a result screen.
-        float audible = Clock.Scale > 0 ? 1 : 0;
+        float audible = World.Clock.Scale > 0 ? 1 : 0;
         Engine?.Pitch = Scalar.Mix(0.75f, 2.1f, revs);
         Engine?.Volume = audible * engineVolume * Scalar.Mix(0.5f, 1, (revs + load) / 2);
         Tyres?.Volume = audible * tyreVolume * squeal;
@@ -51,10 +51,10 @@ public sealed class CarEffects : Script
     protected override void OnContactBegin(Contact contact)
     {
         float force = Scalar.Progress(LightKnock, HardKnock, Vector3.Dot(contact.RelativeVelocity, contact.Normal));
-        if (force == 0 || Clock.Now < quietUntil || contact.Object.Layer.Includes(Layers.Projectile | Layers.Debris))
+        if (force == 0 || World.Clock.Now < quietUntil || contact.Object.Layer.Includes(Layers.Projectile | Layers.Debris))
             return;
 
-        quietUntil = Clock.Now + 0.25f;
+        quietUntil = World.Clock.Now + 0.25f;
         Crash?.PlayAt(contact.Point, Scalar.Mix(0.3f, 1, force));
         Sparks?.Spawn(contact.Point, Rotations.Facing(contact.Normal)).Destroy(delay: 1);
     }

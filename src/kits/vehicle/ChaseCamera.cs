@@ -44,7 +44,7 @@ public sealed class ChaseCamera : Script
             Begin(car.Transform);
 
         const float levelLag = 0.12f, paceLag = 0.5f;
-        float seconds = Clock.FrameTime;
+        float seconds = World.Clock.FrameTime;
         heading = Scalar.Spring(heading, heading + Scalar.TurnBetween(heading, HeadingOf(car)), ref headingRate, Lag, seconds);
         level = Scalar.Spring(level, car.Transform.Position.Y, ref levelRate, levelLag, seconds);
         pace = Scalar.Spring(pace, Scalar.Saturate(car.Speed / car.TopSpeed), ref paceRate, paceLag, seconds);
@@ -81,7 +81,7 @@ public sealed class ChaseCamera : Script
     {
         const float easeOutRate = 7;
         reach = MathF.Min(Scalar.Mix(Distance, FastDistance, pace), reach + easeOutRate * seconds);
-        if (Probe.Sphere(focus, Radius, back, out var hit, reach, WallMask, triggers: false))
+        if (World.Probe.Sphere(focus, Radius, back, out var hit, reach, WallMask, triggers: false))
             reach = hit.Distance;
         return reach;
     }

@@ -31,7 +31,7 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal(0, VirtualControls.Current.Axis("VerticalL"));
 
         game.Tap(Key.PadSouth);
-        Assert.Equal((1, 1, 1), (Clock.Scale, listener.Jumps, VirtualControls.Current.Axis("VerticalL")));
+        Assert.Equal((1, 1, 1), (World.Current.Clock.Scale, listener.Jumps, VirtualControls.Current.Axis("VerticalL")));
     }
 
     [Theory]
@@ -39,10 +39,10 @@ public sealed class ControlsTests : IDisposable
     [InlineData(9, 0.5f)]
     public void A_quick_click_holds_fire_until_the_shot_has_left(float shotAfter, float heldFor)
     {
-        float start = Clock.Now;
+        float start = World.Current.Clock.Now;
         listener.After(shotAfter, () => shots++);
         game.Tap(Key.Mouse1).Until(() => !VirtualControls.Current.IsHeld("Fire"));
-        Assert.InRange(Clock.Now - start, heldFor, heldFor + 0.05f);
+        Assert.InRange(World.Current.Clock.Now - start, heldFor, heldFor + 0.05f);
     }
 
     [Fact]

@@ -108,12 +108,12 @@ public sealed class ControllerTests : IDisposable
     public void A_speed_weight_or_time_scale_that_is_not_a_number_does_no_lasting_harm()
     {
         var animator = Animate(controller => controller.Layer("Base").State("A"));
-        (animator.Speed, animator.Layers[0].Weight, Clock.Scale) = (float.NaN, float.NaN, float.NaN);
+        (animator.Speed, animator.Layers[0].Weight, World.Current.Clock.Scale) = (float.NaN, float.NaN, float.NaN);
         game.Frames();
-        (animator.Speed, Clock.Scale) = (1, 1);
+        (animator.Speed, World.Current.Clock.Scale) = (1, 1);
         game.Wait(1);
 
-        Near.Equal(new Vector3(1, 0, 1), new Vector3(animator.Layers[0].Current.Passes, animator.Layers[0].Weight, Clock.Now));
+        Near.Equal(new Vector3(1, 0, 1), new Vector3(animator.Layers[0].Current.Passes, animator.Layers[0].Weight, World.Current.Clock.Now));
     }
 
     [Fact]

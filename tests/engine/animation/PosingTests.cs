@@ -39,7 +39,7 @@ public sealed class PosingTests : IDisposable
 
         for (int i = 0; i < 200; i++)
         {
-            var asked = Rng.Current.InDisc() * 2.7f;
+            var asked = World.Current.Rng.InDisc() * 2.7f;
             Assert.True(Vector3.Distance(new Vector3(asked.X, 0, asked.Y), VelocityFor(asked)) < 0.02f, $"At {asked}");
         }
 
@@ -133,7 +133,7 @@ public sealed class PosingTests : IDisposable
 
         for (int i = 0; i < 100; i++)
         {
-            var (direction, distance) = (Rng.Current.Direction(), Rng.Current.Between(0.1f, 1));
+            var (direction, distance) = (World.Current.Rng.Direction(), World.Current.Rng.Between(0.1f, 1));
             goal = new Placement(shoulder.Position + direction * distance, Rotations.Facing(direction));
             game.Frames();
 

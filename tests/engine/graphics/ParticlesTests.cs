@@ -12,13 +12,13 @@ public sealed class ParticlesTests
         Assert.True(sparks.IsPlaying);
 
         game.Wait(0.2f);
-        Clock.Scale = 0;
+        World.Current.Clock.Scale = 0;
         game.Wait(1);
         Assert.Equal(40, sparks.Living.Length);
         foreach (var spark in sparks.Living)
             Assert.InRange(Vectors.Angle(spark.Position - sparks.Transform.Position, Vectors.Up), 0, 20.1f);
 
-        Clock.Scale = 1;
+        World.Current.Clock.Scale = 1;
         Assert.True(game.Reaches(() => !sparks.IsPlaying, within: 0.4f));
     }
 
@@ -33,6 +33,6 @@ public sealed class ParticlesTests
         game.Wait(1);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.InRange(smoke.Living.Length, 88, 93);
-        Assert.Equal(new Rng(5).Fraction(), Rng.Current.Fraction());
+        Assert.Equal(new Rng(5).Fraction(), World.Current.Rng.Fraction());
     }
 }

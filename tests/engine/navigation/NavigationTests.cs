@@ -38,7 +38,7 @@ public sealed class NavigationTests
             var legs = path.Corners.Zip(path.Corners.Skip(1));
             foreach (var (from, to) in legs.Where(leg => leg.First.Y < 0.2f && leg.Second.Y < 0.2f))
             {
-                bool isBlocked = Probe.Sphere(from + Vectors.Up * 0.9f, 0.2f, to - from, out _, Vector3.Distance(from, to));
+                bool isBlocked = World.Current.Probe.Sphere(from + Vectors.Up * 0.9f, 0.2f, to - from, out _, Vector3.Distance(from, to));
                 Assert.False(isBlocked, $"{from} to {to}");
             }
         }

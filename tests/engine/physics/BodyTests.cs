@@ -46,7 +46,7 @@ public sealed class BodyTests : IDisposable
         var ball = Props.Ball(middle, 0.05f, bounce: 0.8f);
         for (int i = 0; i < 3000; i++)
         {
-            ball.Velocity = (i % 5 == 0 ? Rng.Current.Direction() : ball.Velocity.Unit()) * 100;
+            ball.Velocity = (i % 5 == 0 ? World.Current.Rng.Direction() : ball.Velocity.Unit()) * 100;
             game.Frames();
             Assert.True(Bounds.Around(middle, new Vector3(1.95f)).Contains(ball.Centre), $"Out at {ball.Centre} in frame {i}");
         }
@@ -118,7 +118,7 @@ public sealed class BodyTests : IDisposable
         {
             using var game = new Session(() => Props.Ground());
             var heap = Enumerable.Range(0, 24)
-                .Select(i => (Index: i, At: Rng.Current.InBall() + Vectors.Up * (2 + i)))
+                .Select(i => (Index: i, At: World.Current.Rng.InBall() + Vectors.Up * (2 + i)))
                 .Select(drop => drop.Index % 3 == 0 ? Props.Ball(drop.At, 0.4f) : Props.Crate(drop.At, drop.Index * 25))
                 .ToList();
             game.Until(() => heap.TrueForAll(body => body.IsAsleep), within: 12);
@@ -147,9 +147,9 @@ public sealed class BodyTests : IDisposable
             {
                 walker.Velocity = Vectors.Forward * 2;
                 game.World.Step();
-                Probe.RayAll(crate.Centre + Vectors.Up, Vectors.Down, hits);
-                Probe.Sphere(crate.Centre + Vectors.Up, 0.2f, Vectors.Down, out _);
-                Probe.Overlap(crate.Centre, 3, found);
+                World.Current.Probe.RayAll(crate.Centre + Vectors.Up, Vectors.Down, hits);
+                World.Current.Probe.Sphere(crate.Centre + Vectors.Up, 0.2f, Vectors.Down, out _);
+                World.Current.Probe.Overlap(crate.Centre, 3, found);
             }
         }
     }

@@ -21,8 +21,8 @@ public sealed class ProbeTests : IDisposable
             Vector3 from = rng.InBall() * 10, direction = (rng.InBall() * 6 - from).Unit(), toEnd = rng.Direction() * halfLength;
             float? expected = shapes.Min(shape => Creep(shape, from, toEnd, radius, direction, 12));
             bool found = radius == 0
-                ? Probe.Ray(from, direction, out var hit, 12)
-                : Probe.Capsule(from - toEnd, from + toEnd, radius, direction, out hit, 12);
+                ? World.Current.Probe.Ray(from, direction, out var hit, 12)
+                : World.Current.Probe.Capsule(from - toEnd, from + toEnd, radius, direction, out hit, 12);
 
             Assert.Equal(expected.HasValue, found);
             if (!found)
@@ -50,10 +50,10 @@ public sealed class ProbeTests : IDisposable
             var live = shapes.FindAll(shape => shape.Enabled);
             Vector3 centre = rng.InBall() * 8, direction = rng.Direction();
 
-            Probe.Overlap(centre, 2, found);
+            World.Current.Probe.Overlap(centre, 2, found);
             Assert.Equal(live.Where(shape => Outside(shape, centre) <= 2), found.OrderBy(shape => shape.Serial));
 
-            Probe.RayAll(centre, direction, hits, 9);
+            World.Current.Probe.RayAll(centre, direction, hits, 9);
             var pierced = live.Select(shape => (shape, at: Creep(shape, centre, default, 0, direction, 9)))
                 .Where(hit => hit.at >= 0);
             Assert.Equal(pierced.OrderBy(hit => hit.at).Select(hit => hit.shape), hits.Select(hit => hit.Collider));
@@ -78,7 +78,7 @@ public sealed class ProbeTests : IDisposable
         Assert.Equal(wall, Ahead(Layers.Enemy, triggers: true));
 
         static Collider? Ahead(Layers mask, bool triggers) =>
-            Probe.Line(Vector3.Zero, Vectors.Forward * 10, out var hit, mask, triggers) ? hit.Collider : null;
+            World.Current.Probe.Line(Vector3.Zero, Vectors.Forward * 10, out var hit, mask, triggers) ? hit.Collider : null;
     }
 
     [Fact]
@@ -88,13 +88,13 @@ public sealed class ProbeTests : IDisposable
         var ball = Props.Ball(Vectors.Up * 0.5f, 0.5f);
         var nonsense = new Vector3(float.NaN, float.PositiveInfinity, 0);
 
-        Assert.False(Probe.Ray(Vectors.Up * 5, Vector3.Zero, out _));
-        Assert.False(Probe.Ray(nonsense, Vectors.Down, out _));
-        Assert.False(Probe.Sphere(Vectors.Up * 5, float.NaN, Vectors.Down, out _));
-        Assert.False(Probe.Sphere(Vectors.Up * 5, 0.3f, nonsense, out _));
-        Assert.False(Probe.Capsule(Vectors.Up * 0.5f, Vectors.Up * 2, 0.3f, Vector3.Zero, out _));
-        Assert.Equal(0, Probe.RayAll(Vectors.Up * 5, nonsense, []));
-        Assert.False(Probe.Touches(nonsense, 1));
+        Assert.False(World.Current.Probe.Ray(Vectors.Up * 5, Vector3.Zero, out _));
+        Assert.False(World.Current.Probe.Ray(nonsense, Vectors.Down, out _));
+        Assert.False(World.Current.Probe.Sphere(Vectors.Up * 5, float.NaN, Vectors.Down, out _));
+        Assert.False(World.Current.Probe.Sphere(Vectors.Up * 5, 0.3f, nonsense, out _));
+        Assert.False(World.Current.Probe.Capsule(Vectors.Up * 0.5f, Vectors.Up * 2, 0.3f, Vector3.Zero, out _));
+        Assert.Equal(0, World.Current.Probe.RayAll(Vectors.Up * 5, nonsense, []));
+        Assert.False(World.Current.Probe.Touches(nonsense, 1));
 
         (ball.Mass, ball.Velocity, ball.Spin, ball.Need<SphereShape>().Radius) = (0, nonsense, nonsense, float.NaN);
         ball.AddForceAt(nonsense, nonsense);

@@ -23,7 +23,7 @@ public sealed class WalkerTests : IDisposable
         foreach (int way in (int[])[1, -1])
         {
             Walk(Vectors.Forward * speed * way, far / speed, () =>
-                Assert.True(Probe.Sphere(Feet + Vectors.Up * 0.4f, 0.3f, Vectors.Down, out _, 0.13f), $"In the air at {Feet}"));
+                Assert.True(World.Current.Probe.Sphere(Feet + Vectors.Up * 0.4f, 0.3f, Vectors.Down, out _, 0.13f), $"In the air at {Feet}"));
             Assert.Equal(way > 0 ? far : 0, Feet.Z, 0.25f);
             Assert.Equal(way > 0 ? DeckHeight : 0, Feet.Y, 0.01f);
         }

@@ -66,7 +66,7 @@ public sealed class LifeTests
         game.Frames(3);
 
         Assert.Equal("create enable frame disable destroy", gun.Heard);
-        Assert.False(Probe.Touches(Vector3.Zero, 1));
+        Assert.False(World.Current.Probe.Touches(Vector3.Zero, 1));
         Assert.Empty(game.World.Objects);
         Assert.False(soldier.Add<Hooked>().IsAlive());
     }

@@ -45,7 +45,7 @@ public sealed class SceneModelTests
         game.World.Named("Doomed")!.Destroy();
         Heard();
 
-        Clock.Step = Clock.Tick / 2;
+        World.Current.Clock.Step = Clock.Tick / 2;
         game.Frames();
         Assert.Equal(
             "start Doomed.Start step Doomed.Step touch step Doomed.Step frame Doomed.Frame routine delayed agents animate "
@@ -130,11 +130,11 @@ public sealed class SceneModelTests
         game.Wait(2);
         Assert.Equal((2, 121), (seconds, frames));
 
-        Clock.Scale = 0;
+        World.Current.Clock.Scale = 0;
         game.Wait(2);
         Assert.Equal((2, 241), (seconds, frames));
 
-        Clock.Scale = 1;
+        World.Current.Clock.Scale = 1;
         script.Remove();
         game.Wait(2);
         Assert.Equal((2, 242), (seconds, frames));
@@ -162,9 +162,9 @@ public sealed class SceneModelTests
         using var game = new Session(() => Witnessed("a"));
         game.Frames();
         Heard();
-        Clock.Scale = 0;
+        World.Current.Clock.Scale = 0;
         game.Frames();
-        Assert.Equal(("a.Frame a.After", 0f), (Heard(), Clock.FrameTime));
+        Assert.Equal(("a.Frame a.After", 0f), (Heard(), World.Current.Clock.FrameTime));
     }
 
     [Fact]
@@ -176,13 +176,13 @@ public sealed class SceneModelTests
 
         game.World.Step(float.NaN);
         game.World.Step(-1);
-        (Clock.Scale, Clock.Step) = (float.PositiveInfinity, 0);
+        (World.Current.Clock.Scale, World.Current.Clock.Step) = (float.PositiveInfinity, 0);
         game.Frames();
-        Assert.Equal(("a.Frame a.After a.Frame a.After a.Frame a.After", Clock.Tick, Clock.Tick), (Heard(), Clock.Now, Clock.Step));
+        Assert.Equal(("a.Frame a.After a.Frame a.After a.Frame a.After", Clock.Tick, Clock.Tick), (Heard(), World.Current.Clock.Now, World.Current.Clock.Step));
 
-        Clock.Scale = 1;
+        World.Current.Clock.Scale = 1;
         game.Frames();
-        Assert.Equal(("a.Step a.Frame a.After", 2 * Clock.Tick), (Heard(), Clock.Now));
+        Assert.Equal(("a.Step a.Frame a.After", 2 * Clock.Tick), (Heard(), World.Current.Clock.Now));
     }
 
     [Fact]
@@ -192,13 +192,13 @@ public sealed class SceneModelTests
         var old = game.World.Named("fresh");
         var assets = game.World.PerScene<List<int>>();
         var kept = new SceneObject("kept") { OutlivesScene = true };
-        Clock.Scale = 0;
+        World.Current.Clock.Scale = 0;
 
         game.World.Scenes.Load(game.World.Scenes.Current);
         game.World.Scenes.Load("Nowhere");
         game.Frames();
 
-        Assert.Equal((false, true, 0f), (old.IsAlive(), kept.IsAlive(), Clock.Scale));
+        Assert.Equal((false, true, 0f), (old.IsAlive(), kept.IsAlive(), World.Current.Clock.Scale));
         Assert.NotNull(game.World.Named("fresh"));
         Assert.NotSame(assets, game.World.PerScene<List<int>>());
         Assert.Equal((true, false), (game.World.Scenes.IsUnplayed, game.Frames().World.Scenes.IsUnplayed));
@@ -274,13 +274,13 @@ public sealed class SceneModelTests
         protected override void OnPhysicsStep()
         {
             calls.Add("step");
-            StepTime = Clock.FrameTime;
+            StepTime = World.Clock.FrameTime;
         }
 
         protected override void OnFrame()
         {
             calls.Add("frame");
-            (AgentAtFrame, FrameTime) = (agent.Position, Clock.FrameTime);
+            (AgentAtFrame, FrameTime) = (agent.Position, World.Clock.FrameTime);
         }
 
         protected override void OnAfterFrame()

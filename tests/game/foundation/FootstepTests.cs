@@ -82,7 +82,7 @@ public sealed class FootstepTests
         var figure = Tracked(range, kinematics =>
         {
             hips?.Position += Vectors.Down * 0.1f;
-            kinematics.SmoothBody(Clock.FrameTime);
+            kinematics.SmoothBody(World.Current.Clock.FrameTime);
         });
         float standing = figure.Animator.BodyPosition.Y;
 
@@ -107,7 +107,7 @@ public sealed class FootstepTests
     {
         protected override void OnIKPass(int layer)
         {
-            kinematics.Update(Clock.FrameTime);
+            kinematics.Update(World.Clock.FrameTime);
             correct(kinematics);
         }
     }

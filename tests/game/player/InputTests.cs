@@ -17,7 +17,7 @@ public sealed class InputTests
     public void A_swipe_is_long_quick_and_mostly_along_one_axis(float right, float up, float seconds, SwipingType expected)
     {
         using var game = new Session();
-        var touch = new TouchingScreen(0, Clock.Now, Vector2.Zero);
+        var touch = new TouchingScreen(0, World.Current.Clock.Now, Vector2.Zero);
         game.Wait(seconds);
         Assert.Equal(expected, touch.TouchEnded(100, 0.5f, new(right, up)));
     }
@@ -46,10 +46,10 @@ public sealed class InputTests
     public void A_press_lasts_until_a_physics_step_has_seen_it()
     {
         using var game = new TrainingGround();
-        Clock.Step = 100;
+        World.Current.Clock.Step = 100;
         game.Tap(Key.E).Frames(3);
         Assert.True(game.Input.UseDown);
-        Clock.Step = Clock.Tick;
+        World.Current.Clock.Step = Clock.Tick;
         game.Frames();
         Assert.False(game.Input.UseDown);
     }
@@ -73,7 +73,7 @@ public sealed class InputTests
         game.Input.onAnyKeyDown += () => heard++;
 
         game.Tap(Key.E).Down(Key.W).Frames(5).Up(Key.W);
-        float lastMoved = Clock.Now;
+        float lastMoved = World.Current.Clock.Now;
         game.Wait(0.5f);
         Assert.Equal((1 + 5, lastMoved), (heard, game.Input.LastInputAt));
     }

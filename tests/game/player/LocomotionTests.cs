@@ -105,9 +105,9 @@ public sealed class LocomotionTests
         var body = game.Player.Need<RigidBody>();
         game.Animator.Behaviour<JumpForceApplySMB>()!.whenToApplyForce = when;
 
-        float pressed = Clock.Now;
+        float pressed = World.Current.Clock.Now;
         game.Down(Key.Space).Until(() => body.Velocity.Y > 1, within: 0.5f);
-        Assert.InRange(Clock.Now - pressed, earliest, latest);
+        Assert.InRange(World.Current.Clock.Now - pressed, earliest, latest);
         Assert.False(game.Reaches(() => body.Velocity.Y > game.Player.jumpProps.idleJumpUpForce / body.Mass, within: 1));
     }
 }

@@ -53,7 +53,7 @@ public sealed class RangeTests
     public void An_enemy_first_fires_after_its_whole_delay_then_at_random_within_it_and_never_once_dead()
     {
         using var game = new ProvingGround();
-        var (enemy, born) = (ProvingGround.Dummy(0, 10), Clock.Now);
+        var (enemy, born) = (ProvingGround.Dummy(0, 10), World.Current.Clock.Now);
         List<float> shots = [];
         enemy.attackDelay = 2;
         enemy.weaponController = enemy.Object.Add(new Launcher
@@ -61,7 +61,7 @@ public sealed class RangeTests
             Projectile = Rockets.Make("Rocket", Colour.Red, () => new()),
             Interval = 0,
         });
-        enemy.weaponController.Fired += () => shots.Add(Clock.Now);
+        enemy.weaponController.Fired += () => shots.Add(World.Current.Clock.Now);
 
         game.Wait(20);
         Assert.Equal(2, shots[0] - born, 0.1f);

@@ -39,7 +39,7 @@ public sealed class LevelFlowTests
         }
 
         Assert.Equal(["Next", "Retry", "Menu"], game.Wait(ResultDelay).Buttons);
-        Assert.Equal(0, Clock.Scale);
+        Assert.Equal(0, World.Current.Clock.Scale);
     }
 
     [Theory]

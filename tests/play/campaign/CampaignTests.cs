@@ -42,7 +42,7 @@ public sealed class CampaignTests
         Assert.Equal(Won, Sortie.PlayOut(game, new Campaigner(game.World, Skill.Clumsy)));
         Assert.InRange(Sortie.Health, 0.7f * GameManager.FullHealth, GameManager.FullHealth);
         if (Missions.Of(level).Seconds is > 0 and int limit)
-            Assert.InRange(Clock.Now, 0, 0.7f * limit);
+            Assert.InRange(World.Current.Clock.Now, 0, 0.7f * limit);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class CampaignTests
             var gun = template.Spawn(game.Robot.Position + Vectors.Up).Need<InteractiveWeapon>();
             int rounds = gun.mag + gun.totalBullets, framesHeld = gun.mode == InteractiveWeapon.WeaponMode.AUTO ? 30 : 1;
             game.Frames(5).Tap(Key.Mouse2);
-            while (Clock.Now < seconds)
+            while (World.Current.Clock.Now < seconds)
                 game.Hold(gun.mag == 0 ? Key.R : Key.Mouse1, framesHeld * Clock.Tick);
 
             float roundsPerSecond = (rounds - gun.mag - gun.totalBullets) / seconds;
@@ -174,8 +174,8 @@ public sealed class CampaignTests
             ],
             spot =>
             {
-                Assert.True(Probe.Ray(spot.Place + Vectors.Up * 0.05f, Vectors.Down, out _, 0.1f), "There is no ground.");
-                Assert.False(Probe.Touches(spot.Place + Vectors.Up * (spot.Room + 0.1f), spot.Room), "There is no room.");
+                Assert.True(World.Current.Probe.Ray(spot.Place + Vectors.Up * 0.05f, Vectors.Down, out _, 0.1f), "There is no ground.");
+                Assert.False(World.Current.Probe.Touches(spot.Place + Vectors.Up * (spot.Room + 0.1f), spot.Room), "There is no room.");
             }));
     }
 

@@ -18,7 +18,7 @@ public sealed class Sortie : Session
     /// <summary>The heading of the screen that ends the level, once a scripted player, or nobody, has played it out.</summary>
     public static string? PlayOut(Session game, Campaigner? player)
     {
-        game.Keep(() => player?.Play(), until: () => Clock.Scale == 0, within: 240);
+        game.Keep(() => player?.Play(), until: () => World.Current.Clock.Scale == 0, within: 240);
         return game.Wait(1).Text("Heading");
     }
 }

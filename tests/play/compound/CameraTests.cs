@@ -22,7 +22,7 @@ public sealed class CameraTests
     {
         using var game = new TrainingGround();
         game.Look(100, 0);
-        Clock.Scale = 0;
+        World.Current.Clock.Scale = 0;
         game.Frames(10);
         Assert.Equal(12, game.Rig.HorizontalRotation, tolerance: 0.01f);
     }

@@ -78,7 +78,7 @@ public sealed class CoverTests
         bool HasArrived()
         {
             game.World.Devices.FeedMouseMovement(new(2, 1));
-            Assert.False(Probe.Touches(game.Body.Position + Vectors.Up * 0.6f, 0.15f, Layers.Cover));
+            Assert.False(World.Current.Probe.Touches(game.Body.Position + Vectors.Up * 0.6f, 0.15f, Layers.Cover));
             return game.StateOf(1) == "CoverLocomotion";
         }
     }
@@ -159,7 +159,7 @@ public sealed class CoverTests
         using var game = InCover(Low);
         game.Health.health = 0;
         game.Wait(3);
-        Assert.False(Probe.Line(game.Lens, game.Animator.TransformOf(Bone.Hips).Position, out _, Layers.Cover));
+        Assert.False(World.Current.Probe.Line(game.Lens, game.Animator.TransformOf(Bone.Hips).Position, out _, Layers.Cover));
     }
 
     [Fact]

@@ -37,8 +37,8 @@ public sealed class MashingTests
             game.Look(drag.X, drag.Y);
             game.AssertClearView();
             if (game.Animator.Bool("Grounded"))
-                lastOnGround = Clock.Now;
-            Assert.True(Clock.Now - lastOnGround < 3, $"Hanging in the air at {game.Body.Position}");
+                lastOnGround = World.Current.Clock.Now;
+            Assert.True(World.Current.Clock.Now - lastOnGround < 3, $"Hanging in the air at {game.Body.Position}");
 
             // Refused overrides and the like are only logged, and nothing else should be.
             Assert.True(game.Lines.Count == 0, $"Frame {frame}: {game.Lines.FirstOrDefault().Text}");

@@ -100,7 +100,7 @@ public sealed class ShootingTests
         using var game =
             new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 5, 20), new(30, 10, 0.2f))).Wield(Named(gun));
         game.AimDownSight().TurnView(yaw: 8, pitch: -4).Wait(1);
-        Assert.True(Probe.Ray(game.Lens, game.Rig.Cam.Transform.Forward, out var crosshair, mask: Layers.Scenery));
+        Assert.True(World.Current.Probe.Ray(game.Lens, game.Rig.Cam.Transform.Forward, out var crosshair, mask: Layers.Scenery));
         Assert.True(game.Weapons.RefTarget.Need<TargetLogic>().IsHit);
         var barrel = game.Gun.Transform;
         Assert.InRange(Vectors.Angle(barrel.Forward, crosshair.Point - barrel.Position), 0, 5);

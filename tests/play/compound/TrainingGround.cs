@@ -75,9 +75,9 @@ public class TrainingGround : Session
     {
         const float nearCorner = 0.125f;
         var helmet = Animator.TransformOf(Bone.Head).Need<SphereShape>();
-        string where = $"at frame {Clock.Frame}, lens {Lens}, head {Head}, {Rig.cameraType}, {StateOf(0)}, {StateOf(1)}";
-        Assert.False(Probe.Touches(Lens, nearCorner, Layers.Scenery), $"In a wall {where}");
-        Assert.False(Probe.Line(Head, Lens, out _, Layers.Scenery) && Rig.cameraType == CamType.Focus, $"Behind a wall {where}");
+        string where = $"at frame {World.Clock.Frame}, lens {Lens}, head {Head}, {Rig.cameraType}, {StateOf(0)}, {StateOf(1)}";
+        Assert.False(World.Probe.Touches(Lens, nearCorner, Layers.Scenery), $"In a wall {where}");
+        Assert.False(World.Probe.Line(Head, Lens, out _, Layers.Scenery) && Rig.cameraType == CamType.Focus, $"Behind a wall {where}");
         bool atHead = Vector3.Distance(helmet.Bounds.Centre, Lens) < helmet.Radius + nearCorner;
         Assert.False(atHead && Body.Child("Rig")!.Need<Model>().Enabled, $"In his head {where}");
     }

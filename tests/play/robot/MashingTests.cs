@@ -18,7 +18,7 @@ public sealed class MashingTests
     {
         using var game = new ProvingGround(Furnish);
         var rng = new Rng(1);
-        while (Clock.Now < 600)
+        while (World.Current.Clock.Now < 600)
         {
             var key = rng.Chance(0.004f) ? Key.T : rng.Pick(Keys);
             game.World.Devices.FeedKey(key, down: !game.World.Devices.IsHeld(key));

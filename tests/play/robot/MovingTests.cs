@@ -41,10 +41,10 @@ public sealed class MovingTests
     {
         using var game = new ProvingGround();
         List<float> steps = [];
-        game.World.Voices.Started += voice => steps.AddRange(voice.Sound.Name == "Robot step" ? [Clock.Now] : []);
+        game.World.Voices.Started += voice => steps.AddRange(voice.Sound.Name == "Robot step" ? [World.Current.Clock.Now] : []);
 
         game.Tap(Key.Space).Until(() => game.Animator.TransformOf(Bone.LeftFoot).Position.Y > 0.7f, within: 0.5f);
-        float top = Clock.Now;
+        float top = World.Current.Clock.Now;
         game.Wait(0.6f);
 
         Assert.True(game.Robot.Position.Length() < 0.05f);

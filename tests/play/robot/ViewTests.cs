@@ -18,7 +18,7 @@ public sealed class ViewTests
 
         game.ToggleAim().Wait(0.5f);
         Assert.InRange(game.View.Position.X, 0.3f, 0.6f);
-        Assert.False(Probe.Touches(game.View.Position, 0.1f));
+        Assert.False(World.Current.Probe.Touches(game.View.Position, 0.1f));
         game.Tap(Key.Mouse1);
         Assert.Equal(39, game.Weapon!.mag);
 

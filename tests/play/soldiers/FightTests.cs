@@ -19,9 +19,9 @@ public sealed class FightTests
         var player = game.World.First<PlayerAtts>()!;
 
         game.Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 15);
-        float firstShot = Clock.Now;
+        float firstShot = World.Current.Clock.Now;
         game.Until(() => player.IsDead, within: 20);
-        Assert.True(Clock.Now - firstShot >= 5);
+        Assert.True(World.Current.Clock.Now - firstShot >= 5);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class FightTests
         game.World.AllTagged(Soldier.Tag).ForEach(Referee.MakeImmortal);
         var (pilot, referee) = (new Autopilot(game.World, seed: 2), new Referee(game.World));
 
-        while (Clock.Now < 60)
+        while (World.Current.Clock.Now < 60)
         {
             pilot.Roam();
             game.Frames();
@@ -65,7 +65,7 @@ public sealed class FightTests
     {
         using var game = new Session("Compound", seed);
         var (pilot, player) = (new Autopilot(game.World, seed), game.World.First<PlayerAtts>()!);
-        while (pilot.SoldiersLeft > 0 && !player.IsDead && Clock.Now < 300)
+        while (pilot.SoldiersLeft > 0 && !player.IsDead && World.Current.Clock.Now < 300)
         {
             pilot.Hunt();
             game.Frames();

@@ -108,7 +108,7 @@ public sealed class SoldierTests
         {
             int clip = soldier.Gun.currentClipCapacity;
             game.Until(() => soldier.Gun.currentClipCapacity < clip, within: 15);
-            shots.Add(Clock.Now);
+            shots.Add(World.Current.Clock.Now);
         }
 
         var gaps = shots.Zip(shots.Skip(1), (earlier, later) => later - earlier).ToList();
@@ -165,7 +165,7 @@ public sealed class SoldierTests
         using var game = new Skirmish(new(playerX, 0, playerZ));
         var soldier = Squad.Post(Soldier.Rifleman, new Vector3(x - 3, 0, z));
         var muzzle = game.Player.Transform.Position + Vectors.Up * 1.45f;
-        bool Shows(Bone bone) => !Probe.Line(muzzle, soldier.Where(bone), out _, Layers.Scenery);
+        bool Shows(Bone bone) => !World.Current.Probe.Line(muzzle, soldier.Where(bone), out _, Layers.Scenery);
 
         game.Until(() => soldier.Cover?.isEdgeCover == pastEdge, within: 60);
         var first = soldier.Cover!;
@@ -174,7 +174,7 @@ public sealed class SoldierTests
         int clip = soldier.Gun.currentClipCapacity;
         game.Until(() => soldier.Action is AIActionFireFromCover && soldier.Gun.currentClipCapacity != clip, within: 9);
         Assert.True(Shows(Bone.Head));
-        Assert.False(Probe.Line(soldier.Gun.spawn.Position, muzzle, out _, Layers.Scenery));
+        Assert.False(World.Current.Probe.Line(soldier.Gun.spawn.Position, muzzle, out _, Layers.Scenery));
 
         game.Until(() => soldier.Cover is { } next && next.coverUniqueNo != first.coverUniqueNo, within: 40);
         Assert.False(first.IsBeingUsed);

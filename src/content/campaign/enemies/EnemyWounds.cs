@@ -30,7 +30,7 @@ internal sealed class EnemyWounds(Material paint, SceneObject head) : Script
 
     protected override void OnFrame()
     {
-        Flash = Scalar.Approach(Flash, 0, Clock.FrameTime / FlashSeconds);
+        Flash = Scalar.Approach(Flash, 0, World.Clock.FrameTime / FlashSeconds);
         if (enemy.health < knownHealth)
             Flinch();
         paint.Glow = 1.2f * Flash;

@@ -49,7 +49,7 @@ internal sealed class Thrusters(Particles[] jets, SoundSource roar) : Script
         roar.Pitch = Scalar.Mix(0.9f, 1.5f, effort);
 
         // It must not drone on behind a pause or a result screen.
-        roar.Volume = Clock.Scale > 0 ? Scalar.Mix(0.5f, 1, effort) : 0;
+        roar.Volume = World.Clock.Scale > 0 ? Scalar.Mix(0.5f, 1, effort) : 0;
     }
 
     private void Burn(bool burning)

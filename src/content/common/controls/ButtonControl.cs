@@ -21,9 +21,9 @@ internal sealed class ButtonControl(Binding binding, Picture face) : Control, IP
     /// <summary>While this is so, a held button is pressed afresh: the game missed the press and waits for another.</summary>
     public Func<bool>? AwaitsPress { get; set; }
 
-    private bool MustRepeat => held && Clock.Now - pressedAt > RepeatInterval && (AwaitsPress?.Invoke() ?? false);
+    private bool MustRepeat => held && World.Clock.Now - pressedAt > RepeatInterval && (AwaitsPress?.Invoke() ?? false);
 
-    private bool AwaitsShot => held && ShotsFired?.Invoke() == shotsAtPress && Clock.Now - pressedAt < LongestWaitForShot;
+    private bool AwaitsShot => held && ShotsFired?.Invoke() == shotsAtPress && World.Clock.Now - pressedAt < LongestWaitForShot;
 
     public void OnPress(Pointer pointer) => fingers++;
 
@@ -48,7 +48,7 @@ internal sealed class ButtonControl(Binding binding, Picture face) : Control, IP
             return;
 
         held = down;
-        (pressedAt, shotsAtPress) = (Clock.Now, ShotsFired?.Invoke() ?? 0);
+        (pressedAt, shotsAtPress) = (World.Clock.Now, ShotsFired?.Invoke() ?? 0);
         face.Colour = down ? Theme.Accent.WithAlpha(0.75f) : restingColour;
         VirtualControls.Current.SetButton(binding.Button, down);
         if (binding.FeedsDevice)

@@ -46,7 +46,7 @@ public sealed class ControlSet : Script
     protected override void OnFrame()
     {
         var devices = World.Devices;
-        bool paused = Clock.Scale <= 0, working = Group.Interactable && !paused;
+        bool paused = World.Clock.Scale <= 0, working = Group.Interactable && !paused;
         Faces.Object.Active = devices.IsTouchMode && !paused;
         legend.Active = !devices.IsTouchMode && !paused;
         World.UI.WantsPointer |= working;

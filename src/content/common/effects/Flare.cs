@@ -10,7 +10,7 @@ internal sealed class Flare(float seconds) : Script
 
     protected override void OnFrame()
     {
-        age += Clock.FrameTime;
+        age += World.Clock.FrameTime;
         float left = 1 - Scalar.Saturate(age / seconds);
         var lamp = Need<Lamp>();
         lamp.Brightness = brightness * left * left;

@@ -14,7 +14,7 @@ internal sealed class ButtonLook(Button button, ButtonStyle style, Group face, P
 
     protected override void OnEnable()
     {
-        (lit, sunk, last, shownAtFrame) = (0, 0, ButtonState.Idle, Clock.Frame);
+        (lit, sunk, last, shownAtFrame) = (0, 0, ButtonState.Idle, World.Clock.Frame);
         Dress(button.State);
     }
 
@@ -24,11 +24,11 @@ internal sealed class ButtonLook(Button button, ButtonStyle style, Group face, P
         bool chosen = state is ButtonState.Focused or ButtonState.Hovered;
 
         // A screen's first focus is not the player's doing.
-        if (chosen && last == ButtonState.Idle && Clock.Frame > shownAtFrame + 1)
+        if (chosen && last == ButtonState.Idle && World.Clock.Frame > shownAtFrame + 1)
             InterfaceSounds.Tick.Play();
         last = state;
 
-        float step = ChangesPerSecond * Clock.RealFrameTime;
+        float step = ChangesPerSecond * World.Clock.RealFrameTime;
         lit = Scalar.Approach(lit, chosen || state == ButtonState.Pressed ? 1 : 0, step);
         sunk = Scalar.Approach(sunk, state == ButtonState.Pressed ? 1 : 0, 3 * step);
         Dress(state);

@@ -22,7 +22,7 @@ internal sealed class Entrance : Script
     protected override void OnAfterFrame()
     {
         if (elapsed < Delay + Duration)
-            Show(elapsed += Clock.RealFrameTime);
+            Show(elapsed += World.Clock.RealFrameTime);
     }
 
     private void Show(float time)

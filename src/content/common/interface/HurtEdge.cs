@@ -32,7 +32,7 @@ internal sealed class HurtEdge(Func<float> health) : Script
         if (isHit)
             HitSound?.Play();
 
-        flash = Scalar.Saturate(flash - FadePerSecond * Clock.RealFrameTime + (isHit ? FlashPerHit : 0));
+        flash = Scalar.Saturate(flash - FadePerSecond * World.Clock.RealFrameTime + (isHit ? FlashPerHit : 0));
         float glow = GlowsBelow is { } low ? 0.8f * Scalar.Progress(low, 0, lastHealth) : 0;
         Need<Picture>().Alpha = MathF.Max(flash, glow);
     }

@@ -27,10 +27,10 @@ internal sealed class Momentum(IReadOnlyList<BodyPart> parts) : Script
 
     protected override void OnAfterFrame()
     {
-        if (IsLimp || Clock.FrameTime == 0)
+        if (IsLimp || World.Clock.FrameTime == 0)
             return;
 
-        var pace = (Transform.Position - lastPlace) / Clock.FrameTime;
+        var pace = (Transform.Position - lastPlace) / World.Clock.FrameTime;
         (lastPlace, velocity) = (Transform.Position, pace.Length() < Fastest ? pace : velocity);
     }
 }

@@ -38,18 +38,18 @@ internal sealed class Briefing(Canvas screen, PlayerAtts player, List<Health> so
     {
         foreach (var soldier in soldiers)
         {
-            soldier.WhenHit((_, _) => hurtAt = Clock.Now);
+            soldier.WhenHit((_, _) => hurtAt = World.Clock.Now);
             soldier.Need<ShooterBehaviour>().onAgentDead += () => OnSoldierDead(soldier);
         }
 
-        player.WhenHit((type, _) => (hurtAt, lastWound) = (Clock.Now, player.IsDead ? lastWound : type));
+        player.WhenHit((type, _) => (hurtAt, lastWound) = (World.Clock.Now, player.IsDead ? lastWound : type));
         player.onPlayerDead += OnPlayerDead;
         ShowTally();
     }
 
     protected override void OnAfterFrame()
     {
-        if (Clock.Now - hurtAt < Lull || player.IsDead || player.SmbWeapon.IsModifying || NearestSoldier() is not { } soldier)
+        if (World.Clock.Now - hurtAt < Lull || player.IsDead || player.SmbWeapon.IsModifying || NearestSoldier() is not { } soldier)
             return;
 
         var overhead = soldier.Position + Vectors.Up * 1.7f;

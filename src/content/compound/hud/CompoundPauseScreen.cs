@@ -24,13 +24,13 @@ public static class CompoundPauseScreen
         void SetPaused(bool paused)
         {
             veil!.Object.Active = paused;
-            Clock.Scale = paused ? 0 : 1;
+            World.Current.Clock.Scale = paused ? 0 : 1;
         }
     }
 
     private static void Leave()
     {
-        Clock.Scale = 1;
+        World.Current.Clock.Scale = 1;
         World.Current.Scenes.Load("MainMenu");
     }
 }

@@ -23,7 +23,7 @@ internal sealed class HitMark(Picture mark) : Script
     protected override void OnAfterFrame()
     {
         mark.Alpha = Scalar.Progress(0, HitSeconds, secondsLeft);
-        secondsLeft -= Clock.FrameTime;
+        secondsLeft -= World.Clock.FrameTime;
     }
 
     private void Watch(Health soldier)

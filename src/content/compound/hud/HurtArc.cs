@@ -27,7 +27,7 @@ internal sealed class HurtArc(Picture arc) : Script
 
     protected override void OnAfterFrame()
     {
-        secondsLeft -= Clock.FrameTime;
+        secondsLeft -= World.Clock.FrameTime;
         arc.Alpha = Scalar.Progress(0, Seconds / 2, secondsLeft);
         if (secondsLeft > 0 && Camera.Main is { } camera)
             Transform.LocalAngles = new Vector3(0, 0, camera.Transform.Forward.Heading() - heading);

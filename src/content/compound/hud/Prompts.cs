@@ -29,10 +29,10 @@ internal sealed class Prompts(PlayerAtts player, SceneObject draw, SceneObject r
         hasDrawn |= drawn;
         hasPeeked |= cover.IsPeeking;
         if (input.FirePress || (input.Fire2Down && !drawn))
-            triedAt = Clock.Now;
+            triedAt = World.Clock.Now;
 
         // What he has once done is suggested again only when he seems to have forgotten it.
-        bool trying = Clock.Now - triedAt < Seconds;
+        bool trying = World.Clock.Now - triedAt < Seconds;
         draw.Active = !drawn && guns.HaveAnyWeapon() && (!hasDrawn || trying);
         reload.Active = drawn && guns.GetCurrentClip() == 0 && guns.GetTotalAmmoCount() > 0 && !guns.IsReloading;
         peek.Active = drawn && hiding && !reload.Active && !guns.IsReloading && (!hasPeeked || input.FirePress);

@@ -33,7 +33,7 @@ internal sealed class HandOver(PlayerAtts player) : Script
         if (progress >= 1)
             return;
 
-        progress += Clock.FrameTime / Seconds;
+        progress += World.Clock.FrameTime / Seconds;
         float share = Scalar.Ease(progress);
         var seat = guns.cGunAtt?.GetFixer(Object.Name, WeaponFixerTypes.AnimRightHand);
         hold.PlaceLocally(seat?.LocalPosition ?? Vector3.Zero, seat?.LocalRotation ?? Quaternion.Identity);

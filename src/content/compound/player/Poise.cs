@@ -35,7 +35,7 @@ internal sealed class Poise : CustomSMB
 
     public override void OnUpdate(Animator animator, StateInfo state)
     {
-        if (Clock.FrameTime <= 0)
+        if (World.Current.Clock.FrameTime <= 0)
             return;
 
         animator.Ease(StrideX, animator.Float("VelX"), 0.03f);
@@ -45,7 +45,7 @@ internal sealed class Poise : CustomSMB
 
         float turned = Scalar.TurnBetween(yaw, animator.Transform.Angles.Y);
         yaw += turned;
-        animator.Ease(Spin, Scalar.Clamp(turned / Clock.FrameTime, -FastestSpin, FastestSpin), 0.1f);
+        animator.Ease(Spin, Scalar.Clamp(turned / World.Current.Clock.FrameTime, -FastestSpin, FastestSpin), 0.1f);
 
         float plunge = MathF.Max(animator.Float(Plunge), -animator.Need<RigidBody>().Velocity.Y);
         animator.Set(Plunge, animator.Layers[0].Current.Tag == LocomotionCSMB.ht_Locomotion ? 0 : plunge);

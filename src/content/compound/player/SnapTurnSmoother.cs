@@ -22,7 +22,7 @@ internal sealed class SnapTurnSmoother(Animator animator) : Script
         if (MathF.Abs(turned) > Snap)
             lag = Scalar.TurnBetween(turned, lag);
 
-        lag = Scalar.Mix(lag, 0, Clock.FrameTime * CatchUpSpeed);
+        lag = Scalar.Mix(lag, 0, World.Clock.FrameTime * CatchUpSpeed);
         if (!animator.Enabled || MathF.Abs(lag) < 0.1f)
             return;
 

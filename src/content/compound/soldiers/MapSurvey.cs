@@ -91,7 +91,7 @@ public sealed class MapSurvey(MapAnalyzer settings, MapData map, Vector3 entranc
     /// <summary>There may be several floors, one above another.</summary>
     private void SurveyColumn(Vector3 top)
     {
-        Probe.RayAll(top, Vectors.Down, floors, HighestFloor + 1, Walls);
+        World.Probe.RayAll(top, Vectors.Down, floors, HighestFloor + 1, Walls);
         float above = float.PositiveInfinity;
         foreach (var floor in floors)
         {
@@ -103,7 +103,7 @@ public sealed class MapSurvey(MapAnalyzer settings, MapData map, Vector3 entranc
     }
 
     private bool CanStandAt(Vector3 place, float room) =>
-        !Probe.Touches(place + Vectors.Up * HeadHeight, room, Walls)
+        !World.Probe.Touches(place + Vectors.Up * HeadHeight, room, Walls)
         && NavSurface.Current.NearestReachable(entrance, place) is { } walkable
         && Vector3.Distance(walkable, place) < OffSurface;
 
@@ -146,7 +146,7 @@ public sealed class MapSurvey(MapAnalyzer settings, MapData map, Vector3 entranc
         var feeler = ground + normal * StandOff + Vectors.Up * settings.coverCheckParams.fromGroundPointStartUpHeight;
         for (float reach = 0; reach <= settings.sideEdgeRayMaxDistance; reach += settings.coverEdgeCheckStep)
         {
-            if (Probe.Ray(feeler + along * reach, -normal, out _, 2 * StandOff, Walls))
+            if (World.Probe.Ray(feeler + along * reach, -normal, out _, 2 * StandOff, Walls))
                 continue;
             var place = ground + along * (reach - EdgeInset);
             var steppedOut = place + normal * StandOff + along * CoverClips.EdgeStep;

@@ -14,7 +14,7 @@ internal sealed class GlidingCamera(CameraShot shot) : Script
 
     protected override void OnEnable() => Glide(0);
 
-    protected override void OnFrame() => Glide(1 - MathF.Exp(-GlideRate * Clock.RealFrameTime));
+    protected override void OnFrame() => Glide(1 - MathF.Exp(-GlideRate * World.Clock.RealFrameTime));
 
     private void Glide(float share)
     {
@@ -23,7 +23,7 @@ internal sealed class GlidingCamera(CameraShot shot) : Script
         var now = new CameraShot(Vectors.Mix(from.Eye, shot.Eye, share), Vectors.Mix(from.Target, shot.Target, share));
         last.Shot = now;
 
-        var drift = new Vector3(0.16f * MathF.Sin(0.27f * Clock.RealNow), 0.05f * MathF.Sin(0.4f * Clock.RealNow), 0);
+        var drift = new Vector3(0.16f * MathF.Sin(0.27f * World.Clock.RealNow), 0.05f * MathF.Sin(0.4f * World.Clock.RealNow), 0);
         Transform.Position = now.Eye + drift;
         Transform.Face(now.Target);
 

@@ -55,7 +55,7 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Ma
             InterfaceSounds.Open.Play();
         }
 
-        spinLeft = Scalar.Approach(spinLeft, 0, Clock.RealFrameTime / SpinSeconds);
+        spinLeft = Scalar.Approach(spinLeft, 0, World.Clock.RealFrameTime / SpinSeconds);
         Turn();
     }
 
@@ -69,7 +69,7 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Ma
 
     private void Turn()
     {
-        float sway = Sway * MathF.Sin(0.45f * Clock.RealNow), spin = 360 * MathF.Pow(spinLeft, 3);
+        float sway = Sway * MathF.Sin(0.45f * World.Clock.RealNow), spin = 360 * MathF.Pow(spinLeft, 3);
         Transform.LocalRotation = Rotations.Yaw(FacingCamera + sway + spin);
     }
 }

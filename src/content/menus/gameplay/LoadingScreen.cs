@@ -46,7 +46,7 @@ internal static class LoadingScreen
                 // The wait is long enough to do the level's slow work in; whoever showed this screen says when it ends.
                 World.Current.Scenes.LoadGradually(nameof(Scenes.Gameplay))?.IsHeld = true;
             },
-            EachFrame = () => bar.Fill += Clock.FrameTime / Vorsk_CharacterSelection.LoadingSeconds,
+            EachFrame = () => bar.Fill += World.Current.Clock.FrameTime / Vorsk_CharacterSelection.LoadingSeconds,
         });
         return veil.Object;
     }

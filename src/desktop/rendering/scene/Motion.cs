@@ -13,7 +13,7 @@ internal sealed class Motion
     public float Progress { get; set; } = 1;
 
     /// <summary>How far the picture is behind the latest frame, in game time.</summary>
-    public float Lag => (1 - Progress) * Clock.FrameTime;
+    public float Lag => (1 - Progress) * World.Current.Clock.FrameTime;
 
     /// <summary>Call just before the last frame of a picture.</summary>
     public void Remember(World world)

@@ -67,7 +67,7 @@ public sealed partial class AnimatorLayer
         }
         catch (Exception fault)
         {
-            Log.Fault(fault, animator.Object);
+            animator.Object.World.Log.Fault(fault, animator.Object);
         }
     }
 

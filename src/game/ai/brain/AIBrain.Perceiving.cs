@@ -16,7 +16,7 @@ public sealed partial class AIBrain
 
         if (reevaluate || _tempForceToReEvaluateGoalsTime < 0)
             return RankGoals() || replan;
-        _tempForceToReEvaluateGoalsTime -= Clock.FrameTime;
+        _tempForceToReEvaluateGoalsTime -= World.Current.Clock.FrameTime;
         return replan;
     }
 
@@ -28,14 +28,14 @@ public sealed partial class AIBrain
         {
             var sensor = pollingSensors[currentSensorRefreshIndex];
             currentSensorRefreshIndex = (currentSensorRefreshIndex + 1) % pollingSensors.Count;
-            if (Clock.Now - sensor.LastWorkTime <= sensor.updateInterval)
+            if (World.Current.Clock.Now - sensor.LastWorkTime <= sensor.updateInterval)
                 continue;
             if (sensor.OnUpdate(this))
             {
-                sensor.LastWorkTime = Clock.Now;
+                sensor.LastWorkTime = World.Current.Clock.Now;
                 worked++;
             }
-            sensor.lastCallTime = Clock.Now;
+            sensor.lastCallTime = World.Current.Clock.Now;
         }
     }
 
@@ -44,13 +44,13 @@ public sealed partial class AIBrain
         var (replan, reevaluate) = (false, false);
         foreach (var system in AllSystems)
         {
-            float elapsed = Clock.Now - system.LastUpdateTime;
+            float elapsed = World.Current.Clock.Now - system.LastUpdateTime;
             if (elapsed <= system.updateInterval)
                 continue;
             var (needToReplan, needToReevaluateGoals) = (false, false);
             system.DeltaTime = elapsed;
             system.OnUpdate(ref needToReplan, ref needToReevaluateGoals, this);
-            system.LastUpdateTime = Clock.Now;
+            system.LastUpdateTime = World.Current.Clock.Now;
             replan |= needToReplan;
             reevaluate |= needToReevaluateGoals;
         }

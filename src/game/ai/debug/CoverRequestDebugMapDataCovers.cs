@@ -23,7 +23,7 @@ public sealed class CoverRequestDebugMapDataCovers : Script
             bool canCover = CoverTargetLogic.CheckCoverAroundPosition(
                 analyzer.coverCheckParams, position, ref normal, ref ground, position, isCameraCover: false);
             if (showDebugLogCanCover)
-                Log.Information(canCover.ToString());
+                World.Log.Information(canCover.ToString());
         }
     }
 }

@@ -17,8 +17,8 @@ public sealed class FakeDamager : Script
     protected override void OnFrame()
     {
         // While it is off the clock keeps restarting, so the first hit comes a full interval after it is switched on.
-        if (!isEnabled || (Clock.Now - lastDamageAt > interval && TryToHurt()))
-            lastDamageAt = Clock.Now;
+        if (!isEnabled || (World.Clock.Now - lastDamageAt > interval && TryToHurt()))
+            lastDamageAt = World.Clock.Now;
     }
 
     private bool TryToHurt()
@@ -31,12 +31,12 @@ public sealed class FakeDamager : Script
                 health.health -= RandomDamage();
                 return true;
             case DamageType.BulletToBody when Object.AllBelow<ApplyDamageScript>() is { Count: > 0 } parts:
-                Rng.Current.Pick(parts).ApplyDamage(RandomDamage(), Vector3.Zero, Vector3.Zero, Force, damageType);
+                World.Rng.Pick(parts).ApplyDamage(RandomDamage(), Vector3.Zero, Vector3.Zero, Force, damageType);
                 return true;
             default:
                 return false;
         }
     }
 
-    private float RandomDamage() => Rng.Current.Between(randDamageBetween.X, randDamageBetween.Y);
+    private float RandomDamage() => World.Rng.Between(randDamageBetween.X, randDamageBetween.Y);
 }

@@ -20,8 +20,8 @@ public sealed class AimSway
     {
         RenewGoal(ref immutedTargetX, ref immutedSignX, cImmuted.X, reach.X);
         RenewGoal(ref immutedTargetY, ref immutedSignY, cImmuted.Y, reach.Y);
-        cImmuted = Vectors.Mix(cImmuted, new Vector2(immutedTargetX, immutedTargetY), Clock.FrameTime * swaySpeed);
-        target.LocalPosition = Vectors.Mix(target.LocalPosition, rest + new Vector3(cImmuted, 0), Clock.FrameTime * recoverSpeed);
+        cImmuted = Vectors.Mix(cImmuted, new Vector2(immutedTargetX, immutedTargetY), World.Current.Clock.FrameTime * swaySpeed);
+        target.LocalPosition = Vectors.Mix(target.LocalPosition, rest + new Vector3(cImmuted, 0), World.Current.Clock.FrameTime * recoverSpeed);
     }
 
     private static void RenewGoal(ref float goal, ref bool negative, float current, float reach)
@@ -29,7 +29,7 @@ public sealed class AimSway
         if (MathF.Abs(goal - current) >= NearEnough)
             return;
 
-        goal = (negative ? -1 : 1) * Rng.Current.Between(0, reach);
+        goal = (negative ? -1 : 1) * World.Current.Rng.Between(0, reach);
         negative = !negative;
     }
 }

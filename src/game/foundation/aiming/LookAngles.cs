@@ -46,7 +46,7 @@ public sealed class LookAngles
             Scalar.Atan2(-offset.Y, distance) + extraVertHor.X);
         var limits = new Vector2(tuning.maxLookTAngleHorizontal, tuning.maxLookTAngleVertical);
         float speed = looking ? tuning.angleLerpSpeed : tuning.angleLerpBackSpeed;
-        var eased = Vectors.Mix(tAngles, looking ? wanted : Vector2.Zero, speed * Clock.FrameTime);
+        var eased = Vectors.Mix(tAngles, looking ? wanted : Vector2.Zero, speed * World.Current.Clock.FrameTime);
         tAngles = Vector2.Clamp(eased, -limits, limits);
     }
 }

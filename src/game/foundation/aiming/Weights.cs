@@ -18,5 +18,5 @@ public static class Weights
 
     /// <summary>One frame of easing, at one rate on the way up and another on the way down.</summary>
     public static float Approach(float weight, float target, float upSpeed, float downSpeed) =>
-        Scalar.Mix(CheckEpsilon(weight, target), target, Clock.FrameTime * (target > 0.5f ? upSpeed : downSpeed));
+        Scalar.Mix(CheckEpsilon(weight, target), target, World.Current.Clock.FrameTime * (target > 0.5f ? upSpeed : downSpeed));
 }

@@ -17,7 +17,7 @@ public readonly record struct CoverProbe(Layers Mask, float BackOff, float MaxGr
         int blocked = 0;
         for (int i = 0; i < rays; i++)
         {
-            if (Probe.Ray(ground + Vectors.Up * (low + i * (high - low) / rays), -normal, out _, reach, mask))
+            if (World.Current.Probe.Ray(ground + Vectors.Up * (low + i * (high - low) / rays), -normal, out _, reach, mask))
                 blocked++;
         }
 
@@ -31,12 +31,12 @@ public readonly record struct CoverProbe(Layers Mask, float BackOff, float MaxGr
     /// <summary>A wall with level ground at its foot.</summary>
     private CoverSpot? SendRay(Vector3 origin, Vector3 direction, float length)
     {
-        if (!Probe.Ray(origin, direction, out var wall, length, Mask))
+        if (!World.Current.Probe.Ray(origin, direction, out var wall, length, Mask))
             return null;
 
         var normal = wall.Normal.Flat().Unit();
         if (normal == Vector3.Zero
-            || !Probe.Ray(wall.Point + normal * BackOff, Vectors.Down, out var groundHit, GroundRayLength, Mask))
+            || !World.Current.Probe.Ray(wall.Point + normal * BackOff, Vectors.Down, out var groundHit, GroundRayLength, Mask))
         {
             return null;
         }

@@ -16,6 +16,6 @@ public sealed class OverlapSphereClass
     public bool Passes(CoverSpot spot, Layers mask)
     {
         var centre = spot.Ground + Rotations.Yaw(angleAroundWallHit) * spot.Normal * sphereCenterDistFromWall;
-        return Probe.Touches(centre + Vectors.Up * height, sphereCastRadius, mask) == shouldHit;
+        return World.Current.Probe.Touches(centre + Vectors.Up * height, sphereCastRadius, mask) == shouldHit;
     }
 }

@@ -57,8 +57,8 @@ public sealed class Health : Script
             health = MathF.Min(maxHealth, health + regenerateRate);
         }
 
-        _tempTimer -= Clock.FrameTime;
-        _regAfterTimer -= Clock.FrameTime;
+        _tempTimer -= World.Clock.FrameTime;
+        _regAfterTimer -= World.Clock.FrameTime;
     }
 
     private void MapBones()

@@ -28,7 +28,7 @@ public sealed class CameraShaker(float _shakeTimer, float _maxShake, bool _useX,
 
     public void StartShake()
     {
-        shakeStartedAt = Clock.Now;
+        shakeStartedAt = World.Current.Clock.Now;
         HasEnded = false;
     }
 
@@ -38,7 +38,7 @@ public sealed class CameraShaker(float _shakeTimer, float _maxShake, bool _useX,
         if (HasEnded)
             return Vector3.Zero;
 
-        float elapsed = Clock.Now - shakeStartedAt;
+        float elapsed = World.Current.Clock.Now - shakeStartedAt;
         float share = 1 - Scalar.Saturate(elapsed / (elapsed + MathF.Max(shakeTimer, ShortestTimer)));
         float size = share * maxShakeAmount;
         var offset = new Vector3(Draw(useX, size), Draw(useY, size), Draw(useZ, size));
@@ -46,5 +46,5 @@ public sealed class CameraShaker(float _shakeTimer, float _maxShake, bool _useX,
         return LastShake = HasEnded ? Vector3.Zero : offset;
     }
 
-    private static float Draw(bool used, float size) => used ? Rng.Current.Between(-size, size) : 0;
+    private static float Draw(bool used, float size) => used ? World.Current.Rng.Between(-size, size) : 0;
 }

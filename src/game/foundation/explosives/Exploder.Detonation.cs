@@ -53,7 +53,7 @@ public sealed partial class Exploder
             int heading = i * (360 / circularFxCount);
             var piece = explosionFx.Spawn(centre + axis * RingHeight, tilt * Rotations.Yaw(heading)).Transform;
             piece.Position += piece.Forward * RingRadius;
-            piece.Get<RigidBody>()?.Velocity = piece.Forward * Rng.Current.Between(0, circularMaxForce) - piece.Up;
+            piece.Get<RigidBody>()?.Velocity = piece.Forward * World.Rng.Between(0, circularMaxForce) - piece.Up;
         }
     }
 

@@ -30,7 +30,7 @@ public sealed partial class Exploder
             return;
 
         var point = Transform.Position;
-        var velocity = FireDir * FireStrength * Clock.FrameTime;
+        var velocity = FireDir * FireStrength * World.Clock.FrameTime;
         _hitObject = null;
         lineRenderer.Points.Clear();
         lineRenderer.Points.Add(point);
@@ -56,7 +56,7 @@ public sealed partial class Exploder
         float length = lineRend_segmentScale;
         float seconds = velocity == Vector3.Zero ? 0 : length / velocity.Length();
         velocity += gravity * seconds;
-        if (!Probe.Ray(point, velocity, out var hit, length, routeMask, triggers: false))
+        if (!World.Probe.Ray(point, velocity, out var hit, length, routeMask, triggers: false))
         {
             point += velocity * seconds;
             return;

@@ -99,7 +99,7 @@ public sealed partial class Exploder : Explosive
 
     protected override void OnFrame()
     {
-        _tempTimer -= Clock.FrameTime;
+        _tempTimer -= World.Clock.FrameTime;
         if (!exploded)
             Explode(null, explodeNow: false);
         else if (destroyOnExplosion)

@@ -21,7 +21,7 @@ public abstract class Explosive : Script
     {
         var centre = Transform.Position;
         List<Collider> reached = [];
-        Probe.Overlap(centre, explosionRadius, reached);
+        World.Probe.Overlap(centre, explosionRadius, reached);
         foreach (var collider in reached)
         {
             if (collider.Get<ApplyDamageScript>() is { } part)

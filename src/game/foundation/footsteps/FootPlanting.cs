@@ -31,7 +31,7 @@ public sealed class FootPlanting
         if (layerIndex != 0)
             return;
 
-        m_AnimatorKinematics.Update(Clock.FrameTime);
+        m_AnimatorKinematics.Update(World.Current.Clock.FrameTime);
         if (m_AnimatorKinematics.m_LeftFootStabilizer.m_Stabilizing)
             OnLeftFootPlantAction();
         if (m_AnimatorKinematics.m_RightFootStabilizer.m_Stabilizing)
@@ -53,7 +53,7 @@ public sealed class FootPlanting
     {
         var start = GetFootPosition(left) + Vectors.Up * SoleClearance;
         var floors = footStepProps.footStepSoundAndFxLayermask;
-        if (!Probe.Ray(start, Vectors.Down, out var ground, SoleClearance + GroundReach, floors))
+        if (!World.Current.Probe.Ray(start, Vectors.Down, out var ground, SoleClearance + GroundReach, floors))
             return;
 
         string tag = ground.Object.Tag;

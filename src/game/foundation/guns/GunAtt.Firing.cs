@@ -30,7 +30,7 @@ public sealed partial class GunAtt
     internal (Vector2 BodyBob, float TwistSign) Discharge(in Shot shot, in Aim aim)
     {
         var weapon = shot.Weapon;
-        var rng = Rng.Current;
+        var rng = World.Rng;
         weapon.currentClipCapacity--;
         var kick = new Vector2(rng.Fraction() - 0.5f, rng.Between(LowestRise, 1) - 0.5f) * shot.Spread;
 
@@ -54,7 +54,7 @@ public sealed partial class GunAtt
         if (weapon.EmptyShellTemplate is null || weapon.emptyShellPosition.IfAlive() is not { } port)
             return;
 
-        var (min, max, rng) = (weapon.emptyShellMinForce, weapon.emptyShellMaxForce, Rng.Current);
+        var (min, max, rng) = (weapon.emptyShellMinForce, weapon.emptyShellMaxForce, World.Rng);
         var impulse = new Vector3(rng.Between(min.X, max.X), rng.Between(min.Y, max.Y), rng.Between(min.Z, max.Z));
         var shell = weapon.EmptyShellTemplate.Spawn(port.Position, port.Rotation, decals?.Transform);
         shell.Get<RigidBody>()?.AddImpulse(port.Rotation * impulse);
@@ -87,7 +87,7 @@ public sealed partial class GunAtt
         for (int i = 0; i < rays; i++)
         {
             var direction = aim.Correction * (weapon.isShotGun ? Scatter(aimed, weapon.maxshrapnelSpread) : aimed);
-            Probe.RayAll(muzzle, direction, rayHits, weapon.maxBulletDistance, aim.Mask);
+            World.Probe.RayAll(muzzle, direction, rayHits, weapon.maxBulletDistance, aim.Mask);
             ManageHits(rayHits, shot, direction, aim.Mask);
         }
     }
@@ -95,8 +95,8 @@ public sealed partial class GunAtt
     /// <summary>The turn is about the aim's own axes; about the world's, a shot along x would spread in a flat line.</summary>
     private static Vector3 Scatter(Vector3 direction, float degrees)
     {
-        float pitch = Rng.Current.Between(-degrees, degrees);
-        float yaw = Rng.Current.Between(-degrees, degrees);
+        float pitch = World.Current.Rng.Between(-degrees, degrees);
+        float yaw = World.Current.Rng.Between(-degrees, degrees);
         return Rotations.Facing(direction) * Rotations.FromAngles(pitch, yaw, 0) * Vectors.Forward;
     }
 }

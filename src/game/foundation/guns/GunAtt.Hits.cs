@@ -77,7 +77,7 @@ public sealed partial class GunAtt
     /// <summary>Looks back from where the bullet stopped, for the far sides of what it passed through.</summary>
     private void MarkExits(in Hit first, in Hit last, Vector3 direction, Firearm weapon, Layers bulletMask)
     {
-        Probe.RayAll(last.Point, -direction, exitHits, Vector3.Distance(first.Point, last.Point), bulletMask);
+        World.Probe.RayAll(last.Point, -direction, exitHits, Vector3.Distance(first.Point, last.Point), bulletMask);
         if (exitHits.Count < 2)
             return;
 
@@ -86,7 +86,7 @@ public sealed partial class GunAtt
     }
 
     private static Quaternion TwistedAbout(Vector3 normal) =>
-        Rotations.About(normal, Rng.Current.Below(360)) * Rotations.Facing(normal);
+        Rotations.About(normal, World.Current.Rng.Below(360)) * Rotations.Facing(normal);
 
     private static IEnumerable<Wait> InstantiateCoroutine(
         float waitForSecs,

@@ -46,11 +46,11 @@ public sealed class AudioEventSource : Script
 
     protected override void OnFrame()
     {
-        if (updateInterval >= Clock.Now - lastUpTime)
+        if (updateInterval >= World.Clock.Now - lastUpTime)
             return;
 
         PlayingAudio(audioSc, owner, audioType);
-        lastUpTime = Clock.Now;
+        lastUpTime = World.Clock.Now;
     }
 
     protected override void OnDestroy() => abpMGR.IfAlive()?.RemoveAudio(this);

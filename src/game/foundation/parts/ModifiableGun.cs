@@ -55,7 +55,7 @@ public sealed partial class ModifiableGun : Script
         var fit = partHolders.SelectMany(holder => holder.compatibleParts).FirstOrDefault(part => part.template == template);
         if (fit is null)
         {
-            Log.Information("Error");
+            World.Log.Information("Error");
             return null;
         }
 

@@ -5,5 +5,5 @@ public sealed class BulletTrailNoRigidbody : Script
 {
     public float speed = 250;
 
-    protected override void OnFrame() => Transform.Position += Transform.Forward * (speed * Clock.FrameTime);
+    protected override void OnFrame() => Transform.Position += Transform.Forward * (speed * World.Clock.FrameTime);
 }

@@ -10,11 +10,11 @@ public sealed class Destroy : Script
 
     private float countToTime;
 
-    protected override void OnCreate() => destroyTime += Rng.Current.Fraction() * destroyTimeRandomize;
+    protected override void OnCreate() => destroyTime += World.Rng.Fraction() * destroyTimeRandomize;
 
     protected override void OnFrame()
     {
-        countToTime += Clock.FrameTime;
+        countToTime += World.Clock.FrameTime;
         if (countToTime >= destroyTime)
             Object.Destroy();
     }

@@ -14,7 +14,7 @@ public sealed partial class PlayerCamera
     private void MoveIntoFirstPerson()
     {
         var facing = plAnimator.Transform.Rotation;
-        Transform.Rotation = Rotations.Mix(Transform.Rotation, facing, Clock.FrameTime * rotationTransitionLerpSpeed);
+        Transform.Rotation = Rotations.Mix(Transform.Rotation, facing, World.Clock.FrameTime * rotationTransitionLerpSpeed);
         var eye = FollowEye();
         HorizontalRotation = Transform.Angles.Y;
         if (Vector3.Distance(Transform.Position, eye) >= ArrivedAtEye)
@@ -47,7 +47,7 @@ public sealed partial class PlayerCamera
     {
         var head = ClearHead();
         var eye = Sweep(head, Eye);
-        Transform.Position = Sweep(head, Vectors.Mix(Transform.Position, eye, Clock.FrameTime * positionTransitionLerpSpeed));
+        Transform.Position = Sweep(head, Vectors.Mix(Transform.Position, eye, World.Clock.FrameTime * positionTransitionLerpSpeed));
         return eye;
     }
 
@@ -56,13 +56,13 @@ public sealed partial class PlayerCamera
         var focus = currentFocusModderParams!;
         var tuning = focus.FocusSerializedFields;
         var facing = Rotations.Facing(focus.LookPoint - Transform.Position);
-        var position = Vectors.Mix(Transform.Position, focus.Goal, Clock.FrameTime * tuning.LerpPosSpeed);
+        var position = Vectors.Mix(Transform.Position, focus.Goal, World.Clock.FrameTime * tuning.LerpPosSpeed);
         position = Sweep(Transform.Position, position);
 
         // Sliding over the top of a wall, the camera can lose sight of him behind its edge; then it comes closer.
-        if (Probe.Line(followTransform.Position, position, out _, wallDetectLayerMask, triggers: false))
+        if (World.Probe.Line(followTransform.Position, position, out _, wallDetectLayerMask, triggers: false))
             position = Sweep(ClearHead(), position);
         Transform.Position = position;
-        Transform.Rotation = Rotations.Mix(Transform.Rotation, facing, Clock.FrameTime * tuning.LerpRotSpeed);
+        Transform.Rotation = Rotations.Mix(Transform.Rotation, facing, World.Clock.FrameTime * tuning.LerpRotSpeed);
     }
 }

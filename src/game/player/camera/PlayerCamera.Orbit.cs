@@ -40,7 +40,7 @@ public sealed partial class PlayerCamera
     {
         var targetOffset = defaultCameraOffset + currentTPModderParams.AddedThirdPersonOffset;
         float speed = defaultOffsetLerpSpeed + currentTPModderParams.AddedOffsetLerpSpeed;
-        currentOffset = useOffsetLerp ? Vectors.Mix(currentOffset, targetOffset, Clock.FrameTime * speed) : targetOffset;
+        currentOffset = useOffsetLerp ? Vectors.Mix(currentOffset, targetOffset, World.Clock.FrameTime * speed) : targetOffset;
     }
 
     private void PlaceRig()
@@ -52,9 +52,9 @@ public sealed partial class PlayerCamera
         var centre = followTransform.Position + facingBone * (defaultFocusModder + added.AddedFocusModder + camPosShake);
         var calculatedPosition = centre + calculatedRotation * currentOffset;
 
-        float lag = (defaultPositionLerpSpeed + added.AddedPositionLerpSpeed) * Clock.FrameTime;
+        float lag = (defaultPositionLerpSpeed + added.AddedPositionLerpSpeed) * World.Clock.FrameTime;
         if (usePositionLerp)
-            calculatedPosition = Vectors.Spring(Transform.Position, calculatedPosition, ref posVel, lag, Clock.FrameTime);
+            calculatedPosition = Vectors.Spring(Transform.Position, calculatedPosition, ref posVel, lag, World.Clock.FrameTime);
 
         float share = defaultRotationLerpSpeed + added.AddedRotationLerpSpeed;
         if (useRotationLerp)
@@ -74,7 +74,7 @@ public sealed partial class PlayerCamera
         var added = currentTPModderParams;
         float target = defaultFieldOfView + added.AddedFieldOfView;
         float speed = target > Cam.FieldOfView ? added.AddedFieldOfViewLerpSpeedUp : added.AddedFieldOfViewLerpSpeedDown;
-        float share = useFieldOfViewLerp ? defaultFieldOfViewLerpSpeed + speed * Clock.FrameTime : 1;
+        float share = useFieldOfViewLerp ? defaultFieldOfViewLerpSpeed + speed * World.Clock.FrameTime : 1;
         Cam.FieldOfView = Scalar.Mix(Cam.FieldOfView, target, share);
     }
 }

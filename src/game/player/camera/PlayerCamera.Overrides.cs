@@ -24,7 +24,7 @@ public sealed partial class PlayerCamera
     {
         if (camTypeDict.Contains(id))
         {
-            Log.Information("Camera already overritten with this key (skipping camera override) :" + id);
+            World.Log.Information("Camera already overritten with this key (skipping camera override) :" + id);
             return;
         }
 
@@ -38,7 +38,7 @@ public sealed partial class PlayerCamera
     {
         if (!camTypeDict.Contains(id))
         {
-            Log.Information("No such key-id found, skipping Release camera... id: " + id);
+            World.Log.Information("No such key-id found, skipping Release camera... id: " + id);
             return;
         }
 
@@ -52,7 +52,7 @@ public sealed partial class PlayerCamera
     {
         if (!camTypeDict.Contains(modifierID))
         {
-            Log.Information("No such key-id found, skipping param change... id: " + modifierID);
+            World.Log.Information("No such key-id found, skipping param change... id: " + modifierID);
             return;
         }
 
@@ -96,7 +96,7 @@ public sealed partial class PlayerCamera
                 FromFocusToTp(orbit);
                 break;
             case (ThirdPersonCameraParams or FirstPersonCameraParams or FocusCameraParams, _):
-                Log.Information("Camera transition doesnt exists");
+                World.Log.Information("Camera transition doesnt exists");
                 break;
         }
     }

@@ -43,7 +43,7 @@ public sealed partial class PlayerCamera
     {
         var direction = (to - from).Unit();
         float reach = Vector3.Distance(from, to);
-        if (Probe.Sphere(from, wallDetectRadius, direction, out var hit, reach, wallDetectLayerMask, triggers: false))
+        if (World.Probe.Sphere(from, wallDetectRadius, direction, out var hit, reach, wallDetectLayerMask, triggers: false))
             reach = MathF.Max(hit.Distance - Skin, 0);
         return from + direction * reach;
     }

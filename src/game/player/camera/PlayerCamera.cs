@@ -105,7 +105,7 @@ public sealed partial class PlayerCamera : Script, IShakeable
     protected override void OnAfterFrame()
     {
         // The look drag keeps its last value through a pause, and would go on turning the view behind the pause screen.
-        if (Clock.Scale <= 0)
+        if (World.Clock.Scale <= 0)
             return;
 
         switch (cameraType)

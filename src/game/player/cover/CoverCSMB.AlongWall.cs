@@ -61,7 +61,7 @@ public sealed partial class CoverCSMB
 
     /// <summary>Cover also ends at an inside corner, where leaning out would put him through the next wall.</summary>
     private bool IsCornered(Vector3 along) =>
-        Probe.Ray(WaistOver(transform.Position), along, out _, CCoverProps.rayLength, coverChecker.rayMask);
+        World.Current.Probe.Ray(WaistOver(transform.Position), along, out _, CCoverProps.rayLength, coverChecker.rayMask);
 
     private bool MoveTrigger() => Allows(CoverSystemTriggers.ct_Move) && !IsEdgePeeking;
 

@@ -113,7 +113,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
         if (player.coverStyles.ElementAtOrDefault(index) is { } style)
             CCoverProps = style.coverProps;
         else
-            Log.Information("Cant set cover style");
+            World.Current.Log.Information("Cant set cover style");
     }
 
     public override void OnEnter(Animator animator, StateInfo state)
@@ -185,7 +185,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
         bool onlyPulled = state.Name == h_ToCover || state.Tag == ht_SwitchSide;
         if (onlyPulled || state.Name == h_CoverLocom)
         {
-            float seconds = Clock.FrameTime;
+            float seconds = World.Current.Clock.FrameTime;
             transform.Place(
                 Vectors.Mix(transform.Position, WallSpot, seconds * CCoverProps.toCoverPositionLerpSpeed),
                 Rotations.Facing(Vectors.Mix(transform.Forward, CoverFacing, seconds * CCoverProps.toCoverRotationLerpSpeed)));

@@ -62,7 +62,7 @@ public sealed class CoverTargetLogic : Script
             return;
         }
 
-        Log.Information("Needed reference not found." + this);
+        World.Log.Information("Needed reference not found." + this);
         Object.Active = false;
     }
 

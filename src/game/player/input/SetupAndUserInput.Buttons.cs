@@ -96,7 +96,7 @@ public sealed partial class SetupAndUserInput
                 return;
 
             flag = true;
-            LastInputAt = Clock.Now;
+            LastInputAt = World.Clock.Now;
         }
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class SetupAndUserInput
         {
             var touch = Touches[i];
             if (touch.Phase == FingerPhase.Landed)
-                screenTouchesSwipes.Add(new TouchingScreen(touch.Id, Clock.Now, touch.Position));
+                screenTouchesSwipes.Add(new TouchingScreen(touch.Id, World.Clock.Now, touch.Position));
             else if (touch.Phase == FingerPhase.Lifted)
                 EndSwipe(touch);
         }
@@ -112,7 +112,7 @@ public sealed partial class SetupAndUserInput
         /// <summary>A swipe is named after the side it comes from, as when pulling a list: down the screen is "up".</summary>
         public SwipingType TouchEnded(float minSwipeNeeded, float maxTime, Vector2 touchEndPos)
         {
-            if (Clock.Now - TouchStartedAt > maxTime)
+            if (World.Current.Clock.Now - TouchStartedAt > maxTime)
                 return SwipingType.NoSwipe;
 
             var back = TouchStartPosition - touchEndPos;

@@ -23,8 +23,8 @@ public sealed partial class SetupAndUserInput : Script
     /// <summary>Switches the whole player off, for when something that he cannot work without is missing.</summary>
     public void DisablePlayer(string errorMessage)
     {
-        Log.Information("DISABLED PLAYER");
-        Log.Error(errorMessage);
+        World.Log.Information("DISABLED PLAYER");
+        World.Log.Error(errorMessage);
         Get<Animator>()?.Enabled = false;
         Get<PlayerAtts>()?.Enabled = false;
         cameraRig?.Object.Active = false;
@@ -50,7 +50,7 @@ public sealed partial class SetupAndUserInput : Script
             behaviour.OnEnabled(animator);
         }
 
-        LastInputAt = Clock.Now;
+        LastInputAt = World.Clock.Now;
     }
 
     protected override void OnStart()
@@ -63,7 +63,7 @@ public sealed partial class SetupAndUserInput : Script
 
     protected override void OnFrame()
     {
-        if (Clock.Scale <= 0)
+        if (World.Clock.Scale <= 0)
             return;
 
         var controls = VirtualControls.Current;
@@ -75,9 +75,9 @@ public sealed partial class SetupAndUserInput : Script
         ReadSwipes();
         ReadPresses(controls);
 
-        if (LastInputAt == Clock.Now || Horizontal != 0 || Vertical != 0 || canGetXY)
+        if (LastInputAt == World.Clock.Now || Horizontal != 0 || Vertical != 0 || canGetXY)
         {
-            LastInputAt = Clock.Now;
+            LastInputAt = World.Clock.Now;
             InvokeAnyKeyDown();
         }
     }

@@ -39,5 +39,5 @@ public sealed class GroundedManager
     public void CheckGroundedWithVelocity() => CheckGrounded();
 
     private bool GroundedRaycast(Vector3 origin) =>
-        Probe.Ray(origin, Vectors.Down, out _, k_RayLength, m_LayerMask, triggers: false);
+        World.Current.Probe.Ray(origin, Vectors.Down, out _, k_RayLength, m_LayerMask, triggers: false);
 }

@@ -73,16 +73,16 @@ public sealed partial class LocomotionCSMB
     private void TurnWhileLed(Vector3 point)
     {
         var facing = Rotations.Facing((point - transform.Position).Flat());
-        transform.Rotation = Rotations.Mix(transform.Rotation, facing, cProps.For(moveType).AgentTurnToSpeed * Clock.FrameTime);
+        transform.Rotation = Rotations.Mix(transform.Rotation, facing, cProps.For(moveType).AgentTurnToSpeed * World.Current.Clock.FrameTime);
     }
 
     /// <summary>Whether the agent is pulling ahead and still has somewhere to go.</summary>
     private bool IsDrawnOn(NavAgent guide)
     {
         var lead = transform.DirectionToLocal(guide.Position - transform.Position);
-        smoothDeltaPosition = Vectors.Mix(smoothDeltaPosition, new Vector2(lead.X, lead.Z), Clock.FrameTime / LeadSmoothingTime);
-        if (Clock.FrameTime > 0)
-            velocity = smoothDeltaPosition / Clock.FrameTime;
+        smoothDeltaPosition = Vectors.Mix(smoothDeltaPosition, new Vector2(lead.X, lead.Z), World.Current.Clock.FrameTime / LeadSmoothingTime);
+        if (World.Current.Clock.FrameTime > 0)
+            velocity = smoothDeltaPosition / World.Current.Clock.FrameTime;
         return velocity.Length() > SlowestLead && guide.RemainingDistance > guide.Radius;
     }
 
@@ -94,7 +94,7 @@ public sealed partial class LocomotionCSMB
 
         transform.Position = transform.Position with { Y = guide.Position.Y };
         var wanted = (guide.Position - transform.Position).Flat().Unit() * AgentPush;
-        cDesiredDir = Vectors.Mix(cDesiredDir, wanted, Clock.FrameTime * cProps.agentDesiredDirSmooth);
+        cDesiredDir = Vectors.Mix(cDesiredDir, wanted, World.Current.Clock.FrameTime * cProps.agentDesiredDirSmooth);
         return Steering.CalculateRefs(cDesiredDir, transform);
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class LocomotionCSMB
         if (parameters.TurnToObject.IsAlive())
             Push(parameters, priority, id);
         else
-            Log.Information("Turn to object is null, turned movement won't work...");
+            World.Current.Log.Information("Turn to object is null, turned movement won't work...");
     }
 
     public void OverrideLocomoteWithAgentFreeToTransform(
@@ -43,7 +43,7 @@ public sealed partial class LocomotionCSMB
     {
         if (!LocomTypeDict.Contains(id))
         {
-            Log.Information("No such key found in locomotion types :" + id);
+            World.Current.Log.Information("No such key found in locomotion types :" + id);
             return;
         }
 
@@ -66,7 +66,7 @@ public sealed partial class LocomotionCSMB
         var partner = styles.ElementAtOrDefault(style?.switchToStyleIndexOnCrouchBtn ?? -1);
         if (style is null || (IsCrouching && style.crouchButtonEnabled && partner is null))
         {
-            Log.Information("Skipping locomotion style set. Index not found :" + styleIndex);
+            World.Current.Log.Information("Skipping locomotion style set. Index not found :" + styleIndex);
             return;
         }
 
@@ -128,7 +128,7 @@ public sealed partial class LocomotionCSMB
     {
         SetLocomotionStyle(styleIndex < 0 ? player.defaultLocomStyleIndex : styleIndex);
         if (styleIndex < 0)
-            Log.Information("No locomotion style found with this index, default will be used!");
+            World.Current.Log.Information("No locomotion style found with this index, default will be used!");
     }
 
     private void SlowToWalk()

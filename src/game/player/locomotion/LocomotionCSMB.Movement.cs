@@ -57,9 +57,9 @@ public sealed partial class LocomotionCSMB
         if (!cProps.useUpliftingTurnSpeed)
             cTorque = full;
         else if (MathF.Abs(angle) > cProps.upliftingTurnStartAngle)
-            cTorque = Scalar.Mix(cTorque, full, Clock.FrameTime * cProps.upliftTurnUpSpeed);
+            cTorque = Scalar.Mix(cTorque, full, World.Current.Clock.FrameTime * cProps.upliftTurnUpSpeed);
         else
-            cTorque = Scalar.Mix(cTorque, 0, Clock.FrameTime * cProps.upliftTurnDownUpSpeed);
+            cTorque = Scalar.Mix(cTorque, 0, World.Current.Clock.FrameTime * cProps.upliftTurnDownUpSpeed);
     }
 
     /// <summary>The usual turn grows with the stick, so this is all that turns a player who is standing still.</summary>
@@ -70,7 +70,7 @@ public sealed partial class LocomotionCSMB
             return;
 
         var facing = transform.Rotation;
-        transform.Rotation = Rotations.Mix(facing, facing * Rotations.Yaw(angle), Clock.FrameTime * cProps.forceRotationSpeed);
+        transform.Rotation = Rotations.Mix(facing, facing * Rotations.Yaw(angle), World.Current.Clock.FrameTime * cProps.forceRotationSpeed);
     }
 
     private void TurnBody(AnimatorLayer layer, Steering steering)

@@ -80,7 +80,7 @@ public sealed partial class LocomotionCSMB : CustomPlayerSystemSMB
     {
         var layer = state.Layer;
         float speed = LayerWeightTarget >= 0.5f ? LocomotionStyle.layerEnableSpeed : LocomotionStyle.layerDisableSpeed;
-        layer.Weight = Scalar.Mix(layer.Weight, LayerWeightTarget, speed * Clock.FrameTime);
+        layer.Weight = Scalar.Mix(layer.Weight, LayerWeightTarget, speed * World.Current.Clock.FrameTime);
 
         switch (LocomType)
         {

@@ -60,7 +60,7 @@ public sealed class LookIKCSMB : CustomPlayerSystemSMB
     public void OverrideLookAtTransform(LookAtTransformParams parameters, short priority, string id)
     {
         if (!parameters.LookAtTransform.IsAlive())
-            Log.Information("Lookat object is null, looking at failed");
+            World.Current.Log.Information("Lookat object is null, looking at failed");
         else if (HasReference(parameters.ReferenceTransform))
             Push(parameters, priority, id);
     }
@@ -121,7 +121,7 @@ public sealed class LookIKCSMB : CustomPlayerSystemSMB
     private static bool HasReference(Transform? reference)
     {
         if (!reference.IsAlive())
-            Log.Information("Reference look transform is null, looking at failed");
+            World.Current.Log.Information("Reference look transform is null, looking at failed");
         return reference.IsAlive();
     }
 

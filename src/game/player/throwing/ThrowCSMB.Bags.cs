@@ -33,7 +33,7 @@ public sealed partial class ThrowCSMB
     {
         if (player.throwableBag.ElementAtOrDefault(index)?.throwableTemplate is not { } type)
         {
-            Log.Information("Wrong index throwable");
+            World.Current.Log.Information("Wrong index throwable");
             return;
         }
 

@@ -25,7 +25,7 @@ public sealed class ItemsAround : Script
             return;
         }
 
-        Log.Information($"Needed reference not found in {this}");
+        World.Log.Information($"Needed reference not found in {this}");
         Object.Active = false;
     }
 

@@ -9,5 +9,5 @@ internal static class LayerFading
     public static void FadeTowards(this AnimatorLayer layer, float target, float enableSpeed, float disableSpeed) =>
         layer.Weight = target == 0 && Weights.AtMinEpsilon(layer.Weight)
             ? 0
-            : Scalar.Mix(layer.Weight, target, Clock.FrameTime * (target > 0.5f ? enableSpeed : disableSpeed));
+            : Scalar.Mix(layer.Weight, target, World.Current.Clock.FrameTime * (target > 0.5f ? enableSpeed : disableSpeed));
 }

@@ -33,7 +33,7 @@ public sealed class TargetLogic : Script
             return;
         }
 
-        Log.Information($"needed references not found on :{this}");
+        World.Log.Information($"needed references not found on :{this}");
         Remove();
     }
 
@@ -58,7 +58,7 @@ public sealed class TargetLogic : Script
         var behindPlayer = eye - camTransform.Right * camTransform.Need<PlayerCamera>().defaultCameraOffset.X;
         var origin = eye + camTransform.Forward * Vector3.Distance(behindPlayer, gun.Transform.Position);
 
-        IsHit = Probe.Ray(origin, Transform.Position - eye, out var hit, AimRayLength, mask);
+        IsHit = World.Probe.Ray(origin, Transform.Position - eye, out var hit, AimRayLength, mask);
         fireRef.Position = IsHit ? hit.Point : eye + camTransform.Forward * noHitZ;
     }
 }

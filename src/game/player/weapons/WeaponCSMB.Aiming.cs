@@ -117,7 +117,7 @@ public sealed partial class WeaponCSMB
         else
             weaponBodyBobVertHor = Vector2.Zero;
 
-        var recovered = Clock.FrameTime * gun.bodyRecoverSpeedInverseVertHor * CFireProps.bodyRecoverSpeedAgentMultiplierVertHor;
+        var recovered = World.Current.Clock.FrameTime * gun.bodyRecoverSpeedInverseVertHor * CFireProps.bodyRecoverSpeedAgentMultiplierVertHor;
         weaponBodyBobVertHor.X = Scalar.Mix(weaponBodyBobVertHor.X, 0, recovered.X);
         weaponBodyBobVertHor.Y = Scalar.Mix(weaponBodyBobVertHor.Y, 0, recovered.Y);
     }

@@ -55,7 +55,7 @@ public sealed partial class WeaponCSMB
     {
         if (GetWeaponScriptOf(NextWeaponIndex) is not { } gun)
         {
-            Log.Information(NextWeaponIndex == NoWeapon
+            World.Current.Log.Information(NextWeaponIndex == NoWeapon
                 ? "Next weapon index is -1. Cant set weapon"
                 : "Next weapon index is bigger than weapon count. Cant set weapon");
             return;

@@ -25,7 +25,7 @@ public sealed partial class WeaponCSMB
 
         if (waitOnAimTrigger > 0)
         {
-            waitOnAimTrigger -= Clock.FrameTime;
+            waitOnAimTrigger -= World.Current.Clock.FrameTime;
             return;
         }
 
@@ -35,9 +35,9 @@ public sealed partial class WeaponCSMB
         else if (userInput.SecondaryFireDown && nextSecFireTimer < 0 && parts?.SecFireGp is not null)
             FireSecondary(gun, parts);
 
-        nextSecFireTimer -= Clock.FrameTime * (parts?.SecFireSpeed ?? 0);
-        nextFireTimer -= Clock.FrameTime * gun.fireSpeed;
-        tapTimerCounter -= Clock.FrameTime;
+        nextSecFireTimer -= World.Current.Clock.FrameTime * (parts?.SecFireSpeed ?? 0);
+        nextFireTimer -= World.Current.Clock.FrameTime * gun.fireSpeed;
+        tapTimerCounter -= World.Current.Clock.FrameTime;
     }
 
     private void FirePrimary(GunAtt gun, ModifiableGun? parts)

@@ -72,7 +72,7 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
             userInput.DisablePlayer($"Needed transform not found in {this}");
         itemChecker = transform.Child("ItemChecker")?.Get<ItemsAround>();
         if (itemChecker is null)
-            Log.Information("Ttem Checker not found...Collecting won't work...");
+            World.Current.Log.Information("Ttem Checker not found...Collecting won't work...");
 
         player.onIsHandOnGun += OnIsHandOnGun;
         player.onIsHandAwayFromGun += OnIsHandAwayFromGun;
@@ -238,7 +238,7 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     private bool UpdateAiming(AnimatorLayer layer)
     {
         if (tmp_UnAimTimerAfterFire1Down >= 0)
-            tmp_UnAimTimerAfterFire1Down -= Clock.FrameTime;
+            tmp_UnAimTimerAfterFire1Down -= World.Current.Clock.FrameTime;
         if (!layer.InTransition)
         {
             if (UnAimTriggerOnAiming() || ReloadTrigger())

@@ -27,7 +27,7 @@ public sealed partial class ThirdPersonOrbitCam
     {
         if (firstDirection == Vector3.Zero)
             firstDirection = direction.Flat();
-        directionToLock = Vectors.Mix(directionToLock, direction, smooth * LockSmoothShare * Clock.FrameTime);
+        directionToLock = Vectors.Mix(directionToLock, direction, smooth * LockSmoothShare * World.Clock.FrameTime);
     }
 
     public void UnlockOnDirection() => (deltaH, firstDirection, directionToLock) = (0, default, default);
@@ -35,7 +35,7 @@ public sealed partial class ThirdPersonOrbitCam
     private void SteerAngles()
     {
         angleV = Scalar.Clamp(angleV, minVerticalAngle, targetMaxVerticalAngle);
-        angleV = Scalar.MixAngle(angleV, angleV + recoilAngle, RecoilRate * Clock.FrameTime);
+        angleV = Scalar.MixAngle(angleV, angleV + recoilAngle, RecoilRate * World.Clock.FrameTime);
 
         if (firstDirection != Vector3.Zero)
         {
@@ -52,7 +52,7 @@ public sealed partial class ThirdPersonOrbitCam
     private void ClampHorizontal()
     {
         var controls = VirtualControls.Current;
-        float stick = Scalar.Clamp(controls.Axis("Analog X"), -1, 1) * Clock.FrameTime / Clock.Tick;
+        float stick = Scalar.Clamp(controls.Axis("Analog X"), -1, 1) * World.Clock.FrameTime / Clock.Tick;
         float push = (Scalar.Clamp(controls.Axis("Mouse X"), -1, 1) + stick) * horizontalAimingSpeed;
 
         float angle = Vectors.AngleAbout(cam.Forward.Flat(), forwardHorizontalRef, Vectors.Up);

@@ -47,8 +47,8 @@ public sealed partial class ThirdPersonOrbitCam : Script
     {
         angleH += pointer.Movement.X * orbitXSpeed * DegreesPerPixel;
         angleV += pointer.Movement.Y * orbitYSpeed * DegreesPerPixel;
-        Log.Information($"H    {angleH}");
-        Log.Information($"Y    {angleV}");
+        World.Log.Information($"H    {angleH}");
+        World.Log.Information($"Y    {angleV}");
     }
 
     public void SetTargetOffsets(Vector3 pivot, Vector3 camera) => (targetPivotOffset, targetCamOffset) = (pivot, camera);
@@ -94,20 +94,20 @@ public sealed partial class ThirdPersonOrbitCam : Script
     {
         SteerAngles();
         var (yaw, view) = (Rotations.Yaw(angleH), Rotations.FromAngles(-angleV, angleH, 0));
-        Lens.FieldOfView = Scalar.Mix(Lens.FieldOfView, targetFOV, Clock.FrameTime);
+        Lens.FieldOfView = Scalar.Mix(Lens.FieldOfView, targetFOV, World.Clock.FrameTime);
 
         // A wall beside the robot leaves no room for a view over that shoulder, and pulling in towards the pivot cannot help.
         float reach = SideReach(yaw);
-        sideReach = reach < sideReach ? reach : Scalar.Mix(sideReach, reach, smooth * Clock.FrameTime);
+        sideReach = reach < sideReach ? reach : Scalar.Mix(sideReach, reach, smooth * World.Clock.FrameTime);
         var pivot = targetPivotOffset with { X = targetPivotOffset.X * reach };
         var clearOffset = PulledIn(player.Position + yaw * pivot, view, targetCamOffset with { X = targetCamOffset.X * reach });
 
-        smoothPivotOffset = Vectors.Mix(smoothPivotOffset, targetPivotOffset, smooth * Clock.FrameTime);
-        smoothCamOffset = Vectors.Mix(smoothCamOffset, clearOffset, smooth * Clock.FrameTime);
+        smoothPivotOffset = Vectors.Mix(smoothPivotOffset, targetPivotOffset, smooth * World.Clock.FrameTime);
+        smoothCamOffset = Vectors.Mix(smoothCamOffset, clearOffset, smooth * World.Clock.FrameTime);
         var placedPivot = smoothPivotOffset with { X = smoothPivotOffset.X * sideReach };
         cam.Place(player.Position + yaw * placedPivot + view * smoothCamOffset, view);
 
-        recoilAngle = Scalar.Approach(recoilAngle, 0, RecoilDecay * Clock.FrameTime);
+        recoilAngle = Scalar.Approach(recoilAngle, 0, RecoilDecay * World.Clock.FrameTime);
         horizontalAimingSpeed = aimbehaviour is { aim: true } ? AimingClampSpeed : FreeClampSpeed;
     }
 
@@ -128,7 +128,7 @@ public sealed partial class ThirdPersonOrbitCam : Script
 
         var head = player.Position + Vectors.Up * (targetPivotOffset.Y + targetCamOffset.Y);
         var across = yaw * Vectors.Right * MathF.Sign(side);
-        return Probe.Sphere(head, LensClearance, across, out var wall, MathF.Abs(side), Blocking & ~Layers.Player, triggers: false)
+        return World.Probe.Sphere(head, LensClearance, across, out var wall, MathF.Abs(side), Blocking & ~Layers.Player, triggers: false)
             ? wall.Distance / MathF.Abs(side)
             : 1;
     }
@@ -138,7 +138,7 @@ public sealed partial class ThirdPersonOrbitCam : Script
     {
         float focusHeight = player.Need<CapsuleShape>().Height / 2;
         return ViewingPosCheck(position, focusHeight) && ReverseViewingPosCheck(position, focusHeight, distance)
-            && !Probe.Touches(position, LensClearance, Layers.Scenery, triggers: false);
+            && !World.Probe.Touches(position, LensClearance, Layers.Scenery, triggers: false);
     }
 
     private bool ViewingPosCheck(Vector3 position, float focusHeight) =>
@@ -148,5 +148,5 @@ public sealed partial class ThirdPersonOrbitCam : Script
         IsClear(player.Position + Vectors.Up * focusHeight, position, distance);
 
     private bool IsClear(Vector3 from, Vector3 towards, float distance) =>
-        !Probe.Ray(from, towards - from, out var hit, distance, Blocking, triggers: false) || hit.Transform == player;
+        !World.Probe.Ray(from, towards - from, out var hit, distance, Blocking, triggers: false) || hit.Transform == player;
 }

@@ -59,13 +59,13 @@ public sealed class AimBehaviour : GenericBehaviour
         {
             // The legs stay square to the wall, and only the trunk follows the view.
             var intoWall = Rotations.Facing(-behaviourManager.GetLastDirection());
-            Transform.Rotation = Rotations.Approach(Transform.Rotation, intoWall, CornerTurnDegreesPerSecond * Clock.FrameTime);
+            Transform.Rotation = Rotations.Approach(Transform.Rotation, intoWall, CornerTurnDegreesPerSecond * World.Clock.FrameTime);
             Anim.TransformOf(Bone.Spine).Rotation = restPose.Spine(Transform.Rotation * intoWall.Inverse() * view);
             return;
         }
 
         behaviourManager.SetLastDirection(behaviourManager.ViewHeading);
-        float share = Rotations.Angle(Transform.Rotation, view) * aimTurnSmoothing * Clock.FrameTime;
+        float share = Rotations.Angle(Transform.Rotation, view) * aimTurnSmoothing * World.Clock.FrameTime;
         Transform.Rotation = Rotations.Mix(Transform.Rotation, view, share);
     }
 

@@ -18,7 +18,7 @@ public sealed partial class InteractiveWeapon
 
     public void Drop()
     {
-        Log.Information("Dropeed");
+        World.Log.Information("Dropeed");
         Object.Active = true;
         Transform.Position += Vectors.Up;
         Transform.AttachTo(null);

@@ -98,18 +98,18 @@ public sealed partial class InteractiveWeapon : Script
         if (World.Named("ScreenHUD") is { } screen)
             weaponHud = screen.Get<WeaponUIManager>();
         else
-            Log.Error("No ScreenHUD canvas found. Create ScreenHUD inside the GameController");
+            World.Log.Error("No ScreenHUD canvas found. Create ScreenHUD inside the GameController");
     }
 
     private void CheckSettings()
     {
         if (type == WeaponType.NONE)
         {
-            Log.Warning("Set correct weapon slot ( 1 - small/ 2- big)");
+            World.Log.Warning("Set correct weapon slot ( 1 - small/ 2- big)");
             type = WeaponType.SHORT;
         }
 
         if (Transform.Child(MuzzleName) is null)
-            Log.Error($"{Object.Name} muzzle is not present. Create a game object named 'muzzle' as a child of this game object");
+            World.Log.Error($"{Object.Name} muzzle is not present. Create a game object named 'muzzle' as a child of this game object");
     }
 }

@@ -38,9 +38,9 @@ public sealed partial class ShootBehaviour
         Cam.BounceVertical(weapon.recoilAngle);
 
         var eye = behaviourManager.playerCamera;
-        var direction = (eye.Forward + eye.Right * Rng.Current.Between(-shotErrorRate, shotErrorRate)).Unit();
+        var direction = (eye.Forward + eye.Right * World.Rng.Between(-shotErrorRate, shotErrorRate)).Unit();
         var farEnd = eye.Position + direction * Range;
-        if (!Probe.Ray(eye.Position, direction, out var hit, Range, shotMask, triggers: false))
+        if (!World.Probe.Ray(eye.Position, direction, out var hit, Range, shotMask, triggers: false))
             DrawShoot(weapon.Object, farEnd, Vectors.Up, null, placeSparks: false, placeBulletHole: false);
         else if (hit.Transform != Transform)
             Strike(hit, direction, weapon);
@@ -64,7 +64,7 @@ public sealed partial class ShootBehaviour
             return;
         }
 
-        shotDecay -= shotRateFactor * Clock.FrameTime;
+        shotDecay -= shotRateFactor * World.Clock.FrameTime;
         if (shotDecay > FlashEnds)
             return;
 
@@ -74,7 +74,7 @@ public sealed partial class ShootBehaviour
             return;
 
         Cam.BounceVertical(weapon.recoilAngle * SettleBack);
-        if (shotDecay <= FlashEnds - 2 * Clock.FrameTime)
+        if (shotDecay <= FlashEnds - 2 * World.Clock.FrameTime)
             FollowUp(weapon);
     }
 

@@ -29,7 +29,7 @@ public sealed partial class ShootBehaviour
     public bool CheckforBlockedAim()
     {
         var (origin, direction) = (Transform.Position + castRelativeOrigin, behaviourManager.playerCamera.Forward);
-        isAimBlocked = Probe.Sphere(origin, GunRadius, direction, out var hit, distToHand - GunRadius, shotMask, triggers: false)
+        isAimBlocked = World.Probe.Sphere(origin, GunRadius, direction, out var hit, distToHand - GunRadius, shotMask, triggers: false)
             && hit.Transform != Transform;
         Anim.Set(blockedAimBool, isAimBlocked);
         return isAimBlocked;
@@ -41,7 +41,7 @@ public sealed partial class ShootBehaviour
             return;
 
         CheckforBlockedAim();
-        bend = Scalar.Approach(bend, IsGunRaised && activeWeapon > NoWeapon ? 1 : 0, Clock.FrameTime / BendSeconds);
+        bend = Scalar.Approach(bend, IsGunRaised && activeWeapon > NoWeapon ? 1 : 0, World.Clock.FrameTime / BendSeconds);
         if (bend > 0)
             BendTowardsAim(Scalar.Ease(bend));
     }

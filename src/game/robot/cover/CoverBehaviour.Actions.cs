@@ -71,7 +71,7 @@ public sealed partial class CoverBehaviour
 
     private bool CanChangeCover(Vector3 probe) =>
         corner && behaviourManager.IsHorizontalMoving()
-        && Probe.Ray(probe + WidestGap * shift, -coverWall.Normal, out var next, NextWallReach, layerMask) && NotSameCover(next);
+        && World.Probe.Ray(probe + WidestGap * shift, -coverWall.Normal, out var next, NextWallReach, layerMask) && NotSameCover(next);
 
     private bool CanTurnCover() => corner && behaviourManager.IsHorizontalMoving() && !possibleCover;
 
@@ -140,7 +140,7 @@ public sealed partial class CoverBehaviour
     private Vector3 AboveAndBehind(float distance) =>
         Transform.Position - Transform.Forward * (distance + col.Radius) + Vectors.Up * standingHeight;
 
-    private bool IsOverCover(Vector3 point) => Probe.Ray(point, Vectors.Down, out _, VaultDrop, layerMask);
+    private bool IsOverCover(Vector3 point) => World.Probe.Ray(point, Vectors.Down, out _, VaultDrop, layerMask);
 
     private void JumpOverMatchTarget()
     {

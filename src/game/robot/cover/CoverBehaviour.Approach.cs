@@ -47,7 +47,7 @@ public sealed partial class CoverBehaviour
             return true;
         }
 
-        showPathTimer += Clock.FrameTime;
+        showPathTimer += World.Clock.FrameTime;
         if (showPathTimer < showPathDelay || !DrawPath(point + normal * PathEndFromWall))
             return false;
 

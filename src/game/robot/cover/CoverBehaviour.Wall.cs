@@ -44,7 +44,7 @@ public sealed partial class CoverBehaviour
     /// <summary>Feels for the wall and suits the robot to it; false if there is none any more.</summary>
     private bool UpdateCoverParameters(Vector3 direction)
     {
-        if (!Probe.Sphere(Transform.Position, ProbeShare * col.Radius, direction, out var wall, WallReach, layerMask))
+        if (!World.Probe.Sphere(Transform.Position, ProbeShare * col.Radius, direction, out var wall, WallReach, layerMask))
             return false;
 
         coverWall = wall with { Normal = wall.Normal.Flat().Unit() };
@@ -79,7 +79,7 @@ public sealed partial class CoverBehaviour
         var (side, normal) = (MathF.Sign(behaviourManager.GetH), coverWall.Normal);
         shift = new Vector3(-normal.Z, 0, normal.X) * side * col.Radius;
         var probe = Transform.Position + Vectors.Up * castOriginHeight - Transform.Forward * (ProbeShare * col.Radius) + shift;
-        corner = !Probe.Ray(probe, -normal, out _, CornerReach, layerMask);
+        corner = !World.Probe.Ray(probe, -normal, out _, CornerReach, layerMask);
         DeadEndManagement(probe);
 
         // While it turns a corner the robot is told that there is none, and so walks on round it.

@@ -132,7 +132,7 @@ public sealed partial class CoverBehaviour : GenericBehaviour
 
     /// <summary>A ray for anything solid, cover or not, other than the robot itself.</summary>
     private static bool Feel(Vector3 origin, Vector3 direction, float distance, out Hit hit) =>
-        Probe.Ray(origin, direction, out hit, distance, Layers.Usual & ~Layers.Player, triggers: false);
+        World.Current.Probe.Ray(origin, direction, out hit, distance, Layers.Usual & ~Layers.Player, triggers: false);
 
     private bool CanTakeCover() =>
         behaviourManager.IsGrounded() && !behaviourManager.GetTempLockStatus(behaviourCode) && !behaviourManager.IsOverriding()

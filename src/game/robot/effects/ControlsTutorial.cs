@@ -45,7 +45,7 @@ public sealed class ControlsTutorial : Script
 
     protected override void OnOverlay()
     {
-        textColor = textColor.WithAlpha(Scalar.Approach(textColor.A, showMsg ? 1 : 0, FadePerSecond * Clock.FrameTime));
+        textColor = textColor.WithAlpha(Scalar.Approach(textColor.A, showMsg ? 1 : 0, FadePerSecond * World.Clock.FrameTime));
         if (textColor.A <= 0)
             return;
 

@@ -41,7 +41,7 @@ public sealed class Footsteps : Script
 
         oldDist = maxDist = 0;
         if (stepClips.Length > 1)
-            index = (index + 1 + Rng.Current.Below(stepClips.Length - 1)) % stepClips.Length;
+            index = (index + 1 + World.Rng.Below(stepClips.Length - 1)) % stepClips.Length;
         stepClips[index].PlayAt(Transform.Position, Volume);
     }
 

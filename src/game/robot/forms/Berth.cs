@@ -22,7 +22,7 @@ internal static class Berth
             for (int i = 0; i < PlacesInRing; i++)
             {
                 var place = start + Rotations.Yaw(360f * i / PlacesInRing) * hull.Transform.Forward * (ring * Step);
-                if (Fits(hull, place + lift) && !Probe.Line(start + lift, place + lift, out _, Obstacles, triggers: false))
+                if (Fits(hull, place + lift) && !World.Current.Probe.Line(start + lift, place + lift, out _, Obstacles, triggers: false))
                     return place;
             }
         }
@@ -37,8 +37,8 @@ internal static class Berth
         {
             var along = middle + hull.Transform.Forward * Scalar.Mix(-reach.Z, reach.Z, i / (BallsInRow - 1f));
             var across = hull.Transform.Right * reach.X;
-            if (Probe.Touches(along + across, BallRadius, Obstacles, triggers: false)
-                || Probe.Touches(along - across, BallRadius, Obstacles, triggers: false))
+            if (World.Current.Probe.Touches(along + across, BallRadius, Obstacles, triggers: false)
+                || World.Current.Probe.Touches(along - across, BallRadius, Obstacles, triggers: false))
             {
                 return false;
             }

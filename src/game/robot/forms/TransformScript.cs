@@ -63,9 +63,9 @@ public sealed class TransformScript : Script
             to.Transform.Position = Berth.For(hull);
 
         // The model drifts there meanwhile, and the old form with it, for the camera to follow.
-        for (float elapsed = 0f; elapsed < time; elapsed += Clock.FrameTime)
+        for (float elapsed = 0f; elapsed < time; elapsed += World.Clock.FrameTime)
         {
-            var (model, share) = (transformObject.Transform, Clock.FrameTime * DriftRate * elapsed);
+            var (model, share) = (transformObject.Transform, World.Clock.FrameTime * DriftRate * elapsed);
             model.Position = Vectors.Mix(model.Position, to.Transform.Position, share);
             model.Rotation = Rotations.Mix(model.Rotation, to.Transform.Rotation, share);
             SetObjectTransform(from, transformObject);

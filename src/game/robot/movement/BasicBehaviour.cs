@@ -65,7 +65,7 @@ public partial class BasicBehaviour : Script
     public bool IsGrounded()
     {
         float radius = colExtents.X;
-        return Probe.Sphere(
+        return World.Probe.Sphere(
             Transform.Position + Vectors.Up * 2 * radius, radius, Vectors.Down, out _, radius + GroundReach, triggers: false);
     }
 

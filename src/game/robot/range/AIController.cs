@@ -26,7 +26,7 @@ public sealed class AIController : Script
     {
         if (time < currentAttackDelay)
         {
-            time += Clock.FrameTime;
+            time += World.Clock.FrameTime;
             return;
         }
 
@@ -35,7 +35,7 @@ public sealed class AIController : Script
         RandomizeAttackDelay();
     }
 
-    public void RandomizeAttackDelay() => currentAttackDelay = Rng.Current.Between(0, attackDelay);
+    public void RandomizeAttackDelay() => currentAttackDelay = World.Rng.Between(0, attackDelay);
 
     public void TakeDamage(float damage)
     {

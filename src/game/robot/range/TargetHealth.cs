@@ -53,7 +53,7 @@ public sealed class TargetHealth : HealthManager
 
     protected override void OnFrame() =>
         Transform.LocalRotation =
-            Rotations.Mix(Transform.LocalRotation, Rotations.FromAngles(targetRotation), Clock.FrameTime * TurnRate);
+            Rotations.Mix(Transform.LocalRotation, Rotations.FromAngles(targetRotation), World.Clock.FrameTime * TurnRate);
 
     private void SetDown(bool down)
     {

@@ -17,7 +17,7 @@ public sealed class TimeTrialManager : Script
 
     public void StartTimer()
     {
-        (isTimerRunning, startTime) = (true, Clock.Now);
+        (isTimerRunning, startTime) = (true, World.Clock.Now);
         bestTimeLabel.Object.Active = currentTimeLabel.Object.Active = true;
     }
 
@@ -26,7 +26,7 @@ public sealed class TimeTrialManager : Script
         if (!isTimerRunning)
             return;
 
-        totalTime = Clock.Now - startTime;
+        totalTime = World.Clock.Now - startTime;
         (isTimerRunning, startTime) = (false, 0);
         if (bestTime != 0 && totalTime >= bestTime)
             return;
@@ -48,7 +48,7 @@ public sealed class TimeTrialManager : Script
     protected override void OnFrame()
     {
         if (isTimerRunning)
-            currentTimeLabel.Text = Format(Clock.Now - startTime);
+            currentTimeLabel.Text = Format(World.Clock.Now - startTime);
     }
 
     private static string Format(float seconds) => seconds.ToString("n2", CultureInfo.InvariantCulture);

@@ -108,7 +108,7 @@ public sealed class AdManager : Script
     {
         if (!Mediation.IsDebugging)
             return;
-        Log.Information(text);
+        World.Current.Log.Information(text);
         Mediation.WriteOnScreen(text);
     }
 

@@ -33,14 +33,14 @@ public sealed class FacebookNativeAd : Script
     protected override void OnDisable()
     {
         nativeAd?.Dispose();
-        Log.Information("NativeAdTest was destroyed!");
+        World.Log.Information("NativeAdTest was destroyed!");
     }
 
     private void LoadAd()
     {
         nativeAd?.Dispose();
         string placement = AdManager.Instance.FacebookNativeAdID;
-        Log.Information($"Native\t{placement}");
+        World.Log.Information($"Native\t{placement}");
 
         var advert = nativeAd = new NativeAdvert(placement);
         advert.ShowIn(Object);
@@ -68,6 +68,6 @@ public sealed class FacebookNativeAd : Script
     private void Report(string text)
     {
         status.Text = text;
-        Log.Information(text);
+        World.Log.Information(text);
     }
 }

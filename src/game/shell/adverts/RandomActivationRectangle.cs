@@ -7,7 +7,7 @@ public sealed class RandomActivationRectangle : RandomActivation
 
     protected override void Activate()
     {
-        Log.Information("Start");
+        World.Log.Information("Start");
         base.Activate();
     }
 }

@@ -77,12 +77,12 @@ public sealed class Vorsk_Gameplay : Script
     public void PauseGame()
     {
         gameplayUI.PauseScreen.Active = true;
-        Clock.Scale = 0;
+        World.Clock.Scale = 0;
         AdManager.Instance.ShowFaceBookInterstitial();
     }
 
     /// <summary>The pause screen's own button hides it.</summary>
-    public void ResumeGame() => Clock.Scale = 1;
+    public void ResumeGame() => World.Clock.Scale = 1;
 
     public void RetryLevel() => World.Scenes.Reload();
 
@@ -95,7 +95,7 @@ public sealed class Vorsk_Gameplay : Script
     public void MainMenu()
     {
         // The time scale outlives the scene, and the menus wait in game time.
-        Clock.Scale = 1;
+        World.Clock.Scale = 1;
         World.Scenes.Load(mainMenuScene);
     }
 
@@ -126,7 +126,7 @@ public sealed class Vorsk_Gameplay : Script
 
     private void InitLevel()
     {
-        Clock.Scale = 1;
+        World.Clock.Scale = 1;
         currentLevel = GameManager.Instance.CurrentLevel - 1;
         totalLevelObjectives = currentLevelObjectives = Objectives.Length;
         KeepOnlyThisLevel();
@@ -206,7 +206,7 @@ public sealed class Vorsk_Gameplay : Script
         (music.Loops, music.Sound) = (false, clip);
         music.Play();
 
-        Clock.Scale = 0;
+        World.Clock.Scale = 0;
         if (GameManager.Instance.CurrentLevel == levels.Length)
             nextButton.Active = false;
         screen.Active = true;

@@ -20,7 +20,7 @@ public sealed class Vorsk_LevelSelection : Script
             return;
 
         GameManager.Instance.CurrentLevel = level;
-        Log.Information($"Current Level is: {level}");
+        World.Log.Information($"Current Level is: {level}");
         World.Scenes.Load(nextScene);
     }
 

@@ -33,7 +33,7 @@ public static class SaveLoad
     {
         SaveData.Instance.hashOfSaveData = HashGenerator(ToJson(SaveObjectCreator()));
         if (OnDisk.IsProtected)
-            Log.Warning($"Progress was not saved, because that would replace {GetSavePath()}, which could not be loaded.");
+            World.Current.Log.Warning($"Progress was not saved, because that would replace {GetSavePath()}, which could not be loaded.");
         else
             OnDisk.IsStale = !Folder.TryWrite(FileName, ToJson(SaveData.Instance));
     }
@@ -53,7 +53,7 @@ public static class SaveLoad
 
         if (text is null)
         {
-            Log.Information($"New Save File Created: {GetSavePath()}");
+            World.Current.Log.Information($"New Save File Created: {GetSavePath()}");
             SaveProgress();
             return;
         }
@@ -62,7 +62,7 @@ public static class SaveLoad
             SaveData.Instance.CopyFrom(loaded);
         else
             StartAfresh();
-        Log.Information($"Game Loaded: {GetSavePath()}");
+        World.Current.Log.Information($"Game Loaded: {GetSavePath()}");
     }
 
     public static void DeleteProgress() => Folder.TryDelete(FileName);
@@ -78,7 +78,7 @@ public static class SaveLoad
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault))
         {
-            Log.Warning($"Could not read {FileName}: {fault.Message}");
+            World.Current.Log.Warning($"Could not read {FileName}: {fault.Message}");
             text = null;
             return false;
         }
@@ -117,7 +117,7 @@ public static class SaveLoad
         OnDisk.IsProtected = !Folder.TrySetAside(FileName);
         SaveData.Instance.CopyFrom(new SaveData());
         SaveProgress();
-        Log.Warning("Save file modification detected, Resetting your progress !");
+        World.Current.Log.Warning("Save file modification detected, Resetting your progress !");
     }
 
     /// <summary>What a file holds; null for a member that it lacks.</summary>

@@ -35,10 +35,10 @@ internal sealed class FirePrompt(ShootBehaviour shooter, Label text) : Script
         if (isEmpty)
             text.Text = World.Devices.IsTouchMode ? "RELOAD" : ReloadByKey;
         else if (isPulled && !isAiming)
-            (text.Text, shownUntil) = ("AIM TO FIRE", Clock.Now + LingerSeconds);
+            (text.Text, shownUntil) = ("AIM TO FIRE", World.Clock.Now + LingerSeconds);
 
         var group = Need<Group>();
-        var isShown = isEmpty || (!isAiming && Clock.Now < shownUntil);
-        group.Alpha = Scalar.Approach(group.Alpha, isShown ? 1 : 0, Clock.FrameTime / FadeSeconds);
+        var isShown = isEmpty || (!isAiming && World.Clock.Now < shownUntil);
+        group.Alpha = Scalar.Approach(group.Alpha, isShown ? 1 : 0, World.Clock.FrameTime / FadeSeconds);
     }
 }

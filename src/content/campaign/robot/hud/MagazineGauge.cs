@@ -21,10 +21,10 @@ internal sealed class MagazineGauge(ShootBehaviour shooter, Picture charge) : Sc
     {
         var (weapon, group) = (shooter.WeaponInHand, Need<Group>());
         bool isShown = weapon is not null && shooter.Need<AimBehaviour>().aim;
-        group.Alpha = Scalar.Approach(group.Alpha, isShown ? 1 : 0, Clock.FrameTime / FadeSeconds);
+        group.Alpha = Scalar.Approach(group.Alpha, isShown ? 1 : 0, World.Clock.FrameTime / FadeSeconds);
 
         // It refills over about as long as the reload takes.
         float left = weapon is null ? 0 : (float)weapon.mag / weapon.fullMag;
-        charge.Fill = MathF.Min(left, charge.Fill + Clock.FrameTime);
+        charge.Fill = MathF.Min(left, charge.Fill + World.Clock.FrameTime);
     }
 }

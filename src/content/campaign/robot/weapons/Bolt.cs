@@ -12,13 +12,13 @@ internal sealed class Bolt : Script
     private float flown;
 
     protected override void OnStart() =>
-        range = Probe.Ray(Transform.Position, Transform.Forward, out var hit, Farthest, StoppedBy, triggers: false)
+        range = World.Probe.Ray(Transform.Position, Transform.Forward, out var hit, Farthest, StoppedBy, triggers: false)
             ? hit.Distance
             : Farthest;
 
     protected override void OnAfterFrame()
     {
-        flown += Speed * Clock.FrameTime;
+        flown += Speed * World.Clock.FrameTime;
         if (flown - Length >= range)
             Object.Destroy();
 

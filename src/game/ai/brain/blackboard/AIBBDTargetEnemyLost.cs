@@ -7,5 +7,5 @@ public sealed class AIBBDTargetEnemyLost(AIInfoAlive? infoAliveMem) : AIBbData
 {
     public AIInfoAlive? InfoAliveMem { get; } = infoAliveMem;
 
-    public float LostAtTime { get; } = Clock.Now;
+    public float LostAtTime { get; } = World.Current.Clock.Now;
 }

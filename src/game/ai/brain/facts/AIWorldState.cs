@@ -12,7 +12,7 @@ public sealed class AIWorldState
     public void Add(string key, AIFactValue value)
     {
         if (!conditions.TryAdd(key, value))
-            Log.Warning($"You tried to add and existing key to dictionary[{key}, {value}]");
+            World.Current.Log.Warning($"You tried to add and existing key to dictionary[{key}, {value}]");
     }
 
     public void Add(KeyValuePair<string, AIFactValue> fact) => Add(fact.Key, fact.Value);
@@ -22,7 +22,7 @@ public sealed class AIWorldState
         if (ContainsKey(key))
             conditions[key] = value;
         else
-            Log.Warning("You have tried to set a key that doesnt exist");
+            World.Current.Log.Warning("You have tried to set a key that doesnt exist");
     }
 
     public void SetOrAddKey(string key, AIFactValue value) => conditions[key] = value;

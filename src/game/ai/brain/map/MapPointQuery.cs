@@ -8,7 +8,7 @@ public sealed class MapPointQuery
 
     public List<PointDataHolder> Around(Vector3 position, float radius, Layers mask)
     {
-        Probe.Overlap(position, radius, colliders, mask);
+        World.Current.Probe.Overlap(position, radius, colliders, mask);
         points.Clear();
         foreach (var collider in colliders)
         {
@@ -20,7 +20,7 @@ public sealed class MapPointQuery
 
     public static PointDataHolder TakeRandom(List<PointDataHolder> points)
     {
-        int index = Rng.Current.Below(points.Count);
+        int index = World.Current.Rng.Below(points.Count);
         var point = points[index];
         points.RemoveAt(index);
         return point;

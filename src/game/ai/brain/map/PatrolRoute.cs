@@ -13,7 +13,7 @@ public sealed class PatrolRoute : Component
     {
         for (int i = 0; i < patrolPoints.Count; i++)
         {
-            if (Probe.Ray(patrolPoints[i], Vectors.Down, out var ground, LongestDrop))
+            if (World.Probe.Ray(patrolPoints[i], Vectors.Down, out var ground, LongestDrop))
                 patrolPoints[i] = ground.Point + Vectors.Up * HeightAboveGround;
         }
     }

@@ -5,7 +5,7 @@ public abstract class AIInfo
 {
     private List<string>? users;
 
-    protected AIInfo() => UpdateTime = Clock.Now;
+    protected AIInfo() => UpdateTime = World.Current.Clock.Now;
 
     protected AIInfo(AIInfo info) => UpdateTime = info.UpdateTime;
 

@@ -21,7 +21,7 @@ public sealed class AIInfoInnerAlert : AIInfo
 
     public void Update(ET.AIAlertLevel alertness, float alertnessLevel)
     {
-        UpdateTime = Clock.Now;
+        UpdateTime = World.Current.Clock.Now;
         Alertness = alertness;
         AlertnessLevel = alertnessLevel;
     }

@@ -35,10 +35,10 @@ public abstract class AIMemory(SceneObject owner, AIMemoryProps memoryProps)
 
     public virtual void Update()
     {
-        if (Clock.Now - _lastListenedFriendsUpdatedAt <= memProps.updateListenedFriendsInterval)
+        if (World.Current.Clock.Now - _lastListenedFriendsUpdatedAt <= memProps.updateListenedFriendsInterval)
             return;
         UpdateListenedFriends();
-        _lastListenedFriendsUpdatedAt = Clock.Now;
+        _lastListenedFriendsUpdatedAt = World.Current.Clock.Now;
     }
 
     public bool isFriend(Transform transform)

@@ -44,7 +44,7 @@ public sealed class AIPlanner
             if (goal.Applicapable && FindPlanFor(goal, currentWorldState))
             {
                 activeGoal = goal;
-                goal.lastUsedAt = Clock.Now;
+                goal.lastUsedAt = World.Current.Clock.Now;
                 return new Queue<AIAction>(minCostPlan);
             }
         }

@@ -42,7 +42,7 @@ public sealed class AISystemSuspicionManager : AISystem
 
     private void UpdateFirmness(AIInfoSuspicion suspicion)
     {
-        bool isStale = Clock.Now - suspicion.UpdateTime > startToLoseTimeAfterInformationUpdate;
+        bool isStale = World.Current.Clock.Now - suspicion.UpdateTime > startToLoseTimeAfterInformationUpdate;
         suspicion.SuspicionFirm += DeltaTime * (isStale ? -loseSpeedMultiplier : suspicion.OverallConfidence * upSpeedMultiplier);
     }
 
@@ -74,7 +74,7 @@ public sealed class AISystemSuspicionManager : AISystem
 
         for (int i = unsure.Count - 1; i >= 0; i--)
         {
-            if (Clock.Now - unsure[i].UpdateTime <= unsureForgetTime || unsure[i].IsBeingUsed)
+            if (World.Current.Clock.Now - unsure[i].UpdateTime <= unsureForgetTime || unsure[i].IsBeingUsed)
                 continue;
             memory.Remove(unsure[i]);
             unsure.RemoveAt(i);

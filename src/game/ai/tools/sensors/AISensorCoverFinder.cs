@@ -78,7 +78,7 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
     private int RememberCovers(PointDataHolder point, int atMost, AIMemory memory)
     {
         var (possible, added) = (point.pointData.possibleCovers, 0);
-        Rng.Current.Shuffle(possible);
+        World.Current.Rng.Shuffle(possible);
         for (int i = 0; i < possible.Count && added < atMost; i++)
         {
             var cover = possible[i];

@@ -59,7 +59,7 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
         bool isTargetCrouching, out float confidence, float createTime)
     {
         confidence = 0;
-        if (Clock.Now - createTime > invalidateTime || !target.IsAlive() || !HasRoom(position, agent))
+        if (World.Current.Clock.Now - createTime > invalidateTime || !target.IsAlive() || !HasRoom(position, agent))
             return false;
         var aimPoint = targetPosition + Vectors.Up * GunHeight(isTargetCrouching);
         var line = new LineOfFire(capsuleCastRadius, capsuleCastSize, capsuleCastAgentToEnemyDirDist, enemyNLevelLayerMask);
@@ -100,8 +100,8 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
     private void JudgeOwnPosition(AIBrain ai, Transform target)
     {
         var (facts, here) = (ai.WorldState, ai.Transform.Position);
-        bool standing = Judge(here, isCrouching: false, Clock.Now, ai, target) is not null;
-        bool crouching = Judge(here, isCrouching: true, Clock.Now, ai, target) is not null;
+        bool standing = Judge(here, isCrouching: false, World.Current.Clock.Now, ai, target) is not null;
+        bool crouching = Judge(here, isCrouching: true, World.Current.Clock.Now, ai, target) is not null;
         facts.SetKey(WSSensor.canFireStanding, standing);
         facts.SetKey(WSSensor.canFireCrouching, crouching);
         facts.SetKey(WSAction.atFreeToFirePos, facts.IsTrue(WSAction.isCrouching) ? crouching : standing);
@@ -118,7 +118,7 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
 
     private bool HasRoom(Vector3 position, Transform agent)
     {
-        Probe.Overlap(position + Vectors.Up * overlapRadiusMidHeight, overlapRadiusWallCheck, crowding, aisNLevelMask);
+        World.Current.Probe.Overlap(position + Vectors.Up * overlapRadiusMidHeight, overlapRadiusWallCheck, crowding, aisNLevelMask);
         foreach (var collider in crowding)
         {
             if (collider.Transform != agent && collider.Get<MapData>() is null)

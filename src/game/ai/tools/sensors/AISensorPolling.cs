@@ -13,7 +13,7 @@ public class AISensorPolling : AISensor
     public float LastWorkTime { get; set; }
 
     /// <summary>During a run, the seconds since the previous one.</summary>
-    public float DeltaTime => Clock.Now - lastCallTime;
+    public float DeltaTime => World.Current.Clock.Now - lastCallTime;
 
     /// <summary>Tells whether it did work. A run that did none costs the tick nothing, and the sensor stays due.</summary>
     public virtual bool OnUpdate(AIBrain ai) => false;

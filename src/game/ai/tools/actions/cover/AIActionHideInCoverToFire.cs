@@ -33,7 +33,7 @@ public sealed class AIActionHideInCoverToFire : AIAction
 
     public override bool IsStillValid(AIBrain ai) => _randTimer > 0 && IsAimedAt(ai) && ai.Blackboard.HasValidCover;
 
-    public override void OnUpdate(AIBrain ai) => _randTimer -= Clock.FrameTime;
+    public override void OnUpdate(AIBrain ai) => _randTimer -= World.Current.Clock.FrameTime;
 
     public override bool HasFinished(AIBrain ai) => false;
 

@@ -22,7 +22,7 @@ public sealed class AIActionIdle : AIAction
 
     public override void Activate(AIBrain ai) => _tempIdleTimer = RandomIn(idleInBetweenTimer);
 
-    public override void OnUpdate(AIBrain ai) => _tempIdleTimer -= Clock.FrameTime;
+    public override void OnUpdate(AIBrain ai) => _tempIdleTimer -= World.Current.Clock.FrameTime;
 
     public override bool HasFinished(AIBrain ai) => _tempIdleTimer < 0;
 }

@@ -32,7 +32,7 @@ public sealed class AIActionPatrolWithWait : AIPatrollingAction
     public override void OnUpdate(AIBrain ai)
     {
         if (isIdleActive)
-            _tempIdleTimer -= Clock.FrameTime;
+            _tempIdleTimer -= World.Current.Clock.FrameTime;
     }
 
     public override bool HasFinished(AIBrain ai) => !isIdleActive || _tempIdleTimer < 0;

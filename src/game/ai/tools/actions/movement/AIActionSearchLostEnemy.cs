@@ -54,7 +54,7 @@ public sealed class AIActionSearchLostEnemy : AIAction
         var (best, leastMiss) = (unseen[0], float.PositiveInfinity);
         for (int i = 0; i < Math.Min(uncheckedPointFindTry, unseen.Count); i++)
         {
-            var sample = Rng.Current.Pick(unseen);
+            var sample = World.Current.Rng.Pick(unseen);
             float miss = Math.Abs(Vector3.Distance(sample.mapPoint.Transform.Position, from) - preferredSearchPointAtDistance);
             if (miss < leastMiss)
                 (best, leastMiss) = (sample, miss);

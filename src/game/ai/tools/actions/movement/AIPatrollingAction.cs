@@ -41,7 +41,7 @@ public abstract class AIPatrollingAction : AIAction
 
     private void ChangePatrolPoint()
     {
-        int skipped = patrolType == ET.AIPatrolType.Random ? Rng.Current.Below(patrolPoints.Count - 1) : 0;
+        int skipped = patrolType == ET.AIPatrolType.Random ? World.Current.Rng.Below(patrolPoints.Count - 1) : 0;
         currentIndex = (currentIndex + 1 + skipped) % patrolPoints.Count;
     }
 }

@@ -29,7 +29,7 @@ public class AIActionFire : AIAction
 
     public override void Activate(AIBrain ai) => OpenFire(ai, fireAnimBbD);
 
-    public override void OnUpdate(AIBrain ai) => _finishTime -= Clock.FrameTime;
+    public override void OnUpdate(AIBrain ai) => _finishTime -= World.Current.Clock.FrameTime;
 
     public override bool HasFinished(AIBrain ai) => _finishTime < 0;
 
