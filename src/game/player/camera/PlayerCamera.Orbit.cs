@@ -17,12 +17,12 @@ public sealed partial class PlayerCamera
     private void UpdateThirdPerson()
     {
         ChangePointerOfCamModderWithID(camTypeDict.LastValue, camTypeDict.LastId);
-        UpdateReset();
-        TurnOrbit(resetting ? GetFakeMouse() : GetMouse());
+        reset.UpdateReset();
+        TurnOrbit(reset.Resetting ? reset.GetFakeMouse() : GetMouse());
         EaseOffset();
-        UpdateShakers();
+        shakes.Update();
         PlaceRig();
-        KeepOutOfWalls();
+        walls.KeepOutOfWalls();
         PlaceMoveReference();
         EaseFieldOfView();
     }
@@ -46,10 +46,10 @@ public sealed partial class PlayerCamera
     private void PlaceRig()
     {
         var added = currentTPModderParams;
-        var calculatedRotation = Rotations.FromAngles(new Vector3(VerticalRotation, HorizontalRotation, 0) + camRotShake);
+        var calculatedRotation = Rotations.FromAngles(new Vector3(VerticalRotation, HorizontalRotation, 0) + shakes.Rotation);
         var toBone = (followTransform.Position - Transform.Position).Unit();
         var facingBone = Rotations.Facing(toBone == Vector3.Zero ? Vector3.One : toBone);
-        var centre = followTransform.Position + facingBone * (defaultFocusModder + added.AddedFocusModder + camPosShake);
+        var centre = followTransform.Position + facingBone * (defaultFocusModder + added.AddedFocusModder + shakes.Position);
         var calculatedPosition = centre + calculatedRotation * currentOffset;
 
         float lag = (defaultPositionLerpSpeed + added.AddedPositionLerpSpeed) * World.Clock.FrameTime;

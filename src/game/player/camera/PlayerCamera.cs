@@ -63,6 +63,14 @@ public sealed partial class PlayerCamera : Script, IShakeable
     public float positionTransitionLerpSpeed = 10;
 
     private const float DragScale = 0.02f;
+    private const string PlayerTag = "Player";
+    private const string LensName = "Main Camera";
+    private const string MoveReferenceName = "Move Reference";
+
+    private readonly CameraWalls walls;
+    private readonly CameraCloseups closeups;
+    private readonly CameraReset reset;
+    private readonly CameraShakes shakes = new();
 
     private SetupAndUserInput userInput = null!;
     private Animator plAnimator = null!;
@@ -70,6 +78,13 @@ public sealed partial class PlayerCamera : Script, IShakeable
     private Transform moveReference = null!;
     private Transform followTransform = null!;
     private Transform positionFreeLookTransform = null!;
+
+    public PlayerCamera()
+    {
+        walls = new CameraWalls(this);
+        closeups = new CameraCloseups(this, walls);
+        reset = new CameraReset(this);
+    }
 
     public Camera Cam { get; private set; } = null!;
     public CamType cameraType { get; private set; }
@@ -82,6 +97,14 @@ public sealed partial class PlayerCamera : Script, IShakeable
 
     /// <summary>The orbit offset in use. The sign of its x tells over which shoulder the camera looks.</summary>
     public Vector3 currentOffset { get; private set; }
+
+    // What the walls, the close-ups and the reset work with.
+    internal SetupAndUserInput Input => userInput;
+    internal Animator PlayerAnimator => plAnimator;
+    internal CapsuleShape PlayerCapsule => plCapCollider;
+    internal Transform MoveReference => moveReference;
+    internal Transform Follow => followTransform;
+    internal Transform FreeLookBone => positionFreeLookTransform;
 
     protected override void OnStart()
     {
@@ -114,10 +137,10 @@ public sealed partial class PlayerCamera : Script, IShakeable
                 UpdateThirdPerson();
                 break;
             case CamType.FirstPerson:
-                UpdateFirstPerson();
+                closeups.UpdateFirstPerson();
                 break;
             case CamType.Focus:
-                UpdateFocus();
+                closeups.UpdateFocus(currentFocusModderParams!);
                 break;
             case CamType.ThirdPersonToFirstPersonTransition:
                 MoveIntoFirstPerson();
@@ -128,14 +151,22 @@ public sealed partial class PlayerCamera : Script, IShakeable
         }
     }
 
+    private void MoveIntoFirstPerson()
+    {
+        bool arrived = closeups.MoveIntoFirstPerson(out float yaw);
+        HorizontalRotation = yaw;
+        if (arrived)
+            cameraType = CamType.FirstPerson;
+    }
+
     private bool FindReferences()
     {
-        var player = World.Tagged("Player");
+        var player = World.Tagged(PlayerTag);
         userInput = player?.Get<SetupAndUserInput>()!;
         plAnimator = player?.Get<Animator>()!;
         plCapCollider = player?.Get<CapsuleShape>()!;
-        Cam = Transform.Child("Main Camera")?.Get<Camera>()!;
-        moveReference = Transform.Child("Move Reference")!;
+        Cam = Transform.Child(LensName)?.Get<Camera>()!;
+        moveReference = Transform.Child(MoveReferenceName)!;
         if (plAnimator is null)
             return false;
 
@@ -151,7 +182,7 @@ public sealed partial class PlayerCamera : Script, IShakeable
     }
 
     /// <summary>This frame's look drag as degrees of yaw (x) and pitch (y).</summary>
-    private Vector2 DragInDegrees(Vector2 cap) => InDegrees(Vector2.Clamp(new(userInput.MouseX, userInput.MouseY), -cap, cap));
+    internal Vector2 DragInDegrees(Vector2 cap) => InDegrees(Vector2.Clamp(new(userInput.MouseX, userInput.MouseY), -cap, cap));
 
-    private Vector2 InDegrees(Vector2 drag) => drag * _XYMouseSpeedMultiplier * new Vector2(DragScale, -DragScale);
+    internal Vector2 InDegrees(Vector2 drag) => drag * _XYMouseSpeedMultiplier * new Vector2(DragScale, -DragScale);
 }

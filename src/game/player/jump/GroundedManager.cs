@@ -39,5 +39,5 @@ public sealed class GroundedManager
     public void CheckGroundedWithVelocity() => CheckGrounded();
 
     private bool GroundedRaycast(Vector3 origin) =>
-        World.Current.Probe.Ray(origin, Vectors.Down, out _, k_RayLength, m_LayerMask, triggers: false);
+        m_Animator.World.Probe.Ray(origin, Vectors.Down, out _, k_RayLength, m_LayerMask, triggers: false);
 }

@@ -38,7 +38,7 @@ public sealed class JumpAirControlSMB : CustomSMB
         bool grounded = animator.Bool(GroundedCheckSMB.cap_Grounded);
         if (!grounded)
         {
-            float share = World.Current.Clock.FrameTime * jump.velocityParamSmooth;
+            float share = World.Clock.FrameTime * jump.velocityParamSmooth;
             animator.Set(cap_VelocityY, Scalar.Mix(animator.Float(cap_VelocityY), rb.Velocity.Y, share));
         }
 

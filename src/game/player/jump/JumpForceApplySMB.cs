@@ -43,7 +43,7 @@ public sealed class JumpForceApplySMB : CustomSMB
             tempTime = float.MaxValue;
         }
 
-        tempTime -= World.Current.Clock.FrameTime;
+        tempTime -= World.Clock.FrameTime;
     }
 
     public override void OnExit(Animator animator, StateInfo state)

@@ -34,8 +34,8 @@ public sealed class RootMotionManager
         var travel = m_Animator.Travel;
         var origin = m_Transform.Position + Vectors.Up;
         var ahead = origin + travel.Unit() * (m_Capsule.Radius + k_ErrorMargin);
-        World.Current.Probe.Ray(origin, Vectors.Down, out var under, k_RayDistance, mask);
-        World.Current.Probe.Ray(ahead, Vectors.Down, out var before, k_RayDistance, mask);
+        m_Animator.World.Probe.Ray(origin, Vectors.Down, out var under, k_RayDistance, mask);
+        m_Animator.World.Probe.Ray(ahead, Vectors.Down, out var before, k_RayDistance, mask);
         return new SurfaceInfo(under, before, Follow(under), Follow(before));
 
         Vector3 Follow(Hit ground) => travel.Across(ground.Normal).Unit() * travel.Length();
@@ -67,10 +67,10 @@ public sealed class RootMotionManager
 
     private void RigidbodyApplication(Vector3 deltaPosition)
     {
-        if (World.Current.Clock.FrameTime <= 0)
+        if (m_Animator.World.Clock.FrameTime <= 0)
             return;
 
-        var velocity = deltaPosition * motionMultiplier / World.Current.Clock.FrameTime;
+        var velocity = deltaPosition * motionMultiplier / m_Animator.World.Clock.FrameTime;
         m_Rigidbody.Velocity = overrideVerticalMotion ? velocity : velocity with { Y = m_Rigidbody.Velocity.Y };
     }
 

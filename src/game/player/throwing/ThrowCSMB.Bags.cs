@@ -33,7 +33,7 @@ public sealed partial class ThrowCSMB
     {
         if (player.throwableBag.ElementAtOrDefault(index)?.throwableTemplate is not { } type)
         {
-            World.Current.Log.Information("Wrong index throwable");
+            World.Log.Information("Wrong index throwable");
             return;
         }
 

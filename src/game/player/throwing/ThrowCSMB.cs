@@ -65,7 +65,7 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
         TurnToReference = FindInRig(member => member.Name == "TurnTo Reference");
         rightHandHold2 = transform.HoldOf("RightHandHold", "PosRotFixer2");
         if (rightHandHold2 is null)
-            World.Current.Log.Information("PosRotFixer2 not found, mirrored throw wont work properly...");
+            World.Log.Information("PosRotFixer2 not found, mirrored throw wont work properly...");
         if (transform.HoldOf("LeftHandHold") is not { } hold || userInput.cameraRig?.Get<PlayerCamera>() is not { } camera)
         {
             userInput.DisablePlayer($"Needed transform not found in {this}");
@@ -230,7 +230,7 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
     {
         var limits = playerCamera.GetVerticalLimitsMaxMin();
         float wanted = Scalar.Progress(limits.Y, limits.X, -playerCamera.VerticalRotation);
-        float eased = Scalar.Mix(animator.Float(cap_ThrowDistance), wanted, World.Current.Clock.FrameTime * CThrowProps.throwParamLerpSpeed);
+        float eased = Scalar.Mix(animator.Float(cap_ThrowDistance), wanted, World.Clock.FrameTime * CThrowProps.throwParamLerpSpeed);
         animator.Set(cap_ThrowDistance, eased);
     }
 
