@@ -1,9 +1,70 @@
 namespace Taldor.Player;
 
-// The third-person view.
-public sealed partial class PlayerCamera
+/// <summary>The third-person view: where on its orbit round his head the rig is, and how it follows him there.</summary>
+internal sealed class CameraOrbit(PlayerCamera camera, CameraShakes shakes)
 {
     private Vector3 posVel;
+
+    /// <summary>The yaw of the orbit.</summary>
+    public float Yaw { get; set; }
+
+    /// <summary>The pitch of the orbit; positive looks down.</summary>
+    public float Pitch { get; set; }
+
+    /// <summary>The orbit offset in use.</summary>
+    public Vector3 Offset { get; set; }
+
+    private Transform Rig => camera.Transform;
+    private float FrameTime => camera.World.Clock.FrameTime;
+
+    public void Turn(Vector2 degrees)
+    {
+        var limits = camera.GetVerticalLimitsMaxMin();
+        Yaw = ClampRotation(Yaw + degrees.X, -360, 360);
+        Pitch = ClampRotation(Pitch + degrees.Y, -limits.X, -limits.Y);
+    }
+
+    public void EaseOffset(ThirdPersonCameraParams added)
+    {
+        var targetOffset = camera.defaultCameraOffset + added.AddedThirdPersonOffset;
+        float speed = camera.defaultOffsetLerpSpeed + added.AddedOffsetLerpSpeed;
+        Offset = camera.useOffsetLerp ? Vectors.Mix(Offset, targetOffset, FrameTime * speed) : targetOffset;
+    }
+
+    public void PlaceRig(ThirdPersonCameraParams added)
+    {
+        var follow = camera.Follow;
+        var calculatedRotation = Rotations.FromAngles(new Vector3(Pitch, Yaw, 0) + shakes.Rotation);
+        var toBone = (follow.Position - Rig.Position).Unit();
+        var facingBone = Rotations.Facing(toBone == Vector3.Zero ? Vector3.One : toBone);
+        var centre = follow.Position + facingBone * (camera.defaultFocusModder + added.AddedFocusModder + shakes.Position);
+        var calculatedPosition = centre + calculatedRotation * Offset;
+
+        float lag = (camera.defaultPositionLerpSpeed + added.AddedPositionLerpSpeed) * FrameTime;
+        if (camera.usePositionLerp)
+            calculatedPosition = Vectors.Spring(Rig.Position, calculatedPosition, ref posVel, lag, FrameTime);
+
+        float share = camera.defaultRotationLerpSpeed + added.AddedRotationLerpSpeed;
+        if (camera.useRotationLerp)
+            calculatedRotation = Rotations.Mix(Rig.Rotation, calculatedRotation, share);
+
+        Rig.Place(calculatedPosition, calculatedRotation);
+    }
+
+    public void PlaceMoveReference()
+    {
+        var steady = Rotations.FromAngles(Pitch, Yaw, 0);
+        camera.MoveReference.Place(camera.Follow.Position + steady * Vectors.Back, steady);
+    }
+
+    public void EaseFieldOfView(ThirdPersonCameraParams added)
+    {
+        var lens = camera.Cam;
+        float target = camera.defaultFieldOfView + added.AddedFieldOfView;
+        float speed = target > lens.FieldOfView ? added.AddedFieldOfViewLerpSpeedUp : added.AddedFieldOfViewLerpSpeedDown;
+        float share = camera.useFieldOfViewLerp ? camera.defaultFieldOfViewLerpSpeed + speed * FrameTime : 1;
+        lens.FieldOfView = Scalar.Mix(lens.FieldOfView, target, share);
+    }
 
     private static float ClampRotation(float angle, float min, float max)
     {
@@ -12,69 +73,5 @@ public sealed partial class PlayerCamera
         if (angle > 360)
             angle -= 360;
         return Scalar.Clamp(angle, min, max);
-    }
-
-    private void UpdateThirdPerson()
-    {
-        ChangePointerOfCamModderWithID(camTypeDict.LastValue, camTypeDict.LastId);
-        reset.UpdateReset();
-        TurnOrbit(reset.Resetting ? reset.GetFakeMouse() : GetMouse());
-        EaseOffset();
-        shakes.Update();
-        PlaceRig();
-        walls.KeepOutOfWalls();
-        PlaceMoveReference();
-        EaseFieldOfView();
-    }
-
-    private Vector2 GetMouse() => DragInDegrees(ignoreMouseBiggerThanXY);
-
-    private void TurnOrbit(Vector2 degrees)
-    {
-        var limits = GetVerticalLimitsMaxMin();
-        HorizontalRotation = ClampRotation(HorizontalRotation + degrees.X, -360, 360);
-        VerticalRotation = ClampRotation(VerticalRotation + degrees.Y, -limits.X, -limits.Y);
-    }
-
-    private void EaseOffset()
-    {
-        var targetOffset = defaultCameraOffset + currentTPModderParams.AddedThirdPersonOffset;
-        float speed = defaultOffsetLerpSpeed + currentTPModderParams.AddedOffsetLerpSpeed;
-        currentOffset = useOffsetLerp ? Vectors.Mix(currentOffset, targetOffset, World.Clock.FrameTime * speed) : targetOffset;
-    }
-
-    private void PlaceRig()
-    {
-        var added = currentTPModderParams;
-        var calculatedRotation = Rotations.FromAngles(new Vector3(VerticalRotation, HorizontalRotation, 0) + shakes.Rotation);
-        var toBone = (followTransform.Position - Transform.Position).Unit();
-        var facingBone = Rotations.Facing(toBone == Vector3.Zero ? Vector3.One : toBone);
-        var centre = followTransform.Position + facingBone * (defaultFocusModder + added.AddedFocusModder + shakes.Position);
-        var calculatedPosition = centre + calculatedRotation * currentOffset;
-
-        float lag = (defaultPositionLerpSpeed + added.AddedPositionLerpSpeed) * World.Clock.FrameTime;
-        if (usePositionLerp)
-            calculatedPosition = Vectors.Spring(Transform.Position, calculatedPosition, ref posVel, lag, World.Clock.FrameTime);
-
-        float share = defaultRotationLerpSpeed + added.AddedRotationLerpSpeed;
-        if (useRotationLerp)
-            calculatedRotation = Rotations.Mix(Transform.Rotation, calculatedRotation, share);
-
-        Transform.Place(calculatedPosition, calculatedRotation);
-    }
-
-    private void PlaceMoveReference()
-    {
-        var steady = Rotations.FromAngles(VerticalRotation, HorizontalRotation, 0);
-        moveReference.Place(followTransform.Position + steady * Vectors.Back, steady);
-    }
-
-    private void EaseFieldOfView()
-    {
-        var added = currentTPModderParams;
-        float target = defaultFieldOfView + added.AddedFieldOfView;
-        float speed = target > Cam.FieldOfView ? added.AddedFieldOfViewLerpSpeedUp : added.AddedFieldOfViewLerpSpeedDown;
-        float share = useFieldOfViewLerp ? defaultFieldOfViewLerpSpeed + speed * World.Clock.FrameTime : 1;
-        Cam.FieldOfView = Scalar.Mix(Cam.FieldOfView, target, share);
     }
 }

@@ -106,7 +106,7 @@ public sealed partial class PlayerCamera
     private void FromFpToTp(ThirdPersonCameraParams nextParams)
     {
         FromTpToTp(nextParams);
-        (HorizontalRotation, VerticalRotation) = (lastHorizontalRot, lastVerticalRot);
+        (orbit.Yaw, orbit.Pitch) = (lastHorizontalRot, lastVerticalRot);
     }
 
     private void FromFpToFp(FirstPersonCameraParams nextParams) => FromTpToFp(nextParams);
