@@ -81,7 +81,8 @@ internal sealed class CoverPeek(CoverCSMB cover)
     private bool CanAimPastEdge(float aim, out float animAngle)
     {
         var props = cover.CCoverProps;
-        return CoverCSMB.IsAngleInBounds(aim, props.edgePeekAngleTolerance, props.oppositeDirMaxAngle, cover.Side < 0, out animAngle);
+        return CoverCSMB.IsAngleInBounds(
+            aim, props.edgePeekAngleTolerance, props.oppositeDirMaxAngle, cover.Side < 0, out animAngle);
     }
 
     private void UnUpPeekTrigger()

@@ -3,7 +3,9 @@ using static Taldor.Player.LocomotionCSMB;
 
 namespace Taldor.Player;
 
-/// <summary>One frame of moving: turning the body, choosing the gait, and telling the animator. It owns the gait and the turn.</summary>
+/// <summary>
+/// One frame of moving: turning the body, choosing the gait, and telling the animator. It owns the gait and the turn.
+/// </summary>
 internal sealed class LocomotionMovement(LocomotionCSMB loco)
 {
     /// <summary>A strafing player steps round on the spot only while "Speed" is below this.</summary>
@@ -72,7 +74,8 @@ internal sealed class LocomotionMovement(LocomotionCSMB loco)
 
     private Steering SteerByStick()
     {
-        var stick = loco.Allows(LocomotionSystemTriggers.ct_Move) ? Steering.StickInWorld(Input, loco.MoveReference) : Vector3.Zero;
+        bool free = loco.Allows(LocomotionSystemTriggers.ct_Move);
+        var stick = free ? Steering.StickInWorld(Input, loco.MoveReference) : Vector3.Zero;
         return Steering.CalculateRefs(stick, Body);
     }
 

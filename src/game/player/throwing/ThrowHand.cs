@@ -2,7 +2,9 @@ using Taldor.Common;
 
 namespace Taldor.Player;
 
-/// <summary>The live explosive, from the moment the hand takes it until it is gone. It owns the hands and what is in them.</summary>
+/// <summary>
+/// The live explosive, from the moment the hand takes it until it is gone. It owns the hands and what is in them.
+/// </summary>
 internal sealed class ThrowHand(ThrowCSMB throwing, ThrowAim aim)
 {
     private Transform leftHandHold = null!;
