@@ -8,6 +8,6 @@ public abstract class CustomPlayerSystemSMB : CustomSMB
     /// <summary>The sets of switches that others have pushed, over this system's own all-on set. Made during set-up.</summary>
     public LayersWithDefValue<SystemTrigger> TriggS { get; protected set; } = null!;
 
-    /// <summary>Whether the winning set has this switch on.</summary>
-    protected bool Allows(string triggerName) => TriggS.LastValue.GetTrigger(triggerName);
+    /// <summary>Whether the winning set has this switch on. A system's topics ask it too.</summary>
+    protected internal bool Allows(string triggerName) => TriggS.LastValue.GetTrigger(triggerName);
 }

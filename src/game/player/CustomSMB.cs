@@ -9,6 +9,9 @@ public abstract class CustomSMB : StateBehaviour
     public SetupAndUserInput userInput = null!;
     public PlayerAtts player = null!;
 
+    /// <summary>The world that the player lives in; a behaviour belongs to no scene object of its own.</summary>
+    protected internal World World => player.World;
+
     /// <summary>Set-up. The hub and the camera may not have been created yet, so only their settings can be read.</summary>
     public virtual void OnEnabled(Animator animator)
     {

@@ -8,7 +8,7 @@ namespace Taldor;
 public sealed partial class PlayerAtts : Script
 {
     public Layers groundLayer;
-    public bool startWalking;
+    public bool startWalking { get; init; }
 
     /// <summary>Always face where the camera looks, instead of the way he is going.</summary>
     public bool useStaticMovement;
@@ -21,23 +21,23 @@ public sealed partial class PlayerAtts : Script
     public JumpProps jumpProps = new();
 
     // The style of each kind to use when nothing asks for another.
-    public int defaultLocomStyleIndex;
-    public int defaultWeaponFireStyleIndex;
-    public int defaultLookAtIKStyleIndex;
-    public int defaultThrowStyleIndex;
-    public int defaultCoverStyleIndex;
+    public int defaultLocomStyleIndex { get; init; }
+    public int defaultWeaponFireStyleIndex { get; init; }
+    public int defaultLookAtIKStyleIndex { get; init; }
+    public int defaultThrowStyleIndex { get; init; }
+    public int defaultCoverStyleIndex { get; init; }
 
-    public FootStepSoundsAndFx footStepFx = new();
+    public FootStepSoundsAndFx footStepFx { get; init; } = new();
 
     public List<SceneObject> weapons = [];
-    public int defaultWeaponIndex;
+    public int defaultWeaponIndex { get; init; }
     public int maxWeaponCarryCount = 2;
     public List<AmmoBag> ammoBag = [];
     public List<ThrowableBag> throwableBag = [];
-    public int defaultThrowableIndex;
+    public int defaultThrowableIndex { get; init; }
 
     /// <summary>The parts he knows how to fit. It grows with every gun he picks up.</summary>
-    public List<GunPart> learnedGunPartTemplates = [];
+    public List<GunPart> learnedGunPartTemplates { get; init; } = [];
 
     public FocusCameraSerializedFields focusCamModifierOnDead = new();
 
@@ -45,8 +45,8 @@ public sealed partial class PlayerAtts : Script
     public bool PressFire2Button;
     public bool PressFire1Button;
 
-    private const string c_deadKey = "PlayerDead";
-    private const short c_deadPriority = -32767;
+    private const string DeadKey = "PlayerDead";
+    private const short DeadPriority = -32767;
 
     private Health health = null!;
     private FootPlanting footSoundFx = null!;
@@ -120,7 +120,7 @@ public sealed partial class PlayerAtts : Script
         Object.Layer = Layers.IgnoreRaycast;
 
         var lastLook = new FocusCameraParams(focusCamModifierOnDead, Transform, Transform);
-        Need<SetupAndUserInput>().cameraRig!.Need<PlayerCamera>().OverrideCamera(lastLook, c_deadPriority, c_deadKey);
+        Need<SetupAndUserInput>().cameraRig!.Need<PlayerCamera>().OverrideCamera(lastLook, DeadPriority, DeadKey);
         onPlayerDead?.Invoke();
     }
 }

@@ -5,7 +5,7 @@ public sealed class ResetLevelOnDieWithHideCursor : Script
 {
     private const float RestartDelay = 4;
 
-    public bool hideCursorOnStart = true;
+    public bool hideCursorOnStart { get; init; } = true;
 
     protected override void OnStart()
     {

@@ -4,11 +4,11 @@ namespace Taldor.Player;
 public sealed class FocusCameraSerializedFields
 {
     /// <summary>The point looked at, in the space of the focused transform.</summary>
-    public Vector3 FocusedTransformOffset;
+    public Vector3 FocusedTransformOffset { get; init; }
 
     /// <summary>The point moved to, in the space of the transform moved towards.</summary>
-    public Vector3 LerpedTransformOffset;
+    public Vector3 LerpedTransformOffset { get; init; }
 
-    public float LerpPosSpeed = 5;
-    public float LerpRotSpeed = 5;
+    public float LerpPosSpeed { get; init; } = 5;
+    public float LerpRotSpeed { get; init; } = 5;
 }

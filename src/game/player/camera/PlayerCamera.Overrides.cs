@@ -1,6 +1,6 @@
 namespace Taldor.Player;
 
-// The stack of parameter sets, the changes of mode that follow from it, and shakes.
+// The stack of parameter sets, and the changes of mode that follow from it.
 public sealed partial class PlayerCamera
 {
     private readonly LayersWithDefValue<CameraModderParamsBase> camTypeDict = new(new ThirdPersonCameraParams(), "Camera");
@@ -13,9 +13,6 @@ public sealed partial class PlayerCamera
 
     // The orbit as it was left, to come back to.
     private float lastHorizontalRot, lastVerticalRot;
-
-    private readonly List<CameraShaker> camPosShakers = [], camRotShakers = [];
-    private Vector3 camPosShake, camRotShake;
 
     public bool IsOverridenWithKey(string id) => camTypeDict.Contains(id);
 
@@ -65,13 +62,7 @@ public sealed partial class PlayerCamera
         defaultVerticalRotationLimitsMaxMin_TPS + currentTPModderParams.AddedVerticalRotationLimitsMaxMin_TPS;
 
     /// <summary>Starts copies of the given shakes; the caller's are left as they are.</summary>
-    public void AddShakeCamera(CameraShaker? shakerPos, CameraShaker? shakerRot)
-    {
-        if (shakerPos is not null)
-            camPosShakers.Add(new CameraShaker(shakerPos, startShake: true));
-        if (shakerRot is not null)
-            camRotShakers.Add(new CameraShaker(shakerRot, startShake: true));
-    }
+    public void AddShakeCamera(CameraShaker? shakerPos, CameraShaker? shakerRot) => shakes.Add(shakerPos, shakerRot);
 
     private void TransitTo(CameraModderParamsBase from, CameraModderParamsBase toParams)
     {
@@ -115,7 +106,7 @@ public sealed partial class PlayerCamera
     private void FromFpToTp(ThirdPersonCameraParams nextParams)
     {
         FromTpToTp(nextParams);
-        (HorizontalRotation, VerticalRotation) = (lastHorizontalRot, lastVerticalRot);
+        (orbit.Yaw, orbit.Pitch) = (lastHorizontalRot, lastVerticalRot);
     }
 
     private void FromFpToFp(FirstPersonCameraParams nextParams) => FromTpToFp(nextParams);
@@ -149,20 +140,5 @@ public sealed partial class PlayerCamera
         // The other modes move only the rig, so a camera that a wall has pushed forward takes the rig with it.
         Transform.Position = Cam.Transform.Position;
         Cam.Transform.LocalPosition = Vector3.Zero;
-    }
-
-    private void UpdateShakers()
-    {
-        camPosShake = Advance(camPosShakers);
-        camRotShake = Advance(camRotShakers);
-
-        static Vector3 Advance(List<CameraShaker> shakers)
-        {
-            var sum = Vector3.Zero;
-            foreach (var shaker in shakers)
-                sum += shaker.Shake();
-            shakers.RemoveAll(static shaker => shaker.HasEnded);
-            return sum;
-        }
     }
 }

@@ -7,62 +7,71 @@ namespace Taldor.Player;
 public sealed partial class PlayerCamera : Script, IShakeable
 {
     /// <summary>Degrees of orbit for a unit of look drag, horizontally and vertically, times 50.</summary>
-    public Vector2 _XYMouseSpeedMultiplier = new(250, 125);
+    public Vector2 _XYMouseSpeedMultiplier { get; init; } = new(250, 125);
 
     /// <summary>The most look drag that one frame takes, either way.</summary>
-    public Vector2 ignoreMouseBiggerThanXY = new(2.5f, 2.5f);
+    public Vector2 ignoreMouseBiggerThanXY { get; init; } = new(2.5f, 2.5f);
 
     /// <summary>The margin that the camera keeps from walls.</summary>
-    public float wallDetectRadius = 0.4f;
-    public float upRayFixFromFollow = 0.05f;
-    public Layers wallDetectLayerMask;
+    public float wallDetectRadius { get; init; } = 0.4f;
+    public float upRayFixFromFollow { get; init; } = 0.05f;
+    public Layers wallDetectLayerMask { get; init; }
 
-    public bool dontFollowBone;
-    public Bone followBone = Bone.Head;
+    public bool dontFollowBone { get; init; }
+    public Bone followBone { get; init; } = Bone.Head;
 
     /// <summary>From the followed bone to the rig, in the orbit's rotation.</summary>
-    public Vector3 defaultCameraOffset = new(0, 0.5f, -3);
+    public Vector3 defaultCameraOffset { get; init; } = new(0, 0.5f, -3);
 
     /// <summary>Shifts the centre of the orbit, as seen from the rig.</summary>
-    public Vector3 defaultFocusModder;
+    public Vector3 defaultFocusModder { get; init; }
 
-    public bool useOffsetLerp = true;
-    public float defaultOffsetLerpSpeed = 2;
-    public bool usePositionLerp = true;
+    public bool useOffsetLerp { get; init; } = true;
+    public float defaultOffsetLerpSpeed { get; init; } = 2;
+    public bool usePositionLerp { get; init; } = true;
 
     /// <summary>How many frames the rig lags behind its place.</summary>
-    public float defaultPositionLerpSpeed = 0.5f;
-    public bool useRotationLerp;
+    public float defaultPositionLerpSpeed { get; init; } = 0.5f;
+    public bool useRotationLerp { get; init; }
 
     /// <summary>The share of the remaining turn made in each frame.</summary>
-    public float defaultRotationLerpSpeed = 25;
+    public float defaultRotationLerpSpeed { get; init; } = 25;
 
     /// <summary>How far up (x) and, as a negative angle, how far down (y) the view can pitch.</summary>
-    public Vector2 defaultVerticalRotationLimitsMaxMin_TPS = new(30, -55);
+    public Vector2 defaultVerticalRotationLimitsMaxMin_TPS { get; init; } = new(30, -55);
 
-    public float defaultFieldOfView = 60;
-    public bool useFieldOfViewLerp = true;
-    public float defaultFieldOfViewLerpSpeed = 0.2f;
+    public float defaultFieldOfView { get; init; } = 60;
+    public bool useFieldOfViewLerp { get; init; } = true;
+    public float defaultFieldOfViewLerpSpeed { get; init; } = 0.2f;
 
     /// <summary>The yaw (x) and pitch (y) to start with.</summary>
-    public Vector2 startRotations;
+    public Vector2 startRotations { get; init; }
 
     // The automatic turn that brings the view back behind the player.
-    public Vector2 resetThirdPersonSpeed = new(2.5f, 2.5f);
-    public Vector2 resetThirdPersonMinSpeedHorVer = new(0.5f, 0.5f);
-    public Vector2 resetThirdPersonMaxSpeedHorVer = new(2, 2);
+    public Vector2 resetThirdPersonSpeed { get; init; } = new(2.5f, 2.5f);
+    public Vector2 resetThirdPersonMinSpeedHorVer { get; init; } = new(0.5f, 0.5f);
+    public Vector2 resetThirdPersonMaxSpeedHorVer { get; init; } = new(2, 2);
 
     // First-person look.
-    public Vector2 ignoreFPSMouseBiggerThanXY = new(2.5f, 2.5f);
-    public bool dontPositionToBone;
-    public Bone positionFreeLookBone = Bone.Head;
-    public Vector3 fpsLookCamPlayerOffset;
-    public Vector2 limitFPSHorizontalAngle = new(-90, 90);
-    public Vector2 limitFPSVerticalAngle = new(-90, 90);
-    public float rotationTransitionLerpSpeed = 10;
-    public float positionTransitionLerpSpeed = 10;
+    public Vector2 ignoreFPSMouseBiggerThanXY { get; init; } = new(2.5f, 2.5f);
+    public bool dontPositionToBone { get; init; }
+    public Bone positionFreeLookBone { get; init; } = Bone.Head;
+    public Vector3 fpsLookCamPlayerOffset { get; init; }
+    public Vector2 limitFPSHorizontalAngle { get; init; } = new(-90, 90);
+    public Vector2 limitFPSVerticalAngle { get; init; } = new(-90, 90);
+    public float rotationTransitionLerpSpeed { get; init; } = 10;
+    public float positionTransitionLerpSpeed { get; init; } = 10;
 
     private const float DragScale = 0.02f;
+    private const string PlayerTag = "Player";
+    private const string LensName = "Main Camera";
+    private const string MoveReferenceName = "Move Reference";
+
+    private readonly CameraOrbit orbit;
+    private readonly CameraWalls walls;
+    private readonly CameraCloseups closeups;
+    private readonly CameraReset reset;
+    private readonly CameraShakes shakes = new();
 
     private SetupAndUserInput userInput = null!;
     private Animator plAnimator = null!;
@@ -71,21 +80,37 @@ public sealed partial class PlayerCamera : Script, IShakeable
     private Transform followTransform = null!;
     private Transform positionFreeLookTransform = null!;
 
+    public PlayerCamera()
+    {
+        orbit = new CameraOrbit(this, shakes);
+        walls = new CameraWalls(this);
+        closeups = new CameraCloseups(this, walls);
+        reset = new CameraReset(this);
+    }
+
     public Camera Cam { get; private set; } = null!;
     public CamType cameraType { get; private set; }
 
     /// <summary>The yaw of the orbit.</summary>
-    public float HorizontalRotation { get; private set; }
+    public float HorizontalRotation => orbit.Yaw;
 
     /// <summary>The pitch of the orbit; positive looks down.</summary>
-    public float VerticalRotation { get; private set; }
+    public float VerticalRotation => orbit.Pitch;
 
     /// <summary>The orbit offset in use. The sign of its x tells over which shoulder the camera looks.</summary>
-    public Vector3 currentOffset { get; private set; }
+    public Vector3 currentOffset => orbit.Offset;
+
+    // What the orbit, the walls, the close-ups and the reset work with.
+    internal SetupAndUserInput Input => userInput;
+    internal Animator PlayerAnimator => plAnimator;
+    internal CapsuleShape PlayerCapsule => plCapCollider;
+    internal Transform MoveReference => moveReference;
+    internal Transform Follow => followTransform;
+    internal Transform FreeLookBone => positionFreeLookTransform;
 
     protected override void OnStart()
     {
-        (HorizontalRotation, VerticalRotation) = (startRotations.X, startRotations.Y);
+        (orbit.Yaw, orbit.Pitch) = (startRotations.X, startRotations.Y);
         if (!FindReferences())
         {
             userInput?.DisablePlayer("Needed reference not found on Player Camera script");
@@ -94,10 +119,10 @@ public sealed partial class PlayerCamera : Script, IShakeable
         }
 
         // Growing out of a zero offset would open the level inside the player's head.
-        currentOffset = defaultCameraOffset;
-        var orbit = Rotations.FromAngles(VerticalRotation, HorizontalRotation, 0);
-        Transform.Place(followTransform.Position + orbit * currentOffset, orbit);
-        PlaceMoveReference();
+        orbit.Offset = defaultCameraOffset;
+        var start = Rotations.FromAngles(VerticalRotation, HorizontalRotation, 0);
+        Transform.Place(followTransform.Position + start * currentOffset, start);
+        orbit.PlaceMoveReference();
     }
 
     protected override void OnFrame() => FindBones();
@@ -114,10 +139,10 @@ public sealed partial class PlayerCamera : Script, IShakeable
                 UpdateThirdPerson();
                 break;
             case CamType.FirstPerson:
-                UpdateFirstPerson();
+                closeups.UpdateFirstPerson();
                 break;
             case CamType.Focus:
-                UpdateFocus();
+                closeups.UpdateFocus(currentFocusModderParams!);
                 break;
             case CamType.ThirdPersonToFirstPersonTransition:
                 MoveIntoFirstPerson();
@@ -128,14 +153,35 @@ public sealed partial class PlayerCamera : Script, IShakeable
         }
     }
 
+    private void UpdateThirdPerson()
+    {
+        ChangePointerOfCamModderWithID(camTypeDict.LastValue, camTypeDict.LastId);
+        reset.UpdateReset();
+        orbit.Turn(reset.Resetting ? reset.GetFakeMouse() : DragInDegrees(ignoreMouseBiggerThanXY));
+        orbit.EaseOffset(currentTPModderParams);
+        shakes.Update();
+        orbit.PlaceRig(currentTPModderParams);
+        walls.KeepOutOfWalls();
+        orbit.PlaceMoveReference();
+        orbit.EaseFieldOfView(currentTPModderParams);
+    }
+
+    private void MoveIntoFirstPerson()
+    {
+        bool arrived = closeups.MoveIntoFirstPerson(out float yaw);
+        orbit.Yaw = yaw;
+        if (arrived)
+            cameraType = CamType.FirstPerson;
+    }
+
     private bool FindReferences()
     {
-        var player = World.Tagged("Player");
+        var player = World.Tagged(PlayerTag);
         userInput = player?.Get<SetupAndUserInput>()!;
         plAnimator = player?.Get<Animator>()!;
         plCapCollider = player?.Get<CapsuleShape>()!;
-        Cam = Transform.Child("Main Camera")?.Get<Camera>()!;
-        moveReference = Transform.Child("Move Reference")!;
+        Cam = Transform.Child(LensName)?.Get<Camera>()!;
+        moveReference = Transform.Child(MoveReferenceName)!;
         if (plAnimator is null)
             return false;
 
@@ -151,7 +197,7 @@ public sealed partial class PlayerCamera : Script, IShakeable
     }
 
     /// <summary>This frame's look drag as degrees of yaw (x) and pitch (y).</summary>
-    private Vector2 DragInDegrees(Vector2 cap) => InDegrees(Vector2.Clamp(new(userInput.MouseX, userInput.MouseY), -cap, cap));
+    internal Vector2 DragInDegrees(Vector2 cap) => InDegrees(Vector2.Clamp(new(userInput.MouseX, userInput.MouseY), -cap, cap));
 
-    private Vector2 InDegrees(Vector2 drag) => drag * _XYMouseSpeedMultiplier * new Vector2(DragScale, -DragScale);
+    internal Vector2 InDegrees(Vector2 drag) => drag * _XYMouseSpeedMultiplier * new Vector2(DragScale, -DragScale);
 }

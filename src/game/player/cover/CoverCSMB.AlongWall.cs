@@ -15,25 +15,25 @@ public sealed partial class CoverCSMB
     {
         var behind = FeelForWall(transform.Position);
         if (behind is { } wall)
-            (calced_CoverNormal, calced_GroundPoint) = (wall.Normal, wall.Ground);
+            (coverNormal, groundPoint) = (wall.Normal, wall.Ground);
 
         float stick = GetStickAngle();
-        if (!layer.InTransition && (CoverCameraTrigger() || ExitCoverTrigger(stick, behind.HasValue)))
+        if (!layer.InTransition && (run.CoverCameraTrigger() || ExitCoverTrigger(stick, behind.HasValue)))
             return;
 
-        var aStepOn = Rotations.Yaw(Side * 90) * calced_CoverNormal * CCoverProps.sideRayDist;
-        bool wallGoesOn = behind.HasValue && FeelForWall(calced_GroundPoint + aStepOn).HasValue;
+        var aStepOn = Rotations.Yaw(Side * 90) * coverNormal * CCoverProps.sideRayDist;
+        bool wallGoesOn = behind.HasValue && FeelForWall(groundPoint + aStepOn).HasValue;
         if (!layer.InTransition)
         {
             player.SmbThrow.UseMirrorThrow = Side < 0;
             float aim = GetAngle();
             bool atEdge = !wallGoesOn && userInput.Vertical < ForwardPush && !IsCornered(aStepOn);
-            if ((atEdge && EdgePeekTrigger(aim)) || UpPeekTrigger(aim))
+            if ((atEdge && peek.EdgePeekTrigger(aim)) || peek.UpPeekTrigger(aim))
                 return;
         }
 
         SetCrouchStand();
-        bool isFree = !layer.InTransition || layer.TransitionName is hTrans_rightSwitchToLocom or hTrans_leftSwitchToLocom;
+        bool isFree = !layer.InTransition || layer.TransitionName is RightSwitchToLocomotion or LeftSwitchToLocomotion;
         bool pushed = MoveTrigger() && isFree && MathF.Abs(stick) > CCoverProps.startMoveAtStickAngle;
         if (pushed && Scalar.Sign(stick) != Side)
             SetSideSwitchTrigger();
@@ -57,11 +57,11 @@ public sealed partial class CoverCSMB
     private Vector3 WaistOver(Vector3 feet) => feet + Vectors.Up * coverChecker.aroundPlRayStartUpHeight;
 
     private CoverSpot? FeelForWall(Vector3 feet) =>
-        coverChecker.RequestCover(WaistOver(feet), -calced_CoverNormal, CCoverProps.rayLength);
+        coverChecker.RequestCover(WaistOver(feet), -coverNormal, CCoverProps.rayLength);
 
     /// <summary>Cover also ends at an inside corner, where leaning out would put him through the next wall.</summary>
     private bool IsCornered(Vector3 along) =>
-        World.Current.Probe.Ray(WaistOver(transform.Position), along, out _, CCoverProps.rayLength, coverChecker.rayMask);
+        World.Probe.Ray(WaistOver(transform.Position), along, out _, CCoverProps.rayLength, coverChecker.rayMask);
 
     private bool MoveTrigger() => Allows(CoverSystemTriggers.ct_Move) && !IsEdgePeeking;
 
@@ -80,14 +80,14 @@ public sealed partial class CoverCSMB
         var props = CCoverProps;
         float hidden = coverChecker.RequestCrouch(
             props.characterHeight, props.crouchRayCheckCount, props.crouchCheckStartHeight, props.crouchCheckRayMaxDist,
-            calced_GroundPoint, calced_CoverNormal);
+            groundPoint, coverNormal);
         animator.Ease(cap_CrouchStand, hidden, props.animParamDamp);
     }
 
     /// <summary>Moves the camera over to the side that he is turned to.</summary>
-    private void ShowSide()
+    internal void ShowSide()
     {
-        if (playerCamera.IsOverridenWithKey(c_OverrideKey))
-            playerCamera.ChangePointerOfCamModderWithID(IdleCamera, c_OverrideKey);
+        if (playerCamera.IsOverridenWithKey(CoverKey))
+            playerCamera.ChangePointerOfCamModderWithID(IdleCamera, CoverKey);
     }
 }

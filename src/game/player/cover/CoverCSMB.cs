@@ -31,24 +31,24 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
     public const string hTag_Peek = "Peek";
     public const string hTag_UpPeek = "UpPeek";
 
-    private const string hTrans_rightSwitchToLocom = "SideSwitchFromRight -> CoverLocomotion";
-    private const string hTrans_leftSwitchToLocom = "SideSwitchFromLeft -> CoverLocomotion";
+    /// <summary>Held during a peek, and during a run to another cover.</summary>
+    internal const string PeekOrRunKey = "Cover csmb 2";
+
+    private const string RightSwitchToLocomotion = "SideSwitchFromRight -> CoverLocomotion";
+    private const string LeftSwitchToLocomotion = "SideSwitchFromLeft -> CoverLocomotion";
     private const string cap_Speed = LocomotionCSMB.cap_Speed;
-    private const string cap_Angle = LocomotionCSMB.cap_Angle;
-    private const string cap_WeaponPull = "Weapon Pull";
+    private const string CoverCheckerName = "CoverChecker";
+    private const string TargetTag = "Target";
 
     /// <summary>Held for as long as he is in cover.</summary>
-    private const string c_OverrideKey = "Cover csmb";
+    private const string CoverKey = "Cover csmb";
 
-    /// <summary>Held during a peek, and during a run to another cover.</summary>
-    private const string c_OverrideKey_2 = "Cover csmb 2";
+    // Being in cover takes the legs and the view from the guns. A peek outranks it, and a run to another cover outranks both.
+    private const short CoverPriority = -1;
+    private const short CoverSwitchPriority = 1;
 
-    // Being in cover takes the legs and the view from the guns, a peek outranks being in cover, and a run outranks both.
-    private const short c_coverPriority = -1;
-    private const short c_peekPriority = -2;
-    private const short c_runPriority = -3;
-    private const short c_coverSwitchPriority = 1;
-    private const short c_peekSwitchPriority = 0;
+    private readonly CoverPeek peek;
+    private readonly CoverRun run;
 
     private Animator animator = null!;
     private Transform transform = null!;
@@ -57,8 +57,10 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
     private PlayerCamera playerCamera = null!;
 
     // The cover in use.
-    private Vector3 calced_CoverNormal;
-    private Vector3 calced_GroundPoint;
+    private Vector3 coverNormal;
+    private Vector3 groundPoint;
+
+    public CoverCSMB() => (peek, run) = (new CoverPeek(this), new CoverRun(this));
 
     public CoveringEvents Events { get; private set; } = null!;
     public CoverProps CCoverProps { get; private set; } = null!;
@@ -72,14 +74,26 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
 
     public bool IsRunningToCover => animator.Integer(cap_Cover) == c_RunningToCover;
 
-    private float Side
+    public bool IsEdgePeeking => peek.IsEdgePeeking;
+    public bool IsUpPeeking => peek.IsUpPeeking;
+
+    /// <summary>Either kind of peek; setting it changes nothing.</summary>
+    public bool IsPeeking { get => peek.IsPeeking; set { } }
+
+    // What the peek and the run to another cover work with.
+    internal Animator Animator => animator;
+    internal Transform Body => transform;
+    internal CoverTargetLogic Finder => coverChecker;
+    internal PlayerCamera Camera => playerCamera;
+
+    internal float Side
     {
         get => Scalar.Sign(animator.Float(cap_CoverSide));
         set => animator.Set(cap_CoverSide, value);
     }
 
-    private Vector3 WallSpot => calced_GroundPoint + calced_CoverNormal * CCoverProps.distFromWall;
-    private Vector3 CoverFacing => Rotations.Yaw(CCoverProps.yRotationFixer * Side) * calced_CoverNormal;
+    private Vector3 WallSpot => groundPoint + coverNormal * CCoverProps.distFromWall;
+    private Vector3 CoverFacing => Rotations.Yaw(CCoverProps.yRotationFixer * Side) * coverNormal;
 
     private ThirdPersonCameraParams IdleCamera =>
         Side < 0 ? CCoverProps.cameraModifiersIdleLeft : CCoverProps.cameraModifiersIdleRight;
@@ -87,10 +101,10 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
     public override void OnEnabled(Animator animator)
     {
         (this.animator, transform) = (animator, animator.Transform);
-        coverChecker = transform.Child("CoverChecker")?.Get<CoverTargetLogic>()!;
+        coverChecker = transform.Child(CoverCheckerName)?.Get<CoverTargetLogic>()!;
         moveReference = FindMoveReference()!;
         playerCamera = userInput.cameraRig?.Get<PlayerCamera>()!;
-        RefTarget = FindInRig(part => part.Tag == "Target")!;
+        RefTarget = FindInRig(part => part.Tag == TargetTag)!;
         Events = new CoveringEvents();
         if (coverChecker is null || moveReference is null || playerCamera is null || RefTarget is null
             || player.defaultCoverStyleIndex >= player.coverStyles.Count)
@@ -113,7 +127,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
         if (player.coverStyles.ElementAtOrDefault(index) is { } style)
             CCoverProps = style.coverProps;
         else
-            World.Current.Log.Information("Cant set cover style");
+            World.Log.Information("Cant set cover style");
     }
 
     public override void OnEnter(Animator animator, StateInfo state)
@@ -136,7 +150,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
                 animator.Set(cap_Speed, 0f);
                 break;
             case { Name: h_MovingToCamCover }:
-                BeginRun();
+                run.BeginRun();
                 break;
         }
     }
@@ -161,13 +175,13 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
                 animator.Ease(cap_Speed, 0, props.animSpeedDamp);
                 break;
             case { Tag: hTag_UpPeek }:
-                UpdateUpPeek(layer);
+                peek.UpdateUpPeek(layer);
                 break;
             case { Tag: hTag_Peek }:
-                UpdateEdgePeek(layer);
+                peek.UpdateEdgePeek(layer);
                 break;
             case { Name: h_MovingToCamCover } when !layer.InTransition:
-                UpdateRun();
+                run.UpdateRun();
                 break;
         }
     }
@@ -185,7 +199,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
         bool onlyPulled = state.Name == h_ToCover || state.Tag == ht_SwitchSide;
         if (onlyPulled || state.Name == h_CoverLocom)
         {
-            float seconds = World.Current.Clock.FrameTime;
+            float seconds = World.Clock.FrameTime;
             transform.Place(
                 Vectors.Mix(transform.Position, WallSpot, seconds * CCoverProps.toCoverPositionLerpSpeed),
                 Rotations.Facing(Vectors.Mix(transform.Forward, CoverFacing, seconds * CCoverProps.toCoverRotationLerpSpeed)));
@@ -194,6 +208,23 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
         if (!onlyPulled)
             animator.ApplyRootMotion();
     }
+
+    /// <summary>Whether he can aim at an angle from the wall's normal while leaning past an edge.</summary>
+    /// <param name="toleranceAngleUp">How far he can aim round the edge, back behind the cover.</param>
+    /// <param name="oppositeDirMaxAngle">How far he can aim away from the edge, on his own side of the wall.</param>
+    /// <param name="animAngle">The same angle, counted on past ±180 so that the pose does not flip round there.</param>
+    public static bool IsAngleInBounds(
+        float angle, float toleranceAngleUp, float oppositeDirMaxAngle, bool isLeft, out float animAngle)
+    {
+        float side = isLeft ? -1 : 1, size = MathF.Abs(angle);
+        bool wraps = Scalar.Sign(angle) != side && size >= oppositeDirMaxAngle;
+        animAngle = wraps ? side * (360 - size) : angle;
+        return !wraps || size > 180 - toleranceAngleUp;
+    }
+
+    /// <summary>Degrees from the wall's normal to where he aims, positive to his right.</summary>
+    internal float GetAngle() =>
+        Vectors.AngleAbout(coverNormal, (RefTarget.Position - transform.Position).Flat(), Vectors.Up);
 
     private void UpdateLayerWeight(AnimatorLayer layer) => layer.Weight =
         Weights.Approach(layer.Weight, LayerWeightTarget, CCoverProps.layerEnableSpeed, CCoverProps.layerDisableSpeed);

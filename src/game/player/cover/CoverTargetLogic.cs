@@ -6,26 +6,26 @@ namespace Taldor.Player;
 public sealed class CoverTargetLogic : Script
 {
     /// <summary>The layers of walls and ground.</summary>
-    public Layers rayMask;
+    public Layers rayMask { get; init; }
 
-    public float aroundPlRayStartUpHeight = 0.55f;
-    public float rayLengthFromAround = 1.5f;
-    public int startRayCountFromAround = 6;
+    public float aroundPlRayStartUpHeight { get; init; } = 0.55f;
+    public float rayLengthFromAround { get; init; } = 1.5f;
+    public int startRayCountFromAround { get; init; } = 6;
 
-    public int startRayCountFromCamera = 6;
+    public int startRayCountFromCamera { get; init; } = 6;
 
     /// <summary>The camera's rays start on a ring this wide, so that the aim need not be exact.</summary>
-    public float startRayRadius = 0.3f;
-    public float rayLengthFromCamera = 25;
-    public float minAllowedCameraCoverDistance = 1.5f;
+    public float startRayRadius { get; init; } = 0.3f;
+    public float rayLengthFromCamera { get; init; } = 25;
+    public float minAllowedCameraCoverDistance { get; init; } = 1.5f;
 
-    public float afterHitBackDist = 0.1f;
-    public float maxAllowedGroundNormalAngle = 25;
+    public float afterHitBackDist { get; init; } = 0.1f;
+    public float maxAllowedGroundNormalAngle { get; init; } = 25;
 
     /// <summary>A wall that faces further away from the player than this is no cover for him.</summary>
-    public float maxAllowedAngleVert = 60;
+    public float maxAllowedAngleVert { get; init; } = 60;
 
-    public List<OverlapSphereClass> overlapSpheres = [];
+    public List<OverlapSphereClass> overlapSpheres { get; init; } = [];
 
     private Transform player = null!;
     private Transform camera = null!;

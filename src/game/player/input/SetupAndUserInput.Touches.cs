@@ -3,12 +3,12 @@ namespace Taldor;
 // What fingers do apart from pressing buttons: drag the view, and swipe.
 public sealed partial class SetupAndUserInput
 {
-    public float sensitivityX = 1;
-    public float sensitivityY = 1;
+    public float sensitivityX { get; init; } = 1;
+    public float sensitivityY { get; init; } = 1;
 
     /// <summary>In pixels.</summary>
-    public float minSwipeDist = 100;
-    public float maxSwipeTime = 0.5f;
+    public float minSwipeDist { get; init; } = 100;
+    public float maxSwipeTime { get; init; } = 0.5f;
 
     /// <summary>A thumb that holds one of these can steer the view at the same time.</summary>
     private static readonly string[] DragButtons = ["Sprint", "Fire", "RightSide", "Throw"];

@@ -3,35 +3,35 @@ namespace Taldor;
 /// <summary>Feels for the ground with three short rays: one under each foot, and one under the capsule.</summary>
 public sealed class GroundedManager
 {
-    private const float k_RayLength = 0.3f;
+    private const float RayLength = 0.3f;
 
     /// <summary>How far above the bottom of the capsule its ray starts.</summary>
-    private const float k_RayError = 0.21f;
+    private const float RayError = 0.21f;
 
-    private Animator m_Animator = null!;
-    private Transform m_Transform = null!;
-    private CapsuleShape m_CapCollider = null!;
-    private Layers m_LayerMask;
+    private Animator animator = null!;
+    private Transform transform = null!;
+    private CapsuleShape capsule = null!;
+    private Layers layerMask;
     private bool firstCheckDone;
-    private bool m_grounded;
+    private bool grounded;
 
     /// <summary>True until the second check: nobody starts a level by falling.</summary>
-    public bool IsGrounded => !firstCheckDone || m_grounded;
+    public bool IsGrounded => !firstCheckDone || grounded;
 
     public void Init(Animator animator, Layers layerMask)
     {
-        (m_Animator, m_Transform) = (animator, animator.Transform);
-        (m_CapCollider, m_LayerMask) = (animator.Need<CapsuleShape>(), layerMask);
+        (this.animator, transform) = (animator, animator.Transform);
+        (capsule, this.layerMask) = (animator.Need<CapsuleShape>(), layerMask);
     }
 
     /// <summary>Call it in an IK pass, when the feet have been posed.</summary>
     public void CheckGrounded()
     {
-        float bottom = m_CapCollider.Centre.Y - m_CapCollider.Height / 2;
-        m_grounded = !firstCheckDone
-            || GroundedRaycast(m_Animator.GoalOf(Limb.LeftFoot).Position)
-            || GroundedRaycast(m_Animator.GoalOf(Limb.RightFoot).Position)
-            || GroundedRaycast(m_Transform.Position + Vectors.Up * (bottom + k_RayError));
+        float bottom = capsule.Centre.Y - capsule.Height / 2;
+        grounded = !firstCheckDone
+            || GroundedRaycast(animator.GoalOf(Limb.LeftFoot).Position)
+            || GroundedRaycast(animator.GoalOf(Limb.RightFoot).Position)
+            || GroundedRaycast(transform.Position + Vectors.Up * (bottom + RayError));
         firstCheckDone = true;
     }
 
@@ -39,5 +39,5 @@ public sealed class GroundedManager
     public void CheckGroundedWithVelocity() => CheckGrounded();
 
     private bool GroundedRaycast(Vector3 origin) =>
-        World.Current.Probe.Ray(origin, Vectors.Down, out _, k_RayLength, m_LayerMask, triggers: false);
+        animator.World.Probe.Ray(origin, Vectors.Down, out _, RayLength, layerMask, triggers: false);
 }

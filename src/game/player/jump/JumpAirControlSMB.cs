@@ -5,9 +5,9 @@ public sealed class JumpAirControlSMB : CustomSMB
 {
     public const string cap_VelocityY = "VelocityY";
 
-    private const string c_overrideKey = "OnAir";
-    private const short c_priority = -10;
-    private const float c_speedDamp = 0.2f;
+    private const string AirKey = "OnAir";
+    private const short AirPriority = -10;
+    private const float SpeedDamp = 0.2f;
 
     private RigidBody rb = null!;
     private Transform moveReference = null!;
@@ -22,14 +22,14 @@ public sealed class JumpAirControlSMB : CustomSMB
     {
         player.SmbGroundedCheck.PauseSet = false;
         animator.Set(cap_VelocityY, 0f);
-        SwitchOffAllButLocomotion(c_overrideKey, c_priority);
+        SwitchOffAllButLocomotion(AirKey, AirPriority);
     }
 
     public override void OnMachineExit(Animator animator, string machine)
     {
         StopForces();
-        if (player.SmbWeapon.TriggS.Contains(c_overrideKey))
-            SwitchBackOn(c_overrideKey);
+        if (player.SmbWeapon.TriggS.Contains(AirKey))
+            SwitchBackOn(AirKey);
     }
 
     public override void OnUpdate(Animator animator, StateInfo state)
@@ -38,7 +38,7 @@ public sealed class JumpAirControlSMB : CustomSMB
         bool grounded = animator.Bool(GroundedCheckSMB.cap_Grounded);
         if (!grounded)
         {
-            float share = World.Current.Clock.FrameTime * jump.velocityParamSmooth;
+            float share = World.Clock.FrameTime * jump.velocityParamSmooth;
             animator.Set(cap_VelocityY, Scalar.Mix(animator.Float(cap_VelocityY), rb.Velocity.Y, share));
         }
 
@@ -50,9 +50,9 @@ public sealed class JumpAirControlSMB : CustomSMB
 
         var physics = player.playerPhysic;
         physics.MoveDir = stick;
-        physics.AddJumpControlForce = isOnAir(state);
+        physics.AddJumpControlForce = IsOnAir(state);
         physics.AddJumpDownForce = rb.Velocity.Y < jump.airDownForceStartVelocity;
-        animator.Ease(LocomotionCSMB.cap_Speed, MathF.Min(stick.LengthSquared(), 1), c_speedDamp);
+        animator.Ease(LocomotionCSMB.cap_Speed, MathF.Min(stick.LengthSquared(), 1), SpeedDamp);
         if (grounded)
             StopForces();
     }
@@ -61,7 +61,7 @@ public sealed class JumpAirControlSMB : CustomSMB
         state.Name is "RunJumpStart" or "IdleJumpStart"
             or "FootOnGround" or "ToIdle" or "ToRun" or "Roll" or "HandOnGround" or "HandOnGroundWait" or "HandOnGroundToIdle";
 
-    private static bool isOnAir(StateInfo state) =>
+    private static bool IsOnAir(StateInfo state) =>
         state.Name is "IdleToRise" or "RiseToTop" or "TopPose" or "TopToFall" or "Fall" or "Roll";
 
     private void StopForces() => player.playerPhysic.AddJumpControlForce = player.playerPhysic.AddJumpDownForce = false;

@@ -4,10 +4,10 @@ namespace Taldor.Player;
 public sealed class JumpForceApplySMB : CustomSMB
 {
     public WhenToApplyJumpForce whenToApplyForce = WhenToApplyJumpForce.AtStateEnter;
-    public WhichForceToApply whichForceToApply = WhichForceToApply.IdleJumping;
-    public float timeAfterEnterToApplyForce = 0.2f;
+    public WhichForceToApply whichForceToApply { get; init; } = WhichForceToApply.IdleJumping;
+    public float timeAfterEnterToApplyForce { get; init; } = 0.2f;
 
-    private float tempTime;
+    private float untilLeap;
     private RigidBody rb = null!;
 
     public enum WhenToApplyJumpForce
@@ -27,7 +27,7 @@ public sealed class JumpForceApplySMB : CustomSMB
 
     public override void OnEnter(Animator animator, StateInfo state)
     {
-        tempTime = timeAfterEnterToApplyForce;
+        untilLeap = timeAfterEnterToApplyForce;
         if (whenToApplyForce == WhenToApplyJumpForce.AtStateEnter)
             Leap();
     }
@@ -37,13 +37,13 @@ public sealed class JumpForceApplySMB : CustomSMB
         if (whenToApplyForce != WhenToApplyJumpForce.TimeAfterEnter)
             return;
 
-        if (tempTime < 0)
+        if (untilLeap < 0)
         {
             Leap();
-            tempTime = float.MaxValue;
+            untilLeap = float.MaxValue;
         }
 
-        tempTime -= World.Current.Clock.FrameTime;
+        untilLeap -= World.Clock.FrameTime;
     }
 
     public override void OnExit(Animator animator, StateInfo state)

@@ -11,31 +11,31 @@ public sealed class RootMotionManager
     /// <summary>What counts as the ground.</summary>
     public Layers mask = Layers.Collision;
 
-    private const float k_RayDistance = 1.5f;
-    private const float k_ErrorMargin = 0.01f;
+    private const float RayDistance = 1.5f;
+    private const float ErrorMargin = 0.01f;
 
-    private Animator m_Animator = null!;
-    private Transform m_Transform = null!;
-    private RigidBody m_Rigidbody = null!;
-    private CapsuleShape m_Capsule = null!;
+    private Animator animator = null!;
+    private Transform transform = null!;
+    private RigidBody body = null!;
+    private CapsuleShape capsule = null!;
 
     public void Init(Animator animator)
     {
-        (m_Animator, m_Transform) = (animator, animator.Transform);
-        (m_Rigidbody, m_Capsule) = (animator.Need<RigidBody>(), animator.Need<CapsuleShape>());
+        (this.animator, transform) = (animator, animator.Transform);
+        (body, capsule) = (animator.Need<RigidBody>(), animator.Need<CapsuleShape>());
     }
 
     public void ApplyToRigidbodyAlongSurface() => RigidbodyApplication(AlongSurface(GetSurfaceInfo()));
 
-    public void ApplyRotation() => m_Transform.Rotation *= m_Animator.Turn;
+    public void ApplyRotation() => transform.Rotation *= animator.Turn;
 
     private SurfaceInfo GetSurfaceInfo()
     {
-        var travel = m_Animator.Travel;
-        var origin = m_Transform.Position + Vectors.Up;
-        var ahead = origin + travel.Unit() * (m_Capsule.Radius + k_ErrorMargin);
-        World.Current.Probe.Ray(origin, Vectors.Down, out var under, k_RayDistance, mask);
-        World.Current.Probe.Ray(ahead, Vectors.Down, out var before, k_RayDistance, mask);
+        var travel = animator.Travel;
+        var origin = transform.Position + Vectors.Up;
+        var ahead = origin + travel.Unit() * (capsule.Radius + ErrorMargin);
+        animator.World.Probe.Ray(origin, Vectors.Down, out var under, RayDistance, mask);
+        animator.World.Probe.Ray(ahead, Vectors.Down, out var before, RayDistance, mask);
         return new SurfaceInfo(under, before, Follow(under), Follow(before));
 
         Vector3 Follow(Hit ground) => travel.Across(ground.Normal).Unit() * travel.Length();
@@ -45,33 +45,33 @@ public sealed class RootMotionManager
     {
         float rise = surface.predictHit.Point.Y - surface.currentHit.Point.Y;
         var (current, predicted) = (surface.currentMovement, surface.predictMovement);
-        if (MathF.Abs(rise) < k_ErrorMargin)
-            return m_Animator.Travel;
-        if (predicted.Y > k_ErrorMargin)
+        if (MathF.Abs(rise) < ErrorMargin)
+            return animator.Travel;
+        if (predicted.Y > ErrorMargin)
             return predicted;
-        if (current.Y > k_ErrorMargin)
+        if (current.Y > ErrorMargin)
             return current;
 
         // Of two ways down the shallower is taken, which never digs into the ground.
-        bool descendsHere = current.Y < -k_ErrorMargin, descendsAhead = predicted.Y < -k_ErrorMargin;
+        bool descendsHere = current.Y < -ErrorMargin, descendsAhead = predicted.Y < -ErrorMargin;
         if (descendsHere && descendsAhead)
             return predicted.Y > current.Y ? predicted : current;
-        return !descendsHere && !descendsAhead && rise >= 0 ? HandleStepUp(surface.predictHit.Point) : m_Animator.Travel;
+        return !descendsHere && !descendsAhead && rise >= 0 ? HandleStepUp(surface.predictHit.Point) : animator.Travel;
     }
 
     private Vector3 HandleStepUp(Vector3 stepHitPoint)
     {
-        var nearest = Vector3.Clamp(stepHitPoint, m_Capsule.Bounds.Min, m_Capsule.Bounds.Max);
-        return (nearest - m_Transform.Position).Unit() * m_Animator.Travel.Length();
+        var nearest = Vector3.Clamp(stepHitPoint, capsule.Bounds.Min, capsule.Bounds.Max);
+        return (nearest - transform.Position).Unit() * animator.Travel.Length();
     }
 
     private void RigidbodyApplication(Vector3 deltaPosition)
     {
-        if (World.Current.Clock.FrameTime <= 0)
+        if (animator.World.Clock.FrameTime <= 0)
             return;
 
-        var velocity = deltaPosition * motionMultiplier / World.Current.Clock.FrameTime;
-        m_Rigidbody.Velocity = overrideVerticalMotion ? velocity : velocity with { Y = m_Rigidbody.Velocity.Y };
+        var velocity = deltaPosition * motionMultiplier / animator.World.Clock.FrameTime;
+        body.Velocity = overrideVerticalMotion ? velocity : velocity with { Y = body.Velocity.Y };
     }
 
     /// <summary>The ground under the body and just ahead of it, and this frame's motion laid along each.</summary>

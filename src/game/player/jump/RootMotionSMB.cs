@@ -3,8 +3,8 @@ namespace Taldor.Player;
 /// <summary>Makes the root motion of its state hug the ground: up and down slopes, and onto steps.</summary>
 public sealed class RootMotionSMB : CustomSMB
 {
-    public MotionApplication motionApplication = MotionApplication.ThisStateOnly;
-    public RootMotionManager motionManager = new();
+    public MotionApplication motionApplication { get; init; } = MotionApplication.ThisStateOnly;
+    public RootMotionManager motionManager { get; init; } = new();
 
     /// <summary>Whether it also acts while the state fades in or out.</summary>
     public enum MotionApplication

@@ -6,8 +6,8 @@ public sealed partial class LocomotionCSMB
     /// <summary>"VelX" and "VelY" at a walk. A change of mode slows anything faster to this, and stops anything slower.</summary>
     private const float WalkingPace = 0.5f;
 
-    private LayersWithDefValue<LocomotionParams> LocomTypeDict = null!;
-    private LocomotionProps cProps = null!;
+    private LayersWithDefValue<LocomotionParams> locomTypeDict = null!;
+    private LocomotionProps props = null!;
     private bool crouchBtnEnabled;
     private int switchToStyleOnCrouchDown;
 
@@ -21,7 +21,7 @@ public sealed partial class LocomotionCSMB
     /// <summary>What he faces while strafing. Every change of mode sets or clears it.</summary>
     public Transform? TurnToTransform { get; set; }
 
-    public bool IsOverridenWithKey(string key) => LocomTypeDict.Contains(key);
+    public bool IsOverridenWithKey(string key) => locomTypeDict.Contains(key);
 
     public void OverrideLocomoteFree(LocomoteFreeParams parameters, short priority, string id) => Push(parameters, priority, id);
 
@@ -30,7 +30,7 @@ public sealed partial class LocomotionCSMB
         if (parameters.TurnToObject.IsAlive())
             Push(parameters, priority, id);
         else
-            World.Current.Log.Information("Turn to object is null, turned movement won't work...");
+            World.Log.Information("Turn to object is null, turned movement won't work...");
     }
 
     public void OverrideLocomoteWithAgentFreeToTransform(
@@ -41,14 +41,14 @@ public sealed partial class LocomotionCSMB
 
     public void ReleaseOverrideLocomoteType(string id)
     {
-        if (!LocomTypeDict.Contains(id))
+        if (!locomTypeDict.Contains(id))
         {
-            World.Current.Log.Information("No such key found in locomotion types :" + id);
+            World.Log.Information("No such key found in locomotion types :" + id);
             return;
         }
 
-        LocomTypeDict.Release(id);
-        EnterMode(LocomTypeDict.LastValue);
+        locomTypeDict.Release(id);
+        EnterMode(locomTypeDict.LastValue);
     }
 
     /// <summary>The first style that serves a gun style, or else the default one.</summary>
@@ -66,16 +66,16 @@ public sealed partial class LocomotionCSMB
         var partner = styles.ElementAtOrDefault(style?.switchToStyleIndexOnCrouchBtn ?? -1);
         if (style is null || (IsCrouching && style.crouchButtonEnabled && partner is null))
         {
-            World.Current.Log.Information("Skipping locomotion style set. Index not found :" + styleIndex);
+            World.Log.Information("Skipping locomotion style set. Index not found :" + styleIndex);
             return;
         }
 
         crouchBtnEnabled = style.crouchButtonEnabled;
         IsCrouching &= crouchBtnEnabled;
-        var oldStyle = styles.Find(candidate => candidate.locomotionProps == cProps);
+        var oldStyle = styles.Find(candidate => candidate.locomotionProps == props);
         var newStyle = IsCrouching && !style.isCrouchingStyle ? partner! : style;
 
-        cProps = newStyle.locomotionProps;
+        props = newStyle.locomotionProps;
         switchToStyleOnCrouchDown = newStyle.switchToStyleIndexOnCrouchBtn;
         animator.Set(cap_Style, newStyle.animLocomStyleParam);
         if (oldStyle is not null)
@@ -84,8 +84,8 @@ public sealed partial class LocomotionCSMB
 
     private void Push(LocomotionParams parameters, short priority, string id)
     {
-        LocomTypeDict.Override(id, priority, parameters);
-        if (LocomTypeDict.LastId == id)
+        locomTypeDict.Override(id, priority, parameters);
+        if (locomTypeDict.LastId == id)
             EnterMode(parameters);
     }
 
@@ -105,7 +105,7 @@ public sealed partial class LocomotionCSMB
                 break;
             case LocomoteWithAgentFreeToTransformParams led:
                 LocomType = PredefinedLocomType.WithNavmesh;
-                (TurnToTransform, MoveToTransformWithAgent) = (null, led.MoveToTransform);
+                (TurnToTransform, agentSteering.MoveToTransformWithAgent) = (null, led.MoveToTransform);
                 StartLocomotionWithAgent(led.MoveType, led.MoveToTransform.Position);
                 SetStyleOrDefault(led.LocomStyleIndex);
                 break;
@@ -120,7 +120,7 @@ public sealed partial class LocomotionCSMB
     private void LeaveAgent(PredefinedLocomType mode, bool kinematic)
     {
         StopLocomotionWithAgent();
-        (LocomType, TurnToTransform, MoveToTransformWithAgent) = (mode, null, null);
+        (LocomType, TurnToTransform, agentSteering.MoveToTransformWithAgent) = (mode, null, null);
         rb.IsKinematic = kinematic;
     }
 
@@ -128,7 +128,7 @@ public sealed partial class LocomotionCSMB
     {
         SetLocomotionStyle(styleIndex < 0 ? player.defaultLocomStyleIndex : styleIndex);
         if (styleIndex < 0)
-            World.Current.Log.Information("No locomotion style found with this index, default will be used!");
+            World.Log.Information("No locomotion style found with this index, default will be used!");
     }
 
     private void SlowToWalk()

@@ -19,10 +19,12 @@ public sealed partial class LocomotionCSMB : CustomPlayerSystemSMB
     public const string cap_Jump = "Jump";
     public const string cap_Style = "LocomotionStyle";
 
+    private const string TurnToName = "TurnTo Reference";
+
     // What free look pushes. Its view outranks those of aiming and of cover.
-    private const string c_overrideKey = "Locomotion csmb";
-    private const short c_cameraPriority = -3;
-    private const short c_switchPriority = 1;
+    private const string FreeLookKey = "Locomotion csmb";
+    private const short FreeLookCameraPriority = -3;
+    private const short FreeLookSwitchPriority = 1;
 
     private static readonly LocomotionSystemTriggers OnlyFreeLook =
         new(toggleWalk: false, toggleCrouch: false, freeLook: true, move: false, jump: false);
@@ -33,35 +35,58 @@ public sealed partial class LocomotionCSMB : CustomPlayerSystemSMB
     private RigidBody rb = null!;
     private NavAgent? agent;
 
+    private readonly LocomotionMovement movement;
+    private readonly AgentSteering agentSteering;
+
+    public LocomotionCSMB()
+    {
+        movement = new LocomotionMovement(this);
+        agentSteering = new AgentSteering(this, movement);
+    }
+
     public LocomotionEvents Locomotion_Events { get; private set; } = null!;
 
     /// <summary>The walk toggle: while it is on he never breaks into a run.</summary>
     public bool IsWalking { get; set; }
 
     public bool IsCrouching { get; set; }
-    public bool IsSprinting { get; private set; }
+    public bool IsSprinting => movement.IsSprinting;
     public bool AllowSprint { get; set; }
 
     /// <summary>Whether he stands still and looks around through his own eyes.</summary>
     public bool IsFreeLooking { get; private set; }
 
+    public bool IsMovingWithAgent => agentSteering.IsMovingWithAgent;
+    public Transform? MoveToTransformWithAgent => agentSteering.MoveToTransformWithAgent;
+    public Vector3 MoveToPosWithAgent => agentSteering.MoveToPosWithAgent;
+    public float RemainingAgentDistance => agentSteering.RemainingAgentDistance;
+    public bool PathPending => agentSteering.PathPending;
+
+    // What the movement and the agent's lead work with.
+    internal Animator Animator => animator;
+    internal Transform Body => transform;
+    internal Transform MoveReference => moveReference;
+    internal RigidBody Rigidbody => rb;
+    internal NavAgent? Agent => agent;
+    internal LocomotionProps Props => props;
+
     public override void OnEnabled(Animator animator)
     {
         TriggS = new(new LocomotionSystemTriggers(), "");
         Locomotion_Events = new LocomotionEvents();
-        (AllowSprint, IsMovingWithAgent) = (true, false);
+        (AllowSprint, agentSteering.IsMovingWithAgent) = (true, false);
 
         (this.animator, transform) = (animator, animator.Transform);
         (rb, agent) = (userInput.Get<RigidBody>()!, userInput.Get<NavAgent>());
         moveReference = FindMoveReference()!;
-        var turnTo = FindInRig(part => part.Name == "TurnTo Reference");
+        var turnTo = FindInRig(part => part.Name == TurnToName);
         if (moveReference is null || rb is null || (player.useStaticMovement && turnTo is null))
             userInput.DisablePlayer("Needed reference not found:" + this);
 
         int style = player.defaultLocomStyleIndex;
         TurnToTransform = player.useStaticMovement ? turnTo : null;
         LocomType = player.useStaticMovement ? PredefinedLocomType.StaticWithKeys : PredefinedLocomType.FreeWithKeys;
-        LocomTypeDict = new(
+        locomTypeDict = new(
             player.useStaticMovement ? new LocomoteStaticParams(turnTo, style) : new LocomoteFreeParams(style), "Locomotion");
     }
 
@@ -72,7 +97,7 @@ public sealed partial class LocomotionCSMB : CustomPlayerSystemSMB
             agent.MovesObject = agent.TurnsObject = false;
 
         SetLocomotionStyle(player.defaultLocomStyleIndex);
-        if (cProps is null)
+        if (props is null)
             userInput.DisablePlayer("Default currentLP not found by" + this);
     }
 
@@ -80,20 +105,20 @@ public sealed partial class LocomotionCSMB : CustomPlayerSystemSMB
     {
         var layer = state.Layer;
         float speed = LayerWeightTarget >= 0.5f ? LocomotionStyle.layerEnableSpeed : LocomotionStyle.layerDisableSpeed;
-        layer.Weight = Scalar.Mix(layer.Weight, LayerWeightTarget, speed * World.Current.Clock.FrameTime);
+        layer.Weight = Scalar.Mix(layer.Weight, LayerWeightTarget, speed * World.Clock.FrameTime);
 
         switch (LocomType)
         {
             case PredefinedLocomType.WithNavmesh:
-                LocomotionWithAgent(layer);
+                agentSteering.LocomotionWithAgent(layer);
                 break;
             case PredefinedLocomType.StaticWithKeys when state.Tag is ht_Locomotion or ht_Turning:
                 ReadButtons(layer);
-                LocomotionWithKeysStaticQ(layer);
+                movement.LocomotionWithKeysStaticQ(layer);
                 break;
             case PredefinedLocomType.FreeWithKeys when state.Tag is ht_Locomotion:
                 ReadButtons(layer);
-                LocomotionWithKeysFree(layer);
+                movement.LocomotionWithKeysFree(layer);
                 break;
         }
     }
@@ -102,10 +127,15 @@ public sealed partial class LocomotionCSMB : CustomPlayerSystemSMB
     public override void OnRootMotionPass(Animator animator, StateInfo state)
     {
         if (IsMovingWithAgent)
-            LocomotionWithAgent(state.Layer);
+            agentSteering.LocomotionWithAgent(state.Layer);
         else
             animator.ApplyRootMotion();
     }
+
+    public void StartLocomotionWithAgent(MoveType gait, Vector3 destination) =>
+        agentSteering.StartLocomotionWithAgent(gait, destination);
+
+    public void StopLocomotionWithAgent() => agentSteering.StopLocomotionWithAgent();
 
     private void ReadButtons(AnimatorLayer layer)
     {
@@ -150,17 +180,17 @@ public sealed partial class LocomotionCSMB : CustomPlayerSystemSMB
 
     private void BeginFreeLook(PlayerCamera camera)
     {
-        camera.OverrideCamera(new FirstPersonCameraParams(), c_cameraPriority, c_overrideKey);
-        TriggS.Override(c_overrideKey, c_switchPriority, OnlyFreeLook);
-        SwitchOffAllButLocomotion(c_overrideKey, c_switchPriority);
+        camera.OverrideCamera(new FirstPersonCameraParams(), FreeLookCameraPriority, FreeLookKey);
+        TriggS.Override(FreeLookKey, FreeLookSwitchPriority, OnlyFreeLook);
+        SwitchOffAllButLocomotion(FreeLookKey, FreeLookSwitchPriority);
         IsFreeLooking = true;
     }
 
     private void EndFreeLook(PlayerCamera camera)
     {
-        camera.ReleaseOverride(c_overrideKey);
-        TriggS.Release(c_overrideKey);
-        SwitchBackOn(c_overrideKey);
+        camera.ReleaseOverride(FreeLookKey);
+        TriggS.Release(FreeLookKey);
+        SwitchBackOn(FreeLookKey);
         IsFreeLooking = false;
     }
 }

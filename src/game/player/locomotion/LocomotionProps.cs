@@ -3,61 +3,61 @@ namespace Taldor.Player;
 /// <summary>The tuning of one way of moving. Angles are degrees; "Speed" is the squared length of ("VelX", "VelY").</summary>
 public sealed class LocomotionProps
 {
-    public float animVelSmoothDamp = 0.15f;
+    public float animVelSmoothDamp { get; init; } = 0.15f;
 
     /// <summary>Ease the turn speed up and down instead of using it at once.</summary>
     public bool useUpliftingTurnSpeed = true;
-    public float upliftTurnUpSpeed = 1.8f;
-    public float upliftTurnDownUpSpeed = 4;
-    public float upliftingTurnStartAngle = 3;
+    public float upliftTurnUpSpeed { get; init; } = 1.8f;
+    public float upliftTurnDownUpSpeed { get; init; } = 4;
+    public float upliftingTurnStartAngle { get; init; } = 3;
 
-    public float rotationTurnSpeedWalk = 3.5f;
-    public float rotationTurnSpeedRun = 6;
+    public float rotationTurnSpeedWalk { get; init; } = 3.5f;
+    public float rotationTurnSpeedRun { get; init; } = 6;
 
     /// <summary>Also the turn speed from a standstill.</summary>
-    public float rotationTurnSpeedSprint = 7;
+    public float rotationTurnSpeedSprint { get; init; } = 7;
     public bool useTorqueRotation;
 
     /// <summary>When strafing, the body is swung round directly once the point it faces is further off than this.</summary>
-    public float forceMaxRotationOnTurnTo = 50;
-    public float forceRotationSpeed = 7;
+    public float forceMaxRotationOnTurnTo { get; init; } = 50;
+    public float forceRotationSpeed { get; init; } = 7;
 
     // The largest "VelX", "VelY" and "Speed" of each gait.
-    public float walkVelocityLimit = 0.5f;
-    public float runVelocityLimit = 0.8f;
-    public float sprintVelocityLimit = 1;
+    public float walkVelocityLimit { get; init; } = 0.5f;
+    public float runVelocityLimit { get; init; } = 0.8f;
+    public float sprintVelocityLimit { get; init; } = 1;
 
     // The "Speed" above which each gait begins.
-    public float allowIdleToWalkAtSpeed = 0.15f;
-    public float allowWalkToRunAtSpeed = 0.3f;
-    public float allowRunToSprintAtSpeed = 0.75f;
+    public float allowIdleToWalkAtSpeed { get; init; } = 0.15f;
+    public float allowWalkToRunAtSpeed { get; init; } = 0.3f;
+    public float allowRunToSprintAtSpeed { get; init; } = 0.75f;
 
     // The smallest turn that each gait hands to the animator.
-    public float walkTurnAngleStart = 170;
-    public float runTurnAngleStart = 130;
-    public float sprintTurnAngleStart = 130;
+    public float walkTurnAngleStart { get; init; } = 170;
+    public float runTurnAngleStart { get; init; } = 130;
+    public float sprintTurnAngleStart { get; init; } = 130;
 
     // The "Speed" held while a turning state plays.
-    public float walkTurnAngleThreshold = 0.3f;
-    public float runTurnAngleThreshold = 0.6f;
-    public float sprintTurnAngleThreshold = 1;
+    public float walkTurnAngleThreshold { get; init; } = 0.3f;
+    public float runTurnAngleThreshold { get; init; } = 0.6f;
+    public float sprintTurnAngleThreshold { get; init; } = 1;
 
     /// <summary>Smaller turns write an "Angle" of 0.</summary>
-    public float minTurnAngleStartAbs = 45;
+    public float minTurnAngleStartAbs { get; init; } = 45;
 
-    public float agentDesiredDirSmooth = 3;
-    public float agentWalkSpeed = 3.15f;
-    public float agentAngularSpeedWalk = 120;
-    public float agentRunSpeed = 5.5f;
-    public float agentAngularSpeedRun = 120;
-    public float agentSprintSpeed = 7;
-    public float agentAngularSpeedSprint = 120;
+    public float agentDesiredDirSmooth { get; init; } = 3;
+    public float agentWalkSpeed { get; init; } = 3.15f;
+    public float agentAngularSpeedWalk { get; init; } = 120;
+    public float agentRunSpeed { get; init; } = 5.5f;
+    public float agentAngularSpeedRun { get; init; } = 120;
+    public float agentSprintSpeed { get; init; } = 7;
+    public float agentAngularSpeedSprint { get; init; } = 120;
 
     // How fast he turns to a point that he has been given to face while the agent leads.
-    public float idleAgentTurnToSpeed = 1.5f;
-    public float walkAgentTurnToSpeed = 2;
-    public float runAgentTurnToSpeed = 2;
-    public float sprintAgentTurnToSpeed = 2;
+    public float idleAgentTurnToSpeed { get; init; } = 1.5f;
+    public float walkAgentTurnToSpeed { get; init; } = 2;
+    public float runAgentTurnToSpeed { get; init; } = 2;
+    public float sprintAgentTurnToSpeed { get; init; } = 2;
 
     /// <summary>The values that belong to one gait. Standing still has no turn start, turning speed or agent speeds.</summary>
     internal GaitTuning For(MoveType gait) => gait switch

@@ -7,17 +7,17 @@ public sealed class LocomotionStyle
     public const float layerEnableSpeed = 5;
     public const float layerDisableSpeed = 5;
 
-    public LocomotionProps locomotionProps = new();
+    public LocomotionProps locomotionProps { get; init; } = new();
 
     /// <summary>Written to the animator's "LocomotionStyle", which chooses the clips.</summary>
-    public int animLocomStyleParam;
+    public int animLocomStyleParam { get; init; }
 
     /// <summary>The gun styles that move this way.</summary>
-    public List<int> bindedWeaponStyles = [];
+    public List<int> bindedWeaponStyles { get; init; } = [];
 
-    public bool crouchButtonEnabled = true;
-    public bool isCrouchingStyle;
+    public bool crouchButtonEnabled { get; init; } = true;
+    public bool isCrouchingStyle { get; init; }
 
     /// <summary>The style that the crouch button switches to, or -1. A standing and a crouching style name each other.</summary>
-    public int switchToStyleIndexOnCrouchBtn = -1;
+    public int switchToStyleIndexOnCrouchBtn { get; init; } = -1;
 }

@@ -26,7 +26,7 @@ internal readonly record struct Steering(Vector3 targetMoveDirection, float targ
     /// <summary>Turns the body by this frame's share of the angle, which grows with the push of the stick.</summary>
     public void Turn(RigidBody body, float speed, bool byTorque)
     {
-        float degrees = Scalar.Mix(0, targetAngle, targetMoveDirection.Length() * World.Current.Clock.FrameTime * speed);
+        float degrees = Scalar.Mix(0, targetAngle, targetMoveDirection.Length() * body.World.Clock.FrameTime * speed);
         if (byTorque)
             body.AddSpin(body.Transform.Up * degrees);
         else

@@ -5,8 +5,8 @@ namespace Taldor.Player;
 /// <summary>One way of looking at things, and the gun styles that aim with it.</summary>
 public sealed class LookAtIKStyle
 {
-    public LookAtIKProps lookAtProps = new();
-    public List<int> bindedWeaponStyles = [];
+    public LookAtIKProps lookAtProps { get; init; } = new();
+    public List<int> bindedWeaponStyles { get; init; } = [];
 }
 
 /// <summary>The tuning of one of the player's look styles.</summary>

@@ -60,7 +60,7 @@ public sealed class LookIKCSMB : CustomPlayerSystemSMB
     public void OverrideLookAtTransform(LookAtTransformParams parameters, short priority, string id)
     {
         if (!parameters.LookAtTransform.IsAlive())
-            World.Current.Log.Information("Lookat object is null, looking at failed");
+            World.Log.Information("Lookat object is null, looking at failed");
         else if (HasReference(parameters.ReferenceTransform))
             Push(parameters, priority, id);
     }
@@ -118,10 +118,10 @@ public sealed class LookIKCSMB : CustomPlayerSystemSMB
     /// <summary>Follows another object without starting the look again.</summary>
     public void SetLookAtPosition(Transform target) => (lookAtTransform, lookAtPosition) = (target, target.Position);
 
-    private static bool HasReference(Transform? reference)
+    private bool HasReference(Transform? reference)
     {
         if (!reference.IsAlive())
-            World.Current.Log.Information("Reference look transform is null, looking at failed");
+            World.Log.Information("Reference look transform is null, looking at failed");
         return reference.IsAlive();
     }
 

@@ -8,20 +8,22 @@ public sealed partial class ThrowCSMB
     private const int NoThrowable = -1;
 
     private int nextThrowableIndex;
-    private bool IsChangingThrowable;
+    private bool isChangingThrowable;
 
     /// <summary>The selected bag's place in the player's list, or -1.</summary>
     public int CurrentThrowableIndex { get; private set; }
 
-    private ThrowableBag? SelectedBag => player.throwableBag.ElementAtOrDefault(CurrentThrowableIndex);
+    internal int NextThrowableIndex => nextThrowableIndex;
 
-    private Exploder? cExploderTemplate => SelectedBag?.throwableTemplate;
+    internal ThrowableBag? SelectedBag => player.throwableBag.ElementAtOrDefault(CurrentThrowableIndex);
+
+    private Exploder? SelectedTemplate => SelectedBag?.throwableTemplate;
 
     public int GetThrowableCount() => SelectedBag?.haveCount ?? 0;
 
-    public Texture? GetThrowableSprite() => cExploderTemplate?.hudImage;
+    public Texture? GetThrowableSprite() => SelectedTemplate?.hudImage;
 
-    public string GetThrowableName() => cExploderTemplate?.throwableName ?? "";
+    public string GetThrowableName() => SelectedTemplate?.throwableName ?? "";
 
     public bool HaveAnyThrowable() => player.throwableBag.Exists(static bag => bag.haveCount > 0);
 
@@ -33,11 +35,11 @@ public sealed partial class ThrowCSMB
     {
         if (player.throwableBag.ElementAtOrDefault(index)?.throwableTemplate is not { } type)
         {
-            World.Current.Log.Information("Wrong index throwable");
+            World.Log.Information("Wrong index throwable");
             return;
         }
 
-        IsChangingThrowable = false;
+        isChangingThrowable = false;
         CurrentThrowableIndex = nextThrowableIndex = index;
         var styles = player.throwingStyles;
         CThrowProps = (styles.ElementAtOrDefault(type.throwStyleIndex) ?? styles[player.defaultThrowStyleIndex]).throwProps;
@@ -51,7 +53,7 @@ public sealed partial class ThrowCSMB
             return;
 
         SetThrowable(player.throwableBag.FindIndex(static bag => bag.haveCount > 0));
-        Events.InvokeOnSwitch(null, cExploderTemplate);
+        Events.InvokeOnSwitch(null, SelectedTemplate);
     }
 
     private void SelectStartingThrowable()
@@ -65,7 +67,7 @@ public sealed partial class ThrowCSMB
     }
 
     /// <summary>Spends one. An emptied bag goes, and another is selected if there is one.</summary>
-    private void CalculateNextThrowable()
+    internal void CalculateNextThrowable()
     {
         if (SelectedBag is not { } spent || --spent.haveCount > 0)
             return;
@@ -78,7 +80,7 @@ public sealed partial class ThrowCSMB
         }
 
         SetThrowable((CurrentThrowableIndex + 1) % player.throwableBag.Count);
-        Events.InvokeOnSwitch(spent.throwableTemplate, cExploderTemplate);
+        Events.InvokeOnSwitch(spent.throwableTemplate, SelectedTemplate);
     }
 
     /// <param name="intentionalNext">Takes the next kind without waiting for a swipe.</param>
@@ -90,10 +92,10 @@ public sealed partial class ThrowCSMB
         int step = Ring.Step(userInput.MenuLeftDown || intentionalNext, userInput.MenuRightDown);
         if (step != 0)
             nextThrowableIndex = Ring.Turn(CurrentThrowableIndex, step, player.throwableBag.Count);
-        if (nextThrowableIndex == CurrentThrowableIndex || (isWithThrowable && IsChangingThrowable))
+        if (nextThrowableIndex == CurrentThrowableIndex || (isWithThrowable && isChangingThrowable))
             return false;
 
-        var previous = cExploderTemplate;
+        var previous = SelectedTemplate;
         if (isWithThrowable)
             PutBackExplosive();
         else
@@ -106,8 +108,7 @@ public sealed partial class ThrowCSMB
     private void PutBackExplosive()
     {
         animator.Set(cap_Throw, Swap);
-        IsChangingThrowable = true;
-        cExploderClone?.Object.Destroy();
-        cExploderClone = null;
+        isChangingThrowable = true;
+        hand.PutBack();
     }
 }

@@ -9,35 +9,43 @@ namespace Taldor.Player;
 /// </summary>
 public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
 {
-    private const string c_overrideKey = "Throw csmb";
-
-    private const string h_Empty = "Empty";
-    private const string h_PullOut = "PullOut";
-    private const string h_ToReady = "ToReady";
-    private const string h_ReadyIdle = "ReadyIdle";
-    private const string h_Throw = "Throw";
-
-    private const string cap_Throw = "Throw";
-    private const string cap_ThrowDistance = "Throw Distance";
-    private const string cap_ThrowStyle = "Throw Style";
-    private const string cap_MirrorThrow = "MirrorThrow";
+    internal const string cap_Throw = "Throw";
+    internal const string cap_MirrorThrow = "MirrorThrow";
 
     // The values of "Throw".
-    private const int LetFly = -1;
-    private const int Rest = 0;
-    private const int GetReady = 1;
-    private const int Swap = 2;
+    internal const int LetFly = -1;
+    internal const int Rest = 0;
+    internal const int GetReady = 1;
+    internal const int Swap = 2;
+
+    private const string ThrowKey = "Throw csmb";
+
+    private const string EmptyState = "Empty";
+    private const string PullOutState = "PullOut";
+    private const string ToReadyState = "ToReady";
+    private const string ReadyIdleState = "ReadyIdle";
+    private const string ThrowState = "Throw";
+
+    private const string cap_ThrowStyle = "Throw Style";
+
+    private const string TargetTag = "Target";
+    private const string TurnToName = "TurnTo Reference";
+    private const string LeftHandHoldTag = "LeftHandHold";
+    private const string RightHandHoldTag = "RightHandHold";
+    private const string MirroredHoldName = "PosRotFixer2";
+
+    private readonly ThrowAim aim;
+    private readonly ThrowHand hand;
 
     private PlayerCamera playerCamera = null!;
     private Transform transform = null!;
     private Animator animator = null!;
-    private Transform leftHandHold = null!;
-    private Transform? rightHandHold2;
     private Transform refTarget = null!;
-    private Vector3 throwDir;
 
     // Set when a throw ends while the button is still down: holding it on takes no second one out.
     private bool heldThroughLastThrow;
+
+    public ThrowCSMB() => hand = new ThrowHand(this, aim = new ThrowAim(this));
 
     /// <summary>Throw with the other hand. Cover sets it by the side that the player is on.</summary>
     public bool UseMirrorThrow { get; set; }
@@ -54,6 +62,12 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
 
     public Transform? TurnToReference { get; private set; }
 
+    // What the aim and the hand work with.
+    internal Animator Animator => animator;
+    internal Transform Body => transform;
+    internal PlayerCamera Camera => playerCamera;
+    internal Transform RefTarget => refTarget;
+
     public override void OnEnabled(Animator animator)
     {
         Events = new ThrowingEvents();
@@ -61,21 +75,22 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
         transform = userInput.Transform;
         this.animator = animator;
 
-        refTarget = FindInRig(member => member.Tag == "Target")!;
-        TurnToReference = FindInRig(member => member.Name == "TurnTo Reference");
-        rightHandHold2 = transform.HoldOf("RightHandHold", "PosRotFixer2");
-        if (rightHandHold2 is null)
-            World.Current.Log.Information("PosRotFixer2 not found, mirrored throw wont work properly...");
-        if (transform.HoldOf("LeftHandHold") is not { } hold || userInput.cameraRig?.Get<PlayerCamera>() is not { } camera)
+        refTarget = FindInRig(member => member.Tag == TargetTag)!;
+        TurnToReference = FindInRig(member => member.Name == TurnToName);
+        var mirroredHold = transform.HoldOf(RightHandHoldTag, MirroredHoldName);
+        if (mirroredHold is null)
+            World.Log.Information(MirroredHoldName + " not found, mirrored throw wont work properly...");
+        if (transform.HoldOf(LeftHandHoldTag) is not { } hold || userInput.cameraRig?.Get<PlayerCamera>() is not { } camera)
         {
             userInput.DisablePlayer($"Needed transform not found in {this}");
             return;
         }
 
-        (leftHandHold, playerCamera) = (hold, camera);
-        player.onIsHandOnBomb += HandOnBomb;
-        player.onIsHandOffBomb += HandOffBomb;
-        player.onPlayerDead += LetFall;
+        playerCamera = camera;
+        hand.Grip(hold, mirroredHold);
+        player.onIsHandOnBomb += hand.HandOnBomb;
+        player.onIsHandOffBomb += hand.HandOffBomb;
+        player.onPlayerDead += hand.LetFall;
         SelectStartingThrowable();
     }
 
@@ -83,22 +98,22 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
     {
         switch (state.Name)
         {
-            case h_Empty:
+            case EmptyState:
                 player.SmbWeapon.LeftHandEnabled = true;
                 UpperBodyLayerTarget = 0;
                 ReleaseTriggers();
                 break;
-            case h_PullOut:
-                EnterPullOut();
+            case PullOutState:
+                hand.EnterPullOut();
                 break;
-            case h_ToReady:
+            case ToReadyState:
                 animator.Set(cap_Throw, GetReady);
                 break;
-            case h_ReadyIdle:
+            case ReadyIdleState:
                 EnterReady();
                 break;
-            case h_Throw:
-                cExploderClone?.PlayRandomSoundAsWeaponChild(cExploderClone.sounds.throws, transform, setAsParent: true);
+            case ThrowState:
+                hand.Held?.PlayRandomSoundAsWeaponChild(hand.Held.sounds.throws, transform, setAsParent: true);
                 break;
         }
     }
@@ -107,9 +122,9 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
     {
         SetLayerWeights(state.Layer);
         heldThroughLastThrow &= userInput.ThrowPress;
-        if (state.Name == h_Empty)
+        if (state.Name == EmptyState)
             UpdateEmpty(state.Layer);
-        else if (state.Name == h_ReadyIdle)
+        else if (state.Name == ReadyIdleState)
             UpdateReady(state.Layer);
     }
 
@@ -146,35 +161,35 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
         UpperBodyLayerTarget = 1;
         SetThrowable(CurrentThrowableIndex);
         IsThrowing = true;
-        _isThrown = false;
+        hand.BeginThrow();
         return true;
     }
 
     private void TakeOverBody(Exploder type)
     {
-        player.SmbWeapon.TriggS.Override(c_overrideKey, 1, WeaponSystemTriggers.AllOff);
+        player.SmbWeapon.TriggS.Override(ThrowKey, 1, WeaponSystemTriggers.AllOff);
         player.SmbWeapon.LeftHandEnabled = false;
         if (player.SmbLoco.IsLocomoting)
         {
             int style = type.locomotionStyleIndex == -1 ? player.defaultLocomStyleIndex : type.locomotionStyleIndex;
-            player.SmbLoco.OverrideLocomoteStatic(new LocomoteStaticParams(TurnToReference, style), 1, c_overrideKey);
+            player.SmbLoco.OverrideLocomoteStatic(new LocomoteStaticParams(TurnToReference, style), 1, ThrowKey);
         }
 
         if (player.SmbCover.IsInCover)
         {
             int style = type.lookIKStyleIndex == -1 ? player.defaultLookAtIKStyleIndex : type.lookIKStyleIndex;
-            player.SmbLookIK.OverrideLookAtTransform(new LookAtTransformParams(refTarget, transform, style), 1, c_overrideKey);
+            player.SmbLookIK.OverrideLookAtTransform(new LookAtTransformParams(refTarget, transform, style), 1, ThrowKey);
         }
     }
 
-    private void ReleaseTriggers()
+    internal void ReleaseTriggers()
     {
-        if (player.SmbLoco.IsOverridenWithKey(c_overrideKey))
-            player.SmbLoco.ReleaseOverrideLocomoteType(c_overrideKey);
-        player.SmbLookIK.ReleaseOverrideLookAt(c_overrideKey);
-        if (playerCamera.IsOverridenWithKey(c_overrideKey))
-            playerCamera.ReleaseOverride(c_overrideKey);
-        player.SmbWeapon.TriggS.ReleaseIfPresent(c_overrideKey);
+        if (player.SmbLoco.IsOverridenWithKey(ThrowKey))
+            player.SmbLoco.ReleaseOverrideLocomoteType(ThrowKey);
+        player.SmbLookIK.ReleaseOverrideLookAt(ThrowKey);
+        if (playerCamera.IsOverridenWithKey(ThrowKey))
+            playerCamera.ReleaseOverride(ThrowKey);
+        player.SmbWeapon.TriggS.ReleaseIfPresent(ThrowKey);
     }
 
     /// <summary>Whether the throw is still being held back and aimed.</summary>
@@ -182,20 +197,18 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
 
     private void EnterReady()
     {
-        // The direction of a throw that is let go at once.
-        var view = playerCamera.Transform;
-        if (cExploderClone is { } explosive)
-            throwDir = Rotations.About(view.Right, -explosive.additionalThrowAngleHorizontal) * view.Forward;
-        if (IndicatorTrigger() && !player.SmbCover.IsInCover && !playerCamera.IsOverridenWithKey(c_overrideKey))
-            playerCamera.OverrideCamera(CThrowProps.cameraProps, 1, c_overrideKey);
+        if (hand.Held is { } explosive)
+            aim.AimAtOnce(explosive);
+        if (IndicatorTrigger() && !player.SmbCover.IsInCover && !playerCamera.IsOverridenWithKey(ThrowKey))
+            playerCamera.OverrideCamera(CThrowProps.cameraProps, 1, ThrowKey);
     }
 
     private void UpdateReady(AnimatorLayer layer)
     {
-        if (cExploderClone is not { } explosive)
+        if (hand.Held is not { } explosive)
         {
             if (animator.Integer(cap_Throw) != Swap)
-                WriteOffExplosive();
+                hand.WriteOffExplosive();
             return;
         }
 
@@ -204,7 +217,7 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
 
         if (IndicatorTrigger())
         {
-            AimThrow(explosive);
+            aim.AimThrow(explosive);
         }
         else
         {
@@ -212,28 +225,15 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
             explosive.lineRendEnabled = false;
         }
 
-        SetThrowDistance();
+        aim.SetThrowDistance();
     }
 
-    private void AimThrow(Exploder explosive)
+    /// <summary>The throwing layer fades out.</summary>
+    internal void LowerLayer() => UpperBodyLayerTarget = 0;
+
+    internal void EndThrow()
     {
-        var turn = Rotations.About(playerCamera.Transform.Up, -explosive.additionalThrowAngleHorizontal);
-        throwDir = turn * (refTarget.Position - transform.Position).Unit();
-        SetThrowDistance();
-        explosive.lineRendEnabled |= explosive.showEstimatedRoute;
-        explosive.FireStrength = ThrowForce(explosive);
-        explosive.FireDir = throwDir;
+        IsThrowing = false;
+        heldThroughLastThrow = userInput.ThrowPress;
     }
-
-    /// <summary>The higher the camera looks, the harder the throw.</summary>
-    private void SetThrowDistance()
-    {
-        var limits = playerCamera.GetVerticalLimitsMaxMin();
-        float wanted = Scalar.Progress(limits.Y, limits.X, -playerCamera.VerticalRotation);
-        float eased = Scalar.Mix(animator.Float(cap_ThrowDistance), wanted, World.Current.Clock.FrameTime * CThrowProps.throwParamLerpSpeed);
-        animator.Set(cap_ThrowDistance, eased);
-    }
-
-    private float ThrowForce(Exploder explosive) =>
-        Scalar.Mix(explosive.throwForceMinMax.X, explosive.throwForceMinMax.Y, animator.Float(cap_ThrowDistance));
 }

@@ -1,0 +1,146 @@
+using Taldor.Player.Triggers;
+
+namespace Taldor.Player;
+
+/// <summary>
+/// Leaning out of cover to shoot or throw: over the top of the cover, or past its end. It owns whether he is leaning out,
+/// and what the lean has put on the other systems.
+/// </summary>
+internal sealed class CoverPeek(CoverCSMB cover)
+{
+    private const string cap_Angle = LocomotionCSMB.cap_Angle;
+    private const string cap_WeaponPull = "Weapon Pull";
+
+    // A peek outranks being in cover, on the legs and the view and on the other systems' switches.
+    private const short PeekPriority = -2;
+    private const short PeekSwitchPriority = 0;
+
+    private static readonly WeaponSystemTriggers OnlyAimAndReload = new(
+        pullOut: false, holster: false, switchWeapon: false, aim: true, reload: true, drop: false, collect: false, modify: false,
+        flashlight: false);
+
+    /// <summary>Nobody stands exposed to line up a throw: from cover it leaves as soon as it is ready.</summary>
+    private static readonly ThrowSystemTriggers ThrowAtOnce = new(pullOut: true, indicatorPress: false, switchThrowable: true);
+
+    public bool IsEdgePeeking { get; private set; }
+    public bool IsUpPeeking { get; private set; }
+    public bool IsPeeking => IsEdgePeeking || IsUpPeeking;
+
+    private PlayerAtts Player => cover.player;
+    private Animator Animator => cover.Animator;
+    private bool IsThrowing => Player.SmbThrow.IsThrowing;
+
+    /// <summary>The toggle alone must not hold a peek: without a gun he could neither switch it off nor draw one.</summary>
+    private bool AimsAGun => (cover.userInput.Fire2Press || Player.PressFire2Button) && Animator.Integer(cap_WeaponPull) > 0;
+
+    public bool UpPeekTrigger(float aim)
+    {
+        if (!cover.Allows(CoverSystemTriggers.ct_UpPeek) || IsPeeking || !(AimsAGun || IsThrowing))
+            return false;
+
+        cover.Events.InvokeOnUpPeek();
+        Animator.Set(cap_Angle, aim);
+        Ovr(isEdgePeek: false, isLeftPeek: cover.Side < 0);
+        Animator.Set(CoverCSMB.cap_UpPeek, true);
+        IsUpPeeking = true;
+        return true;
+    }
+
+    public bool EdgePeekTrigger(float aim)
+    {
+        bool inBounds = CanAimPastEdge(aim, out float animAngle);
+        if (!cover.Allows(CoverSystemTriggers.ct_EdgePeek) || IsPeeking || !((inBounds && AimsAGun) || IsThrowing))
+            return false;
+
+        cover.Events.InvokeOnEdgePeek();
+        Animator.Set(cap_Angle, animAngle);
+        Ovr(isEdgePeek: true, isLeftPeek: cover.Side < 0);
+        Animator.Set(CoverCSMB.cap_EdgePeek, true);
+        IsEdgePeeking = true;
+        return true;
+    }
+
+    public void UpdateUpPeek(AnimatorLayer layer)
+    {
+        float aim = cover.GetAngle();
+        UnUpPeekTrigger();
+        if (layer.InTransition)
+            return;
+
+        Animator.Set(cap_Angle, aim);
+        cover.Side = Scalar.Sign(aim);
+    }
+
+    public void UpdateEdgePeek(AnimatorLayer layer)
+    {
+        bool inBounds = CanAimPastEdge(cover.GetAngle(), out float animAngle);
+        if (!UnEdgePeekTrigger(inBounds) && !layer.InTransition)
+            Animator.Set(cap_Angle, animAngle);
+    }
+
+    private bool CanAimPastEdge(float aim, out float animAngle)
+    {
+        var props = cover.CCoverProps;
+        return CoverCSMB.IsAngleInBounds(
+            aim, props.edgePeekAngleTolerance, props.oppositeDirMaxAngle, cover.Side < 0, out animAngle);
+    }
+
+    private void UnUpPeekTrigger()
+    {
+        if (!IsUpPeeking || (cover.Allows(CoverSystemTriggers.ct_UpPeek) && (AimsAGun || IsThrowing)))
+            return;
+
+        cover.Events.InvokeOnUnUpPeek();
+        Animator.Set(CoverCSMB.cap_UpPeek, false);
+        IsUpPeeking = false;
+        ReleasePeek();
+    }
+
+    private bool UnEdgePeekTrigger(bool inBounds)
+    {
+        if (!IsEdgePeeking || IsThrowing || (cover.Allows(CoverSystemTriggers.ct_EdgePeek) && AimsAGun && inBounds))
+            return false;
+
+        cover.Events.InvokeOnUnEdgePeek();
+        Animator.Set(CoverCSMB.cap_EdgePeek, false);
+        IsEdgePeeking = false;
+        ReleasePeek();
+        return true;
+    }
+
+    /// <summary>Narrows the other systems down to the one thing he leaned out for.</summary>
+    private void Ovr(bool isEdgePeek, bool isLeftPeek)
+    {
+        var (guns, throws) = IsThrowing
+            ? (WeaponSystemTriggers.AllOff, ThrowAtOnce)
+            : (OnlyAimAndReload, ThrowSystemTriggers.AllOff);
+        Player.SmbWeapon.TriggS.Override(CoverCSMB.PeekOrRunKey, PeekSwitchPriority, guns);
+        Player.SmbThrow.TriggS.Override(CoverCSMB.PeekOrRunKey, PeekSwitchPriority, throws);
+        if (!cover.Camera.IsOverridenWithKey(CoverCSMB.PeekOrRunKey))
+            cover.Camera.OverrideCamera(PeekCamera(isEdgePeek, isLeftPeek), PeekPriority, CoverCSMB.PeekOrRunKey);
+
+        // The peek turns his hips towards the aim while the root keeps its back to the wall, so the look starts from them.
+        int style = Player.SmbLookIK.HasBindedLookIKStyleToWeaponStyle(Player.SmbWeapon.GetCGunStyle());
+        var look = new LookAtTransformParams(cover.RefTarget, Animator.TransformOf(Bone.Hips), style);
+        Player.SmbLookIK.OverrideLookAtTransform(look, PeekPriority, CoverCSMB.PeekOrRunKey);
+    }
+
+    private ThirdPersonCameraParams PeekCamera(bool isEdgePeek, bool isLeftPeek) => (isEdgePeek, isLeftPeek) switch
+    {
+        (true, true) => cover.CCoverProps.cameraModifiersEdgePeekLeft,
+        (true, false) => cover.CCoverProps.cameraModifiersEdgePeekRight,
+        (false, true) => cover.CCoverProps.cameraModifiersUpPeekLeft,
+        (false, false) => cover.CCoverProps.cameraModifiersUpPeekRight,
+    };
+
+    private void ReleasePeek()
+    {
+        Player.SmbWeapon.TriggS.Release(CoverCSMB.PeekOrRunKey);
+        Player.SmbThrow.TriggS.Release(CoverCSMB.PeekOrRunKey);
+        Player.SmbLookIK.ReleaseOverrideLookAt(CoverCSMB.PeekOrRunKey);
+        Animator.Cancel(CoverCSMB.cap_ToPeek);
+        cover.ShowSide();
+        if (cover.Camera.IsOverridenWithKey(CoverCSMB.PeekOrRunKey))
+            cover.Camera.ReleaseOverride(CoverCSMB.PeekOrRunKey);
+    }
+}
