@@ -7,12 +7,11 @@ public sealed class ControlsTests : IDisposable
 {
     private readonly Session game;
     private readonly Listener listener = new();
-    private int shots;
     private bool runsToCover;
 
     public ControlsTests() => game = new Session(() =>
     {
-        ControlLayouts.Compound(() => shots, gunIsLowered: () => false, () => runsToCover);
+        ControlLayouts.Compound(() => runsToCover);
         CompoundPauseScreen.Build();
         new SceneObject("Listener").Add(listener);
     }).Frames(2);
@@ -32,17 +31,6 @@ public sealed class ControlsTests : IDisposable
 
         game.Tap(Key.PadSouth);
         Assert.Equal((1, 1, 1), (World.Current.Clock.Scale, listener.Jumps, VirtualControls.Current.Axis("VerticalL")));
-    }
-
-    [Theory]
-    [InlineData(0.2f, 0.2f)]
-    [InlineData(9, 0.5f)]
-    public void A_quick_click_holds_fire_until_the_shot_has_left(float shotAfter, float heldFor)
-    {
-        float start = World.Current.Clock.Now;
-        listener.After(shotAfter, () => shots++);
-        game.Tap(Key.Mouse1).Until(() => !VirtualControls.Current.IsHeld("Fire"));
-        Assert.InRange(World.Current.Clock.Now - start, heldFor, heldFor + 0.05f);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using static Taldor.Engine.Input.Key;
+using Buttons = Taldor.Player.PlayerRig.Buttons;
 
 namespace Taldor.Content.Common;
 
@@ -36,22 +37,22 @@ internal static class Bindings
 
     public static class Compound
     {
-        public static readonly Binding Fire = new("Fire", "Fire", Mouse1, PadRightTrigger, Icons.Bullet);
-        public static readonly Binding Aim = new("Aim", "Ready", Mouse2, PadLeftTrigger, Icons.Sights);
-        public static readonly Binding SecondWeapon = new("Second weapon", "SecondaryFire", V, PadRightStick, Icons.Rocket);
-        public static readonly Binding Jump = new("Jump", "Jump", Space, PadSouth, Icons.Jump);
-        public static readonly Binding Cover = new("Cover", "Cover", Q, PadEast, Icons.Shield);
-        public static readonly Binding Reload = new("Reload", "Reload", R, PadWest, Icons.Again);
-        public static readonly Binding Drop = new("Drop", "Drop", X, PadEast, Icons.Drop, PadShifted: true);
+        public static readonly Binding Fire = new("Fire", Buttons.Fire, Mouse1, PadRightTrigger, Icons.Bullet);
+        public static readonly Binding Aim = new("Aim", Buttons.Ready, Mouse2, PadLeftTrigger, Icons.Sights);
+        public static readonly Binding SecondWeapon = new("Second weapon", Buttons.SecondaryFire, V, PadRightStick, Icons.Rocket);
+        public static readonly Binding Jump = new("Jump", Buttons.Jump, Space, PadSouth, Icons.Jump);
+        public static readonly Binding Cover = new("Cover", Buttons.Cover, Q, PadEast, Icons.Shield);
+        public static readonly Binding Reload = new("Reload", Buttons.Reload, R, PadWest, Icons.Again);
+        public static readonly Binding Drop = new("Drop", Buttons.Drop, X, PadEast, Icons.Drop, PadShifted: true);
         public static readonly Binding Flashlight =
-            new("Flashlight", "Flashlight", F, PadRightShoulder, Icons.Flashlight, PadShifted: true);
-        public static readonly Binding Sprint = new("Sprint", "Sprint", Shift, PadLeftStick, Icons.Sprint);
-        public static readonly Binding Crouch = new("Crouch", "Crouch", C, PadLeftShoulder, Icons.Crouch);
-        public static readonly Binding Walk = new("Walk", "WalkRun", Z, PadSouth, Icons.Walk, PadShifted: true);
-        public static readonly Binding Holster = new("Draw, holster", "Holster", H, PadNorth, Icons.Pistol);
-        public static readonly Binding Use = new("Use", "Use", E, PadWest, Icons.Hand, PadShifted: true);
-        public static readonly Binding Modify = new("Modify", "Modify", M, PadNorth, Icons.Spanner, PadShifted: true);
-        public static readonly Binding Throw = new("Throw (hold)", "Throw", G, PadRightShoulder, Icons.Grenade);
+            new("Flashlight", Buttons.Flashlight, F, PadRightShoulder, Icons.Flashlight, PadShifted: true);
+        public static readonly Binding Sprint = new("Sprint", Buttons.Sprint, Shift, PadLeftStick, Icons.Sprint);
+        public static readonly Binding Crouch = new("Crouch", Buttons.Crouch, C, PadLeftShoulder, Icons.Crouch);
+        public static readonly Binding Walk = new("Walk", Buttons.WalkRun, Z, PadSouth, Icons.Walk, PadShifted: true);
+        public static readonly Binding Holster = new("Draw, holster", Buttons.Holster, H, PadNorth, Icons.Pistol);
+        public static readonly Binding Use = new("Use", Buttons.Use, E, PadWest, Icons.Hand, PadShifted: true);
+        public static readonly Binding Modify = new("Modify", Buttons.Modify, M, PadNorth, Icons.Spanner, PadShifted: true);
+        public static readonly Binding Throw = new("Throw (hold)", Buttons.Throw, G, PadRightShoulder, Icons.Grenade);
 
         public static readonly Command[] All =
         [

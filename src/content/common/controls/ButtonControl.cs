@@ -3,27 +3,10 @@ namespace Taldor.Content.Common;
 /// <summary>Holds a virtual button while a finger, its key or its pad button is down.</summary>
 internal sealed class ButtonControl(Binding binding, Picture face) : Control, IPointerTarget
 {
-    private const float LongestWaitForShot = 0.5f;
-    private const float RepeatInterval = 0.1f;
-
     private readonly Colour restingColour = face.Colour;
     private int fingers;
     private Key? key;
     private bool held;
-    private float pressedAt;
-    private int shotsAtPress;
-
-    /// <summary>
-    /// For a trigger that first raises the gun: a quick click stays held until this count goes up, so that it fires one shot.
-    /// </summary>
-    public Func<int>? ShotsFired { get; set; }
-
-    /// <summary>While this is so, a held button is pressed afresh: the game missed the press and waits for another.</summary>
-    public Func<bool>? AwaitsPress { get; set; }
-
-    private bool MustRepeat => held && World.Clock.Now - pressedAt > RepeatInterval && (AwaitsPress?.Invoke() ?? false);
-
-    private bool AwaitsShot => held && ShotsFired?.Invoke() == shotsAtPress && World.Clock.Now - pressedAt < LongestWaitForShot;
 
     public void OnPress(Pointer pointer) => fingers++;
 
@@ -33,7 +16,7 @@ internal sealed class ButtonControl(Binding binding, Picture face) : Control, IP
     {
         if (key is not { } down || !devices.IsHeld(down))
             key = binding.PressedOn(devices);
-        Hold(!MustRepeat && (key is not null || fingers > 0 || AwaitsShot));
+        Hold(key is not null || fingers > 0);
     }
 
     internal override void Rest()
@@ -48,7 +31,6 @@ internal sealed class ButtonControl(Binding binding, Picture face) : Control, IP
             return;
 
         held = down;
-        (pressedAt, shotsAtPress) = (World.Clock.Now, ShotsFired?.Invoke() ?? 0);
         face.Colour = down ? Theme.Accent.WithAlpha(0.75f) : restingColour;
         VirtualControls.Current.SetButton(binding.Button, down);
         if (binding.FeedsDevice)

@@ -1,3 +1,5 @@
+using Taldor.Player;
+
 namespace Taldor.Content.Common;
 
 /// <summary>
@@ -7,18 +9,15 @@ public static class ControlLayouts
 {
     private const float Large = 112, Medium = 76, Small = 54;
 
-    /// <param name="shotsFired">How many shots the player has fired so far.</param>
-    /// <param name="gunIsLowered">Whether only a new press of fire would raise his gun, as after a reload.</param>
     /// <param name="runsToCover">Whether he is on a run to cover, which any look would cancel.</param>
-    public static ControlSet Compound(Func<int> shotsFired, Func<bool> gunIsLowered, Func<bool> runsToCover)
+    public static ControlSet Compound(Func<bool> runsToCover)
     {
         var set = ControlSet.Make("Controls", Bindings.Compound.All);
-        var lookPad = set.Faces.Area("RightSide").At(Align.Right);
+        var lookPad = set.Faces.Area(PlayerRig.Buttons.LookPad).At(Align.Right);
         lookPad.Stretch = new Vector2(0.6f, 1);
 
-        set.Stick("HorizontalL", "VerticalL");
-        var trigger = set.Button(Bindings.Compound.Fire, Large, -150, 150);
-        (trigger.ShotsFired, trigger.AwaitsPress) = (shotsFired, gunIsLowered);
+        set.Stick(PlayerRig.Axes.Horizontal, PlayerRig.Axes.Vertical);
+        set.Button(Bindings.Compound.Fire, Large, -150, 150);
         set.Button(Bindings.Compound.Aim, Medium, -275, 130);
         set.Button(Bindings.Compound.Cover, Medium, -240, 238);
         set.Button(Bindings.Compound.Sprint, Medium, -140, 275);
@@ -36,7 +35,7 @@ public static class ControlLayouts
 
         // Last, because it looks at what the buttons have just done.
         Binding[] interrupters = [Bindings.Compound.Fire, Bindings.Compound.Throw, Bindings.Compound.Sprint];
-        set.Add(lookPad, new FingerLookControl("RightSide", interrupters) { NeedsSteadyHand = runsToCover });
+        set.Add(lookPad, new FingerLookControl(PlayerRig.Buttons.LookPad, interrupters) { NeedsSteadyHand = runsToCover });
         return set;
     }
 

@@ -19,18 +19,11 @@ public static class PlayerCharacter
         var player = Template.Spawn(position).Need<PlayerAtts>();
         player.Need<SetupAndUserInput>().cameraRig = CameraRig.Build().Transform;
 
-        var shots = player.Object.Add<ShotCounter>();
-        ControlLayouts.Compound(
-            shotsFired: () => shots.Count,
-            gunIsLowered: () => IsGunLowered(player),
-            runsToCover: () => player.SmbCover.IsRunningToCover);
+        ControlLayouts.Compound(runsToCover: () => player.SmbCover.IsRunningToCover);
         PlayerHud.Build(player);
         new SceneObject("Level Reset").Add<ResetLevelOnDieWithHideCursor>();
         return player;
     }
-
-    private static bool IsGunLowered(PlayerAtts player) =>
-        !player.SmbWeapon.IsAiming && player.Animator.Layers[WeaponCSMB.c_RightArmLayer].Current.Name == "IdleWithWeapon";
 
     private static void Build(SceneObject body)
     {
@@ -55,13 +48,5 @@ public static class PlayerCharacter
         PlayerTuning.Apply(player);
         PlayerArms.Equip(player);
         body.Add<SetupAndUserInput>();
-    }
-
-    /// <summary>Lets the fire control know that a click has had its shot.</summary>
-    private sealed class ShotCounter : Script
-    {
-        public int Count { get; private set; }
-
-        protected override void OnStart() => Need<PlayerAtts>().SmbWeapon.Events.onWeaponFire += _ => Count++;
     }
 }

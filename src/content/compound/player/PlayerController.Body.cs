@@ -1,6 +1,7 @@
 using Taldor.Content.Common;
 using Taldor.Player;
 using static Taldor.Player.JumpForceApplySMB;
+using static Taldor.Player.PlayerRig;
 
 namespace Taldor.Content.Compound;
 
@@ -10,86 +11,86 @@ internal static partial class PlayerController
     /// <summary>Landing faster than this, as from the raised deck, takes a hand on the ground or a roll.</summary>
     private const float HardLanding = 8;
 
-    /// <summary>The "Speed" above which he lands running.</summary>
+    /// <summary>The Parameters.Speed above which he lands running.</summary>
     private const float Onward = 0.35f;
 
-    // Where each gait lies along "VelX" and "VelY". "Speed" is the square of that.
+    // Where each gait lies along Parameters.VelX and Parameters.VelY. Parameters.Speed is the square of that.
     private const float WalkPace = 0.5f;
     private const float RunPace = 0.8f;
 
     private static void AddBodyLayer(Controller controller)
     {
-        controller.Float("VelX").Float("VelY").Float("Speed").Float("Angle").Float("VelocityY")
-            .Integer("LocomotionStyle").Bool("Grounded", true).Trigger("QuickTurn").Trigger("Jump");
+        controller.Float(Parameters.VelX).Float(Parameters.VelY).Float(Parameters.Speed).Float(Parameters.Angle).Float(Parameters.VelocityY)
+            .Integer(Parameters.LocomotionStyle).Bool(Parameters.Grounded, true).Trigger(Parameters.QuickTurn).Trigger(Parameters.Jump);
 
-        var body = controller.Layer("Body");
-        var ground = body.Machine("Ground").With<LocomotionCSMB>();
-        ground.State("Upright", Upright()).Tagged("Locomotion");
-        ground.State("Crouched", Crouched()).Tagged("Locomotion");
-        ground.State("Skid", Skids()).Tagged("Turning").With<DrivesOff>();
-        AddJump(body.Machine("Jump").With<JumpAirControlSMB>());
+        var body = controller.Layer(LayerNames.Body);
+        var ground = body.Machine(BodyStates.Ground).With<LocomotionCSMB>();
+        ground.State(BodyStates.Upright, Upright()).Tagged(BodyTags.Locomotion);
+        ground.State(BodyStates.Crouched, Crouched()).Tagged(BodyTags.Locomotion);
+        ground.State(BodyStates.Skid, Skids()).Tagged(BodyTags.Turning).With<DrivesOff>();
+        AddJump(body.Machine(Parameters.Jump).With<JumpAirControlSMB>());
 
-        body.From("Ground").To("RunJumpStart").When("Jump").WhenAbove("VelY", 0.3f).Over(0.06f);
-        body.From("Ground").To("IdleJumpStart").When("Jump").Over(0.05f);
-        body.From("Ground").To("Fall").Unless("Grounded").WhenBelow("Cover", 1).Over(0.2f).Interruptible();
+        body.From(BodyStates.Ground).To(BodyStates.RunJumpStart).When(Parameters.Jump).WhenAbove(Parameters.VelY, 0.3f).Over(0.06f);
+        body.From(BodyStates.Ground).To(BodyStates.IdleJumpStart).When(Parameters.Jump).Over(0.05f);
+        body.From(BodyStates.Ground).To(BodyStates.Fall).Unless(Parameters.Grounded).WhenBelow(Parameters.Cover, 1).Over(0.2f).Interruptible();
 
-        body.From("Upright").To("Crouched").When("LocomotionStyle", PlayerTuning.Crouched).InStep().Over(0.16f);
-        body.From("Crouched").To("Upright").When("LocomotionStyle", PlayerTuning.Upright).InStep().Over(0.16f);
+        body.From(BodyStates.Upright).To(BodyStates.Crouched).When(Parameters.LocomotionStyle, PlayerTuning.Crouched).InStep().Over(0.16f);
+        body.From(BodyStates.Crouched).To(BodyStates.Upright).When(Parameters.LocomotionStyle, PlayerTuning.Upright).InStep().Over(0.16f);
 
         // Only a sprint has too much momentum to turn on the spot.
-        body.From("Upright").To("Skid").When("QuickTurn").WhenAbove(Poise.StrideY, 0.68f).Over(0.06f);
-        body.From("Skid").To("Upright").After(0.82f).Over(0.07f);
+        body.From(BodyStates.Upright).To(BodyStates.Skid).When(Parameters.QuickTurn).WhenAbove(Poise.StrideY, 0.68f).Over(0.06f);
+        body.From(BodyStates.Skid).To(BodyStates.Upright).After(0.82f).Over(0.07f);
 
-        body.From("ToRun").To("Upright").After(0.2f).StartingAt(0.5f).Over(0.14f);
-        body.From("ToIdle").To("Upright").After(0.1f).Over(0.18f);
-        body.From("Roll").To("Upright").After(0.9f).Over(0.12f);
-        body.From("HandOnGroundToIdle").To("Upright").After(0.5f).Over(0.2f);
+        body.From(BodyStates.ToRun).To(BodyStates.Upright).After(0.2f).StartingAt(0.5f).Over(0.14f);
+        body.From(BodyStates.ToIdle).To(BodyStates.Upright).After(0.1f).Over(0.18f);
+        body.From(BodyStates.Roll).To(BodyStates.Upright).After(0.9f).Over(0.12f);
+        body.From(BodyStates.HandOnGroundToIdle).To(BodyStates.Upright).After(0.5f).Over(0.2f);
     }
 
     private static void AddJump(StateMachine jump)
     {
-        jump.State("IdleJumpStart", JumpClips.TakeOff).AtRate(1.7f).With(() => new JumpForceApplySMB
+        jump.State(BodyStates.IdleJumpStart, JumpClips.TakeOff).AtRate(1.7f).With(() => new JumpForceApplySMB
         {
             whenToApplyForce = WhenToApplyJumpForce.TimeAfterEnter,
             timeAfterEnterToApplyForce = 0.09f,
         });
-        jump.State("RunJumpStart", Paced(JumpClips.RunningTakeOff, top: Gaits.Sprint.Speed))
+        jump.State(BodyStates.RunJumpStart, Paced(JumpClips.RunningTakeOff, top: Gaits.Sprint.Speed))
             .With(() => new JumpForceApplySMB { whichForceToApply = WhichForceToApply.RunJumping });
-        jump.State("IdleToRise", Paced(JumpClips.Launch));
-        jump.State("RiseToTop", Paced(JumpClips.Rise));
-        jump.State("TopPose", Paced(JumpClips.Top));
-        jump.State("TopToFall", Paced(JumpClips.TopToFall));
-        jump.State("Fall", Paced(JumpClips.Fall));
+        jump.State(BodyStates.IdleToRise, Paced(JumpClips.Launch));
+        jump.State(BodyStates.RiseToTop, Paced(JumpClips.Rise));
+        jump.State(BodyStates.TopPose, Paced(JumpClips.Top));
+        jump.State(BodyStates.TopToFall, Paced(JumpClips.TopToFall));
+        jump.State(BodyStates.Fall, Paced(JumpClips.Fall));
 
         // He lands with speed to spare, which would carry him off a ramp or into it unless it is laid along the ground.
         Func<StateBehaviour> hugGround = () => new RootMotionSMB { motionManager = { mask = PlayerTuning.Solid } };
-        jump.State("ToRun", JumpClips.LandToRun(Gaits.Run.Speed)).With(hugGround);
-        jump.State("Roll", JumpClips.Roll).AtRate(1.15f);
-        jump.State("FootOnGround", JumpClips.Land).AtRate(1.4f);
-        jump.State("ToIdle", JumpClips.LandToIdle);
-        jump.State("HandOnGround", JumpClips.HardLand).AtRate(1.3f);
-        jump.State("HandOnGroundWait", JumpClips.HardLandWait).AtRate(2);
-        jump.State("HandOnGroundToIdle", JumpClips.HardLandToIdle).AtRate(1.3f);
+        jump.State(BodyStates.ToRun, JumpClips.LandToRun(Gaits.Run.Speed)).With(hugGround);
+        jump.State(BodyStates.Roll, JumpClips.Roll).AtRate(1.15f);
+        jump.State(BodyStates.FootOnGround, JumpClips.Land).AtRate(1.4f);
+        jump.State(BodyStates.ToIdle, JumpClips.LandToIdle);
+        jump.State(BodyStates.HandOnGround, JumpClips.HardLand).AtRate(1.3f);
+        jump.State(BodyStates.HandOnGroundWait, JumpClips.HardLandWait).AtRate(2);
+        jump.State(BodyStates.HandOnGroundToIdle, JumpClips.HardLandToIdle).AtRate(1.3f);
 
         // The feet are still within reach of the ground as he takes off, so the first states leave by time alone.
-        jump.From("IdleJumpStart").To("IdleToRise").Over(0.03f);
-        jump.From("RunJumpStart").To("RiseToTop").After(0.3f).Over(0.1f);
-        jump.From("IdleToRise").To("RiseToTop").Over(0);
+        jump.From(BodyStates.IdleJumpStart).To(BodyStates.IdleToRise).Over(0.03f);
+        jump.From(BodyStates.RunJumpStart).To(BodyStates.RiseToTop).After(0.3f).Over(0.1f);
+        jump.From(BodyStates.IdleToRise).To(BodyStates.RiseToTop).Over(0);
 
-        string[] airborne = ["RiseToTop", "TopPose", "TopToFall", "Fall"];
-        Landing("Roll").WhenAbove(Poise.Plunge, HardLanding).WhenAbove("Speed", Onward);
-        Landing("HandOnGround").WhenAbove(Poise.Plunge, HardLanding);
-        Landing("ToRun").WhenAbove("Speed", Onward);
-        Landing("FootOnGround");
+        string[] airborne = [BodyStates.RiseToTop, BodyStates.TopPose, BodyStates.TopToFall, BodyStates.Fall];
+        Landing(BodyStates.Roll).WhenAbove(Poise.Plunge, HardLanding).WhenAbove(Parameters.Speed, Onward);
+        Landing(BodyStates.HandOnGround).WhenAbove(Poise.Plunge, HardLanding);
+        Landing(BodyStates.ToRun).WhenAbove(Parameters.Speed, Onward);
+        Landing(BodyStates.FootOnGround);
 
-        jump.From("RiseToTop").To("TopPose").Over(0);
-        jump.From("TopPose").To("TopToFall").WhenBelow("VelocityY", 0.5f).Over(0);
-        jump.From("TopToFall").To("Fall").Over(0);
-        jump.From("FootOnGround").To("ToIdle").Over(0);
-        jump.From("HandOnGround").To("HandOnGroundWait").Over(0);
-        jump.From("HandOnGroundWait").To("HandOnGroundToIdle").Over(0);
+        jump.From(BodyStates.RiseToTop).To(BodyStates.TopPose).Over(0);
+        jump.From(BodyStates.TopPose).To(BodyStates.TopToFall).WhenBelow(Parameters.VelocityY, 0.5f).Over(0);
+        jump.From(BodyStates.TopToFall).To(BodyStates.Fall).Over(0);
+        jump.From(BodyStates.FootOnGround).To(BodyStates.ToIdle).Over(0);
+        jump.From(BodyStates.HandOnGround).To(BodyStates.HandOnGroundWait).Over(0);
+        jump.From(BodyStates.HandOnGroundWait).To(BodyStates.HandOnGroundToIdle).Over(0);
 
-        Transition Landing(string state) => jump.From(airborne).To(state).When("Grounded").Over(0.07f);
+        Transition Landing(string state) => jump.From(airborne).To(state).When(Parameters.Grounded).Over(0.07f);
     }
 
     private static Blend Upright()
@@ -110,7 +111,7 @@ internal static partial class PlayerController
 
     /// <summary>Root motion sets his pace in the air too, so each piece of a jump comes at several speeds.</summary>
     private static Blend Paced(Func<float, Clip> piece, float top = 4.6f) => Blend.Along(
-        "Speed",
+        Parameters.Speed,
         (0, piece(0)),
         (WalkPace * WalkPace, piece(Gaits.Walk.Speed)),
         (RunPace * RunPace, piece(Gaits.Run.Speed)),
@@ -118,7 +119,7 @@ internal static partial class PlayerController
 
     /// <summary>The frame that asks for a skid has already made part of the turn.</summary>
     private static Blend Skids() =>
-        Blend.Along("Angle", (-180, Skid(-158)), (-130, Skid(-114)), (130, Skid(114)), (180, Skid(158)));
+        Blend.Along(Parameters.Angle, (-180, Skid(-158)), (-130, Skid(-114)), (130, Skid(114)), (180, Skid(158)));
 
     /// <summary>Digs both heels in, swings round low, and drives off the other way.</summary>
     private static Clip Skid(float degrees)
@@ -145,8 +146,8 @@ internal static partial class PlayerController
             if (state.Layer.InTransition)
                 return;
 
-            animator.Set("VelY", RunPace);
-            animator.Set("Speed", RunPace * RunPace);
+            animator.Set(Parameters.VelY, RunPace);
+            animator.Set(Parameters.Speed, RunPace * RunPace);
         }
     }
 }

@@ -50,6 +50,16 @@ public sealed class Controller
 
     public Controller Trigger(string name) => Declare(name, ParameterKind.Trigger, 0);
 
+    /// <summary>The name of each layer, bottom first.</summary>
+    public IEnumerable<string> LayerNames => layers.Select(layer => layer.Name);
+
+    /// <summary>Whether a layer has a state or a machine of this name, so that code which waits for it can ever see it.</summary>
+    public bool Has(int layer, string state) => layer >= 0 && layer < layers.Count && layers[layer].Find(state) is not null;
+
+    /// <summary>Whether some state of a layer carries this tag.</summary>
+    public bool HasTag(int layer, string tag) =>
+        layer >= 0 && layer < layers.Count && layers[layer].States.Exists(state => state.Tag == tag);
+
     /// <summary>Adds a layer over those so far. The first layer always shows in full, whatever its weight.</summary>
     public ControllerLayer Layer(string name, BoneMask? mask = null, float weight = 1)
     {

@@ -1,3 +1,5 @@
+using static Taldor.Player.PlayerRig;
+
 namespace Taldor;
 
 // The stick and the buttons.
@@ -53,14 +55,18 @@ public sealed partial class SetupAndUserInput
     public bool CameraResetDown => m_CameraResetDown;
     public bool FirstPersonLookDown => m_FirstPersonLookDown;
 
+    /// <summary>Fire as the systems hear it, which is not always as the control holds it.</summary>
+    public FireButton Fire { get; } = new();
+
     private void ReadHeldButtons(VirtualControls controls)
     {
-        if (controls.WasPressed("Ready") && player!.Animator.Integer("Weapon Pull") > 0)
+        Fire.Update(controls.IsHeld(Buttons.Fire), World.Clock.Now, FireButton.IsGunLowered(player!));
+        if (controls.WasPressed(Buttons.Ready) && player!.Animator.Integer(Parameters.WeaponPull) > 0)
             m_Fire2Press = !m_Fire2Press;
 
-        m_SprintPress = controls.IsHeld("Sprint");
-        m_FirePress = controls.IsHeld("Fire");
-        m_ThrowPress = controls.IsHeld("Throw");
+        m_SprintPress = controls.IsHeld(Buttons.Sprint);
+        m_FirePress = Fire.IsHeld;
+        m_ThrowPress = controls.IsHeld(Buttons.Throw);
     }
 
     private void ClearPresses()
@@ -75,24 +81,24 @@ public sealed partial class SetupAndUserInput
 
     private void ReadPresses(VirtualControls controls)
     {
-        Latch("Use", ref m_UseDown);
-        Latch("Jump", ref m_JumpDown);
-        Latch("Ready", ref m_Fire2Down);
-        Latch("Holster", ref m_HolsterDown);
-        Latch("Crouch", ref m_CrouchDown);
-        Latch("Drop", ref m_DropDown);
-        Latch("Reload", ref m_ReloadDown);
-        Latch("Cover", ref m_CoverDown);
-        Latch("Modify", ref m_ChangeGunPartsDown);
-        Latch("Flashlight", ref m_FlashLightDown);
-        Latch("WalkRun", ref m_WalkToggleDown);
-        Latch("SecondaryFire", ref m_SecondaryFire);
-        Latch("Fire", ref m_Fire1Down);
-        Latch("Throw", ref m_ThrowDown);
+        Latch(Buttons.Use, ref m_UseDown);
+        Latch(Buttons.Jump, ref m_JumpDown);
+        Latch(Buttons.Ready, ref m_Fire2Down);
+        Latch(Buttons.Holster, ref m_HolsterDown);
+        Latch(Buttons.Crouch, ref m_CrouchDown);
+        Latch(Buttons.Drop, ref m_DropDown);
+        Latch(Buttons.Reload, ref m_ReloadDown);
+        Latch(Buttons.Cover, ref m_CoverDown);
+        Latch(Buttons.Modify, ref m_ChangeGunPartsDown);
+        Latch(Buttons.Flashlight, ref m_FlashLightDown);
+        Latch(Buttons.WalkRun, ref m_WalkToggleDown);
+        Latch(Buttons.SecondaryFire, ref m_SecondaryFire);
+        Latch(Buttons.Fire, ref m_Fire1Down);
+        Latch(Buttons.Throw, ref m_ThrowDown);
 
         void Latch(string button, ref bool flag)
         {
-            if (!controls.WasPressed(button))
+            if (!(button == Buttons.Fire ? Fire.WasPressed : controls.WasPressed(button)))
                 return;
 
             flag = true;

@@ -1,3 +1,5 @@
+using static Taldor.Player.PlayerRig;
+
 namespace Taldor;
 
 // What fingers do apart from pressing buttons: drag the view, and swipe.
@@ -11,7 +13,7 @@ public sealed partial class SetupAndUserInput
     public float maxSwipeTime { get; init; } = 0.5f;
 
     /// <summary>A thumb that holds one of these can steer the view at the same time.</summary>
-    private static readonly string[] DragButtons = ["Sprint", "Fire", "RightSide", "Throw"];
+    private static readonly string[] DragButtons = [Buttons.Sprint, Buttons.Fire, Buttons.LookPad, Buttons.Throw];
 
     private readonly List<TouchingScreen> screenTouchesSwipes = [];
     private bool canGetXY;
@@ -42,8 +44,8 @@ public sealed partial class SetupAndUserInput
         bool held = false, released = false;
         foreach (string button in DragButtons)
         {
-            held |= controls.IsHeld(button);
-            released |= controls.WasReleased(button);
+            held |= button == Buttons.Fire ? Fire.IsHeld : controls.IsHeld(button);
+            released |= button == Buttons.Fire ? Fire.WasReleased : controls.WasReleased(button);
         }
 
         if (held && !canGetXY && Touches.Count > 0)

@@ -57,6 +57,7 @@ public sealed partial class SetupAndUserInput : Script
     {
         foreach (var behaviour in Need<Animator>().Behaviours<CustomSMB>())
             behaviour.OnStart();
+        player?.SmbWeapon?.Events.onWeaponFire += _ => Fire.CountShot();
     }
 
     protected override void OnPhysicsStep() => m_ResetButtons = true;
@@ -69,7 +70,7 @@ public sealed partial class SetupAndUserInput : Script
         var controls = VirtualControls.Current;
         ReadHeldButtons(controls);
         ReadLookDrag(controls);
-        (Horizontal, Vertical) = (controls.Axis("HorizontalL"), controls.Axis("VerticalL"));
+        (Horizontal, Vertical) = (controls.Axis(PlayerRig.Axes.Horizontal), controls.Axis(PlayerRig.Axes.Vertical));
         if (m_ResetButtons)
             ClearPresses();
         ReadSwipes();
