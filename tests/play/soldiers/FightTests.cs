@@ -1,6 +1,6 @@
-using Taldor.Bench;
 using Taldor.Common;
 using Taldor.Content.Compound;
+using Taldor.Players;
 
 namespace Taldor.Tests.Play.Soldiers;
 
