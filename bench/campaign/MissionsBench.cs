@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Taldor.Content.Campaign;
 using Taldor.Desktop;
+using Taldor.Players;
 using Taldor.Shell;
 
 namespace Taldor.Bench;

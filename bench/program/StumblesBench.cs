@@ -3,6 +3,7 @@ using Taldor.Content;
 using Taldor.Content.Campaign;
 using Taldor.Content.Compound;
 using Taldor.Desktop;
+using Taldor.Players;
 using Taldor.Shell;
 
 namespace Taldor.Bench;

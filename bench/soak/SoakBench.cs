@@ -1,3 +1,5 @@
+using Taldor.Players;
+
 namespace Taldor.Bench;
 
 /// <summary><c>soak N</c>: N minutes of random input, two hours if none are named, and what they leave behind.</summary>

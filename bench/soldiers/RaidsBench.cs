@@ -1,4 +1,5 @@
 using Taldor.Content.Compound;
+using Taldor.Players;
 
 namespace Taldor.Bench;
 

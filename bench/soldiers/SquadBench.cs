@@ -1,6 +1,7 @@
 using Taldor.AIBlackboardData;
 using Taldor.AIGeneralLogic;
 using Taldor.Content.Compound;
+using Taldor.Players;
 using Taldor.Shooter;
 
 namespace Taldor.Bench;

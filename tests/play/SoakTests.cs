@@ -1,4 +1,4 @@
-using Taldor.Bench;
+using Taldor.Players;
 
 namespace Taldor.Tests.Play;
 

@@ -1,6 +1,6 @@
-using Taldor.Bench;
 using Taldor.Content.Campaign;
 using Taldor.Kits.Minimaps;
+using Taldor.Players;
 using Taldor.Robot;
 using Taldor.Shell;
 
@@ -12,6 +12,7 @@ public sealed class CampaignTests
     private const string Won = "LEVEL COMPLETE", Lost = "LEVEL FAILED";
 
     [Fact]
+    [Trait("Kind", "Balance")]
     public void All_ten_levels_are_won_in_order_from_a_new_save_by_keys_and_mouse()
     {
         using var game = new Session("SplashScreen");
@@ -33,6 +34,7 @@ public sealed class CampaignTests
     }
 
     [Theory]
+    [Trait("Kind", "Balance")]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
@@ -46,6 +48,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    [Trait("Kind", "Balance")]
     public void No_gun_can_be_fired_dry_within_a_time_limit()
     {
         const float seconds = 20;
@@ -65,6 +68,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    [Trait("Kind", "Balance")]
     public void Every_level_without_a_time_limit_is_won_by_the_car_once_the_gun_is_dry()
     {
         Assert.All(Missions.All.Index().Where(level => level.Item.Seconds == 0), level =>
@@ -99,6 +103,7 @@ public sealed class CampaignTests
     }
 
     [Theory]
+    [Trait("Kind", "Balance")]
     [InlineData(1, "Your robot was destroyed.")]
     [InlineData(3, "Time ran out.")]
     public void Standing_still_loses(int level, string cause)
@@ -108,6 +113,7 @@ public sealed class CampaignTests
     }
 
     [Theory]
+    [Trait("Kind", "Balance")]
     [InlineData(7)]
     [InlineData(8)]
     public void Some_levels_cannot_be_won_on_foot(int level)

@@ -1,4 +1,4 @@
-using Taldor.Bench;
+using Taldor.Players;
 using Taldor.Robot;
 using Taldor.Shell;
 

@@ -1,6 +1,6 @@
-using Taldor.Bench;
 using Taldor.Common;
 using Taldor.Content.Compound;
+using Taldor.Players;
 
 namespace Taldor.Tests.Play.Soldiers;
 
@@ -8,6 +8,7 @@ namespace Taldor.Tests.Play.Soldiers;
 public sealed class FightTests
 {
     [Theory]
+    [Trait("Kind", "Balance")]
     [InlineData(1, 10)]
     [InlineData(2, 14)]
     [InlineData(3, 18)]
@@ -25,6 +26,7 @@ public sealed class FightTests
     }
 
     [Fact]
+    [Trait("Kind", "Balance")]
     public void Standing_on_the_road_before_the_whole_squad_still_leaves_five_seconds_to_run()
     {
         using var game = new Session(() =>
@@ -61,6 +63,7 @@ public sealed class FightTests
 
     /// <summary>The yard is meant to be dangerous, so like a person he gets more than one try.</summary>
     [Fact]
+    [Trait("Kind", "Balance")]
     public void A_player_with_only_keys_and_mouse_can_clear_the_yard() => Assert.Contains(Enumerable.Range(1, 4), seed =>
     {
         using var game = new Session("Compound", seed);

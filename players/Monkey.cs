@@ -1,4 +1,4 @@
-namespace Taldor.Bench;
+namespace Taldor.Players;
 
 /// <summary>Plays blindly: any key, pad button, finger or click, at any moment. Call it before each frame.</summary>
 internal sealed class Monkey(World world, Rng rng)

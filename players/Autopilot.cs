@@ -2,7 +2,7 @@ using Taldor.AIGeneralLogic;
 using Taldor.Common;
 using Taldor.Shooter;
 
-namespace Taldor.Bench;
+namespace Taldor.Players;
 
 /// <summary>
 /// Plays the Compound through keys and mouse alone, about as well as a practised person: he takes a moment to react, turns at a

@@ -2,7 +2,7 @@ using Taldor.Content.Campaign;
 using Taldor.Kits.Launchers;
 using Taldor.Kits.Vehicles;
 
-namespace Taldor.Bench;
+namespace Taldor.Players;
 
 // Driving from junction to junction, down the middle of the road.
 public sealed partial class Campaigner

@@ -1,7 +1,7 @@
 using Taldor.Content.Campaign;
 using Taldor.Robot;
 
-namespace Taldor.Bench;
+namespace Taldor.Players;
 
 /// <summary>
 /// Plays a mission by keys and mouse alone: it goes for whichever enemy the objective marker shows, on foot, through the air

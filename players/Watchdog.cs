@@ -2,7 +2,7 @@ using Taldor.Content.Campaign;
 using Taldor.Content.Compound;
 using Taldor.Robot;
 
-namespace Taldor.Bench;
+namespace Taldor.Players;
 
 /// <summary>Watches for what must never happen, whatever the player does. Call it after each frame.</summary>
 internal sealed class Watchdog

@@ -1,6 +1,6 @@
 using Taldor.Content.Common;
 
-namespace Taldor.Bench;
+namespace Taldor.Players;
 
 /// <summary>A scripted player's keyboard and mouse. A key stays down only while it is asked for in every frame.</summary>
 public sealed class Hands(Devices devices, Skill skill)

@@ -1,4 +1,4 @@
-namespace Taldor.Bench;
+namespace Taldor.Players;
 
 /// <summary>How well a scripted player plays. The missions are tuned against the lesser two of <see cref="All"/>.</summary>
 /// <param name="Hesitation">Seconds that it takes to get its bearings, whenever it has a new enemy to deal with.</param>

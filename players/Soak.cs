@@ -4,7 +4,7 @@ using Taldor.Kits.Adverts;
 using Taldor.Robot;
 using Taldor.Shell;
 
-namespace Taldor.Bench;
+namespace Taldor.Players;
 
 /// <summary>
 /// The whole game in the hands of a <see cref="Monkey"/>, from the splash screen on. After each spell a sensible player takes

@@ -1,6 +1,6 @@
 using Taldor.Robot;
 
-namespace Taldor.Bench;
+namespace Taldor.Players;
 
 // Running, flying and fighting as the robot.
 public sealed partial class Campaigner

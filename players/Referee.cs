@@ -4,7 +4,7 @@ using Taldor.Common;
 using Taldor.Shooter;
 using static Taldor.AIDictionary.AIWorldKeys;
 
-namespace Taldor.Bench;
+namespace Taldor.Players;
 
 /// <summary>Watches a fight frame by frame for the things that would make soldiers look stupid.</summary>
 public sealed class Referee(World world)
