@@ -1,5 +1,6 @@
 using Taldor.AIGeneralLogic;
 using Taldor.Common;
+using Taldor.Player;
 using Taldor.Shooter;
 
 namespace Taldor.Players;
@@ -133,7 +134,7 @@ public sealed class Autopilot(World world, int seed)
     /// <summary>Whatever else he is doing, he keeps his gun out and loaded.</summary>
     private void FinishFrame(int reloadsBelow)
     {
-        if (player.Animator.Integer("Weapon Pull") == 0)
+        if (player.Animator.Integer(PlayerRig.Parameters.WeaponPull) == 0)
             hands.Tap(Key.H, patience: 1);
         if (player.SmbWeapon.GetCurrentClip() < reloadsBelow)
             hands.Tap(Key.R, patience: 1);

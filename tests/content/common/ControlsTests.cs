@@ -1,5 +1,6 @@
 using Taldor.Content.Common;
 using Taldor.Content.Compound;
+using Taldor.Player;
 
 namespace Taldor.Tests.Content.Common;
 
@@ -27,10 +28,10 @@ public sealed class ControlsTests : IDisposable
         game.Tap(Key.Esc).Tap(Key.Space);
         Assert.False(game.World.UI.CapturesPointer);
         Assert.Equal(["Resume", "Menu"], game.Buttons);
-        Assert.Equal(0, VirtualControls.Current.Axis("VerticalL"));
+        Assert.Equal(0, VirtualControls.Current.Axis(PlayerRig.Axes.Vertical));
 
         game.Tap(Key.PadSouth);
-        Assert.Equal((1, 1, 1), (World.Current.Clock.Scale, listener.Jumps, VirtualControls.Current.Axis("VerticalL")));
+        Assert.Equal((1, 1, 1), (World.Current.Clock.Scale, listener.Jumps, VirtualControls.Current.Axis(PlayerRig.Axes.Vertical)));
     }
 
     [Fact]
@@ -51,7 +52,7 @@ public sealed class ControlsTests : IDisposable
         devices.FeedFinger(1, new Vector2(165, 280), down: true);
         devices.FeedFinger(2, new Vector2(1228, 220), down: true);
         game.Frames(2);
-        Assert.Equal((1, 1), (listener.Jumps, VirtualControls.Current.Axis("VerticalL")));
+        Assert.Equal((1, 1), (listener.Jumps, VirtualControls.Current.Axis(PlayerRig.Axes.Vertical)));
     }
 
     private sealed class Listener : Script

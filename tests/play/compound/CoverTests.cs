@@ -79,7 +79,7 @@ public sealed class CoverTests
         {
             game.World.Devices.FeedMouseMovement(new(2, 1));
             Assert.False(World.Current.Probe.Touches(game.Body.Position + Vectors.Up * 0.6f, 0.15f, Layers.Cover));
-            return game.StateOf(1) == "CoverLocomotion";
+            return game.StateOf(1) == PlayerRig.CoverStates.CoverLocomotion;
         }
     }
 
@@ -105,14 +105,14 @@ public sealed class CoverTests
         var hidden = game.Head;
 
         game.Tap(Key.Mouse2).Wait(0.6f);
-        Assert.Equal(toEnd is null ? "UpPeek" : "EdgePeek", game.StateOf(1));
+        Assert.Equal(toEnd is null ? PlayerRig.CoverStates.UpPeek : PlayerRig.CoverStates.EdgePeek, game.StateOf(1));
         var mark = new Vector3(game.Lens.X, 1.5f, 15.75f);
         var dummy = FiringRange.Flesh(mark, size: 0.6f, health: 100).health;
         game.LookAt(mark).Tap(Key.Mouse1).Wait(0.6f);
         Assert.True(dummy.health < dummy.maxHealth);
 
         game.Tap(Key.Mouse2).Wait(0.8f);
-        Assert.Equal("CoverLocomotion", game.StateOf(1));
+        Assert.Equal(PlayerRig.CoverStates.CoverLocomotion, game.StateOf(1));
         Assert.True(toEnd is null ? game.Head.Y < Low : Vector3.Distance(hidden, game.Head) < 0.1f);
         Assert.False(game.Player.SmbWeapon.IsAiming || game.Rig.IsOverridenWithKey("Cover csmb 2"));
     }
@@ -169,7 +169,7 @@ public sealed class CoverTests
         game.Tap(Key.H).Wait(1.2f).Down(Key.Mouse2, Key.H).Up(Key.Mouse2, Key.H).Wait(1.2f).Tap(Key.Q).Wait(1);
         game.Tap(Key.G).Until(() => game.Player.SmbCover.IsPeeking, within: 1);
         Assert.True(game.Input.Fire2Press);
-        game.Until(() => game.StateOf(1) == "CoverLocomotion", within: 2);
+        game.Until(() => game.StateOf(1) == PlayerRig.CoverStates.CoverLocomotion, within: 2);
     }
 
     [Fact]
@@ -200,7 +200,7 @@ public sealed class CoverTests
         });
         if (armed)
             game.Tap(Key.H).Wait(1.2f);
-        game.Tap(Key.Q).Until(() => game.StateOf(1) == "CoverLocomotion", within: 0.5f).Wait(0.4f);
+        game.Tap(Key.Q).Until(() => game.StateOf(1) == PlayerRig.CoverStates.CoverLocomotion, within: 0.5f).Wait(0.4f);
         return game;
     }
 
@@ -210,7 +210,7 @@ public sealed class CoverTests
         game.LookAt(new(1, 1.4f, 9.75f));
         Assert.Contains("Press 'Cover' button to move", game.World.UI.Texts().Select(label => label.Text));
         game.Tap(Key.Q).Wait(0.4f);
-        Assert.Equal("MovingToCameraCover", game.StateOf(1));
+        Assert.Equal(PlayerRig.CoverStates.MovingToCameraCover, game.StateOf(1));
         return game;
     }
 }

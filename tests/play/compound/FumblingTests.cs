@@ -1,5 +1,6 @@
 using Taldor.Content.Common;
 using Taldor.Content.Compound;
+using Taldor.Player;
 using Taldor.Tests.Game.Foundation;
 
 namespace Taldor.Tests.Play.Compound;
@@ -32,7 +33,7 @@ public sealed class FumblingTests
             game.Down(rng.Pick(Keys)).Look(rng.Between(-200, 200), 0).Frames(9);
             game.Up([.. Keys.Where(_ => rng.Chance(0.5f))]);
 
-            Assert.False(game.Arms is "AimingWithWeapon" or "ReloadWeapon" && !game.HoldsGun);
+            Assert.False(game.Arms is PlayerRig.WeaponStates.Aiming or PlayerRig.WeaponStates.Reload && !game.HoldsGun);
             Assert.False(game.Arms is "Empty" && (game.Weapons.IsAiming || game.Weapons.RightHandHold.Children.Count > 0));
             Assert.False(game.ThrowingArm is "Empty" && game.Player.Object.GetBelow<Exploder>() is not null);
             Assert.All(game.Player.ammoBag, bag => Assert.InRange(bag.haveCount, 0, bag.maxCarryCount));

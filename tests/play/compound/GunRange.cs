@@ -34,7 +34,7 @@ public sealed class GunRange : TrainingGround
 
     public GunRange Draw() => Press(Key.H).Settle();
 
-    public GunRange AimDownSight() => Press(Key.Mouse2).Settle("AimingWithWeapon", thenWait: 0.4f);
+    public GunRange AimDownSight() => Press(Key.Mouse2).Settle(PlayerRig.WeaponStates.Aiming, thenWait: 0.4f);
 
     /// <summary>Picks a gun up from the ground, and switches to it.</summary>
     public GunRange Wield(Template gun)
@@ -62,7 +62,7 @@ public sealed class GunRange : TrainingGround
         return this;
     }
 
-    public GunRange Settle(string state = "IdleWithWeapon", float thenWait = 0)
+    public GunRange Settle(string state = PlayerRig.WeaponStates.Idle, float thenWait = 0)
     {
         Until(() => Arms == state, within: 4, what: state).Wait(thenWait);
         return this;

@@ -1,5 +1,6 @@
 using Taldor.Common;
 using Taldor.Content.Compound;
+using Taldor.Player;
 
 namespace Taldor.Tests.Play.Compound;
 
@@ -98,7 +99,7 @@ public sealed class InventoryTests
         using var game = new GunRange();
         Assert.Equal(6, game.Player.learnedGunPartTemplates.Count);
 
-        game.Draw().Press(Key.M).Settle("ModifyingWeapon");
+        game.Draw().Press(Key.M).Settle(PlayerRig.WeaponStates.Modifying);
         Assert.DoesNotContain("Red dot", Fitted(game.Press(Key.Up)));
         Assert.Equal(("Sight", "Nothing"), (game.Text("Focused Slot"), game.Text("Fitted Part")));
         Assert.Contains("Red dot", Fitted(game.Press(Key.Up)));
@@ -115,7 +116,7 @@ public sealed class InventoryTests
     {
         using var game = new GunRange();
         game.LayDown(Guns.RaiderRifle);
-        game.Press(Key.E).Draw().Press(Key.M).Settle("ModifyingWeapon");
+        game.Press(Key.E).Draw().Press(Key.M).Settle(PlayerRig.WeaponStates.Modifying);
 
         game.Press(Key.Left).Press(Key.Left).Press(Key.Up).Hold(Key.W, 0.5f).Tap(Key.G);
         Assert.Equal(("40 mm", false), (game.Text("SecProjectile Name"), game.Thrower.IsThrowing));
@@ -135,7 +136,7 @@ public sealed class InventoryTests
         var old = game.Press(Key.E).Draw().Gun.curClipObject!;
         game.Gun.currentClipCapacity = 0;
 
-        game.Press(Key.R).Settle().Press(Key.M).Settle("ModifyingWeapon").Press(Key.Right).Press(Key.Up).Wait(31);
+        game.Press(Key.R).Settle().Press(Key.M).Settle(PlayerRig.WeaponStates.Modifying).Press(Key.Right).Press(Key.Up).Wait(31);
 
         Assert.Equal("Drum clip", Assert.Single(Fitted(game), part => part.EndsWith("clip")));
         Assert.Equal((60, false), (game.Weapons.GetCurrentClip(), old.IsAlive()));

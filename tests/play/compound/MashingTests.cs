@@ -1,4 +1,5 @@
 using Taldor.Content.Compound;
+using Taldor.Player;
 
 namespace Taldor.Tests.Play.Compound;
 
@@ -75,7 +76,7 @@ public sealed class MashingTests
     {
         game.World.Devices.ReleaseAll();
         game.Wait(5);
-        if (game.Animator.Bool("Modify Weapon"))
+        if (game.Animator.Bool(PlayerRig.Parameters.ModifyWeapon))
             game.Tap(Key.M).Wait(1);
         if (game.Input.Fire2Press)
             game.Tap(Key.Mouse2).Wait(1);
@@ -89,7 +90,7 @@ public sealed class MashingTests
 
         if (game.Player.weapons.Count == 0)
             PickUpAGun(game);
-        if (game.Animator.Integer("Weapon Pull") != 1)
+        if (game.Animator.Integer(PlayerRig.Parameters.WeaponPull) != 1)
             game.Tap(Key.H).Wait(1.5f);
 
         int shots = 0;

@@ -36,7 +36,7 @@ public sealed class ShootingTests
         Assert.Equal((1, true), (game.Shots, game.Weapons.IsAimingHipFire));
 
         game.Wait(0.8f);
-        Assert.Equal("IdleWithWeapon", game.Arms);
+        Assert.Equal(PlayerRig.WeaponStates.Idle, game.Arms);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class ShootingTests
         Assert.True(game.Weapons.IsAimingSight && game.Rig.Cam.FieldOfView < wide - 10);
 
         game.Tap(Key.Mouse2).Wait(1);
-        Assert.Equal("IdleWithWeapon", game.Arms);
+        Assert.Equal(PlayerRig.WeaponStates.Idle, game.Arms);
         Assert.Equal(wide, game.Rig.Cam.FieldOfView, 0.5f);
     }
 
@@ -146,7 +146,7 @@ public sealed class ShootingTests
 
         game.Press(Key.R);
         Assert.Equal(carried == 0, game.Texts.Contains("You have no ammo for this weapon."));
-        game.Settle("AimingWithWeapon");
+        game.Settle(PlayerRig.WeaponStates.Aiming);
 
         Assert.Equal((clipAfter, bagAfter), (game.Weapons.GetCurrentClip(), game.Weapons.GetTotalAmmoCount()));
     }
@@ -159,7 +159,7 @@ public sealed class ShootingTests
         game.BagOf(Ammo.Rockets).haveCount = 1;
 
         game.Tap(Key.Mouse1).Wait(0.2f);
-        game.Press(Key.R).Settle("AimingWithWeapon", thenWait: 1.2f).Tap(Key.Mouse1).Wait(1);
+        game.Press(Key.R).Settle(PlayerRig.WeaponStates.Aiming, thenWait: 1.2f).Tap(Key.Mouse1).Wait(1);
 
         Assert.Equal((2, 2, 100), (game.Shots, game.Heard.Count(sound => sound == "Explosion"), game.Health.health));
     }
@@ -172,8 +172,8 @@ public sealed class ShootingTests
 
         for (int shot = 0; shot < 3; shot++)
             game.Press(Key.V).Wait(0.6f);
-        Assert.Equal("GunPartReload", game.Arms);
-        game.Settle("AimingWithWeapon");
+        Assert.Equal(PlayerRig.WeaponStates.GunPartReload, game.Arms);
+        game.Settle(PlayerRig.WeaponStates.Aiming);
 
         Assert.Equal((3, 30), (game.Shots, game.Weapons.GetCurrentClip()));
         Assert.Equal((3, 2), (game.Weapons.GetSecCurrentClip(), game.Weapons.GetSecTotalAmmoCount()));

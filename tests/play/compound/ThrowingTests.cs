@@ -1,4 +1,5 @@
 using Taldor.Content.Common;
+using Taldor.Player;
 using Taldor.Tests.Game.Foundation;
 
 namespace Taldor.Tests.Play.Compound;
@@ -105,9 +106,9 @@ public sealed class ThrowingTests
     }
 
     [Theory]
-    [InlineData("ToReady")]
-    [InlineData("ReadyIdle")]
-    [InlineData("Throw")]
+    [InlineData(PlayerRig.ThrowStates.ToReady)]
+    [InlineData(PlayerRig.ThrowStates.ReadyIdle)]
+    [InlineData(PlayerRig.ThrowStates.Throw)]
     public void One_that_goes_off_in_the_hand_ends_the_throw_and_costs_one(string state)
     {
         using var game = new GunRange();
@@ -115,8 +116,8 @@ public sealed class ThrowingTests
         int exits = 0;
         game.Thrower.Events.onThrowableExit += explosive => exits += explosive is null ? 1 : 100;
 
-        game.Down(Key.G).Until(() => game.ThrowingArm == (state is "Throw" ? "ReadyIdle" : state));
-        if (state is "Throw")
+        game.Down(Key.G).Until(() => game.ThrowingArm == (state is PlayerRig.ThrowStates.Throw ? PlayerRig.ThrowStates.ReadyIdle : state));
+        if (state is PlayerRig.ThrowStates.Throw)
             game.Up(Key.G).Until(() => game.ThrowingArm == state);
         game.World.First<Exploder>()!.Explode(null, explodeNow: true);
         game.Up(Key.G).Wait(1.5f);

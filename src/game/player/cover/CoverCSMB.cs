@@ -9,33 +9,35 @@ namespace Taldor.Player;
 /// </summary>
 public sealed partial class CoverCSMB : CustomPlayerSystemSMB
 {
-    public const string cap_Cover = "Cover";
-    public const string cap_CoverSide = "CoverSide";
-    public const string cap_CrouchStand = "CrouchStand";
-    public const string cap_CoverSideSwitch = "CoverSideSwitch";
-    public const string cap_EdgePeek = "Peek";
-    public const string cap_UpPeek = "UpPeek";
-    public const string cap_ToPeek = "ToPeek";
+    public const string cap_Cover = PlayerRig.Parameters.Cover;
+    public const string cap_CoverSide = PlayerRig.Parameters.CoverSide;
+    public const string cap_CrouchStand = PlayerRig.Parameters.CrouchStand;
+    public const string cap_CoverSideSwitch = PlayerRig.Parameters.CoverSideSwitch;
+    public const string cap_EdgePeek = PlayerRig.Parameters.EdgePeek;
+    public const string cap_UpPeek = PlayerRig.Parameters.UpPeek;
+    public const string cap_ToPeek = PlayerRig.Parameters.ToPeek;
 
     // The values of "Cover". It is 0 until the first time.
     public const int c_Leaving = -1;
     public const int c_InCover = 1;
     public const int c_RunningToCover = 2;
 
-    public const string h_Empty = "Empty";
-    public const string h_ToCover = "ToCover";
-    public const string h_CoverLocom = "CoverLocomotion";
-    public const string h_ToPeek = "ToPeek";
-    public const string h_MovingToCamCover = "MovingToCameraCover";
-    public const string ht_SwitchSide = "SwitchSide";
-    public const string hTag_Peek = "Peek";
-    public const string hTag_UpPeek = "UpPeek";
+    public const string h_Empty = PlayerRig.CoverStates.Empty;
+    public const string h_ToCover = PlayerRig.CoverStates.ToCover;
+    public const string h_CoverLocom = PlayerRig.CoverStates.CoverLocomotion;
+    public const string h_ToPeek = PlayerRig.CoverStates.ToPeek;
+    public const string h_MovingToCamCover = PlayerRig.CoverStates.MovingToCameraCover;
+    public const string ht_SwitchSide = PlayerRig.CoverTags.SwitchSide;
+    public const string hTag_Peek = PlayerRig.CoverTags.Peek;
+    public const string hTag_UpPeek = PlayerRig.CoverTags.UpPeek;
 
     /// <summary>Held during a peek, and during a run to another cover.</summary>
     internal const string PeekOrRunKey = "Cover csmb 2";
 
-    private const string RightSwitchToLocomotion = "SideSwitchFromRight -> CoverLocomotion";
-    private const string LeftSwitchToLocomotion = "SideSwitchFromLeft -> CoverLocomotion";
+    private const string RightSwitchToLocomotion =
+        PlayerRig.CoverStates.SideSwitchFromRight + " -> " + PlayerRig.CoverStates.CoverLocomotion;
+    private const string LeftSwitchToLocomotion =
+        PlayerRig.CoverStates.SideSwitchFromLeft + " -> " + PlayerRig.CoverStates.CoverLocomotion;
     private const string cap_Speed = LocomotionCSMB.cap_Speed;
     private const string CoverCheckerName = "CoverChecker";
     private const string TargetTag = "Target";

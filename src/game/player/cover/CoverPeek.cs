@@ -9,7 +9,7 @@ namespace Taldor.Player;
 internal sealed class CoverPeek(CoverCSMB cover)
 {
     private const string cap_Angle = LocomotionCSMB.cap_Angle;
-    private const string cap_WeaponPull = "Weapon Pull";
+    private const string cap_WeaponPull = PlayerRig.Parameters.WeaponPull;
 
     // A peek outranks being in cover, on the legs and the view and on the other systems' switches.
     private const short PeekPriority = -2;

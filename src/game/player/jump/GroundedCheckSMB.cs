@@ -3,7 +3,7 @@ namespace Taldor.Player;
 /// <summary>Keeps the animator's "Grounded" true to the ground. It belongs on a state that is always active.</summary>
 public sealed class GroundedCheckSMB : CustomSMB
 {
-    public const string cap_Grounded = "Grounded";
+    public const string cap_Grounded = PlayerRig.Parameters.Grounded;
 
     private readonly GroundedManager groundedManager = new();
 

@@ -1,9 +1,11 @@
+using static Taldor.Player.PlayerRig;
+
 namespace Taldor.Player;
 
 /// <summary>Steers the player in the air, and switches all else off meanwhile. It belongs on the jump machine.</summary>
 public sealed class JumpAirControlSMB : CustomSMB
 {
-    public const string cap_VelocityY = "VelocityY";
+    public const string cap_VelocityY = Parameters.VelocityY;
 
     private const string AirKey = "OnAir";
     private const short AirPriority = -10;
@@ -58,11 +60,13 @@ public sealed class JumpAirControlSMB : CustomSMB
     }
 
     private static bool IsTakingOffOrLanding(StateInfo state) =>
-        state.Name is "RunJumpStart" or "IdleJumpStart"
-            or "FootOnGround" or "ToIdle" or "ToRun" or "Roll" or "HandOnGround" or "HandOnGroundWait" or "HandOnGroundToIdle";
+        state.Name is BodyStates.RunJumpStart or BodyStates.IdleJumpStart
+            or BodyStates.FootOnGround or BodyStates.ToIdle or BodyStates.ToRun or BodyStates.Roll
+            or BodyStates.HandOnGround or BodyStates.HandOnGroundWait or BodyStates.HandOnGroundToIdle;
 
     private static bool IsOnAir(StateInfo state) =>
-        state.Name is "IdleToRise" or "RiseToTop" or "TopPose" or "TopToFall" or "Fall" or "Roll";
+        state.Name is BodyStates.IdleToRise or BodyStates.RiseToTop or BodyStates.TopPose or BodyStates.TopToFall
+            or BodyStates.Fall or BodyStates.Roll;
 
     private void StopForces() => player.playerPhysic.AddJumpControlForce = player.playerPhysic.AddJumpDownForce = false;
 }

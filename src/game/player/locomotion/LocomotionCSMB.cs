@@ -8,16 +8,16 @@ namespace Taldor.Player;
 /// </summary>
 public sealed partial class LocomotionCSMB : CustomPlayerSystemSMB
 {
-    public const string ht_Locomotion = "Locomotion";
-    public const string ht_Turning = "Turning";
+    public const string ht_Locomotion = PlayerRig.BodyTags.Locomotion;
+    public const string ht_Turning = PlayerRig.BodyTags.Turning;
 
-    public const string cap_VelX = "VelX";
-    public const string cap_VelY = "VelY";
-    public const string cap_Angle = "Angle";
-    public const string cap_Speed = "Speed";
-    public const string cap_QuickTurn = "QuickTurn";
-    public const string cap_Jump = "Jump";
-    public const string cap_Style = "LocomotionStyle";
+    public const string cap_VelX = PlayerRig.Parameters.VelX;
+    public const string cap_VelY = PlayerRig.Parameters.VelY;
+    public const string cap_Angle = PlayerRig.Parameters.Angle;
+    public const string cap_Speed = PlayerRig.Parameters.Speed;
+    public const string cap_QuickTurn = PlayerRig.Parameters.QuickTurn;
+    public const string cap_Jump = PlayerRig.Parameters.Jump;
+    public const string cap_Style = PlayerRig.Parameters.LocomotionStyle;
 
     private const string TurnToName = "TurnTo Reference";
 

@@ -3,7 +3,7 @@ namespace Taldor.Player;
 /// <summary>Which way and how hard the throw goes, and the route that the explosive shows while it is aimed.</summary>
 internal sealed class ThrowAim(ThrowCSMB throwing)
 {
-    private const string cap_ThrowDistance = "Throw Distance";
+    private const string cap_ThrowDistance = PlayerRig.Parameters.ThrowDistance;
 
     public Vector3 Direction { get; private set; }
 

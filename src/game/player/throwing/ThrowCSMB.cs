@@ -9,8 +9,8 @@ namespace Taldor.Player;
 /// </summary>
 public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
 {
-    internal const string cap_Throw = "Throw";
-    internal const string cap_MirrorThrow = "MirrorThrow";
+    internal const string cap_Throw = PlayerRig.Parameters.Throw;
+    internal const string cap_MirrorThrow = PlayerRig.Parameters.MirrorThrow;
 
     // The values of "Throw".
     internal const int LetFly = -1;
@@ -20,13 +20,13 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
 
     private const string ThrowKey = "Throw csmb";
 
-    private const string EmptyState = "Empty";
-    private const string PullOutState = "PullOut";
-    private const string ToReadyState = "ToReady";
-    private const string ReadyIdleState = "ReadyIdle";
-    private const string ThrowState = "Throw";
+    private const string EmptyState = PlayerRig.ThrowStates.Empty;
+    private const string PullOutState = PlayerRig.ThrowStates.PullOut;
+    private const string ToReadyState = PlayerRig.ThrowStates.ToReady;
+    private const string ReadyIdleState = PlayerRig.ThrowStates.ReadyIdle;
+    private const string ThrowState = PlayerRig.ThrowStates.Throw;
 
-    private const string cap_ThrowStyle = "Throw Style";
+    private const string cap_ThrowStyle = PlayerRig.Parameters.ThrowStyle;
 
     private const string TargetTag = "Target";
     private const string TurnToName = "TurnTo Reference";
