@@ -51,32 +51,27 @@ public sealed partial class WeaponCSMB
             return;
         }
 
-        var (bob, point, mask) = (Vector2.Zero, fireReference.Position, CFireProps.rayCBulletLayerMask);
-        if (parts is null)
-            gun.Fire(transform, RefTarget, point, ref bob, ref randomTwistSign, AimError(), mask, projectileTemplateDamage);
-        else
-            parts.Fire(transform, RefTarget, point, ref bob, ref randomTwistSign, AimError(), mask, projectileTemplateDamage);
-        Recoil(gun, bob);
+        var shot = parts?.PrimaryShot(projectileTemplateDamage) ?? gun.OwnShot(projectileTemplateDamage);
+        Recoil(gun, gun.Fire(AimNow(), shot));
     }
 
     private void FireSecondary(GunAtt gun, ModifiableGun parts)
     {
         nextSecFireTimer = 1;
-        if (parts.SecFireGp is not { currentClipCapacity: > 0 })
-            return;
-
-        var (bob, point, mask) = (Vector2.Zero, fireReference.Position, CFireProps.rayCBulletLayerMask);
-        parts.SecFire(transform, RefTarget, point, ref bob, ref randomTwistSign, AimError(), mask);
-        Recoil(gun, bob);
+        if (parts.SecFireGp is { currentClipCapacity: > 0 } && parts.SecondShot() is { } shot)
+            Recoil(gun, gun.Fire(AimNow(), shot));
     }
+
+    private Aim AimNow() => new(transform, RefTarget, fireReference.Position, AimError(), CFireProps.rayCBulletLayerMask);
 
     /// <summary>The turn from the camera's line to the fire reference onto the line to the swaying target.</summary>
     private Quaternion AimError() => Rotations.Between(
         (fireReference.Position - playerCamera.Transform.Position).Unit(),
         (RefTarget.Position - weaponIKParent.Position).Unit());
 
-    private void Recoil(GunAtt gun, Vector2 bob)
+    private void Recoil(GunAtt gun, Recoil recoil)
     {
+        (var bob, randomTwistSign) = recoil;
         Events.InvokeWeaponFire(gun);
         weaponBodyBobVertHor += new Vector2(-bob.X, bob.Y) * CFireProps.bodyBobAgentMultiplierVertHor;
     }
