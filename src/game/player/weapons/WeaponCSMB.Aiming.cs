@@ -3,165 +3,192 @@ using static Taldor.Player.Triggers.WeaponSystemTriggers;
 
 namespace Taldor.Player;
 
-// The two aims. The fire button starts a hip-fire aim that lapses by itself; the aim toggle holds a sight aim.
 public sealed partial class WeaponCSMB
 {
-    private const float c_autoUnAimTimerAfterFire1ButtonDownHipFireAim = 2;
+    public bool IsAimingSight => aiming.IsSight;
 
-    // Seconds left of a hip-fire aim; it ends below zero.
-    private float tmp_UnAimTimerAfterFire1Down;
+    public bool IsAimingHipFire => aiming.IsHipFire;
 
-    // The body's recoil, in degrees added to the look.
-    private Vector2 weaponBodyBobVertHor;
+    public bool IsAiming => aiming.IsAiming;
 
-    public bool IsAimingSight { get; private set; }
-
-    public bool IsAimingHipFire { get; private set; }
-
-    public bool IsAiming => IsAimingSight || IsAimingHipFire;
-
-    private bool WantsSight => userInput.Fire2Press || player.PressFire2Button;
-
-    private bool HoldsTrigger => userInput.FirePress || player.PressFire1Button;
-
-    /// <summary>Starts an aim, or calls off one that was let go before the gun came up.</summary>
-    private bool AimTriggerOnIdle()
+    /// <summary>The two aims. The fire button starts a hip-fire aim that lapses by itself; the aim toggle holds a sight aim.</summary>
+    private sealed class Aiming(WeaponCSMB weapons)
     {
-        if (cGunAtt is not { } gun)
-            return false;
+        private const float HipFireAimSeconds = 2;
 
-        bool onFoot = player.SmbLoco.IsLocomoting && !player.SmbCover.IsInCover;
-        if (!IsAiming && onFoot && (userInput.Fire1Down || player.PressFire1Button) && Allows(ct_AimWeapon))
-            StartHipFireAim(gun);
-        else if (!IsAimingSight && WantsSight && Allows(ct_AimWeapon))
-            StartSightAim(gun);
-        else if (!IsAimingHipFire && animator.Bool(cap_Aim) && !WantsSight)
-            EndAim(gun);
-        else
-            return false;
-        return true;
-    }
+        // Seconds left of a hip-fire aim; it ends below zero.
+        private float hipFireLeft;
 
-    private void StartHipFireAim(GunAtt gun)
-    {
-        RaiseGun(gun, CFireProps.camModifiersHipFireAim, WeaponFixerTypes.AimHipFire);
-        Events.InvokeWeaponHipFireAim(gun);
-        (IsAimingHipFire, IsAimingSight) = (true, false);
-        tmp_UnAimTimerAfterFire1Down = c_autoUnAimTimerAfterFire1ButtonDownHipFireAim;
-        weaponBodyBobVertHor = Vector2.Zero;
-    }
+        // The body's recoil, in degrees added to the look.
+        private Vector2 bodyRecoil;
 
-    private void StartSightAim(GunAtt gun)
-    {
-        var pose = player.SmbCover.IsInCover ? WeaponFixerTypes.AimCover : WeaponFixerTypes.AimSight;
-        RaiseGun(gun, CFireProps.camModifiersSightAim, pose);
-        Events.InvokeWeaponSightAim(gun);
-        (IsAimingHipFire, IsAimingSight) = (false, true);
-        tmp_UnAimTimerAfterFire1Down = -1;
-    }
+        public bool IsSight { get; private set; }
 
-    /// <summary>Takes over the camera, the legs and the head, except where cover already has them.</summary>
-    private void RaiseGun(GunAtt gun, ThirdPersonCameraParams view, WeaponFixerTypes pose)
-    {
-        if (!playerCamera.IsOverridenWithKey(c_overrideKey))
-            playerCamera.OverrideCamera(view, 1, c_overrideKey);
-        if (!player.SmbLoco.IsOverridenWithKey(c_overrideKey) && player.SmbLoco.IsLocomoting)
-            FaceTarget(gun);
-        if (!player.SmbLookIK.IsOverridenWithKey(c_overrideKey) && !player.SmbCover.IsInCover)
+        public bool IsHipFire { get; private set; }
+
+        public bool IsAiming => IsSight || IsHipFire;
+
+        public bool HoldsTrigger => weapons.userInput.FirePress || Player.PressFire1Button;
+
+        private bool WantsSight => weapons.userInput.Fire2Press || Player.PressFire2Button;
+
+        private PlayerAtts Player => weapons.player;
+
+        private FireProps Style => weapons.drawing.Style;
+
+        public void CountDownHipFire()
         {
-            int style = player.SmbLookIK.HasBindedLookIKStyleToWeaponStyle(gun.gunStyle);
-            player.SmbLookIK.OverrideLookAtTransform(new LookAtTransformParams(RefTarget, transform, style), 1, c_overrideKey);
+            if (hipFireLeft >= 0)
+                hipFireLeft -= weapons.World.Clock.FrameTime;
         }
 
-        ApplyLookAngles(gun);
-        animator.Set(cap_Aim, true);
-        nextFireTimer = -1;
-        gun.PlayRandomSoundAsWeaponChild(gun.sounds.aims, transform);
-        WeaponIK.Imitate(Fixer(pose));
-    }
+        public void AddRecoil(Vector2 degrees) => bodyRecoil += degrees;
 
-    private void FaceTarget(GunAtt gun)
-    {
-        int style = player.SmbLoco.HasBindedLocomStyleToWeaponStyle(gun.gunStyle);
-        player.SmbLoco.OverrideLocomoteStatic(new LocomoteStaticParams(TurnToReference, style), 0, c_overrideKey);
-        transform.Face(RefTarget.Position with { Y = transform.Position.Y });
-    }
-
-    private void ApplyLookAngles(GunAtt gun) => player.SmbLookIK.AdditionalLookAnglesPlusVertHor = weaponBodyBobVertHor
-        + new Vector2(gun.bodyFixUp * CFireProps.lookIKUpMultiplier, gun.bodyFixRight * CFireProps.lookIKRightMultiplier);
-
-    /// <summary>Keeps, tightens or ends the aim, and says whether it ended.</summary>
-    private bool UnAimTriggerOnAiming()
-    {
-        if (cGunAtt is not { } gun)
-            return false;
-
-        RecoverFromRecoil(gun);
-        if (!AimGoesOn())
+        /// <summary>Starts an aim, or calls off one that was let go before the gun came up.</summary>
+        public bool TriggerOnIdle()
         {
-            OnUnAim(gun);
+            if (weapons.cGunAtt is not { } gun)
+                return false;
+
+            bool onFoot = Player.SmbLoco.IsLocomoting && !Player.SmbCover.IsInCover;
+            bool fires = weapons.userInput.Fire1Down || Player.PressFire1Button;
+            if (!IsAiming && onFoot && fires && weapons.Allows(ct_AimWeapon))
+                StartHipFire(gun);
+            else if (!IsSight && WantsSight && weapons.Allows(ct_AimWeapon))
+                StartSight(gun);
+            else if (!IsHipFire && weapons.animator.Bool(AimParam) && !WantsSight)
+                End(gun);
+            else
+                return false;
             return true;
         }
 
-        if (IsAimingHipFire && userInput.Fire2Down)
-            RaiseToSight(gun);
-        else if (IsAimingHipFire && (userInput.Fire1Down || HoldsTrigger))
-            tmp_UnAimTimerAfterFire1Down = c_autoUnAimTimerAfterFire1ButtonDownHipFireAim;
-        return false;
-    }
+        /// <summary>Keeps, tightens or ends the aim, and says whether it ended.</summary>
+        public bool TriggerOnAiming()
+        {
+            if (weapons.cGunAtt is not { } gun)
+                return false;
 
-    private void RecoverFromRecoil(GunAtt gun)
-    {
-        if (IsAiming)
+            RecoverFromRecoil(gun);
+            if (!GoesOn())
+            {
+                Lower(gun);
+                return true;
+            }
+
+            if (IsHipFire && weapons.userInput.Fire2Down)
+                RaiseToSight(gun);
+            else if (IsHipFire && (weapons.userInput.Fire1Down || HoldsTrigger))
+                hipFireLeft = HipFireAimSeconds;
+            return false;
+        }
+
+        /// <summary>Ends the aim with the gun's sound for it.</summary>
+        public void Lower(GunAtt gun)
+        {
+            gun.PlayRandomSoundAsWeaponChild(gun.sounds.unAims, weapons.transform);
+            End(gun);
+        }
+
+        public void ReleaseBody()
+        {
+            weapons.ReleaseLocomotion(OverrideKey);
+            Player.SmbLookIK.ReleaseOverrideLookAt(OverrideKey);
+        }
+
+        private void StartHipFire(GunAtt gun)
+        {
+            RaiseGun(gun, Style.camModifiersHipFireAim, WeaponFixerTypes.AimHipFire);
+            weapons.Events.InvokeWeaponHipFireAim(gun);
+            (IsHipFire, IsSight) = (true, false);
+            hipFireLeft = HipFireAimSeconds;
+            bodyRecoil = Vector2.Zero;
+        }
+
+        private void StartSight(GunAtt gun)
+        {
+            var pose = Player.SmbCover.IsInCover ? WeaponFixerTypes.AimCover : WeaponFixerTypes.AimSight;
+            RaiseGun(gun, Style.camModifiersSightAim, pose);
+            weapons.Events.InvokeWeaponSightAim(gun);
+            (IsHipFire, IsSight) = (false, true);
+            hipFireLeft = -1;
+        }
+
+        /// <summary>Takes over the camera, the legs and the head, except where cover already has them.</summary>
+        private void RaiseGun(GunAtt gun, ThirdPersonCameraParams view, WeaponFixerTypes pose)
+        {
+            var (camera, look) = (weapons.playerCamera, Player.SmbLookIK);
+            if (!camera.IsOverridenWithKey(OverrideKey))
+                camera.OverrideCamera(view, 1, OverrideKey);
+            if (!Player.SmbLoco.IsOverridenWithKey(OverrideKey) && Player.SmbLoco.IsLocomoting)
+                FaceTarget(gun);
+            if (!look.IsOverridenWithKey(OverrideKey) && !Player.SmbCover.IsInCover)
+            {
+                int style = look.HasBindedLookIKStyleToWeaponStyle(gun.gunStyle);
+                look.OverrideLookAtTransform(new LookAtTransformParams(weapons.RefTarget, weapons.transform, style), 1, OverrideKey);
+            }
+
             ApplyLookAngles(gun);
-        else
-            weaponBodyBobVertHor = Vector2.Zero;
+            weapons.animator.Set(AimParam, true);
+            weapons.firing.ReadyAtOnce();
+            gun.PlayRandomSoundAsWeaponChild(gun.sounds.aims, weapons.transform);
+            weapons.WeaponIK.Imitate(weapons.drawing.Fixer(pose));
+        }
 
-        var recovered = World.Current.Clock.FrameTime * gun.bodyRecoverSpeedInverseVertHor * CFireProps.bodyRecoverSpeedAgentMultiplierVertHor;
-        weaponBodyBobVertHor.X = Scalar.Mix(weaponBodyBobVertHor.X, 0, recovered.X);
-        weaponBodyBobVertHor.Y = Scalar.Mix(weaponBodyBobVertHor.Y, 0, recovered.Y);
-    }
+        private void FaceTarget(GunAtt gun)
+        {
+            var (body, loco) = (weapons.transform, Player.SmbLoco);
+            int style = loco.HasBindedLocomStyleToWeaponStyle(gun.gunStyle);
+            loco.OverrideLocomoteStatic(new LocomoteStaticParams(weapons.TurnToReference, style), 0, OverrideKey);
+            body.Face(weapons.RefTarget.Position with { Y = body.Position.Y });
+        }
 
-    private bool AimGoesOn()
-    {
-        // A second weapon reloads only from idle, so an empty one lowers the gun.
-        bool mustReload = SecondWeapon is { currentClipCapacity: <= 0 } part && HaveAmmoWithCaliber(part.firableBulletCaliber);
-        bool letGo = IsAimingSight && !WantsSight;
-        bool lapsed = IsAimingHipFire && tmp_UnAimTimerAfterFire1Down < 0;
+        private void ApplyLookAngles(GunAtt gun) => Player.SmbLookIK.AdditionalLookAnglesPlusVertHor = bodyRecoil
+            + new Vector2(gun.bodyFixUp * Style.lookIKUpMultiplier, gun.bodyFixRight * Style.lookIKRightMultiplier);
 
-        // Neither kind is left when the toggle was let go on the way up.
-        return IsAiming && !letGo && !lapsed && !mustReload && Allows(ct_AimWeapon);
-    }
+        private void RecoverFromRecoil(GunAtt gun)
+        {
+            if (IsAiming)
+                ApplyLookAngles(gun);
+            else
+                bodyRecoil = Vector2.Zero;
 
-    private void RaiseToSight(GunAtt gun)
-    {
-        Events.InvokeWeaponSightAim(gun);
-        (IsAimingHipFire, IsAimingSight) = (false, true);
-        if (playerCamera.IsOverridenWithKey(c_overrideKey))
-            playerCamera.ChangePointerOfCamModderWithID(CFireProps.camModifiersSightAim, c_overrideKey);
-        WeaponIK.Imitate(Fixer(WeaponFixerTypes.AimSight));
-    }
+            var recovered = weapons.World.Clock.FrameTime * gun.bodyRecoverSpeedInverseVertHor
+                * Style.bodyRecoverSpeedAgentMultiplierVertHor;
+            bodyRecoil.X = Scalar.Mix(bodyRecoil.X, 0, recovered.X);
+            bodyRecoil.Y = Scalar.Mix(bodyRecoil.Y, 0, recovered.Y);
+        }
 
-    private void OnUnAim(GunAtt gun)
-    {
-        gun.PlayRandomSoundAsWeaponChild(gun.sounds.unAims, transform);
-        EndAim(gun);
-    }
+        private bool GoesOn()
+        {
+            // A second weapon reloads only from idle, so an empty one lowers the gun.
+            bool mustReload = weapons.drawing.SecondWeapon is { currentClipCapacity: <= 0 } part
+                && weapons.inventory.HaveAmmoWithCaliber(part.firableBulletCaliber);
+            bool letGo = IsSight && !WantsSight;
+            bool lapsed = IsHipFire && hipFireLeft < 0;
 
-    private void EndAim(GunAtt gun)
-    {
-        ReleaseBody();
-        player.SmbLookIK.AdditionalLookAnglesPlusVertHor = Vector2.Zero;
-        if (playerCamera.IsOverridenWithKey(c_overrideKey))
-            playerCamera.ReleaseOverride(c_overrideKey);
-        IsAimingHipFire = IsAimingSight = false;
-        animator.Set(cap_Aim, false);
-        Events.InvokeWeaponUnAim(gun);
-    }
+            // Neither kind is left when the toggle was let go on the way up.
+            return IsAiming && !letGo && !lapsed && !mustReload && weapons.Allows(ct_AimWeapon);
+        }
 
-    private void ReleaseBody()
-    {
-        ReleaseLocomotion(c_overrideKey);
-        player.SmbLookIK.ReleaseOverrideLookAt(c_overrideKey);
+        private void RaiseToSight(GunAtt gun)
+        {
+            weapons.Events.InvokeWeaponSightAim(gun);
+            (IsHipFire, IsSight) = (false, true);
+            if (weapons.playerCamera.IsOverridenWithKey(OverrideKey))
+                weapons.playerCamera.ChangePointerOfCamModderWithID(Style.camModifiersSightAim, OverrideKey);
+            weapons.WeaponIK.Imitate(weapons.drawing.Fixer(WeaponFixerTypes.AimSight));
+        }
+
+        private void End(GunAtt gun)
+        {
+            ReleaseBody();
+            Player.SmbLookIK.AdditionalLookAnglesPlusVertHor = Vector2.Zero;
+            if (weapons.playerCamera.IsOverridenWithKey(OverrideKey))
+                weapons.playerCamera.ReleaseOverride(OverrideKey);
+            IsHipFire = IsSight = false;
+            weapons.animator.Set(AimParam, false);
+            weapons.Events.InvokeWeaponUnAim(gun);
+        }
     }
 }

@@ -3,206 +3,255 @@ using static Taldor.Player.Triggers.WeaponSystemTriggers;
 
 namespace Taldor.Player;
 
-// Which gun is current, and drawing, holstering and switching it.
 public sealed partial class WeaponCSMB
 {
-    // The values of "Weapon Pull".
-    private const int PutAway = 0;
-    private const int Drawn = 1;
-    private const int Dropped = 2;
-
     private const int NoWeapon = -1;
 
-    private int currentWeaponIndex;
-    private float projectileTemplateDamage;
-
-    // The hand can reach the gun twice while two clips cross-fade; only the first counts.
-    private bool blendedOutPullOutAnimEventBug_onIsHandOnGun;
-
     /// <summary>The current gun, in the hand or holstered.</summary>
-    public GunAtt? cGunAtt
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public GunAtt? cGunAtt => drawing.Gun;
 
-    public FireProps CFireProps { get; private set; } = null!;
+    public FireProps CFireProps => drawing.Style;
 
     /// <summary>The place in the player's list of the gun to take next.</summary>
-    public int NextWeaponIndex { get; private set; }
+    public int NextWeaponIndex => drawing.NextIndex;
 
     /// <summary>The gun in hand is being holstered so that the next can be drawn.</summary>
-    public bool IsChangingWeapon { get; private set; }
-
-    private GunAtt? GunInHand => cGunAtt?.Transform.Parent == RightHandHold ? cGunAtt : null;
-
-    private GPSecondaryFire? SecondWeapon => cGunAtt?.Get<ModifiableGun>()?.SecFireGp;
+    public bool IsChangingWeapon => drawing.IsChanging;
 
     public GunAtt? GetCurrentWeaponScript() => cGunAtt;
 
-    public GunAtt? GetWeaponScriptOf(int index) => player.weapons.ElementAtOrDefault(index)?.Get<GunAtt>();
+    public GunAtt? GetWeaponScriptOf(int index) => drawing.GunAt(index);
 
     public int GetCGunStyle() => cGunAtt?.gunStyle ?? NoWeapon;
 
-    public bool HaveAnyWeapon()
-    {
-        player.weapons.RemoveAll(static weapon => !weapon.IsAlive());
-        return player.weapons.Count > 0;
-    }
+    public bool HaveAnyWeapon() => drawing.HaveAny();
 
     /// <summary>Makes the gun at <see cref="NextWeaponIndex"/> current.</summary>
-    public void SetWeapon(bool changePlayerWeaponStyle)
-    {
-        if (GetWeaponScriptOf(NextWeaponIndex) is not { } gun)
-        {
-            World.Current.Log.Information(NextWeaponIndex == NoWeapon
-                ? "Next weapon index is -1. Cant set weapon"
-                : "Next weapon index is bigger than weapon count. Cant set weapon");
-            return;
-        }
+    public void SetWeapon(bool changePlayerWeaponStyle) => drawing.SetWeapon(changePlayerWeaponStyle);
 
-        animator.Set(cap_WeaponStyle, gun.gunStyle);
-        IsChangingWeapon = false;
-        cGunAtt = gun;
-        projectileTemplateDamage = gun.currentProjectileTemplate?.RayDamage ?? 0;
-        currentWeaponIndex = NextWeaponIndex;
-        if (changePlayerWeaponStyle)
-            SetWeaponFireStyle(gun.gunStyle);
-    }
-
-    public void SetWeaponFireStyle(int gunStyle)
-    {
-        var styles = player.weaponFireStyles;
-        var style = styles.Find(style => style.bindedWeaponStyles.Contains(gunStyle))
-            ?? styles.ElementAtOrDefault(player.defaultWeaponFireStyleIndex);
-        CFireProps = style?.fireProps!;
-    }
-
-    private static void Stow(SceneObject weapon)
-    {
-        weapon.Active = false;
-        GunAtt.DisableRbAndCol(weapon.Transform);
-    }
-
-    private void TakeStartingWeapons()
-    {
-        bool armed = HaveAnyWeapon();
-        currentWeaponIndex = player.defaultWeaponIndex < player.weapons.Count ? player.defaultWeaponIndex : 0;
-        NextWeaponIndex = currentWeaponIndex;
-        player.weapons.ForEach(Stow);
-
-        SetWeaponFireStyle(player.defaultWeaponFireStyleIndex);
-        if (CFireProps is null)
-            userInput.DisablePlayer("Default weapon fire style not found in list");
-        if (armed)
-            SetWeapon(changePlayerWeaponStyle: true);
-        foreach (var weapon in player.weapons)
-            LearnGunParts(player, weapon.Get<ModifiableGun>());
-    }
-
-    private bool WeaponPullOutTrigger()
-    {
-        if (!userInput.HolsterDown || !Allows(ct_PullOut) || !HaveAnyWeapon() || cGunAtt is null)
-            return false;
-
-        animator.Set(cap_WeaponPull, Drawn);
-        return true;
-    }
-
-    private bool WeaponHolsterTrigger()
-    {
-        if (!userInput.HolsterDown || !Allows(ct_Holster) || cGunAtt is null)
-            return false;
-
-        animator.Set(cap_WeaponPull, PutAway);
-        return true;
-    }
+    public void SetWeaponFireStyle(int gunStyle) => drawing.SetFireStyle(gunStyle);
 
     /// <param name="intentionalNext">Takes the next gun without waiting for a swipe.</param>
-    public bool WeaponSwitchTrigger(bool WithWeapon, bool intentionalNext = false)
+    public bool WeaponSwitchTrigger(bool WithWeapon, bool intentionalNext = false) =>
+        drawing.SwitchTrigger(WithWeapon, intentionalNext);
+
+    /// <summary>Which gun is current, and drawing, holstering and switching it.</summary>
+    private sealed class Drawing(WeaponCSMB weapons)
     {
-        if (!HaveAnyWeapon() || player.weapons.Count == 1 || IsChangingWeapon || !Allows(ct_SwitchWeapon))
-            return false;
+        // The hand can reach the gun twice while two clips cross-fade; only the first counts.
+        private bool handOnGun;
 
-        int step = Ring.Step(userInput.MenuUpDown || intentionalNext, userInput.MenuDownDown);
-        if (step != 0)
-            NextWeaponIndex = Ring.Turn(currentWeaponIndex, step, player.weapons.Count);
-        if (NextWeaponIndex == currentWeaponIndex)
-            return false;
-
-        var previous = GetWeaponScriptOf(currentWeaponIndex);
-        if (WithWeapon)
+        public GunAtt? Gun
         {
-            animator.Set(cap_WeaponPull, PutAway);
-            IsChangingWeapon = true;
+            get => field.IfAlive();
+            private set;
         }
-        else
+
+        public FireProps Style { get; private set; } = null!;
+
+        public int NextIndex { get; private set; }
+
+        /// <summary>The place of <see cref="Gun"/> in the player's list; -1 when he has none.</summary>
+        public int CurrentIndex { get; private set; }
+
+        public bool IsChanging { get; private set; }
+
+        /// <summary>The ray damage of the ammunition that was loaded when the gun was taken.</summary>
+        public float AmmoDamage { get; private set; }
+
+        public GunAtt? InHand => Gun?.Transform.Parent == weapons.RightHandHold ? Gun : null;
+
+        public GPSecondaryFire? SecondWeapon => Gun?.Get<ModifiableGun>()?.SecFireGp;
+
+        private PlayerAtts Player => weapons.player;
+
+        public static void Stow(SceneObject weapon)
         {
+            weapon.Active = false;
+            GunAtt.DisableRbAndCol(weapon.Transform);
+        }
+
+        public GunAtt? GunAt(int index) => Player.weapons.ElementAtOrDefault(index)?.Get<GunAtt>();
+
+        public bool HaveAny()
+        {
+            Player.weapons.RemoveAll(static weapon => !weapon.IsAlive());
+            return Player.weapons.Count > 0;
+        }
+
+        public void SetWeapon(bool changePlayerWeaponStyle)
+        {
+            if (GunAt(NextIndex) is not { } gun)
+            {
+                weapons.World.Log.Information(NextIndex == NoWeapon
+                    ? "Next weapon index is -1. Cant set weapon"
+                    : "Next weapon index is bigger than weapon count. Cant set weapon");
+                return;
+            }
+
+            weapons.animator.Set(WeaponStyleParam, gun.gunStyle);
+            IsChanging = false;
+            Gun = gun;
+            AmmoDamage = gun.currentProjectileTemplate?.RayDamage ?? 0;
+            CurrentIndex = NextIndex;
+            if (changePlayerWeaponStyle)
+                SetFireStyle(gun.gunStyle);
+        }
+
+        /// <summary>Takes the first gun in the list, as after a drop or the first pick-up.</summary>
+        public void TakeFirst()
+        {
+            NextIndex = 0;
             SetWeapon(changePlayerWeaponStyle: false);
         }
 
-        Events.InvokeWeaponSwitch(previous, GetWeaponScriptOf(NextWeaponIndex));
-        return true;
+        public void Disarm()
+        {
+            CurrentIndex = NextIndex = NoWeapon;
+            Gun = null;
+        }
+
+        public void SetFireStyle(int gunStyle)
+        {
+            var styles = Player.weaponFireStyles;
+            var style = styles.Find(style => style.bindedWeaponStyles.Contains(gunStyle))
+                ?? styles.ElementAtOrDefault(Player.defaultWeaponFireStyleIndex);
+            Style = style?.fireProps!;
+        }
+
+        public void TakeStartingWeapons()
+        {
+            bool armed = HaveAny();
+            CurrentIndex = Player.defaultWeaponIndex < Player.weapons.Count ? Player.defaultWeaponIndex : 0;
+            NextIndex = CurrentIndex;
+            Player.weapons.ForEach(Stow);
+
+            SetFireStyle(Player.defaultWeaponFireStyleIndex);
+            if (Style is null)
+                weapons.userInput.DisablePlayer("Default weapon fire style not found in list");
+            if (armed)
+                SetWeapon(changePlayerWeaponStyle: true);
+            foreach (var weapon in Player.weapons)
+                LearnGunParts(Player, weapon.Get<ModifiableGun>());
+        }
+
+        public bool PullOutTrigger()
+        {
+            if (!weapons.userInput.HolsterDown || !weapons.Allows(ct_PullOut) || !HaveAny() || Gun is null)
+                return false;
+
+            weapons.animator.Set(WeaponPullParam, Drawn);
+            return true;
+        }
+
+        public bool HolsterTrigger()
+        {
+            if (!weapons.userInput.HolsterDown || !weapons.Allows(ct_Holster) || Gun is null)
+                return false;
+
+            weapons.animator.Set(WeaponPullParam, PutAway);
+            return true;
+        }
+
+        public bool SwitchTrigger(bool withWeapon, bool intentionalNext)
+        {
+            var input = weapons.userInput;
+            if (!HaveAny() || Player.weapons.Count == 1 || IsChanging || !weapons.Allows(ct_SwitchWeapon))
+                return false;
+
+            int step = Ring.Step(input.MenuUpDown || intentionalNext, input.MenuDownDown);
+            if (step != 0)
+                NextIndex = Ring.Turn(CurrentIndex, step, Player.weapons.Count);
+            if (NextIndex == CurrentIndex)
+                return false;
+
+            var previous = GunAt(CurrentIndex);
+            if (withWeapon)
+            {
+                weapons.animator.Set(WeaponPullParam, PutAway);
+                IsChanging = true;
+            }
+            else
+            {
+                SetWeapon(changePlayerWeaponStyle: false);
+            }
+
+            weapons.Events.InvokeWeaponSwitch(previous, GunAt(NextIndex));
+            return true;
+        }
+
+        public void FlashLightTrigger()
+        {
+            if (weapons.userInput.FlashLightDown && weapons.Allows(ct_Flashlight))
+                Gun?.Get<ModifiableGun>()?.FlashLightOnOff();
+        }
+
+        public void EnterPullOut()
+        {
+            handOnGun = false;
+            SetWeapon(changePlayerWeaponStyle: true);
+            if (Gun is not { } gun)
+                return;
+
+            weapons.Events.InvokeWeaponPullOut(gun);
+            weapons.hands.SetArmTargets(1, weapons.hands.GetHandTarget(isLeft: true, gun), 0, 0);
+            gun.PlayRandomSoundAsWeaponChild(gun.sounds.pullOuts, weapons.transform);
+        }
+
+        public void EnterHolster(GunAtt gun)
+        {
+            weapons.ReleaseLocomotion(LocomotionOverrideKey);
+            Player.SmbCover.TriggS.ReleaseIfPresent(OverrideKey);
+            if (IsChanging)
+                weapons.animator.Set(WeaponPullParam, Drawn);
+            gun.PlayRandomSoundAsWeaponChild(gun.sounds.holsters, weapons.transform);
+        }
+
+        public void OnIsHandOnGun()
+        {
+            if (handOnGun || Gun is not { } gun)
+                return;
+
+            handOnGun = true;
+            weapons.RightHandHold.Imitate(Fixer(WeaponFixerTypes.AnimRightHand));
+            gun.Transform.AttachTo(weapons.RightHandHold, keepLocal: true);
+            gun.Transform.PlaceLocally(Vector3.Zero, Quaternion.Identity);
+            gun.Object.Active = true;
+            weapons.hands.LeftHandIKTarget = weapons.hands.GetHandTarget(isLeft: true, gun);
+
+            var loco = Player.SmbLoco;
+            int style = loco.HasBindedLocomStyleToWeaponStyle(gun.gunStyle);
+            if (Player.useStaticMovement)
+                loco.OverrideLocomoteStatic(new LocomoteStaticParams(weapons.TurnToReference, style), 1, LocomotionOverrideKey);
+            else
+                loco.OverrideLocomoteFree(new LocomoteFreeParams(style), 1, LocomotionOverrideKey);
+        }
+
+        public void OnIsHandAwayFromGun()
+        {
+            if (Gun is not { } gun)
+                return;
+
+            gun.Transform.AttachTo(null);
+            gun.Object.Active = false;
+            weapons.hands.LeftHandIKTarget = 0;
+            weapons.Events.InvokeWeaponHolster(gun);
+        }
+
+        /// <summary>
+        /// Death frees every body under the player. The gun's has no collider while held, and would fall through the ground.
+        /// </summary>
+        public void LetGoOfGun()
+        {
+            if (InHand is not { } gun)
+                return;
+
+            gun.Transform.AttachTo(null);
+            GunAtt.EnableRbAndCol(gun.Transform);
+            if (gun.curClipObject.IsAlive() && gun.curClipObject.Parent == gun.Transform)
+                GunAtt.DisableRbAndCol(gun.curClipObject);
+        }
+
+        public Transform? Fixer(WeaponFixerTypes purpose) => Gun?.GetFixer(weapons.transform.Name, purpose);
     }
-
-    private void FlashLightTrigger()
-    {
-        if (userInput.FlashLightDown && Allows(ct_Flashlight))
-            cGunAtt?.Get<ModifiableGun>()?.FlashLightOnOff();
-    }
-
-    private void EnterHolster(GunAtt gun)
-    {
-        ReleaseLocomotion(c_overrideKey_Locomotion);
-        player.SmbCover.TriggS.ReleaseIfPresent(c_overrideKey);
-        if (IsChangingWeapon)
-            animator.Set(cap_WeaponPull, Drawn);
-        gun.PlayRandomSoundAsWeaponChild(gun.sounds.holsters, transform);
-    }
-
-    private void OnIsHandOnGun()
-    {
-        if (blendedOutPullOutAnimEventBug_onIsHandOnGun || cGunAtt is not { } gun)
-            return;
-
-        blendedOutPullOutAnimEventBug_onIsHandOnGun = true;
-        RightHandHold.Imitate(Fixer(WeaponFixerTypes.AnimRightHand));
-        gun.Transform.AttachTo(RightHandHold, keepLocal: true);
-        gun.Transform.PlaceLocally(Vector3.Zero, Quaternion.Identity);
-        gun.Object.Active = true;
-        LeftHandIKTarget = GetHandTarget(isLeft: true, gun);
-
-        int style = player.SmbLoco.HasBindedLocomStyleToWeaponStyle(gun.gunStyle);
-        if (player.useStaticMovement)
-            player.SmbLoco.OverrideLocomoteStatic(new LocomoteStaticParams(TurnToReference, style), 1, c_overrideKey_Locomotion);
-        else
-            player.SmbLoco.OverrideLocomoteFree(new LocomoteFreeParams(style), 1, c_overrideKey_Locomotion);
-    }
-
-    private void OnIsHandAwayFromGun()
-    {
-        if (cGunAtt is not { } gun)
-            return;
-
-        gun.Transform.AttachTo(null);
-        gun.Object.Active = false;
-        LeftHandIKTarget = 0;
-        Events.InvokeWeaponHolster(gun);
-    }
-
-    /// <summary>
-    /// Death frees every body under the player. The gun's has no collider while held, and would fall through the ground.
-    /// </summary>
-    private void LetGoOfGun()
-    {
-        if (GunInHand is not { } gun)
-            return;
-
-        gun.Transform.AttachTo(null);
-        GunAtt.EnableRbAndCol(gun.Transform);
-        if (gun.curClipObject.IsAlive() && gun.curClipObject.Parent == gun.Transform)
-            GunAtt.DisableRbAndCol(gun.curClipObject);
-    }
-
-    private Transform? Fixer(WeaponFixerTypes purpose) => cGunAtt?.GetFixer(transform.Name, purpose);
 }

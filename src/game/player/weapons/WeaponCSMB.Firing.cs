@@ -2,77 +2,91 @@ using Taldor.Common;
 
 namespace Taldor.Player;
 
-// When a shot may leave. What it then does is the gun's business.
 public sealed partial class WeaponCSMB
 {
-    // These two run from 1 to below 0 at the weapon's rate of fire.
-    private float nextFireTimer;
-    private float nextSecFireTimer;
-
-    // These two count seconds.
-    private float tapTimerCounter;
-    private float waitOnAimTrigger;
-
-    private float randomTwistSign;
-
-    private void OnStateEnterAimingFire(GunAtt gun) =>
-        waitOnAimTrigger = IsAimingHipFire ? gun.waitToStartFireOnHipFireAim : gun.waitToStartFireOnSightAim;
-
-    private void OnStateUpdateAimingFire()
+    /// <summary>When a shot may leave, and what it does to the player. What the shot does is the gun's business.</summary>
+    private sealed class Firing(WeaponCSMB weapons)
     {
-        if (cGunAtt is not { } gun)
-            return;
+        // These two run from 1 to below 0 at the weapon's rate of fire.
+        private float nextFireTimer;
+        private float nextSecFireTimer;
 
-        if (waitOnAimTrigger > 0)
+        // These two count seconds.
+        private float tapTimerCounter;
+        private float waitOnAimTrigger;
+
+        /// <summary>Which way the last shot twisted the hands: -1 or 0.</summary>
+        public float TwistSign { get; private set; }
+
+        /// <summary>A freshly raised gun may fire as soon as its wait is over.</summary>
+        public void ReadyAtOnce() => nextFireTimer = -1;
+
+        public void EnterAiming(GunAtt gun) =>
+            waitOnAimTrigger = weapons.aiming.IsHipFire ? gun.waitToStartFireOnHipFireAim : gun.waitToStartFireOnSightAim;
+
+        public void Update()
         {
-            waitOnAimTrigger -= World.Current.Clock.FrameTime;
-            return;
+            if (weapons.cGunAtt is not { } gun)
+                return;
+
+            var clock = weapons.World.Clock;
+            if (waitOnAimTrigger > 0)
+            {
+                waitOnAimTrigger -= clock.FrameTime;
+                return;
+            }
+
+            var input = weapons.userInput;
+            var parts = gun.Get<ModifiableGun>();
+            if ((input.Fire1Down && tapTimerCounter < 0) || (weapons.aiming.HoldsTrigger && nextFireTimer < 0))
+                FirePrimary(gun, parts);
+            else if (input.SecondaryFireDown && nextSecFireTimer < 0 && parts?.SecFireGp is not null)
+                FireSecondary(gun, parts);
+
+            nextSecFireTimer -= clock.FrameTime * (parts?.SecFireSpeed ?? 0);
+            nextFireTimer -= clock.FrameTime * gun.fireSpeed;
+            tapTimerCounter -= clock.FrameTime;
         }
 
-        var parts = gun.Get<ModifiableGun>();
-        if ((userInput.Fire1Down && tapTimerCounter < 0) || (HoldsTrigger && nextFireTimer < 0))
-            FirePrimary(gun, parts);
-        else if (userInput.SecondaryFireDown && nextSecFireTimer < 0 && parts?.SecFireGp is not null)
-            FireSecondary(gun, parts);
-
-        nextSecFireTimer -= World.Current.Clock.FrameTime * (parts?.SecFireSpeed ?? 0);
-        nextFireTimer -= World.Current.Clock.FrameTime * gun.fireSpeed;
-        tapTimerCounter -= World.Current.Clock.FrameTime;
-    }
-
-    private void FirePrimary(GunAtt gun, ModifiableGun? parts)
-    {
-        nextFireTimer = 1;
-        tapTimerCounter = gun.tapFireMinTimer;
-        animator.Fire("Fire");
-        if (gun.currentClipCapacity <= 0)
+        private void FirePrimary(GunAtt gun, ModifiableGun? parts)
         {
-            gun.PlayRandomSoundAsWeaponChild(gun.sounds.dryShots, transform);
-            return;
+            nextFireTimer = 1;
+            tapTimerCounter = gun.tapFireMinTimer;
+            weapons.animator.Fire(FireParam);
+            if (gun.currentClipCapacity <= 0)
+            {
+                gun.PlayRandomSoundAsWeaponChild(gun.sounds.dryShots, weapons.transform);
+                return;
+            }
+
+            float ammoDamage = weapons.drawing.AmmoDamage;
+            var shot = parts?.PrimaryShot(ammoDamage) ?? gun.OwnShot(ammoDamage);
+            TakeRecoil(gun, gun.Fire(AimNow(), shot));
         }
 
-        var shot = parts?.PrimaryShot(projectileTemplateDamage) ?? gun.OwnShot(projectileTemplateDamage);
-        Recoil(gun, gun.Fire(AimNow(), shot));
-    }
+        private void FireSecondary(GunAtt gun, ModifiableGun parts)
+        {
+            nextSecFireTimer = 1;
+            if (parts.SecFireGp is { currentClipCapacity: > 0 } && parts.SecondShot() is { } shot)
+                TakeRecoil(gun, gun.Fire(AimNow(), shot));
+        }
 
-    private void FireSecondary(GunAtt gun, ModifiableGun parts)
-    {
-        nextSecFireTimer = 1;
-        if (parts.SecFireGp is { currentClipCapacity: > 0 } && parts.SecondShot() is { } shot)
-            Recoil(gun, gun.Fire(AimNow(), shot));
-    }
+        private Aim AimNow()
+        {
+            var (from, at) = (weapons.transform, weapons.fireReference.Position);
+            return new Aim(from, weapons.RefTarget, at, AimError(), weapons.CFireProps.rayCBulletLayerMask);
+        }
 
-    private Aim AimNow() => new(transform, RefTarget, fireReference.Position, AimError(), CFireProps.rayCBulletLayerMask);
+        /// <summary>The turn from the camera's line to the fire reference onto the line to the swaying target.</summary>
+        private Quaternion AimError() => Rotations.Between(
+            (weapons.fireReference.Position - weapons.playerCamera.Transform.Position).Unit(),
+            (weapons.RefTarget.Position - weapons.weaponIKParent.Position).Unit());
 
-    /// <summary>The turn from the camera's line to the fire reference onto the line to the swaying target.</summary>
-    private Quaternion AimError() => Rotations.Between(
-        (fireReference.Position - playerCamera.Transform.Position).Unit(),
-        (RefTarget.Position - weaponIKParent.Position).Unit());
-
-    private void Recoil(GunAtt gun, Recoil recoil)
-    {
-        (var bob, randomTwistSign) = recoil;
-        Events.InvokeWeaponFire(gun);
-        weaponBodyBobVertHor += new Vector2(-bob.X, bob.Y) * CFireProps.bodyBobAgentMultiplierVertHor;
+        private void TakeRecoil(GunAtt gun, Recoil recoil)
+        {
+            (var bob, TwistSign) = recoil;
+            weapons.Events.InvokeWeaponFire(gun);
+            weapons.aiming.AddRecoil(new Vector2(-bob.X, bob.Y) * weapons.CFireProps.bodyBobAgentMultiplierVertHor);
+        }
     }
 }

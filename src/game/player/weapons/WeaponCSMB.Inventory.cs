@@ -3,185 +3,251 @@ using static Taldor.Player.Triggers.WeaponSystemTriggers;
 
 namespace Taldor.Player;
 
-// Dropping and collecting guns, and filling the bags.
 public sealed partial class WeaponCSMB
 {
-    // What a bag holds at most when its type is first picked up.
-    private const int NewAmmoBagSize = 100;
-    private const int NewThrowableBagSize = 15;
-
-    private const string UseHint = "Press use button to collect :";
-
-    // Where a dropped gun starts to fall.
-    private const float DropAhead = 0.5f;
-    private const float DropHeight = 1;
-
-    private ItemsAround? Collector => Allows(ct_Collect) ? itemChecker.IfAlive() : null;
-
     /// <summary>Takes as many cartridges as there is room for, and says how many that was.</summary>
-    public int CollectAmmo(ProjectileBase projectileTemplate, int count)
-    {
-        if (BagOf(projectileTemplate) is not { } bag)
-            player.ammoBag.Add(bag = new AmmoBag(projectileTemplate, 0, NewAmmoBagSize));
-        return Collect(bag, count, "Ammo", projectileTemplate.projectileName);
-    }
+    public int CollectAmmo(ProjectileBase projectileTemplate, int count) => inventory.CollectAmmo(projectileTemplate, count);
 
     /// <summary>Takes as many throwables as there is room for, and says how many that was.</summary>
-    public int CollectThrowable(Exploder throwableTemplate, int count)
-    {
-        if (BagOf(throwableTemplate) is not { } bag)
-            player.throwableBag.Add(bag = new ThrowableBag(throwableTemplate, 0, NewThrowableBagSize));
-        int taken = Collect(bag, count, "Throwable", throwableTemplate.throwableName);
-        player.SmbThrow.SelectAnyIfNone();
-        return taken;
-    }
-
-    private ThrowableBag? BagOf(Exploder type) => player.throwableBag.Find(bag => bag.throwableTemplate == type);
-
-    private int Collect(Bag bag, int offered, string kind, string name)
-    {
-        if (bag.IsFull)
-        {
-            player.TryPrintInformationText($"Can't Collect {kind}", 0.5f, $"Max carry capacity :{name}");
-            return 0;
-        }
-
-        int taken = Math.Min(offered, bag.maxCarryCount - bag.haveCount);
-        bag.haveCount += taken;
-        PlayCollectSound();
-        Events.InvokeSupplyCollect();
-        player.TryPrintInformationText($"Collected {kind}{name}", 2.5f, $"Collected :{taken}, {name}");
-        return taken;
-    }
-
-    /// <summary>One at a time: a supply box fills several bags in the same frame.</summary>
-    private void PlayCollectSound()
-    {
-        if (!itemChecker.IsAlive() || itemChecker.Object.GetBelow<SoundSource>() is not null)
-            return;
-
-        CFireProps.collectAmmoSoundTemplates.PickOrNone()?.Spawn(transform.Position, Quaternion.Identity, itemChecker.Transform);
-    }
+    public int CollectThrowable(Exploder throwableTemplate, int count) => inventory.CollectThrowable(throwableTemplate, count);
 
     /// <param name="intentionalDrop">Drops it without waiting for the button.</param>
-    public bool WeaponDropTrigger(bool intentionalDrop, bool isWithWeapon)
+    public bool WeaponDropTrigger(bool intentionalDrop, bool isWithWeapon) => inventory.DropTrigger(intentionalDrop, isWithWeapon);
+
+    public bool HaveAmmoWithCaliber(float caliber) => inventory.HaveAmmoWithCaliber(caliber);
+
+    public bool PlayerHaveBulletTemplate(ProjectileBase? template) => inventory.PlayerHaveBulletTemplate(template);
+
+    /// <summary>The bags, and the guns and supplies that are picked up into them or dropped.</summary>
+    private sealed class Inventory(WeaponCSMB weapons)
     {
-        if (!(userInput.DropDown || intentionalDrop) || !Allows(ct_Drop) || !HaveAnyWeapon() || cGunAtt is not { } dropped)
-            return false;
+        // What a bag holds at most when its type is first picked up.
+        private const int NewAmmoBagSize = 100;
+        private const int NewThrowableBagSize = 15;
 
-        player.weapons.Remove(dropped.Object);
-        dropped.Transform.Position = transform.Position + transform.Forward * DropAhead + Vectors.Up * DropHeight;
-        dropped.Object.Active = true;
-        LetFall(dropped.Transform);
-        if (isWithWeapon)
+        private const string ItemCheckerName = "ItemChecker";
+        private const string UseHint = "Press use button to collect :";
+
+        // Where a dropped gun starts to fall.
+        private const float DropAhead = 0.5f;
+        private const float DropHeight = 1;
+
+        private ItemsAround? itemChecker;
+
+        private PlayerAtts Player => weapons.player;
+
+        private ItemsAround? Collector => weapons.Allows(ct_Collect) ? itemChecker.IfAlive() : null;
+
+        public void FindItemChecker(Transform player)
         {
-            ReleaseBody();
-            animator.Set(cap_WeaponPull, Dropped);
+            itemChecker = player.Child(ItemCheckerName)?.Get<ItemsAround>();
+            if (itemChecker is null)
+                weapons.World.Log.Information("Ttem Checker not found...Collecting won't work...");
         }
 
-        if (HaveAnyWeapon())
+        public bool HaveAmmoWithCaliber(float caliber) => BagWithCaliber(caliber) is not null;
+
+        public bool PlayerHaveBulletTemplate(ProjectileBase? template) => BagOf(template) is { haveCount: > 0 };
+
+        public AmmoBag? BagOf(ProjectileBase? type)
         {
-            SetArmTargets(0, 0, 0, 0);
-            NextWeaponIndex = 0;
-            SetWeapon(changePlayerWeaponStyle: false);
-        }
-        else
-        {
-            currentWeaponIndex = NextWeaponIndex = NoWeapon;
-            cGunAtt = null;
-        }
-
-        Events.InvokeWeaponDrop(dropped, null);
-        return true;
-    }
-
-    private bool WeaponCollectTrigger()
-    {
-        if (Collector is not { collectableWeapons.Count: > 0 } items || items.BestPickable?.Get<GunAtt>() is not { } gun)
-            return false;
-        if (player.weapons.Contains(gun.Object))
-            return false;
-
-        bool hasRoom = player.weapons.Count < player.maxWeaponCarryCount;
-        if (hasRoom)
-            player.TryPrintInformationText($"Collecting Weapon{gun.Object.Name}", 0.15f, UseHint + gun.weaponName);
-        if (!userInput.UseDown)
-            return false;
-
-        if (!hasRoom)
-        {
-            string refusal = $"You can't carry more weapon, drop your weapon to collect :{gun.weaponName}";
-            player.TryPrintInformationText("Max carry count reached", 2, refusal);
-            return false;
-        }
-
-        Carry(gun);
-        items.collectableWeapons.Remove(gun.Transform);
-        Events.InvokeWeaponCollect(gun);
-        return true;
-    }
-
-    private void Carry(GunAtt gun)
-    {
-        if (HaveAnyWeapon())
-        {
-            player.weapons.Insert(currentWeaponIndex + 1, gun.Object);
-        }
-        else
-        {
-            player.weapons.Add(gun.Object);
-            NextWeaponIndex = 0;
-            SetWeapon(changePlayerWeaponStyle: false);
-        }
-
-        LearnGunParts(player, gun.Get<ModifiableGun>());
-
-        // It may have been a dead soldier's, and must not go when he does.
-        gun.Transform.AttachTo(null);
-        Stow(gun.Object);
-    }
-
-    /// <summary>Empties the clips of guns that lie nearby, without being asked.</summary>
-    private void AmmoCollectTrigger()
-    {
-        if (Collector is not { } items)
-            return;
-
-        foreach (var weapon in items.collectableWeapons)
-        {
-            if (weapon.Get<GunAtt>() is { currentClipCapacity: > 0, currentProjectileTemplate: { } type } gun
-                && !player.weapons.Contains(gun.Object))
+            foreach (var bag in Player.ammoBag)
             {
-                gun.currentClipCapacity -= CollectAmmo(type, gun.currentClipCapacity);
+                if (bag.projectileTemplate == type)
+                    return bag;
+            }
+
+            return null;
+        }
+
+        /// <summary>The type that is loaded if any is left, else anything that fits.</summary>
+        public AmmoBag? BagToReloadFrom(Firearm weapon, float caliber) =>
+            PlayerHaveBulletTemplate(weapon.currentProjectileTemplate)
+                ? BagOf(weapon.currentProjectileTemplate)
+                : BagWithCaliber(caliber);
+
+        public int CollectAmmo(ProjectileBase projectileTemplate, int count)
+        {
+            if (BagOf(projectileTemplate) is not { } bag)
+                Player.ammoBag.Add(bag = new AmmoBag(projectileTemplate, 0, NewAmmoBagSize));
+            return Collect(bag, count, "Ammo", projectileTemplate.projectileName);
+        }
+
+        public int CollectThrowable(Exploder throwableTemplate, int count)
+        {
+            if (BagOf(throwableTemplate) is not { } bag)
+                Player.throwableBag.Add(bag = new ThrowableBag(throwableTemplate, 0, NewThrowableBagSize));
+            int taken = Collect(bag, count, "Throwable", throwableTemplate.throwableName);
+            Player.SmbThrow.SelectAnyIfNone();
+            return taken;
+        }
+
+        public bool DropTrigger(bool intentionalDrop, bool isWithWeapon)
+        {
+            if (!(weapons.userInput.DropDown || intentionalDrop) || !weapons.Allows(ct_Drop) || !weapons.HaveAnyWeapon()
+                || weapons.cGunAtt is not { } dropped)
+            {
+                return false;
+            }
+
+            var body = weapons.transform;
+            Player.weapons.Remove(dropped.Object);
+            dropped.Transform.Position = body.Position + body.Forward * DropAhead + Vectors.Up * DropHeight;
+            dropped.Object.Active = true;
+            LetFall(dropped.Transform);
+            if (isWithWeapon)
+            {
+                weapons.aiming.ReleaseBody();
+                weapons.animator.Set(WeaponPullParam, Dropped);
+            }
+
+            if (weapons.HaveAnyWeapon())
+            {
+                weapons.hands.SetArmTargets(0, 0, 0, 0);
+                weapons.drawing.TakeFirst();
+            }
+            else
+            {
+                weapons.drawing.Disarm();
+            }
+
+            weapons.Events.InvokeWeaponDrop(dropped, null);
+            return true;
+        }
+
+        public bool WeaponCollectTrigger()
+        {
+            if (Collector is not { collectableWeapons.Count: > 0 } items || items.BestPickable?.Get<GunAtt>() is not { } gun)
+                return false;
+            if (Player.weapons.Contains(gun.Object))
+                return false;
+
+            bool hasRoom = Player.weapons.Count < Player.maxWeaponCarryCount;
+            if (hasRoom)
+                Player.TryPrintInformationText($"Collecting Weapon{gun.Object.Name}", 0.15f, UseHint + gun.weaponName);
+            if (!weapons.userInput.UseDown)
+                return false;
+
+            if (!hasRoom)
+            {
+                string refusal = $"You can't carry more weapon, drop your weapon to collect :{gun.weaponName}";
+                Player.TryPrintInformationText("Max carry count reached", 2, refusal);
+                return false;
+            }
+
+            Carry(gun);
+            items.collectableWeapons.Remove(gun.Transform);
+            weapons.Events.InvokeWeaponCollect(gun);
+            return true;
+        }
+
+        /// <summary>Empties the clips of guns that lie nearby, without being asked.</summary>
+        public void AmmoCollectTrigger()
+        {
+            if (Collector is not { } items)
+                return;
+
+            foreach (var weapon in items.collectableWeapons)
+            {
+                if (weapon.Get<GunAtt>() is { currentClipCapacity: > 0, currentProjectileTemplate: { } type } gun
+                    && !Player.weapons.Contains(gun.Object))
+                {
+                    gun.currentClipCapacity -= CollectAmmo(type, gun.currentClipCapacity);
+                }
             }
         }
-    }
 
-    private void SupplyBoxAmmoCollectTrigger()
-    {
-        if (Collector?.CAmmoBag.IfAlive() is not { } box)
-            return;
-
-        foreach (var offer in box.ammoBags)
+        public void SupplyBoxAmmoCollectTrigger()
         {
-            var type = offer.projectileTemplate;
-            if (offer.haveCount > 0 && userInput.UseDown)
-                CollectAmmo(type, offer.haveCount);
-            Advertise(offer, BagOf(type), "Press use to collect ammo", type.projectileName);
+            if (Collector?.CAmmoBag.IfAlive() is not { } box)
+                return;
+
+            foreach (var offer in box.ammoBags)
+            {
+                var type = offer.projectileTemplate;
+                if (offer.haveCount > 0 && weapons.userInput.UseDown)
+                    CollectAmmo(type, offer.haveCount);
+                Advertise(offer, BagOf(type), "Press use to collect ammo", type.projectileName);
+            }
+
+            foreach (var offer in box.throwableBags)
+            {
+                var type = offer.throwableTemplate;
+                if (offer.haveCount > 0 && weapons.userInput.UseDown)
+                    CollectThrowable(type, offer.haveCount);
+                Advertise(offer, BagOf(type), "Press use to collect throwable", type.throwableName);
+            }
         }
 
-        foreach (var offer in box.throwableBags)
+        public void LetFall(Transform thing)
         {
-            var type = offer.throwableTemplate;
-            if (offer.haveCount > 0 && userInput.UseDown)
-                CollectThrowable(type, offer.haveCount);
-            Advertise(offer, BagOf(type), "Press use to collect throwable", type.throwableName);
+            thing.AttachTo(null);
+            GunAtt.EnableRbAndCol(thing);
+            thing.Get<RigidBody>()?.AddForce(weapons.transform.Forward);
         }
-    }
 
-    private void Advertise(Bag offer, Bag? carried, string id, string name)
-    {
-        if (offer.haveCount > 0 && carried is { IsFull: false })
-            player.TryPrintInformationText(id, 0.3f, UseHint + name);
+        private AmmoBag? BagWithCaliber(float caliber)
+        {
+            foreach (var bag in Player.ammoBag)
+            {
+                if (bag.haveCount > 0 && bag.projectileTemplate.bulletCaliber == caliber)
+                    return bag;
+            }
+
+            return null;
+        }
+
+        private ThrowableBag? BagOf(Exploder type) => Player.throwableBag.Find(bag => bag.throwableTemplate == type);
+
+        private int Collect(Bag bag, int offered, string kind, string name)
+        {
+            if (bag.IsFull)
+            {
+                Player.TryPrintInformationText($"Can't Collect {kind}", 0.5f, $"Max carry capacity :{name}");
+                return 0;
+            }
+
+            int taken = Math.Min(offered, bag.maxCarryCount - bag.haveCount);
+            bag.haveCount += taken;
+            PlayCollectSound();
+            weapons.Events.InvokeSupplyCollect();
+            Player.TryPrintInformationText($"Collected {kind}{name}", 2.5f, $"Collected :{taken}, {name}");
+            return taken;
+        }
+
+        /// <summary>One at a time: a supply box fills several bags in the same frame.</summary>
+        private void PlayCollectSound()
+        {
+            if (!itemChecker.IsAlive() || itemChecker.Object.GetBelow<SoundSource>() is not null)
+                return;
+
+            var sounds = weapons.CFireProps.collectAmmoSoundTemplates;
+            sounds.PickOrNone()?.Spawn(weapons.transform.Position, Quaternion.Identity, itemChecker.Transform);
+        }
+
+        private void Carry(GunAtt gun)
+        {
+            if (weapons.HaveAnyWeapon())
+            {
+                Player.weapons.Insert(weapons.drawing.CurrentIndex + 1, gun.Object);
+            }
+            else
+            {
+                Player.weapons.Add(gun.Object);
+                weapons.drawing.TakeFirst();
+            }
+
+            LearnGunParts(Player, gun.Get<ModifiableGun>());
+
+            // It may have been a dead soldier's, and must not go when he does.
+            gun.Transform.AttachTo(null);
+            Drawing.Stow(gun.Object);
+        }
+
+        private void Advertise(Bag offer, Bag? carried, string id, string name)
+        {
+            if (offer.haveCount > 0 && carried is { IsFull: false })
+                Player.TryPrintInformationText(id, 0.3f, UseHint + name);
+        }
     }
 }

@@ -3,27 +3,20 @@ using Taldor.Player.Triggers;
 
 namespace Taldor.Player;
 
-// Swapping a gun's parts: left and right choose a slot, up and down go through the known parts that fit it.
 public sealed partial class WeaponCSMB
 {
-    private const short ModifyingPriority = -1;
     private const int NoPart = -1;
 
-    // Out of the camera's way, beside the hip.
-    private static readonly Vector3 RestingLeftHand = new(-0.4f, 0.8f, 0);
-
-    private Transform? activeChildPart;
-
-    public bool IsModifying => lastEnteredState == h_ModifyWeapon;
+    public bool IsModifying => lastEnteredState == ModifyState;
 
     /// <summary>The slot that is being looked at, by its place in the gun's list.</summary>
-    public int currentFocusedHolderIndex { get; private set; }
+    public int currentFocusedHolderIndex => modifying.FocusedHolder;
 
     /// <summary>The known parts that fit that slot.</summary>
-    public List<GunPart> partTemplatesForThisIndex { get; private set; } = [];
+    public List<GunPart> partTemplatesForThisIndex => modifying.KnownParts;
 
     /// <summary>Which of them is in it; -1 if none is.</summary>
-    public int activeIndex { get; private set; }
+    public int activeIndex => modifying.ActiveIndex;
 
     /// <summary>A part is known once a gun that carries it has been held.</summary>
     public static void LearnGunParts(PlayerAtts player, ModifiableGun? modifiableGun)
@@ -59,101 +52,115 @@ public sealed partial class WeaponCSMB
     public static int GetActiveIndexInKnownParts(List<GunPart> knownPartTemplates, Template? partTemplate) =>
         partTemplate is null ? NoPart : knownPartTemplates.FindIndex(part => part.Object.Template == partTemplate);
 
-    private bool ModifyWeaponTrigger()
+    /// <summary>Swapping a gun's parts: left and right choose a slot, up and down go through the known parts that fit it.</summary>
+    private sealed class Modifying(WeaponCSMB weapons)
     {
-        if (!userInput.ModifyWeaponDown || !Allows(WeaponSystemTriggers.ct_Modify))
-            return false;
-        if (cGunAtt?.Get<ModifiableGun>() is not { partHolders.Count: > 0 } gun)
-            return false;
+        private const short ModifyingPriority = -1;
 
-        player.SmbLoco.TriggS.Override(c_overrideKeyModifying, ModifyingPriority, LocomotionSystemTriggers.AllOff);
-        player.SmbCover.TriggS.Override(c_overrideKeyModifying, ModifyingPriority, CoverSystemTriggers.AllOff);
-        player.SmbThrow.TriggS.Override(c_overrideKeyModifying, ModifyingPriority, ThrowSystemTriggers.AllOff);
-        player.SmbLookIK.OverrideToDeactivateLookAt(new DeactivatedLookAtParams(0), ModifyingPriority, c_overrideKeyModifying);
-        playerCamera.OverrideCamera(CloseUpOf(gun.Transform), ModifyingPriority, c_overrideKeyModifying);
-        animator.Set(cap_ModifyWeapon, true);
-        return true;
-    }
+        private Transform? activeChildPart;
 
-    private bool UnModifyWeaponTrigger()
-    {
-        if (!userInput.ModifyWeaponDown && Allows(WeaponSystemTriggers.ct_Modify))
-            return false;
+        public int FocusedHolder { get; private set; }
 
-        player.SmbLoco.TriggS.Release(c_overrideKeyModifying);
-        player.SmbCover.TriggS.Release(c_overrideKeyModifying);
-        player.SmbThrow.TriggS.Release(c_overrideKeyModifying);
-        player.SmbLookIK.ReleaseOverrideLookAt(c_overrideKeyModifying);
-        playerCamera.ReleaseOverride(c_overrideKeyModifying);
-        animator.Set(cap_ModifyWeapon, false);
-        return true;
-    }
+        public List<GunPart> KnownParts { get; private set; } = [];
 
-    private FocusCameraParams CloseUpOf(Transform subject) => new(CFireProps.focusCamModifierWeaponModify, transform, subject);
+        public int ActiveIndex { get; private set; }
 
-    private void EnterModifying(ModifiableGun gun)
-    {
-        LearnGunParts(player, gun);
-        FocusHolder(gun, 0);
-    }
+        private PlayerAtts Player => weapons.player;
 
-    private bool UpdateModifying()
-    {
-        // The state goes on fading for a moment after everything has been released.
-        if (!animator.Bool(cap_ModifyWeapon) || cGunAtt?.Get<ModifiableGun>() is not { } gun)
-            return false;
-        if (UnModifyWeaponTrigger())
-            return true;
-
-        int partStep = Ring.Step(userInput.MenuUpDown, userInput.MenuDownDown);
-        if (partStep != 0)
-            StepPart(gun, partStep);
-
-        int holderStep = Ring.Step(userInput.MenuRightDown, userInput.MenuLeftDown);
-        if (holderStep != 0)
-            FocusHolder(gun, Ring.Turn(currentFocusedHolderIndex, holderStep, gun.partHolders.Count));
-        return false;
-    }
-
-    private void FocusHolder(ModifiableGun gun, int index)
-    {
-        currentFocusedHolderIndex = index;
-        partTemplatesForThisIndex = GetKnownPartTemplatesForWeaponIndex(gun, index, player.learnedGunPartTemplates);
-        playerCamera.ChangePointerOfCamModderWithID(CloseUpOf(gun.partHolders[index].holderTransform), c_overrideKeyModifying);
-        activeChildPart = GetActiveChildGunPart(gun, index);
-        activeIndex = GetActiveIndexInKnownParts(partTemplatesForThisIndex, activeChildPart?.Need<GunPart>().partTemplate);
-    }
-
-    /// <summary>An empty slot is one more stop in the ring, where the slot allows it.</summary>
-    private void StepPart(ModifiableGun gun, int step)
-    {
-        int lowest = gun.partHolders[currentFocusedHolderIndex].allowEmpty ? NoPart : 0;
-        if (partTemplatesForThisIndex.Count - lowest < 2)
-            return;
-
-        activeIndex = Ring.Turn(activeIndex, step, partTemplatesForThisIndex.Count, lowest);
-        activeChildPart.IfAlive()?.Object.Destroy();
-        activeChildPart = null;
-        if (activeIndex != NoPart)
+        public bool Trigger()
         {
-            var chosen = partTemplatesForThisIndex[activeIndex];
-            activeChildPart = gun.CreateClonePart(chosen.Object.Template!)?.Transform;
-            chosen.onInstantiateAudioTemplate?.Spawn(gun.Transform.Position);
+            if (!weapons.userInput.ModifyWeaponDown || !weapons.Allows(WeaponSystemTriggers.ct_Modify))
+                return false;
+            if (weapons.cGunAtt?.Get<ModifiableGun>() is not { partHolders.Count: > 0 } gun)
+                return false;
+
+            Player.SmbLoco.TriggS.Override(ModifyingOverrideKey, ModifyingPriority, LocomotionSystemTriggers.AllOff);
+            Player.SmbCover.TriggS.Override(ModifyingOverrideKey, ModifyingPriority, CoverSystemTriggers.AllOff);
+            Player.SmbThrow.TriggS.Override(ModifyingOverrideKey, ModifyingPriority, ThrowSystemTriggers.AllOff);
+            var noLook = new DeactivatedLookAtParams(0);
+            Player.SmbLookIK.OverrideToDeactivateLookAt(noLook, ModifyingPriority, ModifyingOverrideKey);
+            weapons.playerCamera.OverrideCamera(CloseUpOf(gun.Transform), ModifyingPriority, ModifyingOverrideKey);
+            weapons.animator.Set(ModifyWeaponParam, true);
+            return true;
         }
 
-        gun.Begin(gun.ManageNextFrame());
-        gun.Begin(AnnounceModification(gun.Need<GunAtt>()));
-    }
+        public void Enter(ModifiableGun gun)
+        {
+            LearnGunParts(Player, gun);
+            FocusHolder(gun, 0);
+        }
 
-    private IEnumerable<Wait> AnnounceModification(GunAtt gun)
-    {
-        yield return Wait.EndOfFrame;
-        Events.InvokeWeaponModified(gun);
-    }
+        public bool Update()
+        {
+            // The state goes on fading for a moment after everything has been released.
+            if (!weapons.animator.Bool(ModifyWeaponParam) || weapons.cGunAtt?.Get<ModifiableGun>() is not { } gun)
+                return false;
+            if (UnModifyTrigger())
+                return true;
 
-    private void SimpleLeftHandFixForLocomStyleOnModifyWeapon()
-    {
-        // Turned with the body: a fixed turn in the world would wring the wrist whenever he faces another way.
-        animator.Reach(Limb.LeftHand, transform, RestingLeftHand, Quaternion.Identity, CFireProps.lHandAim, CFireProps.lHandAim);
+            var input = weapons.userInput;
+            int partStep = Ring.Step(input.MenuUpDown, input.MenuDownDown);
+            if (partStep != 0)
+                StepPart(gun, partStep);
+
+            int holderStep = Ring.Step(input.MenuRightDown, input.MenuLeftDown);
+            if (holderStep != 0)
+                FocusHolder(gun, Ring.Turn(FocusedHolder, holderStep, gun.partHolders.Count));
+            return false;
+        }
+
+        private bool UnModifyTrigger()
+        {
+            if (!weapons.userInput.ModifyWeaponDown && weapons.Allows(WeaponSystemTriggers.ct_Modify))
+                return false;
+
+            Player.SmbLoco.TriggS.Release(ModifyingOverrideKey);
+            Player.SmbCover.TriggS.Release(ModifyingOverrideKey);
+            Player.SmbThrow.TriggS.Release(ModifyingOverrideKey);
+            Player.SmbLookIK.ReleaseOverrideLookAt(ModifyingOverrideKey);
+            weapons.playerCamera.ReleaseOverride(ModifyingOverrideKey);
+            weapons.animator.Set(ModifyWeaponParam, false);
+            return true;
+        }
+
+        private FocusCameraParams CloseUpOf(Transform subject) =>
+            new(weapons.CFireProps.focusCamModifierWeaponModify, weapons.transform, subject);
+
+        private void FocusHolder(ModifiableGun gun, int index)
+        {
+            FocusedHolder = index;
+            KnownParts = GetKnownPartTemplatesForWeaponIndex(gun, index, Player.learnedGunPartTemplates);
+            weapons.playerCamera.ChangePointerOfCamModderWithID(
+                CloseUpOf(gun.partHolders[index].holderTransform), ModifyingOverrideKey);
+            activeChildPart = GetActiveChildGunPart(gun, index);
+            ActiveIndex = GetActiveIndexInKnownParts(KnownParts, activeChildPart?.Need<GunPart>().partTemplate);
+        }
+
+        /// <summary>An empty slot is one more stop in the ring, where the slot allows it.</summary>
+        private void StepPart(ModifiableGun gun, int step)
+        {
+            int lowest = gun.partHolders[FocusedHolder].allowEmpty ? NoPart : 0;
+            if (KnownParts.Count - lowest < 2)
+                return;
+
+            ActiveIndex = Ring.Turn(ActiveIndex, step, KnownParts.Count, lowest);
+            activeChildPart.IfAlive()?.Object.Destroy();
+            activeChildPart = null;
+            if (ActiveIndex != NoPart)
+            {
+                var chosen = KnownParts[ActiveIndex];
+                activeChildPart = gun.CreateClonePart(chosen.Object.Template!)?.Transform;
+                chosen.onInstantiateAudioTemplate?.Spawn(gun.Transform.Position);
+            }
+
+            gun.Begin(gun.ManageNextFrame());
+            gun.Begin(AnnounceModification(gun.Need<GunAtt>()));
+        }
+
+        private IEnumerable<Wait> AnnounceModification(GunAtt gun)
+        {
+            yield return Wait.EndOfFrame;
+            weapons.Events.InvokeWeaponModified(gun);
+        }
     }
 }

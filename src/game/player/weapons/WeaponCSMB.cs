@@ -5,7 +5,8 @@ namespace Taldor.Player;
 
 /// <summary>
 /// The player's guns: drawing, aiming, firing, reloading, collecting and modifying them. It sits on every state of the
-/// controller's right-arm layer; this file sets it up and says what each state does.
+/// controller's right-arm layer; this file sets it up and says what each state does. Each topic keeps its own state in a
+/// class of its own, beside the forwarders that the rest of the game calls.
 /// </summary>
 public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
 {
@@ -14,36 +15,77 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     public const int c_RightHandLayer = 5;
     public const int c_LeftHandLayer = 6;
 
-    private const string c_overrideKey = "Weapon csmb";
-    private const string c_overrideKey_Locomotion = "Weapon csmb Locomotion";
-    private const string c_overrideKeyModifying = "Weapon csmb Modifying";
-    private const string c_overrideKeyReload = "Weapon csmb Reloading";
-    private const float c_disableLayersOnHolsterAtNormalizedTime = 0.3f;
+    // The keys under which this system overrides the others.
+    private const string OverrideKey = "Weapon csmb";
+    private const string LocomotionOverrideKey = "Weapon csmb Locomotion";
+    private const string ModifyingOverrideKey = "Weapon csmb Modifying";
+    private const string ReloadOverrideKey = "Weapon csmb Reloading";
 
-    private const string h_Empty = "Empty";
-    private const string h_PullOutWeapon = "PullOutWeapon";
-    private const string h_IdleWithWeapon = "IdleWithWeapon";
-    private const string h_AimingWithWeapon = "AimingWithWeapon";
-    private const string h_HolsterWeapon = "HolsterWeapon";
-    private const string h_ReloadWeapon = "ReloadWeapon";
-    private const string h_GunPartReload = "GunPartReload";
-    private const string h_ModifyWeapon = "ModifyingWeapon";
-    private const string hT_IdleToAiming = "IdleWithWeapon -> AimingWithWeapon";
+    // The states of the right-arm layer, and the one transition that matters.
+    private const string EmptyState = "Empty";
+    private const string PullOutState = "PullOutWeapon";
+    private const string IdleState = "IdleWithWeapon";
+    private const string AimingState = "AimingWithWeapon";
+    private const string HolsterState = "HolsterWeapon";
+    private const string ReloadState = "ReloadWeapon";
+    private const string PartReloadState = "GunPartReload";
+    private const string ModifyState = "ModifyingWeapon";
+    private const string IdleToAiming = "IdleWithWeapon -> AimingWithWeapon";
 
-    private const string cap_WeaponPull = "Weapon Pull";
-    private const string cap_Aim = "Aim";
-    private const string cap_Reload = "Reload";
-    private const string cap_GunPartReload = "GunPartReload";
-    private const string cap_WeaponStyle = "Weapon Style";
-    private const string cap_ModifyWeapon = "Modify Weapon";
+    // The animator's parameters.
+    private const string WeaponPullParam = "Weapon Pull";
+    private const string AimParam = "Aim";
+    private const string ReloadParam = "Reload";
+    private const string PartReloadParam = "GunPartReload";
+    private const string WeaponStyleParam = "Weapon Style";
+    private const string ModifyWeaponParam = "Modify Weapon";
+    private const string FireParam = "Fire";
+    private const string RightHandParam = "RightHand";
+    private const string LeftHandParam = "LeftHand";
+
+    // The values of "Weapon Pull".
+    private const int PutAway = 0;
+    private const int Drawn = 1;
+    private const int Dropped = 2;
+
+    // The value of "GunPartReload" when no second weapon is being loaded.
+    private const float NoPartReload = -1;
+
+    // Where the references are found: by tag among the player's family, by name or tag in the camera rig.
+    private const string TargetTag = "Target";
+    private const string FireReferenceName = "Fire Reference";
+    private const string TurnToReferenceName = "TurnTo Reference";
+    private const string RightHandHoldTag = "RightHandHold";
+    private const string LeftHandHoldTag = "LeftHandHold";
+    private const string WeaponIKTag = "WeaponIK";
+
+    private const float DisableLayersOnHolsterAt = 0.3f;
+
+    private readonly Drawing drawing;
+    private readonly Aiming aiming;
+    private readonly Firing firing;
+    private readonly Hands hands;
+    private readonly Inventory inventory;
+    private readonly Reloading reloading;
+    private readonly Modifying modifying;
 
     private Transform transform = null!;
     private Animator animator = null!;
     private PlayerCamera playerCamera = null!;
     private Transform weaponIKParent = null!;
     private Transform fireReference = null!;
-    private ItemsAround? itemChecker;
     private string lastEnteredState = "";
+
+    public WeaponCSMB()
+    {
+        drawing = new Drawing(this);
+        aiming = new Aiming(this);
+        firing = new Firing(this);
+        hands = new Hands(this);
+        inventory = new Inventory(this);
+        reloading = new Reloading(this);
+        modifying = new Modifying(this);
+    }
 
     public WeaponEvents Events { get; private set; } = null!;
 
@@ -60,6 +102,8 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     /// <summary>Where the right hand goes while aiming.</summary>
     public Transform WeaponIK { get; private set; } = null!;
 
+    private World World => player.World;
+
     public override void OnEnabled(Animator animator)
     {
         Events = new WeaponEvents();
@@ -70,26 +114,24 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
 
         if (!FindReferences())
             userInput.DisablePlayer($"Needed transform not found in {this}");
-        itemChecker = transform.Child("ItemChecker")?.Get<ItemsAround>();
-        if (itemChecker is null)
-            World.Current.Log.Information("Ttem Checker not found...Collecting won't work...");
+        inventory.FindItemChecker(transform);
 
-        player.onIsHandOnGun += OnIsHandOnGun;
-        player.onIsHandAwayFromGun += OnIsHandAwayFromGun;
-        player.onNewClipInLeftHand += OnNewClipInLeftHand;
-        player.onNewClipOffLeftHand += OnNewClipOffLeftHand;
-        player.onReloadDone += OnReloadDone;
-        player.onPlayerDead += LetGoOfGun;
-        TakeStartingWeapons();
+        player.onIsHandOnGun += drawing.OnIsHandOnGun;
+        player.onIsHandAwayFromGun += drawing.OnIsHandAwayFromGun;
+        player.onNewClipInLeftHand += reloading.OnNewClipInLeftHand;
+        player.onNewClipOffLeftHand += reloading.OnNewClipOffLeftHand;
+        player.onReloadDone += reloading.OnReloadDone;
+        player.onPlayerDead += drawing.LetGoOfGun;
+        drawing.TakeStartingWeapons();
     }
 
     public override void OnEnter(Animator animator, StateInfo state)
     {
         lastEnteredState = state.Name;
-        if (state.Name == h_Empty)
+        if (state.Name == EmptyState)
             EnterEmpty();
-        else if (state.Name == h_PullOutWeapon)
-            EnterPullOut();
+        else if (state.Name == PullOutState)
+            drawing.EnterPullOut();
         else if (cGunAtt is { } gun)
             EnterArmedState(state.Name, gun);
     }
@@ -98,48 +140,48 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     {
         bool acted = state.Name switch
         {
-            h_Empty => UpdateEmpty(state.Layer),
-            h_IdleWithWeapon => UpdateIdle(state.Layer),
-            h_AimingWithWeapon => UpdateAiming(state.Layer),
-            h_HolsterWeapon => UpdateHolster(state),
-            h_ModifyWeapon => UpdateModifying(),
+            EmptyState => UpdateEmpty(state.Layer),
+            IdleState => UpdateIdle(state.Layer),
+            AimingState => UpdateAiming(state.Layer),
+            HolsterState => UpdateHolster(state),
+            ModifyState => modifying.Update(),
             _ => false,
         };
         if (acted)
             return;
 
-        UpdateLayerWeights();
-        AmmoCollectTrigger();
-        SupplyBoxAmmoCollectTrigger();
+        hands.UpdateLayerWeights();
+        inventory.AmmoCollectTrigger();
+        inventory.SupplyBoxAmmoCollectTrigger();
     }
 
     public override void OnExit(Animator animator, StateInfo state)
     {
         // The controller looks at the number again before the idle state gets its turn, and would replay the reload.
-        if (state.Name == h_GunPartReload)
-            animator.Set(cap_GunPartReload, NoPartReload);
+        if (state.Name == PartReloadState)
+            animator.Set(PartReloadParam, NoPartReload);
     }
 
     public override void OnIKPass(Animator animator, StateInfo state)
     {
-        if (state.Name is h_IdleWithWeapon or h_AimingWithWeapon)
-            HandleWeaponHandsOnAnimatorIK();
-        else if (state.Name == h_ModifyWeapon)
-            SimpleLeftHandFixForLocomStyleOnModifyWeapon();
+        if (state.Name is IdleState or AimingState)
+            hands.HandleWeaponHandsOnAnimatorIK();
+        else if (state.Name == ModifyState)
+            hands.RestLeftHand();
     }
 
     private bool FindReferences()
     {
         bool complete = true;
-        RefTarget = Needed(FindInRig(member => member.Tag == "Target"));
+        RefTarget = Needed(FindInRig(member => member.Tag == TargetTag));
         weaponIKParent = Needed(RefTarget?.Parent);
         Needed(RefTarget?.Get<TargetLogic>());
         playerCamera = Needed(userInput.cameraRig?.Get<PlayerCamera>());
-        fireReference = Needed(FindInRig(member => member.Name == "Fire Reference"));
-        TurnToReference = Needed(FindInRig(member => member.Name == "TurnTo Reference"));
-        RightHandHold = Needed(transform.HoldOf("RightHandHold"));
-        LeftHandHold = Needed(transform.HoldOf("LeftHandHold"));
-        WeaponIK = Needed(transform.HoldOf("WeaponIK"));
+        fireReference = Needed(FindInRig(member => member.Name == FireReferenceName));
+        TurnToReference = Needed(FindInRig(member => member.Name == TurnToReferenceName));
+        RightHandHold = Needed(transform.HoldOf(RightHandHoldTag));
+        LeftHandHold = Needed(transform.HoldOf(LeftHandHoldTag));
+        WeaponIK = Needed(transform.HoldOf(WeaponIKTag));
         return complete;
 
         T Needed<T>(T? reference) where T : Component
@@ -151,52 +193,40 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
 
     private void EnterEmpty()
     {
-        ReleaseLocomotion(c_overrideKey_Locomotion);
-        animator.Set(cap_WeaponPull, PutAway);
-        SetArmTargets(0, 0, 0, 0);
-    }
-
-    private void EnterPullOut()
-    {
-        blendedOutPullOutAnimEventBug_onIsHandOnGun = false;
-        SetWeapon(changePlayerWeaponStyle: true);
-        if (cGunAtt is not { } gun)
-            return;
-
-        Events.InvokeWeaponPullOut(gun);
-        SetArmTargets(1, GetHandTarget(isLeft: true, gun), 0, 0);
-        gun.PlayRandomSoundAsWeaponChild(gun.sounds.pullOuts, transform);
+        ReleaseLocomotion(LocomotionOverrideKey);
+        animator.Set(WeaponPullParam, PutAway);
+        hands.SetArmTargets(0, 0, 0, 0);
     }
 
     private void EnterArmedState(string state, GunAtt gun)
     {
-        float left = GetHandTarget(isLeft: true, gun);
+        float left = hands.GetHandTarget(isLeft: true, gun);
         switch (state)
         {
-            case h_IdleWithWeapon:
-                player.SmbCover.TriggS.ReleaseIfPresent(c_overrideKey);
-                player.SmbThrow.TriggS.ReleaseIfPresent(c_overrideKeyReload);
-                SetArmTargets(GetHandTarget(isLeft: false, gun), left, 0, left);
+            case IdleState:
+                player.SmbCover.TriggS.ReleaseIfPresent(OverrideKey);
+                player.SmbThrow.TriggS.ReleaseIfPresent(ReloadOverrideKey);
+                hands.SetArmTargets(hands.GetHandTarget(isLeft: false, gun), left, 0, left);
                 break;
-            case h_AimingWithWeapon:
-                OnStateEnterAimingFire(gun);
-                SetArmTargets(1, left, 1, left);
+            case AimingState:
+                firing.EnterAiming(gun);
+                hands.SetArmTargets(1, left, 1, left);
                 break;
-            case h_HolsterWeapon:
-                EnterHolster(gun);
-                SetArmTargets(1, left, 0, left);
+            case HolsterState:
+                drawing.EnterHolster(gun);
+                hands.SetArmTargets(1, left, 0, left);
                 break;
-            case h_ReloadWeapon:
-                EnterReload(gun);
-                SetArmTargets(1, left, 0, 0);
+            case ReloadState:
+                reloading.Enter(gun);
+                hands.SetArmTargets(1, left, 0, 0);
                 break;
-            case h_GunPartReload:
-                SecondWeapon?.reloadSound?.Spawn(gun.Transform.Position, Quaternion.Identity, gun.Transform);
-                SetArmTargets(1, 1, 0, 0);
+            case PartReloadState:
+                drawing.SecondWeapon?.reloadSound?.Spawn(gun.Transform.Position, Quaternion.Identity, gun.Transform);
+                hands.SetArmTargets(1, 1, 0, 0);
                 break;
-            case h_ModifyWeapon:
-                EnterModifying(gun.Need<ModifiableGun>());
-                SetArmTargets(1, 0, 0, 1);
+            case ModifyState:
+                modifying.Enter(gun.Need<ModifiableGun>());
+                hands.SetArmTargets(1, 0, 0, 1);
                 break;
         }
     }
@@ -204,13 +234,13 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     // Each update says whether it acted on an order; if so, the rest waits for the next frame.
     private bool UpdateEmpty(AnimatorLayer layer)
     {
-        if (layer.Next.Name != h_PullOutWeapon && WeaponPullOutTrigger())
+        if (layer.Next.Name != PullOutState && drawing.PullOutTrigger())
             return true;
 
         return !layer.InTransition
             && (WeaponSwitchTrigger(WithWeapon: false)
                 || WeaponDropTrigger(intentionalDrop: false, isWithWeapon: false)
-                || WeaponCollectTrigger());
+                || inventory.WeaponCollectTrigger());
     }
 
     private bool UpdateIdle(AnimatorLayer layer)
@@ -218,45 +248,44 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
         if (!layer.InTransition && TryIdleOrders())
             return true;
 
-        FlashLightTrigger();
-        WeaponCollectTrigger();
-        if ((!layer.InTransition || layer.TransitionName == hT_IdleToAiming) && AimTriggerOnIdle())
+        drawing.FlashLightTrigger();
+        inventory.WeaponCollectTrigger();
+        if ((!layer.InTransition || layer.TransitionName == IdleToAiming) && aiming.TriggerOnIdle())
             return true;
 
-        HandleWeaponHandsUpdate();
+        hands.HandleWeaponHandsUpdate();
         return false;
     }
 
     private bool TryIdleOrders() =>
-        WeaponHolsterTrigger()
+        drawing.HolsterTrigger()
         || WeaponSwitchTrigger(WithWeapon: true)
-        || ReloadTrigger()
+        || reloading.Trigger()
         || WeaponDropTrigger(intentionalDrop: false, isWithWeapon: true)
-        || ModifyWeaponTrigger()
-        || GunPartReloadTrigger();
+        || modifying.Trigger()
+        || reloading.PartReloadTrigger();
 
     private bool UpdateAiming(AnimatorLayer layer)
     {
-        if (tmp_UnAimTimerAfterFire1Down >= 0)
-            tmp_UnAimTimerAfterFire1Down -= World.Current.Clock.FrameTime;
+        aiming.CountDownHipFire();
         if (!layer.InTransition)
         {
-            if (UnAimTriggerOnAiming() || ReloadTrigger())
+            if (aiming.TriggerOnAiming() || reloading.Trigger())
                 return true;
-            OnStateUpdateAimingFire();
+            firing.Update();
         }
 
         // While this state fades to or from idle, that one has the switch: two flicks in a frame would cancel out.
-        if (layer.Current.Name != h_IdleWithWeapon && layer.Next.Name != h_IdleWithWeapon)
-            FlashLightTrigger();
-        HandleWeaponHandsUpdate();
+        if (layer.Current.Name != IdleState && layer.Next.Name != IdleState)
+            drawing.FlashLightTrigger();
+        hands.HandleWeaponHandsUpdate();
         return false;
     }
 
     private bool UpdateHolster(StateInfo state)
     {
-        if (state.Passes > c_disableLayersOnHolsterAtNormalizedTime && !state.Layer.InTransition && !IsChangingWeapon)
-            SetArmTargets(0, 0, 0, 0);
+        if (state.Passes > DisableLayersOnHolsterAt && !state.Layer.InTransition && !IsChangingWeapon)
+            hands.SetArmTargets(0, 0, 0, 0);
         return false;
     }
 
