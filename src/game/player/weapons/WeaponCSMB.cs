@@ -16,122 +16,111 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     public const int c_LeftHandLayer = 6;
 
     // The keys under which this system overrides the others.
-    private const string OverrideKey = "Weapon csmb";
-    private const string LocomotionOverrideKey = "Weapon csmb Locomotion";
-    private const string ModifyingOverrideKey = "Weapon csmb Modifying";
-    private const string ReloadOverrideKey = "Weapon csmb Reloading";
+    internal const string OverrideKey = "Weapon csmb";
+    internal const string LocomotionOverrideKey = "Weapon csmb Locomotion";
+    internal const string ReloadOverrideKey = "Weapon csmb Reloading";
 
     // The states of the right-arm layer, and the one transition that matters.
     private const string EmptyState = "Empty";
-    private const string PullOutState = "PullOutWeapon";
-    private const string IdleState = "IdleWithWeapon";
-    private const string AimingState = "AimingWithWeapon";
-    private const string HolsterState = "HolsterWeapon";
-    private const string ReloadState = "ReloadWeapon";
+    internal const string PullOutState = "PullOutWeapon";
+    internal const string IdleState = "IdleWithWeapon";
+    internal const string AimingState = "AimingWithWeapon";
+    internal const string HolsterState = "HolsterWeapon";
+    internal const string ReloadState = "ReloadWeapon";
     private const string PartReloadState = "GunPartReload";
-    private const string ModifyState = "ModifyingWeapon";
+    internal const string ModifyState = "ModifyingWeapon";
     private const string IdleToAiming = "IdleWithWeapon -> AimingWithWeapon";
 
     // The animator's parameters.
-    private const string WeaponPullParam = "Weapon Pull";
-    private const string AimParam = "Aim";
-    private const string ReloadParam = "Reload";
-    private const string PartReloadParam = "GunPartReload";
-    private const string WeaponStyleParam = "Weapon Style";
-    private const string ModifyWeaponParam = "Modify Weapon";
-    private const string FireParam = "Fire";
-    private const string RightHandParam = "RightHand";
-    private const string LeftHandParam = "LeftHand";
+    internal const string WeaponPullParam = "Weapon Pull";
+    internal const string PartReloadParam = "GunPartReload";
 
-    // The values of "Weapon Pull".
-    private const int PutAway = 0;
-    private const int Drawn = 1;
-    private const int Dropped = 2;
+    // The value of "Weapon Pull" that holsters the gun.
+    internal const int PutAway = 0;
 
     // The value of "GunPartReload" when no second weapon is being loaded.
-    private const float NoPartReload = -1;
-
-    // Where the references are found: by tag among the player's family, by name or tag in the camera rig.
-    private const string TargetTag = "Target";
-    private const string FireReferenceName = "Fire Reference";
-    private const string TurnToReferenceName = "TurnTo Reference";
-    private const string RightHandHoldTag = "RightHandHold";
-    private const string LeftHandHoldTag = "LeftHandHold";
-    private const string WeaponIKTag = "WeaponIK";
+    internal const float NoPartReload = -1;
 
     private const float DisableLayersOnHolsterAt = 0.3f;
 
-    private readonly Drawing drawing;
-    private readonly Aiming aiming;
-    private readonly Firing firing;
-    private readonly Hands hands;
-    private readonly Inventory inventory;
-    private readonly Reloading reloading;
-    private readonly Modifying modifying;
-
-    private Transform transform = null!;
-    private Animator animator = null!;
-    private PlayerCamera playerCamera = null!;
-    private Transform weaponIKParent = null!;
-    private Transform fireReference = null!;
-    private string lastEnteredState = "";
-
     public WeaponCSMB()
     {
-        drawing = new Drawing(this);
-        aiming = new Aiming(this);
-        firing = new Firing(this);
-        hands = new Hands(this);
-        inventory = new Inventory(this);
-        reloading = new Reloading(this);
-        modifying = new Modifying(this);
+        Drawing = new WeaponDrawing(this);
+        Aiming = new WeaponAiming(this);
+        Firing = new WeaponFiring(this);
+        Hands = new WeaponHands(this);
+        Inventory = new WeaponInventory(this);
+        Reloading = new WeaponReloading(this);
+        Modifying = new WeaponModifying(this);
     }
 
     public WeaponEvents Events { get; private set; } = null!;
 
     /// <summary>The aim target, far ahead of the camera.</summary>
-    public Transform RefTarget { get; private set; } = null!;
+    public Transform RefTarget => Rig.RefTarget;
 
     /// <summary>What the body faces while aiming.</summary>
-    public Transform TurnToReference { get; private set; } = null!;
+    public Transform TurnToReference => Rig.TurnToReference;
 
-    public Transform RightHandHold { get; private set; } = null!;
+    public Transform RightHandHold => Rig.RightHandHold;
 
-    public Transform LeftHandHold { get; private set; } = null!;
+    public Transform LeftHandHold => Rig.LeftHandHold;
 
     /// <summary>Where the right hand goes while aiming.</summary>
-    public Transform WeaponIK { get; private set; } = null!;
+    public Transform WeaponIK => Rig.WeaponIK;
 
-    private World World => player.World;
+    internal WeaponRig Rig { get; } = new();
+
+    internal WeaponDrawing Drawing { get; }
+
+    internal WeaponAiming Aiming { get; }
+
+    internal WeaponFiring Firing { get; }
+
+    internal WeaponHands Hands { get; }
+
+    internal WeaponInventory Inventory { get; }
+
+    internal WeaponReloading Reloading { get; }
+
+    internal WeaponModifying Modifying { get; }
+
+    internal Animator Animator { get; private set; } = null!;
+
+    internal string LastEnteredState { get; private set; } = "";
+
+    internal World World => player.World;
+
+    internal bool Permits(string trigger) => Allows(trigger);
 
     public override void OnEnabled(Animator animator)
     {
         Events = new WeaponEvents();
         TriggS = new LayersWithDefValue<SystemTrigger>(new WeaponSystemTriggers(), "");
         LeftHandEnabled = true;
-        transform = userInput.Transform;
-        this.animator = animator;
+        Rig.Take(userInput.Transform);
+        Animator = animator;
 
-        if (!FindReferences())
+        if (!Rig.Find(userInput.cameraRig, FindInRig))
             userInput.DisablePlayer($"Needed transform not found in {this}");
-        inventory.FindItemChecker(transform);
+        Inventory.FindItemChecker(Rig.Body);
 
-        player.onIsHandOnGun += drawing.OnIsHandOnGun;
-        player.onIsHandAwayFromGun += drawing.OnIsHandAwayFromGun;
-        player.onNewClipInLeftHand += reloading.OnNewClipInLeftHand;
-        player.onNewClipOffLeftHand += reloading.OnNewClipOffLeftHand;
-        player.onReloadDone += reloading.OnReloadDone;
-        player.onPlayerDead += drawing.LetGoOfGun;
-        drawing.TakeStartingWeapons();
+        player.onIsHandOnGun += Drawing.OnIsHandOnGun;
+        player.onIsHandAwayFromGun += Drawing.OnIsHandAwayFromGun;
+        player.onNewClipInLeftHand += Reloading.OnNewClipInLeftHand;
+        player.onNewClipOffLeftHand += Reloading.OnNewClipOffLeftHand;
+        player.onReloadDone += Reloading.OnReloadDone;
+        player.onPlayerDead += Drawing.LetGoOfGun;
+        Drawing.TakeStartingWeapons();
     }
 
     public override void OnEnter(Animator animator, StateInfo state)
     {
-        lastEnteredState = state.Name;
+        LastEnteredState = state.Name;
         if (state.Name == EmptyState)
             EnterEmpty();
         else if (state.Name == PullOutState)
-            drawing.EnterPullOut();
+            Drawing.EnterPullOut();
         else if (cGunAtt is { } gun)
             EnterArmedState(state.Name, gun);
     }
@@ -144,15 +133,15 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
             IdleState => UpdateIdle(state.Layer),
             AimingState => UpdateAiming(state.Layer),
             HolsterState => UpdateHolster(state),
-            ModifyState => modifying.Update(),
+            ModifyState => Modifying.Update(),
             _ => false,
         };
         if (acted)
             return;
 
-        hands.UpdateLayerWeights();
-        inventory.AmmoCollectTrigger();
-        inventory.SupplyBoxAmmoCollectTrigger();
+        Hands.UpdateLayerWeights();
+        Inventory.AmmoCollectTrigger();
+        Inventory.SupplyBoxAmmoCollectTrigger();
     }
 
     public override void OnExit(Animator animator, StateInfo state)
@@ -165,68 +154,47 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     public override void OnIKPass(Animator animator, StateInfo state)
     {
         if (state.Name is IdleState or AimingState)
-            hands.HandleWeaponHandsOnAnimatorIK();
+            Hands.HandleWeaponHandsOnAnimatorIK();
         else if (state.Name == ModifyState)
-            hands.RestLeftHand();
-    }
-
-    private bool FindReferences()
-    {
-        bool complete = true;
-        RefTarget = Needed(FindInRig(member => member.Tag == TargetTag));
-        weaponIKParent = Needed(RefTarget?.Parent);
-        Needed(RefTarget?.Get<TargetLogic>());
-        playerCamera = Needed(userInput.cameraRig?.Get<PlayerCamera>());
-        fireReference = Needed(FindInRig(member => member.Name == FireReferenceName));
-        TurnToReference = Needed(FindInRig(member => member.Name == TurnToReferenceName));
-        RightHandHold = Needed(transform.HoldOf(RightHandHoldTag));
-        LeftHandHold = Needed(transform.HoldOf(LeftHandHoldTag));
-        WeaponIK = Needed(transform.HoldOf(WeaponIKTag));
-        return complete;
-
-        T Needed<T>(T? reference) where T : Component
-        {
-            complete &= reference is not null;
-            return reference!;
-        }
+            Hands.RestLeftHand();
     }
 
     private void EnterEmpty()
     {
         ReleaseLocomotion(LocomotionOverrideKey);
-        animator.Set(WeaponPullParam, PutAway);
-        hands.SetArmTargets(0, 0, 0, 0);
+        Animator.Set(WeaponPullParam, PutAway);
+        Hands.SetArmTargets(0, 0, 0, 0);
     }
 
     private void EnterArmedState(string state, GunAtt gun)
     {
-        float left = hands.GetHandTarget(isLeft: true, gun);
+        float left = Hands.GetHandTarget(isLeft: true, gun);
         switch (state)
         {
             case IdleState:
                 player.SmbCover.TriggS.ReleaseIfPresent(OverrideKey);
                 player.SmbThrow.TriggS.ReleaseIfPresent(ReloadOverrideKey);
-                hands.SetArmTargets(hands.GetHandTarget(isLeft: false, gun), left, 0, left);
+                Hands.SetArmTargets(Hands.GetHandTarget(isLeft: false, gun), left, 0, left);
                 break;
             case AimingState:
-                firing.EnterAiming(gun);
-                hands.SetArmTargets(1, left, 1, left);
+                Firing.EnterAiming(gun);
+                Hands.SetArmTargets(1, left, 1, left);
                 break;
             case HolsterState:
-                drawing.EnterHolster(gun);
-                hands.SetArmTargets(1, left, 0, left);
+                Drawing.EnterHolster(gun);
+                Hands.SetArmTargets(1, left, 0, left);
                 break;
             case ReloadState:
-                reloading.Enter(gun);
-                hands.SetArmTargets(1, left, 0, 0);
+                Reloading.Enter(gun);
+                Hands.SetArmTargets(1, left, 0, 0);
                 break;
             case PartReloadState:
-                drawing.SecondWeapon?.reloadSound?.Spawn(gun.Transform.Position, Quaternion.Identity, gun.Transform);
-                hands.SetArmTargets(1, 1, 0, 0);
+                Drawing.SecondWeapon?.reloadSound?.Spawn(gun.Transform.Position, Quaternion.Identity, gun.Transform);
+                Hands.SetArmTargets(1, 1, 0, 0);
                 break;
             case ModifyState:
-                modifying.Enter(gun.Need<ModifiableGun>());
-                hands.SetArmTargets(1, 0, 0, 1);
+                Modifying.Enter(gun.Need<ModifiableGun>());
+                Hands.SetArmTargets(1, 0, 0, 1);
                 break;
         }
     }
@@ -234,13 +202,13 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     // Each update says whether it acted on an order; if so, the rest waits for the next frame.
     private bool UpdateEmpty(AnimatorLayer layer)
     {
-        if (layer.Next.Name != PullOutState && drawing.PullOutTrigger())
+        if (layer.Next.Name != PullOutState && Drawing.PullOutTrigger())
             return true;
 
         return !layer.InTransition
             && (WeaponSwitchTrigger(WithWeapon: false)
                 || WeaponDropTrigger(intentionalDrop: false, isWithWeapon: false)
-                || inventory.WeaponCollectTrigger());
+                || Inventory.WeaponCollectTrigger());
     }
 
     private bool UpdateIdle(AnimatorLayer layer)
@@ -248,48 +216,48 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
         if (!layer.InTransition && TryIdleOrders())
             return true;
 
-        drawing.FlashLightTrigger();
-        inventory.WeaponCollectTrigger();
-        if ((!layer.InTransition || layer.TransitionName == IdleToAiming) && aiming.TriggerOnIdle())
+        Drawing.FlashLightTrigger();
+        Inventory.WeaponCollectTrigger();
+        if ((!layer.InTransition || layer.TransitionName == IdleToAiming) && Aiming.TriggerOnIdle())
             return true;
 
-        hands.HandleWeaponHandsUpdate();
+        Hands.HandleWeaponHandsUpdate();
         return false;
     }
 
     private bool TryIdleOrders() =>
-        drawing.HolsterTrigger()
+        Drawing.HolsterTrigger()
         || WeaponSwitchTrigger(WithWeapon: true)
-        || reloading.Trigger()
+        || Reloading.Trigger()
         || WeaponDropTrigger(intentionalDrop: false, isWithWeapon: true)
-        || modifying.Trigger()
-        || reloading.PartReloadTrigger();
+        || Modifying.Trigger()
+        || Reloading.PartReloadTrigger();
 
     private bool UpdateAiming(AnimatorLayer layer)
     {
-        aiming.CountDownHipFire();
+        Aiming.CountDownHipFire();
         if (!layer.InTransition)
         {
-            if (aiming.TriggerOnAiming() || reloading.Trigger())
+            if (Aiming.TriggerOnAiming() || Reloading.Trigger())
                 return true;
-            firing.Update();
+            Firing.Update();
         }
 
         // While this state fades to or from idle, that one has the switch: two flicks in a frame would cancel out.
         if (layer.Current.Name != IdleState && layer.Next.Name != IdleState)
-            drawing.FlashLightTrigger();
-        hands.HandleWeaponHandsUpdate();
+            Drawing.FlashLightTrigger();
+        Hands.HandleWeaponHandsUpdate();
         return false;
     }
 
     private bool UpdateHolster(StateInfo state)
     {
         if (state.Passes > DisableLayersOnHolsterAt && !state.Layer.InTransition && !IsChangingWeapon)
-            hands.SetArmTargets(0, 0, 0, 0);
+            Hands.SetArmTargets(0, 0, 0, 0);
         return false;
     }
 
-    private void ReleaseLocomotion(string key)
+    internal void ReleaseLocomotion(string key)
     {
         if (player.SmbLoco.IsOverridenWithKey(key))
             player.SmbLoco.ReleaseOverrideLocomoteType(key);
