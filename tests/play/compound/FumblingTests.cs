@@ -1,5 +1,6 @@
 using Taldor.Content.Common;
 using Taldor.Content.Compound;
+using Taldor.Player;
 using Taldor.Tests.Game.Foundation;
 
 namespace Taldor.Tests.Play.Compound;

@@ -1,5 +1,6 @@
 using Taldor.Common;
 using Taldor.Content.Compound;
+using Taldor.Player;
 
 namespace Taldor.Tests.Play.Compound;
 
