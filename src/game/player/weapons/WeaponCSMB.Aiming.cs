@@ -1,8 +1,6 @@
-using Taldor.Common;
-using static Taldor.Player.Triggers.WeaponSystemTriggers;
-
 namespace Taldor.Player;
 
+// The aim in force, kept by WeaponAiming.
 public sealed partial class WeaponCSMB
 {
     public bool IsAimingSight => Aiming.IsSight;

@@ -1,8 +1,8 @@
 using Taldor.Common;
-using static Taldor.Player.Triggers.WeaponSystemTriggers;
 
 namespace Taldor.Player;
 
+// Which gun is current. The drawing, holstering and switching are done by WeaponDrawing.
 public sealed partial class WeaponCSMB
 {
     internal const int NoWeapon = -1;

@@ -2,6 +2,7 @@ using Taldor.Common;
 
 namespace Taldor.Player;
 
+// The arm-layer and hand IK targets, kept by WeaponHands.
 public sealed partial class WeaponCSMB
 {
     /// <summary>Off while the left hand is busy with a throw, whatever the state asks of it.</summary>

@@ -1,8 +1,8 @@
 using Taldor.Common;
-using static Taldor.Player.Triggers.WeaponSystemTriggers;
 
 namespace Taldor.Player;
 
+// The bags and what is picked up and dropped, kept by WeaponInventory.
 public sealed partial class WeaponCSMB
 {
     /// <summary>Takes as many cartridges as there is room for, and says how many that was.</summary>

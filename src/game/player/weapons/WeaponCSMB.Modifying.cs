@@ -1,8 +1,8 @@
 using Taldor.Common;
-using Taldor.Player.Triggers;
 
 namespace Taldor.Player;
 
+// Swapping a gun's parts, done by WeaponModifying.
 public sealed partial class WeaponCSMB
 {
     public bool IsModifying => LastEnteredState == ModifyState;

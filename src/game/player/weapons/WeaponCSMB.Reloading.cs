@@ -1,9 +1,6 @@
-using Taldor.Common;
-using Taldor.Player.Triggers;
-using static Taldor.Player.Triggers.WeaponSystemTriggers;
-
 namespace Taldor.Player;
 
+// Reloading is done by WeaponReloading.
 public sealed partial class WeaponCSMB
 {
     public bool IsReloading => LastEnteredState == ReloadState;

@@ -6,7 +6,7 @@ namespace Taldor.Player;
 /// <summary>
 /// The player's guns: drawing, aiming, firing, reloading, collecting and modifying them. It sits on every state of the
 /// controller's right-arm layer; this file sets it up and says what each state does. Each topic keeps its own state in a
-/// class of its own, beside the forwarders that the rest of the game calls.
+/// class of its own; what the rest of the game asks of the guns is asked here, and handed on to the topic.
 /// </summary>
 public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
 {
@@ -91,6 +91,7 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
 
     internal World World => player.World;
 
+    /// <summary>Whether the winning set of this system's switches has this one on.</summary>
     internal bool Permits(string trigger) => Allows(trigger);
 
     public override void OnEnabled(Animator animator)
