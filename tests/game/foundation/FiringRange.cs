@@ -75,6 +75,9 @@ public sealed class FiringRange : Session
         return this;
     }
 
+    /// <summary>An aim from the range's target at a point, true and through everything that can be shot.</summary>
+    public Aim AimAt(Vector3 at) => new(Target, Target, at, Quaternion.Identity, Shootable);
+
     public FiringRange FireSecond(GunAtt gun, Vector3 at)
     {
         var (bob, twist) = (Vector2.Zero, 0f);

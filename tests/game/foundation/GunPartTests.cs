@@ -41,6 +41,35 @@ public sealed class GunPartTests
     }
 
     [Fact]
+    public void A_shot_brings_the_parts_only_when_they_shaped_it_and_its_recoil_is_the_gun_that_fired_it()
+    {
+        using var range = new FiringRange();
+        var gun = Mount(Guns.Rifle);
+        var parts = gun.Need<ModifiableGun>();
+        var victim = Flesh(Ahead);
+        parts.CreateClonePart(Parts.Accelerator);
+        parts.ManageParts();
+
+        // A soldier fires the gun's own shot, the player the one his parts shaped.
+        float own = Harm(gun.OwnShot(ammoDamage: 7));
+        float shaped = Harm(parts.PrimaryShot(projectileDamage: 7));
+        Assert.Equal(gun.damage + 7, own, 1e-3f);
+        Assert.True(parts.damageIncreaser > 0);
+        Assert.Equal(own + parts.damageIncreaser, shaped, 1e-3f);
+
+        float Harm(Shot shot)
+        {
+            victim.health.health = 1000;
+            gun.Transform.Face(Ahead);
+            var recoil = gun.Fire(range.AimAt(Ahead), shot);
+            Assert.Equal(gun.bodyBobVertHor, recoil.BodyBob);
+            Assert.Contains(recoil.TwistSign, new[] { -1f, 0f });
+            range.Frames(3);
+            return 1000 - victim.health.health;
+        }
+    }
+
+    [Fact]
     public void The_kick_climbs_and_a_barrel_narrows_it_only_sideways()
     {
         using var range = new FiringRange();

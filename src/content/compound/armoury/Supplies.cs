@@ -1,5 +1,6 @@
 using Taldor.Common;
 using Taldor.Content.Common;
+using Taldor.Player;
 using static Taldor.Content.Compound.GunFinishes;
 
 namespace Taldor.Content.Compound;

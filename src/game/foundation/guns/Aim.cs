@@ -1,6 +1,9 @@
 namespace Taldor.Common;
 
 /// <summary>Who fires a shot, and at what.</summary>
+/// <param name="Owner">Who fired: the sounds of the shot are his.</param>
 /// <param name="Target">The aim target, which the shot kicks.</param>
-/// <param name="Correction">Turns the line from the muzzle to <paramref name="Point"/> into the line of fire.</param>
-internal readonly record struct Aim(Transform Owner, Transform Target, Vector3 Point, Quaternion Correction, Layers Mask);
+/// <param name="Point">What the shot is fired towards.</param>
+/// <param name="Error">Turns the line from the muzzle to <paramref name="Point"/> into the line of fire.</param>
+/// <param name="Mask">What the shot can hit.</param>
+public readonly record struct Aim(Transform Owner, Transform Target, Vector3 Point, Quaternion Error, Layers Mask);

@@ -33,14 +33,14 @@ public abstract class Firearm : Script
 
     public float bulletForceToRigidbodys;
 
-    public bool isShotGun;
+    public bool isShotGun { get; init; }
     public int shrapnelCount;
 
     /// <summary>Degrees by which a pellet may stray, each way.</summary>
     public float maxshrapnelSpread;
 
     /// <summary>Launches <see cref="projectileTemplate"/> instead of casting rays.</summary>
-    public bool isFiringProjectile;
+    public bool isFiringProjectile { get; init; }
 
     public Template? projectileTemplate;
 

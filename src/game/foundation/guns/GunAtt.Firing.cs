@@ -6,6 +6,9 @@ public sealed partial class GunAtt
     // The upward kick is drawn from here to 1 and centred on a half, so that a burst climbs.
     private const float LowestRise = 0.35f;
 
+    // What the weapon's own animator is told on every shot.
+    private const string FireTrigger = "Fire";
+
     private readonly List<Hit> rayHits = [];
 
     /// <summary>
@@ -19,15 +22,20 @@ public sealed partial class GunAtt
         ref float _randomHandTwistSign,
         Quaternion xq,
         Layers bulletMask,
-        float rayCastProjectileDamage)
+        float rayCastProjectileDamage) =>
+        (_weaponBodyBob, _randomHandTwistSign) =
+            Fire(new Aim(owner, target, firingToPos, xq, bulletMask), OwnShot(rayCastProjectileDamage));
+
+    /// <summary>The gun's own shot, as a soldier fires it or a gun that has no parts.</summary>
+    public Shot OwnShot(float ammoDamage)
     {
         var shot = new Shot(this, sounds.fireSounds);
-        shot.Damage += rayCastProjectileDamage;
-        (_weaponBodyBob, _randomHandTwistSign) = Discharge(shot, new Aim(owner, target, firingToPos, xq, bulletMask));
+        shot.Damage += ammoDamage;
+        return shot;
     }
 
     /// <summary>Fires a shot of this gun, or of a second weapon on it.</summary>
-    internal (Vector2 BodyBob, float TwistSign) Discharge(in Shot shot, in Aim aim)
+    public Recoil Fire(in Aim aim, in Shot shot)
     {
         var weapon = shot.Weapon;
         var rng = World.Rng;
@@ -35,7 +43,7 @@ public sealed partial class GunAtt
         var kick = new Vector2(rng.Fraction() - 0.5f, rng.Between(LowestRise, 1) - 0.5f) * shot.Spread;
 
         PlayRandomSoundAsWeaponChild(shot.Sounds, aim.Owner);
-        weapon.animator.IfAlive()?.Fire("Fire");
+        weapon.animator.IfAlive()?.Fire(FireTrigger);
         EjectShell(weapon);
         if (shot.FlashPlace.IsAlive())
             shot.Flash?.Spawn(shot.FlashPlace.Position, shot.FlashPlace.Rotation, Transform);
@@ -46,7 +54,7 @@ public sealed partial class GunAtt
             CastRays(shot, aim);
 
         aim.Target.LocalPosition += new Vector3(kick, 0);
-        return (weapon.bodyBobVertHor, TwistSign: rng.Below(2) - 1);
+        return new Recoil(weapon.bodyBobVertHor, TwistSign: rng.Below(2) - 1);
     }
 
     private void EjectShell(Firearm weapon)
@@ -63,7 +71,7 @@ public sealed partial class GunAtt
     /// <summary>A projectile always leaves from the gun's own muzzle, even a second weapon's.</summary>
     private void Launch(in Shot shot, in Aim aim)
     {
-        var heading = Rotations.Facing(aim.Correction * (aim.Point - spawn.Position).Unit());
+        var heading = Rotations.Facing(aim.Error * (aim.Point - spawn.Position).Unit());
         if (shot.Weapon != this || !firesCurClipObject || curClipObject.IfAlive()?.Get<Projectile>() is not { } rocket)
         {
             shot.Weapon.projectileTemplate?.Spawn(spawn.Position, heading);
@@ -86,17 +94,17 @@ public sealed partial class GunAtt
         int rays = weapon.isShotGun ? weapon.shrapnelCount : 1;
         for (int i = 0; i < rays; i++)
         {
-            var direction = aim.Correction * (weapon.isShotGun ? Scatter(aimed, weapon.maxshrapnelSpread) : aimed);
+            var direction = aim.Error * (weapon.isShotGun ? Scatter(aimed, weapon.maxshrapnelSpread) : aimed);
             World.Probe.RayAll(muzzle, direction, rayHits, weapon.maxBulletDistance, aim.Mask);
             ManageHits(rayHits, shot, direction, aim.Mask);
         }
     }
 
     /// <summary>The turn is about the aim's own axes; about the world's, a shot along x would spread in a flat line.</summary>
-    private static Vector3 Scatter(Vector3 direction, float degrees)
+    private Vector3 Scatter(Vector3 direction, float degrees)
     {
-        float pitch = World.Current.Rng.Between(-degrees, degrees);
-        float yaw = World.Current.Rng.Between(-degrees, degrees);
+        float pitch = World.Rng.Between(-degrees, degrees);
+        float yaw = World.Rng.Between(-degrees, degrees);
         return Rotations.Facing(direction) * Rotations.FromAngles(pitch, yaw, 0) * Vectors.Forward;
     }
 }

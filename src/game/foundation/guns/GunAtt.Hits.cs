@@ -85,8 +85,8 @@ public sealed partial class GunAtt
             MarkSurface(exit, FlightTime(exit, weapon));
     }
 
-    private static Quaternion TwistedAbout(Vector3 normal) =>
-        Rotations.About(normal, World.Current.Rng.Below(360)) * Rotations.Facing(normal);
+    private Quaternion TwistedAbout(Vector3 normal) =>
+        Rotations.About(normal, World.Rng.Below(360)) * Rotations.Facing(normal);
 
     private static IEnumerable<Wait> InstantiateCoroutine(
         float waitForSecs,

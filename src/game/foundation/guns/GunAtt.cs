@@ -14,24 +14,24 @@ public sealed partial class GunAtt : Firearm
     // Poses for the fingers, laid over the arm animations.
     public bool overrideRightHand;
     public int rightHandAnimNo;
-    public bool overrideLeftHandOnIdle;
+    public bool overrideLeftHandOnIdle { get; init; }
     public int leftHandAnimNoOnIdle;
-    public bool overrideLeftHandOnAim;
+    public bool overrideLeftHandOnAim { get; init; }
     public int leftHandAnimNoOnAim;
 
     // In which states a hand is on the gun.
-    public bool enableLeftHandOnPullOut = true;
-    public bool enableRightHandOnIdle = true;
-    public bool enableLeftHandOnIdle = true;
-    public bool enableLeftHandOnAimSight = true;
-    public bool enableLeftHandOnHipFireAim = true;
-    public bool enableLeftHandOnReload = true;
-    public bool enableLeftHandOnHolster = true;
+    public bool enableLeftHandOnPullOut { get; init; } = true;
+    public bool enableRightHandOnIdle { get; init; } = true;
+    public bool enableLeftHandOnIdle { get; init; } = true;
+    public bool enableLeftHandOnAimSight { get; init; } = true;
+    public bool enableLeftHandOnHipFireAim { get; init; } = true;
+    public bool enableLeftHandOnReload { get; init; } = true;
+    public bool enableLeftHandOnHolster { get; init; } = true;
 
     public string weaponName = "";
-    public Texture? hudSprite;
-    public Texture? crosshair2D;
-    public int crosshairCount = 4;
+    public Texture? hudSprite { get; init; }
+    public Texture? crosshair2D { get; init; }
+    public int crosshairCount { get; init; } = 4;
 
     /// <summary>Chooses the holder's clips and his locomotion, look and fire styles.</summary>
     public int gunStyle;
@@ -43,12 +43,12 @@ public sealed partial class GunAtt : Firearm
     public float waitToStartFireOnSightAim = 0.5f;
 
     /// <summary>The least time between shots that are tapped off one by one.</summary>
-    public float tapFireMinTimer = 0.2f;
+    public float tapFireMinTimer { get; init; } = 0.2f;
 
     /// <summary>How far the aim sways by itself.</summary>
-    public Vector2 immutedSpreadMax = Vector2.One;
+    public Vector2 immutedSpreadMax { get; init; } = Vector2.One;
 
-    public float spreadRecoverSpeed = 0.08f;
+    public float spreadRecoverSpeed { get; init; } = 0.08f;
 
     /// <summary>How much the kick turns the hands, about each axis.</summary>
     public Vector3 spreadAxisMultipliers;

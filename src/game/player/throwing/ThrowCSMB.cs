@@ -129,7 +129,8 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
     }
 
     private void SetLayerWeights(AnimatorLayer layer) =>
-        layer.FadeTowards(UpperBodyLayerTarget, CThrowProps.layerEnableSpeed, CThrowProps.layerDisableSpeed);
+        layer.FadeTowards(
+            UpperBodyLayerTarget, CThrowProps.layerEnableSpeed, CThrowProps.layerDisableSpeed, player.World.Clock.FrameTime);
 
     private void UpdateEmpty(AnimatorLayer layer)
     {

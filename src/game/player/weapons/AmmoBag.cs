@@ -1,6 +1,6 @@
 using Taldor.Common;
 
-namespace Taldor;
+namespace Taldor.Player;
 
 /// <summary>A count of one thing, and the most of it that can be carried.</summary>
 public abstract class Bag(int haveCount, int maxCarryCount)

@@ -11,37 +11,37 @@ public sealed class FireProps
     public float lHandAim;
 
     /// <summary>What bullets and the aim ray hit.</summary>
-    public Layers rayCBulletLayerMask;
+    public Layers rayCBulletLayerMask { get; init; }
 
     public float rightHandSmooth = 3;
-    public float rightHandBackSmooth = 4;
-    public float leftHandSmooth = 4;
-    public float leftHandBackSmooth = 4.5f;
+    public float rightHandBackSmooth { get; init; } = 4;
+    public float leftHandSmooth { get; init; } = 4;
+    public float leftHandBackSmooth { get; init; } = 4.5f;
 
     // Factors of the gun's own sway, hand recoil and recovery.
-    public Vector2 immutedWeaponSpreadAgentMultiplier = Vector2.One;
-    public float immutedSpreadChangeSpeed = 2;
-    public Vector3 visualHandSpreadAgentMultipliers = new(2);
-    public float weaponSpreadRecoverAgentMultiplier = 1;
+    public Vector2 immutedWeaponSpreadAgentMultiplier { get; init; } = Vector2.One;
+    public float immutedSpreadChangeSpeed { get; init; } = 2;
+    public Vector3 visualHandSpreadAgentMultipliers { get; init; } = new(2);
+    public float weaponSpreadRecoverAgentMultiplier { get; init; } = 1;
 
     // The right hand's offset from "WeaponIK", and its turn in Euler angles.
-    public Vector3 aimPositionFixer = new(0.02f, 0.06f, -0.12f);
-    public Vector3 aimRotationFixer = new(2.38f, 22, 0);
+    public Vector3 aimPositionFixer { get; init; } = new(0.02f, 0.06f, -0.12f);
+    public Vector3 aimRotationFixer { get; init; } = new(2.38f, 22, 0);
 
-    public float rightArmLayerEnableSpeed = 2;
-    public float rightArmLayerDisableSpeed = 2;
-    public float leftArmLayerEnableSpeed = 2;
-    public float leftArmLayerDisableSpeed = 2;
+    public float rightArmLayerEnableSpeed { get; init; } = 2;
+    public float rightArmLayerDisableSpeed { get; init; } = 2;
+    public float leftArmLayerEnableSpeed { get; init; } = 2;
+    public float leftArmLayerDisableSpeed { get; init; } = 2;
 
-    public ThirdPersonCameraParams camModifiersHipFireAim = new();
-    public ThirdPersonCameraParams camModifiersSightAim = new();
+    public ThirdPersonCameraParams camModifiersHipFireAim { get; init; } = new();
+    public ThirdPersonCameraParams camModifiersSightAim { get; init; } = new();
 
     // Factors of the gun's corrections to the look, of its body recoil, and of the recovery from that.
-    public float lookIKRightMultiplier;
-    public float lookIKUpMultiplier;
-    public Vector2 bodyBobAgentMultiplierVertHor = Vector2.One;
-    public Vector2 bodyRecoverSpeedAgentMultiplierVertHor = Vector2.One;
+    public float lookIKRightMultiplier { get; init; }
+    public float lookIKUpMultiplier { get; init; }
+    public Vector2 bodyBobAgentMultiplierVertHor { get; init; } = Vector2.One;
+    public Vector2 bodyRecoverSpeedAgentMultiplierVertHor { get; init; } = Vector2.One;
 
-    public FocusCameraSerializedFields focusCamModifierWeaponModify = new();
-    public List<Template> collectAmmoSoundTemplates = [];
+    public FocusCameraSerializedFields focusCamModifierWeaponModify { get; init; } = new();
+    public List<Template> collectAmmoSoundTemplates { get; init; } = [];
 }

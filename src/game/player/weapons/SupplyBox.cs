@@ -1,8 +1,8 @@
-namespace Taldor;
+namespace Taldor.Player;
 
 /// <summary>Offers ammunition and throwables to a player who stands in its trigger. It never runs out.</summary>
 public sealed class SupplyBox : Script
 {
-    public List<AmmoBag> ammoBags = [];
-    public List<ThrowableBag> throwableBags = [];
+    public List<AmmoBag> ammoBags { get; init; } = [];
+    public List<ThrowableBag> throwableBags { get; init; } = [];
 }

@@ -12,7 +12,7 @@ public sealed class TargetLogic : Script
     private const float AimRayLength = 999;
 
     /// <summary>How far ahead the fire reference goes when there is nothing to hit.</summary>
-    public float noHitZ = 30;
+    public float noHitZ { get; init; } = 30;
 
     private readonly AimSway sway = new();
     private Vector3 defLocalPos;

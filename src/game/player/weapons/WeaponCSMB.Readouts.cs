@@ -5,6 +5,8 @@ namespace Taldor.Player;
 // What the HUD shows. With no gun each of these is null, empty or 0.
 public sealed partial class WeaponCSMB
 {
+    private GPSecondaryFire? SecondWeapon => Drawing.SecondWeapon;
+
     public Texture? GetCurrentWeaponSprite() => cGunAtt?.hudSprite;
 
     public string GetCurrentWeaponName() => cGunAtt?.weaponName ?? "";
@@ -21,13 +23,14 @@ public sealed partial class WeaponCSMB
 
     public int GetSecCurrentClip() => SecondWeapon?.currentClipCapacity ?? 0;
 
-    public int GetTotalAmmoCount() => BagOf(cGunAtt?.currentProjectileTemplate)?.haveCount ?? 0;
+    public int GetTotalAmmoCount() => Inventory.BagOf(cGunAtt?.currentProjectileTemplate)?.haveCount ?? 0;
 
     public int GetSecTotalAmmoCount() =>
-        GetCurrentUsedBagIndex() < 0 ? 0 : BagOf(SecondWeapon?.currentProjectileTemplate)?.haveCount ?? 0;
+        GetCurrentUsedBagIndex() < 0 ? 0 : Inventory.BagOf(SecondWeapon?.currentProjectileTemplate)?.haveCount ?? 0;
 
     /// <summary>The loaded type, if the player has a bag for it.</summary>
-    public ProjectileBase? GetCurrentUsedProjectileOnAmmoBag() => BagOf(cGunAtt?.currentProjectileTemplate)?.projectileTemplate;
+    public ProjectileBase? GetCurrentUsedProjectileOnAmmoBag() =>
+        Inventory.BagOf(cGunAtt?.currentProjectileTemplate)?.projectileTemplate;
 
     public int GetCurrentUsedBagIndex()
     {

@@ -5,7 +5,8 @@ namespace Taldor.Player;
 
 /// <summary>
 /// The player's guns: drawing, aiming, firing, reloading, collecting and modifying them. It sits on every state of the
-/// controller's right-arm layer; this file sets it up and says what each state does.
+/// controller's right-arm layer; this file sets it up and says what each state does. Each topic keeps its own state in a
+/// class of its own; what the rest of the game asks of the guns is asked here, and handed on to the topic.
 /// </summary>
 public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
 {
@@ -14,82 +15,113 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     public const int c_RightHandLayer = 5;
     public const int c_LeftHandLayer = 6;
 
-    private const string c_overrideKey = "Weapon csmb";
-    private const string c_overrideKey_Locomotion = "Weapon csmb Locomotion";
-    private const string c_overrideKeyModifying = "Weapon csmb Modifying";
-    private const string c_overrideKeyReload = "Weapon csmb Reloading";
-    private const float c_disableLayersOnHolsterAtNormalizedTime = 0.3f;
+    // The keys under which this system overrides the others.
+    internal const string OverrideKey = "Weapon csmb";
+    internal const string LocomotionOverrideKey = "Weapon csmb Locomotion";
+    internal const string ReloadOverrideKey = "Weapon csmb Reloading";
 
-    private const string h_Empty = "Empty";
-    private const string h_PullOutWeapon = "PullOutWeapon";
-    private const string h_IdleWithWeapon = "IdleWithWeapon";
-    private const string h_AimingWithWeapon = "AimingWithWeapon";
-    private const string h_HolsterWeapon = "HolsterWeapon";
-    private const string h_ReloadWeapon = "ReloadWeapon";
-    private const string h_GunPartReload = "GunPartReload";
-    private const string h_ModifyWeapon = "ModifyingWeapon";
-    private const string hT_IdleToAiming = "IdleWithWeapon -> AimingWithWeapon";
+    // The states of the right-arm layer, and the one transition that matters.
+    private const string EmptyState = "Empty";
+    internal const string PullOutState = "PullOutWeapon";
+    internal const string IdleState = "IdleWithWeapon";
+    internal const string AimingState = "AimingWithWeapon";
+    internal const string HolsterState = "HolsterWeapon";
+    internal const string ReloadState = "ReloadWeapon";
+    private const string PartReloadState = "GunPartReload";
+    internal const string ModifyState = "ModifyingWeapon";
+    private const string IdleToAiming = "IdleWithWeapon -> AimingWithWeapon";
 
-    private const string cap_WeaponPull = "Weapon Pull";
-    private const string cap_Aim = "Aim";
-    private const string cap_Reload = "Reload";
-    private const string cap_GunPartReload = "GunPartReload";
-    private const string cap_WeaponStyle = "Weapon Style";
-    private const string cap_ModifyWeapon = "Modify Weapon";
+    // The animator's parameters.
+    internal const string WeaponPullParam = "Weapon Pull";
+    internal const string PartReloadParam = "GunPartReload";
 
-    private Transform transform = null!;
-    private Animator animator = null!;
-    private PlayerCamera playerCamera = null!;
-    private Transform weaponIKParent = null!;
-    private Transform fireReference = null!;
-    private ItemsAround? itemChecker;
-    private string lastEnteredState = "";
+    // The value of "Weapon Pull" that holsters the gun.
+    internal const int PutAway = 0;
+
+    // The value of "GunPartReload" when no second weapon is being loaded.
+    internal const float NoPartReload = -1;
+
+    private const float DisableLayersOnHolsterAt = 0.3f;
+
+    public WeaponCSMB()
+    {
+        Drawing = new WeaponDrawing(this);
+        Aiming = new WeaponAiming(this);
+        Firing = new WeaponFiring(this);
+        Hands = new WeaponHands(this);
+        Inventory = new WeaponInventory(this);
+        Reloading = new WeaponReloading(this);
+        Modifying = new WeaponModifying(this);
+    }
 
     public WeaponEvents Events { get; private set; } = null!;
 
     /// <summary>The aim target, far ahead of the camera.</summary>
-    public Transform RefTarget { get; private set; } = null!;
+    public Transform RefTarget => Rig.RefTarget;
 
     /// <summary>What the body faces while aiming.</summary>
-    public Transform TurnToReference { get; private set; } = null!;
+    public Transform TurnToReference => Rig.TurnToReference;
 
-    public Transform RightHandHold { get; private set; } = null!;
+    public Transform RightHandHold => Rig.RightHandHold;
 
-    public Transform LeftHandHold { get; private set; } = null!;
+    public Transform LeftHandHold => Rig.LeftHandHold;
 
     /// <summary>Where the right hand goes while aiming.</summary>
-    public Transform WeaponIK { get; private set; } = null!;
+    public Transform WeaponIK => Rig.WeaponIK;
+
+    internal WeaponRig Rig { get; } = new();
+
+    internal WeaponDrawing Drawing { get; }
+
+    internal WeaponAiming Aiming { get; }
+
+    internal WeaponFiring Firing { get; }
+
+    internal WeaponHands Hands { get; }
+
+    internal WeaponInventory Inventory { get; }
+
+    internal WeaponReloading Reloading { get; }
+
+    internal WeaponModifying Modifying { get; }
+
+    internal Animator Animator { get; private set; } = null!;
+
+    internal string LastEnteredState { get; private set; } = "";
+
+    internal World World => player.World;
+
+    /// <summary>Whether the winning set of this system's switches has this one on.</summary>
+    internal bool Permits(string trigger) => Allows(trigger);
 
     public override void OnEnabled(Animator animator)
     {
         Events = new WeaponEvents();
         TriggS = new LayersWithDefValue<SystemTrigger>(new WeaponSystemTriggers(), "");
         LeftHandEnabled = true;
-        transform = userInput.Transform;
-        this.animator = animator;
+        Rig.Take(userInput.Transform);
+        Animator = animator;
 
-        if (!FindReferences())
+        if (!Rig.Find(userInput.cameraRig, FindInRig))
             userInput.DisablePlayer($"Needed transform not found in {this}");
-        itemChecker = transform.Child("ItemChecker")?.Get<ItemsAround>();
-        if (itemChecker is null)
-            World.Current.Log.Information("Ttem Checker not found...Collecting won't work...");
+        Inventory.FindItemChecker(Rig.Body);
 
-        player.onIsHandOnGun += OnIsHandOnGun;
-        player.onIsHandAwayFromGun += OnIsHandAwayFromGun;
-        player.onNewClipInLeftHand += OnNewClipInLeftHand;
-        player.onNewClipOffLeftHand += OnNewClipOffLeftHand;
-        player.onReloadDone += OnReloadDone;
-        player.onPlayerDead += LetGoOfGun;
-        TakeStartingWeapons();
+        player.onIsHandOnGun += Drawing.OnIsHandOnGun;
+        player.onIsHandAwayFromGun += Drawing.OnIsHandAwayFromGun;
+        player.onNewClipInLeftHand += Reloading.OnNewClipInLeftHand;
+        player.onNewClipOffLeftHand += Reloading.OnNewClipOffLeftHand;
+        player.onReloadDone += Reloading.OnReloadDone;
+        player.onPlayerDead += Drawing.LetGoOfGun;
+        Drawing.TakeStartingWeapons();
     }
 
     public override void OnEnter(Animator animator, StateInfo state)
     {
-        lastEnteredState = state.Name;
-        if (state.Name == h_Empty)
+        LastEnteredState = state.Name;
+        if (state.Name == EmptyState)
             EnterEmpty();
-        else if (state.Name == h_PullOutWeapon)
-            EnterPullOut();
+        else if (state.Name == PullOutState)
+            Drawing.EnterPullOut();
         else if (cGunAtt is { } gun)
             EnterArmedState(state.Name, gun);
     }
@@ -98,105 +130,72 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     {
         bool acted = state.Name switch
         {
-            h_Empty => UpdateEmpty(state.Layer),
-            h_IdleWithWeapon => UpdateIdle(state.Layer),
-            h_AimingWithWeapon => UpdateAiming(state.Layer),
-            h_HolsterWeapon => UpdateHolster(state),
-            h_ModifyWeapon => UpdateModifying(),
+            EmptyState => UpdateEmpty(state.Layer),
+            IdleState => UpdateIdle(state.Layer),
+            AimingState => UpdateAiming(state.Layer),
+            HolsterState => UpdateHolster(state),
+            ModifyState => Modifying.Update(),
             _ => false,
         };
         if (acted)
             return;
 
-        UpdateLayerWeights();
-        AmmoCollectTrigger();
-        SupplyBoxAmmoCollectTrigger();
+        Hands.UpdateLayerWeights();
+        Inventory.AmmoCollectTrigger();
+        Inventory.SupplyBoxAmmoCollectTrigger();
     }
 
     public override void OnExit(Animator animator, StateInfo state)
     {
         // The controller looks at the number again before the idle state gets its turn, and would replay the reload.
-        if (state.Name == h_GunPartReload)
-            animator.Set(cap_GunPartReload, NoPartReload);
+        if (state.Name == PartReloadState)
+            animator.Set(PartReloadParam, NoPartReload);
     }
 
     public override void OnIKPass(Animator animator, StateInfo state)
     {
-        if (state.Name is h_IdleWithWeapon or h_AimingWithWeapon)
-            HandleWeaponHandsOnAnimatorIK();
-        else if (state.Name == h_ModifyWeapon)
-            SimpleLeftHandFixForLocomStyleOnModifyWeapon();
-    }
-
-    private bool FindReferences()
-    {
-        bool complete = true;
-        RefTarget = Needed(FindInRig(member => member.Tag == "Target"));
-        weaponIKParent = Needed(RefTarget?.Parent);
-        Needed(RefTarget?.Get<TargetLogic>());
-        playerCamera = Needed(userInput.cameraRig?.Get<PlayerCamera>());
-        fireReference = Needed(FindInRig(member => member.Name == "Fire Reference"));
-        TurnToReference = Needed(FindInRig(member => member.Name == "TurnTo Reference"));
-        RightHandHold = Needed(transform.HoldOf("RightHandHold"));
-        LeftHandHold = Needed(transform.HoldOf("LeftHandHold"));
-        WeaponIK = Needed(transform.HoldOf("WeaponIK"));
-        return complete;
-
-        T Needed<T>(T? reference) where T : Component
-        {
-            complete &= reference is not null;
-            return reference!;
-        }
+        if (state.Name is IdleState or AimingState)
+            Hands.HandleWeaponHandsOnAnimatorIK();
+        else if (state.Name == ModifyState)
+            Hands.RestLeftHand();
     }
 
     private void EnterEmpty()
     {
-        ReleaseLocomotion(c_overrideKey_Locomotion);
-        animator.Set(cap_WeaponPull, PutAway);
-        SetArmTargets(0, 0, 0, 0);
-    }
-
-    private void EnterPullOut()
-    {
-        blendedOutPullOutAnimEventBug_onIsHandOnGun = false;
-        SetWeapon(changePlayerWeaponStyle: true);
-        if (cGunAtt is not { } gun)
-            return;
-
-        Events.InvokeWeaponPullOut(gun);
-        SetArmTargets(1, GetHandTarget(isLeft: true, gun), 0, 0);
-        gun.PlayRandomSoundAsWeaponChild(gun.sounds.pullOuts, transform);
+        ReleaseLocomotion(LocomotionOverrideKey);
+        Animator.Set(WeaponPullParam, PutAway);
+        Hands.SetArmTargets(0, 0, 0, 0);
     }
 
     private void EnterArmedState(string state, GunAtt gun)
     {
-        float left = GetHandTarget(isLeft: true, gun);
+        float left = Hands.GetHandTarget(isLeft: true, gun);
         switch (state)
         {
-            case h_IdleWithWeapon:
-                player.SmbCover.TriggS.ReleaseIfPresent(c_overrideKey);
-                player.SmbThrow.TriggS.ReleaseIfPresent(c_overrideKeyReload);
-                SetArmTargets(GetHandTarget(isLeft: false, gun), left, 0, left);
+            case IdleState:
+                player.SmbCover.TriggS.ReleaseIfPresent(OverrideKey);
+                player.SmbThrow.TriggS.ReleaseIfPresent(ReloadOverrideKey);
+                Hands.SetArmTargets(Hands.GetHandTarget(isLeft: false, gun), left, 0, left);
                 break;
-            case h_AimingWithWeapon:
-                OnStateEnterAimingFire(gun);
-                SetArmTargets(1, left, 1, left);
+            case AimingState:
+                Firing.EnterAiming(gun);
+                Hands.SetArmTargets(1, left, 1, left);
                 break;
-            case h_HolsterWeapon:
-                EnterHolster(gun);
-                SetArmTargets(1, left, 0, left);
+            case HolsterState:
+                Drawing.EnterHolster(gun);
+                Hands.SetArmTargets(1, left, 0, left);
                 break;
-            case h_ReloadWeapon:
-                EnterReload(gun);
-                SetArmTargets(1, left, 0, 0);
+            case ReloadState:
+                Reloading.Enter(gun);
+                Hands.SetArmTargets(1, left, 0, 0);
                 break;
-            case h_GunPartReload:
-                SecondWeapon?.reloadSound?.Spawn(gun.Transform.Position, Quaternion.Identity, gun.Transform);
-                SetArmTargets(1, 1, 0, 0);
+            case PartReloadState:
+                Drawing.SecondWeapon?.reloadSound?.Spawn(gun.Transform.Position, Quaternion.Identity, gun.Transform);
+                Hands.SetArmTargets(1, 1, 0, 0);
                 break;
-            case h_ModifyWeapon:
-                EnterModifying(gun.Need<ModifiableGun>());
-                SetArmTargets(1, 0, 0, 1);
+            case ModifyState:
+                Modifying.Enter(gun.Need<ModifiableGun>());
+                Hands.SetArmTargets(1, 0, 0, 1);
                 break;
         }
     }
@@ -204,13 +203,13 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     // Each update says whether it acted on an order; if so, the rest waits for the next frame.
     private bool UpdateEmpty(AnimatorLayer layer)
     {
-        if (layer.Next.Name != h_PullOutWeapon && WeaponPullOutTrigger())
+        if (layer.Next.Name != PullOutState && Drawing.PullOutTrigger())
             return true;
 
         return !layer.InTransition
             && (WeaponSwitchTrigger(WithWeapon: false)
                 || WeaponDropTrigger(intentionalDrop: false, isWithWeapon: false)
-                || WeaponCollectTrigger());
+                || Inventory.WeaponCollectTrigger());
     }
 
     private bool UpdateIdle(AnimatorLayer layer)
@@ -218,49 +217,48 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
         if (!layer.InTransition && TryIdleOrders())
             return true;
 
-        FlashLightTrigger();
-        WeaponCollectTrigger();
-        if ((!layer.InTransition || layer.TransitionName == hT_IdleToAiming) && AimTriggerOnIdle())
+        Drawing.FlashLightTrigger();
+        Inventory.WeaponCollectTrigger();
+        if ((!layer.InTransition || layer.TransitionName == IdleToAiming) && Aiming.TriggerOnIdle())
             return true;
 
-        HandleWeaponHandsUpdate();
+        Hands.HandleWeaponHandsUpdate();
         return false;
     }
 
     private bool TryIdleOrders() =>
-        WeaponHolsterTrigger()
+        Drawing.HolsterTrigger()
         || WeaponSwitchTrigger(WithWeapon: true)
-        || ReloadTrigger()
+        || Reloading.Trigger()
         || WeaponDropTrigger(intentionalDrop: false, isWithWeapon: true)
-        || ModifyWeaponTrigger()
-        || GunPartReloadTrigger();
+        || Modifying.Trigger()
+        || Reloading.PartReloadTrigger();
 
     private bool UpdateAiming(AnimatorLayer layer)
     {
-        if (tmp_UnAimTimerAfterFire1Down >= 0)
-            tmp_UnAimTimerAfterFire1Down -= World.Current.Clock.FrameTime;
+        Aiming.CountDownHipFire();
         if (!layer.InTransition)
         {
-            if (UnAimTriggerOnAiming() || ReloadTrigger())
+            if (Aiming.TriggerOnAiming() || Reloading.Trigger())
                 return true;
-            OnStateUpdateAimingFire();
+            Firing.Update();
         }
 
         // While this state fades to or from idle, that one has the switch: two flicks in a frame would cancel out.
-        if (layer.Current.Name != h_IdleWithWeapon && layer.Next.Name != h_IdleWithWeapon)
-            FlashLightTrigger();
-        HandleWeaponHandsUpdate();
+        if (layer.Current.Name != IdleState && layer.Next.Name != IdleState)
+            Drawing.FlashLightTrigger();
+        Hands.HandleWeaponHandsUpdate();
         return false;
     }
 
     private bool UpdateHolster(StateInfo state)
     {
-        if (state.Passes > c_disableLayersOnHolsterAtNormalizedTime && !state.Layer.InTransition && !IsChangingWeapon)
-            SetArmTargets(0, 0, 0, 0);
+        if (state.Passes > DisableLayersOnHolsterAt && !state.Layer.InTransition && !IsChangingWeapon)
+            Hands.SetArmTargets(0, 0, 0, 0);
         return false;
     }
 
-    private void ReleaseLocomotion(string key)
+    internal void ReleaseLocomotion(string key)
     {
         if (player.SmbLoco.IsOverridenWithKey(key))
             player.SmbLoco.ReleaseOverrideLocomoteType(key);

@@ -113,8 +113,8 @@ public sealed partial class ShooterWeaponSMB
     private void Shoot(GunAtt gun, Vector3 fireTo)
     {
         var error = Rotations.Between(weaponIKParent.Forward, (target.Position - weaponIKParent.Position).Unit());
-        var bob = Vector2.Zero;
-        gun.Fire(transform, target, fireTo, ref bob, ref randomTwistSign, error, fireProps.rayCBulletLayerMask, 0);
+        var aim = new Aim(transform, target, fireTo, error, fireProps.rayCBulletLayerMask);
+        (var bob, randomTwistSign) = gun.Fire(aim, gun.OwnShot(0));
         weaponBodyBobVertHor += new Vector2(-bob.X, bob.Y) * fireProps.bodyBobAgentMultiplierVertHor;
         nextFireTimer = 1;
         randShotCountI--;
