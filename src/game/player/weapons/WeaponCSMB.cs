@@ -89,8 +89,6 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
 
     internal string LastEnteredState { get; private set; } = "";
 
-    internal World World => player.World;
-
     /// <summary>Whether the winning set of this system's switches has this one on.</summary>
     internal bool Permits(string trigger) => Allows(trigger);
 
