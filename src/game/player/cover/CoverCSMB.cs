@@ -163,7 +163,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
         UpdateLayerWeight(layer);
         switch (state)
         {
-            case { Name: h_Empty } when !animator.Layers[0].InTransition:
+            case { Name: h_Empty } when !animator.Layers[PlayerRig.BodyLayer].InTransition:
                 animator.Ease(cap_CrouchStand, 0, props.animParamDamp);
                 CoverAroundTrigger(intentionalEnter: false);
                 break;

@@ -7,7 +7,7 @@ namespace Taldor.Player;
 /// <summary>The two aims. The fire button starts a hip-fire aim that lapses by itself; the aim toggle holds a sight aim.</summary>
 internal sealed class WeaponAiming(WeaponCSMB weapons)
 {
-    private const string AimParam = "Aim";
+    private const string AimParam = PlayerRig.Parameters.Aim;
 
     private const float HipFireAimSeconds = 2;
 

@@ -10,10 +10,10 @@ namespace Taldor.Player;
 /// </summary>
 public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
 {
-    public const int c_RightArmLayer = 2;
-    public const int c_LeftArmLayer = 3;
-    public const int c_RightHandLayer = 5;
-    public const int c_LeftHandLayer = 6;
+    public const int c_RightArmLayer = PlayerRig.RightArmLayer;
+    public const int c_LeftArmLayer = PlayerRig.LeftArmLayer;
+    public const int c_RightHandLayer = PlayerRig.RightHandLayer;
+    public const int c_LeftHandLayer = PlayerRig.LeftHandLayer;
 
     // The keys under which this system overrides the others.
     internal const string OverrideKey = "Weapon csmb";
@@ -21,19 +21,19 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     internal const string ReloadOverrideKey = "Weapon csmb Reloading";
 
     // The states of the right-arm layer, and the one transition that matters.
-    private const string EmptyState = "Empty";
-    internal const string PullOutState = "PullOutWeapon";
-    internal const string IdleState = "IdleWithWeapon";
-    internal const string AimingState = "AimingWithWeapon";
-    internal const string HolsterState = "HolsterWeapon";
-    internal const string ReloadState = "ReloadWeapon";
-    private const string PartReloadState = "GunPartReload";
-    internal const string ModifyState = "ModifyingWeapon";
-    private const string IdleToAiming = "IdleWithWeapon -> AimingWithWeapon";
+    private const string EmptyState = PlayerRig.WeaponStates.Empty;
+    internal const string PullOutState = PlayerRig.WeaponStates.PullOut;
+    internal const string IdleState = PlayerRig.WeaponStates.Idle;
+    internal const string AimingState = PlayerRig.WeaponStates.Aiming;
+    internal const string HolsterState = PlayerRig.WeaponStates.Holster;
+    internal const string ReloadState = PlayerRig.WeaponStates.Reload;
+    private const string PartReloadState = PlayerRig.WeaponStates.GunPartReload;
+    internal const string ModifyState = PlayerRig.WeaponStates.Modifying;
+    private const string IdleToAiming = IdleState + " -> " + AimingState;
 
     // The animator's parameters.
-    internal const string WeaponPullParam = "Weapon Pull";
-    internal const string PartReloadParam = "GunPartReload";
+    internal const string WeaponPullParam = PlayerRig.Parameters.WeaponPull;
+    internal const string PartReloadParam = PlayerRig.Parameters.GunPartReload;
 
     // The value of "Weapon Pull" that holsters the gun.
     internal const int PutAway = 0;

@@ -7,7 +7,7 @@ namespace Taldor.Player;
 /// <summary>Which gun is current, and drawing, holstering and switching it.</summary>
 internal sealed class WeaponDrawing(WeaponCSMB weapons)
 {
-    private const string WeaponStyleParam = "Weapon Style";
+    private const string WeaponStyleParam = PlayerRig.Parameters.WeaponStyle;
     private const int Drawn = 1;
 
     // The hand can reach the gun twice while two clips cross-fade; only the first counts.

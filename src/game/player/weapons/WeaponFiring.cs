@@ -6,7 +6,7 @@ namespace Taldor.Player;
 /// <summary>When a shot may leave, and what it does to the player. What the shot does is the gun's business.</summary>
 internal sealed class WeaponFiring(WeaponCSMB weapons)
 {
-    private const string FireParam = "Fire";
+    private const string FireParam = PlayerRig.Parameters.Fire;
 
     // These two run from 1 to below 0 at the weapon's rate of fire.
     private float nextFireTimer;

@@ -6,8 +6,8 @@ namespace Taldor.Player;
 /// <summary>The weights of the arm and finger layers, and the IK that keeps both hands on the gun.</summary>
 internal sealed class WeaponHands(WeaponCSMB weapons)
 {
-    private const string RightHandParam = "RightHand";
-    private const string LeftHandParam = "LeftHand";
+    private const string RightHandParam = PlayerRig.Parameters.RightHand;
+    private const string LeftHandParam = PlayerRig.Parameters.LeftHand;
 
     // Out of the camera's way, beside the hip, while the gun is being modified.
     private static readonly Vector3 RestingLeftHand = new(-0.4f, 0.8f, 0);

@@ -7,7 +7,7 @@ namespace Taldor.Player;
 /// <summary>Swapping a gun's parts: left and right choose a slot, up and down go through the known parts that fit it.</summary>
 internal sealed class WeaponModifying(WeaponCSMB weapons)
 {
-    private const string ModifyWeaponParam = "Modify Weapon";
+    private const string ModifyWeaponParam = PlayerRig.Parameters.ModifyWeapon;
     private const string ModifyingOverrideKey = "Weapon csmb Modifying";
 
     private const short ModifyingPriority = -1;

@@ -8,7 +8,7 @@ namespace Taldor.Player;
 /// <summary>Reloading the gun, which follows its clip's events, and the second weapon, which is loaded at once.</summary>
 internal sealed class WeaponReloading(WeaponCSMB weapons)
 {
-    private const string ReloadParam = "Reload";
+    private const string ReloadParam = PlayerRig.Parameters.Reload;
 
     private const float DroppedClipSeconds = 30;
 
