@@ -3,7 +3,8 @@ using static Taldor.Robot.CoverBehaviour;
 namespace Taldor.Robot;
 
 /// <summary>Finding a wall in view, showing the way to it, and running there.</summary>
-internal sealed class CoverApproach(CoverBehaviour cover, BasicBehaviour manager, WallProbe wall, CoverMoves moves, CoverMarks marks)
+internal sealed class CoverApproach(
+    CoverBehaviour cover, BasicBehaviour manager, WallProbe wall, CoverMoves moves, CoverMarks marks)
 {
     private const float GroundWithin = 3;
     private const float RunSpeed = 2;

@@ -57,7 +57,8 @@ internal sealed class WallProbe(CoverBehaviour cover, BasicBehaviour manager, Ca
     /// <summary>Feels for the wall and suits the robot to it; false if there is none any more.</summary>
     public bool UpdateCoverParameters(Vector3 direction, bool isTurning)
     {
-        if (!cover.World.Probe.Sphere(Transform.Position, ProbeShare * col.Radius, direction, out var wall, WallReach, cover.LayerMask))
+        float radius = ProbeShare * col.Radius;
+        if (!cover.World.Probe.Sphere(Transform.Position, radius, direction, out var wall, WallReach, cover.LayerMask))
             return false;
 
         Hit = wall with { Normal = wall.Normal.Flat().Unit() };
@@ -94,7 +95,8 @@ internal sealed class WallProbe(CoverBehaviour cover, BasicBehaviour manager, Ca
     {
         var normal = Hit.Normal;
         Shift = new Vector3(-normal.Z, 0, normal.X) * side * col.Radius;
-        var probe = Transform.Position + Vectors.Up * cover.castOriginHeight - Transform.Forward * (ProbeShare * col.Radius) + Shift;
+        var probe = Transform.Position + Vectors.Up * cover.castOriginHeight - Transform.Forward * (ProbeShare * col.Radius)
+            + Shift;
         IsAtCorner = !cover.World.Probe.Ray(probe, -normal, out _, CornerReach, cover.LayerMask);
         DeadEndManagement(probe);
         return probe;
