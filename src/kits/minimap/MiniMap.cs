@@ -44,7 +44,7 @@ public sealed class MiniMap : Script
         Put(chart, OnMap(ChartArea.Centre, heading) * scale, -heading);
 
         int used = 0;
-        foreach (var item in MiniMapItem.Shown)
+        foreach (var item in MiniMapItem.ShownIn(World))
         {
             var place = OnMap(item.Transform.Position, heading) * scale;
             var shares = Vector2.Abs(place) / Vector2.Max(half - new Vector2(item.Size / 2), Vector2.One);

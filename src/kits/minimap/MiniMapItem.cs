@@ -17,11 +17,12 @@ public sealed class MiniMapItem : Script
     /// <summary>Whether it waits at the map's edge when it is out of range, to show the way.</summary>
     public bool ClingsToEdge;
 
-    internal static List<MiniMapItem> Shown => World.Current.PerScene<List<MiniMapItem>>();
+    /// <summary>The items shown on the maps of a world's scene, in the order they were enabled.</summary>
+    internal static List<MiniMapItem> ShownIn(World world) => world.PerScene<List<MiniMapItem>>();
 
     public void Hide() => Enabled = false;
 
-    protected override void OnEnable() => Shown.Add(this);
+    protected override void OnEnable() => ShownIn(World).Add(this);
 
-    protected override void OnDisable() => Shown.Remove(this);
+    protected override void OnDisable() => ShownIn(World).Remove(this);
 }

@@ -53,12 +53,12 @@ public sealed class TrafficSpawner : Script
         }
     }
 
-    private static bool IsInView(Vector3 place)
+    private bool IsInView(Vector3 place)
     {
         const float halfView = 65, roofHeight = 1.5f;
         return Camera.Main?.Transform is { } eye
             && Vectors.Angle(eye.Forward, place - eye.Position) < halfView
-            && !World.Current.Probe.Line(eye.Position, place + Vectors.Up * roofHeight, out _, Layers.Scenery, triggers: false);
+            && !World.Probe.Line(eye.Position, place + Vectors.Up * roofHeight, out _, Layers.Scenery, triggers: false);
     }
 
     private bool IsOfNoUse(TrafficCar car)

@@ -24,7 +24,7 @@ public sealed class Wheel(Transform hub, float radius, bool steers = false)
     internal void Feel(Transform car, float travel, Layers mask)
     {
         Mount = car.PointToWorld(rest + Vectors.Up * travel);
-        World.Current.Probe.Ray(Mount, -car.Up, out var hit, 2 * travel + radius, mask, triggers: false);
+        car.World.Probe.Ray(Mount, -car.Up, out var hit, 2 * travel + radius, mask, triggers: false);
 
         // The side of a kerb or a wall is nothing to stand on.
         Ground = Vector3.Dot(hit.Normal, car.Up) > 0.5f ? hit : default;
