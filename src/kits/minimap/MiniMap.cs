@@ -12,13 +12,13 @@ public sealed class MiniMap : Script
     public SceneObject? Target;
 
     /// <summary>The level from above, with +x to the right and +z up.</summary>
-    public Texture? Chart;
+    public Texture? Chart { get; init; }
 
     /// <summary>The part of the world that the chart shows.</summary>
-    public Bounds ChartArea;
+    public Bounds ChartArea { get; init; }
 
     /// <summary>Metres from the middle of the map to its top edge.</summary>
-    public float Range = 70;
+    public float Range { get; init; } = 70;
 
     private readonly List<(Box Box, Picture Picture)> blips = [];
     private Box frame = null!, chart = null!;

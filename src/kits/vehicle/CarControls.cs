@@ -3,9 +3,13 @@ namespace Taldor.Kits.Vehicles;
 /// <summary>Lets the player drive the <see cref="ArcadeCar"/> on this object.</summary>
 public sealed class CarControls : Script
 {
-    public string ThrottleAxis = "Throttle", SteerAxis = "Steer", BrakeButton = "Brake";
-
     private ArcadeCar car = null!;
+
+    public string ThrottleAxis { get; init; } = "Throttle";
+
+    public string SteerAxis { get; init; } = "Steer";
+
+    public string BrakeButton { get; init; } = "Brake";
 
     protected override void OnCreate() => car = Need<ArcadeCar>();
 
