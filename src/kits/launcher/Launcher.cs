@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Launchers;
+namespace Taldor.Kits.Launcher;
 
 /// <summary>
 /// Fires <see cref="Missile"/>s on request, at its own pace. It finds its own target, the nearest that is in range and in sight,

@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Launchers;
+namespace Taldor.Kits.Launcher;
 
 /// <summary>What a <see cref="Launcher"/> fires. It flies along its +z, and needs a body and a collider.</summary>
 public class Missile : Script

@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Loading;
+namespace Taldor.Kits.Loader;
 
 /// <summary>
 /// Changes scene behind a curtain, which falls while the new scene is prepared and lifts once it has taken over.

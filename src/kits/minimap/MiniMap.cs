@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Minimaps;
+namespace Taldor.Kits.Minimap;
 
 /// <summary>
 /// Fills its object's box with a map centred on <see cref="Target"/>, turned so that up is where the camera looks, with a blip

@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Minimaps;
+namespace Taldor.Kits.Minimap;
 
 /// <summary>Puts its object on the <see cref="MiniMap"/> for as long as it is enabled.</summary>
 public sealed class MiniMapItem : Script

@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Vehicles;
+namespace Taldor.Kits.Vehicle;
 
 // What keeps the car on its wheels: springs, balance in the air, and getting up after a crash.
 public sealed partial class ArcadeCar

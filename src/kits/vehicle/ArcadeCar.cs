@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Vehicles;
+namespace Taldor.Kits.Vehicle;
 
 /// <summary>
 /// A car that does what the driver means. Only the springs are simulated wheel by wheel; drive, grip and steering act on the

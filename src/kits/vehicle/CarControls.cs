@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Vehicles;
+namespace Taldor.Kits.Vehicle;
 
 /// <summary>Lets the player drive the <see cref="ArcadeCar"/> on this object.</summary>
 public sealed class CarControls : Script

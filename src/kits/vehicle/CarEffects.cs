@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Vehicles;
+namespace Taldor.Kits.Vehicle;
 
 /// <summary>Lets the <see cref="ArcadeCar"/> on this object be heard and seen working. Every part is optional.</summary>
 public sealed class CarEffects : Script

@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Vehicles;
+namespace Taldor.Kits.Vehicle;
 
 /// <summary>
 /// Follows a car from behind. It swings round late, so that the car is seen to turn and slide, and drops back and widens with

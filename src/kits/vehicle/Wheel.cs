@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Vehicles;
+namespace Taldor.Kits.Vehicle;
 
 /// <summary>A sprung wheel of an <see cref="ArcadeCar"/>: a ray that feels for the ground, and a hub that follows it.</summary>
 /// <param name="hub">A child of the car, built where the wheel is when the car stands still. It rolls about its x.</param>

@@ -1,6 +1,6 @@
 using Taldor.Bench;
 using Taldor.Content.Campaign;
-using Taldor.Kits.Minimaps;
+using Taldor.Kits.Minimap;
 using Taldor.Robot;
 using Taldor.Shell;
 
