@@ -1,6 +1,6 @@
 using Taldor.Content.Campaign;
-using Taldor.Kits.Launchers;
-using Taldor.Kits.Vehicles;
+using Taldor.Kits.Launcher;
+using Taldor.Kits.Vehicle;
 
 namespace Taldor.Players;
 

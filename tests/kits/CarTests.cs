@@ -1,4 +1,4 @@
-using Taldor.Kits.Vehicles;
+using Taldor.Kits.Vehicle;
 
 namespace Taldor.Tests.Kits;
 

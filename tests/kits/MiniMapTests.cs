@@ -1,4 +1,4 @@
-using Taldor.Kits.Minimaps;
+using Taldor.Kits.Minimap;
 
 namespace Taldor.Tests.Kits;
 

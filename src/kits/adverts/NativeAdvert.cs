@@ -31,8 +31,11 @@ public sealed class NativeAdvert(string placement) : IDisposable
     /// <summary>Names the object that shows the advert.</summary>
     public void ShowIn(SceneObject panel) => courier = panel.Get<Courier>() ?? panel.Add<Courier>();
 
-    public void Load() =>
-        (courier ?? throw new InvalidOperationException("A native advert needs its panel first.")).Begin(Deliver());
+    public void Load()
+    {
+        var panel = courier ?? throw new InvalidOperationException("A native advert needs its panel first.");
+        panel.Begin(Deliver(panel.World));
+    }
 
     /// <summary>Fills the two pictures, and listens to the button.</summary>
     public void Register(SceneObject media, Button button, SceneObject icon)
@@ -55,12 +58,12 @@ public sealed class NativeAdvert(string placement) : IDisposable
 
     private void OnClicked() => Clicked?.Invoke();
 
-    private IEnumerable<Wait> Deliver()
+    private IEnumerable<Wait> Deliver(World world)
     {
         const float stepSeconds = 0.3f;
 
         yield return Wait.Seconds(stepSeconds);
-        if (!AdvertMediation.Current.HasBanner)
+        if (!world.Shared<AdvertMediation>().HasBanner)
         {
             Failed?.Invoke("No provider has an advert ready");
             yield break;

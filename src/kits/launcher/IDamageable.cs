@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Launchers;
+namespace Taldor.Kits.Launcher;
 
 /// <summary>A component through which missiles hurt its object and everything below it.</summary>
 public interface IDamageable

@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Launchers;
+namespace Taldor.Kits.Launcher;
 
 /// <summary>
 /// Fires <see cref="Missile"/>s on request, at its own pace. It finds its own target, the nearest that is in range and in sight,
@@ -14,47 +14,50 @@ public sealed class Launcher : Script
     /// <summary>Where the shots leave, in turn. With none they leave from this object.</summary>
     public Transform[] Muzzles = [];
 
-    /// <summary>The least seconds from one shot to the start of the next.</summary>
-    public float Interval = 0.5f;
-
-    /// <summary>Seconds from a request to its shot.</summary>
-    public float WindUp;
-
-    /// <summary>Degrees by which a shot may stray.</summary>
-    public float Spread;
-
-    /// <summary>What it aims at: objects with this tag and a live solid collider. With none it fires straight ahead.</summary>
-    public string TargetTag = "";
-
-    /// <summary>Whether it holds its fire when it has no target.</summary>
-    public bool NeedsTarget;
-
-    public float Range = 60;
-
-    /// <summary>It sees only what lies within this many degrees to either side of its +z.</summary>
-    public float AimCone = 180;
-
-    public Layers SightMask = Layers.Scenery;
-
-    /// <summary>How far it leads a moving target: at 0 anyone who keeps running is safe, at 1 they must swerve.</summary>
-    public float Lead;
-
-    /// <summary>Turned about the vertical to face the target.</summary>
-    public Transform? Turret;
-
-    /// <summary>Degrees a second.</summary>
-    public float TurnRate = 180;
-
-    /// <summary>Shown only during a wind-up, swelling from nothing to its full size.</summary>
-    public SceneObject? Tell;
-
-    public Template? MuzzleFlash;
-    public Sound? WindUpSound, FireSound;
-
     private float readyAt, nextLookAt;
     private float? woundFor;
     private int shots;
     private Vector3 tellScale;
+
+    /// <summary>The least seconds from one shot to the start of the next.</summary>
+    public float Interval { get; init; } = 0.5f;
+
+    /// <summary>Seconds from a request to its shot.</summary>
+    public float WindUp { get; init; }
+
+    /// <summary>Degrees by which a shot may stray.</summary>
+    public float Spread { get; init; }
+
+    /// <summary>What it aims at: objects with this tag and a live solid collider. With none it fires straight ahead.</summary>
+    public string TargetTag { get; init; } = "";
+
+    /// <summary>Whether it holds its fire when it has no target.</summary>
+    public bool NeedsTarget { get; init; }
+
+    public float Range { get; init; } = 60;
+
+    /// <summary>It sees only what lies within this many degrees to either side of its +z.</summary>
+    public float AimCone { get; init; } = 180;
+
+    public Layers SightMask { get; init; } = Layers.Scenery;
+
+    /// <summary>How far it leads a moving target: at 0 anyone who keeps running is safe, at 1 they must swerve.</summary>
+    public float Lead { get; init; }
+
+    /// <summary>Turned about the vertical to face the target.</summary>
+    public Transform? Turret { get; init; }
+
+    /// <summary>Degrees a second.</summary>
+    public float TurnRate { get; init; } = 180;
+
+    /// <summary>Shown only during a wind-up, swelling from nothing to its full size.</summary>
+    public SceneObject? Tell { get; init; }
+
+    public Template? MuzzleFlash { get; init; }
+
+    public Sound? WindUpSound { get; init; }
+
+    public Sound? FireSound { get; init; }
 
     public event Action? Fired;
 

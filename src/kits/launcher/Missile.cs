@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Launchers;
+namespace Taldor.Kits.Launcher;
 
 /// <summary>What a <see cref="Launcher"/> fires. It flies along its +z, and needs a body and a collider.</summary>
 public class Missile : Script
@@ -6,38 +6,38 @@ public class Missile : Script
     private const string PassableTag = "Particle";
     private const float EffectSeconds = 3;
 
-    public int Damage = 10;
-
-    /// <summary>Whether it goes off when it hits something. If not, it flies on through.</summary>
-    public bool HitedActive = true;
-
-    /// <summary>Whether it hurts everything within <see cref="BlastRadius"/>, and not only what it hits.</summary>
-    public bool Explosive;
-
     /// <summary>Left where it goes off.</summary>
     public Template? Effect;
-
-    /// <summary>Marks the player's own missiles, which cannot hurt the car.</summary>
-    public bool stopHittingYourself;
-
-    /// <summary>Metres a second.</summary>
-    public float Speed = 30;
-
-    /// <summary>Degrees a second by which it turns after its target.</summary>
-    public float Homing;
-
-    public float BlastRadius = 4;
-
-    /// <summary>The impulse that it gives loose things.</summary>
-    public float Shove = 200;
-
-    /// <summary>Seconds after which one that has hit nothing is gone.</summary>
-    public float Lifetime = 6;
 
     private RigidBody body = null!;
     private Collider? target;
     private float inheritedSpeed;
     private bool isSpent;
+
+    public int Damage { get; init; } = 10;
+
+    /// <summary>Whether it goes off when it hits something. If not, it flies on through.</summary>
+    public bool HitedActive { get; init; } = true;
+
+    /// <summary>Whether it hurts everything within <see cref="BlastRadius"/>, and not only what it hits.</summary>
+    public bool Explosive { get; init; }
+
+    /// <summary>Marks the player's own missiles, which cannot hurt the car.</summary>
+    public bool stopHittingYourself { get; init; }
+
+    /// <summary>Metres a second.</summary>
+    public float Speed { get; init; } = 30;
+
+    /// <summary>Degrees a second by which it turns after its target.</summary>
+    public float Homing { get; init; }
+
+    public float BlastRadius { get; init; } = 4;
+
+    /// <summary>The impulse that it gives loose things.</summary>
+    public float Shove { get; init; } = 200;
+
+    /// <summary>Seconds after which one that has hit nothing is gone.</summary>
+    public float Lifetime { get; init; } = 6;
 
     /// <summary>Who fired it. It passes through them, and its blast spares them.</summary>
     public SceneObject? Shooter { get; private set; }

@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Loading;
+namespace Taldor.Kits.Loader;
 
 /// <summary>
 /// Changes scene behind a curtain, which falls while the new scene is prepared and lifts once it has taken over.
@@ -9,19 +9,22 @@ public sealed class SceneLoader : Script
 
     private readonly SceneLoad load;
     private readonly Picture curtain;
-    private readonly int loadsBefore = World.Current.Scenes.LoadCount;
+    private readonly int loadsBefore;
 
-    private SceneLoader(SceneLoad load, Picture curtain) => (this.load, this.curtain) = (load, curtain);
+    private SceneLoader(SceneLoad load, Picture curtain, int loadsBefore) =>
+        (this.load, this.curtain, this.loadsBefore) = (load, curtain, loadsBefore);
 
+    // Asked for from wherever a scene is left, component or not; the curtain, like any new object, joins the thread's world.
     public static void Load(string scene)
     {
-        if (World.Current.Scenes.LoadGradually(scene) is not { } load)
+        var scenes = World.Current.Scenes;
+        if (scenes.LoadGradually(scene) is not { } load)
             return;
 
         load.IsHeld = true;
         var holder = new SceneObject("Scene Loader") { OutlivesScene = true };
         holder.Add(new Canvas { Order = int.MaxValue });
-        holder.Add(new SceneLoader(load, holder.Add(new Picture { Colour = Colour.Clear, Blocks = true })));
+        holder.Add(new SceneLoader(load, holder.Add(new Picture { Colour = Colour.Clear, Blocks = true }), scenes.LoadCount));
     }
 
     protected override void OnFrame()

@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Minimaps;
+namespace Taldor.Kits.Minimap;
 
 /// <summary>
 /// Fills its object's box with a map centred on <see cref="Target"/>, turned so that up is where the camera looks, with a blip
@@ -12,13 +12,13 @@ public sealed class MiniMap : Script
     public SceneObject? Target;
 
     /// <summary>The level from above, with +x to the right and +z up.</summary>
-    public Texture? Chart;
+    public Texture? Chart { get; init; }
 
     /// <summary>The part of the world that the chart shows.</summary>
-    public Bounds ChartArea;
+    public Bounds ChartArea { get; init; }
 
     /// <summary>Metres from the middle of the map to its top edge.</summary>
-    public float Range = 70;
+    public float Range { get; init; } = 70;
 
     private readonly List<(Box Box, Picture Picture)> blips = [];
     private Box frame = null!, chart = null!;
@@ -44,7 +44,7 @@ public sealed class MiniMap : Script
         Put(chart, OnMap(ChartArea.Centre, heading) * scale, -heading);
 
         int used = 0;
-        foreach (var item in MiniMapItem.Shown)
+        foreach (var item in MiniMapItem.ShownIn(World))
         {
             var place = OnMap(item.Transform.Position, heading) * scale;
             var shares = Vector2.Abs(place) / Vector2.Max(half - new Vector2(item.Size / 2), Vector2.One);

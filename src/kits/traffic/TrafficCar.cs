@@ -28,22 +28,22 @@ public sealed class TrafficCar : Script
     /// <summary>Seconds that it waits behind something before it hoots, or gives up its turn at a junction.</summary>
     private const float Patience = 2.5f;
 
-    /// <summary>Metres a second.</summary>
-    public float CruisingSpeed = 10;
-
-    public Layers StopsFor = Layers.Player | Layers.Enemy | Layers.Traffic | Layers.Prop;
-
-    /// <summary>Rolled about their x as the car moves.</summary>
-    public Transform[] Wheels = [];
-
-    public float WheelRadius = 0.35f;
-
-    /// <summary>Sounded at anyone but other traffic who keeps it waiting.</summary>
-    public Sound? Horn;
-
     private RigidBody body = null!;
     private Route? route;
     private float progress, halfLength, blockedFor;
+
+    /// <summary>Metres a second.</summary>
+    public float CruisingSpeed { get; init; } = 10;
+
+    public Layers StopsFor { get; init; } = Layers.Player | Layers.Enemy | Layers.Traffic | Layers.Prop;
+
+    /// <summary>Rolled about their x as the car moves.</summary>
+    public Transform[] Wheels { get; init; } = [];
+
+    public float WheelRadius { get; init; } = 0.35f;
+
+    /// <summary>Sounded at anyone but other traffic who keeps it waiting.</summary>
+    public Sound? Horn { get; init; }
 
     public float Speed => Vector3.Dot(body.Velocity, Transform.Forward);
 

@@ -15,18 +15,20 @@ public sealed class TrafficSpawner : Script
     private const float ReviewInterval = 0.25f;
     private const int TriesPerCar = 12;
 
-    public RoadNetwork? Roads;
-
-    /// <summary>Templates with a body, a hull and a <see cref="TrafficCar"/>; they are used in turn.</summary>
-    public Template[] Cars = [];
-
-    public int Count = 14;
-
-    /// <summary>Cars appear between these distances, and are taken away a little beyond the greater.</summary>
-    public float MinDistance = 20, MaxDistance = 100;
-
     private readonly List<TrafficCar> fleet = [];
     private float nextReviewAt;
+
+    public RoadNetwork? Roads { get; init; }
+
+    /// <summary>Templates with a body, a hull and a <see cref="TrafficCar"/>; they are used in turn.</summary>
+    public Template[] Cars { get; init; } = [];
+
+    public int Count { get; init; } = 14;
+
+    /// <summary>Cars appear between these distances, and are taken away a little beyond the greater.</summary>
+    public float MinDistance { get; init; } = 20;
+
+    public float MaxDistance { get; init; } = 100;
 
     protected override void OnStart()
     {
@@ -53,12 +55,12 @@ public sealed class TrafficSpawner : Script
         }
     }
 
-    private static bool IsInView(Vector3 place)
+    private bool IsInView(Vector3 place)
     {
         const float halfView = 65, roofHeight = 1.5f;
         return Camera.Main?.Transform is { } eye
             && Vectors.Angle(eye.Forward, place - eye.Position) < halfView
-            && !World.Current.Probe.Line(eye.Position, place + Vectors.Up * roofHeight, out _, Layers.Scenery, triggers: false);
+            && !World.Probe.Line(eye.Position, place + Vectors.Up * roofHeight, out _, Layers.Scenery, triggers: false);
     }
 
     private bool IsOfNoUse(TrafficCar car)

@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Tweening;
+namespace Taldor.Kits.Tween;
 
 /// <summary>
 /// Eases an object's width from one scale to another. A new goal takes over from wherever the last one had got to.

@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Vehicles;
+namespace Taldor.Kits.Vehicle;
 
 // What keeps the car on its wheels: springs, balance in the air, and getting up after a crash.
 public sealed partial class ArcadeCar
@@ -6,19 +6,19 @@ public sealed partial class ArcadeCar
     /// <summary>Seconds of lying helpless before it throws itself back on its wheels.</summary>
     private const float HelplessTime = 0.6f;
 
+    private float helplessFor;
+
     /// <summary>How far a wheel moves up or down from where it rests. Less makes the springs stiffer.</summary>
-    public float SpringTravel = 0.16f;
+    public float SpringTravel { get; init; } = 0.16f;
 
     /// <summary>1 settles without a bounce; less lets the body bob.</summary>
-    public float SpringDamping = 0.5f;
+    public float SpringDamping { get; init; } = 0.5f;
 
     /// <summary>At 1, a jump floats for far too long to feel like a car's.</summary>
-    public float GravityScale = 1.8f;
+    public float GravityScale { get; init; } = 1.8f;
 
     /// <summary>Radians a second squared of squat, dive and roll for each unit of acceleration.</summary>
-    public float BodyLean = 0.3f;
-
-    private float helplessFor;
+    public float BodyLean { get; init; } = 0.3f;
 
     /// <summary>Holds the body up on its springs, and returns which way is up from the ground under it.</summary>
     private Vector3 Suspend()

@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Vehicles;
+namespace Taldor.Kits.Vehicle;
 
 /// <summary>
 /// A car that does what the driver means. Only the springs are simulated wheel by wheel; drive, grip and steering act on the
@@ -16,23 +16,29 @@ public sealed partial class ArcadeCar : Script
     private const float MinDriftSpeed = 8;
     private const float MaxSteeringAngle = 32;
 
-    public Wheel[] Wheels = [];
-    public Layers GroundMask = Layers.Scenery | Layers.Collision;
-
-    public float TopSpeed = 36, ReverseSpeed = 13;
-    public float Acceleration = 17, Braking = 32;
-
-    /// <summary>How quickly it slows with no pedal down.</summary>
-    public float Coasting = 4;
-
-    /// <summary>Metres: the tightest circle, which it can hold only at low speed.</summary>
-    public float TurningRadius = 5;
-
-    /// <summary>The most sideways acceleration that the tyres give.</summary>
-    public float Grip = 42;
-
     private RigidBody body = null!;
     private float steering;
+
+    public Wheel[] Wheels { get; init; } = [];
+
+    public Layers GroundMask { get; init; } = Layers.Scenery | Layers.Collision;
+
+    public float TopSpeed { get; init; } = 36;
+
+    public float ReverseSpeed { get; init; } = 13;
+
+    public float Acceleration { get; init; } = 17;
+
+    public float Braking { get; init; } = 32;
+
+    /// <summary>How quickly it slows with no pedal down.</summary>
+    public float Coasting { get; init; } = 4;
+
+    /// <summary>Metres: the tightest circle, which it can hold only at low speed.</summary>
+    public float TurningRadius { get; init; } = 5;
+
+    /// <summary>The most sideways acceleration that the tyres give.</summary>
+    public float Grip { get; init; } = 42;
 
     /// <summary>-1..1. Against the way that the car is rolling, it brakes.</summary>
     public float Throttle { get; set; }

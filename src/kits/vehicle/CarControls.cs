@@ -1,11 +1,15 @@
-namespace Taldor.Kits.Vehicles;
+namespace Taldor.Kits.Vehicle;
 
 /// <summary>Lets the player drive the <see cref="ArcadeCar"/> on this object.</summary>
 public sealed class CarControls : Script
 {
-    public string ThrottleAxis = "Throttle", SteerAxis = "Steer", BrakeButton = "Brake";
-
     private ArcadeCar car = null!;
+
+    public string ThrottleAxis { get; init; } = "Throttle";
+
+    public string SteerAxis { get; init; } = "Steer";
+
+    public string BrakeButton { get; init; } = "Brake";
 
     protected override void OnCreate() => car = Need<ArcadeCar>();
 

@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Vehicles;
+namespace Taldor.Kits.Vehicle;
 
 /// <summary>Lets the <see cref="ArcadeCar"/> on this object be heard and seen working. Every part is optional.</summary>
 public sealed class CarEffects : Script
@@ -9,19 +9,21 @@ public sealed class CarEffects : Script
     /// <summary>Metres a second: the lightest knock that is heard, and one that is as loud as they get.</summary>
     private const float LightKnock = 2.5f, HardKnock = 18;
 
-    /// <summary>Looping sources that play while enabled. Their own volume is taken as the loudest.</summary>
-    public SoundSource? Engine, Tyres;
-
-    /// <summary>Streams that run while the tyres scrub.</summary>
-    public Particles[] TyreSmoke = [];
-
-    public Sound? Crash;
-
-    /// <summary>Left for a second wherever the hull is struck, facing out of what struck it.</summary>
-    public Template? Sparks;
-
     private ArcadeCar car = null!;
     private float engineVolume, tyreVolume, revs, squeal, quietUntil;
+
+    /// <summary>Looping sources that play while enabled. Their own volume is taken as the loudest.</summary>
+    public SoundSource? Engine { get; init; }
+
+    public SoundSource? Tyres { get; init; }
+
+    /// <summary>Streams that run while the tyres scrub.</summary>
+    public Particles[] TyreSmoke { get; init; } = [];
+
+    public Sound? Crash { get; init; }
+
+    /// <summary>Left for a second wherever the hull is struck, facing out of what struck it.</summary>
+    public Template? Sparks { get; init; }
 
     protected override void OnCreate() =>
         (car, engineVolume, tyreVolume) = (Need<ArcadeCar>(), Engine?.Volume ?? 0, Tyres?.Volume ?? 0);

@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Vehicles;
+namespace Taldor.Kits.Vehicle;
 
 /// <summary>
 /// Follows a car from behind. It swings round late, so that the car is seen to turn and slide, and drops back and widens with
@@ -14,22 +14,29 @@ public sealed class ChaseCamera : Script
     /// <summary>The room that it keeps from walls.</summary>
     private const float Radius = 0.3f;
 
-    public ArcadeCar? Target;
+    private Camera? lens;
+
+    public ArcadeCar? Target { get; init; }
 
     /// <summary>Metres behind the point that it looks at, standing and at top speed.</summary>
-    public float Distance = 6.4f, FastDistance = 7;
+    public float Distance { get; init; } = 6.4f;
 
-    public float FieldOfView = 60, FastFieldOfView = 76;
+    public float FastDistance { get; init; } = 7;
+
+    public float FieldOfView { get; init; } = 60;
+
+    public float FastFieldOfView { get; init; } = 76;
 
     /// <summary>It looks at a point this far above the car's origin, and down at it by this many degrees.</summary>
-    public float Height = 1.7f, Pitch = 10;
+    public float Height { get; init; } = 1.7f;
+
+    public float Pitch { get; init; } = 10;
 
     /// <summary>Seconds by which it lags a turn.</summary>
-    public float Lag = 0.2f;
+    public float Lag { get; init; } = 0.2f;
 
-    public Layers WallMask = Layers.Scenery;
+    public Layers WallMask { get; init; } = Layers.Scenery;
 
-    private Camera? lens;
     private (Vector3 Position, Quaternion Rotation) start;
     private float glide, heading, headingRate, level, levelRate, pace, paceRate, reach;
     private bool hasBegun;

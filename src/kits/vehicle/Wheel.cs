@@ -1,4 +1,4 @@
-namespace Taldor.Kits.Vehicles;
+namespace Taldor.Kits.Vehicle;
 
 /// <summary>A sprung wheel of an <see cref="ArcadeCar"/>: a ray that feels for the ground, and a hub that follows it.</summary>
 /// <param name="hub">A child of the car, built where the wheel is when the car stands still. It rolls about its x.</param>
@@ -24,7 +24,7 @@ public sealed class Wheel(Transform hub, float radius, bool steers = false)
     internal void Feel(Transform car, float travel, Layers mask)
     {
         Mount = car.PointToWorld(rest + Vectors.Up * travel);
-        World.Current.Probe.Ray(Mount, -car.Up, out var hit, 2 * travel + radius, mask, triggers: false);
+        car.World.Probe.Ray(Mount, -car.Up, out var hit, 2 * travel + radius, mask, triggers: false);
 
         // The side of a kerb or a wall is nothing to stand on.
         Ground = Vector3.Dot(hit.Normal, car.Up) > 0.5f ? hit : default;

@@ -1,5 +1,5 @@
 using Taldor.Content.Campaign;
-using Taldor.Kits.Launchers;
+using Taldor.Kits.Launcher;
 using Taldor.Robot;
 using Taldor.Tests.Play.Robot;
 

@@ -1,5 +1,5 @@
 using Taldor.Content.Campaign;
-using Taldor.Kits.Minimaps;
+using Taldor.Kits.Minimap;
 using Taldor.Players;
 using Taldor.Robot;
 using Taldor.Shell;

@@ -1,6 +1,6 @@
 using Taldor.Content.Campaign;
 using Taldor.Content.Common;
-using Taldor.Kits.Launchers;
+using Taldor.Kits.Launcher;
 using Taldor.Kits.Traffic;
 using Taldor.Robot;
 using Taldor.Shell;

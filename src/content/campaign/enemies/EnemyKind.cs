@@ -100,12 +100,12 @@ public sealed record EnemyKind
 
     public required float RocketSpeed { get; init; }
 
-    /// <inheritdoc cref="Kits.Launchers.Launcher.Lead"/>
+    /// <inheritdoc cref="Kits.Launcher.Launcher.Lead"/>
     public float Lead { get; init; }
 
-    /// <inheritdoc cref="Kits.Launchers.Launcher.Spread"/>
+    /// <inheritdoc cref="Kits.Launcher.Launcher.Spread"/>
     public float Spread { get; init; }
 
-    /// <inheritdoc cref="Kits.Launchers.Missile.Homing"/>
+    /// <inheritdoc cref="Kits.Launcher.Missile.Homing"/>
     public float Homing { get; init; }
 }

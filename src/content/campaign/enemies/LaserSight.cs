@@ -1,4 +1,4 @@
-using Taldor.Kits.Launchers;
+using Taldor.Kits.Launcher;
 
 namespace Taldor.Content.Campaign;
 

@@ -1,5 +1,5 @@
 using Taldor.Content.Common;
-using Taldor.Kits.Minimaps;
+using Taldor.Kits.Minimap;
 
 namespace Taldor.Content.Campaign;
 

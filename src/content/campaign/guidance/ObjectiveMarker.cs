@@ -1,5 +1,5 @@
 using Taldor.Content.Common;
-using Taldor.Kits.Minimaps;
+using Taldor.Kits.Minimap;
 using Taldor.Robot;
 
 namespace Taldor.Content.Campaign;

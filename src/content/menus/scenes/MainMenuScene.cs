@@ -1,5 +1,5 @@
 using Taldor.Content.Common;
-using Taldor.Kits.Loading;
+using Taldor.Kits.Loader;
 using Taldor.Shell;
 
 namespace Taldor.Content.Menus;

@@ -15,16 +15,7 @@ public sealed partial class ThirdPersonOrbitCam : Script
     // What flies past between the camera and the robot is gone before the camera could dodge it.
     private const Layers Blocking = Layers.Usual & ~(Layers.Projectile | Layers.Debris);
 
-    public Transform player = null!;
-    public Vector3 pivotOffset = new(0, 1, 0);
-    public Vector3 camOffset = new(0.4f, 0.5f, -2);
-    public float smooth = 10;
     public float horizontalAimingSpeed = 6;
-    public float maxVerticalAngle = 30;
-    public float minVerticalAngle = -60;
-    public AimBehaviour? aimbehaviour;
-    public float orbitXSpeed = 5;
-    public float orbitYSpeed = 5;
 
     private float angleH;
     private float angleV;
@@ -36,6 +27,24 @@ public sealed partial class ThirdPersonOrbitCam : Script
 
     /// <summary>The share of the sideways offsets that there is room for.</summary>
     private float sideReach = 1;
+
+    public Transform player { get; init; } = null!;
+
+    public Vector3 pivotOffset { get; init; } = new(0, 1, 0);
+
+    public Vector3 camOffset { get; init; } = new(0.4f, 0.5f, -2);
+
+    public float smooth { get; init; } = 10;
+
+    public float maxVerticalAngle { get; init; } = 30;
+
+    public float minVerticalAngle { get; init; } = -60;
+
+    public AimBehaviour? aimbehaviour { get; init; }
+
+    public float orbitXSpeed { get; init; } = 5;
+
+    public float orbitYSpeed { get; init; } = 5;
 
     public float GetH => angleH;
 

@@ -11,16 +11,19 @@ public sealed class AimBehaviour : GenericBehaviour
     // All but instant, yet seen as a turn.
     private const float CornerTurnDegreesPerSecond = 1400;
 
-    public string aimButton = "Aim";
-    public string shoulderButton = "Aim Shoulder";
     public Texture? crosshair;
-    public float aimTurnSmoothing = 0.15f;
     public Vector3 aimPivotOffset = new(0.5f, 1.2f, 0);
     public Vector3 aimCamOffset = new(0, 0.4f, -0.7f);
     public bool aim;
 
     private bool peekCorner;
     private RestPose restPose = null!;
+
+    public string aimButton { get; init; } = "Aim";
+
+    public string shoulderButton { get; init; } = "Aim Shoulder";
+
+    public float aimTurnSmoothing { get; init; } = 0.15f;
 
     public IEnumerable<Wait> ToggleAimOn()
     {

@@ -7,22 +7,30 @@ public sealed partial class InteractiveWeapon : Script
 
     private const float Volume = 0.5f;
 
-    public string label = "";
-    public Sound? shotSound, reloadSound, pickSound, dropSound;
+    public Sound? reloadSound, pickSound, dropSound;
     public Texture? sprite;
     public Vector3 rightHandPosition;
-    public Vector3 relativeRotation;
-    public float bulletDamage = 10;
-    public float recoilAngle;
     public WeaponType type;
-    public WeaponMode mode;
-    public int burstSize;
     public int mag;
     public int totalBullets;
 
     private int maxBullets;
     private SceneObject? gameController;
     private WeaponUIManager? weaponHud;
+
+    public string label { get; init; } = "";
+
+    public Sound? shotSound { get; init; }
+
+    public Vector3 relativeRotation { get; init; }
+
+    public float bulletDamage { get; init; } = 10;
+
+    public float recoilAngle { get; init; }
+
+    public WeaponMode mode { get; init; }
+
+    public int burstSize { get; init; }
 
     /// <summary>The robot carries one of each.</summary>
     public enum WeaponType

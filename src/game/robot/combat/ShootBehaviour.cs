@@ -5,31 +5,44 @@ namespace Taldor.Robot;
 /// <summary>
 /// The robot's weapons: which it carries and which is in hand, and the buttons that fire, reload, drop and change them.
 /// </summary>
-public sealed partial class ShootBehaviour : GenericBehaviour
+/// <remarks>
+/// The shot and its cycle (<see cref="ShotCycle"/>), what a shot looks like (<see cref="ShotMarks"/>) and the body's bend
+/// towards the aim (<see cref="AimPose"/>) each keep their own state.
+/// </remarks>
+public sealed class ShootBehaviour : GenericBehaviour
 {
+    /// <summary>How the chest is turned off the line of fire to shoulder a long weapon, as Euler angles.</summary>
+    public static readonly Vector3 LongWeaponStance = new(9, 20, 0);
+
+    internal const int NoWeapon = 0;
+
     private const string weaponTypeInt = RobotParameters.Weapon;
     private const string changeWeaponTrigger = RobotParameters.ChangeWeapon;
-    private const string shootingTrigger = RobotParameters.Shooting;
-    private const string coveringBool = RobotParameters.Cover;
     private const string aimBool = RobotParameters.Aim;
-    private const string blockedAimBool = RobotParameters.BlockedAim;
     private const string reloadBool = RobotParameters.Reload;
 
-    private const int NoWeapon = 0;
     private const float HandlingVolume = 0.5f;
 
     private static readonly IReadOnlyDictionary<WeaponType, int> slotMap =
         new Dictionary<WeaponType, int> { [WeaponType.SHORT] = 1, [WeaponType.LONG] = 2 };
 
-    public string shootButton = "Fire1";
-    public string changeButton = "Change";
-    public string reloadButton = "Reload";
-    public string dropButton = "Drop";
-    public Texture? aimCrosshair;
-    public Texture? shootCrosshair;
+    public Vector3 LeftArmShortAim;
+    public Vector3 RightHandCover;
 
-    /// <summary>The slots: the first is always empty and stands for bare hands, then one for each type of weapon.</summary>
-    public List<InteractiveWeapon?> weapons = [null, null, null];
+    public SceneObject? muzzleFlash;
+    public SceneObject? shot;
+    public Template? sparks;
+    public Material? bulletHole;
+
+    /// <summary>A unit square that faces -z, for the holes to be drawn on.</summary>
+    public Mesh? bulletHoleQuad;
+
+    public int maxBulletHoles = 50;
+
+    /// <summary>Where the tracer starts.</summary>
+    public Transform? shotOrigion;
+
+    public Template? bullet;
 
     private int activeWeapon;
     private Transform? gunMuzzle;
@@ -38,8 +51,41 @@ public sealed partial class ShootBehaviour : GenericBehaviour
     private bool isAiming;
     private bool isShooting;
     private bool isChangingWeapon;
+    private AimPose pose = null!;
+    private ShotMarks marks = null!;
+    private ShotCycle cycle = null!;
+
+    public string shootButton { get; init; } = "Fire1";
+
+    public string changeButton { get; init; } = "Change";
+
+    public string reloadButton { get; init; } = "Reload";
+
+    public string dropButton { get; init; } = "Drop";
+
+    public Texture? aimCrosshair { get; init; }
+
+    public Texture? shootCrosshair { get; init; }
+
+    public float shotErrorRate { get; init; } = 0.02f;
+
+    public float shotRateFactor { get; init; } = 1;
+
+    public float armsRotation { get; init; } = 8;
+
+    /// <summary>The slots: the first is always empty and stands for bare hands, then one for each type of weapon.</summary>
+    public List<InteractiveWeapon?> weapons { get; init; } = [null, null, null];
 
     public InteractiveWeapon? WeaponInHand => weapons[activeWeapon];
+
+    /// <summary>The slot in hand; <see cref="NoWeapon"/> for bare hands.</summary>
+    internal int ActiveSlot => activeWeapon;
+
+    internal bool IsAiming => isAiming;
+
+    internal Transform? GunMuzzle => gunMuzzle;
+
+    internal Vector3 MuzzlePosition => (gunMuzzle ?? Transform).Position;
 
     /// <summary>Takes a weapon in hand. It goes into the slot of its type, and one that was there is dropped.</summary>
     public void AddWeapon(InteractiveWeapon? weapon)
@@ -53,7 +99,7 @@ public sealed partial class ShootBehaviour : GenericBehaviour
             DropWeapon(slot);
 
         weapons[slot] = weapon;
-        weapon.PutIn(rightHand);
+        weapon.PutIn(pose.RightHand);
         ChangeWeapon(activeWeapon, slot);
     }
 
@@ -84,14 +130,29 @@ public sealed partial class ShootBehaviour : GenericBehaviour
         WeaponInHand?.EndReload();
     }
 
+    /// <summary>Fires along the camera's line of sight, if the robot is aiming, clear of walls and has a round.</summary>
+    public void ShootWeapon(int slot) => cycle.Fire(slot);
+
+    /// <param name="parent">What the hole is in, and moves with.</param>
+    public void DrawShoot(
+        SceneObject weapon, Vector3 destination, Vector3 targetNormal, Transform? parent, bool placeSparks, bool placeBulletHole)
+    {
+        marks.Draw(weapon, destination, targetNormal, parent, placeSparks, placeBulletHole);
+    }
+
     public void SetWeaponCrosshair(bool armed) => aimBehaviour.crosshair = armed ? aimCrosshair : originalCrosshair;
+
+    /// <summary>Feels ahead of the neck for anything that leaves no room to raise the gun.</summary>
+    public bool CheckforBlockedAim() => pose.CheckforBlockedAim();
 
     protected override void OnCreate()
     {
         base.OnCreate();
         aimBehaviour = Need<AimBehaviour>();
         originalCrosshair = aimBehaviour.crosshair;
-        MeasureBody();
+        pose = new AimPose(this, behaviourManager);
+        marks = new ShotMarks(this);
+        cycle = new ShotCycle(this, behaviourManager, aimBehaviour, pose, marks);
     }
 
     protected override void OnEnable()
@@ -105,16 +166,24 @@ public sealed partial class ShootBehaviour : GenericBehaviour
     protected override void OnDisable()
     {
         isShooting = false;
-        EndShotCycle();
+        cycle.End();
     }
 
     protected override void OnFrame()
     {
         ReadButtons(VirtualControls.Current);
-        if (isShotAlive)
-            ShotDecay();
+        if (cycle.IsAlive)
+            cycle.ShotDecay();
         isAiming = Anim.Bool(aimBool);
     }
+
+    protected override void OnIKPass(int layer)
+    {
+        if (layer == 0)
+            pose.Bend();
+    }
+
+    protected override void OnAfterFrame() => pose.PlaceHands();
 
     private static void Show(InteractiveWeapon? weapon, bool shown)
     {
@@ -125,7 +194,7 @@ public sealed partial class ShootBehaviour : GenericBehaviour
     private void ReadButtons(VirtualControls controls)
     {
         bool isArmed = activeWeapon > NoWeapon;
-        if (isArmed && !isShooting && burstShotCount == 0 && controls.WasPressed(shootButton))
+        if (isArmed && !isShooting && cycle.BurstShotCount == 0 && controls.WasPressed(shootButton))
         {
             isShooting = true;
             ShootWeapon(activeWeapon);

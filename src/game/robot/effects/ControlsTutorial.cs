@@ -7,19 +7,22 @@ public sealed class ControlsTutorial : Script
 {
     private const float FadePerSecond = 0.5f;
 
-    public int w = 550, h = 100;
-    public TextStyle style = new(Size: 36, Wrap: true);
-
-    /// <summary>Room left above the hint for whatever else the screen shows there.</summary>
-    public float topMargin;
-
-    /// <summary>Stretched behind the hint, to keep it legible over the city.</summary>
-    public Texture? backdrop;
-
     private string message = "";
     private bool showMsg;
     private Colour textColor = Colour.White.WithAlpha(0);
-    private SceneObject? KeyboardCommands, gamepadCommands;
+    private SceneObject? keyboardCommands, gamepadCommands;
+
+    public int w { get; init; } = 550;
+
+    public int h { get; init; } = 100;
+
+    public TextStyle style { get; init; } = new(Size: 36, Wrap: true);
+
+    /// <summary>Room left above the hint for whatever else the screen shows there.</summary>
+    public float topMargin { get; init; }
+
+    /// <summary>Stretched behind the hint, to keep it legible over the city.</summary>
+    public Texture? backdrop { get; init; }
 
     public void setShowMsg(bool show) => showMsg = show;
 
@@ -27,7 +30,7 @@ public sealed class ControlsTutorial : Script
 
     protected override void OnCreate()
     {
-        KeyboardCommands = Transform.Child("ScreenHUD/Keyboard")?.Object;
+        keyboardCommands = Transform.Child("ScreenHUD/Keyboard")?.Object;
         gamepadCommands = Transform.Child("ScreenHUD/Gamepad")?.Object;
     }
 
@@ -39,7 +42,7 @@ public sealed class ControlsTutorial : Script
         else if (devices.WasPressed(Key.Esc))
             World.UI.WantsPointer = false;
 
-        KeyboardCommands?.Active = devices.IsHeld(Key.F2);
+        keyboardCommands?.Active = devices.IsHeld(Key.F2);
         gamepadCommands?.Active = devices.IsHeld(Key.F3) || devices.IsHeld(Key.PadBack);
     }
 

@@ -11,14 +11,14 @@ public sealed class Footsteps : Script
     private const float SilentUpToSpeed = 1.6f;
     private const float Volume = 0.5f;
 
-    public Sound[] stepClips = [];
-
     private Animator anim = null!;
     private Transform lFoot = null!, rFoot = null!;
     private int index;
     private bool grounded;
     private Foot step;
     private float oldDist, maxDist;
+
+    public Sound[] stepClips { get; init; } = [];
 
     private enum Foot
     {

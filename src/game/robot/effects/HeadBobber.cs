@@ -3,13 +3,14 @@ namespace Taldor.Robot;
 /// <summary>Bobs its object up and down while the movement axes are pushed.</summary>
 public sealed class HeadBobber : Script
 {
-    /// <summary>Radians a frame.</summary>
-    public float bobbingSpeed = 0.18f;
-
-    public float bobbingAmount = 0.2f;
-    public float midpoint = 2;
-
     private float timer;
+
+    /// <summary>Radians a frame.</summary>
+    public float bobbingSpeed { get; init; } = 0.18f;
+
+    public float bobbingAmount { get; init; } = 0.2f;
+
+    public float midpoint { get; init; } = 2;
 
     protected override void OnFrame()
     {

@@ -3,16 +3,16 @@ namespace Taldor.Robot;
 /// <summary>A zone that shows a hint while the robot is in it, once.</summary>
 public sealed class HintManagement : Script
 {
-    public string message = "";
-
-    /// <summary>What follows once the player has pressed <see cref="changeMessageKey"/>, if anything.</summary>
-    public string message2 = "";
-
-    public Key changeMessageKey;
-
     private SceneObject? player;
     private bool used;
     private ControlsTutorial manager = null!;
+
+    public string message { get; init; } = "";
+
+    /// <summary>What follows once the player has pressed <see cref="changeMessageKey"/>, if anything.</summary>
+    public string message2 { get; init; } = "";
+
+    public Key changeMessageKey { get; init; }
 
     protected override void OnCreate()
     {

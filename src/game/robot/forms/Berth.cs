@@ -16,13 +16,13 @@ internal static class Berth
     /// <summary>The nearest place to a hull's own, on this side of every wall, where it fits; failing that, its own.</summary>
     public static Vector3 For(BoxShape hull)
     {
-        var (start, lift) = (hull.Transform.Position, Vectors.Up * BallHeight);
+        var (start, lift, probe) = (hull.Transform.Position, Vectors.Up * BallHeight, hull.World.Probe);
         for (int ring = 0; ring <= Rings; ring++)
         {
             for (int i = 0; i < PlacesInRing; i++)
             {
                 var place = start + Rotations.Yaw(360f * i / PlacesInRing) * hull.Transform.Forward * (ring * Step);
-                if (Fits(hull, place + lift) && !World.Current.Probe.Line(start + lift, place + lift, out _, Obstacles, triggers: false))
+                if (Fits(hull, place + lift) && !probe.Line(start + lift, place + lift, out _, Obstacles, triggers: false))
                     return place;
             }
         }
@@ -37,8 +37,8 @@ internal static class Berth
         {
             var along = middle + hull.Transform.Forward * Scalar.Mix(-reach.Z, reach.Z, i / (BallsInRow - 1f));
             var across = hull.Transform.Right * reach.X;
-            if (World.Current.Probe.Touches(along + across, BallRadius, Obstacles, triggers: false)
-                || World.Current.Probe.Touches(along - across, BallRadius, Obstacles, triggers: false))
+            if (hull.World.Probe.Touches(along + across, BallRadius, Obstacles, triggers: false)
+                || hull.World.Probe.Touches(along - across, BallRadius, Obstacles, triggers: false))
             {
                 return false;
             }

@@ -1,4 +1,4 @@
-using Taldor.Kits.Launchers;
+using Taldor.Kits.Launcher;
 using Taldor.Shell;
 
 namespace Taldor.Robot;
@@ -9,8 +9,9 @@ public sealed class CarScript : Script
     /// <summary>The name of the car's object, by which a missile tells it from the robot.</summary>
     public const string ObjectName = "Car";
 
-    public Launcher launcher = null!;
     public float health;
+
+    public Launcher launcher { get; init; } = null!;
 
     public void TakeDamage(int damage)
     {

@@ -3,7 +3,7 @@ namespace Taldor.Robot;
 /// <summary>Takes the traffic's spawner along, so that there are cars around whichever form the player is in.</summary>
 public sealed class TrafficSpawnerHandler : Script
 {
-    public Transform? spawner;
+    public Transform? spawner { get; init; }
 
     protected override void OnEnable()
     {

@@ -1,4 +1,4 @@
-using Taldor.Kits.Minimaps;
+using Taldor.Kits.Minimap;
 using Taldor.Shell;
 
 namespace Taldor.Robot;
@@ -16,19 +16,30 @@ public sealed class TransformScript : Script
 
     private const float DriftRate = 4;
 
-    public SceneObject RobotPlayer = null!;
-    public SceneObject transformObject = null!;
-    public SceneObject CarPlayer = null!;
+    public bool isTransforming;
+
+    public SceneObject RobotPlayer { get; init; } = null!;
+
+    public SceneObject transformObject { get; init; } = null!;
+
+    public SceneObject CarPlayer { get; init; } = null!;
 
     /// <summary>Where the transformation model stands when the car turns back.</summary>
-    public SceneObject carTransform = null!;
+    public SceneObject carTransform { get; init; } = null!;
 
-    public SceneObject robotCamera = null!, carCamera = null!;
-    public Group playerCanvas = null!, carCanvas = null!;
-    public Animator transformAnimator = null!;
-    public MiniMap? miniMap;
-    public Picture healthFill = null!;
-    public bool isTransforming;
+    public SceneObject robotCamera { get; init; } = null!;
+
+    public SceneObject carCamera { get; init; } = null!;
+
+    public Group playerCanvas { get; init; } = null!;
+
+    public Group carCanvas { get; init; } = null!;
+
+    public Animator transformAnimator { get; init; } = null!;
+
+    public MiniMap? miniMap { get; init; }
+
+    public Picture healthFill { get; init; } = null!;
 
     public static void SetObjectTransform(SceneObject transformable, SceneObject transformto) =>
         transformable.Transform.Place(transformto.Transform.Position, transformto.Transform.Rotation);

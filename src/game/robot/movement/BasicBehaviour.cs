@@ -14,14 +14,8 @@ public partial class BasicBehaviour : Script
     private const float GroundReach = 0.2f;
 
     public Transform playerCamera = null!;
-    public float turnSmoothing = 0.06f;
-    public float sprintFOV = 100;
     public float health = 100;
-    public Model[] robotRenderer = [];
     public Model? gunRenderer;
-
-    /// <summary>One look for each robot on sale.</summary>
-    public RobotLook[] robotTextures = [];
 
     public Model? carRenderer;
 
@@ -42,6 +36,15 @@ public partial class BasicBehaviour : Script
     private bool sprint;
     private bool changedFOV;
     private Vector3 colExtents;
+
+    public float turnSmoothing { get; init; } = 0.06f;
+
+    public float sprintFOV { get; init; } = 100;
+
+    public Model[] robotRenderer { get; init; } = [];
+
+    /// <summary>One look for each robot on sale.</summary>
+    public RobotLook[] robotTextures { get; init; } = [];
 
     public float GetH => h;
 

@@ -8,14 +8,17 @@ public sealed class FlyBehaviour : GenericBehaviour
     private const float AccelerationPerSpeed = 100;
     private const float HoverWithin = 0.2f;
 
-    public string flyButton = "Fly";
-    public float flySpeed = 4;
-    public float sprintFactor = 2;
-    public float flyMaxVerticalAngle = 60;
-
     private bool fly;
     private CapsuleShape col = null!;
     private Vector3 uprightCentre;
+
+    public string flyButton { get; init; } = "Fly";
+
+    public float flySpeed { get; init; } = 4;
+
+    public float sprintFactor { get; init; } = 2;
+
+    public float flyMaxVerticalAngle { get; init; } = 60;
 
     public override void OnOverride() => SetLying(false);
 

@@ -13,18 +13,24 @@ public sealed class MoveBehaviour : GenericBehaviour
     // A body at rest is not quite still, and must count as having come down.
     private const float RestingRise = 0.01f;
 
-    public float walkSpeed = 0.15f;
-    public float runSpeed = 1;
-    public float sprintSpeed = 2;
-    public float speedDampTime = 0.1f;
-    public string jumpButton = "Jump";
-    public float jumpHeight = 1.5f;
-    public float jumpIntertialForce = 10;
-
     private float speed;
     private float speedSeeker;
     private bool jump;
     private bool isColliding;
+
+    public float walkSpeed { get; init; } = 0.15f;
+
+    public float runSpeed { get; init; } = 1;
+
+    public float sprintSpeed { get; init; } = 2;
+
+    public float speedDampTime { get; init; } = 0.1f;
+
+    public string jumpButton { get; init; } = "Jump";
+
+    public float jumpHeight { get; init; } = 1.5f;
+
+    public float jumpIntertialForce { get; init; } = 10;
 
     public override void LocalFixedUpdate()
     {

@@ -1,5 +1,5 @@
-using Taldor.Kits.Launchers;
-using Taldor.Kits.Minimaps;
+using Taldor.Kits.Launcher;
+using Taldor.Kits.Minimap;
 using Taldor.Shell;
 
 namespace Taldor.Robot;

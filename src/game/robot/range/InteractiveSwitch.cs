@@ -8,10 +8,6 @@ public sealed class InteractiveSwitch : Script
 
     public bool startVisible;
     public InteractiveSwitch? nextStage;
-    public bool levelEnd;
-
-    /// <summary>Whether this pad starts the stopwatch.</summary>
-    public bool timeTrial;
 
     public Sound? activateSound;
 
@@ -20,6 +16,11 @@ public sealed class InteractiveSwitch : Script
     private int minionsDead;
     private State currentState;
     private TimeTrialManager? timer;
+
+    public bool levelEnd { get; init; }
+
+    /// <summary>Whether this pad starts the stopwatch.</summary>
+    public bool timeTrial { get; init; }
 
     public enum State
     {

@@ -6,15 +6,17 @@ public sealed class TargetHealth : HealthManager
     private const float Lying = -90, Upright = 0;
     private const float TurnRate = 10;
 
-    public bool boss;
-    public Sound? toggleSound;
-    public float totalHealth = 80;
-
     private Vector3 targetRotation;
     private float health;
     private Box? healthBar;
     private float originalBarScale;
     private bool dead;
+
+    public bool boss { get; init; }
+
+    public Sound? toggleSound { get; init; }
+
+    public float totalHealth { get; init; } = 80;
 
     public bool IsDead => dead;
 

@@ -1,4 +1,4 @@
-using Taldor.Kits.Loading;
+using Taldor.Kits.Loader;
 
 namespace Taldor.Shell;
 

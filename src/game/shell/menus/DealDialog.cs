@@ -1,4 +1,4 @@
-using Taldor.Kits.Tweening;
+using Taldor.Kits.Tween;
 
 namespace Taldor.Shell;
 

@@ -1,6 +1,6 @@
 using Taldor.Content.Common;
-using Taldor.Kits.Launchers;
-using Taldor.Kits.Vehicles;
+using Taldor.Kits.Launcher;
+using Taldor.Kits.Vehicle;
 using Taldor.Robot;
 
 namespace Taldor.Content.Campaign;

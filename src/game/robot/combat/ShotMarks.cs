@@ -1,42 +1,28 @@
 namespace Taldor.Robot;
 
-// What a shot looks like.
-public sealed partial class ShootBehaviour
+/// <summary>What a shot looks like: the flash, the tracer, the sparks, and a ring of holes that are used again.</summary>
+internal sealed class ShotMarks(ShootBehaviour shooter)
 {
     private const float HoleSize = 0.07f;
     private const float HoleLift = 0.01f;
-
-    public SceneObject? muzzleFlash;
-    public SceneObject? shot;
-    public Template? sparks;
-    public Material? bulletHole;
-
-    /// <summary>A unit square that faces -z, for the holes to be drawn on.</summary>
-    public Mesh? bulletHoleQuad;
-
-    public int maxBulletHoles = 50;
-
-    /// <summary>Where the tracer starts.</summary>
-    public Transform? shotOrigion;
-
-    public Template? bullet;
 
     private readonly List<SceneObject> bulletHoles = [];
     private int bulletHoleSlot;
 
     /// <param name="parent">What the hole is in, and moves with.</param>
-    public void DrawShoot(
+    public void Draw(
         SceneObject weapon, Vector3 destination, Vector3 targetNormal, Transform? parent, bool placeSparks, bool placeBulletHole)
     {
-        muzzleFlash?.Transform.AttachTo(gunMuzzle ?? weapon.Transform, keepLocal: true);
+        var muzzleFlash = shooter.muzzleFlash;
+        muzzleFlash?.Transform.AttachTo(shooter.GunMuzzle ?? weapon.Transform, keepLocal: true);
         muzzleFlash?.Transform.PlaceLocally(Vector3.Zero, Rotations.FromAngles(0, 0, -90));
         muzzleFlash?.Active = true;
 
-        var origin = shotOrigion?.Position ?? MuzzlePosition;
-        bullet?.Spawn(origin, Rotations.Facing(destination - origin));
+        var origin = shooter.shotOrigion?.Position ?? shooter.MuzzlePosition;
+        shooter.bullet?.Spawn(origin, Rotations.Facing(destination - origin));
 
         if (placeSparks)
-            sparks?.Spawn(destination, Rotations.Facing(targetNormal));
+            shooter.sparks?.Spawn(destination, Rotations.Facing(targetNormal));
 
         if (placeBulletHole)
             PlaceBulletHole(destination, targetNormal, parent);
@@ -54,7 +40,7 @@ public sealed partial class ShootBehaviour
 
     private SceneObject NextBulletHole()
     {
-        if (bulletHoles.Count < maxBulletHoles)
+        if (bulletHoles.Count < shooter.maxBulletHoles)
         {
             bulletHoles.Add(MakeBulletHole());
             return bulletHoles[^1];
@@ -62,10 +48,14 @@ public sealed partial class ShootBehaviour
 
         // A hole is destroyed along with the enemy that it is in.
         var hole = bulletHoles[bulletHoleSlot] = bulletHoles[bulletHoleSlot].IfAlive() ?? MakeBulletHole();
-        bulletHoleSlot = (bulletHoleSlot + 1) % maxBulletHoles;
+        bulletHoleSlot = (bulletHoleSlot + 1) % shooter.maxBulletHoles;
         return hole;
     }
 
-    private SceneObject MakeBulletHole() =>
-        new SceneObject("BulletHole").Add(new Model { Mesh = bulletHoleQuad, Material = bulletHole ?? new() }).Object;
+    private SceneObject MakeBulletHole()
+    {
+        var hole = new SceneObject("BulletHole");
+        hole.Add(new Model { Mesh = shooter.bulletHoleQuad, Material = shooter.bulletHole ?? new() });
+        return hole;
+    }
 }
