@@ -30,7 +30,7 @@ public sealed class AISystemSuspicionManager : AISystem
         var memory = ai.Memory;
         foreach (var suspicion in memory.Snapshot(suspicions))
         {
-            UpdateFirmness(suspicion);
+            UpdateFirmness(suspicion, ai.World.Clock.Now);
             UpdateCertainty(suspicion, memory);
         }
         ForgetUnsure(memory);
@@ -40,9 +40,9 @@ public sealed class AISystemSuspicionManager : AISystem
 
     protected override void OnCopied() => suspicions = [];
 
-    private void UpdateFirmness(AIInfoSuspicion suspicion)
+    private void UpdateFirmness(AIInfoSuspicion suspicion, float now)
     {
-        bool isStale = World.Current.Clock.Now - suspicion.UpdateTime > startToLoseTimeAfterInformationUpdate;
+        bool isStale = now - suspicion.UpdateTime > startToLoseTimeAfterInformationUpdate;
         suspicion.SuspicionFirm += DeltaTime * (isStale ? -loseSpeedMultiplier : suspicion.OverallConfidence * upSpeedMultiplier);
     }
 
@@ -74,7 +74,7 @@ public sealed class AISystemSuspicionManager : AISystem
 
         for (int i = unsure.Count - 1; i >= 0; i--)
         {
-            if (World.Current.Clock.Now - unsure[i].UpdateTime <= unsureForgetTime || unsure[i].IsBeingUsed)
+            if (memory.OwnerObject.World.Clock.Now - unsure[i].UpdateTime <= unsureForgetTime || unsure[i].IsBeingUsed)
                 continue;
             memory.Remove(unsure[i]);
             unsure.RemoveAt(i);

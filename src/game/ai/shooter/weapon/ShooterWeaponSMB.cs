@@ -115,7 +115,7 @@ public sealed partial class ShooterWeaponSMB : CustomShooterSMB
     private void UpdateWeights()
     {
         float leftSpeed = leftHandTarget == 1 ? fireProps.leftHandSmooth : fireProps.leftHandBackSmooth;
-        fireProps.lHandAim = Scalar.Mix(fireProps.lHandAim, leftHandTarget, World.Current.Clock.FrameTime * leftSpeed);
+        fireProps.lHandAim = Scalar.Mix(fireProps.lHandAim, leftHandTarget, animator.World.Clock.FrameTime * leftSpeed);
 
         var layer = animator.Layers[WeaponLayer];
         layer.Weight = Weights.Approach(layer.Weight, weaponLayerTarget, fireProps.layerEnableSpeed, fireProps.layerDisableSpeed);
@@ -123,7 +123,7 @@ public sealed partial class ShooterWeaponSMB : CustomShooterSMB
 
     private void HandleWeaponHandsUpdate(GunAtt gun)
     {
-        var recovery = gun.bodyRecoverSpeedInverseVertHor * fireProps.bodyRecoverSpeedAgentMultiplierVertHor * World.Current.Clock.FrameTime;
+        var recovery = gun.bodyRecoverSpeedInverseVertHor * fireProps.bodyRecoverSpeedAgentMultiplierVertHor * animator.World.Clock.FrameTime;
         weaponBodyBobVertHor = new Vector2(
             Scalar.Mix(weaponBodyBobVertHor.X, 0, recovery.X), Scalar.Mix(weaponBodyBobVertHor.Y, 0, recovery.Y));
 

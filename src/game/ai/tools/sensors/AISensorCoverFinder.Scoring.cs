@@ -59,7 +59,7 @@ public sealed partial class AISensorCoverFinder
         var facts = ai.WorldState;
         cover.Invalidated = cover.Invalidated
             || !CanFireToEnemyAtAngle(cover, targetPosition)
-            || (cover.IsBeingUsed && (World.Current.Clock.Now - cover.EnterTime > invalidateAfterCoverEnterTime || IsPinnedDown(facts, danger)))
+            || (cover.IsBeingUsed && (ai.World.Clock.Now - cover.EnterTime > invalidateAfterCoverEnterTime || IsPinnedDown(facts, danger)))
             || !IsCoverPositionValid(targetPosition, facts.IsTrue(WSSensor.isTargetCrouching), target, cover);
     }
 

@@ -59,7 +59,7 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
         bool isTargetCrouching, out float confidence, float createTime)
     {
         confidence = 0;
-        if (World.Current.Clock.Now - createTime > invalidateTime || !target.IsAlive() || !HasRoom(position, agent))
+        if (agent.World.Clock.Now - createTime > invalidateTime || !target.IsAlive() || !HasRoom(position, agent))
             return false;
         var aimPoint = targetPosition + Vectors.Up * GunHeight(isTargetCrouching);
         var line = new LineOfFire(capsuleCastRadius, capsuleCastSize, capsuleCastAgentToEnemyDirDist, enemyNLevelLayerMask);
@@ -78,10 +78,10 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
 
     private void Sample(AIBrain ai)
     {
-        var points = query.Around(ai.Transform.Position, overlapRadiusAroundAgent, dataPointLayerMask);
+        var points = query.Around(ai.World.Probe, ai.Transform.Position, overlapRadiusAroundAgent, dataPointLayerMask);
         for (int i = 0; i < randPointCalcCountPerUpdateAroundAgent && points.Count > 0; i++)
         {
-            var point = MapPointQuery.TakeRandom(points);
+            var point = MapPointQuery.TakeRandom(points, ai.World.Rng);
             ai.Memory.Add(new AIInfoFreeToFirePos(point.Transform.Position, 0, point));
         }
     }
@@ -100,8 +100,8 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
     private void JudgeOwnPosition(AIBrain ai, Transform target)
     {
         var (facts, here) = (ai.WorldState, ai.Transform.Position);
-        bool standing = Judge(here, isCrouching: false, World.Current.Clock.Now, ai, target) is not null;
-        bool crouching = Judge(here, isCrouching: true, World.Current.Clock.Now, ai, target) is not null;
+        bool standing = Judge(here, isCrouching: false, ai.World.Clock.Now, ai, target) is not null;
+        bool crouching = Judge(here, isCrouching: true, ai.World.Clock.Now, ai, target) is not null;
         facts.SetKey(WSSensor.canFireStanding, standing);
         facts.SetKey(WSSensor.canFireCrouching, crouching);
         facts.SetKey(WSAction.atFreeToFirePos, facts.IsTrue(WSAction.isCrouching) ? crouching : standing);
@@ -118,7 +118,7 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
 
     private bool HasRoom(Vector3 position, Transform agent)
     {
-        World.Current.Probe.Overlap(position + Vectors.Up * overlapRadiusMidHeight, overlapRadiusWallCheck, crowding, aisNLevelMask);
+        agent.World.Probe.Overlap(position + Vectors.Up * overlapRadiusMidHeight, overlapRadiusWallCheck, crowding, aisNLevelMask);
         foreach (var collider in crowding)
         {
             if (collider.Transform != agent && collider.Get<MapData>() is null)

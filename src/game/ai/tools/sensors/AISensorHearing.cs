@@ -29,7 +29,7 @@ public sealed class AISensorHearing : AISensorTrigger
         this.ai = ai;
         head = ai.Transform;
         currentlyListeningSources = [];
-        if (World.Current.Tagged("EnvFx")?.Get<AudiosBeingPlayedMGR>() is not { } abpMGR)
+        if (ai.World.Tagged("EnvFx")?.Get<AudiosBeingPlayedMGR>() is not { } abpMGR)
             return;
 
         abpMGR.onAudioStartedInstantiated += OnAudioAdded;

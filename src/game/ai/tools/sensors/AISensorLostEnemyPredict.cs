@@ -59,7 +59,7 @@ public sealed class AISensorLostEnemyPredict : AISensorPolling
         var eyeLevel = Vectors.Up * overlapStartNEndHeight;
         return offAxis > 0
             && offAxis < checkPointAsSeenAtAngleIfRayHit / 2
-            && !World.Current.Probe.Line(point.Position + eyeLevel, agent.Position + eyeLevel, out _, pointNLevelMask);
+            && !agent.World.Probe.Line(point.Position + eyeLevel, agent.Position + eyeLevel, out _, pointNLevelMask);
     }
 
     protected override void OnCopied() => (query, predictions) = (new(), []);
@@ -106,10 +106,10 @@ public sealed class AISensorLostEnemyPredict : AISensorPolling
     {
         var prediction = memory.First<AIInfoLostEnemyPredictPoint>();
         float secondsPerMetre = radiusIncreasePerSecond < 0 ? LeastSecondsPerMetre : radiusIncreasePerSecond;
-        float radius = overlapRadiusMinMax.X + (World.Current.Clock.Now - lostAt) / secondsPerMetre;
+        float radius = overlapRadiusMinMax.X + (memory.OwnerObject.World.Clock.Now - lostAt) / secondsPerMetre;
         if (radius < overlapRadiusMinMax.Y)
         {
-            var points = query.Around(enemy.lastKnownPosition.Value, radius, pointLayerMask);
+            var points = query.Around(memory.OwnerObject.World.Probe, enemy.lastKnownPosition.Value, radius, pointLayerMask);
             prediction?.Update(points);
             prediction ??= memory.AddNReturn(new AIInfoLostEnemyPredictPoint(points, enemy));
         }

@@ -10,11 +10,16 @@ public class AISensorPolling : AISensor
 
     public float lastCallTime;
 
+    // The brain's clock, handed over when the brain starts the sensor: a sensor is an asset and belongs to no world itself.
+    private Clock? clock;
+
     public float LastWorkTime { get; set; }
 
-    /// <summary>During a run, the seconds since the previous one.</summary>
-    public float DeltaTime => World.Current.Clock.Now - lastCallTime;
+    /// <summary>During a run, the seconds since the previous one; nothing before a brain has started the sensor.</summary>
+    public float DeltaTime => (clock?.Now ?? lastCallTime) - lastCallTime;
 
     /// <summary>Tells whether it did work. A run that did none costs the tick nothing, and the sensor stays due.</summary>
     public virtual bool OnUpdate(AIBrain ai) => false;
+
+    internal void StartPolling(Clock brainClock) => clock = brainClock;
 }

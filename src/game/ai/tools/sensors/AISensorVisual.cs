@@ -40,7 +40,7 @@ public sealed partial class AISensorVisual : AISensorPolling
         foreach (var alive in ai.Memory.All<AIInfoAlive>())
             alive.UpdateOverallConfidence();
 
-        World.Current.Probe.Overlap(Head.Position, farViewDistance, inRange, detectableColliderLayers);
+        ai.World.Probe.Overlap(Head.Position, farViewDistance, inRange, detectableColliderLayers);
         foreach (var collider in inRange)
         {
             var other = collider.Transform;
@@ -66,7 +66,7 @@ public sealed partial class AISensorVisual : AISensorPolling
                 continue;
 
             var point = useMidAlignedRayForArmsLegs ? ModForMiddleOfBodyPart(ray.bone, bone.Position, bones) : bone.Position;
-            if (World.Current.Probe.Line(Head.Position, point, out var hit, humanoidBodyPartsLayers) && hit.Transform.IsWithin(target))
+            if (Head.World.Probe.Line(Head.Position, point, out var hit, humanoidBodyPartsLayers) && hit.Transform.IsWithin(target))
             {
                 visibleBones.Add(new Attribute<Transform>(bone, ray.hitEasiness));
                 seen += ray.visionMultiplier * GetVisibilityPercentage(point) / 100;

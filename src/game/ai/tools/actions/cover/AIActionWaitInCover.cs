@@ -24,14 +24,14 @@ public sealed class AIActionWaitInCover : AIAction
         actionPostEfs.Add(WSAction.dangerLevel, ET.AIDangerLevel.NoDanger);
     }
 
-    public override bool CanBeAddedToPlan(AIBrain ai) => World.Current.Clock.Now - LastActivatedAt > applicapableInterval;
+    public override bool CanBeAddedToPlan(AIBrain ai) => ai.World.Clock.Now - LastActivatedAt > applicapableInterval;
 
-    public override void Activate(AIBrain ai) => _randTimer = RandomIn(randomWaitTime);
+    public override void Activate(AIBrain ai) => _randTimer = RandomIn(ai, randomWaitTime);
 
     public override bool IsStillValid(AIBrain ai) =>
         ai.Memory.First<AIInfoInnerDangerLevel>()?.AIDangerLevel != ET.AIDangerLevel.NoDanger && ai.Blackboard.HasValidCover;
 
-    public override void OnUpdate(AIBrain ai) => _randTimer -= World.Current.Clock.FrameTime;
+    public override void OnUpdate(AIBrain ai) => _randTimer -= ai.World.Clock.FrameTime;
 
     public override bool HasFinished(AIBrain ai) => _randTimer < 0;
 }

@@ -20,9 +20,9 @@ public sealed class AIActionIdle : AIAction
         actionPostEfs.Add(WSAction.aiStatus, ET.AIStatus.Idle);
     }
 
-    public override void Activate(AIBrain ai) => _tempIdleTimer = RandomIn(idleInBetweenTimer);
+    public override void Activate(AIBrain ai) => _tempIdleTimer = RandomIn(ai, idleInBetweenTimer);
 
-    public override void OnUpdate(AIBrain ai) => _tempIdleTimer -= World.Current.Clock.FrameTime;
+    public override void OnUpdate(AIBrain ai) => _tempIdleTimer -= ai.World.Clock.FrameTime;
 
     public override bool HasFinished(AIBrain ai) => _tempIdleTimer < 0;
 }

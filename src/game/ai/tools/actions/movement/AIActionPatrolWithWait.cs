@@ -22,9 +22,9 @@ public sealed class AIActionPatrolWithWait : AIPatrollingAction
 
     public override void Activate(AIBrain ai)
     {
-        isIdleActive = RollPercent() <= idleActivateChancePerc;
+        isIdleActive = RollPercent(ai) <= idleActivateChancePerc;
         if (isIdleActive)
-            _tempIdleTimer = RandomIn(idleInBetweenTimer);
+            _tempIdleTimer = RandomIn(ai, idleInBetweenTimer);
         else
             WalkToNextPoint(ai);
     }
@@ -32,7 +32,7 @@ public sealed class AIActionPatrolWithWait : AIPatrollingAction
     public override void OnUpdate(AIBrain ai)
     {
         if (isIdleActive)
-            _tempIdleTimer -= World.Current.Clock.FrameTime;
+            _tempIdleTimer -= ai.World.Clock.FrameTime;
     }
 
     public override bool HasFinished(AIBrain ai) => !isIdleActive || _tempIdleTimer < 0;

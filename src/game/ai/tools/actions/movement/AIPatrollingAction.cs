@@ -34,14 +34,14 @@ public abstract class AIPatrollingAction : AIAction
 
     protected void WalkToNextPoint(AIBrain ai)
     {
-        ChangePatrolPoint();
+        ChangePatrolPoint(ai.World.Rng);
         moveToBbD = new AIBBDMoveToPosition(ET.AIMoveType.Walk, reachTolerance, patrolPoints[currentIndex]);
         ai.Blackboard.Add(moveToBbD);
     }
 
-    private void ChangePatrolPoint()
+    private void ChangePatrolPoint(Rng rng)
     {
-        int skipped = patrolType == ET.AIPatrolType.Random ? World.Current.Rng.Below(patrolPoints.Count - 1) : 0;
+        int skipped = patrolType == ET.AIPatrolType.Random ? rng.Below(patrolPoints.Count - 1) : 0;
         currentIndex = (currentIndex + 1 + skipped) % patrolPoints.Count;
     }
 }

@@ -33,7 +33,7 @@ public sealed class AIActionFireMoving : AIActionFire
 
     public override bool CanBeAddedToPlan(AIBrain ai) =>
         !ai.WorldState.IsTrue(WSAction.atFreeToFirePos)
-        || (World.Current.Clock.Now - LastExitTime > applicapableInterval && RollPercent() < addToPlanPercentage);
+        || (ai.World.Clock.Now - LastExitTime > applicapableInterval && RollPercent(ai) < addToPlanPercentage);
 
     public override bool CanActivate(AIBrain ai) => ai.Blackboard.ContainsData<AIBBDSelectedFreeToFirePos>();
 
