@@ -74,7 +74,7 @@ public sealed partial class Canvas3D
 
         public void DecrementTimer()
         {
-            Timer -= World.Current.Clock.FrameTime;
+            Timer -= panel.World.Clock.FrameTime;
             if (Timer >= 0 || Animator is null)
                 return;
 

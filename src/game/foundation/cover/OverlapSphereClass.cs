@@ -13,9 +13,9 @@ public sealed class OverlapSphereClass
     public float height = 0.5f;
     public bool shouldHit = true;
 
-    public bool Passes(CoverSpot spot, Layers mask)
+    public bool Passes(Probe physics, CoverSpot spot, Layers mask)
     {
         var centre = spot.Ground + Rotations.Yaw(angleAroundWallHit) * spot.Normal * sphereCenterDistFromWall;
-        return World.Current.Probe.Touches(centre + Vectors.Up * height, sphereCastRadius, mask) == shouldHit;
+        return physics.Touches(centre + Vectors.Up * height, sphereCastRadius, mask) == shouldHit;
     }
 }

@@ -41,7 +41,7 @@ public sealed class Projectile : Explosive
             return;
 
         hasExploded = true;
-        explosionFxTemplates.PickOrNone()?.Spawn(Transform.Position);
+        explosionFxTemplates.PickOrNone(World.Rng)?.Spawn(Transform.Position);
         Get<SoundSource>()?.Stop();
         Blast(explosionForce, explosionRadius, lift: 1);
     }

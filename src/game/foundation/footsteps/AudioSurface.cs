@@ -31,7 +31,7 @@ public sealed class AudioSurface
             (randomIndices, randomIndex) = ([.. Enumerable.Range(0, len)], 0);
         for (int shuffles = 0; randomIndex == 0 && shuffles < MostShuffles; shuffles++)
         {
-            World.Current.Rng.Shuffle(randomIndices);
+            source.World.Rng.Shuffle(randomIndices);
             if (randomIndices[0] != prevValue)
                 break;
         }

@@ -28,7 +28,7 @@ public sealed class AudioEventSource : Script
     /// <summary>Spawns one of the sounds, if there are any, in the name of <paramref name="owner"/>.</summary>
     public static SceneObject? SpawnRandom(List<Template> sounds, Transform place, Transform? parent, Transform? owner)
     {
-        var sound = sounds.PickOrNone()?.Spawn(place.Position, place.Rotation, parent);
+        var sound = sounds.PickOrNone(place.World.Rng)?.Spawn(place.Position, place.Rotation, parent);
         sound?.Get<AudioEventSource>()?.owner = owner;
         return sound;
     }

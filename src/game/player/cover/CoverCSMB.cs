@@ -195,6 +195,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
             animator.ApplyRootMotion();
     }
 
-    private void UpdateLayerWeight(AnimatorLayer layer) => layer.Weight =
-        Weights.Approach(layer.Weight, LayerWeightTarget, CCoverProps.layerEnableSpeed, CCoverProps.layerDisableSpeed);
+    private void UpdateLayerWeight(AnimatorLayer layer) => layer.Weight = Weights.Approach(
+        layer.Weight, LayerWeightTarget, CCoverProps.layerEnableSpeed, CCoverProps.layerDisableSpeed,
+        animator.World.Clock.FrameTime);
 }

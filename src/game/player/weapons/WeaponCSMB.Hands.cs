@@ -69,8 +69,9 @@ public sealed partial class WeaponCSMB
         var style = CFireProps;
         var (rightArm, leftArm) = (animator.Layers[c_RightArmLayer], animator.Layers[c_LeftArmLayer]);
         float leftShare = LeftHandEnabled ? 1 : 0;
-        style.lHandAim =
-            Weights.Approach(style.lHandAim, LeftHandIKTarget * leftShare, style.leftHandSmooth, style.leftHandBackSmooth);
+        float frameTime = animator.World.Clock.FrameTime;
+        style.lHandAim = Weights.Approach(
+            style.lHandAim, LeftHandIKTarget * leftShare, style.leftHandSmooth, style.leftHandBackSmooth, frameTime);
         rightArm.FadeTowards(RightArmLayerTarget, style.rightArmLayerEnableSpeed, style.rightArmLayerDisableSpeed);
         leftArm.FadeTowards(LeftArmLayerTarget * leftShare, style.leftArmLayerEnableSpeed, style.leftArmLayerDisableSpeed);
         PoseRightHand(rightArm.Current.Name);
@@ -112,9 +113,11 @@ public sealed partial class WeaponCSMB
         var scale = (cGunAtt?.spreadAxisMultipliers ?? Vector3.Zero) * style.visualHandSpreadAgentMultipliers;
         weaponSpread = Rotations.FromAngles(turn * scale);
 
-        style.rHandAim = Weights.Approach(style.rHandAim, RightHandIKTarget, style.rightHandSmooth, style.rightHandBackSmooth);
+        float frameTime = animator.World.Clock.FrameTime;
+        style.rHandAim =
+            Weights.Approach(style.rHandAim, RightHandIKTarget, style.rightHandSmooth, style.rightHandBackSmooth, frameTime);
         style.rHandAimRot =
-            Weights.Approach(style.rHandAimRot, RightHandIKTarget, style.rightHandSmooth, style.rightHandBackSmooth);
+            Weights.Approach(style.rHandAimRot, RightHandIKTarget, style.rightHandSmooth, style.rightHandBackSmooth, frameTime);
     }
 
     private void HandleWeaponHandsOnAnimatorIK()

@@ -60,7 +60,8 @@ public sealed partial class WeaponCSMB
         if (!itemChecker.IsAlive() || itemChecker.Object.GetBelow<SoundSource>() is not null)
             return;
 
-        CFireProps.collectAmmoSoundTemplates.PickOrNone()?.Spawn(transform.Position, Quaternion.Identity, itemChecker.Transform);
+        CFireProps.collectAmmoSoundTemplates.PickOrNone(transform.World.Rng)
+            ?.Spawn(transform.Position, Quaternion.Identity, itemChecker.Transform);
     }
 
     /// <param name="intentionalDrop">Drops it without waiting for the button.</param>

@@ -6,6 +6,9 @@ public static class CoverTargetLogic
     /// <summary>A cover picked through the camera must not be the one that he already stands at.</summary>
     private const float LeastCameraCoverDistance = 1.5f;
 
+    // The map survey asks these while it lays out the level, before any soldier exists to lend his world.
+    private static Probe Physics => World.Current.Probe;
+
     /// <summary>Sends a ring of rays, and gives the cover nearest to <paramref name="minDistFromPosition"/>.</summary>
     public static bool CheckCoverAroundPosition(
         CoverPointCheckParams cp, Vector3 position, ref Vector3 coverWallNormalAround, ref Vector3 coverGroundPositionAround,
@@ -30,8 +33,8 @@ public static class CoverTargetLogic
     /// <summary>How much of a standing character's upper body the wall hides, from 0 to 1.</summary>
     public static float RequestCrouch(CoverCrouchCheckParams cp, Layers rayMask, Vector3 groundPoint, Vector3 wallNormal) =>
         CoverProbe.HiddenShare(
-            groundPoint, wallNormal, cp.crouchCheckStartHeight, cp.characterHeight, cp.crouchRayCheckCount, cp.rayMaxDistance,
-            rayMask);
+            Physics, groundPoint, wallNormal, cp.crouchCheckStartHeight, cp.characterHeight, cp.crouchRayCheckCount,
+            cp.rayMaxDistance, rayMask);
 
     private static bool Report(CoverSpot? found, ref Vector3 normal, ref Vector3 ground)
     {
@@ -50,7 +53,7 @@ public static class CoverTargetLogic
         public float rayMaxDistance = 1;
         public List<OverlapSphereClass> overlapSpheres = [];
 
-        internal CoverProbe Probe => new(rayMask, afterHitBackDist, maxAllowedGroundNormalAngle, overlapSpheres);
+        internal CoverProbe Probe => new(Physics, rayMask, afterHitBackDist, maxAllowedGroundNormalAngle, overlapSpheres);
     }
 
     public sealed class CoverCrouchCheckParams
