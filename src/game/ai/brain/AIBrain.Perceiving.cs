@@ -5,7 +5,7 @@ namespace Taldor.AIGeneralLogic;
 public sealed partial class AIBrain
 {
     private int currentSensorRefreshIndex;
-    private float _tempForceToReEvaluateGoalsTime;
+    private float untilGoalsReranked;
 
     /// <summary>Brings memory, facts and goal ranks up to date, and tells whether the plan should be reconsidered.</summary>
     private bool Perceive()
@@ -14,9 +14,9 @@ public sealed partial class AIBrain
         Memory.Update();
         var (replan, reevaluate) = RunSystems();
 
-        if (reevaluate || _tempForceToReEvaluateGoalsTime < 0)
+        if (reevaluate || untilGoalsReranked < 0)
             return RankGoals() || replan;
-        _tempForceToReEvaluateGoalsTime -= World.Clock.FrameTime;
+        untilGoalsReranked -= World.Clock.FrameTime;
         return replan;
     }
 
@@ -60,7 +60,7 @@ public sealed partial class AIBrain
     /// <summary>Tells whether another goal may now deserve the plan.</summary>
     private bool RankGoals()
     {
-        _tempForceToReEvaluateGoalsTime = brain.forceToCheckGoalPrioritiesInterval;
+        untilGoalsReranked = brain.forceToCheckGoalPrioritiesInterval;
         foreach (var goal in AllGoals)
             goal.CalculatePriority(this);
         bool orderChanged = StableSort.By(AllGoals, static goal => goal.priority);

@@ -19,8 +19,8 @@ public sealed class Health : Script
     public RigidBody[] rbzRagdoll = [];
     public Collider[] colzRagdoll = [];
 
-    private float _tempTimer;
-    private float _regAfterTimer;
+    private float regenerationTimer;
+    private float regenerationDelay;
 
     /// <summary>The bones that sight rays aim at; null when the character is not humanoid.</summary>
     public Dictionary<Bone, Transform>? BodySensorRayParts { get; private set; }
@@ -37,8 +37,8 @@ public sealed class Health : Script
     protected override void OnCreate()
     {
         MapBones();
-        _tempTimer = regenerateSec;
-        _regAfterTimer = regenerateAfterSec;
+        regenerationTimer = regenerateSec;
+        regenerationDelay = regenerateAfterSec;
         if (!isRegenerative)
             return;
 
@@ -51,14 +51,14 @@ public sealed class Health : Script
         if (!isRegenerative)
             return;
 
-        if (health < maxHealth && _tempTimer < 0 && _regAfterTimer < 0)
+        if (health < maxHealth && regenerationTimer < 0 && regenerationDelay < 0)
         {
-            _tempTimer = regenerateSec;
+            regenerationTimer = regenerateSec;
             health = MathF.Min(maxHealth, health + regenerateRate);
         }
 
-        _tempTimer -= World.Clock.FrameTime;
-        _regAfterTimer -= World.Clock.FrameTime;
+        regenerationTimer -= World.Clock.FrameTime;
+        regenerationDelay -= World.Clock.FrameTime;
     }
 
     private void MapBones()
@@ -78,5 +78,5 @@ public sealed class Health : Script
         bool isDead,
         Vector3 direction,
         Vector3 hitPoint,
-        float force) => _regAfterTimer = regenerateAfterSec;
+        float force) => regenerationDelay = regenerateAfterSec;
 }

@@ -63,7 +63,7 @@ public sealed partial class Exploder : Explosive
     /// <summary>Scales the push on bodies: its strength, its reach and its lift.</summary>
     public float explosionMultiplier = 1;
 
-    private float _tempTimer;
+    private float fuseLeft;
     private Transform? playerT;
     private bool isColHitSoundPlaying;
 
@@ -85,7 +85,7 @@ public sealed partial class Exploder : Explosive
     /// <summary>Detonates if told to, if the fuse has run out, or if <paramref name="other"/> was a hard knock.</summary>
     public void Explode(Contact? other, bool explodeNow)
     {
-        if (explodeNow || _tempTimer < 0 || other?.RelativeVelocity.Length() > minExplodeVelocity)
+        if (explodeNow || fuseLeft < 0 || other?.RelativeVelocity.Length() > minExplodeVelocity)
             Detonate(other);
         if (other is not null && isSticky)
             Get<RigidBody>()?.IsKinematic = true;
@@ -93,13 +93,13 @@ public sealed partial class Exploder : Explosive
 
     protected override void OnStart()
     {
-        _tempTimer = explosionTimer;
+        fuseLeft = explosionTimer;
         playerT = World.Tagged("Player")?.Transform;
     }
 
     protected override void OnFrame()
     {
-        _tempTimer -= World.Clock.FrameTime;
+        fuseLeft -= World.Clock.FrameTime;
         if (!exploded)
             Explode(null, explodeNow: false);
         else if (destroyOnExplosion)
@@ -113,12 +113,12 @@ public sealed partial class Exploder : Explosive
     private void Knock(Contact contact)
     {
         if (sounds.colliderHits.Count > 0 && !isColHitSoundPlaying)
-            collHitSound(contact.RelativeVelocity.Length());
+            PlayHitSound(contact.RelativeVelocity.Length());
         if (!exploded)
             Explode(contact, explodeNow: false);
     }
 
-    private void collHitSound(float hitRelativeVelocity)
+    private void PlayHitSound(float hitRelativeVelocity)
     {
         if (hitRelativeVelocity <= minRelativeVelMagnHitSound)
             return;

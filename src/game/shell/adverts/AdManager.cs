@@ -104,11 +104,11 @@ public sealed class AdManager : Script
         Mediation.Initialise();
     }
 
-    private static void Trace(string text)
+    private void Trace(string text)
     {
         if (!Mediation.IsDebugging)
             return;
-        World.Current.Log.Information(text);
+        World.Log.Information(text);
         Mediation.WriteOnScreen(text);
     }
 

@@ -9,7 +9,7 @@ public sealed class AIActionPatrolWithWait : AIPatrollingAction
     public Vector2 idleInBetweenTimer = new(4, 7);
     public float idleActivateChancePerc = 50;
 
-    private float _tempIdleTimer;
+    private float idleLeft;
     private bool isIdleActive;
 
     public override void OnStart(AIBrain ai)
@@ -24,7 +24,7 @@ public sealed class AIActionPatrolWithWait : AIPatrollingAction
     {
         isIdleActive = RollPercent(ai) <= idleActivateChancePerc;
         if (isIdleActive)
-            _tempIdleTimer = RandomIn(ai, idleInBetweenTimer);
+            idleLeft = RandomIn(ai, idleInBetweenTimer);
         else
             WalkToNextPoint(ai);
     }
@@ -32,8 +32,8 @@ public sealed class AIActionPatrolWithWait : AIPatrollingAction
     public override void OnUpdate(AIBrain ai)
     {
         if (isIdleActive)
-            _tempIdleTimer -= ai.World.Clock.FrameTime;
+            idleLeft -= ai.World.Clock.FrameTime;
     }
 
-    public override bool HasFinished(AIBrain ai) => !isIdleActive || _tempIdleTimer < 0;
+    public override bool HasFinished(AIBrain ai) => !isIdleActive || idleLeft < 0;
 }
