@@ -9,19 +9,19 @@ namespace Taldor.ScriptableTools.AISystems;
 /// <summary>Lets suspicions harden into certainty and fade again, forgets stale ones, and tells friends about the rest.</summary>
 public sealed class AISystemSuspicionManager : AISystem
 {
-    public float firm01ToBeSure = 0.95f;
-    public float firm01NotToBeSure = 0.1f;
+    public float firm01ToBeSure { get; init; } = 0.95f;
+    public float firm01NotToBeSure { get; init; } = 0.1f;
 
     /// <summary>Seconds without evidence before a suspicion starts to fade.</summary>
-    public float startToLoseTimeAfterInformationUpdate = 1;
+    public float startToLoseTimeAfterInformationUpdate { get; init; } = 1;
 
-    public float loseSpeedMultiplier = 0.8f;
-    public float upSpeedMultiplier = 2;
-    public int maxUnsureSuspCount = 5;
-    public float unsureForgetTime = 60;
+    public float loseSpeedMultiplier { get; init; } = 0.8f;
+    public float upSpeedMultiplier { get; init; } = 2;
+    public int maxUnsureSuspCount { get; init; } = 5;
+    public float unsureForgetTime { get; init; } = 60;
 
     /// <summary>Repeats what he is sure of on every run, instead of saying it once.</summary>
-    public bool continuousMessageSharing = true;
+    public bool continuousMessageSharing { get; init; } = true;
 
     private List<AIInfoSuspicion> suspicions = [];
 

@@ -10,9 +10,9 @@ namespace Taldor.ScriptableTools.AISystems;
 public sealed class AISystemTargetSelector : AISystem
 {
     /// <summary>Seconds for which he stays on a target before he considers another.</summary>
-    public float targetSwitchMinInterval = 3;
+    public float targetSwitchMinInterval { get; init; } = 3;
 
-    public float targetAimingAtMeMaxAngle = 20;
+    public float targetAimingAtMeMaxAngle { get; init; } = 20;
 
     private float targetChangedAt = -1;
     private AIBBDSelectedTargetEnemy? selectedTarget;

@@ -11,15 +11,15 @@ namespace Taldor.ScriptableTools.AISensors;
 /// </summary>
 public sealed partial class AISensorCoverFinder : AISensorPolling
 {
-    public bool enabled = true;
-    public Layers pointLayerMask;
+    public bool enabled { get; init; } = true;
+    public Layers pointLayerMask { get; init; }
     public int maxCoverPointCheckPerUpdate = 5;
-    public int maxCoverAddPerUpdate = 7;
-    public float coverPointCheckOverlapRadius = 20;
-    public int ignoreAddingNewCoverOnInfoCount = 7;
+    public int maxCoverAddPerUpdate { get; init; } = 7;
+    public float coverPointCheckOverlapRadius { get; init; } = 20;
+    public int ignoreAddingNewCoverOnInfoCount { get; init; } = 7;
 
     /// <summary>The highest cover that can be fired over.</summary>
-    public float upPeekCrouchMax = 0.35f;
+    public float upPeekCrouchMax { get; init; } = 0.35f;
 
     public MapData? mapData;
 

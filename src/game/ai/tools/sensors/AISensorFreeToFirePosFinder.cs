@@ -8,35 +8,35 @@ namespace Taldor.ScriptableTools.AISensors;
 /// <summary>Finds map points nearby with a clear shot at the target, and tells whether he has one where he stands.</summary>
 public sealed class AISensorFreeToFirePosFinder : AISensorPolling
 {
-    public Layers dataPointLayerMask;
-    public Layers enemyNLevelLayerMask;
-    public float overlapRadiusAroundAgent = 2;
-    public int randPointCalcCountPerUpdateAroundAgent = 3;
-    public int maxFreeToFirePosInfoOnMem = 7;
+    public Layers dataPointLayerMask { get; init; }
+    public Layers enemyNLevelLayerMask { get; init; }
+    public float overlapRadiusAroundAgent { get; init; } = 2;
+    public int randPointCalcCountPerUpdateAroundAgent { get; init; } = 3;
+    public int maxFreeToFirePosInfoOnMem { get; init; } = 7;
 
     // A position needs this much room, at this height, from walls and other soldiers.
-    public float overlapRadiusWallCheck = 0.5f;
-    public float overlapRadiusMidHeight = 1.5f;
-    public Layers aisNLevelMask;
+    public float overlapRadiusWallCheck { get; init; } = 0.5f;
+    public float overlapRadiusMidHeight { get; init; } = 1.5f;
+    public Layers aisNLevelMask { get; init; }
 
     // The capsule that tests the line of fire.
-    public float capsuleCastStartHeight = 1.5f;
-    public float capsuleCastRadius = 0.2f;
-    public float capsuleCastSize = 0.3f;
-    public float capsuleCastAgentToEnemyDirDist = 0.1f;
-    public float capsuleCastHeightDecOnCrouch = 0.5f;
+    public float capsuleCastStartHeight { get; init; } = 1.5f;
+    public float capsuleCastRadius { get; init; } = 0.2f;
+    public float capsuleCastSize { get; init; } = 0.3f;
+    public float capsuleCastAgentToEnemyDirDist { get; init; } = 0.1f;
+    public float capsuleCastHeightDecOnCrouch { get; init; } = 0.5f;
 
     // The distances that he likes, and how far outside them a position becomes worthless.
-    public Vector2 preferredFirePosDistanceFromEnemy = new(5, 10);
-    public float maxDistToSetZeroFromEnemyConf = 15;
-    public Vector2 preferredFirePosDistanceFromSelf = new(0, 2);
-    public float maxDistToSetZeroFromSelfConf = 4;
+    public Vector2 preferredFirePosDistanceFromEnemy { get; init; } = new(5, 10);
+    public float maxDistToSetZeroFromEnemyConf { get; init; } = 15;
+    public Vector2 preferredFirePosDistanceFromSelf { get; init; } = new(0, 2);
+    public float maxDistToSetZeroFromSelfConf { get; init; } = 4;
 
     /// <summary>Seconds after which a position is dropped, however good it is.</summary>
-    public float invalidateTime = 15;
+    public float invalidateTime { get; init; } = 15;
 
     /// <summary>He does not fire from this close.</summary>
-    public float invalidateDistToEnemy = 2;
+    public float invalidateDistToEnemy { get; init; } = 2;
 
     private MapPointQuery query = new();
     private List<AIInfoFreeToFirePos> positions = [];

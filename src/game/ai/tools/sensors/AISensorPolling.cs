@@ -6,7 +6,7 @@ namespace Taldor.ScriptableTools.AISensors;
 public class AISensorPolling : AISensor
 {
     /// <summary>Seconds from a run that did work until the sensor is due again.</summary>
-    public float updateInterval = 0.1f;
+    public float updateInterval { get; init; } = 0.1f;
 
     public float lastCallTime;
 

@@ -14,19 +14,19 @@ public sealed partial class AISensorVisual : AISensorPolling
     private const float LeastTotalWeight = 0.001f;
 
     /// <summary>Keeps the memory of an enemy in range fresh even while he is hidden.</summary>
-    public bool neverLoseAfterSeen;
+    public bool neverLoseAfterSeen { get; init; }
 
-    public List<string> fightableTags = [];
+    public List<string> fightableTags { get; init; } = [];
 
     /// <summary>Where the colliders that carry a <see cref="Health"/> are.</summary>
-    public Layers detectableColliderLayers;
+    public Layers detectableColliderLayers { get; init; }
 
     /// <summary>The enemies' body parts, and whatever blocks the view.</summary>
-    public Layers humanoidBodyPartsLayers;
+    public Layers humanoidBodyPartsLayers { get; init; }
 
-    public string headFixerTransformName = "SensorRotFixer";
-    public List<HumanoidRayChecks> humanoidRayChecks = [];
-    public bool useMidAlignedRayForArmsLegs = true;
+    public string headFixerTransformName { get; init; } = "SensorRotFixer";
+    public List<HumanoidRayChecks> humanoidRayChecks { get; init; } = [];
+    public bool useMidAlignedRayForArmsLegs { get; init; } = true;
 
     private List<Collider> inRange = [];
 

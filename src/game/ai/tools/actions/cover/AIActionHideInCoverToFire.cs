@@ -10,9 +10,9 @@ namespace Taldor.ScriptableTools.Actions;
 /// </summary>
 public sealed class AIActionHideInCoverToFire : AIAction
 {
-    public float enablePercOnTargetNotAimingAtAgent = 25;
-    public float enablePercOnTargetAimingAtAgent = 75;
-    public Vector2 randomHideTime = new(2, 4.5f);
+    public float enablePercOnTargetNotAimingAtAgent { get; init; } = 25;
+    public float enablePercOnTargetAimingAtAgent { get; init; } = 75;
+    public Vector2 randomHideTime { get; init; } = new(2, 4.5f);
 
     private float _randTimer;
 

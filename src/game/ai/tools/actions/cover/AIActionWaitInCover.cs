@@ -9,8 +9,8 @@ namespace Taldor.ScriptableTools.Actions;
 /// <summary>Stays behind the cover until he feels safe again.</summary>
 public sealed class AIActionWaitInCover : AIAction
 {
-    public Vector2 randomWaitTime = new(2.5f, 5);
-    public float applicapableInterval = 3;
+    public Vector2 randomWaitTime { get; init; } = new(2.5f, 5);
+    public float applicapableInterval { get; init; } = 3;
 
     private float _randTimer;
 

@@ -7,7 +7,7 @@ namespace Taldor.ScriptableTools.Actions;
 /// <summary>Stands at ease.</summary>
 public sealed class AIActionIdle : AIAction
 {
-    public Vector2 idleInBetweenTimer = new(4, 7);
+    public Vector2 idleInBetweenTimer { get; init; } = new(4, 7);
 
     private float idleLeft;
 

@@ -6,7 +6,7 @@ namespace Taldor.ScriptableTools.Actions;
 /// <summary>Walks the route, and now and then stands for a while. Without a route he only stands.</summary>
 public sealed class AIActionPatrolWithWait : AIPatrollingAction
 {
-    public Vector2 idleInBetweenTimer = new(4, 7);
+    public Vector2 idleInBetweenTimer { get; init; } = new(4, 7);
     public float idleActivateChancePerc = 50;
 
     private float idleLeft;

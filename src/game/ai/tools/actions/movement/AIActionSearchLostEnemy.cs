@@ -11,8 +11,8 @@ public sealed class AIActionSearchLostEnemy : AIAction
 {
     private const float ReachTolerance = 0.5f;
 
-    public float preferredSearchPointAtDistance = 3;
-    public int uncheckedPointFindTry = 15;
+    public float preferredSearchPointAtDistance { get; init; } = 3;
+    public int uncheckedPointFindTry { get; init; } = 15;
 
     private AIInfoLostEnemyPredictPoint.SingleChecker? destination;
 

@@ -8,8 +8,8 @@ namespace Taldor.ScriptableTools.Actions;
 /// <summary>What the two ways of patrolling share: the route, and walking to its next point.</summary>
 public abstract class AIPatrollingAction : AIAction
 {
-    public ET.AIPatrolType patrolType = ET.AIPatrolType.Sequenced;
-    public float reachTolerance = 0.3f;
+    public ET.AIPatrolType patrolType { get; init; } = ET.AIPatrolType.Sequenced;
+    public float reachTolerance { get; init; } = 0.3f;
 
     protected List<Vector3> patrolPoints = [];
     private int currentIndex;

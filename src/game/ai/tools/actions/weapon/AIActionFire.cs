@@ -9,7 +9,7 @@ namespace Taldor.ScriptableTools.Actions;
 /// <summary>Fires from where he stands, spell after spell, until the plan changes.</summary>
 public class AIActionFire : AIAction
 {
-    public Vector2 randomFinishTimeBw = new(2, 6);
+    public Vector2 randomFinishTimeBw { get; init; } = new(2, 6);
 
     protected readonly AIBBDAnimate fireAnimBbD = new(AnimationDict.Fire);
     private float _finishTime;
