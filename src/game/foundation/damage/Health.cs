@@ -5,19 +5,19 @@ public sealed class Health : Script
 {
     public float health = 100;
     public float maxHealth = 100;
-    public bool isRegenerative;
+    public bool isRegenerative { get; init; }
 
     /// <summary>Health gained in each step of regeneration.</summary>
-    public float regenerateRate = 3;
+    public float regenerateRate { get; init; } = 3;
 
     /// <summary>Seconds between steps.</summary>
-    public float regenerateSec = 0.1f;
+    public float regenerateSec { get; init; } = 0.1f;
 
     /// <summary>Seconds without damage before the first step.</summary>
-    public float regenerateAfterSec = 1.5f;
+    public float regenerateAfterSec { get; init; } = 1.5f;
 
-    public RigidBody[] rbzRagdoll = [];
-    public Collider[] colzRagdoll = [];
+    public RigidBody[] rbzRagdoll { get; init; } = [];
+    public Collider[] colzRagdoll { get; init; } = [];
 
     private float regenerationTimer;
     private float regenerationDelay;

@@ -9,7 +9,7 @@ public sealed class Projectile : Explosive
     public SceneObject? childAfterBurner;
 
     /// <summary>On for a rocket that is spawned in flight, off for one that waits in a launcher.</summary>
-    public bool setEnabledAtStart;
+    public bool setEnabledAtStart { get; init; }
 
     /// <summary>A force that acts for one physics step.</summary>
     public float exitForce = 300;

@@ -5,9 +5,9 @@ public sealed class AudioSurface
 {
     private const int MostShuffles = 10;
 
-    public string tag = "";
-    public Sound[] clips = [];
-    public SoundSource source = null!;
+    public string tag { get; init; } = "";
+    public Sound[] clips { get; init; } = [];
+    public SoundSource source { get; init; } = null!;
 
     private int[] randomIndices = [];
     private int randomIndex;

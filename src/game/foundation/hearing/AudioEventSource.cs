@@ -5,8 +5,8 @@ namespace Taldor.Common;
 /// </summary>
 public sealed class AudioEventSource : Script
 {
-    public float updateInterval = 0.25f;
-    public AudioType audioType = AudioType.GunShot;
+    public float updateInterval { get; init; } = 0.25f;
+    public AudioType audioType { get; init; } = AudioType.GunShot;
 
     /// <summary>Who made the noise. The spawner sets it, before the sound starts.</summary>
     public Transform? owner;

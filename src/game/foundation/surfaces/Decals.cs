@@ -6,7 +6,7 @@ public sealed class Decals : Script
     /// <summary>The tag of the object that carries the table and the register of sounds.</summary>
     public const string Tag = "EnvFx";
 
-    public List<TagProps> TagList = [];
+    public List<TagProps> TagList { get; init; } = [];
 
     public static Decals? OfScene(World world) => world.Tagged(Tag)?.Get<Decals>();
 

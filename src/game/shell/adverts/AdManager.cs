@@ -17,7 +17,7 @@ public sealed class AdManager : Script
     public int AdColonyInterOrder;
     public int EngineAdsInterOrder;
 
-    public string FacebookNativeAdID = "";
+    public string FacebookNativeAdID { get; init; } = "";
 
     private Routine? bannerRetry;
 

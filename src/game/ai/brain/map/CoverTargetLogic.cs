@@ -45,22 +45,22 @@ public static class CoverTargetLogic
 
     public sealed class CoverPointCheckParams
     {
-        public Layers rayMask;
-        public float fromGroundPointStartUpHeight = 0.75f;
-        public int rayCheckCount360 = 40;
-        public float afterHitBackDist = 0.04f;
-        public float maxAllowedGroundNormalAngle = 25;
-        public float rayMaxDistance = 1;
-        public List<OverlapSphereClass> overlapSpheres = [];
+        public Layers rayMask { get; init; }
+        public float fromGroundPointStartUpHeight { get; init; } = 0.75f;
+        public int rayCheckCount360 { get; init; } = 40;
+        public float afterHitBackDist { get; init; } = 0.04f;
+        public float maxAllowedGroundNormalAngle { get; init; } = 25;
+        public float rayMaxDistance { get; init; } = 1;
+        public List<OverlapSphereClass> overlapSpheres { get; init; } = [];
 
         internal CoverProbe Probe => new(Physics, rayMask, afterHitBackDist, maxAllowedGroundNormalAngle, overlapSpheres);
     }
 
     public sealed class CoverCrouchCheckParams
     {
-        public float characterHeight = 1.8f;
-        public int crouchRayCheckCount = 10;
-        public float crouchCheckStartHeight = 1.2f;
-        public float rayMaxDistance = 0.3f;
+        public float characterHeight { get; init; } = 1.8f;
+        public int crouchRayCheckCount { get; init; } = 10;
+        public float crouchCheckStartHeight { get; init; } = 1.2f;
+        public float rayMaxDistance { get; init; } = 0.3f;
     }
 }

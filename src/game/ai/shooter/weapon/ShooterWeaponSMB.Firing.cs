@@ -15,7 +15,7 @@ public sealed partial class ShooterWeaponSMB
     private const float MostDegreesOffTarget = 20;
 
     /// <summary>Where a head would be, when he cannot see one.</summary>
-    public float humanoidLookAtHeightOnNoVisibleBone = 1.65f;
+    public float humanoidLookAtHeightOnNoVisibleBone { get; init; } = 1.65f;
 
     private bool isFiring;
 
