@@ -4,7 +4,7 @@ namespace Taldor;
 public sealed class CameraShaker(float _shakeTimer, float _maxShake, bool _useX, bool _useY, bool _useZ)
 {
     // The share of its first size at which a shake ends.
-    private const float _minMultip = 0.07f;
+    private const float EndingShare = 0.07f;
     private const float ShortestTimer = 0.001f;
 
     private readonly float shakeTimer = _shakeTimer, maxShakeAmount = _maxShake;
@@ -42,7 +42,7 @@ public sealed class CameraShaker(float _shakeTimer, float _maxShake, bool _useX,
         float share = 1 - Scalar.Saturate(elapsed / (elapsed + MathF.Max(shakeTimer, ShortestTimer)));
         float size = share * maxShakeAmount;
         var offset = new Vector3(Draw(useX, size), Draw(useY, size), Draw(useZ, size));
-        HasEnded = share < _minMultip;
+        HasEnded = share < EndingShare;
         return LastShake = HasEnded ? Vector3.Zero : offset;
     }
 

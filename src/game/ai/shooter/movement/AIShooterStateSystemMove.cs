@@ -15,7 +15,7 @@ public sealed class AIShooterStateSystemMove(
     ShooterMoveProps moveProps, PatrolRoute? patrolRoute, NavAgent agent, Animator animator)
     : AIState
 {
-    private const float defaultReachTolerance = 0.25f;
+    private const float DefaultReachTolerance = 0.25f;
     private const float LeadSmoothingSeconds = 0.15f;
     private const float ShortestFrame = 0.00001f;
     private const float StopDamping = 0.1f;
@@ -30,7 +30,7 @@ public sealed class AIShooterStateSystemMove(
     private Vector2 velocity;
     private Transform? turnToTransform;
     private Transform? moveToTransform;
-    private float reachTolerance = defaultReachTolerance;
+    private float reachTolerance = DefaultReachTolerance;
     private bool isStateActivated;
     private bool layer2Enabled;
 
@@ -54,7 +54,7 @@ public sealed class AIShooterStateSystemMove(
     public override void OnActionActivate(AIBrain ai)
     {
         var board = ai.Blackboard;
-        reachTolerance = defaultReachTolerance;
+        reachTolerance = DefaultReachTolerance;
         SetMoveNTurnToStartMove(board.GetBBData<AIBBDMoveTo>(), board.GetBBData<AIBBDTurnTo>(), board);
         FollowTransforms();
         agent.Destination = moveToPosition;
