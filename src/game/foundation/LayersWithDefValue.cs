@@ -10,6 +10,9 @@ public sealed class LayersWithDefValue<T>
 
     private readonly List<Layer> layers = [];
 
+    // A stack is a plain value that its owner makes with no world at hand; its refusals go to the thread's world.
+    private static Log Log => World.Current.Log;
+
     public LayersWithDefValue(T _constantValue, string _name)
     {
         Name = _name;
@@ -26,7 +29,7 @@ public sealed class LayersWithDefValue<T>
     {
         if (Contains(_key))
         {
-            World.Current.Log.Information($"Key already exists (skipping Add):{_key} {GetType()}");
+            Log.Information($"Key already exists (skipping Add):{_key} {GetType()}");
             return;
         }
 
@@ -38,13 +41,13 @@ public sealed class LayersWithDefValue<T>
     {
         if (Find(_key) is not { } layer)
         {
-            World.Current.Log.Information($"Key does not exists (skipping remove):{_key} {GetType()}");
+            Log.Information($"Key does not exists (skipping remove):{_key} {GetType()}");
             return;
         }
 
         if (_key == DefaultKey)
         {
-            World.Current.Log.Information("You have tried to remove constant key, this is not allowed");
+            Log.Information("You have tried to remove constant key, this is not allowed");
             return;
         }
 
@@ -64,7 +67,7 @@ public sealed class LayersWithDefValue<T>
     {
         if (Find(_key) is not { } layer)
         {
-            World.Current.Log.Information($"Key does not exists (skipping modify):{_key} {GetType()}");
+            Log.Information($"Key does not exists (skipping modify):{_key} {GetType()}");
             return;
         }
 

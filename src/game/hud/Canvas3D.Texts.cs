@@ -4,11 +4,11 @@ namespace Taldor.Player.Hud;
 public sealed partial class Canvas3D
 {
     /// <summary>One line of the panel: an animator with the flag "FadeOut", and a child "InfoText".</summary>
-    public Template? informationTextTemplate;
+    public Template? informationTextTemplate { get; init; }
 
     /// <summary>A text in the world: the same, under a child "InfoWorldTextPanelTemplate".</summary>
-    public Template? worldInformationTextTemplate;
-    public float worldInfoTextScale = 0.05f;
+    public Template? worldInformationTextTemplate { get; init; }
+    public float worldInfoTextScale { get; init; } = 0.05f;
 
     private readonly List<Small3dHudInfoText> infoTexts = [];
     private readonly List<Small3dHudInfoText> worldInfoTexts = [];
@@ -74,7 +74,7 @@ public sealed partial class Canvas3D
 
         public void DecrementTimer()
         {
-            Timer -= World.Current.Clock.FrameTime;
+            Timer -= panel.World.Clock.FrameTime;
             if (Timer >= 0 || Animator is null)
                 return;
 

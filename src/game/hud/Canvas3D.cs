@@ -5,27 +5,27 @@ namespace Taldor.Player.Hud;
 /// <summary>The HUD that floats beside the player: what he holds, how much of it he has, his health, and hints.</summary>
 public sealed partial class Canvas3D : Script
 {
-    public float positionLerpSpeed = 7;
+    public float positionLerpSpeed { get; init; } = 7;
 
     /// <summary>Follow the player, turn with the camera and grow with its distance. When off, it stays put.</summary>
-    public bool useCamDistanceResizer = true;
-    public float maxScaleAtDist = 2.5f;
-    public float maxScale = 0.005f;
-    public float minScaleAtDist = 0.75f;
-    public float minScale = 0.002f;
+    public bool useCamDistanceResizer { get; init; } = true;
+    public float maxScaleAtDist { get; init; } = 2.5f;
+    public float maxScale { get; init; } = 0.005f;
+    public float minScaleAtDist { get; init; } = 0.75f;
+    public float minScale { get; init; } = 0.002f;
 
-    public bool showPlayerHealth = true;
+    public bool showPlayerHealth { get; init; } = true;
 
     /// <summary>Tint every picture with "Background" in its name by the player's health.</summary>
-    public bool changeHudColorFromToWithHealth = true;
-    public Colour zeroColor = Colour.White;
-    public Colour maxColor = Colour.White;
+    public bool changeHudColorFromToWithHealth { get; init; } = true;
+    public Colour zeroColor { get; init; } = Colour.White;
+    public Colour maxColor { get; init; } = Colour.White;
 
     // How far from the bone it floats: to the side that the camera is on, and upwards.
-    public float rightFix;
-    public float leftFix;
-    public float upFix;
-    public Bone bone = Bone.Head;
+    public float rightFix { get; init; }
+    public float leftFix { get; init; }
+    public float upFix { get; init; }
+    public Bone bone { get; init; } = Bone.Head;
 
     private List<Picture> bgImages = [];
     private PlayerAtts player = null!;

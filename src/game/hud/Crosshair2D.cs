@@ -6,23 +6,23 @@ namespace Taldor.Player.Hud;
 public sealed class Crosshair2D : Script
 {
     /// <summary>The mark for guns that bring none of their own.</summary>
-    public Texture? defaultCrosshair2D;
-    public int defaultCrosshairCount = 4;
+    public Texture? defaultCrosshair2D { get; init; }
+    public int defaultCrosshairCount { get; init; } = 4;
 
     /// <summary>The fastest that the ring closes again.</summary>
-    public float maxSpace = 50;
-    public float spaceMultiplierPerShot = 0.2f;
-    public float spaceDecreaseSpeedMultiplier = 0.3f;
-    public float fadeInSpeed = 0.5f;
-    public float fadeOutSpeed = 0.5f;
-    public float maxFadeInAlpha = 1;
+    public float maxSpace { get; init; } = 50;
+    public float spaceMultiplierPerShot { get; init; } = 0.2f;
+    public float spaceDecreaseSpeedMultiplier { get; init; } = 0.3f;
+    public float fadeInSpeed { get; init; } = 0.5f;
+    public float fadeOutSpeed { get; init; } = 0.5f;
+    public float maxFadeInAlpha { get; init; } = 1;
 
     /// <summary>The width and height of one mark.</summary>
-    public float crosshairScale = 10;
+    public float crosshairScale { get; init; } = 10;
 
     /// <summary>The radius of the ring for a perfectly steady gun.</summary>
-    public float crosshairStartSpace = 5;
-    public float immutedSpaceMultiplier = 1;
+    public float crosshairStartSpace { get; init; } = 5;
+    public float immutedSpaceMultiplier { get; init; } = 1;
 
     private const float NearlyThere = 0.01f;
 

@@ -161,7 +161,8 @@ public sealed class GunTests
     public void A_surface_that_copies_another_behaves_as_that_one_does_or_as_nothing(string other, bool stops)
     {
         using var range = new FiringRange();
-        Decals.OfScene()!.TagList.Insert(0, new() { tagName = "Wood", copyAllFromOtherTag = true, otherTagName = other });
+        Decals.OfScene(range.World)!.TagList
+            .Insert(0, new() { tagName = "Wood", copyAllFromOtherTag = true, otherTagName = other });
         Wall(Surface.Wood, z: 5);
         var victim = Flesh(Ahead);
 

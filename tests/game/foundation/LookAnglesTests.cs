@@ -17,7 +17,8 @@ public sealed class LookAnglesTests
         // A reference that leans, as hips do, still has a heading of 0.
         var leaning = new Vector3(0, -0.4f, 1).Unit();
         for (int frame = 0; frame < 300; frame++)
-            look.Advance(new LookTuning(), looking: true, Vector3.Zero, new(x, y, z), leaning, Vector2.Zero);
+            look.Advance(
+                new LookTuning(), looking: true, Vector3.Zero, new(x, y, z), leaning, Vector2.Zero, game.World.Clock.FrameTime);
 
         Assert.True(Vector2.Distance(new(yaw, pitch), look.tAngles) < 0.1f);
         Assert.Equal(1, look.headAim);
@@ -30,7 +31,9 @@ public sealed class LookAnglesTests
         using var game = new Session().Frames();
         var look = new LookAngles();
         for (int frame = 0; frame < 300; frame++)
-            look.Advance(new LookTuning(), looking: true, Vector3.Zero, new(0, 5, 1), Vectors.Forward, extraVertHor: new(-30, 0));
+            look.Advance(
+                new LookTuning(), looking: true, Vector3.Zero, new(0, 5, 1), Vectors.Forward, extraVertHor: new(-30, 0),
+                game.World.Clock.FrameTime);
         Assert.InRange(look.realLookPos.Y, 5, 100);
     }
 }

@@ -17,14 +17,14 @@ public sealed partial class AIBrain
     {
         Plan = nextPlan ?? planner.CalculatePlan(this, WorldState, ref currentGoal);
         nextPlan = null;
-        lastPlanTime = World.Current.Clock.Now;
+        lastPlanTime = World.Clock.Now;
     }
 
     /// <summary>A request that comes at a bad moment is simply dropped; whoever still cares will ask again.</summary>
     private bool TryReplacePlan(Queue<AIAction> plan)
     {
         var head = plan.Peek();
-        if (!head.IsInterruptable(this) || !IsBodyInterruptable() || World.Current.Clock.Now - lastPlanTime <= brain.minPlanInterval)
+        if (!head.IsInterruptable(this) || !IsBodyInterruptable() || World.Clock.Now - lastPlanTime <= brain.minPlanInterval)
             return false;
 
         var newPlan = planner.CalculatePlan(this, WorldState, ref currentGoal);
@@ -74,7 +74,7 @@ public sealed partial class AIBrain
     private void Activate(AIAction action)
     {
         action.Activate(this);
-        action.LastActivatedAt = World.Current.Clock.Now;
+        action.LastActivatedAt = World.Clock.Now;
         action.IsActivated = true;
         foreach (var state in states)
             state.OnActionActivate(this);
@@ -84,7 +84,7 @@ public sealed partial class AIBrain
     {
         action.IsActivated = false;
         action.OnActionFinishedSuccessfully(this);
-        action.LastExitTime = World.Current.Clock.Now;
+        action.LastExitTime = World.Clock.Now;
         if (action.RepeatType == ET.AIActionRepeatType.Once)
         {
             AIWorldState.OverrideCombine(action.actionPostEfs, WorldState);
@@ -100,7 +100,7 @@ public sealed partial class AIBrain
         {
             head.OnActionDeactivated(this);
             head.IsActivated = false;
-            head.LastExitTime = World.Current.Clock.Now;
+            head.LastExitTime = World.Clock.Now;
         }
         plan.Clear();
         ReleaseBody();

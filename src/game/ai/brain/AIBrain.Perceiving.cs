@@ -5,7 +5,7 @@ namespace Taldor.AIGeneralLogic;
 public sealed partial class AIBrain
 {
     private int currentSensorRefreshIndex;
-    private float _tempForceToReEvaluateGoalsTime;
+    private float untilGoalsReranked;
 
     /// <summary>Brings memory, facts and goal ranks up to date, and tells whether the plan should be reconsidered.</summary>
     private bool Perceive()
@@ -14,9 +14,9 @@ public sealed partial class AIBrain
         Memory.Update();
         var (replan, reevaluate) = RunSystems();
 
-        if (reevaluate || _tempForceToReEvaluateGoalsTime < 0)
+        if (reevaluate || untilGoalsReranked < 0)
             return RankGoals() || replan;
-        _tempForceToReEvaluateGoalsTime -= World.Current.Clock.FrameTime;
+        untilGoalsReranked -= World.Clock.FrameTime;
         return replan;
     }
 
@@ -28,14 +28,14 @@ public sealed partial class AIBrain
         {
             var sensor = pollingSensors[currentSensorRefreshIndex];
             currentSensorRefreshIndex = (currentSensorRefreshIndex + 1) % pollingSensors.Count;
-            if (World.Current.Clock.Now - sensor.LastWorkTime <= sensor.updateInterval)
+            if (World.Clock.Now - sensor.LastWorkTime <= sensor.updateInterval)
                 continue;
             if (sensor.OnUpdate(this))
             {
-                sensor.LastWorkTime = World.Current.Clock.Now;
+                sensor.LastWorkTime = World.Clock.Now;
                 worked++;
             }
-            sensor.lastCallTime = World.Current.Clock.Now;
+            sensor.lastCallTime = World.Clock.Now;
         }
     }
 
@@ -44,13 +44,13 @@ public sealed partial class AIBrain
         var (replan, reevaluate) = (false, false);
         foreach (var system in AllSystems)
         {
-            float elapsed = World.Current.Clock.Now - system.LastUpdateTime;
+            float elapsed = World.Clock.Now - system.LastUpdateTime;
             if (elapsed <= system.updateInterval)
                 continue;
             var (needToReplan, needToReevaluateGoals) = (false, false);
             system.DeltaTime = elapsed;
             system.OnUpdate(ref needToReplan, ref needToReevaluateGoals, this);
-            system.LastUpdateTime = World.Current.Clock.Now;
+            system.LastUpdateTime = World.Clock.Now;
             replan |= needToReplan;
             reevaluate |= needToReevaluateGoals;
         }
@@ -60,7 +60,7 @@ public sealed partial class AIBrain
     /// <summary>Tells whether another goal may now deserve the plan.</summary>
     private bool RankGoals()
     {
-        _tempForceToReEvaluateGoalsTime = brain.forceToCheckGoalPrioritiesInterval;
+        untilGoalsReranked = brain.forceToCheckGoalPrioritiesInterval;
         foreach (var goal in AllGoals)
             goal.CalculatePriority(this);
         bool orderChanged = StableSort.By(AllGoals, static goal => goal.priority);

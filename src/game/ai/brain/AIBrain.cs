@@ -58,6 +58,9 @@ public sealed partial class AIBrain
 
     public Transform Transform { get; }
 
+    /// <summary>The soldier's world, which his tools ask for time, chance and the physics.</summary>
+    public World World => Transform.World;
+
     public AIWorldState WorldState { get; }
 
     public AIMemory Memory { get; }
@@ -99,7 +102,10 @@ public sealed partial class AIBrain
         foreach (var sensor in sensors.Distinct())
             sensor.OnStart(this);
         foreach (var sensor in pollingSensors)
+        {
+            sensor.StartPolling(World.Clock);
             sensor.LastWorkTime = -sensor.updateInterval;
+        }
         foreach (var system in AllSystems)
         {
             system.LastUpdateTime = -system.updateInterval;

@@ -4,13 +4,13 @@ namespace Taldor.AIGeneralLogic;
 public sealed class AIBrainProps
 {
     /// <summary>The brain goes on sensing and remembering, but neither plans nor acts.</summary>
-    public bool stopPlanning;
+    public bool stopPlanning { get; init; }
 
     /// <summary>How many polling sensors may do work in one tick.</summary>
-    public int sensorUpdatePerFrame = 1;
+    public int sensorUpdatePerFrame { get; init; } = 1;
 
     /// <summary>Seconds for which a new plan is safe from requests to replan.</summary>
     public float minPlanInterval = 2.5f;
 
-    public float forceToCheckGoalPrioritiesInterval = 2;
+    public float forceToCheckGoalPrioritiesInterval { get; init; } = 2;
 }

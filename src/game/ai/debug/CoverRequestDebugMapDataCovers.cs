@@ -6,8 +6,8 @@ namespace Taldor.Debugging;
 /// <summary>Logs, every frame, whether the cover probe finds anything around each map point. Far too slow for play.</summary>
 public sealed class CoverRequestDebugMapDataCovers : Script
 {
-    public bool showDebugLogCanCover = true;
-    public MapData? mapData;
+    public bool showDebugLogCanCover { get; init; } = true;
+    public MapData? mapData { get; init; }
 
     private MapAnalyzer analyzer = null!;
 

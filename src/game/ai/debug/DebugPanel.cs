@@ -6,15 +6,15 @@ namespace Taldor.Debugging;
 /// <summary>Lists one aspect of one soldier's brain under a button, afresh every frame.</summary>
 public sealed class DebugPanel : Script
 {
-    public Template? textTemplate;
-    public ShooterBehaviour? shooterB;
-    public ShowDebugType debugProperty;
+    public Template? textTemplate { get; init; }
+    public ShooterBehaviour? shooterB { get; init; }
+    public ShowDebugType debugProperty { get; init; }
 
     /// <summary>From the button to the first line, in the canvas's units.</summary>
-    public Vector2 startSpace = Vector2.One;
+    public Vector2 startSpace { get; init; } = Vector2.One;
 
-    public float startSpaceOfTexts = 1;
-    public float spaceOfTexts = 1;
+    public float startSpaceOfTexts { get; init; } = 1;
+    public float spaceOfTexts { get; init; } = 1;
 
     private readonly List<Label> tList = [];
     private Button showHideButton = null!;

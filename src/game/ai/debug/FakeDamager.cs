@@ -8,9 +8,9 @@ public sealed class FakeDamager : Script
     private const float Force = 30;
 
     public bool isEnabled = true;
-    public DamageType damageType;
-    public float interval = 1;
-    public Vector2 randDamageBetween = new(3, 15);
+    public DamageType damageType { get; init; }
+    public float interval { get; init; } = 1;
+    public Vector2 randDamageBetween { get; init; } = new(3, 15);
 
     private float lastDamageAt;
 

@@ -14,21 +14,21 @@ public sealed partial class ShooterBehaviour : Script
     /// <summary>The gun hangs in the air this long, so that it does not start its fall inside the ragdoll.</summary>
     private const float GunDropDelay = 0.3f;
 
-    public FootStepSoundsAndFx footStepFx = new();
-    public AIBrainProps brainProps = new();
-    public AIMemoryProps memoryProps = new();
-    public AIShooterFireProps fireProps = new();
-    public HumanLookIKProps humanLookIKProps = new();
-    public ShooterCoverProps coverProps = new();
-    public ShooterMoveProps moveProps = new();
+    public FootStepSoundsAndFx footStepFx { get; init; } = new();
+    public AIBrainProps brainProps { get; init; } = new();
+    public AIMemoryProps memoryProps { get; init; } = new();
+    public AIShooterFireProps fireProps { get; init; } = new();
+    public HumanLookIKProps humanLookIKProps { get; init; } = new();
+    public ShooterCoverProps coverProps { get; init; } = new();
+    public ShooterMoveProps moveProps { get; init; } = new();
     public PatrolRoute? patrolRoute;
 
     /// <summary>Without this, soldiers built from one set share its tools, timers and all.</summary>
-    public bool useCopyOfScriptables = true;
+    public bool useCopyOfScriptables { get; init; } = true;
 
-    public AISensorSet? sensorSet;
-    public AISystemSet? systemSet;
-    public AIActionSet? actionSet;
+    public AISensorSet? sensorSet { get; init; }
+    public AISystemSet? systemSet { get; init; }
+    public AIActionSet? actionSet { get; init; }
     public AIGoalSet? goalSet;
 
     /// <summary>Null until he has been set up, and again once he is dead.</summary>

@@ -18,18 +18,19 @@ public sealed class AimSway
     /// <param name="reach">The furthest it may wander on each axis.</param>
     public void Advance(Transform target, Vector3 rest, Vector2 reach, float swaySpeed, float recoverSpeed)
     {
-        RenewGoal(ref immutedTargetX, ref immutedSignX, cImmuted.X, reach.X);
-        RenewGoal(ref immutedTargetY, ref immutedSignY, cImmuted.Y, reach.Y);
-        cImmuted = Vectors.Mix(cImmuted, new Vector2(immutedTargetX, immutedTargetY), World.Current.Clock.FrameTime * swaySpeed);
-        target.LocalPosition = Vectors.Mix(target.LocalPosition, rest + new Vector3(cImmuted, 0), World.Current.Clock.FrameTime * recoverSpeed);
+        var (rng, frameTime) = (target.World.Rng, target.World.Clock.FrameTime);
+        RenewGoal(ref immutedTargetX, ref immutedSignX, cImmuted.X, reach.X, rng);
+        RenewGoal(ref immutedTargetY, ref immutedSignY, cImmuted.Y, reach.Y, rng);
+        cImmuted = Vectors.Mix(cImmuted, new Vector2(immutedTargetX, immutedTargetY), frameTime * swaySpeed);
+        target.LocalPosition = Vectors.Mix(target.LocalPosition, rest + new Vector3(cImmuted, 0), frameTime * recoverSpeed);
     }
 
-    private static void RenewGoal(ref float goal, ref bool negative, float current, float reach)
+    private static void RenewGoal(ref float goal, ref bool negative, float current, float reach, Rng rng)
     {
         if (MathF.Abs(goal - current) >= NearEnough)
             return;
 
-        goal = (negative ? -1 : 1) * World.Current.Rng.Between(0, reach);
+        goal = (negative ? -1 : 1) * rng.Between(0, reach);
         negative = !negative;
     }
 }

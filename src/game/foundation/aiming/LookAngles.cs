@@ -26,7 +26,8 @@ public sealed class LookAngles
     /// <summary>One frame of turning towards <paramref name="target"/>, or back to the front when not looking.</summary>
     /// <param name="reference">The direction that counts as straight ahead; only its heading matters.</param>
     /// <param name="extraVertHor">Degrees added downwards (x) and to the right (y), such as recoil.</param>
-    public void Advance(LookTuning tuning, bool looking, Vector3 head, Vector3 target, Vector3 reference, Vector2 extraVertHor)
+    public void Advance(
+        LookTuning tuning, bool looking, Vector3 head, Vector3 target, Vector3 reference, Vector2 extraVertHor, float frameTime)
     {
         if (!looking && AtMinEpsilon(headAim))
         {
@@ -34,7 +35,7 @@ public sealed class LookAngles
             return;
         }
 
-        headAim = Weights.Approach(headAim, looking ? 1 : 0, tuning.headIKSmooth, tuning.headIKBackSmooth);
+        headAim = Weights.Approach(headAim, looking ? 1 : 0, tuning.headIKSmooth, tuning.headIKBackSmooth, frameTime);
 
         Vector3 offset = target - head, ahead = reference.Flat().Unit();
         float distance = offset.Flat().Length();
@@ -46,7 +47,7 @@ public sealed class LookAngles
             Scalar.Atan2(-offset.Y, distance) + extraVertHor.X);
         var limits = new Vector2(tuning.maxLookTAngleHorizontal, tuning.maxLookTAngleVertical);
         float speed = looking ? tuning.angleLerpSpeed : tuning.angleLerpBackSpeed;
-        var eased = Vectors.Mix(tAngles, looking ? wanted : Vector2.Zero, speed * World.Current.Clock.FrameTime);
+        var eased = Vectors.Mix(tAngles, looking ? wanted : Vector2.Zero, speed * frameTime);
         tAngles = Vector2.Clamp(eased, -limits, limits);
     }
 }

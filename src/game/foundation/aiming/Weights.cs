@@ -17,6 +17,6 @@ public static class Weights
         target > 0.5f ? (target - weight < SnapWithin ? 1 : weight) : (weight < SnapWithin ? 0 : weight);
 
     /// <summary>One frame of easing, at one rate on the way up and another on the way down.</summary>
-    public static float Approach(float weight, float target, float upSpeed, float downSpeed) =>
-        Scalar.Mix(CheckEpsilon(weight, target), target, World.Current.Clock.FrameTime * (target > 0.5f ? upSpeed : downSpeed));
+    public static float Approach(float weight, float target, float upSpeed, float downSpeed, float frameTime) =>
+        Scalar.Mix(CheckEpsilon(weight, target), target, frameTime * (target > 0.5f ? upSpeed : downSpeed));
 }

@@ -1,10 +1,12 @@
 namespace Taldor.Common;
 
 /// <summary>What counts as cover, for the player and the soldiers alike: a wall with level ground and room at its foot.</summary>
+/// <param name="Physics">The world's physics, which the rays and spheres ask.</param>
 /// <param name="Mask">The layers of walls and ground.</param>
 /// <param name="BackOff">How far in front of the wall the ground is looked for.</param>
 /// <param name="MaxGroundAngle">Ground this steep, or steeper, is no place to stand.</param>
-public readonly record struct CoverProbe(Layers Mask, float BackOff, float MaxGroundAngle, List<OverlapSphereClass> Spheres)
+public readonly record struct CoverProbe(
+    Probe Physics, Layers Mask, float BackOff, float MaxGroundAngle, List<OverlapSphereClass> Spheres)
 {
     private const float GroundRayLength = 1.8f;
 
@@ -12,12 +14,13 @@ public readonly record struct CoverProbe(Layers Mask, float BackOff, float MaxGr
     public static Vector3 RingDirection(Vector3 first, int index, int count) => Rotations.Yaw(360f / count * index) * first;
 
     /// <summary>How much of the heights from <paramref name="low"/> up to <paramref name="high"/> a wall hides, 0..1.</summary>
-    public static float HiddenShare(Vector3 ground, Vector3 normal, float low, float high, int rays, float reach, Layers mask)
+    public static float HiddenShare(
+        Probe physics, Vector3 ground, Vector3 normal, float low, float high, int rays, float reach, Layers mask)
     {
         int blocked = 0;
         for (int i = 0; i < rays; i++)
         {
-            if (World.Current.Probe.Ray(ground + Vectors.Up * (low + i * (high - low) / rays), -normal, out _, reach, mask))
+            if (physics.Ray(ground + Vectors.Up * (low + i * (high - low) / rays), -normal, out _, reach, mask))
                 blocked++;
         }
 
@@ -31,12 +34,12 @@ public readonly record struct CoverProbe(Layers Mask, float BackOff, float MaxGr
     /// <summary>A wall with level ground at its foot.</summary>
     private CoverSpot? SendRay(Vector3 origin, Vector3 direction, float length)
     {
-        if (!World.Current.Probe.Ray(origin, direction, out var wall, length, Mask))
+        if (!Physics.Ray(origin, direction, out var wall, length, Mask))
             return null;
 
         var normal = wall.Normal.Flat().Unit();
         if (normal == Vector3.Zero
-            || !World.Current.Probe.Ray(wall.Point + normal * BackOff, Vectors.Down, out var groundHit, GroundRayLength, Mask))
+            || !Physics.Ray(wall.Point + normal * BackOff, Vectors.Down, out var groundHit, GroundRayLength, Mask))
         {
             return null;
         }
@@ -49,7 +52,7 @@ public readonly record struct CoverProbe(Layers Mask, float BackOff, float MaxGr
     {
         foreach (var sphere in Spheres)
         {
-            if (!sphere.Passes(spot, Mask))
+            if (!sphere.Passes(Physics, spot, Mask))
                 return false;
         }
 

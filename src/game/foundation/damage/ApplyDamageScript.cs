@@ -3,7 +3,7 @@ namespace Taldor.Common;
 /// <summary>A body part that can be hurt. All damage to a character comes in through one of these.</summary>
 public sealed class ApplyDamageScript : Script
 {
-    public Health health = null!;
+    public Health health { get; init; } = null!;
     public float damageMultiplier = 1;
 
     /// <summary>This part took the hit that threw the ragdoll, and ignores damage from then on.</summary>

@@ -5,22 +5,22 @@ public sealed class Health : Script
 {
     public float health = 100;
     public float maxHealth = 100;
-    public bool isRegenerative;
+    public bool isRegenerative { get; init; }
 
     /// <summary>Health gained in each step of regeneration.</summary>
-    public float regenerateRate = 3;
+    public float regenerateRate { get; init; } = 3;
 
     /// <summary>Seconds between steps.</summary>
-    public float regenerateSec = 0.1f;
+    public float regenerateSec { get; init; } = 0.1f;
 
     /// <summary>Seconds without damage before the first step.</summary>
-    public float regenerateAfterSec = 1.5f;
+    public float regenerateAfterSec { get; init; } = 1.5f;
 
-    public RigidBody[] rbzRagdoll = [];
-    public Collider[] colzRagdoll = [];
+    public RigidBody[] rbzRagdoll { get; init; } = [];
+    public Collider[] colzRagdoll { get; init; } = [];
 
-    private float _tempTimer;
-    private float _regAfterTimer;
+    private float regenerationTimer;
+    private float regenerationDelay;
 
     /// <summary>The bones that sight rays aim at; null when the character is not humanoid.</summary>
     public Dictionary<Bone, Transform>? BodySensorRayParts { get; private set; }
@@ -37,8 +37,8 @@ public sealed class Health : Script
     protected override void OnCreate()
     {
         MapBones();
-        _tempTimer = regenerateSec;
-        _regAfterTimer = regenerateAfterSec;
+        regenerationTimer = regenerateSec;
+        regenerationDelay = regenerateAfterSec;
         if (!isRegenerative)
             return;
 
@@ -51,14 +51,14 @@ public sealed class Health : Script
         if (!isRegenerative)
             return;
 
-        if (health < maxHealth && _tempTimer < 0 && _regAfterTimer < 0)
+        if (health < maxHealth && regenerationTimer < 0 && regenerationDelay < 0)
         {
-            _tempTimer = regenerateSec;
+            regenerationTimer = regenerateSec;
             health = MathF.Min(maxHealth, health + regenerateRate);
         }
 
-        _tempTimer -= World.Clock.FrameTime;
-        _regAfterTimer -= World.Clock.FrameTime;
+        regenerationTimer -= World.Clock.FrameTime;
+        regenerationDelay -= World.Clock.FrameTime;
     }
 
     private void MapBones()
@@ -78,5 +78,5 @@ public sealed class Health : Script
         bool isDead,
         Vector3 direction,
         Vector3 hitPoint,
-        float force) => _regAfterTimer = regenerateAfterSec;
+        float force) => regenerationDelay = regenerateAfterSec;
 }

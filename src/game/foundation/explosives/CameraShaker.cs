@@ -4,12 +4,17 @@ namespace Taldor;
 public sealed class CameraShaker(float _shakeTimer, float _maxShake, bool _useX, bool _useY, bool _useZ)
 {
     // The share of its first size at which a shake ends.
-    private const float _minMultip = 0.07f;
+    private const float EndingShare = 0.07f;
     private const float ShortestTimer = 0.001f;
 
     private readonly float shakeTimer = _shakeTimer, maxShakeAmount = _maxShake;
     private readonly bool useX = _useX, useY = _useY, useZ = _useZ;
     private float shakeStartedAt = float.PositiveInfinity;
+
+    // A shake is a value that the camera copies and keeps, and nothing it is handed names a world.
+    private static float Now => World.Current.Clock.Now;
+
+    private static Rng Chance => World.Current.Rng;
 
     public CameraShaker(CameraShaker _shaker, bool startShake)
         : this(_shaker.shakeTimer, _shaker.maxShakeAmount, _shaker.useX, _shaker.useY, _shaker.useZ)
@@ -28,7 +33,7 @@ public sealed class CameraShaker(float _shakeTimer, float _maxShake, bool _useX,
 
     public void StartShake()
     {
-        shakeStartedAt = World.Current.Clock.Now;
+        shakeStartedAt = Now;
         HasEnded = false;
     }
 
@@ -38,13 +43,13 @@ public sealed class CameraShaker(float _shakeTimer, float _maxShake, bool _useX,
         if (HasEnded)
             return Vector3.Zero;
 
-        float elapsed = World.Current.Clock.Now - shakeStartedAt;
+        float elapsed = Now - shakeStartedAt;
         float share = 1 - Scalar.Saturate(elapsed / (elapsed + MathF.Max(shakeTimer, ShortestTimer)));
         float size = share * maxShakeAmount;
         var offset = new Vector3(Draw(useX, size), Draw(useY, size), Draw(useZ, size));
-        HasEnded = share < _minMultip;
+        HasEnded = share < EndingShare;
         return LastShake = HasEnded ? Vector3.Zero : offset;
     }
 
-    private static float Draw(bool used, float size) => used ? World.Current.Rng.Between(-size, size) : 0;
+    private static float Draw(bool used, float size) => used ? Chance.Between(-size, size) : 0;
 }

@@ -61,6 +61,6 @@ public sealed partial class Exploder
     {
         float share = Vector3.Distance(Transform.Position, neighbour.Transform.Position) / explosionRadius;
         float fuse = otherBombMinExplodeTime + (otherBombMaxExplodeTime - otherBombMinExplodeTime) * share;
-        neighbour._tempTimer = MathF.Min(fuse, neighbour._tempTimer);
+        neighbour.fuseLeft = MathF.Min(fuse, neighbour.fuseLeft);
     }
 }

@@ -3,7 +3,7 @@ namespace Taldor;
 // The arc that shows where a throw will go.
 public sealed partial class Exploder
 {
-    public bool showEstimatedRoute = true;
+    public bool showEstimatedRoute { get; init; } = true;
     public int lineRend_segmentCount = 20;
 
     /// <summary>The length of each segment.</summary>

@@ -6,16 +6,16 @@ namespace Taldor;
 public sealed partial class Exploder : Explosive
 {
     public string throwableName = "";
-    public Texture? hudImage;
+    public Texture? hudImage { get; init; }
     public ThrowableSounds sounds = new();
 
     /// <summary>Chooses the thrower's clips.</summary>
-    public int throwStyle = 1;
+    public int throwStyle { get; init; } = 1;
 
     // The thrower's styles while he holds it; -1 is his default.
-    public int locomotionStyleIndex = -1;
-    public int lookIKStyleIndex = -1;
-    public int throwStyleIndex = -1;
+    public int locomotionStyleIndex { get; init; } = -1;
+    public int lookIKStyleIndex { get; init; } = -1;
+    public int throwStyleIndex { get; init; } = -1;
 
     public Vector2 throwForceMinMax = new(100, 500);
     public float additionalThrowAngleHorizontal = 25;
@@ -27,10 +27,10 @@ public sealed partial class Exploder : Explosive
     public Transform? rightHandHoldPositionRotation;
 
     // A blast shortens the fuses around it: to the least time at its centre, and to the most at its rim.
-    public bool canExplodeOtherBombs = true;
-    public bool canExplodeByOtherBombs = true;
-    public float otherBombMinExplodeTime = 0.05f;
-    public float otherBombMaxExplodeTime = 0.3f;
+    public bool canExplodeOtherBombs { get; init; } = true;
+    public bool canExplodeByOtherBombs { get; init; } = true;
+    public float otherBombMinExplodeTime { get; init; } = 0.05f;
+    public float otherBombMaxExplodeTime { get; init; } = 0.3f;
 
     /// <summary>A knock faster than this sets it off.</summary>
     public float minExplodeVelocity = 3;
@@ -38,8 +38,8 @@ public sealed partial class Exploder : Explosive
     /// <summary>The fuse, in seconds.</summary>
     public float explosionTimer = 10;
 
-    public bool isSticky;
-    public bool destroyOnExplosion = true;
+    public bool isSticky { get; init; }
+    public bool destroyOnExplosion { get; init; } = true;
 
     /// <summary>Seconds from the throw until it is removed, exploded or not.</summary>
     public float modelDestroyTime = 120;
@@ -49,21 +49,21 @@ public sealed partial class Exploder : Explosive
     public CameraShaker? cameraPositionShaker;
     public CameraShaker? cameraRotationShaker;
 
-    public Template? explosionFx;
+    public Template? explosionFx { get; init; }
 
     /// <summary>Scatters a ring of <see cref="explosionFx"/> instead of showing it once.</summary>
-    public bool circularExplosionFx;
+    public bool circularExplosionFx { get; init; }
 
-    public int circularFxCount = 20;
-    public float circularMaxForce = 5;
+    public int circularFxCount { get; init; } = 20;
+    public float circularMaxForce { get; init; } = 5;
 
-    public float minRelativeVelMagnHitSound = 2;
-    public float minIntervalHitSoundTime = 0.3f;
+    public float minRelativeVelMagnHitSound { get; init; } = 2;
+    public float minIntervalHitSoundTime { get; init; } = 0.3f;
 
     /// <summary>Scales the push on bodies: its strength, its reach and its lift.</summary>
     public float explosionMultiplier = 1;
 
-    private float _tempTimer;
+    private float fuseLeft;
     private Transform? playerT;
     private bool isColHitSoundPlaying;
 
@@ -85,7 +85,7 @@ public sealed partial class Exploder : Explosive
     /// <summary>Detonates if told to, if the fuse has run out, or if <paramref name="other"/> was a hard knock.</summary>
     public void Explode(Contact? other, bool explodeNow)
     {
-        if (explodeNow || _tempTimer < 0 || other?.RelativeVelocity.Length() > minExplodeVelocity)
+        if (explodeNow || fuseLeft < 0 || other?.RelativeVelocity.Length() > minExplodeVelocity)
             Detonate(other);
         if (other is not null && isSticky)
             Get<RigidBody>()?.IsKinematic = true;
@@ -93,13 +93,13 @@ public sealed partial class Exploder : Explosive
 
     protected override void OnStart()
     {
-        _tempTimer = explosionTimer;
+        fuseLeft = explosionTimer;
         playerT = World.Tagged("Player")?.Transform;
     }
 
     protected override void OnFrame()
     {
-        _tempTimer -= World.Clock.FrameTime;
+        fuseLeft -= World.Clock.FrameTime;
         if (!exploded)
             Explode(null, explodeNow: false);
         else if (destroyOnExplosion)
@@ -113,12 +113,12 @@ public sealed partial class Exploder : Explosive
     private void Knock(Contact contact)
     {
         if (sounds.colliderHits.Count > 0 && !isColHitSoundPlaying)
-            collHitSound(contact.RelativeVelocity.Length());
+            PlayHitSound(contact.RelativeVelocity.Length());
         if (!exploded)
             Explode(contact, explodeNow: false);
     }
 
-    private void collHitSound(float hitRelativeVelocity)
+    private void PlayHitSound(float hitRelativeVelocity)
     {
         if (hitRelativeVelocity <= minRelativeVelMagnHitSound)
             return;
@@ -137,10 +137,10 @@ public sealed partial class Exploder : Explosive
     /// <summary>An explosive's sounds. One of a list is chosen each time; an empty list is silent.</summary>
     public sealed class ThrowableSounds
     {
-        public List<Template> pulls = [];
-        public List<Template> pins = [];
-        public List<Template> throws = [];
-        public List<Template> explosions = [];
-        public List<Template> colliderHits = [];
+        public List<Template> pulls { get; init; } = [];
+        public List<Template> pins { get; init; } = [];
+        public List<Template> throws { get; init; } = [];
+        public List<Template> explosions { get; init; } = [];
+        public List<Template> colliderHits { get; init; } = [];
     }
 }

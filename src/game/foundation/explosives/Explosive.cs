@@ -8,13 +8,13 @@ public abstract class Explosive : Script
     // The fall-off divides by the squared distance, which a direct hit would make zero.
     private const float LeastSquaredDistance = 0.05f;
 
-    public float explosionDamage = 70;
+    public float explosionDamage { get; init; } = 70;
 
     /// <summary>Below this squared distance a body part takes exactly <see cref="explosionDamage"/>.</summary>
-    public float maxDamageDistance = 0.3f;
+    public float maxDamageDistance { get; init; } = 0.3f;
 
     public float explosionForce = 30;
-    public float explosionRadius = 3;
+    public float explosionRadius { get; init; } = 3;
 
     /// <summary>Hurts every body part and pushes every body within the radius, and returns all that it reached.</summary>
     protected List<Collider> Blast(float impulse, float impulseRadius, float lift)

@@ -9,7 +9,7 @@ public sealed class Projectile : Explosive
     public SceneObject? childAfterBurner;
 
     /// <summary>On for a rocket that is spawned in flight, off for one that waits in a launcher.</summary>
-    public bool setEnabledAtStart;
+    public bool setEnabledAtStart { get; init; }
 
     /// <summary>A force that acts for one physics step.</summary>
     public float exitForce = 300;
@@ -41,7 +41,7 @@ public sealed class Projectile : Explosive
             return;
 
         hasExploded = true;
-        explosionFxTemplates.PickOrNone()?.Spawn(Transform.Position);
+        explosionFxTemplates.PickOrNone(World.Rng)?.Spawn(Transform.Position);
         Get<SoundSource>()?.Stop();
         Blast(explosionForce, explosionRadius, lift: 1);
     }

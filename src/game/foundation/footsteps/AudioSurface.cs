@@ -5,9 +5,9 @@ public sealed class AudioSurface
 {
     private const int MostShuffles = 10;
 
-    public string tag = "";
-    public Sound[] clips = [];
-    public SoundSource source = null!;
+    public string tag { get; init; } = "";
+    public Sound[] clips { get; init; } = [];
+    public SoundSource source { get; init; } = null!;
 
     private int[] randomIndices = [];
     private int randomIndex;
@@ -31,7 +31,7 @@ public sealed class AudioSurface
             (randomIndices, randomIndex) = ([.. Enumerable.Range(0, len)], 0);
         for (int shuffles = 0; randomIndex == 0 && shuffles < MostShuffles; shuffles++)
         {
-            World.Current.Rng.Shuffle(randomIndices);
+            source.World.Rng.Shuffle(randomIndices);
             if (randomIndices[0] != prevValue)
                 break;
         }

@@ -9,7 +9,7 @@ public sealed class FootPlanting
     private const float SoleClearance = 0.1f;
 
     private readonly AnimatorKinematics m_AnimatorKinematics;
-    private readonly Decals? decalScript = Decals.OfScene();
+    private readonly Decals? decalScript;
     private readonly FootStepSoundsAndFx footStepProps;
     private readonly Animator m_Animator;
 
@@ -17,6 +17,7 @@ public sealed class FootPlanting
     {
         footStepProps = _props;
         m_Animator = _animator;
+        decalScript = Decals.OfScene(_animator.World);
         m_AnimatorKinematics = new AnimatorKinematics(_animator);
         OnLeftFootPlantAction += OnLeftFootPlant;
         OnRightFootPlantAction += OnRightFootPlant;
@@ -31,7 +32,7 @@ public sealed class FootPlanting
         if (layerIndex != 0)
             return;
 
-        m_AnimatorKinematics.Update(World.Current.Clock.FrameTime);
+        m_AnimatorKinematics.Update(m_Animator.World.Clock.FrameTime);
         if (m_AnimatorKinematics.m_LeftFootStabilizer.m_Stabilizing)
             OnLeftFootPlantAction();
         if (m_AnimatorKinematics.m_RightFootStabilizer.m_Stabilizing)
@@ -53,7 +54,7 @@ public sealed class FootPlanting
     {
         var start = GetFootPosition(left) + Vectors.Up * SoleClearance;
         var floors = footStepProps.footStepSoundAndFxLayermask;
-        if (!World.Current.Probe.Ray(start, Vectors.Down, out var ground, SoleClearance + GroundReach, floors))
+        if (!m_Animator.World.Probe.Ray(start, Vectors.Down, out var ground, SoleClearance + GroundReach, floors))
             return;
 
         string tag = ground.Object.Tag;

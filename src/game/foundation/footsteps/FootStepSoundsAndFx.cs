@@ -3,11 +3,11 @@ namespace Taldor.Common;
 /// <summary>A character's footstep settings.</summary>
 public sealed class FootStepSoundsAndFx
 {
-    public bool useFootStepSound = true;
-    public bool useFootStepFx;
+    public bool useFootStepSound { get; init; } = true;
+    public bool useFootStepFx { get; init; }
 
     /// <summary>What counts as ground under a foot.</summary>
-    public Layers footStepSoundAndFxLayermask;
+    public Layers footStepSoundAndFxLayermask { get; init; }
 
-    public AudioSurface[] surfaces = [];
+    public AudioSurface[] surfaces { get; init; } = [];
 }

@@ -165,7 +165,7 @@ public sealed partial class GunAtt : Firearm
 
     protected override void OnCreate()
     {
-        decals = Decals.OfScene();
+        decals = Decals.OfScene(World);
         if (isFiringProjectile && firesCurClipObject)
             maxClipCapacity = currentClipCapacity = 1;
         if (curClipObject.IsAlive())

@@ -5,8 +5,8 @@ namespace Taldor.Common;
 /// </summary>
 public sealed class AudioEventSource : Script
 {
-    public float updateInterval = 0.25f;
-    public AudioType audioType = AudioType.GunShot;
+    public float updateInterval { get; init; } = 0.25f;
+    public AudioType audioType { get; init; } = AudioType.GunShot;
 
     /// <summary>Who made the noise. The spawner sets it, before the sound starts.</summary>
     public Transform? owner;
@@ -28,7 +28,7 @@ public sealed class AudioEventSource : Script
     /// <summary>Spawns one of the sounds, if there are any, in the name of <paramref name="owner"/>.</summary>
     public static SceneObject? SpawnRandom(List<Template> sounds, Transform place, Transform? parent, Transform? owner)
     {
-        var sound = sounds.PickOrNone()?.Spawn(place.Position, place.Rotation, parent);
+        var sound = sounds.PickOrNone(place.World.Rng)?.Spawn(place.Position, place.Rotation, parent);
         sound?.Get<AudioEventSource>()?.owner = owner;
         return sound;
     }

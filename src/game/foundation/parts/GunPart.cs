@@ -3,10 +3,10 @@ namespace Taldor;
 /// <summary>Marks an object as a part of a modifiable gun. What the part does is up to the GP components beside it.</summary>
 public sealed class GunPart : Script
 {
-    public string partName = "";
-    public string partInfo = "";
-    public PartHolderTypes partHolderType;
-    public Template? onInstantiateAudioTemplate;
+    public string partName { get; init; } = "";
+    public string partInfo { get; init; } = "";
+    public PartHolderTypes partHolderType { get; init; }
+    public Template? onInstantiateAudioTemplate { get; init; }
 
     /// <summary>On a fitted part: the template it came from. Without it the part can be neither learned nor swapped.</summary>
     public Template? partTemplate;

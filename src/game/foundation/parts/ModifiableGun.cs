@@ -7,7 +7,7 @@ public sealed partial class ModifiableGun : Script
 {
     private const float NoSecondWeaponSpeed = 0.1f;
 
-    public List<PartHolder> partHolders = [];
+    public List<PartHolder> partHolders { get; init; } = [];
 
     private GunAtt gun = null!;
 

@@ -5,41 +5,41 @@ namespace Taldor;
 /// <summary>A barrel changes the ballistics, and brings the muzzle flash and perhaps a voice of its own.</summary>
 public sealed class GPBarrel : Script
 {
-    public float bulletPowerIncrease;
-    public float bulletForceToRigidbodyIncrease;
-    public float damageIncrease;
+    public float bulletPowerIncrease { get; init; }
+    public float bulletForceToRigidbodyIncrease { get; init; }
+    public float damageIncrease { get; init; }
 
     /// <summary>Narrows only the sideways kick.</summary>
     public float spreadDecrease;
 
-    public float exitForceIncrease;
-    public Template? muzzleFlashTemplate;
+    public float exitForceIncrease { get; init; }
+    public Template? muzzleFlashTemplate { get; init; }
     public Transform? childMuzzleFlashPosRot;
-    public bool overrideFireSounds;
-    public List<Template> fireSounds = [];
+    public bool overrideFireSounds { get; init; }
+    public List<Template> fireSounds { get; init; } = [];
 }
 
 /// <summary>A clip sets the gun's capacity, and how the left hand holds it in a reload.</summary>
 public sealed class GPClip : Script
 {
-    public int clipCapacity;
-    public List<WeaponFixersSingleType> leftHandClipFixers = [];
+    public int clipCapacity { get; init; }
+    public List<WeaponFixersSingleType> leftHandClipFixers { get; init; } = [];
 }
 
 /// <summary>A light that can be switched on and off.</summary>
 public sealed class GPFlashlight : Script
 {
-    public SceneObject? childFlashlight;
-    public Template? turnOnAudioTemplate;
-    public Template? turnOffAudioTemplate;
+    public SceneObject? childFlashlight { get; init; }
+    public Template? turnOnAudioTemplate { get; init; }
+    public Template? turnOffAudioTemplate { get; init; }
 }
 
 /// <summary>A grip moves the left hand and steadies the gun. A pose number of -1 keeps the gun's own.</summary>
 public sealed class GPGrip : Script
 {
     public List<WeaponFixersSingleType> leftHandleFixers = [];
-    public int overrideLeftHandAnimNoOnIdle = -1;
-    public int overrideLeftHandAnimNoOnAim = -1;
+    public int overrideLeftHandAnimNoOnIdle { get; init; } = -1;
+    public int overrideLeftHandAnimNoOnAim { get; init; } = -1;
     public float spreadDecrease;
 }
 
@@ -47,7 +47,7 @@ public sealed class GPGrip : Script
 public sealed class GPHandle : Script
 {
     public float spreadDecrease;
-    public float bulletPowerIncrease;
+    public float bulletPowerIncrease { get; init; }
 }
 
 /// <summary>A complete second weapon, with a clip of its own.</summary>
@@ -58,7 +58,7 @@ public sealed class GPSecondaryFire : Firearm
     /// <summary>Tells the holder's controller which reload to play.</summary>
     public float reloadAnimParam;
 
-    public List<Template> fireSounds = [];
+    public List<Template> fireSounds { get; init; } = [];
     public Template? reloadSound;
 }
 
@@ -71,7 +71,7 @@ public sealed class GPSight : Script
 /// <summary>Any other part that improves the gun.</summary>
 public sealed class GPSpecial : Script
 {
-    public float damageIncrease;
-    public float powerIncrease;
+    public float damageIncrease { get; init; }
+    public float powerIncrease { get; init; }
     public float spreadDecrease;
 }

@@ -6,9 +6,9 @@ public sealed class Decals : Script
     /// <summary>The tag of the object that carries the table and the register of sounds.</summary>
     public const string Tag = "EnvFx";
 
-    public List<TagProps> TagList = [];
+    public List<TagProps> TagList { get; init; } = [];
 
-    public static Decals? OfScene() => World.Current.Tagged(Tag)?.Get<Decals>();
+    public static Decals? OfScene(World world) => world.Tagged(Tag)?.Get<Decals>();
 
     /// <summary>Chooses the effects of one shot at a surface.</summary>
     public Impact GetAllNormalShot(string tag)
@@ -20,13 +20,13 @@ public sealed class Decals : Script
             return default;
 
         return new Impact(
-            surface.bulletHitEffects.PickOrNone(),
-            surface.bulletHoles.PickOrNone(),
-            surface.bulletHitSounds.PickOrNone(),
+            surface.bulletHitEffects.PickOrNone(World.Rng),
+            surface.bulletHoles.PickOrNone(World.Rng),
+            surface.bulletHitSounds.PickOrNone(World.Rng),
             surface.bulletPowerDecreaser);
     }
 
-    public Template? getRandomFootStepFx(string tag) => Find(tag)?.footStepFx.PickOrNone();
+    public Template? getRandomFootStepFx(string tag) => Find(tag)?.footStepFx.PickOrNone(World.Rng);
 
     private TagProps? Find(string tag)
     {

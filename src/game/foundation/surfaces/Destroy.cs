@@ -6,7 +6,7 @@ public sealed class Destroy : Script
     public float destroyTime = 2;
 
     /// <summary>Up to this many seconds are added, so that things made together do not vanish together.</summary>
-    public float destroyTimeRandomize;
+    public float destroyTimeRandomize { get; init; }
 
     private float countToTime;
 

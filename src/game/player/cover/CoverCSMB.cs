@@ -228,6 +228,6 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
     internal float GetAngle() =>
         Vectors.AngleAbout(coverNormal, (RefTarget.Position - transform.Position).Flat(), Vectors.Up);
 
-    private void UpdateLayerWeight(AnimatorLayer layer) => layer.Weight =
-        Weights.Approach(layer.Weight, LayerWeightTarget, CCoverProps.layerEnableSpeed, CCoverProps.layerDisableSpeed);
+    private void UpdateLayerWeight(AnimatorLayer layer) => layer.Weight = Weights.Approach(
+        layer.Weight, LayerWeightTarget, CCoverProps.layerEnableSpeed, CCoverProps.layerDisableSpeed, World.Clock.FrameTime);
 }

@@ -44,7 +44,7 @@ public sealed class CoverTargetLogic : Script
     /// <summary>The cover that one ray meets, if it meets one that faces the player.</summary>
     public CoverSpot? RequestCover(Vector3 origin, Vector3 direction, float rayLength)
     {
-        var probe = new CoverProbe(rayMask, afterHitBackDist, maxAllowedGroundNormalAngle, overlapSpheres);
+        var probe = new CoverProbe(World.Probe, rayMask, afterHitBackDist, maxAllowedGroundNormalAngle, overlapSpheres);
         return probe.Along(origin, direction, rayLength) is { } spot
             && Vectors.Angle((player.Position - spot.Wall).Flat(), spot.Normal) <= maxAllowedAngleVert ? spot : null;
     }
@@ -52,7 +52,8 @@ public sealed class CoverTargetLogic : Script
     /// <summary>How much of a character's height the wall hides: 1 if he can stand behind it.</summary>
     public float RequestCrouch(
         float characterHeight, int rayCount, float startHeight, float rayMaxDistance, Vector3 groundPoint, Vector3 wallNormal) =>
-        CoverProbe.HiddenShare(groundPoint, wallNormal, startHeight, characterHeight, rayCount, rayMaxDistance, rayMask);
+        CoverProbe.HiddenShare(
+            World.Probe, groundPoint, wallNormal, startHeight, characterHeight, rayCount, rayMaxDistance, rayMask);
 
     protected override void OnCreate()
     {

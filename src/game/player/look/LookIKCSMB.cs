@@ -43,7 +43,8 @@ public sealed class LookIKCSMB : CustomPlayerSystemSMB
 
         var headPos = animator.TransformOf(Bone.Head).Position;
         var ahead = (currentReferenceTransform ?? animator.Transform).Forward;
-        look.Advance(cLookProps, lookEnabled, headPos, lookAtPosition, ahead, AdditionalLookAnglesPlusVertHor);
+        float frameTime = animator.World.Clock.FrameTime;
+        look.Advance(cLookProps, lookEnabled, headPos, lookAtPosition, ahead, AdditionalLookAnglesPlusVertHor, frameTime);
     }
 
     public override void OnIKPass(Animator animator, StateInfo state)

@@ -63,7 +63,7 @@ internal sealed class WeaponHands(WeaponCSMB weapons)
         float leftShare = LeftHandEnabled ? 1 : 0;
         float frameTime = weapons.World.Clock.FrameTime;
         style.lHandAim =
-            Weights.Approach(style.lHandAim, LeftHandIKTarget * leftShare, style.leftHandSmooth, style.leftHandBackSmooth);
+            Weights.Approach(style.lHandAim, LeftHandIKTarget * leftShare, style.leftHandSmooth, style.leftHandBackSmooth, frameTime);
         rightArm.FadeTowards(RightArmLayerTarget, style.rightArmLayerEnableSpeed, style.rightArmLayerDisableSpeed, frameTime);
         leftArm.FadeTowards(
             LeftArmLayerTarget * leftShare, style.leftArmLayerEnableSpeed, style.leftArmLayerDisableSpeed, frameTime);
@@ -80,9 +80,11 @@ internal sealed class WeaponHands(WeaponCSMB weapons)
         var scale = (weapons.cGunAtt?.spreadAxisMultipliers ?? Vector3.Zero) * style.visualHandSpreadAgentMultipliers;
         weaponSpread = Rotations.FromAngles(turn * scale);
 
-        style.rHandAim = Weights.Approach(style.rHandAim, RightHandIKTarget, style.rightHandSmooth, style.rightHandBackSmooth);
+        float frameTime = weapons.World.Clock.FrameTime;
+        style.rHandAim =
+            Weights.Approach(style.rHandAim, RightHandIKTarget, style.rightHandSmooth, style.rightHandBackSmooth, frameTime);
         style.rHandAimRot =
-            Weights.Approach(style.rHandAimRot, RightHandIKTarget, style.rightHandSmooth, style.rightHandBackSmooth);
+            Weights.Approach(style.rHandAimRot, RightHandIKTarget, style.rightHandSmooth, style.rightHandBackSmooth, frameTime);
     }
 
     public void HandleWeaponHandsOnAnimatorIK()

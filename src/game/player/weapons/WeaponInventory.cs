@@ -210,7 +210,7 @@ internal sealed class WeaponInventory(WeaponCSMB weapons)
             return;
 
         var sounds = weapons.CFireProps.collectAmmoSoundTemplates;
-        sounds.PickOrNone()?.Spawn(weapons.Rig.Body.Position, Quaternion.Identity, itemChecker.Transform);
+        sounds.PickOrNone(weapons.World.Rng)?.Spawn(weapons.Rig.Body.Position, Quaternion.Identity, itemChecker.Transform);
     }
 
     private void Carry(GunAtt gun)

@@ -17,7 +17,7 @@ public sealed class AdManager : Script
     public int AdColonyInterOrder;
     public int EngineAdsInterOrder;
 
-    public string FacebookNativeAdID = "";
+    public string FacebookNativeAdID { get; init; } = "";
 
     private Routine? bannerRetry;
 
@@ -104,11 +104,11 @@ public sealed class AdManager : Script
         Mediation.Initialise();
     }
 
-    private static void Trace(string text)
+    private void Trace(string text)
     {
         if (!Mediation.IsDebugging)
             return;
-        World.Current.Log.Information(text);
+        World.Log.Information(text);
         Mediation.WriteOnScreen(text);
     }
 

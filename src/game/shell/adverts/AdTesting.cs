@@ -5,7 +5,7 @@ public sealed class AdTesting : Script
 {
     private const int RewardPerVideo = 1000;
 
-    public Label rewardedText = null!;
+    public Label rewardedText { get; init; } = null!;
     public int reward;
 
     public void ShowRewardedAd() => AdManager.Instance.ShowRewardedAd();

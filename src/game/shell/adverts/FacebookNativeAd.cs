@@ -5,15 +5,15 @@ namespace Taldor.Shell;
 /// <summary>Fills its panel with a native advert while it is shown.</summary>
 public sealed class FacebookNativeAd : Script
 {
-    public Label advertiserName = null!;
-    public Label socialContext = null!;
-    public Label body = null!;
-    public Label sponsored = null!;
-    public Label status = null!;
-    public SceneObject mediaView = null!;
-    public SceneObject iconImage = null!;
-    public Button callToActionButton = null!;
-    public Label adChoices = null!;
+    public Label advertiserName { get; init; } = null!;
+    public Label socialContext { get; init; } = null!;
+    public Label body { get; init; } = null!;
+    public Label sponsored { get; init; } = null!;
+    public Label status { get; init; } = null!;
+    public SceneObject mediaView { get; init; } = null!;
+    public SceneObject iconImage { get; init; } = null!;
+    public Button callToActionButton { get; init; } = null!;
+    public Label adChoices { get; init; } = null!;
 
     private NativeAdvert? nativeAd;
 

@@ -5,8 +5,6 @@ public sealed class GameManager
 {
     public const float FullHealth = 200;
 
-    private static readonly Lock _padlock = new();
-
     /// <summary>The level being played, counted from 1.</summary>
     public int CurrentLevel;
 
@@ -15,17 +13,11 @@ public sealed class GameManager
     /// <summary>Shared by the robot and the car.</summary>
     public float playerHealth = FullHealth;
 
-    public static GameManager Instance
-    {
-        get
-        {
-            lock (_padlock)
-                return _instance;
-        }
-    }
-
-    /// <summary>Made on first use, and kept by the world so that a new game starts with a new one.</summary>
-    private static GameManager _instance => World.Current.Shared<GameManager>();
+    /// <summary>
+    /// Made on first use, and kept by the world so that a new game starts with a new one. Worlds are per thread, so there is
+    /// nothing to lock.
+    /// </summary>
+    public static GameManager Instance => World.Current.Shared<GameManager>();
 
     private static Vorsk_Gameplay Gameplay => World.Current.Named(nameof(Vorsk_Gameplay))?.Get<Vorsk_Gameplay>()
         ?? throw new InvalidOperationException($"This scene has no {nameof(Vorsk_Gameplay)} to report to.");

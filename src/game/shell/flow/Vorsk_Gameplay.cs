@@ -5,18 +5,18 @@ public sealed class Vorsk_Gameplay : Script
 {
     private const int CoinsPerLevelNumber = 60;
 
-    public Scenes mainMenuScene;
+    public Scenes mainMenuScene { get; init; }
 
     /// <summary>Its children are the levels' contents, in order.</summary>
-    public SceneObject gameLevels = null!;
+    public SceneObject gameLevels { get; init; } = null!;
 
-    public SceneObject[] player = [];
+    public SceneObject[] player { get; init; } = [];
     public SceneObject nextButton = null!;
-    public GameplaySFX gameplaySounds = null!;
+    public GameplaySFX gameplaySounds { get; init; } = null!;
     public GameplayUI gameplayUI = null!;
-    public Levels[] levels = [];
-    public float gameOverDelay;
-    public float levelCompleteDelay;
+    public Levels[] levels { get; init; } = [];
+    public float gameOverDelay { get; init; }
+    public float levelCompleteDelay { get; init; }
 
     public int totalLevelObjectives;
 

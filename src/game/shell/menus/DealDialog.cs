@@ -10,10 +10,10 @@ public sealed class DealDialog : Script
     private const float SwingSeconds = 0.2f;
     private const float HideDelay = 0.21f;
 
-    public Label earningText = null!;
+    public Label earningText { get; init; } = null!;
 
     /// <summary>Hidden along with the dialog.</summary>
-    public SceneObject notEnoughtCashObject = null!;
+    public SceneObject notEnoughtCashObject { get; init; } = null!;
 
     private int Earning => World.Preferences.Integer(PreferenceKeys.Earning);
 

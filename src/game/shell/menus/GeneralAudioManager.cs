@@ -3,10 +3,10 @@ namespace Taldor.Shell;
 /// <summary>Plays the dialogs' sounds one at a time: one that is asked for during another is dropped.</summary>
 public sealed class GeneralAudioManager : Script
 {
-    public SoundSource audioSource = null!;
-    public Sound? dialogOpeningAudio;
-    public Sound? dialogClosingAudio;
-    public Sound? confirmationAudio;
+    public SoundSource audioSource { get; init; } = null!;
+    public Sound? dialogOpeningAudio { get; init; }
+    public Sound? dialogClosingAudio { get; init; }
+    public Sound? confirmationAudio { get; init; }
 
     public static GeneralAudioManager? Instance => World.Current.Shared<Slot>().Manager.IfAlive();
 

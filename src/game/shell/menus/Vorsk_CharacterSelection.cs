@@ -5,16 +5,16 @@ public sealed class Vorsk_CharacterSelection : Script
 {
     public const float LoadingSeconds = 7;
 
-    public Scenes nextScene;
-    public Scenes prevScene;
+    public Scenes nextScene { get; init; }
+    public Scenes prevScene { get; init; }
     public Label coinText = null!;
     public Picture selectionImage = null!;
     public Label startButtonText = null!;
     public SceneObject buyPopUp = null!;
     public Label buyPopUpText = null!;
     public SceneObject inSufficientFundsScreen = null!;
-    public Texture[] characterImage = [];
-    public int[] robotPrice = [];
+    public Texture[] characterImage { get; init; } = [];
+    public int[] robotPrice { get; init; } = [];
     public SceneObject LoadingScreen = null!;
 
     /// <summary>The robot shown.</summary>

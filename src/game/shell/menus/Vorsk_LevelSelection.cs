@@ -4,8 +4,8 @@ public sealed class Vorsk_LevelSelection : Script
 {
     private const float TopOfList = -11;
 
-    public Scenes nextScene;
-    public Scenes prevScene;
+    public Scenes nextScene { get; init; }
+    public Scenes prevScene { get; init; }
     public Label coinText = null!;
 
     /// <summary>The scrolled content of the list.</summary>

@@ -2,10 +2,10 @@ namespace Taldor.Shell;
 
 public sealed class Vorsk_MainMenu : Script
 {
-    public Scenes nextScene;
-    public string moreGamesURL = "";
-    public string rateUSURL = "";
-    public string privacyPolicy = "";
+    public Scenes nextScene { get; init; }
+    public string moreGamesURL { get; init; } = "";
+    public string rateUSURL { get; init; } = "";
+    public string privacyPolicy { get; init; } = "";
     public SceneObject policyDialog = null!;
 
     public void AcceptConsent()

@@ -3,11 +3,11 @@ namespace Taldor.Shell;
 /// <summary>Loads the save file, lingers, and goes on to the next scene.</summary>
 public sealed class Vorsk_SplashScreen : Script
 {
-    public Scenes nextScene;
-    public float waitTime;
+    public Scenes nextScene { get; init; }
+    public float waitTime { get; init; }
     public bool isLoadingBar;
-    public SceneObject loadingObject = null!;
-    public Picture loadingBar = null!;
+    public SceneObject loadingObject { get; init; } = null!;
+    public Picture loadingBar { get; init; } = null!;
 
     private SceneLoad? async;
 

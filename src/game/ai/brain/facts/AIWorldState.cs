@@ -5,6 +5,9 @@ public sealed class AIWorldState
 {
     public readonly Dictionary<string, AIFactValue> conditions;
 
+    // Content writes condition sets long before any soldier owns one, so a misuse is told to the thread's world.
+    private static Log Log => World.Current.Log;
+
     public AIWorldState() => conditions = [];
 
     public AIWorldState(Dictionary<string, AIFactValue> facts) => conditions = new(facts);
@@ -12,7 +15,7 @@ public sealed class AIWorldState
     public void Add(string key, AIFactValue value)
     {
         if (!conditions.TryAdd(key, value))
-            World.Current.Log.Warning($"You tried to add and existing key to dictionary[{key}, {value}]");
+            Log.Warning($"You tried to add and existing key to dictionary[{key}, {value}]");
     }
 
     public void Add(KeyValuePair<string, AIFactValue> fact) => Add(fact.Key, fact.Value);
@@ -22,7 +25,7 @@ public sealed class AIWorldState
         if (ContainsKey(key))
             conditions[key] = value;
         else
-            World.Current.Log.Warning("You have tried to set a key that doesnt exist");
+            Log.Warning("You have tried to set a key that doesnt exist");
     }
 
     public void SetOrAddKey(string key, AIFactValue value) => conditions[key] = value;

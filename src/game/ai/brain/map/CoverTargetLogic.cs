@@ -6,6 +6,9 @@ public static class CoverTargetLogic
     /// <summary>A cover picked through the camera must not be the one that he already stands at.</summary>
     private const float LeastCameraCoverDistance = 1.5f;
 
+    // The map survey asks these while it lays out the level, before any soldier exists to lend his world.
+    private static Probe Physics => World.Current.Probe;
+
     /// <summary>Sends a ring of rays, and gives the cover nearest to <paramref name="minDistFromPosition"/>.</summary>
     public static bool CheckCoverAroundPosition(
         CoverPointCheckParams cp, Vector3 position, ref Vector3 coverWallNormalAround, ref Vector3 coverGroundPositionAround,
@@ -30,8 +33,8 @@ public static class CoverTargetLogic
     /// <summary>How much of a standing character's upper body the wall hides, from 0 to 1.</summary>
     public static float RequestCrouch(CoverCrouchCheckParams cp, Layers rayMask, Vector3 groundPoint, Vector3 wallNormal) =>
         CoverProbe.HiddenShare(
-            groundPoint, wallNormal, cp.crouchCheckStartHeight, cp.characterHeight, cp.crouchRayCheckCount, cp.rayMaxDistance,
-            rayMask);
+            Physics, groundPoint, wallNormal, cp.crouchCheckStartHeight, cp.characterHeight, cp.crouchRayCheckCount,
+            cp.rayMaxDistance, rayMask);
 
     private static bool Report(CoverSpot? found, ref Vector3 normal, ref Vector3 ground)
     {
@@ -42,22 +45,22 @@ public static class CoverTargetLogic
 
     public sealed class CoverPointCheckParams
     {
-        public Layers rayMask;
-        public float fromGroundPointStartUpHeight = 0.75f;
-        public int rayCheckCount360 = 40;
-        public float afterHitBackDist = 0.04f;
-        public float maxAllowedGroundNormalAngle = 25;
-        public float rayMaxDistance = 1;
-        public List<OverlapSphereClass> overlapSpheres = [];
+        public Layers rayMask { get; init; }
+        public float fromGroundPointStartUpHeight { get; init; } = 0.75f;
+        public int rayCheckCount360 { get; init; } = 40;
+        public float afterHitBackDist { get; init; } = 0.04f;
+        public float maxAllowedGroundNormalAngle { get; init; } = 25;
+        public float rayMaxDistance { get; init; } = 1;
+        public List<OverlapSphereClass> overlapSpheres { get; init; } = [];
 
-        internal CoverProbe Probe => new(rayMask, afterHitBackDist, maxAllowedGroundNormalAngle, overlapSpheres);
+        internal CoverProbe Probe => new(Physics, rayMask, afterHitBackDist, maxAllowedGroundNormalAngle, overlapSpheres);
     }
 
     public sealed class CoverCrouchCheckParams
     {
-        public float characterHeight = 1.8f;
-        public int crouchRayCheckCount = 10;
-        public float crouchCheckStartHeight = 1.2f;
-        public float rayMaxDistance = 0.3f;
+        public float characterHeight { get; init; } = 1.8f;
+        public int crouchRayCheckCount { get; init; } = 10;
+        public float crouchCheckStartHeight { get; init; } = 1.2f;
+        public float rayMaxDistance { get; init; } = 0.3f;
     }
 }

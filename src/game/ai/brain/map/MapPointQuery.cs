@@ -6,9 +6,9 @@ public sealed class MapPointQuery
     private readonly List<Collider> colliders = [];
     private readonly List<PointDataHolder> points = [];
 
-    public List<PointDataHolder> Around(Vector3 position, float radius, Layers mask)
+    public List<PointDataHolder> Around(Probe probe, Vector3 position, float radius, Layers mask)
     {
-        World.Current.Probe.Overlap(position, radius, colliders, mask);
+        probe.Overlap(position, radius, colliders, mask);
         points.Clear();
         foreach (var collider in colliders)
         {
@@ -18,9 +18,9 @@ public sealed class MapPointQuery
         return points;
     }
 
-    public static PointDataHolder TakeRandom(List<PointDataHolder> points)
+    public static PointDataHolder TakeRandom(List<PointDataHolder> points, Rng rng)
     {
-        int index = World.Current.Rng.Below(points.Count);
+        int index = rng.Below(points.Count);
         var point = points[index];
         points.RemoveAt(index);
         return point;

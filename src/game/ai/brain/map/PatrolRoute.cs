@@ -6,7 +6,7 @@ public sealed class PatrolRoute : Component
     private const float LongestDrop = 500;
     private const float HeightAboveGround = 0.1f;
 
-    public List<Vector3> patrolPoints = [];
+    public List<Vector3> patrolPoints { get; init; } = [];
 
     /// <summary>Drops each point onto whatever is beneath it.</summary>
     public void StickToGround()

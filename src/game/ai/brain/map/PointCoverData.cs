@@ -6,13 +6,13 @@ public sealed class PointCoverData(Vector3 normal, Vector3 position, float heigh
     private const float SamePlace = 0.00001f;
 
     /// <summary>The wall ends here, so he can lean out past it.</summary>
-    public bool isEdge;
+    public bool isEdge { get; init; }
 
     /// <summary>It ends on his left, as he stands with his back to it.</summary>
-    public bool isLeftEdge;
+    public bool isLeftEdge { get; init; }
 
     /// <summary>The share of his upper body that the wall hides: 0 is waist high, 1 over his head.</summary>
-    public float coverHeight = height;
+    public float coverHeight { get; init; } = height;
 
     public int coverUniqueNo;
 

@@ -5,7 +5,7 @@ public abstract class AIInfo
 {
     private List<string>? users;
 
-    protected AIInfo() => UpdateTime = World.Current.Clock.Now;
+    protected AIInfo() => UpdateTime = Now;
 
     protected AIInfo(AIInfo info) => UpdateTime = info.UpdateTime;
 
@@ -22,4 +22,10 @@ public abstract class AIInfo
     public void RemoveUser(string id) => users?.Remove(id);
 
     public virtual void UpdateOverallConfidence() { }
+
+    /// <summary>
+    /// An item is a plain record that sensors, friends' messages and systems all make and stamp, and it carries no soldier
+    /// to ask; the thread's world is the one that they all belong to.
+    /// </summary>
+    protected static float Now => World.Current.Clock.Now;
 }

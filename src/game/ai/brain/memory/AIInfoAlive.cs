@@ -31,7 +31,7 @@ public abstract class AIInfoAlive : AIInfoSuspicion
         set
         {
             field = value;
-            UpdateTime = World.Current.Clock.Now;
+            UpdateTime = Now;
         }
     }
 

@@ -47,7 +47,7 @@ public sealed class AIInfoCoverPosition : AIInfo
         coverPosition.Set(coverPosition.Value, coverPosConfidence);
         coverNormal.Set(coverNormal.Value, coverNormalConfidence);
         this.canAgentUpPeek = canAgentUpPeek;
-        UpdateTime = World.Current.Clock.Now;
+        UpdateTime = Now;
         UpdateOverallConfidence();
     }
 

@@ -13,7 +13,7 @@ public sealed class AIInfoFreeToFirePos(Vector3 position, float posConfidence, P
 
     public bool Invalidated { get; set; }
 
-    public float CreateTime { get; } = World.Current.Clock.Now;
+    public float CreateTime { get; } = Now;
 
     public void Update(float posConfidence) => position.Set(position.Value, posConfidence);
 

@@ -21,7 +21,7 @@ public sealed class AIInfoInnerAlert : AIInfo
 
     public void Update(ET.AIAlertLevel alertness, float alertnessLevel)
     {
-        UpdateTime = World.Current.Clock.Now;
+        UpdateTime = Now;
         Alertness = alertness;
         AlertnessLevel = alertnessLevel;
     }

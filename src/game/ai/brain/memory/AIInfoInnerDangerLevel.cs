@@ -11,7 +11,7 @@ public sealed class AIInfoInnerDangerLevel : AIInfo
 
     public void Update(ET.AIDangerLevel dangerLevel, float dangerLevelConfidence)
     {
-        UpdateTime = World.Current.Clock.Now;
+        UpdateTime = Now;
         AIDangerLevel = dangerLevel;
         OverallConfidence = DangerLevelConfidence = dangerLevelConfidence;
     }

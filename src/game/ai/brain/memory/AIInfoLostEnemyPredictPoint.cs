@@ -31,7 +31,7 @@ public sealed class AIInfoLostEnemyPredictPoint : AIInfo
     /// <summary>Adds the points that are not listed yet.</summary>
     public void Update(List<PointDataHolder> mapPoints)
     {
-        UpdateTime = World.Current.Clock.Now;
+        UpdateTime = Now;
         foreach (var point in mapPoints)
         {
             if (listed.Add(point))

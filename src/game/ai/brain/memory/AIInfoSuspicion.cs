@@ -43,7 +43,7 @@ public class AIInfoSuspicion : AIInfo
 
     public void Update(Vector3 lastKnownPosition, float lastKPosConfidence)
     {
-        UpdateTime = World.Current.Clock.Now;
+        UpdateTime = Now;
         this.lastKnownPosition.Set(lastKnownPosition, lastKPosConfidence);
         UpdateOverallConfidence();
     }

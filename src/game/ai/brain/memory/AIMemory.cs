@@ -35,10 +35,10 @@ public abstract class AIMemory(SceneObject owner, AIMemoryProps memoryProps)
 
     public virtual void Update()
     {
-        if (World.Current.Clock.Now - _lastListenedFriendsUpdatedAt <= memProps.updateListenedFriendsInterval)
+        if (OwnerObject.World.Clock.Now - _lastListenedFriendsUpdatedAt <= memProps.updateListenedFriendsInterval)
             return;
         UpdateListenedFriends();
-        _lastListenedFriendsUpdatedAt = World.Current.Clock.Now;
+        _lastListenedFriendsUpdatedAt = OwnerObject.World.Clock.Now;
     }
 
     public bool isFriend(Transform transform)

@@ -44,7 +44,7 @@ public sealed class AIPlanner
             if (goal.Applicapable && FindPlanFor(goal, currentWorldState))
             {
                 activeGoal = goal;
-                goal.lastUsedAt = World.Current.Clock.Now;
+                goal.lastUsedAt = ai.World.Clock.Now;
                 return new Queue<AIAction>(minCostPlan);
             }
         }

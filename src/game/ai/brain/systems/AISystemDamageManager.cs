@@ -7,12 +7,12 @@ namespace Taldor.ScriptableTools.AISystems;
 /// <summary>Folds hits into a sensitivity that fades, so that a stray bullet is shrugged off and a burst is not.</summary>
 public sealed class AISystemDamageManager : AISystem
 {
-    public float humanoidDamageSensMultiplier = 0.4f;
+    public float humanoidDamageSensMultiplier { get; init; } = 0.4f;
 
     /// <summary>Sensitivity lost per second.</summary>
-    public float bulletToHumanoidLoseSpeed = 0.45f;
+    public float bulletToHumanoidLoseSpeed { get; init; } = 0.45f;
 
-    public float takingBulletDamageAtMinSens = 0.4f;
+    public float takingBulletDamageAtMinSens { get; init; } = 0.4f;
 
     private float _humanoidBulletDamageSens;
 

@@ -9,19 +9,19 @@ namespace Taldor.ScriptableTools.AISystems;
 /// <summary>Lets suspicions harden into certainty and fade again, forgets stale ones, and tells friends about the rest.</summary>
 public sealed class AISystemSuspicionManager : AISystem
 {
-    public float firm01ToBeSure = 0.95f;
-    public float firm01NotToBeSure = 0.1f;
+    public float firm01ToBeSure { get; init; } = 0.95f;
+    public float firm01NotToBeSure { get; init; } = 0.1f;
 
     /// <summary>Seconds without evidence before a suspicion starts to fade.</summary>
-    public float startToLoseTimeAfterInformationUpdate = 1;
+    public float startToLoseTimeAfterInformationUpdate { get; init; } = 1;
 
-    public float loseSpeedMultiplier = 0.8f;
-    public float upSpeedMultiplier = 2;
-    public int maxUnsureSuspCount = 5;
-    public float unsureForgetTime = 60;
+    public float loseSpeedMultiplier { get; init; } = 0.8f;
+    public float upSpeedMultiplier { get; init; } = 2;
+    public int maxUnsureSuspCount { get; init; } = 5;
+    public float unsureForgetTime { get; init; } = 60;
 
     /// <summary>Repeats what he is sure of on every run, instead of saying it once.</summary>
-    public bool continuousMessageSharing = true;
+    public bool continuousMessageSharing { get; init; } = true;
 
     private List<AIInfoSuspicion> suspicions = [];
 
@@ -30,7 +30,7 @@ public sealed class AISystemSuspicionManager : AISystem
         var memory = ai.Memory;
         foreach (var suspicion in memory.Snapshot(suspicions))
         {
-            UpdateFirmness(suspicion);
+            UpdateFirmness(suspicion, ai.World.Clock.Now);
             UpdateCertainty(suspicion, memory);
         }
         ForgetUnsure(memory);
@@ -40,9 +40,9 @@ public sealed class AISystemSuspicionManager : AISystem
 
     protected override void OnCopied() => suspicions = [];
 
-    private void UpdateFirmness(AIInfoSuspicion suspicion)
+    private void UpdateFirmness(AIInfoSuspicion suspicion, float now)
     {
-        bool isStale = World.Current.Clock.Now - suspicion.UpdateTime > startToLoseTimeAfterInformationUpdate;
+        bool isStale = now - suspicion.UpdateTime > startToLoseTimeAfterInformationUpdate;
         suspicion.SuspicionFirm += DeltaTime * (isStale ? -loseSpeedMultiplier : suspicion.OverallConfidence * upSpeedMultiplier);
     }
 
@@ -74,7 +74,7 @@ public sealed class AISystemSuspicionManager : AISystem
 
         for (int i = unsure.Count - 1; i >= 0; i--)
         {
-            if (World.Current.Clock.Now - unsure[i].UpdateTime <= unsureForgetTime || unsure[i].IsBeingUsed)
+            if (memory.OwnerObject.World.Clock.Now - unsure[i].UpdateTime <= unsureForgetTime || unsure[i].IsBeingUsed)
                 continue;
             memory.Remove(unsure[i]);
             unsure.RemoveAt(i);

@@ -10,9 +10,9 @@ namespace Taldor.ScriptableTools.AISystems;
 public sealed class AISystemTargetSelector : AISystem
 {
     /// <summary>Seconds for which he stays on a target before he considers another.</summary>
-    public float targetSwitchMinInterval = 3;
+    public float targetSwitchMinInterval { get; init; } = 3;
 
-    public float targetAimingAtMeMaxAngle = 20;
+    public float targetAimingAtMeMaxAngle { get; init; } = 20;
 
     private float targetChangedAt = -1;
     private AIBBDSelectedTargetEnemy? selectedTarget;
@@ -34,7 +34,7 @@ public sealed class AISystemTargetSelector : AISystem
 
     private bool HasRival(AIInfoAlive target, AIMemory memory)
     {
-        if (World.Current.Clock.Now - targetChangedAt <= targetSwitchMinInterval)
+        if (memory.OwnerObject.World.Clock.Now - targetChangedAt <= targetSwitchMinInterval)
             return false;
 
         var (candidates, isAnotherAmongThem) = (0, false);
@@ -67,7 +67,7 @@ public sealed class AISystemTargetSelector : AISystem
         selectedTarget = new AIBBDSelectedTargetEnemy(target);
         ai.Blackboard.Add(selectedTarget);
         ai.WorldState.SetKey(WSSensor.haveTarget, true);
-        targetChangedAt = World.Current.Clock.Now;
+        targetChangedAt = ai.World.Clock.Now;
     }
 
     private void Drop(AIInfoAlive target, AIBrain ai)

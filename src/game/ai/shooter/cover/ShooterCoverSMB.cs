@@ -34,7 +34,7 @@ public sealed class ShooterCoverSMB : CustomShooterSMB
         if (state.Name != BodyStates.InCover || cCoverBbD is null)
             return;
         float side = animator.Float(Parameters.CoverSide);
-        animator.Set(Parameters.CoverSide, Scalar.Mix(side, SideOf(cCoverBbD.CoverInfo), World.Current.Clock.FrameTime * SideDriftSpeed));
+        animator.Set(Parameters.CoverSide, Scalar.Mix(side, SideOf(cCoverBbD.CoverInfo), animator.World.Clock.FrameTime * SideDriftSpeed));
     }
 
     public override void OnRootMotionPass(Animator animator, StateInfo state)
@@ -55,7 +55,7 @@ public sealed class ShooterCoverSMB : CustomShooterSMB
 
         var facing = Rotations.Yaw(props.yRotationFixer * side) * normal;
         transform.Place(
-            Vectors.Mix(transform.Position, spot, World.Current.Clock.FrameTime * props.toCoverPositionLerpSpeed),
-            Rotations.Mix(transform.Rotation, Rotations.Facing(facing), World.Current.Clock.FrameTime * props.toCoverRotationLerpSpeed));
+            Vectors.Mix(transform.Position, spot, transform.World.Clock.FrameTime * props.toCoverPositionLerpSpeed),
+            Rotations.Mix(transform.Rotation, Rotations.Facing(facing), transform.World.Clock.FrameTime * props.toCoverRotationLerpSpeed));
     }
 }

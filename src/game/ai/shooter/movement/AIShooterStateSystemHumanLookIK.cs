@@ -33,7 +33,7 @@ public sealed class AIShooterStateSystemHumanLookIK(HumanLookIKProps cLookProps,
         var reference = Rotations.Yaw(currentReferenceAngle) * ai.Transform.Forward;
         var head = animator.TransformOf(Bone.Head).Position;
         var extra = new Vector2(verticalLookAnglePlus, horizontalLookAnglePlus);
-        look.Advance(cLookProps, lookEnabled, head, lookAtPosition, reference, extra);
+        look.Advance(cLookProps, lookEnabled, head, lookAtPosition, reference, extra, ai.World.Clock.FrameTime);
     }
 
     public override void OnIKPass(AIBrain ai, int layerNo)

@@ -15,7 +15,7 @@ public sealed class AIShooterStateSystemMove(
     ShooterMoveProps moveProps, PatrolRoute? patrolRoute, NavAgent agent, Animator animator)
     : AIState
 {
-    private const float defaultReachTolerance = 0.25f;
+    private const float DefaultReachTolerance = 0.25f;
     private const float LeadSmoothingSeconds = 0.15f;
     private const float ShortestFrame = 0.00001f;
     private const float StopDamping = 0.1f;
@@ -30,7 +30,7 @@ public sealed class AIShooterStateSystemMove(
     private Vector2 velocity;
     private Transform? turnToTransform;
     private Transform? moveToTransform;
-    private float reachTolerance = defaultReachTolerance;
+    private float reachTolerance = DefaultReachTolerance;
     private bool isStateActivated;
     private bool layer2Enabled;
 
@@ -54,7 +54,7 @@ public sealed class AIShooterStateSystemMove(
     public override void OnActionActivate(AIBrain ai)
     {
         var board = ai.Blackboard;
-        reachTolerance = defaultReachTolerance;
+        reachTolerance = DefaultReachTolerance;
         SetMoveNTurnToStartMove(board.GetBBData<AIBBDMoveTo>(), board.GetBBData<AIBBDTurnTo>(), board);
         FollowTransforms();
         agent.Destination = moveToPosition;
@@ -76,7 +76,7 @@ public sealed class AIShooterStateSystemMove(
 
         var legs = animator.Layers[LegsLayer];
         float fadeSpeed = layer2Enabled ? moveProps.layer3EnableSpeed : moveProps.layer3DisableSpeed;
-        legs.Weight = Scalar.Mix(legs.Weight, layer2Enabled ? 1 : 0, World.Current.Clock.FrameTime * fadeSpeed);
+        legs.Weight = Scalar.Mix(legs.Weight, layer2Enabled ? 1 : 0, animator.World.Clock.FrameTime * fadeSpeed);
     }
 
     public override void OnActionExit(AIBrain ai)
@@ -161,9 +161,9 @@ public sealed class AIShooterStateSystemMove(
 
     private void MeasurePull(Vector2 lead)
     {
-        smoothDeltaPosition = Vectors.Mix(smoothDeltaPosition, lead, World.Current.Clock.FrameTime / LeadSmoothingSeconds);
-        if (World.Current.Clock.FrameTime > ShortestFrame)
-            velocity = smoothDeltaPosition / World.Current.Clock.FrameTime;
+        smoothDeltaPosition = Vectors.Mix(smoothDeltaPosition, lead, animator.World.Clock.FrameTime / LeadSmoothingSeconds);
+        if (animator.World.Clock.FrameTime > ShortestFrame)
+            velocity = smoothDeltaPosition / animator.World.Clock.FrameTime;
     }
 
     /// <summary>
@@ -176,7 +176,7 @@ public sealed class AIShooterStateSystemMove(
         if (toTarget.Flat() != Vector3.Zero)
         {
             var facing = Rotations.Facing(toTarget.Flat());
-            body.Rotation = Rotations.Mix(body.Rotation, facing, World.Current.Clock.FrameTime * moveProps.idleTurnToSmooth);
+            body.Rotation = Rotations.Mix(body.Rotation, facing, animator.World.Clock.FrameTime * moveProps.idleTurnToSmooth);
         }
         return angle;
     }

@@ -31,7 +31,7 @@ public sealed class AIMemoryShooter : AIMemory
     public override void UpdateListenedFriends()
     {
         var here = OwnerObject.Transform.Position;
-        World.Current.Probe.Overlap(here, memProps.listenRadius, nearby, memProps.friendMask);
+        OwnerObject.World.Probe.Overlap(here, memProps.listenRadius, nearby, memProps.friendMask);
         foreach (var other in nearby)
         {
             if (other.Object == OwnerObject || other.Get<SharedProps>()?.memory is not { } memory)

@@ -15,7 +15,7 @@ public sealed partial class ShooterWeaponSMB
     private const float MostDegreesOffTarget = 20;
 
     /// <summary>Where a head would be, when he cannot see one.</summary>
-    public float humanoidLookAtHeightOnNoVisibleBone = 1.65f;
+    public float humanoidLookAtHeightOnNoVisibleBone { get; init; } = 1.65f;
 
     private bool isFiring;
 
@@ -95,10 +95,10 @@ public sealed partial class ShooterWeaponSMB
         if (randShotCountI < 1)
         {
             randShotCountI = ShotsIn(RandomBurstSize());
-            randWaitTimerF = World.Current.Rng.Between(fireProps.randWaitTimer.X, fireProps.randWaitTimer.Y);
+            randWaitTimerF = animator.World.Rng.Between(fireProps.randWaitTimer.X, fireProps.randWaitTimer.Y);
         }
-        randWaitTimerF -= World.Current.Clock.FrameTime;
-        nextFireTimer -= World.Current.Clock.FrameTime * gun.fireSpeed;
+        randWaitTimerF -= animator.World.Clock.FrameTime;
+        nextFireTimer -= animator.World.Clock.FrameTime * gun.fireSpeed;
     }
 
     /// <summary>
@@ -123,7 +123,7 @@ public sealed partial class ShooterWeaponSMB
     private float RandomBurstSize()
     {
         var range = fireProps.randShotCount * fireProps.randShotCountAgentMultiplier;
-        return World.Current.Rng.Between(range.X, range.Y);
+        return animator.World.Rng.Between(range.X, range.Y);
     }
 
     private int ShotsIn(float burstSize) => Math.Max(1, (int)((CGunAtt?.maxClipCapacity ?? 0) * BurstUnit * burstSize));

@@ -114,16 +114,19 @@ public sealed partial class ShooterWeaponSMB : CustomShooterSMB
 
     private void UpdateWeights()
     {
+        float frameTime = animator.World.Clock.FrameTime;
         float leftSpeed = leftHandTarget == 1 ? fireProps.leftHandSmooth : fireProps.leftHandBackSmooth;
-        fireProps.lHandAim = Scalar.Mix(fireProps.lHandAim, leftHandTarget, World.Current.Clock.FrameTime * leftSpeed);
+        fireProps.lHandAim = Scalar.Mix(fireProps.lHandAim, leftHandTarget, frameTime * leftSpeed);
 
         var layer = animator.Layers[WeaponLayer];
-        layer.Weight = Weights.Approach(layer.Weight, weaponLayerTarget, fireProps.layerEnableSpeed, fireProps.layerDisableSpeed);
+        layer.Weight =
+            Weights.Approach(layer.Weight, weaponLayerTarget, fireProps.layerEnableSpeed, fireProps.layerDisableSpeed, frameTime);
     }
 
     private void HandleWeaponHandsUpdate(GunAtt gun)
     {
-        var recovery = gun.bodyRecoverSpeedInverseVertHor * fireProps.bodyRecoverSpeedAgentMultiplierVertHor * World.Current.Clock.FrameTime;
+        float frameTime = animator.World.Clock.FrameTime;
+        var recovery = gun.bodyRecoverSpeedInverseVertHor * fireProps.bodyRecoverSpeedAgentMultiplierVertHor * frameTime;
         weaponBodyBobVertHor = new Vector2(
             Scalar.Mix(weaponBodyBobVertHor.X, 0, recovery.X), Scalar.Mix(weaponBodyBobVertHor.Y, 0, recovery.Y));
 
@@ -133,8 +136,8 @@ public sealed partial class ShooterWeaponSMB : CustomShooterSMB
             new Vector3(-stray.X, -stray.Y, twist) * gun.spreadAxisMultipliers * fireProps.visualHandSpreadAgentMultipliers);
 
         var (up, down) = (fireProps.rightHandSmooth, fireProps.rightHandBackSmooth);
-        fireProps.rHandAim = Weights.Approach(fireProps.rHandAim, rightHandTarget, up, down);
-        fireProps.rHandAimRot = Weights.Approach(fireProps.rHandAimRot, rightHandTarget, up, down);
+        fireProps.rHandAim = Weights.Approach(fireProps.rHandAim, rightHandTarget, up, down, frameTime);
+        fireProps.rHandAimRot = Weights.Approach(fireProps.rHandAimRot, rightHandTarget, up, down, frameTime);
     }
 
     private void HandleWeaponHandsOnAnimatorIK()

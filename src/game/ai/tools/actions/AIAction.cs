@@ -63,9 +63,9 @@ public abstract class AIAction : ScriptableTool
 
     public override string ToString() => $"{Name} ({GetType().FullName})";
 
-    protected static int RollPercent() => World.Current.Rng.Below(100);
+    protected static int RollPercent(AIBrain ai) => ai.World.Rng.Below(100);
 
-    protected static float RandomIn(Vector2 range) => World.Current.Rng.Between(range.X, range.Y);
+    protected static float RandomIn(AIBrain ai, Vector2 range) => ai.World.Rng.Between(range.X, range.Y);
 
     protected override void OnCopied() => (actionPreCons, actionPostEfs, sensorPreCons) = (new(), new(), new());
 }

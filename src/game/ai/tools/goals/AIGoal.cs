@@ -9,7 +9,7 @@ public class AIGoal : ScriptableTool
     public float priority;
 
     /// <summary>From the most urgent that the goal can become to the least.</summary>
-    public Vector2 priorityRange = new(0, 1);
+    public Vector2 priorityRange { get; init; } = new(0, 1);
 
     public AIWorldState goalStates = new();
 

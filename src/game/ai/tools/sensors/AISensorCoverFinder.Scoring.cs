@@ -15,33 +15,33 @@ public sealed partial class AISensorCoverFinder
 
     // The distances that he likes, and how far outside them a cover becomes worthless.
     public Vector2 preferredCoverMoveDistanceFromSelf = new(5, 30);
-    public float coverMoveDistDifFromSelfToZeroConfidence = 7;
+    public float coverMoveDistDifFromSelfToZeroConfidence { get; init; } = 7;
     public Vector2 preferredCoverDistanceFromTarget = new(5, 30);
-    public float coverDistDifFromTargetToZeroConfidence = 7;
+    public float coverDistDifFromTargetToZeroConfidence { get; init; } = 7;
 
     /// <summary>Seconds after which he moves on from a cover, however good it is.</summary>
-    public float invalidateAfterCoverEnterTime = 8;
+    public float invalidateAfterCoverEnterTime { get; init; } = 8;
 
     /// <summary>For a right edge; mirrored for a left one.</summary>
-    public Vector2 preferAnglesBetweenForEdgeCover = new(-15, 100);
+    public Vector2 preferAnglesBetweenForEdgeCover { get; init; } = new(-15, 100);
 
-    public Vector2 preferredAngleCoverUpPeekBetween = new(-15, 105);
+    public Vector2 preferredAngleCoverUpPeekBetween { get; init; } = new(-15, 105);
     public float maxAngleDifToSetZeroConfidence = 15;
-    public Vector2 upPeekValidAngleBetween = new(-60, 60);
+    public Vector2 upPeekValidAngleBetween { get; init; } = new(-60, 60);
 
     /// <summary>
     /// For a left edge; mirrored for a right one. An edge is thus at its best with the target nearly straight ahead.
     /// </summary>
-    public Vector2 edgePeekValidAngleBetween = new(-15, 75);
+    public Vector2 edgePeekValidAngleBetween { get; init; } = new(-15, 75);
 
     // The capsule that tests the line of fire.
-    public Layers enemyNLevelLayerMask;
-    public float capsuleCastStartHeight = 1.5f;
-    public float capsuleCastRadius = 0.1f;
-    public float capsuleCastSize = 0.1f;
-    public float capsuleCastAgentToEnemyDirDist = 0.1f;
-    public float capsuleCastHeightDecOnCrouch = 0.5f;
-    public float sideStartCapDistOnEdge = 0.8f;
+    public Layers enemyNLevelLayerMask { get; init; }
+    public float capsuleCastStartHeight { get; init; } = 1.5f;
+    public float capsuleCastRadius { get; init; } = 0.1f;
+    public float capsuleCastSize { get; init; } = 0.1f;
+    public float capsuleCastAgentToEnemyDirDist { get; init; } = 0.1f;
+    public float capsuleCastHeightDecOnCrouch { get; init; } = 0.5f;
+    public float sideStartCapDistOnEdge { get; init; } = 0.8f;
 
     public void UpdateCoverInfo(
         AIBrain ai, AIInfoCoverPosition cover, PointData point, Vector3 targetPosition, Transform target,
@@ -59,7 +59,7 @@ public sealed partial class AISensorCoverFinder
         var facts = ai.WorldState;
         cover.Invalidated = cover.Invalidated
             || !CanFireToEnemyAtAngle(cover, targetPosition)
-            || (cover.IsBeingUsed && (World.Current.Clock.Now - cover.EnterTime > invalidateAfterCoverEnterTime || IsPinnedDown(facts, danger)))
+            || (cover.IsBeingUsed && (ai.World.Clock.Now - cover.EnterTime > invalidateAfterCoverEnterTime || IsPinnedDown(facts, danger)))
             || !IsCoverPositionValid(targetPosition, facts.IsTrue(WSSensor.isTargetCrouching), target, cover);
     }
 

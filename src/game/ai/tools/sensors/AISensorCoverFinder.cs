@@ -11,15 +11,15 @@ namespace Taldor.ScriptableTools.AISensors;
 /// </summary>
 public sealed partial class AISensorCoverFinder : AISensorPolling
 {
-    public bool enabled = true;
-    public Layers pointLayerMask;
+    public bool enabled { get; init; } = true;
+    public Layers pointLayerMask { get; init; }
     public int maxCoverPointCheckPerUpdate = 5;
-    public int maxCoverAddPerUpdate = 7;
-    public float coverPointCheckOverlapRadius = 20;
-    public int ignoreAddingNewCoverOnInfoCount = 7;
+    public int maxCoverAddPerUpdate { get; init; } = 7;
+    public float coverPointCheckOverlapRadius { get; init; } = 20;
+    public int ignoreAddingNewCoverOnInfoCount { get; init; } = 7;
 
     /// <summary>The highest cover that can be fired over.</summary>
-    public float upPeekCrouchMax = 0.35f;
+    public float upPeekCrouchMax { get; init; } = 0.35f;
 
     public MapData? mapData;
 
@@ -28,7 +28,7 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
 
     public override void OnStart(AIBrain ai)
     {
-        mapData = World.Current.Named(MapData.ObjectName)?.Get<MapData>() ?? mapData;
+        mapData = ai.World.Named(MapData.ObjectName)?.Get<MapData>() ?? mapData;
         if (mapData.IsAlive())
             maxCoverPointCheckPerUpdate = Math.Min(maxCoverPointCheckPerUpdate, mapData.allMapPoints.Count);
         ai.onDead += () => ForgetAll(ai.Memory);
@@ -53,9 +53,9 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
 
     /// <summary>The result lasts until the query is used again.</summary>
     public static List<PointDataHolder> GetMapPointsAroundPositionThatHaveCover(
-        Vector3 position, float radius, Layers layerMask, MapPointQuery query)
+        Vector3 position, float radius, Layers layerMask, MapPointQuery query, Probe probe)
     {
-        var points = query.Around(position, radius, layerMask);
+        var points = query.Around(probe, position, radius, layerMask);
         points.RemoveAll(static point => !point.pointData.HaveCover);
         return points;
     }
@@ -65,20 +65,20 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
     private bool Sample(AIBrain ai)
     {
         var free = GetMapPointsAroundPositionThatHaveCover(
-            ai.Transform.Position, coverPointCheckOverlapRadius, pointLayerMask, query);
+            ai.Transform.Position, coverPointCheckOverlapRadius, pointLayerMask, query, ai.World.Probe);
         free.RemoveAll(static point => point.pointHolder.IsOccupied);
 
         // The list shrinks as he picks, so he never takes more than half of it and leaves some for his friends.
         var (picked, added) = (0, 0);
         for (; picked < maxCoverPointCheckPerUpdate && picked < free.Count; picked++)
-            added += RememberCovers(MapPointQuery.TakeRandom(free), maxCoverAddPerUpdate - added, ai.Memory);
+            added += RememberCovers(MapPointQuery.TakeRandom(free, ai.World.Rng), maxCoverAddPerUpdate - added, ai.Memory);
         return picked > 0;
     }
 
     private int RememberCovers(PointDataHolder point, int atMost, AIMemory memory)
     {
         var (possible, added) = (point.pointData.possibleCovers, 0);
-        World.Current.Rng.Shuffle(possible);
+        point.World.Rng.Shuffle(possible);
         for (int i = 0; i < possible.Count && added < atMost; i++)
         {
             var cover = possible[i];

@@ -7,7 +7,7 @@ namespace Taldor.ScriptableTools.AISensors;
 /// <summary>Feels bullets strike the body.</summary>
 public sealed class AISensorDamageListener : AISensorTrigger
 {
-    public float maxConfidenceDmgBulletToHumanoid = 25;
+    public float maxConfidenceDmgBulletToHumanoid { get; init; } = 25;
 
     private AIBrain ai = null!;
 

@@ -8,35 +8,35 @@ namespace Taldor.ScriptableTools.AISensors;
 /// <summary>Finds map points nearby with a clear shot at the target, and tells whether he has one where he stands.</summary>
 public sealed class AISensorFreeToFirePosFinder : AISensorPolling
 {
-    public Layers dataPointLayerMask;
-    public Layers enemyNLevelLayerMask;
-    public float overlapRadiusAroundAgent = 2;
-    public int randPointCalcCountPerUpdateAroundAgent = 3;
-    public int maxFreeToFirePosInfoOnMem = 7;
+    public Layers dataPointLayerMask { get; init; }
+    public Layers enemyNLevelLayerMask { get; init; }
+    public float overlapRadiusAroundAgent { get; init; } = 2;
+    public int randPointCalcCountPerUpdateAroundAgent { get; init; } = 3;
+    public int maxFreeToFirePosInfoOnMem { get; init; } = 7;
 
     // A position needs this much room, at this height, from walls and other soldiers.
-    public float overlapRadiusWallCheck = 0.5f;
-    public float overlapRadiusMidHeight = 1.5f;
-    public Layers aisNLevelMask;
+    public float overlapRadiusWallCheck { get; init; } = 0.5f;
+    public float overlapRadiusMidHeight { get; init; } = 1.5f;
+    public Layers aisNLevelMask { get; init; }
 
     // The capsule that tests the line of fire.
-    public float capsuleCastStartHeight = 1.5f;
-    public float capsuleCastRadius = 0.2f;
-    public float capsuleCastSize = 0.3f;
-    public float capsuleCastAgentToEnemyDirDist = 0.1f;
-    public float capsuleCastHeightDecOnCrouch = 0.5f;
+    public float capsuleCastStartHeight { get; init; } = 1.5f;
+    public float capsuleCastRadius { get; init; } = 0.2f;
+    public float capsuleCastSize { get; init; } = 0.3f;
+    public float capsuleCastAgentToEnemyDirDist { get; init; } = 0.1f;
+    public float capsuleCastHeightDecOnCrouch { get; init; } = 0.5f;
 
     // The distances that he likes, and how far outside them a position becomes worthless.
-    public Vector2 preferredFirePosDistanceFromEnemy = new(5, 10);
-    public float maxDistToSetZeroFromEnemyConf = 15;
-    public Vector2 preferredFirePosDistanceFromSelf = new(0, 2);
-    public float maxDistToSetZeroFromSelfConf = 4;
+    public Vector2 preferredFirePosDistanceFromEnemy { get; init; } = new(5, 10);
+    public float maxDistToSetZeroFromEnemyConf { get; init; } = 15;
+    public Vector2 preferredFirePosDistanceFromSelf { get; init; } = new(0, 2);
+    public float maxDistToSetZeroFromSelfConf { get; init; } = 4;
 
     /// <summary>Seconds after which a position is dropped, however good it is.</summary>
-    public float invalidateTime = 15;
+    public float invalidateTime { get; init; } = 15;
 
     /// <summary>He does not fire from this close.</summary>
-    public float invalidateDistToEnemy = 2;
+    public float invalidateDistToEnemy { get; init; } = 2;
 
     private MapPointQuery query = new();
     private List<AIInfoFreeToFirePos> positions = [];
@@ -59,7 +59,7 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
         bool isTargetCrouching, out float confidence, float createTime)
     {
         confidence = 0;
-        if (World.Current.Clock.Now - createTime > invalidateTime || !target.IsAlive() || !HasRoom(position, agent))
+        if (agent.World.Clock.Now - createTime > invalidateTime || !target.IsAlive() || !HasRoom(position, agent))
             return false;
         var aimPoint = targetPosition + Vectors.Up * GunHeight(isTargetCrouching);
         var line = new LineOfFire(capsuleCastRadius, capsuleCastSize, capsuleCastAgentToEnemyDirDist, enemyNLevelLayerMask);
@@ -78,10 +78,10 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
 
     private void Sample(AIBrain ai)
     {
-        var points = query.Around(ai.Transform.Position, overlapRadiusAroundAgent, dataPointLayerMask);
+        var points = query.Around(ai.World.Probe, ai.Transform.Position, overlapRadiusAroundAgent, dataPointLayerMask);
         for (int i = 0; i < randPointCalcCountPerUpdateAroundAgent && points.Count > 0; i++)
         {
-            var point = MapPointQuery.TakeRandom(points);
+            var point = MapPointQuery.TakeRandom(points, ai.World.Rng);
             ai.Memory.Add(new AIInfoFreeToFirePos(point.Transform.Position, 0, point));
         }
     }
@@ -100,8 +100,8 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
     private void JudgeOwnPosition(AIBrain ai, Transform target)
     {
         var (facts, here) = (ai.WorldState, ai.Transform.Position);
-        bool standing = Judge(here, isCrouching: false, World.Current.Clock.Now, ai, target) is not null;
-        bool crouching = Judge(here, isCrouching: true, World.Current.Clock.Now, ai, target) is not null;
+        bool standing = Judge(here, isCrouching: false, ai.World.Clock.Now, ai, target) is not null;
+        bool crouching = Judge(here, isCrouching: true, ai.World.Clock.Now, ai, target) is not null;
         facts.SetKey(WSSensor.canFireStanding, standing);
         facts.SetKey(WSSensor.canFireCrouching, crouching);
         facts.SetKey(WSAction.atFreeToFirePos, facts.IsTrue(WSAction.isCrouching) ? crouching : standing);
@@ -118,7 +118,7 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
 
     private bool HasRoom(Vector3 position, Transform agent)
     {
-        World.Current.Probe.Overlap(position + Vectors.Up * overlapRadiusMidHeight, overlapRadiusWallCheck, crowding, aisNLevelMask);
+        agent.World.Probe.Overlap(position + Vectors.Up * overlapRadiusMidHeight, overlapRadiusWallCheck, crowding, aisNLevelMask);
         foreach (var collider in crowding)
         {
             if (collider.Transform != agent && collider.Get<MapData>() is null)

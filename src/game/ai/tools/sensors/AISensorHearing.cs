@@ -8,17 +8,17 @@ namespace Taldor.ScriptableTools.AISensors;
 public sealed class AISensorHearing : AISensorTrigger
 {
     /// <summary>Nearer than this, any sound is heard at <see cref="iLevel_a"/> per cent.</summary>
-    public float highIntensityRadius = 5;
+    public float highIntensityRadius { get; init; } = 5;
 
-    public float maxHearingRadius = 50;
-    public bool useVolumeLevel = true;
-    public float iLevel_a = 80;
+    public float maxHearingRadius { get; init; } = 50;
+    public bool useVolumeLevel { get; init; } = true;
+    public float iLevel_a { get; init; } = 80;
 
     /// <summary>The per cent at which a loud sound is heard just outside the inner radius.</summary>
-    public float iLevel_b = 50;
+    public float iLevel_b { get; init; } = 50;
 
     /// <summary>The volumes that count as inaudible and as loud.</summary>
-    public Vector2 inBetweenVolumeLevel = new(0.1f, 0.75f);
+    public Vector2 inBetweenVolumeLevel { get; init; } = new(0.1f, 0.75f);
 
     private Transform head = null!;
     private AIBrain ai = null!;
@@ -29,7 +29,7 @@ public sealed class AISensorHearing : AISensorTrigger
         this.ai = ai;
         head = ai.Transform;
         currentlyListeningSources = [];
-        if (World.Current.Tagged("EnvFx")?.Get<AudiosBeingPlayedMGR>() is not { } abpMGR)
+        if (ai.World.Tagged("EnvFx")?.Get<AudiosBeingPlayedMGR>() is not { } abpMGR)
             return;
 
         abpMGR.onAudioStartedInstantiated += OnAudioAdded;

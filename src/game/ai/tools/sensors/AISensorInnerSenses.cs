@@ -10,13 +10,13 @@ namespace Taldor.ScriptableTools.AISensors;
 public sealed class AISensorInnerSenses : AISensorPolling
 {
     /// <summary>Below this level he relaxes; unsure suspicions that add up to more put him on edge.</summary>
-    public float notAlertedLowerThanConf01 = 0.25f;
+    public float notAlertedLowerThanConf01 { get; init; } = 0.25f;
 
-    public float alertLevelDecreaseSpeed = 0.03f;
-    public float notInDangerLowerThanConf01 = 0.15f;
-    public float maxDangerLowerThanConfBiggerThan01 = 0.85f;
-    public float dangerLevelIncreaseSpeed = 0.1f;
-    public float dangerLevelDecreaseSpeed = 0.03f;
+    public float alertLevelDecreaseSpeed { get; init; } = 0.03f;
+    public float notInDangerLowerThanConf01 { get; init; } = 0.15f;
+    public float maxDangerLowerThanConfBiggerThan01 { get; init; } = 0.85f;
+    public float dangerLevelIncreaseSpeed { get; init; } = 0.1f;
+    public float dangerLevelDecreaseSpeed { get; init; } = 0.03f;
 
     private AIInfoInnerAlert infoAlert = null!;
     private AIInfoInnerDangerLevel infoInnerDangerLevel = null!;

@@ -14,20 +14,20 @@ public sealed class AISensorLostEnemyPredict : AISensorPolling
 {
     private const float LeastSecondsPerMetre = 0.01f;
 
-    public float checkPointAsSeenAtAngleIfRayHit = 75;
-    public float checkPointsAtDistanceMax = 3;
+    public float checkPointAsSeenAtAngleIfRayHit { get; init; } = 75;
+    public float checkPointsAtDistanceMax { get; init; } = 3;
 
     /// <summary>What blocks the view of a point.</summary>
-    public Layers pointNLevelMask;
+    public Layers pointNLevelMask { get; init; }
 
-    public int pointSeenCheckCountPerUpdate = 10;
-    public Vector2 overlapRadiusMinMax = new(2, 10);
+    public int pointSeenCheckCountPerUpdate { get; init; } = 10;
+    public Vector2 overlapRadiusMinMax { get; init; } = new(2, 10);
 
     /// <summary>Seconds that the circle takes to widen by a metre.</summary>
-    public float radiusIncreasePerSecond = 1;
+    public float radiusIncreasePerSecond { get; init; } = 1;
 
-    public float overlapStartNEndHeight = 1.65f;
-    public Layers pointLayerMask;
+    public float overlapStartNEndHeight { get; init; } = 1.65f;
+    public Layers pointLayerMask { get; init; }
 
     private MapPointQuery query = new();
     private List<AIInfoLostEnemyPredictPoint> predictions = [];
@@ -59,7 +59,7 @@ public sealed class AISensorLostEnemyPredict : AISensorPolling
         var eyeLevel = Vectors.Up * overlapStartNEndHeight;
         return offAxis > 0
             && offAxis < checkPointAsSeenAtAngleIfRayHit / 2
-            && !World.Current.Probe.Line(point.Position + eyeLevel, agent.Position + eyeLevel, out _, pointNLevelMask);
+            && !agent.World.Probe.Line(point.Position + eyeLevel, agent.Position + eyeLevel, out _, pointNLevelMask);
     }
 
     protected override void OnCopied() => (query, predictions) = (new(), []);
@@ -106,10 +106,10 @@ public sealed class AISensorLostEnemyPredict : AISensorPolling
     {
         var prediction = memory.First<AIInfoLostEnemyPredictPoint>();
         float secondsPerMetre = radiusIncreasePerSecond < 0 ? LeastSecondsPerMetre : radiusIncreasePerSecond;
-        float radius = overlapRadiusMinMax.X + (World.Current.Clock.Now - lostAt) / secondsPerMetre;
+        float radius = overlapRadiusMinMax.X + (memory.OwnerObject.World.Clock.Now - lostAt) / secondsPerMetre;
         if (radius < overlapRadiusMinMax.Y)
         {
-            var points = query.Around(enemy.lastKnownPosition.Value, radius, pointLayerMask);
+            var points = query.Around(memory.OwnerObject.World.Probe, enemy.lastKnownPosition.Value, radius, pointLayerMask);
             prediction?.Update(points);
             prediction ??= memory.AddNReturn(new AIInfoLostEnemyPredictPoint(points, enemy));
         }

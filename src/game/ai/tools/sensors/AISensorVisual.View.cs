@@ -4,38 +4,38 @@ namespace Taldor.ScriptableTools.AISensors;
 // goes unnoticed. Angles are full openings in degrees; levels are percentages.
 public sealed partial class AISensorVisual
 {
-    public float highSenseEllipseW = 54;
-    public float highSenseEllipseH = 15;
-    public float farViewDistance = 50;
-    public float nearViewDistance = 19;
+    public float highSenseEllipseW { get; init; } = 54;
+    public float highSenseEllipseH { get; init; } = 15;
+    public float farViewDistance { get; init; } = 50;
+    public float nearViewDistance { get; init; } = 19;
 
     /// <summary>How far the ellipse reaches behind the eyes.</summary>
-    public float fBehindDistance = 2;
+    public float fBehindDistance { get; init; } = 2;
 
-    public float outerViewAngle = 160;
-    public float innerViewAngle = 100;
-    public float VerticalViewAngle = 145;
+    public float outerViewAngle { get; init; } = 160;
+    public float innerViewAngle { get; init; } = 100;
+    public float VerticalViewAngle { get; init; } = 145;
 
     /// <summary>In the ellipse, in front.</summary>
-    public float iLevel_a = 100;
+    public float iLevel_a { get; init; } = 100;
 
     /// <summary>In the ellipse, behind.</summary>
-    public float iLevel_b = 90;
+    public float iLevel_b { get; init; } = 90;
 
     /// <summary>Inner cone, near.</summary>
-    public float iLevel_cd = 90;
+    public float iLevel_cd { get; init; } = 90;
 
     /// <summary>Outer cone, near.</summary>
-    public float iLevel_ef = 35;
+    public float iLevel_ef { get; init; } = 35;
 
     /// <summary>Outer cone, far.</summary>
-    public float iLevel_gh = 5;
+    public float iLevel_gh { get; init; } = 5;
 
     /// <summary>Inner cone, far.</summary>
-    public float iLevel_i = 35;
+    public float iLevel_i { get; init; } = 35;
 
     /// <summary>Blends the levels by angle and distance, instead of using them as steps.</summary>
-    public bool useFalloff = true;
+    public bool useFalloff { get; init; } = true;
 
     /// <summary>How well a point lies in the field of view, from 0 to 100, whatever stands in the way.</summary>
     public float GetVisibilityPercentage(Vector3 point)

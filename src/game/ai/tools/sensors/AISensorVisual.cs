@@ -14,19 +14,19 @@ public sealed partial class AISensorVisual : AISensorPolling
     private const float LeastTotalWeight = 0.001f;
 
     /// <summary>Keeps the memory of an enemy in range fresh even while he is hidden.</summary>
-    public bool neverLoseAfterSeen;
+    public bool neverLoseAfterSeen { get; init; }
 
-    public List<string> fightableTags = [];
+    public List<string> fightableTags { get; init; } = [];
 
     /// <summary>Where the colliders that carry a <see cref="Health"/> are.</summary>
-    public Layers detectableColliderLayers;
+    public Layers detectableColliderLayers { get; init; }
 
     /// <summary>The enemies' body parts, and whatever blocks the view.</summary>
-    public Layers humanoidBodyPartsLayers;
+    public Layers humanoidBodyPartsLayers { get; init; }
 
-    public string headFixerTransformName = "SensorRotFixer";
-    public List<HumanoidRayChecks> humanoidRayChecks = [];
-    public bool useMidAlignedRayForArmsLegs = true;
+    public string headFixerTransformName { get; init; } = "SensorRotFixer";
+    public List<HumanoidRayChecks> humanoidRayChecks { get; init; } = [];
+    public bool useMidAlignedRayForArmsLegs { get; init; } = true;
 
     private List<Collider> inRange = [];
 
@@ -40,7 +40,7 @@ public sealed partial class AISensorVisual : AISensorPolling
         foreach (var alive in ai.Memory.All<AIInfoAlive>())
             alive.UpdateOverallConfidence();
 
-        World.Current.Probe.Overlap(Head.Position, farViewDistance, inRange, detectableColliderLayers);
+        ai.World.Probe.Overlap(Head.Position, farViewDistance, inRange, detectableColliderLayers);
         foreach (var collider in inRange)
         {
             var other = collider.Transform;
@@ -66,7 +66,7 @@ public sealed partial class AISensorVisual : AISensorPolling
                 continue;
 
             var point = useMidAlignedRayForArmsLegs ? ModForMiddleOfBodyPart(ray.bone, bone.Position, bones) : bone.Position;
-            if (World.Current.Probe.Line(Head.Position, point, out var hit, humanoidBodyPartsLayers) && hit.Transform.IsWithin(target))
+            if (Head.World.Probe.Line(Head.Position, point, out var hit, humanoidBodyPartsLayers) && hit.Transform.IsWithin(target))
             {
                 visibleBones.Add(new Attribute<Transform>(bone, ray.hitEasiness));
                 seen += ray.visionMultiplier * GetVisibilityPercentage(point) / 100;

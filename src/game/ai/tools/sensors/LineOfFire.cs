@@ -19,6 +19,6 @@ internal readonly record struct LineOfFire(float Radius, float HalfWidth, float 
 
         var (rightEnd, leftEnd) = (gun + right * HalfWidth, gun + left * HalfWidth);
         var shot = aimPoint - (rightEnd + leftEnd) / 2;
-        return World.Current.Probe.Capsule(rightEnd, leftEnd, Radius, shot.Unit(), out var hit, shot.Length(), Mask) && hit.Transform == target;
+        return target.World.Probe.Capsule(rightEnd, leftEnd, Radius, shot.Unit(), out var hit, shot.Length(), Mask) && hit.Transform == target;
     }
 }

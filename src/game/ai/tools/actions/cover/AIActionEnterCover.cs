@@ -24,6 +24,6 @@ public sealed class AIActionEnterCover() : AIAnimatedAction(AnimationDict.EnterC
     public override void Activate(AIBrain ai)
     {
         base.Activate(ai);
-        ai.Blackboard.SelectedCover!.EnterTime = World.Current.Clock.Now;
+        ai.Blackboard.SelectedCover!.EnterTime = ai.World.Clock.Now;
     }
 }

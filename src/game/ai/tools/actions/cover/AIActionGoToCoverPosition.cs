@@ -9,7 +9,7 @@ namespace Taldor.ScriptableTools.Actions;
 /// <summary>Claims the selected cover and runs to it.</summary>
 public sealed class AIActionGoToCoverPosition : AIActionGoToPosition
 {
-    public float reachTolerance = 0.15f;
+    public float reachTolerance { get; init; } = 0.15f;
 
     public override void OnStart(AIBrain ai)
     {

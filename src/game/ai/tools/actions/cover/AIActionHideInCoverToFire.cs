@@ -10,9 +10,9 @@ namespace Taldor.ScriptableTools.Actions;
 /// </summary>
 public sealed class AIActionHideInCoverToFire : AIAction
 {
-    public float enablePercOnTargetNotAimingAtAgent = 25;
-    public float enablePercOnTargetAimingAtAgent = 75;
-    public Vector2 randomHideTime = new(2, 4.5f);
+    public float enablePercOnTargetNotAimingAtAgent { get; init; } = 25;
+    public float enablePercOnTargetAimingAtAgent { get; init; } = 75;
+    public Vector2 randomHideTime { get; init; } = new(2, 4.5f);
 
     private float _randTimer;
 
@@ -27,13 +27,13 @@ public sealed class AIActionHideInCoverToFire : AIAction
     }
 
     public override bool CanBeAddedToPlan(AIBrain ai) =>
-        RollPercent() < (IsAimedAt(ai) ? enablePercOnTargetAimingAtAgent : enablePercOnTargetNotAimingAtAgent);
+        RollPercent(ai) < (IsAimedAt(ai) ? enablePercOnTargetAimingAtAgent : enablePercOnTargetNotAimingAtAgent);
 
-    public override void Activate(AIBrain ai) => _randTimer = RandomIn(randomHideTime);
+    public override void Activate(AIBrain ai) => _randTimer = RandomIn(ai, randomHideTime);
 
     public override bool IsStillValid(AIBrain ai) => _randTimer > 0 && IsAimedAt(ai) && ai.Blackboard.HasValidCover;
 
-    public override void OnUpdate(AIBrain ai) => _randTimer -= World.Current.Clock.FrameTime;
+    public override void OnUpdate(AIBrain ai) => _randTimer -= ai.World.Clock.FrameTime;
 
     public override bool HasFinished(AIBrain ai) => false;
 

@@ -9,8 +9,8 @@ namespace Taldor.ScriptableTools.Actions;
 /// <summary>Stays behind the cover until he feels safe again.</summary>
 public sealed class AIActionWaitInCover : AIAction
 {
-    public Vector2 randomWaitTime = new(2.5f, 5);
-    public float applicapableInterval = 3;
+    public Vector2 randomWaitTime { get; init; } = new(2.5f, 5);
+    public float applicapableInterval { get; init; } = 3;
 
     private float _randTimer;
 
@@ -24,14 +24,14 @@ public sealed class AIActionWaitInCover : AIAction
         actionPostEfs.Add(WSAction.dangerLevel, ET.AIDangerLevel.NoDanger);
     }
 
-    public override bool CanBeAddedToPlan(AIBrain ai) => World.Current.Clock.Now - LastActivatedAt > applicapableInterval;
+    public override bool CanBeAddedToPlan(AIBrain ai) => ai.World.Clock.Now - LastActivatedAt > applicapableInterval;
 
-    public override void Activate(AIBrain ai) => _randTimer = RandomIn(randomWaitTime);
+    public override void Activate(AIBrain ai) => _randTimer = RandomIn(ai, randomWaitTime);
 
     public override bool IsStillValid(AIBrain ai) =>
         ai.Memory.First<AIInfoInnerDangerLevel>()?.AIDangerLevel != ET.AIDangerLevel.NoDanger && ai.Blackboard.HasValidCover;
 
-    public override void OnUpdate(AIBrain ai) => _randTimer -= World.Current.Clock.FrameTime;
+    public override void OnUpdate(AIBrain ai) => _randTimer -= ai.World.Clock.FrameTime;
 
     public override bool HasFinished(AIBrain ai) => _randTimer < 0;
 }

@@ -7,9 +7,9 @@ namespace Taldor.ScriptableTools.Actions;
 /// <summary>Stands at ease.</summary>
 public sealed class AIActionIdle : AIAction
 {
-    public Vector2 idleInBetweenTimer = new(4, 7);
+    public Vector2 idleInBetweenTimer { get; init; } = new(4, 7);
 
-    private float _tempIdleTimer;
+    private float idleLeft;
 
     public override void OnStart(AIBrain ai)
     {
@@ -20,9 +20,9 @@ public sealed class AIActionIdle : AIAction
         actionPostEfs.Add(WSAction.aiStatus, ET.AIStatus.Idle);
     }
 
-    public override void Activate(AIBrain ai) => _tempIdleTimer = RandomIn(idleInBetweenTimer);
+    public override void Activate(AIBrain ai) => idleLeft = RandomIn(ai, idleInBetweenTimer);
 
-    public override void OnUpdate(AIBrain ai) => _tempIdleTimer -= World.Current.Clock.FrameTime;
+    public override void OnUpdate(AIBrain ai) => idleLeft -= ai.World.Clock.FrameTime;
 
-    public override bool HasFinished(AIBrain ai) => _tempIdleTimer < 0;
+    public override bool HasFinished(AIBrain ai) => idleLeft < 0;
 }

@@ -6,10 +6,10 @@ namespace Taldor.ScriptableTools.Actions;
 /// <summary>Walks the route, and now and then stands for a while. Without a route he only stands.</summary>
 public sealed class AIActionPatrolWithWait : AIPatrollingAction
 {
-    public Vector2 idleInBetweenTimer = new(4, 7);
+    public Vector2 idleInBetweenTimer { get; init; } = new(4, 7);
     public float idleActivateChancePerc = 50;
 
-    private float _tempIdleTimer;
+    private float idleLeft;
     private bool isIdleActive;
 
     public override void OnStart(AIBrain ai)
@@ -22,9 +22,9 @@ public sealed class AIActionPatrolWithWait : AIPatrollingAction
 
     public override void Activate(AIBrain ai)
     {
-        isIdleActive = RollPercent() <= idleActivateChancePerc;
+        isIdleActive = RollPercent(ai) <= idleActivateChancePerc;
         if (isIdleActive)
-            _tempIdleTimer = RandomIn(idleInBetweenTimer);
+            idleLeft = RandomIn(ai, idleInBetweenTimer);
         else
             WalkToNextPoint(ai);
     }
@@ -32,8 +32,8 @@ public sealed class AIActionPatrolWithWait : AIPatrollingAction
     public override void OnUpdate(AIBrain ai)
     {
         if (isIdleActive)
-            _tempIdleTimer -= World.Current.Clock.FrameTime;
+            idleLeft -= ai.World.Clock.FrameTime;
     }
 
-    public override bool HasFinished(AIBrain ai) => !isIdleActive || _tempIdleTimer < 0;
+    public override bool HasFinished(AIBrain ai) => !isIdleActive || idleLeft < 0;
 }

@@ -11,8 +11,8 @@ public sealed class AIActionSearchLostEnemy : AIAction
 {
     private const float ReachTolerance = 0.5f;
 
-    public float preferredSearchPointAtDistance = 3;
-    public int uncheckedPointFindTry = 15;
+    public float preferredSearchPointAtDistance { get; init; } = 3;
+    public int uncheckedPointFindTry { get; init; } = 15;
 
     private AIInfoLostEnemyPredictPoint.SingleChecker? destination;
 
@@ -35,7 +35,7 @@ public sealed class AIActionSearchLostEnemy : AIAction
     public override void Activate(AIBrain ai)
     {
         var unseen = Prediction(ai)!.MapPointCheckers.FindAll(static checker => !checker.hasSeen);
-        destination = Choose(unseen, ai.Transform.Position);
+        destination = Choose(unseen, ai.Transform.Position, ai.World.Rng);
         ai.Blackboard.Add(new AIBBDMoveToPosition(ET.AIMoveType.Walk, ReachTolerance, destination.mapPoint.Transform.Position));
     }
 
@@ -49,12 +49,12 @@ public sealed class AIActionSearchLostEnemy : AIAction
 
     private static bool HasPointsLeft(AIBrain ai) => Prediction(ai) is { AllPointsChecked: false };
 
-    private AIInfoLostEnemyPredictPoint.SingleChecker Choose(List<AIInfoLostEnemyPredictPoint.SingleChecker> unseen, Vector3 from)
+    private AIInfoLostEnemyPredictPoint.SingleChecker Choose(List<AIInfoLostEnemyPredictPoint.SingleChecker> unseen, Vector3 from, Rng rng)
     {
         var (best, leastMiss) = (unseen[0], float.PositiveInfinity);
         for (int i = 0; i < Math.Min(uncheckedPointFindTry, unseen.Count); i++)
         {
-            var sample = World.Current.Rng.Pick(unseen);
+            var sample = rng.Pick(unseen);
             float miss = Math.Abs(Vector3.Distance(sample.mapPoint.Transform.Position, from) - preferredSearchPointAtDistance);
             if (miss < leastMiss)
                 (best, leastMiss) = (sample, miss);

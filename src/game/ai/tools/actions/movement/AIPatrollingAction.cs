@@ -8,8 +8,8 @@ namespace Taldor.ScriptableTools.Actions;
 /// <summary>What the two ways of patrolling share: the route, and walking to its next point.</summary>
 public abstract class AIPatrollingAction : AIAction
 {
-    public ET.AIPatrolType patrolType = ET.AIPatrolType.Sequenced;
-    public float reachTolerance = 0.3f;
+    public ET.AIPatrolType patrolType { get; init; } = ET.AIPatrolType.Sequenced;
+    public float reachTolerance { get; init; } = 0.3f;
 
     protected List<Vector3> patrolPoints = [];
     private int currentIndex;
@@ -34,14 +34,14 @@ public abstract class AIPatrollingAction : AIAction
 
     protected void WalkToNextPoint(AIBrain ai)
     {
-        ChangePatrolPoint();
+        ChangePatrolPoint(ai.World.Rng);
         moveToBbD = new AIBBDMoveToPosition(ET.AIMoveType.Walk, reachTolerance, patrolPoints[currentIndex]);
         ai.Blackboard.Add(moveToBbD);
     }
 
-    private void ChangePatrolPoint()
+    private void ChangePatrolPoint(Rng rng)
     {
-        int skipped = patrolType == ET.AIPatrolType.Random ? World.Current.Rng.Below(patrolPoints.Count - 1) : 0;
+        int skipped = patrolType == ET.AIPatrolType.Random ? rng.Below(patrolPoints.Count - 1) : 0;
         currentIndex = (currentIndex + 1 + skipped) % patrolPoints.Count;
     }
 }

@@ -10,8 +10,8 @@ public sealed class AIActionAimWeapon() : AIAnimatedAction(AnimationDict.Aim)
 {
     private const float CostWithoutTarget = 0.5f;
 
-    public Vector2 costInBetween = new(1, 3);
-    public float minCostAtDistance = 25;
+    public Vector2 costInBetween { get; init; } = new(1, 3);
+    public float minCostAtDistance { get; init; } = 25;
 
     public override void OnStart(AIBrain ai)
     {

@@ -9,7 +9,7 @@ namespace Taldor.ScriptableTools.Actions;
 /// <summary>Fires from where he stands, spell after spell, until the plan changes.</summary>
 public class AIActionFire : AIAction
 {
-    public Vector2 randomFinishTimeBw = new(2, 6);
+    public Vector2 randomFinishTimeBw { get; init; } = new(2, 6);
 
     protected readonly AIBBDAnimate fireAnimBbD = new(AnimationDict.Fire);
     private float _finishTime;
@@ -29,7 +29,7 @@ public class AIActionFire : AIAction
 
     public override void Activate(AIBrain ai) => OpenFire(ai, fireAnimBbD);
 
-    public override void OnUpdate(AIBrain ai) => _finishTime -= World.Current.Clock.FrameTime;
+    public override void OnUpdate(AIBrain ai) => _finishTime -= ai.World.Clock.FrameTime;
 
     public override bool HasFinished(AIBrain ai) => _finishTime < 0;
 
@@ -40,6 +40,6 @@ public class AIActionFire : AIAction
     protected void OpenFire(AIBrain ai, AIBBDAnimate request)
     {
         ai.Blackboard.Add(request);
-        _finishTime = RandomIn(randomFinishTimeBw);
+        _finishTime = RandomIn(ai, randomFinishTimeBw);
     }
 }

@@ -11,13 +11,13 @@ public sealed class AIActionFireMoving : AIActionFire
 {
     private const string User = "FireMovingAction";
 
-    public float reachTolerance = 0.1f;
+    public float reachTolerance { get; init; } = 0.1f;
 
     /// <summary>The chance that he considers moving although he already has a clear shot.</summary>
-    public float addToPlanPercentage = 60;
+    public float addToPlanPercentage { get; init; } = 60;
 
     /// <summary>Seconds after a move in which he does not consider that.</summary>
-    public float applicapableInterval = 5;
+    public float applicapableInterval { get; init; } = 5;
 
     private AIInfoFreeToFirePos? canFirePos;
     private AIBBDMoveToPosition? moveToAiBbD;
@@ -33,7 +33,7 @@ public sealed class AIActionFireMoving : AIActionFire
 
     public override bool CanBeAddedToPlan(AIBrain ai) =>
         !ai.WorldState.IsTrue(WSAction.atFreeToFirePos)
-        || (World.Current.Clock.Now - LastExitTime > applicapableInterval && RollPercent() < addToPlanPercentage);
+        || (ai.World.Clock.Now - LastExitTime > applicapableInterval && RollPercent(ai) < addToPlanPercentage);
 
     public override bool CanActivate(AIBrain ai) => ai.Blackboard.ContainsData<AIBBDSelectedFreeToFirePos>();
 

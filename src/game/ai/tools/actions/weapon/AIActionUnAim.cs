@@ -24,5 +24,5 @@ public sealed class AIActionUnAim() : AIAnimatedAction(AnimationDict.UnAim)
     /// target he will not raise it again, so he keeps it up for that moment.
     /// </summary>
     public override bool CanBeAddedToPlan(AIBrain ai) =>
-        ai.Blackboard.GetBBData<AIBBDTargetEnemyLost>() is not { } loss || World.Current.Clock.Now - loss.LostAtTime > SecondsToPredict;
+        ai.Blackboard.GetBBData<AIBBDTargetEnemyLost>() is not { } loss || ai.World.Clock.Now - loss.LostAtTime > SecondsToPredict;
 }
