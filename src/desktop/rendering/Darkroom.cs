@@ -32,7 +32,9 @@ public sealed class Darkroom : IDisposable
     public static void Strip(
         string path, int count, Action between, Func<Viewpoint>? view = null, Vector2? size = null, int columns = 4)
     {
-        var cell = view is null ? Devices.Current.ScreenSize : size ?? new Vector2(480);
+        // A tool for tests and work in progress, which have a world on their thread and hand it nothing.
+        var world = World.Current;
+        var cell = view is null ? world.Devices.ScreenSize : size ?? new Vector2(480);
         var (width, height) = ((int)cell.X, (int)cell.Y);
         int rows = (count + columns - 1) / columns;
         var sheet = new Raster(width * Math.Min(count, columns), height * rows);
@@ -41,7 +43,7 @@ public sealed class Darkroom : IDisposable
         {
             if (i > 0)
                 between();
-            sheet.Paste(darkroom.Take(cell, view?.Invoke()), i % columns * width, (rows - 1 - i / columns) * height);
+            sheet.Paste(darkroom.Take(world, cell, view?.Invoke()), i % columns * width, (rows - 1 - i / columns) * height);
         }
 
         OutputFile.Write(path, sheet.ToPng());
@@ -53,5 +55,5 @@ public sealed class Darkroom : IDisposable
             window.Dispose();
     }
 
-    internal Raster Take(Vector2 size, Viewpoint? view = null) => renderer.Take(World.Current, size, view);
+    internal Raster Take(World world, Vector2 size, Viewpoint? view = null) => renderer.Take(world, size, view);
 }

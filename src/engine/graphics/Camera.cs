@@ -5,23 +5,8 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
-    /// <summary>
-    /// The camera that the player sees and hears through: the first live one with <see cref="MainTag"/>, or else any.
-    /// </summary>
-    public static Camera? Main
-    {
-        get
-        {
-            var cameras = World.Current.Roster<Camera>().Members();
-            foreach (var camera in cameras)
-            {
-                if (camera.Object.Tag == MainTag)
-                    return camera;
-            }
-
-            return cameras.IsEmpty ? null : cameras[0];
-        }
-    }
+    /// <summary>The current world's <see cref="World.MainCamera"/>, for code that is handed no world.</summary>
+    public static Camera? Main => World.Current.MainCamera;
 
     /// <summary>Degrees from the bottom of the picture to its top.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -48,6 +33,18 @@ public sealed class Camera : Component
         var seen = Transform.DirectionToLocal(point - Transform.Position);
         var offset = seen.Z == 0 ? Vector2.Zero : seen.AsVector2() * (FocalLength / seen.Z);
         return new Vector3(ScreenCentre + offset, seen.Z);
+    }
+
+    internal static Camera? MainIn(World world)
+    {
+        var cameras = world.Roster<Camera>().Members();
+        foreach (var camera in cameras)
+        {
+            if (camera.Object.Tag == MainTag)
+                return camera;
+        }
+
+        return cameras.IsEmpty ? null : cameras[0];
     }
 
     internal override void Wake() => World.Roster<Camera>().Join(this);

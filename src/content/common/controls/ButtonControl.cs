@@ -50,8 +50,8 @@ internal sealed class ButtonControl(Binding binding, Picture face) : Control, IP
         held = down;
         (pressedAt, shotsAtPress) = (World.Clock.Now, ShotsFired?.Invoke() ?? 0);
         face.Colour = down ? Theme.Accent.WithAlpha(0.75f) : restingColour;
-        VirtualControls.Current.SetButton(binding.Button, down);
+        World.Controls.SetButton(binding.Button, down);
         if (binding.FeedsDevice)
-            VirtualControls.Device.SetButton(binding.Button, down);
+            World.DeviceControls.SetButton(binding.Button, down);
     }
 }
