@@ -8,7 +8,7 @@ namespace Taldor.Content.Campaign;
 /// <summary>The campaign's one scene: the city, the player, and whichever mission has been chosen.</summary>
 public static class GameplayScene
 {
-    public static Action[] Preparations { get; } = [City.Prepare, CityChart.Prepare, RobotPlayer.Prepare];
+    public static Action[] Preparations => [City.Prepare, CityChart.Prepare, RobotPlayer.Prepare];
 
     public static void Build()
     {

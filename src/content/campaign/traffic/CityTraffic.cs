@@ -25,7 +25,7 @@ internal static class CityTraffic
 
     public static TrafficSpawner Build() => new SceneObject("Traffic").Add(new TrafficSpawner
     {
-        Roads = RoadNetwork.Grid(City.Roads, City.Roads, laneOffset: 2.9f),
+        Roads = RoadNetwork.Grid([.. City.Roads], [.. City.Roads], laneOffset: 2.9f),
         Cars = [.. Fleet.Select(Car)],
         Count = 18,
     });
