@@ -12,9 +12,9 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>Nothing nearer than this is drawn.</summary>
-    public float Near { get; set; } = 0.08f;
+    public float Near { get; init; } = 0.08f;
 
-    public float Far { get; set; } = 900;
+    public float Far { get; init; } = 900;
 
     private Vector2 ScreenCentre => World.Devices.ScreenSize / 2;
 

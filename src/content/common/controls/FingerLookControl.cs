@@ -21,7 +21,7 @@ internal sealed class FingerLookControl(string button, params Binding[] interrup
     private Vector2 wantedSwipe, swipeUnderWay;
 
     /// <summary>While this answers true, a trembling hand does not count as looking.</summary>
-    public Func<bool>? NeedsSteadyHand { get; set; }
+    public Func<bool>? NeedsSteadyHand { get; init; }
 
     public void OnPress(Pointer pointer) => fingers++;
 
