@@ -15,8 +15,7 @@ public static class GameplayScene
         GameplayScreens.EnsureLevelIsChosen();
         var chosen = Missions.Of(GameManager.Instance.CurrentLevel);
 
-        City.Build();
-        chosen.Sky(Atmosphere.Current);
+        chosen.Sky(City.Build().World.Atmosphere);
         var hud = Widgets.Screen("Guidance", CanvasOrder.Hud);
         var forms = RobotPlayer.Build(chosen.Start, chosen.Heading, CityChart.MiniMapOn(hud), CityTraffic.Build().Transform);
         ShootingRange.Build(hud);

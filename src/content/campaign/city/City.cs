@@ -61,7 +61,7 @@ public static class City
             }
         }
 
-        Atmosphere.Current.FogDistance = 480;
+        city.World.Atmosphere.FogDistance = 480;
         return city;
     }
 
