@@ -3,7 +3,9 @@ namespace Taldor.Desktop;
 /// <summary>Takes pictures of the current world with no window: for headless runs, and for looking at work in progress.</summary>
 public sealed class Darkroom : IDisposable
 {
-    // SDL's video functions may be used by only one thread at a time.
+    // SDL keeps one list of windows for the whole process, and its video functions may be used by only one thread at a
+    // time. Tests take pictures side by side, so making and closing a window waits its turn; drawing needs no turn, as
+    // each darkroom's context is current on its own thread alone.
     private static readonly Lock Door = new();
 
     private readonly Window window;
