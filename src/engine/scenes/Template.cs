@@ -27,7 +27,9 @@ public sealed class Template(string name, Action<SceneObject> build)
     public SceneObject PrototypeIn(World world)
     {
         var prototypes = world.PerScene<Prototypes>();
-        return prototypes.TryGetValue(this, out var made) ? made : prototypes[this] = world.AssembleInert(() => Build(world, null));
+        if (!prototypes.TryGetValue(this, out var made))
+            prototypes[this] = made = world.AssembleInert(() => Build(world, null));
+        return made;
     }
 
     public SceneObject Spawn(World world, Transform? parent = null)

@@ -22,7 +22,7 @@ public sealed class Preferences
         }
         catch (JsonException)
         {
-            mayWrite = folder.TrySetAside(FileName);
+            mayWrite = folder.TrySetAside(FileName, log);
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault))
         {
@@ -63,6 +63,6 @@ public sealed class Preferences
     private void Write()
     {
         if (mayWrite)
-            folder.TryWrite(FileName, JsonSerializer.Serialize(values));
+            folder.TryWrite(FileName, JsonSerializer.Serialize(values), log);
     }
 }

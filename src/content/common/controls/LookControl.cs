@@ -12,5 +12,6 @@ public abstract class LookControl : Control
     /// <summary>This frame's drag in pixels. The stick's push is squared, for fine aim near its centre.</summary>
     private protected Vector2 Drag(Devices devices) => devices.IsTouchMode
         ? Vector2.Zero
-        : devices.MouseMovement + devices.RightStick * (devices.RightStick.Length() * StickPixelsPerSecond * World.Clock.RealFrameTime);
+        : devices.MouseMovement
+            + devices.RightStick * (devices.RightStick.Length() * StickPixelsPerSecond * World.Clock.RealFrameTime);
 }
