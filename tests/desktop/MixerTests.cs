@@ -7,10 +7,11 @@ public sealed class MixerTests : IDisposable
     private static readonly Sound Hum = new("Hum", 0.1f, samples => Array.Fill(samples, 0.5f));
 
     private readonly Session game = new();
-    private readonly Mixer mixer = new();
+    private readonly Mixer mixer;
 
     public MixerTests()
     {
+        mixer = new Mixer(game.World.Log);
         game.World.Voices.Started += mixer.Add;
         _ = Hum.Samples;
     }

@@ -8,15 +8,14 @@ namespace Taldor.Content.Campaign;
 /// <summary>The campaign's one scene: the city, the player, and whichever mission has been chosen.</summary>
 public static class GameplayScene
 {
-    public static Action[] Preparations { get; } = [City.Prepare, CityChart.Prepare, RobotPlayer.Prepare];
+    public static Action[] Preparations => [City.Prepare, CityChart.Prepare, RobotPlayer.Prepare];
 
     public static void Build()
     {
         GameplayScreens.EnsureLevelIsChosen();
         var chosen = Missions.Of(GameManager.Instance.CurrentLevel);
 
-        City.Build();
-        chosen.Sky(Atmosphere.Current);
+        chosen.Sky(City.Build().World.Atmosphere);
         var hud = Widgets.Screen("Guidance", CanvasOrder.Hud);
         var forms = RobotPlayer.Build(chosen.Start, chosen.Heading, CityChart.MiniMapOn(hud), CityTraffic.Build().Transform);
         ShootingRange.Build(hud);

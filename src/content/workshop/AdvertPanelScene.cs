@@ -18,7 +18,7 @@ internal static class AdvertPanelScene
         var screen = Widgets.Screen("Advert Panel");
         screen.Picture("Night", new Picture { Colour = Theme.Night, BottomColour = Theme.Twilight });
         screen.Headline("Title", "ADVERT WORKSHOP", Theme.Title).At(Align.Centre, 0, 280).Across(56);
-        screen.RoundButton("Back", Icons.Left, () => World.Current.Scenes.Load(Scenes.MainMenu)).Cancels()
+        screen.RoundButton("Back", Icons.Left, () => screen.World.Scenes.Load(Scenes.MainMenu)).Cancels()
             .At(Align.TopLeft, Theme.Margin, -Theme.Margin);
 
         Requests(screen.Panel("Requests").At(Align.Centre, -250, -40).Sized(660, 520));

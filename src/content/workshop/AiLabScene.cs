@@ -48,6 +48,6 @@ internal static class AiLabScene
         Covers.LowCrates.Place(level, 0, -7);
         Covers.BlastWall.Place(level, -6, 3.5f);
         Covers.TallCrates.Place(level, 5, 2.5f);
-        NavSurface.Bake(new Walker());
+        NavSurface.Bake(level.World, new Walker());
     }
 }

@@ -3,7 +3,9 @@ namespace Taldor.Desktop;
 /// <summary>Takes pictures of the current world with no window: for headless runs, and for looking at work in progress.</summary>
 public sealed class Darkroom : IDisposable
 {
-    // SDL's video functions may be used by only one thread at a time.
+    // SDL keeps one list of windows for the whole process, and its video functions may be used by only one thread at a
+    // time. Tests take pictures side by side, so making and closing a window waits its turn; drawing needs no turn, as
+    // each darkroom's context is current on its own thread alone.
     private static readonly Lock Door = new();
 
     private readonly Window window;
@@ -32,7 +34,9 @@ public sealed class Darkroom : IDisposable
     public static void Strip(
         string path, int count, Action between, Func<Viewpoint>? view = null, Vector2? size = null, int columns = 4)
     {
-        var cell = view is null ? Devices.Current.ScreenSize : size ?? new Vector2(480);
+        // A tool for tests and work in progress, which have a world on their thread and hand it nothing.
+        var world = World.Current;
+        var cell = view is null ? world.Devices.ScreenSize : size ?? new Vector2(480);
         var (width, height) = ((int)cell.X, (int)cell.Y);
         int rows = (count + columns - 1) / columns;
         var sheet = new Raster(width * Math.Min(count, columns), height * rows);
@@ -41,7 +45,7 @@ public sealed class Darkroom : IDisposable
         {
             if (i > 0)
                 between();
-            sheet.Paste(darkroom.Take(cell, view?.Invoke()), i % columns * width, (rows - 1 - i / columns) * height);
+            sheet.Paste(darkroom.Take(world, cell, view?.Invoke()), i % columns * width, (rows - 1 - i / columns) * height);
         }
 
         OutputFile.Write(path, sheet.ToPng());
@@ -53,5 +57,5 @@ public sealed class Darkroom : IDisposable
             window.Dispose();
     }
 
-    internal Raster Take(Vector2 size, Viewpoint? view = null) => renderer.Take(World.Current, size, view);
+    internal Raster Take(World world, Vector2 size, Viewpoint? view = null) => renderer.Take(world, size, view);
 }

@@ -37,7 +37,7 @@ internal sealed class Renderer
     public void Draw(World world, Target target)
     {
         var items = world.UI.Draw();
-        if (Camera.Main is { } camera)
+        if (world.MainCamera is { } camera)
             DrawScene(world, target, Motion.ViewOf(camera), Viewpoint.Of(camera), items);
         else
             target.UseCleared();

@@ -6,7 +6,7 @@ internal static class HeadlessLoop
     public static void Play(Run run)
     {
         using var darkroom = run.TakesPictures ? new Darkroom() : null;
-        run.Photographer = () => darkroom!.Take(run.World.Devices.ScreenSize);
+        run.Photographer = () => darkroom!.Take(run.World, run.World.Devices.ScreenSize);
         run.Load();
         while (!run.IsOver)
             run.Step();

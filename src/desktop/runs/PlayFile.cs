@@ -8,8 +8,8 @@ public static class PlayFile
     private const StringSplitOptions Tidily = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
 
     private static readonly char[] Blanks = [' ', '\t'];
-    private static readonly Dictionary<string, Key> Keys =
-        Enum.GetValues<Key>().ToDictionary(key => key.ToString(), StringComparer.OrdinalIgnoreCase);
+    private static readonly IReadOnlyDictionary<string, Key> Keys =
+        Enum.GetValues<Key>().ToDictionary(key => key.ToString(), StringComparer.OrdinalIgnoreCase).AsReadOnly();
 
     private static string NamedKeys => string.Join(", ", Keys.Values.Where(key => key is > Key.Z and <= Key.Mouse3));
 

@@ -8,19 +8,22 @@ public sealed class Playback(IReadOnlyList<Cue> cues, Action<string> shoot)
 
     public bool IsOver => next == cues.Count;
 
+    /// <summary>Performs on the current world whatever is due now that so many frames have run.</summary>
+    public void CatchUp(int frames) => CatchUp(World.Current, frames);
+
     /// <summary>Performs whatever is due now that so many frames have run.</summary>
-    public void CatchUp(int frames)
+    public void CatchUp(World world, int frames)
     {
         for (; !IsOver && cues[next].Frame <= frames; next++)
-            Perform(cues[next], Devices.Current);
+            Perform(cues[next], world);
     }
 
-    private static void Click(string button, Devices devices)
+    private static void Click(string button, World world)
     {
-        var screen = World.Current.UI;
+        var (screen, devices) = (world.UI, world.Devices);
         if (!screen.TryFindButton(button, out var centre))
         {
-            World.Current.Log.Error($"There is no button \"{button}\" to click. On offer: [{string.Join(", ", screen.Buttons())}].");
+            world.Log.Error($"There is no button \"{button}\" to click. On offer: [{string.Join(", ", screen.Buttons())}].");
             return;
         }
 
@@ -29,8 +32,9 @@ public sealed class Playback(IReadOnlyList<Cue> cues, Action<string> shoot)
         devices.FeedKey(Key.Mouse1, down: false);
     }
 
-    private void Perform(Cue cue, Devices devices)
+    private void Perform(Cue cue, World world)
     {
+        var devices = world.Devices;
         switch (cue)
         {
             case KeyCue key:
@@ -40,7 +44,7 @@ public sealed class Playback(IReadOnlyList<Cue> cues, Action<string> shoot)
                     devices.FeedKey(key.Key, down: false);
                 break;
             case ClickCue click:
-                Click(click.Button, devices);
+                Click(click.Button, world);
                 break;
             case LookCue look:
                 devices.FeedMouseMovement(new Vector2(look.Right, -look.Down));

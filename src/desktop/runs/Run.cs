@@ -56,7 +56,7 @@ internal sealed class Run
 
     public void Step()
     {
-        playback.CatchUp(Frames);
+        playback.CatchUp(World, Frames);
         if (meter is null)
             World.Step();
         else
@@ -67,7 +67,7 @@ internal sealed class Run
 
     public void Finish(double drawnFps)
     {
-        playback.CatchUp(Frames);
+        playback.CatchUp(World, Frames);
         if (meter is not null)
             OutputFile.Write(Options.ReportFile!, Report.ToJson(this, meter, drawnFps));
         if (Options.ShotFile is not null)

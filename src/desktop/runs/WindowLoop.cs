@@ -24,7 +24,7 @@ internal sealed class WindowLoop
         (this.run, this.window, this.renderer, this.mixer) = (run, window, renderer, mixer);
         input = new InputPump(run.World, run.Options.Touch);
         run.Photographer = () => renderer.Take(run.World, window.Target.Size);
-        run.World.Host.AddressRequested += Browser.Open;
+        run.World.Host.AddressRequested += address => Browser.Open(address, run.World.Log);
     }
 
     public static void Play(Run run)
@@ -33,8 +33,8 @@ internal sealed class WindowLoop
         WarmUp.BeforeFirstPicture(run.Options.Scene);
         Renderer.Prepare();
         Window.RequireDisplay();
-        var mixer = new Mixer();
-        using var speaker = Speaker.Open(mixer);
+        var mixer = new Mixer(run.World.Log);
+        using var speaker = Speaker.Open(mixer, run.World.Log);
         if (speaker is not null)
             run.World.Voices.Started += mixer.Add;
 
@@ -53,7 +53,7 @@ internal sealed class WindowLoop
         StartScene();
         Turn(TimeSpan.Zero);
         var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        World.Current.Log.Information($"First picture after {startUp.TotalSeconds:F2} s, on {window.Gpu.Name}.");
+        run.World.Log.Information($"First picture after {startUp.TotalSeconds:F2} s, on {window.Gpu.Name}.");
         WarmUp.AfterFirstPicture(run.Options.Scene);
 
         pictures = 0;
@@ -100,7 +100,7 @@ internal sealed class WindowLoop
 
         // SDL itself lets the pointer go for as long as another window has the focus.
         window.CapturesPointer = input.IsPointerCaptured = world.UI.CapturesPointer;
-        mixer.Follow(Camera.Main?.Transform);
+        mixer.Follow(world.MainCamera?.Transform);
         if (window.IsMinimised)
             return;
 

@@ -17,7 +17,7 @@ internal sealed class Channel(Voice voice, Task synthesis)
 
     public bool IsOver { get; private set; }
 
-    public void Follow(Vector3 listener, Vector3 listenerRight)
+    public void Follow(Vector3 listener, Vector3 listenerRight, Log log)
     {
         // Only a sound that is cut short is faded. One that merely ran its time in the game plays to its end here.
         isCutOff |= voice.IsCutOff;
@@ -28,7 +28,7 @@ internal sealed class Channel(Voice voice, Task synthesis)
         if (position == 0)
             gain = wantedGain;
         if (synthesis.IsFaulted && !IsOver)
-            World.Current.Log.Error($"The sound {voice.Sound} could not be made: {synthesis.Exception.GetBaseException()}");
+            log.Error($"The sound {voice.Sound} could not be made: {synthesis.Exception.GetBaseException()}");
         IsOver |= synthesis.IsFaulted;
     }
 

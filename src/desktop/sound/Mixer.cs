@@ -4,7 +4,8 @@ namespace Taldor.Desktop;
 /// Sums a world's voices into stereo. The game's thread says how loud each is; the sound device's thread asks for samples
 /// whenever it needs them, so a slow picture never makes a gap.
 /// </summary>
-internal sealed class Mixer
+/// <param name="log">The world's, for the game's thread to report a sound that could not be made.</param>
+internal sealed class Mixer(Log log)
 {
     private const int MostChannels = 64;
 
@@ -40,7 +41,7 @@ internal sealed class Mixer
             foreach (var voice in newcomers)
                 Admit(voice);
             foreach (var channel in channels)
-                channel.Follow(place, right);
+                channel.Follow(place, right, log);
         }
 
         newcomers.Clear();

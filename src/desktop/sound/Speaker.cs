@@ -22,14 +22,14 @@ internal sealed unsafe class Speaker : IDisposable
     }
 
     /// <summary>Null, after a warning, if there is no sound device.</summary>
-    public static Speaker? Open(Mixer mixer)
+    public static Speaker? Open(Mixer mixer, Log log)
     {
         HushAlsa();
         var speaker = new Speaker(mixer);
         if (speaker.stream is not null && SDL_ResumeAudioStreamDevice(speaker.stream))
             return speaker;
 
-        World.Current.Log.Warning($"There is no sound device ({SDL_GetError()}), so the game will be silent.");
+        log.Warning($"There is no sound device ({SDL_GetError()}), so the game will be silent.");
         speaker.Dispose();
         return null;
     }

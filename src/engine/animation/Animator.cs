@@ -105,7 +105,7 @@ public sealed partial class Animator : Component
             try
             {
                 if (animator.IsLive)
-                    animator.Advance(World.Current.Clock.FrameTime);
+                    animator.Advance(world.Clock.FrameTime);
             }
             catch (Exception fault)
             {

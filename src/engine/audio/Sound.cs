@@ -26,12 +26,11 @@ public sealed class Sound(string name, float seconds, Action<float[]> render)
 
     public ReadOnlySpan<float> Samples => samples.Value;
 
-    /// <summary>Plays once, the same in both ears.</summary>
-    public void Play(float volume = 1) => World.Current.Voices.Start(new Voice(this, null) { Gain = volume });
+    /// <summary>Plays once in the current world, for code that is handed no world; see <see cref="Voices.Play"/>.</summary>
+    public void Play(float volume = 1) => World.Current.Voices.Play(this, volume);
 
-    /// <summary>Plays once at a place in the world.</summary>
-    public void PlayAt(Vector3 position, float volume = 1) =>
-        World.Current.Voices.Start(new Voice(this, null) { Gain = volume, Place = position });
+    /// <summary>Plays once at a place in the current world; see <see cref="Voices.PlayAt"/>.</summary>
+    public void PlayAt(Vector3 position, float volume = 1) => World.Current.Voices.PlayAt(this, position, volume);
 
     public override string ToString() => name;
 }

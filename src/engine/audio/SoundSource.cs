@@ -16,13 +16,13 @@ public sealed class SoundSource : Component
     public bool Loops { get; set; }
 
     /// <summary>A flat source is heard the same everywhere, like music.</summary>
-    public bool IsFlat { get; set; }
+    public bool IsFlat { get; init; }
 
     /// <summary>Within this distance it is at full volume; beyond, it fades.</summary>
-    public float NearDistance { get; set; } = Voice.UsualNearDistance;
+    public float NearDistance { get; init; } = Voice.UsualNearDistance;
 
     /// <summary>Beyond this distance it is silent.</summary>
-    public float FarDistance { get; set; } = Voice.UsualFarDistance;
+    public float FarDistance { get; init; } = Voice.UsualFarDistance;
 
     public bool PlaysWhenEnabled { get; set; }
 

@@ -33,6 +33,9 @@ public sealed class Voice
 
     internal float Detune { get; set; } = 1;
 
+    /// <summary>The clock of the world that started it.</summary>
+    internal Clock Clock { get; set; } = null!;
+
     /// <summary>How loud it is in the left and the right ear of a listener.</summary>
     public (float Left, float Right) HeardFrom(Vector3 listener, Vector3 listenerRight)
     {
@@ -41,7 +44,7 @@ public sealed class Voice
             return (volume, volume);
 
         // Engines and other loops in the world fall silent with the world when it is paused.
-        if (Loops && World.Current.Clock.Scale == 0)
+        if (Loops && Clock.Scale == 0)
             return (0, 0);
 
         float near = source?.NearDistance ?? UsualNearDistance, far = source?.FarDistance ?? UsualFarDistance;

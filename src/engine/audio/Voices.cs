@@ -1,7 +1,7 @@
 namespace Taldor.Engine.Audio;
 
 /// <summary>Everything that is sounding in a world.</summary>
-public sealed class Voices
+public sealed class Voices(Clock clock)
 {
     private readonly List<Voice> playing = [];
 
@@ -11,8 +11,16 @@ public sealed class Voices
     /// <summary>A mixer listens here, so that it hears even a sound that begins and ends between two pictures.</summary>
     public event Action<Voice>? Started;
 
+    /// <summary>Plays once, the same in both ears.</summary>
+    public void Play(Sound sound, float volume = 1) => Start(new Voice(sound, null) { Gain = volume });
+
+    /// <summary>Plays once at a place in the world.</summary>
+    public void PlayAt(Sound sound, Vector3 position, float volume = 1) =>
+        Start(new Voice(sound, null) { Gain = volume, Place = position });
+
     internal Voice Start(Voice voice)
     {
+        voice.Clock = clock;
         voice.Detune = 1 + voice.Sound.PitchVariation * detuning.Between(-1, 1);
         playing.Add(voice);
         Started?.Invoke(voice);

@@ -3,7 +3,8 @@ namespace Taldor.Engine.Graphics;
 /// <summary>The light and air of a scene. Every scene starts with a clear late afternoon.</summary>
 public sealed class Atmosphere
 {
-    public static Atmosphere Current => World.Current.PerScene<Atmosphere>();
+    /// <summary>The current world's <see cref="World.Atmosphere"/>, for code that is handed no world.</summary>
+    public static Atmosphere Current => World.Current.Atmosphere;
 
     /// <summary>Degrees about up from +z at which the sun stands.</summary>
     public float SunHeading { get; set; } = -125;

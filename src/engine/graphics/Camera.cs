@@ -5,31 +5,16 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
-    /// <summary>
-    /// The camera that the player sees and hears through: the first live one with <see cref="MainTag"/>, or else any.
-    /// </summary>
-    public static Camera? Main
-    {
-        get
-        {
-            var cameras = World.Current.Roster<Camera>().Members();
-            foreach (var camera in cameras)
-            {
-                if (camera.Object.Tag == MainTag)
-                    return camera;
-            }
-
-            return cameras.IsEmpty ? null : cameras[0];
-        }
-    }
+    /// <summary>The current world's <see cref="World.MainCamera"/>, for code that is handed no world.</summary>
+    public static Camera? Main => World.Current.MainCamera;
 
     /// <summary>Degrees from the bottom of the picture to its top.</summary>
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>Nothing nearer than this is drawn.</summary>
-    public float Near { get; set; } = 0.08f;
+    public float Near { get; init; } = 0.08f;
 
-    public float Far { get; set; } = 900;
+    public float Far { get; init; } = 900;
 
     private Vector2 ScreenCentre => World.Devices.ScreenSize / 2;
 
@@ -48,6 +33,18 @@ public sealed class Camera : Component
         var seen = Transform.DirectionToLocal(point - Transform.Position);
         var offset = seen.Z == 0 ? Vector2.Zero : seen.AsVector2() * (FocalLength / seen.Z);
         return new Vector3(ScreenCentre + offset, seen.Z);
+    }
+
+    internal static Camera? MainIn(World world)
+    {
+        var cameras = world.Roster<Camera>().Members();
+        foreach (var camera in cameras)
+        {
+            if (camera.Object.Tag == MainTag)
+                return camera;
+        }
+
+        return cameras.IsEmpty ? null : cameras[0];
     }
 
     internal override void Wake() => World.Roster<Camera>().Join(this);

@@ -9,10 +9,10 @@ public sealed class Lamp : Component
     public float Brightness { get; set; } = 1;
 
     /// <summary>The distance at which its light has faded to nothing.</summary>
-    public float Range { get; set; } = 10;
+    public float Range { get; init; } = 10;
 
     /// <summary>For a spot lamp, the full width in degrees of its beam along +z. Without one it shines all round.</summary>
-    public float? Cone { get; set; }
+    public float? Cone { get; init; }
 
     internal override void Wake() => World.Roster<Lamp>().Join(this);
 

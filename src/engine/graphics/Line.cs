@@ -16,7 +16,7 @@ public sealed class Line : Component
     public float EndWidth { get; set; } = 0.05f;
 
     /// <summary>Adds its light to what is behind it, and has a halo.</summary>
-    public bool IsAdditive { get; set; }
+    public bool IsAdditive { get; init; }
 
     internal override void Wake() => World.Roster<Line>().Join(this);
 

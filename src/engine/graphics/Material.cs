@@ -10,7 +10,7 @@ public enum Blending
 
 /// <summary>
 /// How a mesh is shown. Colour, gloss and pattern live in the vertices, so most models never touch their material.
-/// It may be changed every frame at no cost; models that share one change together.
+/// Its tint, glow and blending may be changed every frame at no cost; models that share one change together.
 /// </summary>
 public sealed class Material
 {
@@ -24,13 +24,13 @@ public sealed class Material
     public float Glow { get; set; }
 
     /// <summary>Laid on by the vertices' <see cref="Vertex.Uv"/>, where (0, 0) is its bottom left corner.</summary>
-    public Texture? Texture { get; set; }
+    public Texture? Texture { get; init; }
 
     /// <summary>Anything but opaque is seen from both sides and casts no shadow.</summary>
     public Blending Blending { get; set; }
 
     /// <summary>Shown in its plain colours, whatever light falls on it.</summary>
-    public bool Unlit { get; set; }
+    public bool Unlit { get; init; }
 
     /// <summary>The colour that a face shows in this material.</summary>
     public Colour ColourOf(Paint paint) => paint.Colour * (paint.Glow > 0 ? GlowTint ?? Tint : Tint);

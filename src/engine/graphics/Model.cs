@@ -5,20 +5,20 @@ public sealed class Model : Component
 {
     public Mesh? Mesh { get; set; }
 
-    public Material Material { get; set; } = new();
+    public Material Material { get; init; } = new();
 
     /// <summary>
     /// A promise that it never moves or changes, which lets it be merged with the scenery around it.
     /// It may still be switched on and off, but the scenery is then merged afresh, and that is slow.
     /// </summary>
-    public bool IsStatic { get; set; }
+    public bool IsStatic { get; init; }
 
-    public bool CastsShadow { get; set; } = true;
+    public bool CastsShadow { get; init; } = true;
 
     /// <summary>
     /// When set, each vertex rides the transform that its <see cref="Vertex.Bone"/> picks, not the object's own.
     /// </summary>
-    public Transform[]? Bones { get; set; }
+    public Transform[]? Bones { get; init; }
 
     internal override void Wake() => World.Roster<Model>().Join(this);
 

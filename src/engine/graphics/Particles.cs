@@ -15,7 +15,7 @@ public sealed class Particles(ParticleStyle style) : Script
 
     public ParticleStyle Style => style;
 
-    public bool PlaysWhenEnabled { get; set; } = true;
+    public bool PlaysWhenEnabled { get; init; } = true;
 
     /// <summary>True until the stream has ended and the last particle has died.</summary>
     public bool IsPlaying => count > 0 || waiting > 0 || streamTime > 0;

@@ -24,6 +24,7 @@ public sealed class Devices
         Finger,
     }
 
+    /// <summary>The current world's <see cref="World.Devices"/>, for code that is handed no world.</summary>
     public static Devices Current => World.Current.Devices;
 
     public Vector2 ScreenSize { get; set; } = new(1280, 720);

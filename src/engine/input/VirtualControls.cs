@@ -10,11 +10,11 @@ public sealed class VirtualControls
     private readonly List<string> held = [];
     private readonly List<string> heldLastFrame = [];
 
-    /// <summary>What the on-screen controls feed.</summary>
-    public static VirtualControls Current => World.Current.PerScene<Both>().OnScreen;
+    /// <summary>The current world's <see cref="World.Controls"/>, for code that is handed no world.</summary>
+    public static VirtualControls Current => World.Current.Controls;
 
-    /// <summary>The names given to the devices themselves, such as the wheel's axis.</summary>
-    public static VirtualControls Device => World.Current.PerScene<Both>().Device;
+    /// <summary>The current world's <see cref="World.DeviceControls"/>, for code that is handed no world.</summary>
+    public static VirtualControls Device => World.Current.DeviceControls;
 
     public bool IsHeld(string button) => held.Contains(button);
 
@@ -35,19 +35,13 @@ public sealed class VirtualControls
 
     public void SetAxis(string axis, float value) => axes[axis] = value;
 
-    internal static void EndFrame()
-    {
-        Current.Remember();
-        Device.Remember();
-    }
-
-    private void Remember()
+    internal void Remember()
     {
         heldLastFrame.Clear();
         heldLastFrame.AddRange(held);
     }
 
-    private sealed class Both
+    internal sealed class Pair
     {
         public VirtualControls OnScreen { get; } = new();
         public VirtualControls Device { get; } = new();

@@ -44,7 +44,7 @@ public sealed class NavAgent : Component
     public Vector3 Position
     {
         get => Foothold?.Point ?? Transform.Position;
-        set => foothold = NavSurface.Current.Settle(value, Foothold);
+        set => foothold = World.Navigation.Settle(value, Foothold);
     }
 
     public Vector3 Velocity { get; private set; }
@@ -73,8 +73,8 @@ public sealed class NavAgent : Component
     {
         get
         {
-            if (surface != NavSurface.Current)
-                (surface, foothold, plannedTo) = (NavSurface.Current, null, null);
+            if (surface != World.Navigation)
+                (surface, foothold, plannedTo) = (World.Navigation, null, null);
             return foothold ??= IsLive ? surface.Settle(Transform.Position, null) : null;
         }
     }
@@ -116,7 +116,7 @@ public sealed class NavAgent : Component
 
     private void Plan(Vector3 goal)
     {
-        NavSurface.Current.FindPath(IsLive ? Foothold : null, goal, path);
+        World.Navigation.FindPath(IsLive ? Foothold : null, goal, path);
         (plannedFrom, plannedTo, corner) = (Position, goal, 1);
     }
 

@@ -26,19 +26,25 @@ public sealed class NavSurface
         corridor = new Corridor(map, regions);
     }
 
-    /// <summary>The loaded scene's surface; an empty one if it has baked none.</summary>
-    public static NavSurface Current => World.Current.PerScene<Baked>().Surface ??= new NavSurface([], new Walker());
+    /// <summary>The current world's <see cref="World.Navigation"/>, for code that is handed no world.</summary>
+    public static NavSurface Current => World.Current.Navigation;
+
+    /// <summary>Bakes the current world's surface, for a scene's build function, which is handed no world.</summary>
+    public static NavSurface Bake(Walker walker, Layers layers = Layers.Scenery | Layers.Collision) =>
+        Bake(World.Current, walker, layers);
 
     /// <summary>Bakes the scene's surface from the solid, bodiless colliders built so far.</summary>
-    public static NavSurface Bake(Walker walker, Layers layers = Layers.Scenery | Layers.Collision)
+    public static NavSurface Bake(World world, Walker walker, Layers layers = Layers.Scenery | Layers.Collision)
     {
-        var obstacles = World.Current.All<Collider>()
+        var obstacles = world.All<Collider>()
             .Where(collider => collider is { Enabled: true, IsTrigger: false, Body: null })
             .Where(collider => layers.Includes(collider.Object.Layer))
             .Select(collider => new Obstacle(collider.Measure()))
             .ToList();
-        return World.Current.PerScene<Baked>().Surface = new NavSurface(obstacles, walker);
+        return world.PerScene<Baked>().Surface = new NavSurface(obstacles, walker);
     }
+
+    internal static NavSurface In(World world) => world.PerScene<Baked>().Surface ??= new NavSurface([], new Walker());
 
     /// <summary>The nearest point that can be walked to from <paramref name="from"/>.</summary>
     public Vector3? NearestReachable(Vector3 from, Vector3 point) =>

@@ -5,7 +5,7 @@ public abstract class DataAsset
 {
     protected DataAsset() => Name = GetType().Name;
 
-    public string Name { get; set; }
+    public string Name { get; init; }
 
     public override string ToString() => Name;
 

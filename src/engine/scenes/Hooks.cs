@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Taldor.Engine.Scenes;
@@ -22,12 +21,18 @@ internal enum Hooks
     OnTouchEnd = 1 << 11,
 }
 
-internal static class HookFinder
+/// <summary>Which hooks each type overrides, found by reflection once per type in a world.</summary>
+internal sealed class HookTable
 {
-    private static readonly ConcurrentDictionary<Type, Hooks> Known = new();
+    private readonly Dictionary<Type, Hooks> known = [];
 
     /// <summary>The hooks that a type, or one of its bases below the one that declares them, overrides.</summary>
-    public static Hooks OverriddenBy(Type type) => Known.GetOrAdd(type, Find);
+    public Hooks OverriddenBy(Type type)
+    {
+        if (!known.TryGetValue(type, out var hooks))
+            known[type] = hooks = Find(type);
+        return hooks;
+    }
 
     private static Hooks Find(Type type)
     {

@@ -1,7 +1,7 @@
 namespace Taldor.Engine.Scenes;
 
 /// <summary>What a game may ask of the program around it.</summary>
-public sealed class Host
+public sealed class Host(Log log)
 {
     /// <summary>Raised for addresses that are safe to hand to the system. With no listener, nothing opens.</summary>
     public event Action<Uri>? AddressRequested;
@@ -19,6 +19,6 @@ public sealed class Host
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "market")
             AddressRequested?.Invoke(uri);
         else
-            World.Current.Log.Warning($"\"{address}\" is not a web or store address, so it was not opened.");
+            log.Warning($"\"{address}\" is not a web or store address, so it was not opened.");
     }
 }

@@ -59,7 +59,7 @@ public sealed class SceneDirector
     private Scene? Find(string name)
     {
         if (!scenes.TryGetValue(name, out var scene))
-            World.Current.Log.Warning($"There is no scene named \"{name}\".");
+            world.Log.Warning($"There is no scene named \"{name}\".");
         return scene;
     }
 }

@@ -1,16 +1,25 @@
 namespace Taldor.Engine.Scenes;
 
 /// <summary>
-/// A named place in the scene that carries components. It belongs to the world that is current when it is made.
+/// A named place in the scene that carries components. It belongs to its parent's world, or with no parent to the world
+/// that is current when it is made.
 /// </summary>
 public sealed partial class SceneObject : Mortal
 {
     private readonly List<Component> components = [];
 
     public SceneObject(string name, Transform? parent = null)
+        : this(parent?.Object.World ?? World.Current, name, parent)
     {
+    }
+
+    public SceneObject(World world, string name, Transform? parent = null)
+    {
+        if (parent is not null && parent.Object.World != world)
+            throw new ArgumentException($"{parent.Object.Path} belongs to another world.", nameof(parent));
+
         Name = name;
-        World = World.Current;
+        World = world;
         Transform = new Transform(this);
         Transform.Relink(parent.IfAlive());
         IsActive = Transform.Parent?.Object.IsActive ?? true;
@@ -75,7 +84,7 @@ public sealed partial class SceneObject : Mortal
     /// <summary>Makes a child on the same layer, at a place relative to this object.</summary>
     public SceneObject AddChild(string name, Vector3 position = default, Vector3 angles = default)
     {
-        var child = new SceneObject(name, Transform) { Layer = Layer };
+        var child = new SceneObject(World, name, Transform) { Layer = Layer };
         child.Transform.PlaceLocally(position, Rotations.FromAngles(angles));
         return child;
     }
@@ -124,7 +133,7 @@ public sealed partial class SceneObject : Mortal
 
     /// <summary>A fresh object from the same template.</summary>
     public SceneObject Copy(Vector3 position, Quaternion rotation, Transform? parent = null) =>
-        Template?.Spawn(position, rotation, parent)
+        Template?.Spawn(World, position, rotation, parent)
         ?? throw new InvalidOperationException($"{Path} was not made from a template.");
 
     public override string ToString() => Name;

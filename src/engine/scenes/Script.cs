@@ -6,10 +6,10 @@ public abstract partial class Script : Component
     private bool created;
     private bool released;
     private bool started;
+    private Hooks? hooks;
 
-    protected Script() => Hooks = HookFinder.OverriddenBy(GetType());
-
-    internal Hooks Hooks { get; }
+    /// <summary>Asked only once the script is on an object, and so in a world.</summary>
+    internal Hooks Hooks => hooks ??= World.Shared<HookTable>().OverriddenBy(GetType());
 
     // Otherwise one script's OnCreate, by switching another on, could get it enabled before the rest were created.
     private protected sealed override bool IsReady => released;

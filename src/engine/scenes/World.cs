@@ -21,6 +21,8 @@ public sealed partial class World
         Clock = new Clock(Time);
         Log = new Log(this);
         Probe = new Probe(Physics.Colliders);
+        Host = new Host(Log);
+        Voices = new Voices(Clock);
         Data = data;
         Scenes = new SceneDirector(this, scenes);
         Routines = new RoutineSchedule(Time);
@@ -48,19 +50,36 @@ public sealed partial class World
 
     public Devices Devices { get; } = new();
 
-    public Host Host { get; } = new();
+    public Host Host { get; }
 
     public SceneDirector Scenes { get; }
 
     public DataFolder Data { get; }
 
-    public Preferences Preferences => field ??= new Preferences(Data);
+    public Preferences Preferences => field ??= new Preferences(Data, Log);
 
     public PhysicsWorld Physics { get; } = new();
 
-    public Voices Voices { get; } = new();
+    public Voices Voices { get; }
 
     public UserInterface UI => field ??= new UserInterface(this);
+
+    /// <summary>What the on-screen controls feed. A new scene starts with all at rest.</summary>
+    public VirtualControls Controls => PerScene<VirtualControls.Pair>().OnScreen;
+
+    /// <summary>The names given to the devices themselves, such as the wheel's axis.</summary>
+    public VirtualControls DeviceControls => PerScene<VirtualControls.Pair>().Device;
+
+    /// <summary>The light and air of the loaded scene.</summary>
+    public Atmosphere Atmosphere => PerScene<Atmosphere>();
+
+    /// <summary>The loaded scene's walking surface; an empty one if it has baked none.</summary>
+    public NavSurface Navigation => NavSurface.In(this);
+
+    /// <summary>
+    /// The camera that the player sees and hears through: the first live one with <see cref="Camera.MainTag"/>, or else any.
+    /// </summary>
+    public Camera? MainCamera => Camera.MainIn(this);
 
     internal Timeline Time { get; } = new();
 
@@ -118,7 +137,8 @@ public sealed partial class World
         Routines.Resume(endOfFrame: true);
         Scenes.FinishFrame();
         UI.LayOut();
-        VirtualControls.EndFrame();
+        Controls.Remember();
+        DeviceControls.Remember();
         foreach (var roster in rosters)
             roster.TidyIfCluttered();
     }

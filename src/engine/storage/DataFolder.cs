@@ -1,6 +1,9 @@
 namespace Taldor.Engine.Storage;
 
-/// <summary>The folder that holds whatever outlives a run. It is made on the first write.</summary>
+/// <summary>
+/// The folder that holds whatever outlives a run, made on the first write. It exists before the world that keeps it, so
+/// a failure goes to the log it is given, or else to the current world's.
+/// </summary>
 public sealed class DataFolder(string root)
 {
     public string PathOf(string name) => Path.Combine(root, name);
@@ -21,7 +24,7 @@ public sealed class DataFolder(string root)
     }
 
     /// <summary>Replaces a file so that, whenever the process dies, either the old text or the new is there whole.</summary>
-    public bool TryWrite(string name, string text) => Try($"write {name}", () =>
+    public bool TryWrite(string name, string text, Log? log = null) => Try($"write {name}", log, () =>
     {
         Directory.CreateDirectory(root);
         string draft = PathOf(name + ".tmp");
@@ -35,23 +38,23 @@ public sealed class DataFolder(string root)
     });
 
     /// <summary>Renames a damaged file, so that a fresh one can take its place and nothing is lost.</summary>
-    public bool TrySetAside(string name) => Try($"set {name} aside", () =>
+    public bool TrySetAside(string name, Log? log = null) => Try($"set {name} aside", log, () =>
     {
         string kept = PathOf(name + ".damaged");
         for (int copy = 2; Path.Exists(kept); copy++)
             kept = PathOf($"{name}.damaged{copy}");
 
         File.Move(PathOf(name), kept);
-        World.Current.Log.Warning($"{name} was damaged, and is kept as {kept}.");
+        (log ?? World.Current.Log).Warning($"{name} was damaged, and is kept as {kept}.");
     });
 
-    public bool TryDelete(string name) => Try($"delete {name}", () =>
+    public bool TryDelete(string name, Log? log = null) => Try($"delete {name}", log, () =>
     {
         if (Directory.Exists(root))
             File.Delete(PathOf(name));
     });
 
-    private static bool Try(string what, Action work)
+    private static bool Try(string what, Log? log, Action work)
     {
         try
         {
@@ -60,7 +63,7 @@ public sealed class DataFolder(string root)
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
-            World.Current.Log.Warning($"Could not {what}: {fault.Message}");
+            (log ?? World.Current.Log).Warning($"Could not {what}: {fault.Message}");
             return false;
         }
     }

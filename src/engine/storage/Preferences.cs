@@ -9,11 +9,12 @@ public sealed class Preferences
 
     private readonly DataFolder folder;
     private readonly SortedDictionary<string, double> values = new(StringComparer.Ordinal);
+    private readonly Log log;
     private readonly bool mayWrite = true;
 
-    internal Preferences(DataFolder folder)
+    internal Preferences(DataFolder folder, Log log)
     {
-        this.folder = folder;
+        (this.folder, this.log) = (folder, log);
         try
         {
             if (folder.Read(FileName) is { } text)
@@ -21,16 +22,17 @@ public sealed class Preferences
         }
         catch (JsonException)
         {
-            mayWrite = folder.TrySetAside(FileName);
+            mayWrite = folder.TrySetAside(FileName, log);
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault))
         {
             // The file may be perfectly good, so this run must not replace it.
             mayWrite = false;
-            World.Current.Log.Warning($"Could not read {FileName}: {fault.Message}");
+            log.Warning($"Could not read {FileName}: {fault.Message}");
         }
     }
 
+    /// <summary>The current world's <see cref="World.Preferences"/>, for code that is handed no world.</summary>
     public static Preferences Current => World.Current.Preferences;
 
     public bool Has(string key) => values.ContainsKey(key);
@@ -44,7 +46,7 @@ public sealed class Preferences
     {
         if (!double.IsFinite(value))
         {
-            World.Current.Log.Warning($"The preference \"{key}\" cannot be {value}, so it was left as it was.");
+            log.Warning($"The preference \"{key}\" cannot be {value}, so it was left as it was.");
             return;
         }
 
@@ -61,6 +63,6 @@ public sealed class Preferences
     private void Write()
     {
         if (mayWrite)
-            folder.TryWrite(FileName, JsonSerializer.Serialize(values));
+            folder.TryWrite(FileName, JsonSerializer.Serialize(values), log);
     }
 }

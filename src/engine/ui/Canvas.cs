@@ -10,13 +10,13 @@ public sealed class Canvas : Component
     /// <summary>A screen canvas is scaled so that at least this much of it shows, whatever the window's shape.</summary>
     public static readonly Vector2 DesignSize = new(1280, 720);
 
-    public bool InWorld { get; set; }
+    public bool InWorld { get; init; }
 
     /// <summary>The extent of a world canvas. That of a screen canvas follows the window.</summary>
     public Vector2 Size { get; set; } = new(100, 100);
 
     /// <summary>Lets a world canvas show through whatever stands before it.</summary>
-    public bool AlwaysInFront { get; set; }
+    public bool AlwaysInFront { get; init; }
 
     internal Rect Area => Rect.Around(Vector2.Zero, Size);
 

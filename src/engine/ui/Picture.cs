@@ -6,7 +6,7 @@ public sealed class Picture : Visual
     public Texture? Texture { get; set; }
 
     /// <summary>Fits the texture inside the box without distorting it.</summary>
-    public bool KeepsShape { get; set; } = true;
+    public bool KeepsShape { get; init; } = true;
 
     /// <summary>When set, the colour blends into this one towards the bottom edge.</summary>
     public Colour? BottomColour { get; set; }
@@ -19,7 +19,7 @@ public sealed class Picture : Visual
     public Colour BorderColour { get; set; }
 
     /// <summary>The width over which the edge fades out: for shadows and glows.</summary>
-    public float Softness { get; set; }
+    public float Softness { get; init; }
 
     /// <summary>Keeps the pointer and the keyboard from whatever lies beneath it. This is what makes a dialog modal.</summary>
     public bool Blocks { get; set; }

@@ -6,7 +6,7 @@ public sealed class Scroller : Component, IPointerTarget
     private const float WheelStep = 60;
 
     /// <summary>The child that moves. It must be pinned by its top edge.</summary>
-    public Box? Content { get; set; }
+    public Box? Content { get; init; }
 
     public void OnDrag(Pointer pointer) => Scroll(pointer.Movement.Y / Transform.Scale.Y);
 

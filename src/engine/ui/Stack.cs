@@ -3,10 +3,10 @@ namespace Taldor.Engine.UI;
 /// <summary>Lays the active child boxes out one under another, in their order.</summary>
 public sealed class Stack : Component
 {
-    public float Spacing { get; set; }
+    public float Spacing { get; init; }
 
     /// <summary>Where in its own box the pile sits.</summary>
-    public Align Align { get; set; } = Align.Top;
+    public Align Align { get; init; } = Align.Top;
 
     internal void Arrange(Rect area)
     {

@@ -81,6 +81,25 @@ public sealed class SceneModelTests
     }
 
     [Fact]
+    public void What_is_made_for_a_world_joins_that_world_even_while_another_is_current()
+    {
+        using var first = new Session();
+        var hand = new SceneObject("hand").Transform;
+        using var second = new Session();
+        var template = new Template("t", root => root.Add(new Witness(calls)).Object.Tag = "T");
+
+        var held = template.Spawn(hand);
+        var dropped = template.Spawn(first.World, Vectors.Up);
+        var child = new SceneObject("child", hand);
+
+        Assert.All([held, dropped, child, hand.Object.AddChild("finger")], made => Assert.Same(first.World, made.World));
+        Assert.Equal([held, dropped], first.World.AllTagged("T"));
+        Assert.Empty(second.World.AllTagged("T"));
+        Assert.NotSame(template.PrototypeIn(first.World), template.Prototype);
+        Assert.Throws<ArgumentException>(() => new SceneObject(second.World, "stray", hand));
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_leaves_name_and_pose_readable()
     {
         using var game = new Session();

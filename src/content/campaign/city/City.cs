@@ -22,7 +22,7 @@ public static class City
     public const float GantryHeight = 18.6f;
 
     /// <summary>Where the middles of the roads lie, along x and along z alike.</summary>
-    public static readonly float[] Roads = [.. Enumerable.Range(0, 6).Select(road => road * Pitch - OutermostRoad)];
+    public static readonly IReadOnlyList<float> Roads = [.. Enumerable.Range(0, 6).Select(road => road * Pitch - OutermostRoad)];
 
     /// <summary>As on a map, north at the top.</summary>
     private static readonly Lazy<Scenery[][]> Plan = new(() =>
@@ -61,7 +61,7 @@ public static class City
             }
         }
 
-        Atmosphere.Current.FogDistance = 480;
+        city.World.Atmosphere.FogDistance = 480;
         return city;
     }
 

@@ -11,7 +11,7 @@ internal static class StreetFurniture
 
     public static readonly Paint Lawn = new(Palette.Leaf, Pattern: Pattern.Grass);
 
-    public static readonly Scenery[] Trees =
+    public static readonly IReadOnlyList<Scenery> Trees =
     [
         Tree(Palette.Leaf, height: 8.2f),
         Tree(Colour.Mix(Palette.Leaf, Palette.Lime, 0.3f), height: 7.6f),

@@ -39,7 +39,7 @@ internal sealed class EnemyWounds(Material paint, SceneObject head) : Script
     private void Flinch()
     {
         (knownHealth, Flash) = (enemy.health, 1);
-        EnemyEffects.Clank.Play();
+        World.Voices.Play(EnemyEffects.Clank);
         if (Left < SmokesBelow)
             smoke ??= head.Add(new Particles(EnemyEffects.Smoke));
         if (enemy.isDead)
@@ -57,5 +57,5 @@ internal sealed class EnemyWounds(Material paint, SceneObject head) : Script
         After(BurnsFor, () => Explode(Vectors.Mix(Transform.Position, head.Transform.Position, 0.5f)));
     }
 
-    private void Explode(Vector3 place) => EnemyEffects.Destruction(Transform.Scale.X).Spawn(place);
+    private void Explode(Vector3 place) => EnemyEffects.Destruction(Transform.Scale.X).Spawn(World, place);
 }

@@ -20,7 +20,7 @@ internal sealed class EnemyGauges(List<AIController> enemies) : Script
             if (wounds.Flash > 0)
                 overlay.Picture(
                     Icons.HitCross, Rect.Around(overlay.Size / 2, CrossSize), Palette.Crimson.WithAlpha(wounds.Flash));
-            if (!enemy.isDead && Camera.Main?.ToScreen(ObjectiveMarker.Above(enemy)) is { Z: > 0 } seen)
+            if (!enemy.isDead && World.MainCamera?.ToScreen(ObjectiveMarker.Above(enemy)) is { Z: > 0 } seen)
                 DrawBar(overlay, seen.AsVector2() / Canvas.ScaleFor(World.Devices.ScreenSize), wounds);
         }
     }

@@ -59,7 +59,7 @@ public sealed class ObjectiveMarker : Script
 
     protected override void OnAfterFrame()
     {
-        if (Camera.Main is not { } camera)
+        if (World.MainCamera is not { } camera)
             return;
 
         Target = Nearest(camera.Transform);

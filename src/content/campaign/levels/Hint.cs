@@ -16,7 +16,7 @@ public sealed record Hint(string Message, float Reach = 14)
         var zone = parent.AddChild("Hint", place);
         zone.Layer = Layers.Zone;
         zone.Add(new SphereShape { Radius = Reach, IsTrigger = true });
-        zone.Add(Devices.Current.IsTouchMode && ByTouch is not null
+        zone.Add(zone.World.Devices.IsTouchMode && ByTouch is not null
             ? new HintManagement { message = ByTouch }
             : new HintManagement { message = Message, changeMessageKey = Then.Key, message2 = Then.Message });
         return zone;

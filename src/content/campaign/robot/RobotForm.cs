@@ -47,7 +47,7 @@ internal static class RobotForm
             pathColor = Palette.Cyan,
         }));
 
-        robot.Add(new Footsteps { stepClips = RobotSounds.Steps });
+        robot.Add(new Footsteps { stepClips = [.. RobotSounds.Steps] });
         robot.Add<PlayerController>();
         Thrusters.Fit(robot, body);
         manager.playerCamera = BuildCamera(aiming).Transform;

@@ -5,7 +5,7 @@ namespace Taldor.Content.Campaign;
 /// <summary>The robot, its weapons and its car: servos, heavy metal and discharging coils.</summary>
 internal static class RobotSounds
 {
-    public static readonly Sound[] Steps = [Step(62), Step(70), Step(78)];
+    public static readonly IReadOnlyList<Sound> Steps = [Step(62), Step(70), Step(78)];
 
     public static readonly Sound PistolShot = Shot("Pulse shot", pitch: 1500, body: 170, seconds: 0.34f, loudness: 0.2f);
     public static readonly Sound RepeaterShot = Shot("Repeater shot", pitch: 1100, body: 140, seconds: 0.2f, loudness: 0.13f);

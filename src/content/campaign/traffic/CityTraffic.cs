@@ -25,7 +25,7 @@ internal static class CityTraffic
 
     public static TrafficSpawner Build() => new SceneObject("Traffic").Add(new TrafficSpawner
     {
-        Roads = RoadNetwork.Grid(City.Roads, City.Roads, laneOffset: 2.9f),
+        Roads = RoadNetwork.Grid([.. City.Roads], [.. City.Roads], laneOffset: 2.9f),
         Cars = [.. Fleet.Select(Car)],
         Count = 18,
     });
@@ -39,7 +39,7 @@ internal static class CityTraffic
         car.Add(new RigidBody { Mass = Mass });
         car.Add(new TrafficCar
         {
-            CruisingSpeed = World.Current.Rng.Between(8, 12),
+            CruisingSpeed = car.World.Rng.Between(8, 12),
             Wheels = [Axle(1), Axle(-1)],
             WheelRadius = Coachwork.WheelRadius,
             Horn = Horn,

@@ -32,8 +32,8 @@ internal sealed class ButtonControl(Binding binding, Picture face) : Control, IP
 
         held = down;
         face.Colour = down ? Theme.Accent.WithAlpha(0.75f) : restingColour;
-        VirtualControls.Current.SetButton(binding.Button, down);
+        World.Controls.SetButton(binding.Button, down);
         if (binding.FeedsDevice)
-            VirtualControls.Device.SetButton(binding.Button, down);
+            World.DeviceControls.SetButton(binding.Button, down);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class FingerLookControl(string button, params Binding[] interrup
     private Vector2 wantedSwipe, swipeUnderWay;
 
     /// <summary>While this answers true, a trembling hand does not count as looking.</summary>
-    public Func<bool>? NeedsSteadyHand { get; set; }
+    public Func<bool>? NeedsSteadyHand { get; init; }
 
     public void OnPress(Pointer pointer) => fingers++;
 
@@ -30,7 +30,7 @@ internal sealed class FingerLookControl(string button, params Binding[] interrup
     internal override void Work(Devices devices)
     {
         bool withMouse = !devices.IsTouchMode;
-        VirtualControls.Current.SetButton(button, withMouse || fingers > 0);
+        World.Controls.SetButton(button, withMouse || fingers > 0);
 
         // The player adopts whichever finger lands as he picks the look up again, and that must not be a swipe's.
         Swipe(devices, mayLand: !justInterrupted && looking == withMouse);
@@ -41,7 +41,7 @@ internal sealed class FingerLookControl(string button, params Binding[] interrup
 
     internal override void Rest()
     {
-        VirtualControls.Current.SetButton(button, false);
+        World.Controls.SetButton(button, false);
         (looking, owed, wantedSwipe) = (false, Vector2.Zero, Vector2.Zero);
     }
 
@@ -53,7 +53,7 @@ internal sealed class FingerLookControl(string button, params Binding[] interrup
 
         justInterrupted = false;
         foreach (var binding in interrupters)
-            justInterrupted |= VirtualControls.Current.WasReleased(binding.Button);
+            justInterrupted |= World.Controls.WasReleased(binding.Button);
 
         // It reports movement but stays where it landed and never lifts, so it can never be taken for a swipe.
         var movement = justInterrupted ? Vector2.Zero : owed;

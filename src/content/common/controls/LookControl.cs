@@ -10,7 +10,8 @@ public abstract class LookControl : Control
     private const float StickPixelsPerSecond = 180 / DegreesPerPixel;
 
     /// <summary>This frame's drag in pixels. The stick's push is squared, for fine aim near its centre.</summary>
-    private protected static Vector2 Drag(Devices devices) => devices.IsTouchMode
+    private protected Vector2 Drag(Devices devices) => devices.IsTouchMode
         ? Vector2.Zero
-        : devices.MouseMovement + devices.RightStick * (devices.RightStick.Length() * StickPixelsPerSecond * World.Current.Clock.RealFrameTime);
+        : devices.MouseMovement
+            + devices.RightStick * (devices.RightStick.Length() * StickPixelsPerSecond * World.Clock.RealFrameTime);
 }

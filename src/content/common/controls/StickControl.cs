@@ -27,7 +27,7 @@ internal sealed class StickControl(string across, string along, Box knob) : Cont
     private void Push(Vector2 push)
     {
         knob.Offset = new Vector3(push, 0).AtMost(1).AsVector2() * Reach;
-        foreach (var controls in (ReadOnlySpan<VirtualControls>)[VirtualControls.Current, VirtualControls.Device])
+        foreach (var controls in (ReadOnlySpan<VirtualControls>)[World.Controls, World.DeviceControls])
         {
             controls.SetAxis(across, push.X);
             controls.SetAxis(along, push.Y);

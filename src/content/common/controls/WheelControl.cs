@@ -5,7 +5,7 @@ internal sealed class WheelControl(string axis) : Control
 {
     private const float PerNotch = 0.1f;
 
-    internal override void Work(Devices devices) => VirtualControls.Device.SetAxis(axis, PerNotch * Bindings.Notches(devices));
+    internal override void Work(Devices devices) => World.DeviceControls.SetAxis(axis, PerNotch * Bindings.Notches(devices));
 
-    internal override void Rest() => VirtualControls.Device.SetAxis(axis, 0);
+    internal override void Rest() => World.DeviceControls.SetAxis(axis, 0);
 }

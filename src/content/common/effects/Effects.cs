@@ -55,8 +55,8 @@ public static partial class Effects
         const float seconds = 0.045f;
 
         // No two flashes alike, or a burst would look like one lamp blinking.
-        var flame = flash.AddChild("Flame", angles: new(0, 0, World.Current.Rng.Between(0, 360)));
-        flame.Transform.LocalScale = new Vector3(size * World.Current.Rng.Between(0.8f, 1.2f));
+        var flame = flash.AddChild("Flame", angles: new(0, 0, flash.World.Rng.Between(0, 360)));
+        flame.Transform.LocalScale = new Vector3(size * flash.World.Rng.Between(0.8f, 1.2f));
         flame.Add(new Model { Mesh = FlashMesh, CastsShadow = false });
         flash.AddChild("Glare", Vectors.Forward * 0.15f)
             .Add(new Lamp { Colour = Palette.Amber, Brightness = 0.9f, Range = 4 * size });

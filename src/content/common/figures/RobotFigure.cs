@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Taldor.Content.Common;
 
 /// <summary>
@@ -8,7 +6,9 @@ namespace Taldor.Content.Common;
 /// </summary>
 public sealed class RobotFigure
 {
-    private static readonly ConcurrentDictionary<RobotSkin, Mesh> Meshes = new();
+    // A mesh for every skin there is, each made when first worn.
+    private static readonly IReadOnlyDictionary<RobotSkin, Lazy<Mesh>> Meshes =
+        RobotSkin.All.ToDictionary(skin => skin, skin => new Lazy<Mesh>(() => Make(skin))).AsReadOnly();
 
     private static readonly Paint Frame = Palette.Metal(Palette.Charcoal);
     private static readonly Paint Chrome = Palette.Metal(Palette.Steel);
@@ -35,7 +35,9 @@ public sealed class RobotFigure
     }
 
     /// <summary>The robot in a skin. The same skin always gives the same mesh.</summary>
-    public static Mesh In(RobotSkin skin) => Meshes.GetOrAdd(skin, skin => new RobotFigure(skin).shape.ToMesh());
+    public static Mesh In(RobotSkin skin) => Meshes.TryGetValue(skin, out var mesh) ? mesh.Value : Make(skin);
+
+    private static Mesh Make(RobotSkin skin) => new RobotFigure(skin).shape.ToMesh();
 
     private void Head() => shape
         .Box(body, new(0, 1.725f, 0), new(0.21f, 0.2f, 0.21f), 0.035f, taper: new(0.9f, 0.88f))

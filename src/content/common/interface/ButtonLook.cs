@@ -25,7 +25,7 @@ internal sealed class ButtonLook(Button button, ButtonStyle style, Group face, P
 
         // A screen's first focus is not the player's doing.
         if (chosen && last == ButtonState.Idle && World.Clock.Frame > shownAtFrame + 1)
-            InterfaceSounds.Tick.Play();
+            World.Voices.Play(InterfaceSounds.Tick);
         last = state;
 
         float step = ChangesPerSecond * World.Clock.RealFrameTime;

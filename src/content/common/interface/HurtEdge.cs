@@ -29,8 +29,8 @@ internal sealed class HurtEdge(Func<float> health) : Script
     {
         bool isHit = health() < lastHealth;
         lastHealth = health();
-        if (isHit)
-            HitSound?.Play();
+        if (isHit && HitSound is { } sound)
+            World.Voices.Play(sound);
 
         flash = Scalar.Saturate(flash - FadePerSecond * World.Clock.RealFrameTime + (isHit ? FlashPerHit : 0));
         float glow = GlowsBelow is { } low ? 0.8f * Scalar.Progress(low, 0, lastHealth) : 0;

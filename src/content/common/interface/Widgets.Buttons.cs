@@ -37,7 +37,7 @@ public static partial class Widgets
         const float haloReach = 20;
 
         var button = parent.Area(name).Object.Add<Button>();
-        button.Clicked += static () => InterfaceSounds.Click.Play();
+        button.Clicked += () => button.World.Voices.Play(InterfaceSounds.Click);
         button.Clicked += action;
 
         var body = button.Area("Body");

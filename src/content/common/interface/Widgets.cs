@@ -47,7 +47,7 @@ public static partial class Widgets
     /// <summary>Plays a sound each time it is shown.</summary>
     public static T Sounding<T>(this T widget, Sound sound) where T : Component
     {
-        widget.Object.Add(new Reaction { WhenShown = () => sound.Play() });
+        widget.Object.Add(new Reaction { WhenShown = () => widget.World.Voices.Play(sound) });
         return widget;
     }
 

@@ -11,6 +11,6 @@ internal sealed class Clatter(Sound sound, float volume) : Script
     {
         float speed = MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
         if (speed > Softest)
-            sound.PlayAt(contact.Point, volume * Scalar.Saturate(speed / Hardest));
+            World.Voices.PlayAt(sound, contact.Point, volume * Scalar.Saturate(speed / Hardest));
     }
 }

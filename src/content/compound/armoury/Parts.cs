@@ -130,7 +130,11 @@ public static class Parts
         ];
 
         PartHolder Slot(string name, Vector3 mount, bool allowEmpty, params Template[] parts) =>
-            new(name, parts[0].Prototype.Need<GunPart>().partHolderType, rifle.Object.AddChild(name, mount).Transform, allowEmpty)
+            new(
+                name,
+                parts[0].PrototypeIn(rifle.World).Need<GunPart>().partHolderType,
+                rifle.Object.AddChild(name, mount).Transform,
+                allowEmpty)
             {
                 compatibleParts =
                     [.. parts.Select(part => new CompatiblePart(rifle.weaponName) { template = part, localPos = mount })],

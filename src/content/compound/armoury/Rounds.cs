@@ -45,7 +45,7 @@ public static class Rounds
         shell.Layer = Layers.Debris;
         shell.Add(new Model { Mesh = mesh, CastsShadow = false });
         shell.Add(new BoxShape { Size = mesh.Bounds.Size, Bounce = 0.35f });
-        shell.Add(new RigidBody { Mass = Gunsmith.LooseMass, SpinDrag = 2 }).Spin = World.Current.Rng.InBall() * 25;
+        shell.Add(new RigidBody { Mass = Gunsmith.LooseMass, SpinDrag = 2 }).Spin = shell.World.Rng.InBall() * 25;
         shell.Add(new Clatter(WeaponSounds.Tinkle, volume: 0.15f));
         Fleeting.Lasts(shell, 2.5f, give: 1);
     });

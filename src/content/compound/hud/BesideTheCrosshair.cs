@@ -20,7 +20,7 @@ internal sealed class BesideTheCrosshair : Script
 
     protected override void OnAfterFrame()
     {
-        if (Camera.Main is not { } camera)
+        if (World.MainCamera is not { } camera)
             return;
 
         var readout = Transform.Parent!;

@@ -22,9 +22,9 @@ internal sealed class Briefing(Canvas screen, PlayerAtts player, List<Health> so
     /// <summary>Comes after the player and the soldiers.</summary>
     public static void Build()
     {
-        var player = World.Current.First<PlayerAtts>()!;
-        List<Health> soldiers = [.. World.Current.All<ShooterBehaviour>().Select(soldier => soldier.Need<Health>())];
         var screen = Widgets.Screen("Briefing", CanvasOrder.Hud);
+        var player = screen.World.First<PlayerAtts>()!;
+        List<Health> soldiers = [.. screen.World.All<ShooterBehaviour>().Select(soldier => soldier.Need<Health>())];
         HitMark.On(screen, soldiers);
 
         var plate = screen.Plate("Objective").At(Align.TopLeft, 24, -20).Sized(236, 56);
@@ -54,7 +54,7 @@ internal sealed class Briefing(Canvas screen, PlayerAtts player, List<Health> so
 
         var overhead = soldier.Position + Vectors.Up * 1.7f;
         if (Vector3.Distance(soldier.Position, player.Transform.Position) > CloseBy)
-            player.TryPrintWorldInformationText("Soldier", 0.1f, Pointer, overhead, Camera.Main!.Transform.Rotation);
+            player.TryPrintWorldInformationText("Soldier", 0.1f, Pointer, overhead, World.MainCamera!.Transform.Rotation);
     }
 
     private Transform? NearestSoldier()
@@ -104,6 +104,6 @@ internal sealed class Briefing(Canvas screen, PlayerAtts player, List<Health> so
         band.Label("Remark", remark, Theme.Body).At(Align.Bottom, 0, 9).Across(28);
         banner = band.Entering(fromY: 24).Object;
         banner.Destroy(delay: seconds);
-        sting.Play(volume: 0.7f);
+        World.Voices.Play(sting, volume: 0.7f);
     }
 }

@@ -19,18 +19,18 @@ public static class CompoundPauseScreen
         panel.CommandTable(halves[0], ColumnWidth).At(Align.TopLeft, 32, -102);
         panel.CommandTable(halves[1], ColumnWidth).At(Align.TopRight, -32, -102);
         panel.ResumeButton(() => SetPaused(false)).At(Align.Bottom, -135, 32);
-        panel.Button("Menu", "MENU", Leave, Icons.Home).At(Align.Bottom, 135, 32);
+        panel.Button("Menu", "MENU", () => Leave(screen.World), Icons.Home).At(Align.Bottom, 135, 32);
 
         void SetPaused(bool paused)
         {
             veil!.Object.Active = paused;
-            World.Current.Clock.Scale = paused ? 0 : 1;
+            screen.World.Clock.Scale = paused ? 0 : 1;
         }
     }
 
-    private static void Leave()
+    private static void Leave(World world)
     {
-        World.Current.Clock.Scale = 1;
-        World.Current.Scenes.Load("MainMenu");
+        world.Clock.Scale = 1;
+        world.Scenes.Load("MainMenu");
     }
 }

@@ -45,6 +45,6 @@ internal sealed class HitMark(Picture mark) : Script
         float size = killed ? KillSize : HitSize;
         (secondsLeft, mark.Colour) = killed ? (KillSeconds, Palette.Crimson) : (HitSeconds, Colour.White);
         mark.Sized(size, size);
-        (killed ? CompoundSounds.Kill : CompoundSounds.Hit).Play();
+        World.Voices.Play(killed ? CompoundSounds.Kill : CompoundSounds.Hit);
     }
 }

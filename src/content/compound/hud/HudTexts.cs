@@ -75,7 +75,7 @@ internal static class HudTexts
 
         protected override void OnAfterFrame()
         {
-            var camera = Camera.Main!;
+            var camera = World.MainCamera!;
             float distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
             Transform.LocalScale = new Vector3(distance * MetresPerPixelAtOneMetre / SignScale);
 

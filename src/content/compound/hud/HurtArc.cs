@@ -29,7 +29,7 @@ internal sealed class HurtArc(Picture arc) : Script
     {
         secondsLeft -= World.Clock.FrameTime;
         arc.Alpha = Scalar.Progress(0, Seconds / 2, secondsLeft);
-        if (secondsLeft > 0 && Camera.Main is { } camera)
+        if (secondsLeft > 0 && World.MainCamera is { } camera)
             Transform.LocalAngles = new Vector3(0, 0, camera.Transform.Forward.Heading() - heading);
     }
 

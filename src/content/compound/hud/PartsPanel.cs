@@ -95,7 +95,7 @@ internal sealed class PartsPanel(PlayerAtts player, Box page) : Script
 
     private static void Hint(Box list, string key, string text, string byTouch)
     {
-        if (Devices.Current.IsTouchMode)
+        if (list.World.Devices.IsTouchMode)
         {
             Note(list, byTouch, Theme.Text);
             return;

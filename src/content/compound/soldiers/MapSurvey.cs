@@ -104,7 +104,7 @@ public sealed class MapSurvey(MapAnalyzer settings, MapData map, Vector3 entranc
 
     private bool CanStandAt(Vector3 place, float room) =>
         !World.Probe.Touches(place + Vectors.Up * HeadHeight, room, Walls)
-        && NavSurface.Current.NearestReachable(entrance, place) is { } walkable
+        && World.Navigation.NearestReachable(entrance, place) is { } walkable
         && Vector3.Distance(walkable, place) < OffSurface;
 
     private PointData AddPoint(Vector3 position)

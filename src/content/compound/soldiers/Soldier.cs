@@ -17,7 +17,7 @@ public static class Soldier
     private const float AimTargetDistance = 30;
 
     /// <summary>So faint that only he, and a comrade at his elbow, can hear it.</summary>
-    private static readonly List<Template> Thud = [Noise.Loud(WeaponSounds.HitBody, volume: 0.1f)];
+    private static readonly Template Thud = Noise.Loud(WeaponSounds.HitBody, volume: 0.1f);
 
     public static readonly Template Rifleman = Kind("Rifleman", Temperament.Steady, Guns.Rifle);
 
@@ -67,7 +67,7 @@ public static class Soldier
     private static void HearHit(Transform soldier, DamageType type)
     {
         if (type == DamageType.BulletToBody)
-            AudioEventSource.SpawnRandom(Thud, soldier, parent: null, owner: World.Current.Tagged("Player")?.Transform);
+            AudioEventSource.SpawnRandom([Thud], soldier, parent: null, owner: soldier.World.Tagged("Player")?.Transform);
     }
 
     private static Humanoid Body(SceneObject soldier)

@@ -27,8 +27,8 @@ public static class Yard
         Road(yard);
         EastLane(yard);
         NorthEnd(yard);
-        Atmosphere.Current.ShadowRegion = new Bounds(new(-52, -2, -52), new(52, 30, 52));
-        NavSurface.Bake(new Walker());
+        yard.World.Atmosphere.ShadowRegion = new Bounds(new(-52, -2, -52), new(52, 30, 52));
+        NavSurface.Bake(yard.World, new Walker());
         return yard;
     }
 

@@ -28,8 +28,8 @@ internal static class Backdrop
     /// <param name="robot">Asked in every frame which robot to show.</param>
     public static void Build(CameraShot shot, Func<int> robot)
     {
-        Rooftop.Dusk(Atmosphere.Current);
         var set = new SceneObject("Backdrop");
+        Rooftop.Dusk(set.World.Atmosphere);
         set.Add(new Model { Mesh = Rooftop.Roof });
         set.AddChild("Skyline").Add(new Model { Mesh = Rooftop.Skyline, CastsShadow = false });
         set.AddChild("Embers", new(0, 1.2f, 1.5f)).Add(new Particles(Embers));

@@ -52,7 +52,7 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Ma
             Dress(wanted());
             spinLeft = 1;
             sparks.Play();
-            InterfaceSounds.Open.Play();
+            World.Voices.Play(InterfaceSounds.Open);
         }
 
         spinLeft = Scalar.Approach(spinLeft, 0, World.Clock.RealFrameTime / SpinSeconds);

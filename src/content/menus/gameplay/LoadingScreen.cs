@@ -31,7 +31,7 @@ internal static class LoadingScreen
             card.Label("Advice", advice, Theme.Body with { Size = 16 }, Theme.QuietText).At(Align.Top, 0, -138).Across(66, 20);
             var key = card.Plate("Key").At(Align.Bottom, 0, 20).Sized(84, 34);
             key.Label("Key", binding.KeyName, Theme.Action with { Size = 17 }, Theme.Accent);
-            key.Object.Active = !Devices.Current.IsTouchMode;
+            key.Object.Active = !veil.Object.World.Devices.IsTouchMode;
         }
 
         veil.Label("Loading", "LOADING", Theme.Caption, Theme.QuietText).At(Align.Centre, 0, -214).Across(20);
@@ -44,9 +44,9 @@ internal static class LoadingScreen
                 (level.Text, title.Text) = ($"LEVEL {number}", Missions.Of(number).Title);
 
                 // The wait is long enough to do the level's slow work in; whoever showed this screen says when it ends.
-                World.Current.Scenes.LoadGradually(nameof(Scenes.Gameplay))?.IsHeld = true;
+                veil.Object.World.Scenes.LoadGradually(nameof(Scenes.Gameplay))?.IsHeld = true;
             },
-            EachFrame = () => bar.Fill += World.Current.Clock.FrameTime / Vorsk_CharacterSelection.LoadingSeconds,
+            EachFrame = () => bar.Fill += veil.Object.World.Clock.FrameTime / Vorsk_CharacterSelection.LoadingSeconds,
         });
         return veil.Object;
     }

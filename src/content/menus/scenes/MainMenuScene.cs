@@ -47,7 +47,7 @@ internal static partial class MainMenuScene
         extras.Extra(1, "Rate", "RATE", Icons.Star, rateDialog.Show);
         extras.Extra(2, "MoreGames", "MORE", Icons.Tiles, menu.MoreGames);
         extras.Extra(3, "Privacy", "PRIVACY", Icons.Shield, menu.PrivacyPolicy);
-        extras.Extra(4, "Quit", "QUIT", Icons.Power, World.Current.Host.Quit);
+        extras.Extra(4, "Quit", "QUIT", Icons.Power, menu.World.Host.Quit);
 
         Promotions(promotions.Entering(fromX: 40, delay: 0.35f), menu);
     }

@@ -85,7 +85,7 @@ internal static class RobotSelectionScene
         void Buy()
         {
             shop.CheckCanBePurchased();
-            (shop.isStart ? InterfaceSounds.Coins : InterfaceSounds.Refusal).Play();
+            shop.World.Voices.Play(shop.isStart ? InterfaceSounds.Coins : InterfaceSounds.Refusal);
         }
     }
 

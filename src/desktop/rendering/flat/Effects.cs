@@ -37,7 +37,7 @@ internal sealed class Effects(Quads quads, TextureStore textures)
     {
         var style = source.Style;
         var (eye, right, up, forward) = (shot.View.Eye, shot.View.Right, shot.View.Up, shot.View.Forward);
-        float lag = shot.Motion.Lag;
+        float lag = shot.Lag;
         Use(EffectTextures.Of(style.Shape), style.IsAdditive);
         foreach (ref readonly var particle in source.Living)
         {

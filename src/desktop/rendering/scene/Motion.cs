@@ -12,9 +12,6 @@ internal sealed class Motion
     /// <summary>From 0, the frame before, to 1, the latest frame.</summary>
     public float Progress { get; set; } = 1;
 
-    /// <summary>How far the picture is behind the latest frame, in game time.</summary>
-    public float Lag => (1 - Progress) * World.Current.Clock.FrameTime;
-
     /// <summary>Call just before the last frame of a picture.</summary>
     public void Remember(World world)
     {
@@ -31,7 +28,7 @@ internal sealed class Motion
 
         foreach (var lamp in world.Roster<Lamp>().Members())
             Note(lamp.Transform);
-        if (Camera.Main is { } camera)
+        if (world.MainCamera is { } camera)
         {
             Note(camera.Transform);
             lensBefore = (camera, camera.FieldOfView);

@@ -11,7 +11,10 @@ internal readonly struct Shot(World world, Viewpoint view, Vector2 size, Motion 
 
     public Motion Motion { get; } = motion;
 
-    public Atmosphere Air { get; } = world.PerScene<Atmosphere>();
+    public Atmosphere Air { get; } = world.Atmosphere;
+
+    /// <summary>How far the picture is behind the latest frame, in game time.</summary>
+    public float Lag => (1 - Motion.Progress) * World.Clock.FrameTime;
 
     public Matrix4x4 Projection { get; } = view.Projection(size);
 

@@ -33,7 +33,7 @@ internal sealed class Sky
         shader.Set("uRight", view.Right * (view.Spread * shot.Size.X / shot.Size.Y));
         shader.Set("uUp", view.Up * view.Spread);
         shader.Set("uForward", view.Forward);
-        shader.Set("uClouds", new Vector3(Wind * World.Current.Clock.Now, shot.Air.Clouds));
+        shader.Set("uClouds", new Vector3(Wind * shot.World.Clock.Now, shot.Air.Clouds));
         clouds.Bind(Slot.Image);
         gpu.Use(Blending.Opaque);
         gpu.Switch(EnableCap.CullFace, false);

@@ -74,13 +74,13 @@ public sealed partial class AnimatorLayer
     /// <summary>The behaviours of this animator that one state calls.</summary>
     private sealed class Seat
     {
-        public Seat(ControllerState state, Func<Func<StateBehaviour>, StateBehaviour> instanceOf)
+        public Seat(ControllerState state, Func<Func<StateBehaviour>, StateBehaviour> instanceOf, HookTable hooks)
         {
             Behaviours = [.. state.Lineage.SelectMany(node => node.Behaviours).Select(instanceOf).Distinct()];
             OnMachines = [.. state.Lineage.OfType<StateMachine>()
                 .SelectMany(machine => machine.Behaviours.Select(make => (machine, instanceOf(make))))];
             HandlesRootMotion =
-                Behaviours.Any(behaviour => HookFinder.OverriddenBy(behaviour.GetType()).HasFlag(Hooks.OnRootMotionPass));
+                Behaviours.Any(behaviour => hooks.OverriddenBy(behaviour.GetType()).HasFlag(Hooks.OnRootMotionPass));
         }
 
         public StateBehaviour[] Behaviours { get; }

@@ -18,7 +18,8 @@ public sealed partial class AnimatorLayer
         Animator animator, ControllerLayer diagram, int index, Func<Func<StateBehaviour>, StateBehaviour> instanceOf)
     {
         (this.animator, this.diagram, Index, Weight) = (animator, diagram, index, diagram.InitialWeight);
-        seats = [.. diagram.States.Select(state => new Seat(state, instanceOf))];
+        var hooks = animator.World.Shared<HookTable>();
+        seats = [.. diagram.States.Select(state => new Seat(state, instanceOf, hooks))];
         playing.Add(new Playback(diagram.Entry, 0, 0));
     }
 

@@ -15,7 +15,8 @@ internal sealed class EventTargets
         {
             targets[clipEvent] = [.. owner.Components.OfType<Script>().SelectMany(script => Answers(script, clipEvent))];
             if (targets[clipEvent].Length == 0)
-                World.Current.Log.Error($"{owner.Path}: no script answers the event \"{clipEvent.Method}\" of \"{controller.Name}\".");
+                owner.World.Log.Error(
+                    $"{owner.Path}: no script answers the event \"{clipEvent.Method}\" of \"{controller.Name}\".");
         }
     }
 

@@ -9,6 +9,7 @@ internal sealed class Coasting(float drag) : StateBehaviour
     public override void OnRootMotionPass(Animator animator, StateInfo state)
     {
         var body = animator.Need<RigidBody>();
-        body.Velocity -= (body.UsesGravity ? body.Velocity.Flat() : body.Velocity) * Scalar.Saturate(drag * World.Current.Clock.FrameTime);
+        float share = Scalar.Saturate(drag * animator.World.Clock.FrameTime);
+        body.Velocity -= (body.UsesGravity ? body.Velocity.Flat() : body.Velocity) * share;
     }
 }

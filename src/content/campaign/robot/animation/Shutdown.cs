@@ -13,6 +13,6 @@ internal sealed class Shutdown : StateBehaviour
         animator.Need<FlyBehaviour>().Enabled = false;
         animator.Need<CoverBehaviour>().Enabled = false;
         animator.Set(RobotParameters.Fly, false);
-        RobotSounds.PowerDown.Play();
+        animator.World.Voices.Play(RobotSounds.PowerDown);
     }
 }

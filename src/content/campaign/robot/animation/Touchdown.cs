@@ -7,8 +7,8 @@ internal sealed class Touchdown : StateBehaviour
 {
     public override void OnEnter(Animator animator, StateInfo state)
     {
-        RobotSounds.Slam.PlayAt(animator.Transform.Position, volume: 0.35f);
-        Effects.FootDust.Spawn(animator.TransformOf(Bone.LeftToes).Position);
-        Effects.FootDust.Spawn(animator.TransformOf(Bone.RightToes).Position);
+        animator.World.Voices.PlayAt(RobotSounds.Slam, animator.Transform.Position, volume: 0.35f);
+        Effects.FootDust.Spawn(animator.World, animator.TransformOf(Bone.LeftToes).Position);
+        Effects.FootDust.Spawn(animator.World, animator.TransformOf(Bone.RightToes).Position);
     }
 }

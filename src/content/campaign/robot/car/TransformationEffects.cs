@@ -43,12 +43,12 @@ internal sealed class TransformationEffects(ThirdPersonOrbitCam orbit, Particles
     /// <summary>Called by the clip as the new form hits the ground.</summary>
     public void Land()
     {
-        RobotSounds.Slam.Play(0.7f);
+        World.Voices.Play(RobotSounds.Slam, 0.7f);
         dust.Transform.Position = Transform.Position;
         dust.Play();
     }
 
-    protected override void OnEnable() => RobotSounds.Fold.Play();
+    protected override void OnEnable() => World.Voices.Play(RobotSounds.Fold);
 
     protected override void OnFrame()
     {

@@ -14,7 +14,7 @@ internal sealed class Wreck(Model paintwork) : Script
         if (GameManager.Instance.playerHealth > 0)
             return;
 
-        Effects.LoudExplosion.Spawn(Transform.Position + Vectors.Up);
+        Effects.LoudExplosion.Spawn(World, Transform.Position + Vectors.Up);
         paintwork.Material.Tint = Palette.Charcoal;
         Need<RigidBody>().AddVelocity(Kick);
         Need<RigidBody>().AddSpin(Transform.DirectionToWorld(Tumble));

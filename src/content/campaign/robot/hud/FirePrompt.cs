@@ -26,10 +26,10 @@ internal sealed class FirePrompt(ShootBehaviour shooter, Label text) : Script
         var isArmed = shooter is { IsLive: true, WeaponInHand: not null };
         var isAiming = shooter.Need<AimBehaviour>().aim;
         var isEmpty = isArmed && isAiming && shooter.WeaponInHand!.mag == 0;
-        var isPulled = isArmed && VirtualControls.Current.WasPressed(shooter.shootButton);
+        var isPulled = isArmed && World.Controls.WasPressed(shooter.shootButton);
 
         if (isEmpty && (isPulled || !wasEmpty))
-            RobotSounds.Empty.Play();
+            World.Voices.Play(RobotSounds.Empty);
         wasEmpty = isEmpty;
 
         if (isEmpty)

@@ -5,9 +5,6 @@ namespace Taldor.Content.Compound;
 /// <summary>The guns as the HUD shows them: their own models from the side, and their crosshair marks.</summary>
 internal static class GunPictures
 {
-    // Lit from within, or dark steel would be lost on the HUD's dark plates.
-    private static readonly Material Brightened = new() { Glow = 0.6f };
-
     public static readonly Texture Pistol =
         Of(GunMeshes.Pistol, (GunMeshes.PistolSlide, default), (GunMeshes.PistolClip, GunHold.Pistol.Magazine));
 
@@ -34,6 +31,7 @@ internal static class GunPictures
     private static Portrait Of(Mesh body, params (Mesh Mesh, Vector3 At)[] pieces)
     {
         var whole = pieces.Aggregate(new Shape().Add(body), (shape, piece) => shape.Add(piece.Mesh, piece.At));
-        return new Portrait(whole.ToMesh(), Vectors.Right, width: 320, height: 152) { Material = Brightened };
+        // Lit from within, or dark steel would be lost on the HUD's dark plates. A material can be changed, so none is shared.
+        return new Portrait(whole.ToMesh(), Vectors.Right, width: 320, height: 152) { Material = new() { Glow = 0.6f } };
     }
 }
