@@ -113,7 +113,19 @@ public sealed partial class World
         unborn = [];
         foreach (var member in born)
             member.IsInScene = !member.IsDestroyed;
-        SceneObject.RefreshComponents(born);
+
+        // Their first hooks run with this world current, whichever world the thread was stepping, so that code which
+        // cannot reach a component finds the world they joined.
+        var stepping = current;
+        current = this;
+        try
+        {
+            SceneObject.RefreshComponents(born);
+        }
+        finally
+        {
+            current = stepping;
+        }
     }
 
     private void DestroyCondemned()
