@@ -5,7 +5,7 @@ namespace Taldor.Player;
 
 /// <summary>
 /// The player's guns: drawing, aiming, firing, reloading, collecting and modifying them. It sits on every state of the
-/// controller's right-arm layer; this file sets it up and says what each state does. Each topic keeps its own state in a
+/// controller's right-arm layer; this file sets it up, and WeaponFlow says what each state does. Each topic keeps its own state in a
 /// class of its own; what the rest of the game asks of the guns is asked here, and handed on to the topic.
 /// </summary>
 public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
@@ -21,15 +21,14 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     internal const string ReloadOverrideKey = "Weapon csmb Reloading";
 
     // The states of the right-arm layer, and the one transition that matters.
-    private const string EmptyState = PlayerRig.WeaponStates.Empty;
+    internal const string EmptyState = PlayerRig.WeaponStates.Empty;
     internal const string PullOutState = PlayerRig.WeaponStates.PullOut;
     internal const string IdleState = PlayerRig.WeaponStates.Idle;
     internal const string AimingState = PlayerRig.WeaponStates.Aiming;
     internal const string HolsterState = PlayerRig.WeaponStates.Holster;
     internal const string ReloadState = PlayerRig.WeaponStates.Reload;
-    private const string PartReloadState = PlayerRig.WeaponStates.GunPartReload;
+    internal const string PartReloadState = PlayerRig.WeaponStates.GunPartReload;
     internal const string ModifyState = PlayerRig.WeaponStates.Modifying;
-    private const string IdleToAiming = IdleState + " -> " + AimingState;
 
     // The animator's parameters.
     internal const string WeaponPullParam = PlayerRig.Parameters.WeaponPull;
@@ -41,8 +40,6 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     // The value of "GunPartReload" when no second weapon is being loaded.
     internal const float NoPartReload = -1;
 
-    private const float DisableLayersOnHolsterAt = 0.3f;
-
     public WeaponCSMB()
     {
         Drawing = new WeaponDrawing(this);
@@ -52,6 +49,7 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
         Inventory = new WeaponInventory(this);
         Reloading = new WeaponReloading(this);
         Modifying = new WeaponModifying(this);
+        Flow = new WeaponFlow(this);
     }
 
     public WeaponEvents Events { get; private set; } = null!;
@@ -85,6 +83,8 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
 
     internal WeaponModifying Modifying { get; }
 
+    internal WeaponFlow Flow { get; }
+
     internal Animator Animator { get; private set; } = null!;
 
     internal string LastEnteredState { get; private set; } = "";
@@ -116,32 +116,10 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     public override void OnEnter(Animator animator, StateInfo state)
     {
         LastEnteredState = state.Name;
-        if (state.Name == EmptyState)
-            EnterEmpty();
-        else if (state.Name == PullOutState)
-            Drawing.EnterPullOut();
-        else if (cGunAtt is { } gun)
-            EnterArmedState(state.Name, gun);
+        Flow.Enter(state.Name);
     }
 
-    public override void OnUpdate(Animator animator, StateInfo state)
-    {
-        bool acted = state.Name switch
-        {
-            EmptyState => UpdateEmpty(state.Layer),
-            IdleState => UpdateIdle(state.Layer),
-            AimingState => UpdateAiming(state.Layer),
-            HolsterState => UpdateHolster(state),
-            ModifyState => Modifying.Update(),
-            _ => false,
-        };
-        if (acted)
-            return;
-
-        Hands.UpdateLayerWeights();
-        Inventory.AmmoCollectTrigger();
-        Inventory.SupplyBoxAmmoCollectTrigger();
-    }
+    public override void OnUpdate(Animator animator, StateInfo state) => Flow.Update(state);
 
     public override void OnExit(Animator animator, StateInfo state)
     {
@@ -156,104 +134,6 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
             Hands.HandleWeaponHandsOnAnimatorIK();
         else if (state.Name == ModifyState)
             Hands.RestLeftHand();
-    }
-
-    private void EnterEmpty()
-    {
-        ReleaseLocomotion(LocomotionOverrideKey);
-        Animator.Set(WeaponPullParam, PutAway);
-        Hands.SetArmTargets(0, 0, 0, 0);
-    }
-
-    private void EnterArmedState(string state, GunAtt gun)
-    {
-        float left = Hands.GetHandTarget(isLeft: true, gun);
-        switch (state)
-        {
-            case IdleState:
-                player.SmbCover.TriggS.ReleaseIfPresent(OverrideKey);
-                player.SmbThrow.TriggS.ReleaseIfPresent(ReloadOverrideKey);
-                Hands.SetArmTargets(Hands.GetHandTarget(isLeft: false, gun), left, 0, left);
-                break;
-            case AimingState:
-                Firing.EnterAiming(gun);
-                Hands.SetArmTargets(1, left, 1, left);
-                break;
-            case HolsterState:
-                Drawing.EnterHolster(gun);
-                Hands.SetArmTargets(1, left, 0, left);
-                break;
-            case ReloadState:
-                Reloading.Enter(gun);
-                Hands.SetArmTargets(1, left, 0, 0);
-                break;
-            case PartReloadState:
-                Drawing.SecondWeapon?.reloadSound?.Spawn(gun.Transform.Position, Quaternion.Identity, gun.Transform);
-                Hands.SetArmTargets(1, 1, 0, 0);
-                break;
-            case ModifyState:
-                Modifying.Enter(gun.Need<ModifiableGun>());
-                Hands.SetArmTargets(1, 0, 0, 1);
-                break;
-        }
-    }
-
-    // Each update says whether it acted on an order; if so, the rest waits for the next frame.
-    private bool UpdateEmpty(AnimatorLayer layer)
-    {
-        if (layer.Next.Name != PullOutState && Drawing.PullOutTrigger())
-            return true;
-
-        return !layer.InTransition
-            && (WeaponSwitchTrigger(WithWeapon: false)
-                || WeaponDropTrigger(intentionalDrop: false, isWithWeapon: false)
-                || Inventory.WeaponCollectTrigger());
-    }
-
-    private bool UpdateIdle(AnimatorLayer layer)
-    {
-        if (!layer.InTransition && TryIdleOrders())
-            return true;
-
-        Drawing.FlashLightTrigger();
-        Inventory.WeaponCollectTrigger();
-        if ((!layer.InTransition || layer.TransitionName == IdleToAiming) && Aiming.TriggerOnIdle())
-            return true;
-
-        Hands.HandleWeaponHandsUpdate();
-        return false;
-    }
-
-    private bool TryIdleOrders() =>
-        Drawing.HolsterTrigger()
-        || WeaponSwitchTrigger(WithWeapon: true)
-        || Reloading.Trigger()
-        || WeaponDropTrigger(intentionalDrop: false, isWithWeapon: true)
-        || Modifying.Trigger()
-        || Reloading.PartReloadTrigger();
-
-    private bool UpdateAiming(AnimatorLayer layer)
-    {
-        Aiming.CountDownHipFire();
-        if (!layer.InTransition)
-        {
-            if (Aiming.TriggerOnAiming() || Reloading.Trigger())
-                return true;
-            Firing.Update();
-        }
-
-        // While this state fades to or from idle, that one has the switch: two flicks in a frame would cancel out.
-        if (layer.Current.Name != IdleState && layer.Next.Name != IdleState)
-            Drawing.FlashLightTrigger();
-        Hands.HandleWeaponHandsUpdate();
-        return false;
-    }
-
-    private bool UpdateHolster(StateInfo state)
-    {
-        if (state.Passes > DisableLayersOnHolsterAt && !state.Layer.InTransition && !IsChangingWeapon)
-            Hands.SetArmTargets(0, 0, 0, 0);
-        return false;
     }
 
     internal void ReleaseLocomotion(string key)
