@@ -25,7 +25,7 @@ internal sealed class Prompts(PlayerAtts player, SceneObject draw, SceneObject r
     protected override void OnAfterFrame()
     {
         var (guns, cover, input) = (player.SmbWeapon, player.SmbCover, player.Need<SetupAndUserInput>());
-        bool drawn = player.Animator.Integer(PlayerRig.Parameters.WeaponPull) > 0 || guns.IsChangingWeapon;
+        bool drawn = guns.IsGunDrawn || guns.IsChangingWeapon;
         bool hiding = cover.IsInCover && !cover.IsRunningToCover && !cover.IsPeeking;
         hasDrawn |= drawn;
         hasPeeked |= cover.IsPeeking;

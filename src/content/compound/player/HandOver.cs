@@ -21,7 +21,7 @@ internal sealed class HandOver(PlayerAtts player) : Script
         var guns = player.SmbWeapon;
         var (hold, chest) = (guns.RightHandHold, player.Animator.TransformOf(Bone.Chest));
         gunHand ??= hold.Parent;
-        bool rightIsBusy = !guns.LeftHandEnabled && !guns.IsAiming && player.Animator.Bool("MirrorThrow");
+        bool rightIsBusy = !guns.LeftHandEnabled && !guns.IsAiming && player.SmbThrow.IsThrowMirrored;
         var hand = rightIsBusy ? guns.LeftHandHold.Parent : gunHand;
         if (hold.Parent != hand)
         {

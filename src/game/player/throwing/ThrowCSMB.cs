@@ -64,6 +64,9 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
 
     // What the aim and the hand work with.
     internal Animator Animator => animator;
+
+    /// <summary>The throw is made with the left hand, so the right one holds the explosive.</summary>
+    public bool IsThrowMirrored => animator.Bool(cap_MirrorThrow);
     internal Transform Body => transform;
     internal PlayerCamera Camera => playerCamera;
     internal Transform RefTarget => refTarget;

@@ -18,6 +18,9 @@ public sealed partial class WeaponCSMB
     /// <summary>The gun in hand is being holstered so that the next can be drawn.</summary>
     public bool IsChangingWeapon => Drawing.IsChanging;
 
+    /// <summary>A gun is out, or on its way out.</summary>
+    public bool IsGunDrawn => Animator.Integer(WeaponPullParam) > PutAway;
+
     public GunAtt? GetCurrentWeaponScript() => cGunAtt;
 
     public GunAtt? GetWeaponScriptOf(int index) => Drawing.GunAt(index);
