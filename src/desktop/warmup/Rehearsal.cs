@@ -10,8 +10,8 @@ using Taldor.Shell;
 namespace Taldor.Desktop;
 
 /// <summary>
-/// A few seconds of fighting in a world that nobody sees. Whatever the first shot, blast and death need is thereby compiled
-/// and generated before the player's own, down to the generic code that the <see cref="Precompiler"/> cannot find.
+/// A few seconds of fighting in a world that nobody sees. Whatever the first shot, blast and death need is thereby run often
+/// enough to be recompiled at full speed before the player's own, down to the generic code that was not compiled ahead.
 /// </summary>
 /// <param name="Scene">The one that it stands in for.</param>
 /// <param name="Cues">What the stand-in presses, as in a play file.</param>
