@@ -39,7 +39,7 @@ public sealed class MiniMap : Script
             centre = Target.Transform.Position;
 
         var half = Vector2.Max(frame.Area.Size, frame.Size) / 2;
-        float scale = half.Y / Range, heading = Camera.Main?.Transform.Forward.Heading() ?? 0;
+        float scale = half.Y / Range, heading = World.MainCamera?.Transform.Forward.Heading() ?? 0;
         chart.Size = new Vector2(ChartArea.Size.X, ChartArea.Size.Z) * scale;
         Put(chart, OnMap(ChartArea.Centre, heading) * scale, -heading);
 

@@ -58,7 +58,7 @@ public sealed class TrafficSpawner : Script
     private bool IsInView(Vector3 place)
     {
         const float halfView = 65, roofHeight = 1.5f;
-        return Camera.Main?.Transform is { } eye
+        return World.MainCamera?.Transform is { } eye
             && Vectors.Angle(eye.Forward, place - eye.Position) < halfView
             && !World.Probe.Line(eye.Position, place + Vectors.Up * roofHeight, out _, Layers.Scenery, triggers: false);
     }

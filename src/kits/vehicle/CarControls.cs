@@ -15,7 +15,7 @@ public sealed class CarControls : Script
 
     protected override void OnFrame()
     {
-        var controls = VirtualControls.Current;
+        var controls = World.Controls;
         car.Throttle = controls.Axis(ThrottleAxis);
         car.Steer = controls.Axis(SteerAxis);
         car.Brake = controls.IsHeld(BrakeButton);

@@ -62,8 +62,8 @@ public sealed class ControlsTests : IDisposable
 
         protected override void OnFrame()
         {
-            Jumps += VirtualControls.Current.WasPressed("Jump") ? 1 : 0;
-            if (World.Devices.Fingers is [var finger] && !VirtualControls.Current.WasReleased("Sprint"))
+            Jumps += World.Controls.WasPressed(PlayerRig.Buttons.Jump) ? 1 : 0;
+            if (World.Devices.Fingers is [var finger] && !World.Controls.WasReleased(PlayerRig.Buttons.Sprint))
                 Looked += finger.Movement;
         }
     }

@@ -34,8 +34,8 @@ public sealed class FumblingTests
             game.Up([.. Keys.Where(_ => rng.Chance(0.5f))]);
 
             Assert.False(game.Arms is PlayerRig.WeaponStates.Aiming or PlayerRig.WeaponStates.Reload && !game.HoldsGun);
-            Assert.False(game.Arms is "Empty" && (game.Weapons.IsAiming || game.Weapons.RightHandHold.Children.Count > 0));
-            Assert.False(game.ThrowingArm is "Empty" && game.Player.Object.GetBelow<Exploder>() is not null);
+            Assert.False(game.Arms is PlayerRig.WeaponStates.Empty && (game.Weapons.IsAiming || game.Weapons.RightHandHold.Children.Count > 0));
+            Assert.False(game.ThrowingArm is PlayerRig.ThrowStates.Empty && game.Player.Object.GetBelow<Exploder>() is not null);
             Assert.All(game.Player.ammoBag, bag => Assert.InRange(bag.haveCount, 0, bag.maxCarryCount));
             Assert.All(game.Player.throwableBag, bag => Assert.InRange(bag.haveCount, 1, bag.maxCarryCount));
         }

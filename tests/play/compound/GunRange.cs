@@ -26,9 +26,9 @@ public sealed class GunRange : TrainingGround
 
     public bool HoldsGun => Gun.Object.IsActive && Gun.Transform.Parent == Weapons.RightHandHold;
 
-    public string Arms => StateOf(WeaponCSMB.c_RightArmLayer);
+    public string Arms => StateOf(PlayerRig.RightArmLayer);
 
-    public string ThrowingArm => StateOf(4);
+    public string ThrowingArm => StateOf(PlayerRig.ThrowLayer);
 
     public AmmoBag BagOf(ProjectileBase type) => Player.ammoBag.Single(bag => bag.projectileTemplate == type);
 

@@ -12,11 +12,11 @@ public sealed class InventoryTests
         using var game = new GunRange().Draw();
         var rifle = game.Gun;
 
-        game.Press(Key.X).Settle("Empty");
+        game.Press(Key.X).Settle(PlayerRig.WeaponStates.Empty);
         Assert.Equal(("Pistol", false), (game.Gun.weaponName, game.HoldsGun));
-        game.Draw().Press(Key.X).Settle("Empty").Press(Key.H).Press(Key.R).Press(Key.Mouse1).Wait(1);
+        game.Draw().Press(Key.X).Settle(PlayerRig.WeaponStates.Empty).Press(Key.H).Press(Key.R).Press(Key.Mouse1).Wait(1);
         Assert.Equal(
-            ("", 0, 0, "Empty"), (game.Weapons.GetCurrentWeaponName(), game.Weapons.GetCurrentClip(), game.Shots, game.Arms));
+            ("", 0, 0, PlayerRig.WeaponStates.Empty), (game.Weapons.GetCurrentWeaponName(), game.Weapons.GetCurrentClip(), game.Shots, game.Arms));
         Assert.InRange(rifle.Transform.Position.Y, 0, 0.3f);
 
         Assert.True(game.Press(Key.E).Draw().HoldsGun);

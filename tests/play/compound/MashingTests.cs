@@ -37,7 +37,7 @@ public sealed class MashingTests
             game.Health.health = game.Health.maxHealth = 1e6f;
             game.Look(drag.X, drag.Y);
             game.AssertClearView();
-            if (game.Animator.Bool("Grounded"))
+            if (game.Animator.Bool(PlayerRig.Parameters.Grounded))
                 lastOnGround = World.Current.Clock.Now;
             Assert.True(World.Current.Clock.Now - lastOnGround < 3, $"Hanging in the air at {game.Body.Position}");
 

@@ -1,4 +1,5 @@
 using Taldor.Content.Compound;
+using Taldor.Player;
 
 namespace Taldor.Tests.Play.Compound;
 
@@ -64,7 +65,7 @@ public sealed class MovementTests
     public void Reversing_a_sprint_skids_round_and_sprints_back()
     {
         using var game = new TrainingGround();
-        game.Down(Key.W, Key.Shift).Wait(1).Up(Key.W).Down(Key.S).Until(() => game.StateOf(0) == "Skid", within: 0.2f).Wait(0.7f);
+        game.Down(Key.W, Key.Shift).Wait(1).Up(Key.W).Down(Key.S).Until(() => game.StateOf(PlayerRig.BodyLayer) == PlayerRig.BodyStates.Skid, within: 0.2f).Wait(0.7f);
         Assert.Equal(180, MathF.Abs(game.Body.Angles.Y), tolerance: 2f);
         Assert.True(game.Pace() > 6);
     }
@@ -80,24 +81,24 @@ public sealed class MovementTests
 
         float start = game.Body.Position.Z, highest = 0;
         game.Tap(Key.Space).Wait(0.3f).Tap(Key.Space);
-        game.Until(() => (highest = MathF.Max(highest, game.Body.Position.Y)) > 0 && game.Animator.Bool("Grounded"), within: 1);
+        game.Until(() => (highest = MathF.Max(highest, game.Body.Position.Y)) > 0 && game.Animator.Bool(PlayerRig.Parameters.Grounded), within: 1);
         Assert.InRange(highest, 0.85f, 1.15f);
         Assert.InRange(game.Body.Position.Z - start, shortest - 0.01f, longest);
 
-        game.Until(() => game.StateOf(0) == "Upright", within: 0.5f);
+        game.Until(() => game.StateOf(PlayerRig.BodyLayer) == PlayerRig.BodyStates.Upright, within: 0.5f);
         Assert.False(game.Player.SmbWeapon.TriggS.Contains("OnAir"));
     }
 
     [Theory]
-    [InlineData(true, "Roll")]
-    [InlineData(false, "HandOnGround")]
+    [InlineData(true, PlayerRig.BodyStates.Roll)]
+    [InlineData(false, PlayerRig.BodyStates.HandOnGround)]
     public void A_drop_from_a_height_ends_in_a_hard_landing(bool keepsRunning, string landing)
     {
         using var game = new TrainingGround(yard => yard.Wall(0, 0, width: 4, height: 3.2f, depth: 4), start: new(0, 3.2f, 0));
-        game.Down(Key.W).Until(() => !game.Animator.Bool("Grounded"), within: 2);
+        game.Down(Key.W).Until(() => !game.Animator.Bool(PlayerRig.Parameters.Grounded), within: 2);
         if (!keepsRunning)
             game.Up(Key.W);
-        game.Until(() => game.StateOf(0) == landing, within: 1.5f).Until(() => game.StateOf(0) == "Upright", within: 1.2f);
+        game.Until(() => game.StateOf(PlayerRig.BodyLayer) == landing, within: 1.5f).Until(() => game.StateOf(PlayerRig.BodyLayer) == PlayerRig.BodyStates.Upright, within: 1.2f);
     }
 
     [Fact]
@@ -109,7 +110,7 @@ public sealed class MovementTests
 
         float Height()
         {
-            Assert.True(game.Animator.Bool("Grounded"));
+            Assert.True(game.Animator.Bool(PlayerRig.Parameters.Grounded));
             return game.Body.Position.Y;
         }
     }

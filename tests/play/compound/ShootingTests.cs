@@ -21,8 +21,8 @@ public sealed class ShootingTests
         game.Press(Key.Up).Settle();
         Assert.Equal(("Pistol", true, false), (game.Gun.weaponName, game.HoldsGun, rifle.Object.IsActive));
 
-        game.Press(Key.H).Settle("Empty").Press(Key.Down);
-        Assert.Equal((rifle, false, "Empty"), (game.Gun, game.HoldsGun, game.Arms));
+        game.Press(Key.H).Settle(PlayerRig.WeaponStates.Empty).Press(Key.Down);
+        Assert.Equal((rifle, false, PlayerRig.WeaponStates.Empty), (game.Gun, game.HoldsGun, game.Arms));
         Assert.Equal("Assault Rifle", game.Text("Weapon Name"));
     }
 
@@ -194,7 +194,7 @@ public sealed class ShootingTests
     {
         using var game = new GunRange().Draw();
 
-        game.Press(Key.H).Settle("Empty").Draw();
+        game.Press(Key.H).Settle(PlayerRig.WeaponStates.Empty).Draw();
 
         Assert.Single(game.Heard, "Holster");
     }
@@ -207,13 +207,13 @@ public sealed class ShootingTests
         Assert.Equal((0, 0, 2, 0), Hands(game.Frames()));
         Assert.Equal((1, 1, 2, 0), Hands(game.Draw().Wait(0.5f)));
         Assert.Equal((1, 1, 2, 1), Hands(game.AimDownSight()));
-        Assert.Equal((0, 0, 2, 0), Hands(game.Press(Key.Mouse2).Settle().Press(Key.H).Settle("Empty")));
+        Assert.Equal((0, 0, 2, 0), Hands(game.Press(Key.Mouse2).Settle().Press(Key.H).Settle(PlayerRig.WeaponStates.Empty)));
 
         (float Right, float Left, int RightPose, int LeftPose) Hands(Session _) => (
             game.Animator.Layers[WeaponCSMB.c_RightHandLayer].Weight,
             MathF.Round(game.Animator.Layers[WeaponCSMB.c_LeftHandLayer].Weight),
-            game.Animator.Integer("RightHand"),
-            game.Animator.Integer("LeftHand"));
+            game.Animator.Integer(PlayerRig.Parameters.RightHand),
+            game.Animator.Integer(PlayerRig.Parameters.LeftHand));
     }
 
     [Fact]

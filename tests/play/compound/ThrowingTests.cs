@@ -62,7 +62,7 @@ public sealed class ThrowingTests
         Assert.True(thrown!.Transform.Position.Z > 8);
         Assert.True(game.Gun.Transform.IsWithin(game.Animator.TransformOf(Bone.RightHand)));
         Assert.Equal(
-            (true, false, "Empty"), (game.Player.SmbCover.IsInCover, game.Player.SmbCover.IsUpPeeking, game.ThrowingArm));
+            (true, false, PlayerRig.ThrowStates.Empty), (game.Player.SmbCover.IsInCover, game.Player.SmbCover.IsUpPeeking, game.ThrowingArm));
     }
 
     [Theory]
@@ -123,7 +123,7 @@ public sealed class ThrowingTests
         game.Up(Key.G).Wait(1.5f);
 
         Assert.Equal(
-            (2, 1, false, "Empty"), (game.Thrower.GetThrowableCount(), exits, game.Thrower.IsThrowing, game.ThrowingArm));
+            (2, 1, false, PlayerRig.ThrowStates.Empty), (game.Thrower.GetThrowableCount(), exits, game.Thrower.IsThrowing, game.ThrowingArm));
         Assert.True(game.Draw().HoldsGun);
     }
 

@@ -10,7 +10,7 @@ internal sealed class HiddenUpClose(Model figure, Collider helmet) : Script
 
     protected override void OnAfterFrame()
     {
-        if (Camera.Main is { } camera)
+        if (World.MainCamera is { } camera)
             figure.Enabled = Vector3.Distance(camera.Transform.Position, helmet.Bounds.Centre) > TooClose;
     }
 }

@@ -35,23 +35,23 @@ internal sealed class Poise : CustomSMB
 
     public override void OnUpdate(Animator animator, StateInfo state)
     {
-        if (World.Current.Clock.FrameTime <= 0)
+        if (World.Clock.FrameTime <= 0)
             return;
 
-        animator.Ease(StrideX, animator.Float("VelX"), 0.03f);
-        animator.Ease(StrideY, animator.Float("VelY"), 0.03f);
+        animator.Ease(StrideX, animator.Float(PlayerRig.Parameters.VelX), 0.03f);
+        animator.Ease(StrideY, animator.Float(PlayerRig.Parameters.VelY), 0.03f);
         animator.Ease(Braced, player.SmbLoco.LocomType == PredefinedLocomType.StaticWithKeys ? 1 : 0, 0.1f);
-        animator.Ease(Sheltered, animator.Integer("Cover") == CoverCSMB.c_InCover ? 1 : 0, 0.1f);
+        animator.Ease(Sheltered, animator.Integer(PlayerRig.Parameters.Cover) == PlayerRig.CoverPhase.InCover ? 1 : 0, 0.1f);
 
         float turned = Scalar.TurnBetween(yaw, animator.Transform.Angles.Y);
         yaw += turned;
-        animator.Ease(Spin, Scalar.Clamp(turned / World.Current.Clock.FrameTime, -FastestSpin, FastestSpin), 0.1f);
+        animator.Ease(Spin, Scalar.Clamp(turned / World.Clock.FrameTime, -FastestSpin, FastestSpin), 0.1f);
 
         float plunge = MathF.Max(animator.Float(Plunge), -animator.Need<RigidBody>().Velocity.Y);
-        animator.Set(Plunge, animator.Layers[0].Current.Tag == LocomotionCSMB.ht_Locomotion ? 0 : plunge);
+        animator.Set(Plunge, animator.Layers[PlayerRig.BodyLayer].Current.Tag == PlayerRig.BodyTags.Locomotion ? 0 : plunge);
 
         // "CrouchStand" drains away once he has left, while his last pose is still fading out.
-        if (animator.Integer("Cover") == CoverCSMB.c_InCover)
-            animator.Ease(Upright, animator.Float("CrouchStand") > TallCover ? 1 : 0, 0.08f);
+        if (animator.Integer(PlayerRig.Parameters.Cover) == PlayerRig.CoverPhase.InCover)
+            animator.Ease(Upright, animator.Float(PlayerRig.Parameters.CrouchStand) > TallCover ? 1 : 0, 0.08f);
     }
 }

@@ -8,17 +8,17 @@ public sealed class FootPlanting
     // A sole that the animation presses a little into the ground would start its ray inside it, and find nothing.
     private const float SoleClearance = 0.1f;
 
-    private readonly AnimatorKinematics m_AnimatorKinematics;
+    private readonly AnimatorKinematics kinematics;
     private readonly Decals? decalScript;
     private readonly FootStepSoundsAndFx footStepProps;
-    private readonly Animator m_Animator;
+    private readonly Animator animator;
 
     public FootPlanting(FootStepSoundsAndFx _props, Animator _animator)
     {
         footStepProps = _props;
-        m_Animator = _animator;
+        animator = _animator;
         decalScript = Decals.OfScene(_animator.World);
-        m_AnimatorKinematics = new AnimatorKinematics(_animator);
+        kinematics = new AnimatorKinematics(_animator);
         OnLeftFootPlantAction += OnLeftFootPlant;
         OnRightFootPlantAction += OnRightFootPlant;
     }
@@ -32,18 +32,18 @@ public sealed class FootPlanting
         if (layerIndex != 0)
             return;
 
-        m_AnimatorKinematics.Update(m_Animator.World.Clock.FrameTime);
-        if (m_AnimatorKinematics.m_LeftFootStabilizer.m_Stabilizing)
+        kinematics.Update(animator.World.Clock.FrameTime);
+        if (kinematics.m_LeftFootStabilizer.m_Stabilizing)
             OnLeftFootPlantAction();
-        if (m_AnimatorKinematics.m_RightFootStabilizer.m_Stabilizing)
+        if (kinematics.m_RightFootStabilizer.m_Stabilizing)
             OnRightFootPlantAction();
     }
 
     /// <summary>The sole, below the ankle.</summary>
     public Vector3 GetFootPosition(bool left)
     {
-        var ankle = m_Animator.GoalOf(left ? Limb.LeftFoot : Limb.RightFoot);
-        return ankle.Position + ankle.Rotation * Vectors.Down * m_Animator.Skeleton.SoleHeight;
+        var ankle = animator.GoalOf(left ? Limb.LeftFoot : Limb.RightFoot);
+        return ankle.Position + ankle.Rotation * Vectors.Down * animator.Skeleton.SoleHeight;
     }
 
     private void OnLeftFootPlant() => FootFallSoundAndFootStepFX(left: true);
@@ -54,7 +54,7 @@ public sealed class FootPlanting
     {
         var start = GetFootPosition(left) + Vectors.Up * SoleClearance;
         var floors = footStepProps.footStepSoundAndFxLayermask;
-        if (!m_Animator.World.Probe.Ray(start, Vectors.Down, out var ground, SoleClearance + GroundReach, floors))
+        if (!animator.World.Probe.Ray(start, Vectors.Down, out var ground, SoleClearance + GroundReach, floors))
             return;
 
         string tag = ground.Object.Tag;

@@ -38,7 +38,7 @@ public sealed partial class CoverCSMB
         if (pushed && Scalar.Sign(stick) != Side)
             SetSideSwitchTrigger();
         else
-            animator.Ease(cap_Speed, pushed && wallGoesOn ? 1 : 0, CCoverProps.animSpeedDamp);
+            animator.Ease(SpeedParam, pushed && wallGoesOn ? 1 : 0, CCoverProps.animSpeedDamp);
     }
 
     private void StopAlongWall()

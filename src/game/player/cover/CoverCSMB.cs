@@ -38,7 +38,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
         PlayerRig.CoverStates.SideSwitchFromRight + " -> " + PlayerRig.CoverStates.CoverLocomotion;
     private const string LeftSwitchToLocomotion =
         PlayerRig.CoverStates.SideSwitchFromLeft + " -> " + PlayerRig.CoverStates.CoverLocomotion;
-    private const string cap_Speed = LocomotionCSMB.cap_Speed;
+    private const string SpeedParam = PlayerRig.Parameters.Speed;
     private const string CoverCheckerName = "CoverChecker";
     private const string TargetTag = "Target";
 
@@ -149,7 +149,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
                 animator.Need<RigidBody>().IsKinematic = true;
                 break;
             case { Tag: hTag_Peek or hTag_UpPeek }:
-                animator.Set(cap_Speed, 0f);
+                animator.Set(SpeedParam, 0f);
                 break;
             case { Name: h_MovingToCamCover }:
                 run.BeginRun();
@@ -174,7 +174,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
                 UpdateAlongWall(layer);
                 break;
             case { Tag: ht_SwitchSide } or { Name: h_ToPeek }:
-                animator.Ease(cap_Speed, 0, props.animSpeedDamp);
+                animator.Ease(SpeedParam, 0, props.animSpeedDamp);
                 break;
             case { Tag: hTag_UpPeek }:
                 peek.UpdateUpPeek(layer);

@@ -8,8 +8,8 @@ namespace Taldor.Player;
 /// </summary>
 internal sealed class CoverPeek(CoverCSMB cover)
 {
-    private const string cap_Angle = LocomotionCSMB.cap_Angle;
-    private const string cap_WeaponPull = PlayerRig.Parameters.WeaponPull;
+    private const string AngleParam = PlayerRig.Parameters.Angle;
+    private const string WeaponPullParam = PlayerRig.Parameters.WeaponPull;
 
     // A peek outranks being in cover, on the legs and the view and on the other systems' switches.
     private const short PeekPriority = -2;
@@ -31,7 +31,7 @@ internal sealed class CoverPeek(CoverCSMB cover)
     private bool IsThrowing => Player.SmbThrow.IsThrowing;
 
     /// <summary>The toggle alone must not hold a peek: without a gun he could neither switch it off nor draw one.</summary>
-    private bool AimsAGun => (cover.userInput.Fire2Press || Player.PressFire2Button) && Animator.Integer(cap_WeaponPull) > 0;
+    private bool AimsAGun => (cover.userInput.Fire2Press || Player.PressFire2Button) && Animator.Integer(WeaponPullParam) > 0;
 
     public bool UpPeekTrigger(float aim)
     {
@@ -39,7 +39,7 @@ internal sealed class CoverPeek(CoverCSMB cover)
             return false;
 
         cover.Events.InvokeOnUpPeek();
-        Animator.Set(cap_Angle, aim);
+        Animator.Set(AngleParam, aim);
         Ovr(isEdgePeek: false, isLeftPeek: cover.Side < 0);
         Animator.Set(CoverCSMB.cap_UpPeek, true);
         IsUpPeeking = true;
@@ -53,7 +53,7 @@ internal sealed class CoverPeek(CoverCSMB cover)
             return false;
 
         cover.Events.InvokeOnEdgePeek();
-        Animator.Set(cap_Angle, animAngle);
+        Animator.Set(AngleParam, animAngle);
         Ovr(isEdgePeek: true, isLeftPeek: cover.Side < 0);
         Animator.Set(CoverCSMB.cap_EdgePeek, true);
         IsEdgePeeking = true;
@@ -67,7 +67,7 @@ internal sealed class CoverPeek(CoverCSMB cover)
         if (layer.InTransition)
             return;
 
-        Animator.Set(cap_Angle, aim);
+        Animator.Set(AngleParam, aim);
         cover.Side = Scalar.Sign(aim);
     }
 
@@ -75,7 +75,7 @@ internal sealed class CoverPeek(CoverCSMB cover)
     {
         bool inBounds = CanAimPastEdge(cover.GetAngle(), out float animAngle);
         if (!UnEdgePeekTrigger(inBounds) && !layer.InTransition)
-            Animator.Set(cap_Angle, animAngle);
+            Animator.Set(AngleParam, animAngle);
     }
 
     private bool CanAimPastEdge(float aim, out float animAngle)

@@ -67,7 +67,7 @@ public sealed partial class SetupAndUserInput : Script
         if (World.Clock.Scale <= 0)
             return;
 
-        var controls = VirtualControls.Current;
+        var controls = World.Controls;
         ReadHeldButtons(controls);
         ReadLookDrag(controls);
         (Horizontal, Vertical) = (controls.Axis(PlayerRig.Axes.Horizontal), controls.Axis(PlayerRig.Axes.Vertical));

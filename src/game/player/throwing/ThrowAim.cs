@@ -3,7 +3,7 @@ namespace Taldor.Player;
 /// <summary>Which way and how hard the throw goes, and the route that the explosive shows while it is aimed.</summary>
 internal sealed class ThrowAim(ThrowCSMB throwing)
 {
-    private const string cap_ThrowDistance = PlayerRig.Parameters.ThrowDistance;
+    private const string ThrowDistanceParam = PlayerRig.Parameters.ThrowDistance;
 
     public Vector3 Direction { get; private set; }
 
@@ -33,9 +33,9 @@ internal sealed class ThrowAim(ThrowCSMB throwing)
         var limits = Camera.GetVerticalLimitsMaxMin();
         float wanted = Scalar.Progress(limits.Y, limits.X, -Camera.VerticalRotation);
         float share = throwing.World.Clock.FrameTime * throwing.CThrowProps.throwParamLerpSpeed;
-        Animator.Set(cap_ThrowDistance, Scalar.Mix(Animator.Float(cap_ThrowDistance), wanted, share));
+        Animator.Set(ThrowDistanceParam, Scalar.Mix(Animator.Float(ThrowDistanceParam), wanted, share));
     }
 
     public float ThrowForce(Exploder explosive) =>
-        Scalar.Mix(explosive.throwForceMinMax.X, explosive.throwForceMinMax.Y, Animator.Float(cap_ThrowDistance));
+        Scalar.Mix(explosive.throwForceMinMax.X, explosive.throwForceMinMax.Y, Animator.Float(ThrowDistanceParam));
 }

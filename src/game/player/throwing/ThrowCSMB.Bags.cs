@@ -43,7 +43,7 @@ public sealed partial class ThrowCSMB
         CurrentThrowableIndex = nextThrowableIndex = index;
         var styles = player.throwingStyles;
         CThrowProps = (styles.ElementAtOrDefault(type.throwStyleIndex) ?? styles[player.defaultThrowStyleIndex]).throwProps;
-        animator.Set(cap_ThrowStyle, type.throwStyle);
+        animator.Set(ThrowStyleParam, type.throwStyle);
     }
 
     /// <summary>Takes up the first kind there is when none is selected, as after a resupply with empty hands.</summary>

@@ -26,7 +26,7 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
     private const string ReadyIdleState = PlayerRig.ThrowStates.ReadyIdle;
     private const string ThrowState = PlayerRig.ThrowStates.Throw;
 
-    private const string cap_ThrowStyle = PlayerRig.Parameters.ThrowStyle;
+    private const string ThrowStyleParam = PlayerRig.Parameters.ThrowStyle;
 
     private const string TargetTag = "Target";
     private const string TurnToName = "TurnTo Reference";

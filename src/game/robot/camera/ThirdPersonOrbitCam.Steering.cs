@@ -51,7 +51,7 @@ public sealed partial class ThirdPersonOrbitCam
     // Beyond a limit, whatever pushes the view further out is taken back.
     private void ClampHorizontal()
     {
-        var controls = VirtualControls.Current;
+        var controls = World.Controls;
         float stick = Scalar.Clamp(controls.Axis("Analog X"), -1, 1) * World.Clock.FrameTime / Clock.Tick;
         float push = (Scalar.Clamp(controls.Axis("Mouse X"), -1, 1) + stick) * horizontalAimingSpeed;
 

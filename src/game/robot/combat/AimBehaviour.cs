@@ -80,7 +80,7 @@ public sealed class AimBehaviour : GenericBehaviour
 
     protected override void OnFrame()
     {
-        var controls = VirtualControls.Current;
+        var controls = World.Controls;
         peekCorner = Anim.Bool(cornerBool);
         if (controls.WasPressed(aimButton))
             Begin(aim ? ToggleAimOff() : ToggleAimOn());

@@ -171,7 +171,7 @@ public sealed class ShootBehaviour : GenericBehaviour
 
     protected override void OnFrame()
     {
-        ReadButtons(VirtualControls.Current);
+        ReadButtons(World.Controls);
         if (cycle.IsAlive)
             cycle.ShotDecay();
         isAiming = Anim.Bool(aimBool);

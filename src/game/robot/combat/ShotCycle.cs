@@ -102,7 +102,7 @@ internal sealed class ShotCycle(
     {
         bool firesAgain = weapon.mode switch
         {
-            WeaponMode.AUTO => VirtualControls.Device.Axis(shooter.shootButton) != 0,
+            WeaponMode.AUTO => shooter.World.DeviceControls.Axis(shooter.shootButton) != 0,
             WeaponMode.BURST => burstShotCount < weapon.burstSize,
             _ => false,
         };

@@ -107,7 +107,7 @@ internal sealed class CoverApproach(
 
     private bool DrawPath(Vector3 destination)
     {
-        if (NavSurface.Current.FindPath(SearchOrigin, destination, path) != PathResult.Complete)
+        if (cover.World.Navigation.FindPath(SearchOrigin, destination, path) != PathResult.Complete)
             return false;
 
         navPath.Clear();

@@ -171,7 +171,7 @@ public sealed class CoverBehaviour : GenericBehaviour
         else
             approach.ForgetPath();
 
-        if (VirtualControls.Device.WasReleased(coverButton))
+        if (World.DeviceControls.WasReleased(coverButton))
         {
             // Pressed during a run to cover, the button calls it off: the way may be blocked.
             if (approach.IsRunning)

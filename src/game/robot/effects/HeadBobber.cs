@@ -14,7 +14,7 @@ public sealed class HeadBobber : Script
 
     protected override void OnFrame()
     {
-        var (horizontal, vertical) = (VirtualControls.Device.Axis("Horizontal"), VirtualControls.Device.Axis("Vertical"));
+        var (horizontal, vertical) = (World.DeviceControls.Axis("Horizontal"), World.DeviceControls.Axis("Vertical"));
         float totalAxes = Scalar.Saturate(MathF.Abs(horizontal) + MathF.Abs(vertical));
         float waveslice = MathF.Sin(timer);
         timer = totalAxes == 0 ? 0 : (timer + bobbingSpeed) % MathF.Tau;

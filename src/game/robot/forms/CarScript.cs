@@ -31,7 +31,7 @@ public sealed class CarScript : Script
 
     protected override void OnFrame()
     {
-        if (VirtualControls.Current.IsHeld("CarAttack"))
+        if (World.Controls.IsHeld("CarAttack"))
             launcher.Shoot();
     }
 }

@@ -101,9 +101,9 @@ public sealed class TransformScript : Script
         if (isTransforming)
             return;
 
-        if (VirtualControls.Current.WasReleased(RobotToCar))
+        if (World.Controls.WasReleased(RobotToCar))
             TransformFromRobotToCar();
-        else if (VirtualControls.Current.WasReleased(CarToRobot))
+        else if (World.Controls.WasReleased(CarToRobot))
             TransformFromCarToRobot();
     }
 

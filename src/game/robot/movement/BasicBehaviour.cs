@@ -126,8 +126,8 @@ public partial class BasicBehaviour : Script
 
     protected override void OnFrame()
     {
-        h = VirtualControls.Current.Axis("Horizontal");
-        v = VirtualControls.Current.Axis("Vertical");
+        h = World.Controls.Axis("Horizontal");
+        v = World.Controls.Axis("Vertical");
         GetAnim.Ease(hFloat, h, AxisDamping);
         GetAnim.Ease(vFloat, v, AxisDamping);
 

@@ -44,7 +44,7 @@ public sealed class FlyBehaviour : GenericBehaviour
 
     protected override void OnFrame()
     {
-        if (VirtualControls.Device.WasPressed(flyButton) && !behaviourManager.IsOverriding()
+        if (World.DeviceControls.WasPressed(flyButton) && !behaviourManager.IsOverriding()
             && !behaviourManager.GetTempLockStatus(behaviourManager.GetDefaultBehaviour))
         {
             SetFlying(!fly);

@@ -57,7 +57,7 @@ public sealed class MoveBehaviour : GenericBehaviour
             if (jump)
                 EndJump();
         }
-        else if (VirtualControls.Current.WasPressed(jumpButton) && !behaviourManager.IsOverriding())
+        else if (World.Controls.WasPressed(jumpButton) && !behaviourManager.IsOverriding())
         {
             jump = true;
         }
@@ -78,7 +78,7 @@ public sealed class MoveBehaviour : GenericBehaviour
         if (AreAxesWithin(FullPush))
             behaviourManager.Repositioning();
 
-        speedSeeker = Scalar.Clamp(speedSeeker + VirtualControls.Device.Axis("Mouse ScrollWheel"), walkSpeed, runSpeed);
+        speedSeeker = Scalar.Clamp(speedSeeker + World.DeviceControls.Axis("Mouse ScrollWheel"), walkSpeed, runSpeed);
         float push = MathF.Min(new Vector2(behaviourManager.GetH, behaviourManager.GetV).Length(), 1);
         speed = behaviourManager.IsSprinting() ? sprintSpeed : push * speedSeeker;
         Anim.Ease(speedFloat, speed, speedDampTime);

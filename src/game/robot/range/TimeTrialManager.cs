@@ -33,14 +33,14 @@ public sealed class TimeTrialManager : Script
 
         bestTime = totalTime;
         bestTimeLabel.Text = currentTimeLabel.Text = Format(bestTime);
-        Preferences.Current.Set(BestTimeKey, bestTime);
+        World.Preferences.Set(BestTimeKey, bestTime);
     }
 
     protected override void OnCreate()
     {
         (bestTimeLabel, currentTimeLabel) = (Transform.Child("Best")!.Need<Label>(), Transform.Child("Current")!.Need<Label>());
-        bestTime = Preferences.Current.Number(BestTimeKey);
-        bestTimeLabel.Text = Preferences.Current.Has(BestTimeKey) ? Format(bestTime) : "";
+        bestTime = World.Preferences.Number(BestTimeKey);
+        bestTimeLabel.Text = World.Preferences.Has(BestTimeKey) ? Format(bestTime) : "";
         currentTimeLabel.Text = Format(0);
         bestTimeLabel.Object.Active = currentTimeLabel.Object.Active = false;
     }
