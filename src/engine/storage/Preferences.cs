@@ -18,6 +18,7 @@ public sealed class Preferences
         {
             if (folder.Read(FileName) is { } text)
                 values = JsonSerializer.Deserialize<SortedDictionary<string, double>>(text) ?? throw new JsonException();
+            DropUnwritable();
         }
         catch (JsonException)
         {
@@ -62,5 +63,16 @@ public sealed class Preferences
     {
         if (mayWrite)
             folder.TryWrite(FileName, JsonSerializer.Serialize(values));
+    }
+
+    // A number too large for a double reads as an infinity, which could never be written back; left in, it would
+    // stop every later change from being kept.
+    private void DropUnwritable()
+    {
+        foreach (var (key, value) in values.Where(entry => !double.IsFinite(entry.Value)).ToList())
+        {
+            values.Remove(key);
+            World.Current.Log.Warning($"The preference \"{key}\" was {value} in {FileName}, and has been dropped.");
+        }
     }
 }

@@ -68,6 +68,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.DoesNotContain(Restart().Lines, line => line.Severity == Severity.Warning);
     }
 
+    [Theory]
+    [InlineData(-5, -40, 0, 0)]
+    [InlineData(99, int.MinValue, 10, 0)]
+    public void A_file_with_a_matching_digest_but_values_out_of_range_is_brought_into_range(
+        int level, int coins, int levelAfter, int coinsAfter)
+    {
+        (Save.Level, Save.Coins) = (level, coins);
+        SaveLoad.SaveProgress();
+
+        using var menu = new Session("LevelSelection", folder: game.Folder).Frames(2);
+        Assert.Equal((levelAfter, coinsAfter), (Save.Level, Save.Coins));
+        Assert.Contains("1", menu.Buttons);
+        Assert.Equal($"{coinsAfter}", menu.Text("Coins"));
+    }
+
     [Fact]
     public void A_write_that_fails_or_is_cut_short_leaves_the_last_progress()
     {

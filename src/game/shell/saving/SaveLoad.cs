@@ -97,7 +97,24 @@ public static class SaveLoad
             file.Coins ?? now.Coins,
             file.isRobotPurchased ?? now.isRobotPurchased);
         save.hashOfSaveData = HashGenerator(ToJson(save));
-        return save.hashOfSaveData == file.hashOfSaveData && save.isRobotPurchased.Length == SaveData.RobotCount ? save : null;
+        return save.hashOfSaveData == file.hashOfSaveData && save.isRobotPurchased.Length == SaveData.RobotCount
+            ? InRange(save)
+            : null;
+    }
+
+    // Anyone can recompute the digest, so a file that matches it may still hold what play could never reach. What is
+    // out of range is brought back into it, rather than costing the player the rest of the file.
+    private static SaveData InRange(SaveData save)
+    {
+        var fitted = new SaveData(
+            save.isConsent, Math.Clamp(save.Level, 0, SaveData.LevelCount), Math.Max(save.Coins, 0), save.isRobotPurchased);
+        if ((fitted.Level, fitted.Coins) == (save.Level, save.Coins))
+            return save;
+
+        World.Current.Log.Warning(
+            $"{FileName} held level {save.Level} and {save.Coins} coins, which were brought to {fitted.Level} and {fitted.Coins}.");
+        fitted.hashOfSaveData = HashGenerator(ToJson(fitted));
+        return fitted;
     }
 
     private static Members? Parse(string text)
