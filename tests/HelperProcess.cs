@@ -1,3 +1,4 @@
+using Taldor.Tests.Desktop;
 using Taldor.Tests.Game.Shell;
 
 namespace Taldor.Tests;
@@ -9,6 +10,8 @@ internal static class HelperProcess
     {
         if (args is [SaveFileTests.SaverVerb, string folder])
             SaveFileTests.SaveUntilKilled(folder);
+        if (args is [ProgramTests.HolderVerb, string data])
+            ProgramTests.HoldUntilKilled(data);
         return 0;
     }
 }
