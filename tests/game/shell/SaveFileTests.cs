@@ -112,6 +112,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(900, Save.Coins);
     }
 
+    [Theory]
+    [InlineData(false, "cannot save")]
+    [InlineData(true, "cannot read")]
+    public void A_player_whose_progress_cannot_be_saved_is_told_so_once_with_where_the_file_is(bool unreadable, string says)
+    {
+        Directory.CreateDirectory(path + ".tmp");
+        using var held = unreadable ? File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+        using var shop = new Session("CharacterSelection", folder: game.Folder).Frames(2);
+        if (!unreadable)
+        {
+            Assert.DoesNotContain("CloseNotice", shop.Buttons);
+            shop.Click("NextRobot").Click("Start").Click("Buy").Frames(2);
+        }
+
+        Assert.Contains(shop.Texts, text => text.Contains(says) && text.Contains(path));
+        Assert.Equal(["CloseNotice"], shop.Buttons);
+        shop.Click("CloseNotice").Frames(2);
+
+        SaveLoad.SaveProgress();
+        Assert.DoesNotContain("CloseNotice", shop.Frames(2).Buttons);
+    }
+
     [Fact]
     public void After_the_progress_is_deleted_the_next_start_makes_a_blank_file()
     {

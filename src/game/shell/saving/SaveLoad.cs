@@ -20,6 +20,9 @@ public static class SaveLoad
 
     public static string GetSavePath() => Folder.PathOf(FileName);
 
+    /// <summary>Why progress made now would be lost when the game ends, if it would.</summary>
+    public static SaveTrouble Trouble => OnDisk.Trouble;
+
     public static string HashGenerator(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>The current values with an empty digest.</summary>
@@ -33,9 +36,15 @@ public static class SaveLoad
     {
         SaveData.Instance.hashOfSaveData = HashGenerator(ToJson(SaveObjectCreator()));
         if (OnDisk.IsProtected)
+        {
             World.Current.Log.Warning($"Progress was not saved, because that would replace {GetSavePath()}, which could not be loaded.");
+            OnDisk.Trouble = SaveTrouble.CannotRead;
+        }
         else
+        {
             OnDisk.IsStale = !Folder.TryWrite(FileName, ToJson(SaveData.Instance));
+            OnDisk.Trouble = OnDisk.IsStale ? SaveTrouble.CannotWrite : SaveTrouble.None;
+        }
     }
 
     public static void LoadProgress()
@@ -49,7 +58,10 @@ public static class SaveLoad
 
         OnDisk.IsProtected = !TryRead(out string? text);
         if (OnDisk.IsProtected)
+        {
+            OnDisk.Trouble = SaveTrouble.CannotRead;
             return;
+        }
 
         if (text is null)
         {
@@ -147,5 +159,7 @@ public static class SaveLoad
 
         /// <summary>The last write failed, so it is older than the progress in memory.</summary>
         public bool IsStale;
+
+        public SaveTrouble Trouble;
     }
 }
