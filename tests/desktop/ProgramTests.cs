@@ -7,7 +7,7 @@ namespace Taldor.Tests.Desktop;
 /// <summary>The program as a script sees it: options in; exit status, console and report out.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    public const string HolderVerb = "hold-data-folder";
+    public const string HolderVerb = "hold-data-folder", GameVerb = "game";
 
     private readonly string folder = Directory.CreateTempSubdirectory("taldor-").FullName;
     private readonly StringWriter console = new();
@@ -107,7 +107,14 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(notes, "mine");
         File.CreateSymbolicLink(picture, notes);
 
-        Assert.Equal(0, Play("0.5 shot aiming.png"));
+        string play = Path.Combine(folder, "input.play");
+        File.WriteAllText(play, "0.5 shot aiming.png");
+        using (var game = Process.Start(Helper(GameVerb, "--data", folder, "--headless", "--seconds", "1", "--play", play))!)
+        {
+            game.WaitForExit();
+            Assert.Equal(0, game.ExitCode);
+        }
+
         Assert.Equal("mine", File.ReadAllText(notes));
         Assert.Null(new FileInfo(picture).LinkTarget);
         Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(picture)[1..4]);
@@ -116,14 +123,7 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void A_second_copy_on_a_folder_in_use_is_refused_until_the_first_is_killed()
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-        };
-        foreach (string arg in (string[])["exec", typeof(ProgramTests).Assembly.Location, HolderVerb, folder])
-            start.ArgumentList.Add(arg);
-
-        using (var first = Process.Start(start)!)
+        using (var first = Process.Start(Helper(HolderVerb, folder))!)
         {
             try
             {
@@ -198,6 +198,18 @@ public sealed class ProgramTests : IDisposable
         Assert.InRange(Directory.GetFiles(folder).Sum(file => new FileInfo(file).Length), 1, 2.1 * LogFile.FullSize);
         Assert.Contains("at Somewhere()", File.ReadAllText(Path.Combine(folder, "taldor.log")));
         Assert.Equal("Error: It broke", Assert.Single(ConsoleLines).Trim());
+    }
+
+    /// <summary>This assembly as a program of its own, in a process apart.</summary>
+    private static ProcessStartInfo Helper(params string[] args)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+        };
+        foreach (string arg in (string[])["exec", typeof(ProgramTests).Assembly.Location, .. args])
+            start.ArgumentList.Add(arg);
+        return start;
     }
 
     private int Execute(params string[] args) => Program.Execute(["--data", folder, .. args], TextWriter.Null, console);

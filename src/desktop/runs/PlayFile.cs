@@ -25,7 +25,7 @@ public static class PlayFile
         if (SizeOfPlainFile(path) is not { } size)
             throw new PlainFailure($"Cannot read the play file \"{path}\": give --play the path of a text file.");
         if (size > LargestFile)
-            throw new PlainFailure($"The play file \"{path}\" is over {LargestFile >> 20} MB, which is more than any play needs.");
+            throw new PlainFailure($"The play file \"{path}\" is over {LargestFile >> 20} MB, more than any play needs.");
 
         try
         {
@@ -101,7 +101,8 @@ public static class PlayFile
         Path.GetFileName(name) == name && name.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
             && name.Length > ".png".Length && !Path.IsPathRooted(name)
             ? name
-            : throw new FormatException($"give shot the name of a .png file to go beside the play file, such as \"aiming.png\", not \"{name}\".");
+            : throw new FormatException(
+                $"give shot the name of a .png file to go beside the play file, such as \"aiming.png\", not \"{name}\".");
 
     private static Key KeyNamed(string name) => Keys.TryGetValue(name, out var key)
         ? key

@@ -124,7 +124,7 @@ public static class SaveLoad
             return save;
 
         World.Current.Log.Warning(
-            $"{FileName} held level {save.Level} and {save.Coins} coins, which were brought to {fitted.Level} and {fitted.Coins}.");
+            $"{FileName} held level {save.Level} and {save.Coins} coins, brought to {fitted.Level} and {fitted.Coins}.");
         fitted.hashOfSaveData = HashGenerator(ToJson(fitted));
         return fitted;
     }
