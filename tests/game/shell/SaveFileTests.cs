@@ -69,16 +69,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-5, -40, 0, 0)]
-    [InlineData(99, int.MinValue, 10, 0)]
+    [InlineData(-5, -40, true, 0, 0)]
+    [InlineData(99, int.MinValue, true, 10, 0)]
+    [InlineData(2, 30, false, 2, 30)]
     public void A_file_with_a_matching_digest_but_values_out_of_range_is_brought_into_range(
-        int level, int coins, int levelAfter, int coinsAfter)
+        int level, int coins, bool ownsFirstRobot, int levelAfter, int coinsAfter)
     {
-        (Save.Level, Save.Coins) = (level, coins);
+        (Save.Level, Save.Coins, Save.isRobotPurchased[0]) = (level, coins, ownsFirstRobot);
         SaveLoad.SaveProgress();
 
         using var menu = new Session("LevelSelection", folder: game.Folder).Frames(2);
         Assert.Equal((levelAfter, coinsAfter), (Save.Level, Save.Coins));
+        Assert.Equal([true, false, true, false], Save.isRobotPurchased);
         Assert.Contains("1", menu.Buttons);
         Assert.Equal($"{coinsAfter}", menu.Text("Coins"));
     }

@@ -114,17 +114,19 @@ public static class SaveLoad
             : null;
     }
 
-    // Anyone can recompute the digest, so a file that matches it may still hold what play could never reach. What is
-    // out of range is brought back into it, rather than costing the player the rest of the file.
+    // Anyone can recompute the digest, so a file that matches it may still hold what play could never reach: a level
+    // below 1 that locks the first, debts, or no first robot to play with. What is out of range is brought back into
+    // it, rather than costing the player the rest of the file.
     private static SaveData InRange(SaveData save)
     {
         var fitted = new SaveData(
             save.isConsent, Math.Clamp(save.Level, 0, SaveData.LevelCount), Math.Max(save.Coins, 0), save.isRobotPurchased);
-        if ((fitted.Level, fitted.Coins) == (save.Level, save.Coins))
+        if ((fitted.Level, fitted.Coins) == (save.Level, save.Coins) && save.isRobotPurchased[0])
             return save;
 
-        World.Current.Log.Warning(
-            $"{FileName} held level {save.Level} and {save.Coins} coins, brought to {fitted.Level} and {fitted.Coins}.");
+        fitted.isRobotPurchased = [true, .. save.isRobotPurchased[1..]];
+        World.Current.Log.Warning($"{FileName} held level {save.Level}, {save.Coins} coins and robots "
+            + $"[{string.Join(", ", save.isRobotPurchased)}], which were brought into range.");
         fitted.hashOfSaveData = HashGenerator(ToJson(fitted));
         return fitted;
     }
