@@ -1,14 +1,20 @@
+using Taldor.Tests.Desktop;
 using Taldor.Tests.Game.Shell;
 
 namespace Taldor.Tests;
 
-/// <summary>The tests' assembly run as a program of its own, for the tests that need a game process to kill.</summary>
+/// <summary>The tests' assembly run as a program of its own, for the tests that need a game process to kill, or
+/// one whose pictures keep the window system away from the tests beside it.</summary>
 internal static class HelperProcess
 {
     private static int Main(string[] args)
     {
         if (args is [SaveFileTests.SaverVerb, string folder])
             SaveFileTests.SaveUntilKilled(folder);
+        if (args is [ProgramTests.HolderVerb, string data])
+            ProgramTests.HoldUntilKilled(data);
+        if (args is [ProgramTests.GameVerb, .. var options])
+            return Taldor.Desktop.Program.Execute(options, Console.Out, Console.Error);
         return 0;
     }
 }

@@ -23,6 +23,7 @@ internal static class Program
     private static int Play(Options options, TextWriter errors)
     {
         var cues = options.PlayFile is null ? [] : PlayFile.Load(options.PlayFile);
+        using var claim = FolderClaim.Take(options.DataFolder);
         using var log = new LogFile(new DataFolder(options.DataFolder), errors);
         try
         {

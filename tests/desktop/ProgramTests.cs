@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Taldor.Desktop;
 
@@ -6,6 +7,8 @@ namespace Taldor.Tests.Desktop;
 /// <summary>The program as a script sees it: options in; exit status, console and report out.</summary>
 public sealed class ProgramTests : IDisposable
 {
+    public const string HolderVerb = "hold-data-folder", GameVerb = "game";
+
     private readonly string folder = Directory.CreateTempSubdirectory("taldor-").FullName;
     private readonly StringWriter console = new();
 
@@ -41,11 +44,109 @@ public sealed class ProgramTests : IDisposable
     [InlineData("1 tap", "argument")]
     [InlineData("1 look 200", "two numbers")]
     [InlineData("1 wheel Infinity", "notches")]
+    [InlineData("1 shot notes.txt", ".png")]
+    [InlineData("1 shot ../above.png", "beside")]
+    [InlineData("1 shot pictures/aiming.png", "beside")]
+    [InlineData("1 shot /tmp/aiming.png", "beside")]
+    [InlineData("1 shot .png", "beside")]
     public void A_bad_line_of_a_play_file_is_named(string line, string advice)
     {
         Assert.Equal(2, Play($"# a walk\r\n0.5\tdown  W # forwards\r\n{line}\r\n"));
         Assert.Contains("line 3", Assert.Single(ConsoleLines));
         Assert.Contains(advice, ConsoleLines[0]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("a\0b")]
+    [InlineData("notes.txt")]
+    public void A_data_folder_that_cannot_be_one_is_refused(string data)
+    {
+        File.WriteAllText(Path.Combine(folder, "notes.txt"), "mine");
+        if (data == "notes.txt")
+            data = Path.Combine(folder, data);
+
+        Assert.Equal(2, Program.Execute(["--data", data, "--headless", "--seconds", "0"], TextWriter.Null, console));
+        Assert.Contains("--data", Assert.Single(ConsoleLines));
+    }
+
+    [Theory]
+    [InlineData("device")]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("huge")]
+    public void A_play_file_that_is_no_plain_file_or_far_too_large_is_refused(string kind)
+    {
+        string file = Path.Combine(folder, "input.play");
+        switch (kind)
+        {
+            case "device":
+                file = "/dev/zero";
+                break;
+            case "pipe":
+                Process.Start("mkfifo", [file]).WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(file);
+                break;
+            default:
+                using (var huge = File.Create(file))
+                    huge.SetLength(PlayFile.LargestFile + 1);
+                break;
+        }
+
+        Assert.Equal(2, Execute("--headless", "--seconds", "0", "--play", file));
+        Assert.Contains("play file", Assert.Single(ConsoleLines));
+    }
+
+    [Fact]
+    public void A_play_files_pictures_go_beside_it_and_replace_a_link_rather_than_follow_it()
+    {
+        string notes = Path.Combine(folder, "notes.txt"), picture = Path.Combine(folder, "aiming.png");
+        File.WriteAllText(notes, "mine");
+        File.CreateSymbolicLink(picture, notes);
+
+        string play = Path.Combine(folder, "input.play");
+        File.WriteAllText(play, "0.5 shot aiming.png");
+        using (var game = Process.Start(Helper(GameVerb, "--data", folder, "--headless", "--seconds", "1", "--play", play))!)
+        {
+            game.WaitForExit();
+            Assert.Equal(0, game.ExitCode);
+        }
+
+        Assert.Equal("mine", File.ReadAllText(notes));
+        Assert.Null(new FileInfo(picture).LinkTarget);
+        Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(picture)[1..4]);
+    }
+
+    [Fact]
+    public void A_second_copy_on_a_folder_in_use_is_refused_until_the_first_is_killed()
+    {
+        using (var first = Process.Start(Helper(HolderVerb, folder))!)
+        {
+            try
+            {
+                Assert.Equal("held", first.StandardOutput.ReadLine());
+                Assert.Equal(2, Execute("--scene", "MainMenu", "--headless", "--seconds", "0"));
+                Assert.Contains("Another copy", Assert.Single(ConsoleLines));
+            }
+            finally
+            {
+                first.Kill();
+                first.WaitForExit();
+            }
+        }
+
+        Assert.Equal(0, Execute("--scene", "MainMenu", "--headless", "--seconds", "0"));
+    }
+
+    /// <summary>A copy of the game that holds its data folder until it is killed.</summary>
+    internal static void HoldUntilKilled(string data)
+    {
+        using var claim = FolderClaim.Take(data);
+        Console.WriteLine(claim is null ? "not held" : "held");
+        Thread.Sleep(Timeout.Infinite);
     }
 
     [Fact]
@@ -97,6 +198,18 @@ public sealed class ProgramTests : IDisposable
         Assert.InRange(Directory.GetFiles(folder).Sum(file => new FileInfo(file).Length), 1, 2.1 * LogFile.FullSize);
         Assert.Contains("at Somewhere()", File.ReadAllText(Path.Combine(folder, "taldor.log")));
         Assert.Equal("Error: It broke", Assert.Single(ConsoleLines).Trim());
+    }
+
+    /// <summary>This assembly as a program of its own, in a process apart.</summary>
+    private static ProcessStartInfo Helper(params string[] args)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+        };
+        foreach (string arg in (string[])["exec", typeof(ProgramTests).Assembly.Location, .. args])
+            start.ArgumentList.Add(arg);
+        return start;
     }
 
     private int Execute(params string[] args) => Program.Execute(["--data", folder, .. args], TextWriter.Null, console);

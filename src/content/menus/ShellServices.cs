@@ -23,6 +23,8 @@ public static class ShellServices
             FacebookNativeAdID = "taldor-native",
         });
 
+        UnsavedNotice.Build();
+
         // Otherwise the first save of a game that skipped the splash would replace the player's progress with a blank.
         if (loadsProgress)
             SaveLoad.LoadProgress();

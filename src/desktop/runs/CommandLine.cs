@@ -26,7 +26,7 @@ internal static class CommandLine
         new("--adverts", null, "Let the placeholder adverts show",
             (options, _) => options with { Adverts = true }),
         new("--data", "DIR", "Where saves, preferences and the log go",
-            (options, text) => options with { DataFolder = text }),
+            (options, text) => options with { DataFolder = FolderIn(text) }),
         new("--seed", "N", "Fix chance",
             (options, text) => options with { Seed = SeedIn(text) }),
         new("--headless", null, "No window or sound, at full speed; needs --seconds",
@@ -76,6 +76,23 @@ internal static class CommandLine
     private static int LevelIn(string text) => int.TryParse(text, out int level) && level >= 1 && level <= Missions.All.Count
         ? level
         : throw Refusal("--level", $"a number from 1 to {Missions.All.Count}", text);
+
+    // An empty name would put the files in whatever folder the game was started from, and some could not be made at all.
+    private static string FolderIn(string text)
+    {
+        string wanted = "the path of a folder that may be made or written to";
+        if (string.IsNullOrWhiteSpace(text) || text.Contains('\0'))
+            throw Refusal("--data", wanted, text);
+        try
+        {
+            string folder = Path.GetFullPath(text);
+            return File.Exists(folder) ? throw Refusal("--data", $"{wanted}; that is a file", text) : folder;
+        }
+        catch (Exception fault) when (fault is ArgumentException or IOException or NotSupportedException)
+        {
+            throw Refusal("--data", wanted, text);
+        }
+    }
 
     private static int SeedIn(string text) =>
         int.TryParse(text, out int seed) ? seed : throw Refusal("--seed", "a whole number", text);

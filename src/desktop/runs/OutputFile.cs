@@ -4,8 +4,11 @@ namespace Taldor.Desktop;
 internal static class OutputFile
 {
     /// <summary>Fails now if the file could not be written later, so that a long run is not wasted. It changes nothing.</summary>
-    public static void Check(string path) => Attempt(path, () =>
+    /// <param name="replaces">The write will be <see cref="Replace"/>, so a link there is no concern of this check.</param>
+    public static void Check(string path, bool replaces = false) => Attempt(path, () =>
     {
+        if (replaces && new FileInfo(path).LinkTarget is not null)
+            return;
         bool existed = Path.Exists(path);
         File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite).Dispose();
         if (!existed)
@@ -13,6 +16,14 @@ internal static class OutputFile
     });
 
     public static void Write(string path, byte[] contents) => Attempt(path, () => File.WriteAllBytes(path, contents));
+
+    /// <summary>Writes a new file in place of whatever has the name: a link there is replaced, never followed.</summary>
+    public static void Replace(string path, byte[] contents) => Attempt(path, () =>
+    {
+        File.Delete(path);
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        stream.Write(contents);
+    });
 
     private static void Attempt(string path, Action work)
     {

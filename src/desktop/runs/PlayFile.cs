@@ -1,10 +1,15 @@
 using System.Globalization;
+using SDL;
+using static SDL.SDL3;
 
 namespace Taldor.Desktop;
 
 /// <summary>Reads scripted input: lines of <c>seconds verb argument</c>, with # starting a comment.</summary>
 public static class PlayFile
 {
+    /// <summary>Far more than hours of play would need, and little enough to read whole.</summary>
+    public const long LargestFile = 64L * 1024 * 1024;
+
     private const StringSplitOptions Tidily = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
 
     private static readonly char[] Blanks = [' ', '\t'];
@@ -13,11 +18,20 @@ public static class PlayFile
 
     private static string NamedKeys => string.Join(", ", Keys.Values.Where(key => key is > Key.Z and <= Key.Mouse3));
 
+    /// <summary>The cues of a file, whose pictures go beside it.</summary>
     public static List<Cue> Load(string path)
     {
+        // A pipe or a device would never end, or never let a read begin.
+        if (SizeOfPlainFile(path) is not { } size)
+            throw new PlainFailure($"Cannot read the play file \"{path}\": give --play the path of a text file.");
+        if (size > LargestFile)
+            throw new PlainFailure($"The play file \"{path}\" is over {LargestFile >> 20} MB, more than any play needs.");
+
         try
         {
-            return Parse(File.ReadAllText(path), path);
+            string beside = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            return [.. Parse(File.ReadAllText(path), path)
+                .Select(cue => cue is ShotCue shot ? shot with { File = Path.Combine(beside, shot.File) } : cue)];
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault) || fault is ArgumentException)
         {
@@ -63,7 +77,7 @@ public static class PlayFile
             "click" => new ClickCue(frame, argument),
             "look" => Look(frame, argument),
             "wheel" => new WheelCue(frame, NumberIn(argument) ?? throw new FormatException("give wheel a number of notches.")),
-            "shot" => new ShotCue(frame, argument),
+            "shot" => new ShotCue(frame, PictureNamed(argument)),
             _ => throw new FormatException($"there is no verb \"{verb}\". Use click, down, up, tap, look, wheel or shot."),
         };
     }
@@ -72,6 +86,23 @@ public static class PlayFile
         Array.ConvertAll(argument.Split(Blanks, Tidily), NumberIn) is [{ } right, { } down]
             ? new LookCue(frame, right, down)
             : throw new FormatException("give look two numbers: pixels to the right, and pixels down.");
+
+    private static long? SizeOfPlainFile(string path)
+    {
+        unsafe
+        {
+            SDL_PathInfo info;
+            return SDL_GetPathInfo(path, &info) && info.type == SDL_PathType.SDL_PATHTYPE_FILE ? (long)info.size : null;
+        }
+    }
+
+    // A play file may come from anyone, so its pictures are only ever new files beside it, and never anything else.
+    private static string PictureNamed(string name) =>
+        Path.GetFileName(name) == name && name.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+            && name.Length > ".png".Length && !Path.IsPathRooted(name)
+            ? name
+            : throw new FormatException(
+                $"give shot the name of a .png file to go beside the play file, such as \"aiming.png\", not \"{name}\".");
 
     private static Key KeyNamed(string name) => Keys.TryGetValue(name, out var key)
         ? key

@@ -14,12 +14,14 @@ internal sealed class Run
     public Run(Options options, List<Cue> cues, LogFile log)
     {
         Options = options;
-        string[] pictures = [.. cues.OfType<ShotCue>().Select(cue => cue.File).Append(options.ShotFile).OfType<string>()];
-        foreach (string file in pictures.Append(options.ReportFile).OfType<string>())
+        string[] pictures = [.. cues.OfType<ShotCue>().Select(cue => cue.File)];
+        foreach (string file in pictures)
+            OutputFile.Check(file, replaces: true);
+        foreach (string file in new[] { options.ShotFile, options.ReportFile }.OfType<string>())
             OutputFile.Check(file);
 
-        TakesPictures = pictures.Length > 0;
-        playback = new Playback(cues, Shoot);
+        TakesPictures = pictures.Length > 0 || options.ShotFile is not null;
+        playback = new Playback(cues, file => OutputFile.Replace(file, Photographer!().ToPng()));
         meter = options.ReportFile is null ? null : new FrameMeter();
 
         World = new World(options.Seed, new DataFolder(options.DataFolder), SceneList.All);

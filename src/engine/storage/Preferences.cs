@@ -17,8 +17,9 @@ public sealed class Preferences
         (this.folder, this.log) = (folder, log);
         try
         {
-            if (folder.Read(FileName) is { } text)
+            if (folder.Read(FileName, log) is { } text)
                 values = JsonSerializer.Deserialize<SortedDictionary<string, double>>(text) ?? throw new JsonException();
+            DropUnwritable();
         }
         catch (JsonException)
         {
@@ -64,5 +65,16 @@ public sealed class Preferences
     {
         if (mayWrite)
             folder.TryWrite(FileName, JsonSerializer.Serialize(values), log);
+    }
+
+    // A number too large for a double reads as an infinity, which could never be written back; left in, it would
+    // stop every later change from being kept.
+    private void DropUnwritable()
+    {
+        foreach (var (key, value) in values.Where(entry => !double.IsFinite(entry.Value)).ToList())
+        {
+            values.Remove(key);
+            World.Current.Log.Warning($"The preference \"{key}\" was {value} in {FileName}, and has been dropped.");
+        }
     }
 }

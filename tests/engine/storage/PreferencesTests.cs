@@ -30,4 +30,21 @@ public sealed class PreferencesTests
         var next = new World(1, game.World.Data, []).Preferences;
         Assert.Equal((12.5f, false, 6676), (next.Number("bestTime"), next.Has("Earning"), next.Integer("RateUs")));
     }
+
+    [Theory]
+    [InlineData("{\"SomethingElse\": -1e999, \"RateUs\": 6676}")]
+    [InlineData("{\"bestTime\": 1e400, \"RateUs\": 6676}")]
+    public void A_number_too_large_to_hold_is_dropped_and_accepting_the_policy_still_sticks(string file)
+    {
+        using var first = new Session();
+        first.World.Data.TryWrite("Preferences.json", file);
+
+        using var menu = new Session("MainMenu", folder: first.Folder).Wait(1);
+        menu.Click("Accept").Wait(1);
+        Assert.DoesNotContain("Accept", menu.Buttons);
+
+        using var next = new Session("MainMenu", folder: first.Folder).Wait(1);
+        Assert.DoesNotContain("Accept", next.Buttons);
+        Assert.Equal(6676, next.World.Preferences.Integer("RateUs"));
+    }
 }

@@ -73,6 +73,18 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void Coins_near_the_largest_sum_stop_there_rather_than_turning_negative()
+    {
+        using var game = Start(level: 1, "x");
+        SaveData.Instance.Coins = 2_147_483_600;
+        Manager.MissionComplete();
+        game.Wait(ResultDelay);
+
+        using var next = new Session("SplashScreen", folder: game.Folder).Frames();
+        Assert.Equal(int.MaxValue, SaveData.Instance.Coins);
+    }
+
+    [Fact]
     public void The_clock_stops_for_a_pause_and_shows_zero_for_a_second_before_the_level_is_lost()
     {
         using var game = Start(level: 1, "x", seconds: 62);

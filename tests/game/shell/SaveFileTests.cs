@@ -68,6 +68,23 @@ public sealed class SaveFileTests : IDisposable
         Assert.DoesNotContain(Restart().Lines, line => line.Severity == Severity.Warning);
     }
 
+    [Theory]
+    [InlineData(-5, -40, true, 0, 0)]
+    [InlineData(99, int.MinValue, true, 10, 0)]
+    [InlineData(2, 30, false, 2, 30)]
+    public void A_file_with_a_matching_digest_but_values_out_of_range_is_brought_into_range(
+        int level, int coins, bool ownsFirstRobot, int levelAfter, int coinsAfter)
+    {
+        (Save.Level, Save.Coins, Save.isRobotPurchased[0]) = (level, coins, ownsFirstRobot);
+        SaveLoad.SaveProgress();
+
+        using var menu = new Session("LevelSelection", folder: game.Folder).Frames(2);
+        Assert.Equal((levelAfter, coinsAfter), (Save.Level, Save.Coins));
+        Assert.Equal([true, false, true, false], Save.isRobotPurchased);
+        Assert.Contains("1", menu.Buttons);
+        Assert.Equal($"{coinsAfter}", menu.Text("Coins"));
+    }
+
     [Fact]
     public void A_write_that_fails_or_is_cut_short_leaves_the_last_progress()
     {
@@ -95,6 +112,28 @@ public sealed class SaveFileTests : IDisposable
         SaveLoad.LoadProgress();
         Restart();
         Assert.Equal(900, Save.Coins);
+    }
+
+    [Theory]
+    [InlineData(false, "cannot save")]
+    [InlineData(true, "cannot read")]
+    public void A_player_whose_progress_cannot_be_saved_is_told_so_once_with_where_the_file_is(bool unreadable, string says)
+    {
+        Directory.CreateDirectory(path + ".tmp");
+        using var held = unreadable ? File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+        using var shop = new Session("CharacterSelection", folder: game.Folder).Frames(2);
+        if (!unreadable)
+        {
+            Assert.DoesNotContain("CloseNotice", shop.Buttons);
+            shop.Click("NextRobot").Click("Start").Click("Buy").Frames(2);
+        }
+
+        Assert.Contains(shop.Texts, text => text.Contains(says) && text.Contains(path));
+        Assert.Equal(["CloseNotice"], shop.Buttons);
+        shop.Click("CloseNotice").Frames(2);
+
+        SaveLoad.SaveProgress();
+        Assert.DoesNotContain("CloseNotice", shop.Frames(2).Buttons);
     }
 
     [Fact]

@@ -123,6 +123,14 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Earnings_near_the_largest_sum_stop_there_rather_than_turning_negative()
+    {
+        using var game = new Session("MainMenu", beforeLoad: world => world.Preferences.Set("Earning", int.MaxValue - 500));
+        game.Frames().Click("Accept").Click("Rewards").Wait(0.5f).Click("Watch").Wait(6).Click("CloseAdvert");
+        Assert.Equal((int.MaxValue, $"{int.MaxValue}"), (Preferences.Current.Integer("Earning"), game.Text("Earning")));
+    }
+
+    [Fact]
     public void A_dialogs_sound_is_dropped_while_another_is_playing()
     {
         using var game = AtMainMenu();

@@ -111,7 +111,7 @@ public sealed class Vorsk_Gameplay : Script
         // One write for both, so that a level is never recorded without its pay.
         var save = SaveData.Instance;
         save.Level = Math.Max(save.Level, level);
-        save.Coins += CoinsFor(level);
+        save.Coins = Saturating.Add(save.Coins, CoinsFor(level));
         SaveLoad.SaveProgress();
     }
 

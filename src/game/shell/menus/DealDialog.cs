@@ -45,7 +45,7 @@ public sealed class DealDialog : Script
     private void Pay()
     {
         GeneralAudioManager.Instance?.PlayConfirmationAudio();
-        World.Preferences.Set(PreferenceKeys.Earning, Earning + Reward);
+        World.Preferences.Set(PreferenceKeys.Earning, Saturating.Add(Earning, Reward));
         ShowEarning();
     }
 

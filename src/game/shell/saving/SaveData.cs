@@ -4,6 +4,7 @@ namespace Taldor.Shell;
 public sealed class SaveData
 {
     public const int RobotCount = 4;
+    public const int LevelCount = 10;
 
     public bool isConsent;
 

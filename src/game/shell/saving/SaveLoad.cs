@@ -20,6 +20,9 @@ public static class SaveLoad
 
     public static string GetSavePath() => Folder.PathOf(FileName);
 
+    /// <summary>Why progress made now would be lost when the game ends, if it would.</summary>
+    public static SaveTrouble Trouble => OnDisk.Trouble;
+
     public static string HashGenerator(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>The current values with an empty digest.</summary>
@@ -33,9 +36,15 @@ public static class SaveLoad
     {
         SaveData.Instance.hashOfSaveData = HashGenerator(ToJson(SaveObjectCreator()));
         if (OnDisk.IsProtected)
+        {
             World.Current.Log.Warning($"Progress was not saved, because that would replace {GetSavePath()}, which could not be loaded.");
+            OnDisk.Trouble = SaveTrouble.CannotRead;
+        }
         else
+        {
             OnDisk.IsStale = !Folder.TryWrite(FileName, ToJson(SaveData.Instance));
+            OnDisk.Trouble = OnDisk.IsStale ? SaveTrouble.CannotWrite : SaveTrouble.None;
+        }
     }
 
     public static void LoadProgress()
@@ -49,7 +58,10 @@ public static class SaveLoad
 
         OnDisk.IsProtected = !TryRead(out string? text);
         if (OnDisk.IsProtected)
+        {
+            OnDisk.Trouble = SaveTrouble.CannotRead;
             return;
+        }
 
         if (text is null)
         {
@@ -97,7 +109,26 @@ public static class SaveLoad
             file.Coins ?? now.Coins,
             file.isRobotPurchased ?? now.isRobotPurchased);
         save.hashOfSaveData = HashGenerator(ToJson(save));
-        return save.hashOfSaveData == file.hashOfSaveData && save.isRobotPurchased.Length == SaveData.RobotCount ? save : null;
+        return save.hashOfSaveData == file.hashOfSaveData && save.isRobotPurchased.Length == SaveData.RobotCount
+            ? InRange(save)
+            : null;
+    }
+
+    // Anyone can recompute the digest, so a file that matches it may still hold what play could never reach: a level
+    // below 1 that locks the first, debts, or no first robot to play with. What is out of range is brought back into
+    // it, rather than costing the player the rest of the file.
+    private static SaveData InRange(SaveData save)
+    {
+        var fitted = new SaveData(
+            save.isConsent, Math.Clamp(save.Level, 0, SaveData.LevelCount), Math.Max(save.Coins, 0), save.isRobotPurchased);
+        if ((fitted.Level, fitted.Coins) == (save.Level, save.Coins) && save.isRobotPurchased[0])
+            return save;
+
+        fitted.isRobotPurchased = [true, .. save.isRobotPurchased[1..]];
+        World.Current.Log.Warning($"{FileName} held level {save.Level}, {save.Coins} coins and robots "
+            + $"[{string.Join(", ", save.isRobotPurchased)}], which were brought into range.");
+        fitted.hashOfSaveData = HashGenerator(ToJson(fitted));
+        return fitted;
     }
 
     private static Members? Parse(string text)
@@ -130,5 +161,7 @@ public static class SaveLoad
 
         /// <summary>The last write failed, so it is older than the progress in memory.</summary>
         public bool IsStale;
+
+        public SaveTrouble Trouble;
     }
 }

@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Taldor.Shell;
+
+/// <summary>
+/// Tells the player, once a game, that progress cannot be saved: a warning in the log alone would leave each win looking
+/// kept until the game is closed and it is gone.
+/// </summary>
+public sealed class ProgressNotice : Script
+{
+    public SceneObject dialog = null!;
+    public Label message = null!;
+
+    /// <summary>What to say for each trouble, where {0} stands for the save file's path.</summary>
+    public string cannotWrite = "{0}";
+
+    /// <inheritdoc cref="cannotWrite"/>
+    public string cannotRead = "{0}";
+
+    public void Dismiss() => dialog.Active = false;
+
+    protected override void OnFrame()
+    {
+        var told = World.Shared<Told>();
+        if (told.Already || SaveLoad.Trouble == SaveTrouble.None)
+            return;
+
+        told.Already = true;
+        string text = SaveLoad.Trouble == SaveTrouble.CannotRead ? cannotRead : cannotWrite;
+        message.Text = string.Format(CultureInfo.InvariantCulture, text, SaveLoad.GetSavePath());
+        dialog.Active = true;
+    }
+
+    private sealed class Told
+    {
+        public bool Already;
+    }
+}
