@@ -26,6 +26,36 @@ public sealed class BriefingTests
         IEnumerable<string> Prompts() => game.World.UI.Texts().Where(seen => seen.Name == "Prompt").Select(seen => seen.Text);
     }
 
+    [Theory]
+    [InlineData("keys", "H")]
+    [InlineData("pad", "Y")]
+    [InlineData("pad keys", "H")]
+    [InlineData("touch", null)]
+    public void A_prompt_names_the_control_on_the_device_in_his_hands(string devices, string? cap)
+    {
+        using var game = new TrainingGround();
+        foreach (string device in devices.Split(' '))
+        {
+            var hands = game.World.Devices;
+            if (device == "pad")
+                hands.RightStick = new Vector2(0.5f, 0);
+            else if (device == "keys")
+                game.Look(3, 0);
+            hands.IsTouchMode = device == "touch";
+            game.Frames(2);
+            hands.RightStick = Vector2.Zero;
+        }
+
+        var prompt = game.World.Named("Draw your gun")!;
+        var keys = prompt.AllBelow<Label>().Where(label => label.Object.Name == "Key").Select(label => label.Text);
+        Assert.Equal(cap is null ? [] : [cap], keys);
+
+        // On a touch screen the cap carries the picture that is on the button.
+        var pictures = prompt.AllBelow<Picture>().Where(picture => picture.Object.Name == "Icon");
+        var onCap = Assert.Single(pictures).Transform.Parent!.Object.Name;
+        Assert.Equal(cap is null ? "Cap" : "Draw your gun", onCap);
+    }
+
     [Fact]
     public void The_tally_counts_down_to_a_cleared_compound()
     {

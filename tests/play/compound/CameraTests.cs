@@ -17,6 +17,28 @@ public sealed class CameraTests
         Assert.Equal(degrees, game.Rig.Transform.Angles.Y, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(100, 0)]
+    [InlineData(300, 0)]
+    [InlineData(-300, 0)]
+    [InlineData(0, 200)]
+    public void A_flick_of_the_mouse_swings_the_view_round_him_and_he_stays_where_he_was_in_the_picture(float right, float down)
+    {
+        using var game = new TrainingGround();
+        game.Wait(0.5f);
+        var before = Seen();
+
+        game.Look(right, down);
+        for (int frame = 0; frame < 10; frame++, game.Frames())
+            Assert.True(Vector2.Distance(before, Seen()) < 8, $"{Seen()} after {frame} frames, from {before}");
+
+        Vector2 Seen()
+        {
+            var seen = game.Rig.Cam.ToScreen(game.Head);
+            return new Vector2(seen.X, seen.Y);
+        }
+    }
+
     [Fact]
     public void The_view_stands_still_behind_the_pause_screen()
     {

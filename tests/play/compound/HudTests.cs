@@ -74,25 +74,38 @@ public sealed class HudTests
         Assert.Equal(objects, game.World.Objects.Count);
     }
 
-    [Fact]
-    public void A_sign_at_the_edge_of_the_picture_keeps_its_text_on_the_screen_and_its_pointer_on_the_place()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void A_sign_at_any_edge_of_the_picture_keeps_its_text_on_the_screen_and_its_pointer_on_the_place(
+        int width, int height)
     {
         using var game = new TrainingGround();
+        var screen = game.World.Devices.ScreenSize = new Vector2(width, height);
         var camera = game.Rig.Cam;
-        var screen = game.World.Devices.ScreenSize;
-        foreach (float x in new[] { 10, screen.X / 2, screen.X - 10 })
+        var (middle, across, up) = (screen / 2, new Vector2(screen.X / 2 - 10, 0), new Vector2(0, screen.Y / 2 - 10));
+        Vector2[] places = [middle - across, middle + across, middle + up, middle - up, middle, new(-60, screen.Y / 2)];
+        foreach (var pixel in places)
         {
-            var (eye, ray) = camera.RayThrough(new Vector2(x, screen.Y / 2));
+            var (eye, ray) = camera.RayThrough(pixel);
             var place = eye + ray * 12;
             game.Player.TryPrintWorldInformationText("Sign", 1, "The nearest soldier is here", place, camera.Transform.Rotation);
-            game.Frames(3).World.UI.Texts();
+
+            // It swings in from the middle of the picture, and must be whole in the very frame that it reaches the edge.
+            var swing = Vector2.Normalize(pixel - middle + new Vector2(0.01f)) * 100;
+            game.Look(swing.X, -swing.Y).Frames(3).Look(-swing.X, swing.Y).World.UI.Texts();
 
             var panel = game.World.Named("InfoWorldTextPanelTemplate")!.Transform;
             var plate = panel.Child("Plate")!.Need<Box>();
-            float left = camera.ToScreen(plate.Transform.PointToWorld(new(plate.Area.Min.X, 0, 0))).X;
-            float right = camera.ToScreen(plate.Transform.PointToWorld(new(plate.Area.Max.X, 0, 0))).X;
-            Assert.True(left >= 0 && right <= screen.X, $"The text spans {left} to {right} for a sign at {x}");
-            Assert.Equal(x, camera.ToScreen(panel.Position).X, tolerance: 12);
+            var low = camera.ToScreen(plate.Transform.PointToWorld(new(plate.Area.Min, 0)));
+            var high = camera.ToScreen(plate.Transform.PointToWorld(new(plate.Area.Max, 0)));
+            Assert.True(
+                low is { X: >= 0, Y: >= 0 } && high.X <= screen.X && high.Y <= screen.Y,
+                $"The text spans {low} to {high} for a sign at {pixel}");
+            if (pixel.X > 0)
+                Assert.Equal(pixel.X, camera.ToScreen(panel.Position).X, tolerance: 12);
         }
     }
 

@@ -65,10 +65,28 @@ public sealed class ThrowingTests
             (true, false, PlayerRig.ThrowStates.Empty), (game.Player.SmbCover.IsInCover, game.Player.SmbCover.IsUpPeeking, game.ThrowingArm));
     }
 
+    [Fact]
+    public void From_cover_a_held_throw_shows_its_arc_leaves_on_release_and_bursts_well_clear_of_him()
+    {
+        using var game =
+            new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 0.6f, 1.2f), new(12, 1.2f, 0.5f)).Layer = Layers.Cover);
+        game.Draw().Tap(Key.Q).Wait(1);
+        game.TurnView(yaw: 0, pitch: -10);
+        Assert.True(game.Player.SmbCover.IsInCover);
+
+        game.Down(Key.G).Wait(1);
+        var grenade = game.World.First<Exploder>()!;
+        Assert.Equal((3, true), (game.Thrower.GetThrowableCount(), grenade.Need<Line>().Enabled));
+
+        game.Up(Key.G).Until(() => game.Heard.Contains("Explosion"), within: 5);
+        Assert.True(grenade.Transform.Position.Z > 6, $"burst at {grenade.Transform.Position}");
+        Assert.Equal(100, game.Health.health);
+    }
+
     [Theory]
-    [InlineData(true, 3)]
-    [InlineData(false, 6)]
-    public void A_button_held_on_after_a_throw_ends_takes_no_second_one(bool inCover, float seconds)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_button_held_on_after_a_throw_ends_takes_no_second_one(bool inCover)
     {
         using var game =
             new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 0.6f, 1.2f), new(12, 1.2f, 0.5f)).Layer = Layers.Cover);
@@ -77,8 +95,8 @@ public sealed class ThrowingTests
         if (inCover)
             game.Tap(Key.Q).Wait(1);
 
-        // In cover the throw leaves at once; in the open it goes off in the hand.
-        game.Hold(Key.G, seconds).Wait(1.5f);
+        // Held on, it goes off in the hand, in cover as in the open.
+        game.Hold(Key.G, 6).Wait(1.5f);
         Assert.Equal((4, false), (Carried(), game.Thrower.IsThrowing));
 
         game.Tap(Key.G).Wait(1.5f);

@@ -35,7 +35,8 @@ internal static class HudTexts
         canvas.Icon(Pointer).At(Align.Centre).Sized(22, 22);
         canvas.Plate("Plate").At(Align.Centre, 0, TextRaise);
         canvas.Label("InfoText", "", new(13, Bold: true)).Inset(8, 0).At(Align.Centre, 0, TextRaise);
-        panel.Add<StaysLegible>();
+        // It is placed after the camera, and only then can it tell where the edges of this frame's picture are.
+        panel.Add(new StaysLegible { Order = CameraRig.AfterCamera + 1 });
         Animate(panel, SignFade);
     });
 
@@ -55,18 +56,15 @@ internal static class HudTexts
     });
 
     /// <summary>
-    /// Grows with the camera's distance, so that a sign is as easy to read across the yard as next door. Near an edge of the
-    /// picture its text slides in, while the pointer stays on the place.
+    /// Keeps its size in the picture, so that a sign is as easy to read across the yard as next door. Near an edge of the
+    /// picture its text slides in, while the pointer stays on the place; past the edge the text stays whole on the screen.
     /// </summary>
     private sealed class StaysLegible : Script
     {
-        private const float MetresPerPixelAtOneMetre = 0.0016f;
-
         /// <summary>Pixels kept clear between the text and the edge of the picture.</summary>
         private const float EdgeMargin = 8;
 
-        /// <summary>So far, and no farther, the text slides: its end stays over the pointer.</summary>
-        private const float FarthestSlide = SignWidth / 2;
+        private const float TextHeight = 24;
 
         private Box plate = null!, label = null!;
 
@@ -76,27 +74,48 @@ internal static class HudTexts
         protected override void OnAfterFrame()
         {
             var camera = World.MainCamera!;
-            float distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
-            Transform.LocalScale = new Vector3(distance * MetresPerPixelAtOneMetre / SignScale);
+            Transform.LocalScale = new Vector3(MetresPerUnit(camera) / SignScale);
 
-            var slide = new Vector2(SlideOntoScreen(camera), TextRaise);
+            var slide = new Vector2(0, TextRaise) + SlideOntoScreen(camera);
             (plate.Offset, label.Offset) = (slide, slide);
         }
 
-        /// <summary>How far along the sign the text must go to stay whole on the screen.</summary>
-        private float SlideOntoScreen(Camera camera)
+        /// <summary>
+        /// As large in the picture as the screen's own texts, whatever the window, the distance and the lens: a narrow window
+        /// would otherwise show it wider than itself, and a sign would grow as he aims.
+        /// </summary>
+        private float MetresPerUnit(Camera camera)
         {
-            const float halfWidth = SignWidth / 2;
-            var middle = camera.ToScreen(Transform.PointToWorld(new Vector3(0, TextRaise, 0)));
-            var end = camera.ToScreen(Transform.PointToWorld(new Vector3(halfWidth, TextRaise, 0)));
-            float pixelsPerUnit = (end.X - middle.X) / halfWidth;
-            if (middle.Z <= 0 || MathF.Abs(pixelsPerUnit) < 0.01f)
-                return 0;
-
-            float reach = MathF.Abs(pixelsPerUnit) * halfWidth + EdgeMargin;
-            float overLeft = reach - middle.X, overRight = middle.X + reach - World.Devices.ScreenSize.X;
-            float pixels = overLeft > 0 ? overLeft : overRight > 0 ? -overRight : 0;
-            return Math.Clamp(pixels / pixelsPerUnit, -FarthestSlide, FarthestSlide);
+            var screen = World.Devices.ScreenSize;
+            float distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
+            float focalLength = screen.Y / 2 / Scalar.Tan(camera.FieldOfView / 2);
+            return distance * Canvas.ScaleFor(screen) / focalLength;
         }
+
+        /// <summary>How far, in the sign's units, the text must go to stay whole on the screen.</summary>
+        private Vector2 SlideOntoScreen(Camera camera)
+        {
+            var half = new Vector2(SignWidth, TextHeight) / 2;
+            var middle = camera.ToScreen(Transform.PointToWorld(new Vector3(0, TextRaise, 0)));
+            var end = camera.ToScreen(Transform.PointToWorld(new Vector3(half.X, TextRaise, 0)));
+            var top = camera.ToScreen(Transform.PointToWorld(new Vector3(0, TextRaise + half.Y, 0)));
+
+            // A sign on a wall can be seen at a slant, or from behind, where its units run the other way.
+            var pixelsPerUnit = new Vector2(end.X - middle.X, top.Y - middle.Y) / half;
+            if (middle.Z <= 0)
+                return Vector2.Zero;
+
+            var screen = World.Devices.ScreenSize;
+            var reach = half * Vector2.Abs(pixelsPerUnit) + new Vector2(EdgeMargin);
+            var pixels = new Vector2(Into(middle.X, reach.X, screen.X), Into(middle.Y, reach.Y, screen.Y));
+            return new Vector2(Units(pixels.X, pixelsPerUnit.X), Units(pixels.Y, pixelsPerUnit.Y));
+        }
+
+        private static float Units(float pixels, float pixelsPerUnit) =>
+            MathF.Abs(pixelsPerUnit) < 0.01f ? 0 : pixels / pixelsPerUnit;
+
+        /// <summary>Pixels along one axis that bring a span of this half-length round this middle onto the screen.</summary>
+        private static float Into(float middle, float reach, float length) =>
+            reach * 2 > length ? length / 2 - middle : Math.Clamp(middle, reach, length - reach) - middle;
     }
 }

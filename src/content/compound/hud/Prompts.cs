@@ -3,13 +3,19 @@ using Taldor.Player;
 
 namespace Taldor.Content.Compound;
 
-/// <summary>Names the button to press wherever the trigger does nothing: gun put away, clip empty, or back to a wall.</summary>
-internal sealed class Prompts(PlayerAtts player, SceneObject draw, SceneObject reload, SceneObject peek) : Script
+/// <summary>
+/// Names the button to press wherever the trigger does nothing: gun put away, clip empty, or back to a wall. It names it on the
+/// device in hand: the key, the pad's button, or the picture on the on-screen button.
+/// </summary>
+internal sealed class Prompts(PlayerAtts player, Prompts.Prompt draw, Prompts.Prompt reload, Prompts.Prompt peek) : Script
 {
     /// <summary>How long a prompt answers a pull of the trigger.</summary>
     private const float Seconds = 2;
 
-    private bool hasDrawn, hasPeeked;
+    /// <summary>A stick pushed further than this shows that the pad is in hand.</summary>
+    private const float StickPush = 0.3f;
+
+    private bool hasDrawn, hasPeeked, onPad;
     private float triedAt = float.MinValue;
 
     public static void On(Component screen, PlayerAtts player)
@@ -17,9 +23,9 @@ internal sealed class Prompts(PlayerAtts player, SceneObject draw, SceneObject r
         var prompts = screen.Area("Prompts");
         prompts.Object.Add(new Prompts(
             player,
-            draw: Prompt(prompts, Bindings.Compound.Holster, "Draw your gun"),
-            reload: Prompt(prompts, Bindings.Compound.Reload, "Reload"),
-            peek: Prompt(prompts, Bindings.Compound.Aim, "Aim from cover")));
+            draw: new Prompt(prompts, Bindings.Compound.Holster, "Draw your gun"),
+            reload: new Prompt(prompts, Bindings.Compound.Reload, "Reload"),
+            peek: new Prompt(prompts, Bindings.Compound.Aim, "Aim from cover")));
     }
 
     protected override void OnAfterFrame()
@@ -34,23 +40,80 @@ internal sealed class Prompts(PlayerAtts player, SceneObject draw, SceneObject r
 
         // What he has once done is suggested again only when he seems to have forgotten it.
         bool trying = World.Clock.Now - triedAt < Seconds;
-        draw.Active = !drawn && guns.HaveAnyWeapon() && (!hasDrawn || trying);
-        reload.Active = drawn && guns.GetCurrentClip() == 0 && guns.GetTotalAmmoCount() > 0 && !guns.IsReloading;
-        peek.Active = drawn && hiding && !reload.Active && !guns.IsReloading && (!hasPeeked || input.FirePress);
+        var hand = InHand(World.Devices);
+        draw.Show(!drawn && guns.HaveAnyWeapon() && (!hasDrawn || trying), hand);
+        reload.Show(drawn && guns.GetCurrentClip() == 0 && guns.GetTotalAmmoCount() > 0 && !guns.IsReloading, hand);
+        peek.Show(drawn && hiding && !reload.IsShown && !guns.IsReloading && (!hasPeeked || input.FirePress), hand);
     }
 
-    /// <summary>The icon is the one on the touch button.</summary>
-    private static SceneObject Prompt(Component parent, Binding binding, string text)
+    /// <summary>The device that he last used. A touch of the screen makes the whole game a touch game.</summary>
+    private Hand InHand(Devices devices)
     {
-        const float letterWidth = 10.5f, capWidth = 50;
+        if (devices.IsTouchMode)
+            return Hand.Touch;
 
-        var plate = parent.Plate(text).At(Align.Centre, 0, -215).Sized(capWidth + 68 + text.Length * letterWidth, 42);
-        var cap = plate.Picture("Cap", new Picture { Colour = Theme.Accent, CornerRadius = 6 });
-        cap.At(Align.Left, 14).Sized(capWidth, 28).Label("Key", binding.KeyName, new(16, Bold: true), Palette.Ink);
-        plate.Icon(binding.Icon, Theme.Accent).At(Align.Right, -14).Sized(24, 24);
-        plate.Label("Prompt", text, new(17, Align.Left, Bold: true)).At(Align.Left, capWidth + 24)
-            .Sized(text.Length * letterWidth, 28);
-        plate.Hide();
-        return plate.Entering(fromY: -12).Object;
+        if (AnyPressed(devices, Key.PadSouth, Key.PadBack) || devices.LeftStick.Length() > StickPush
+            || devices.RightStick.Length() > StickPush)
+            onPad = true;
+        else if (AnyPressed(devices, Key.A, Key.Mouse3) || devices.MouseMovement != Vector2.Zero)
+            onPad = false;
+        return onPad ? Hand.Pad : Hand.Keys;
+    }
+
+    private static bool AnyPressed(Devices devices, Key first, Key last)
+    {
+        for (var key = first; key <= last; key++)
+        {
+            if (devices.WasPressed(key))
+                return true;
+        }
+
+        return false;
+    }
+
+    internal enum Hand
+    {
+        Keys,
+        Pad,
+        Touch,
+    }
+
+    /// <summary>One prompt: a cap with the key or the pad's button on it, or on a touch screen the button's own picture.</summary>
+    internal sealed class Prompt
+    {
+        private const float LetterWidth = 10.5f, CapWidth = 50;
+
+        private readonly Binding binding;
+        private readonly SceneObject plate;
+        private readonly Label key;
+        private readonly Picture buttonOnCap, buttonBeside;
+
+        public Prompt(Component parent, Binding binding, string text)
+        {
+            this.binding = binding;
+            var box = parent.Plate(text).At(Align.Centre, 0, -215).Sized(CapWidth + 68 + text.Length * LetterWidth, 42);
+            var cap = box.Picture("Cap", new Picture { Colour = Theme.Accent, CornerRadius = 6 });
+            cap.At(Align.Left, 14).Sized(CapWidth, 28);
+            key = cap.Label("Key", binding.KeyName, new(16, Bold: true), Palette.Ink);
+            buttonOnCap = cap.Icon(binding.Icon, Palette.Ink);
+            buttonOnCap.At(Align.Centre).Sized(22, 22);
+            buttonBeside = box.Icon(binding.Icon, Theme.Accent);
+            buttonBeside.At(Align.Right, -14).Sized(24, 24);
+            box.Label("Prompt", text, new(17, Align.Left, Bold: true)).At(Align.Left, CapWidth + 24)
+                .Sized(text.Length * LetterWidth, 28);
+            box.Hide();
+            plate = box.Entering(fromY: -12).Object;
+        }
+
+        public bool IsShown => plate.Active;
+
+        public void Show(bool shown, Hand hand)
+        {
+            plate.Active = shown;
+            key.Text = hand == Hand.Pad ? binding.PadName : binding.KeyName;
+            key.Object.Active = hand != Hand.Touch;
+            buttonOnCap.Object.Active = hand == Hand.Touch;
+            buttonBeside.Object.Active = hand != Hand.Touch;
+        }
     }
 }

@@ -5,6 +5,9 @@ internal sealed class CameraOrbit(PlayerCamera camera, CameraShakes shakes)
 {
     private Vector3 posVel;
 
+    // Where the rig stood from the centre of the orbit last frame.
+    private Vector3 lastArm;
+
     /// <summary>The yaw of the orbit.</summary>
     public float Yaw { get; set; }
 
@@ -38,11 +41,15 @@ internal sealed class CameraOrbit(PlayerCamera camera, CameraShakes shakes)
         var toBone = (follow.Position - Rig.Position).Unit();
         var facingBone = Rotations.Facing(toBone == Vector3.Zero ? Vector3.One : toBone);
         var centre = follow.Position + facingBone * (camera.defaultFocusModder + added.AddedFocusModder + shakes.Position);
-        var calculatedPosition = centre + calculatedRotation * Offset;
+        var arm = calculatedRotation * Offset;
 
+        // Only the centre lags behind him; the arm swings round it at once. Eased as one point, the rig would cut across
+        // the orbit after a flick of the mouse, and for a frame or two the view would look past him.
         float lag = (camera.defaultPositionLerpSpeed + added.AddedPositionLerpSpeed) * FrameTime;
         if (camera.usePositionLerp)
-            calculatedPosition = Vectors.Spring(Rig.Position, calculatedPosition, ref posVel, lag, FrameTime);
+            centre = Vectors.Spring(Rig.Position - lastArm, centre, ref posVel, lag, FrameTime);
+        lastArm = arm;
+        var calculatedPosition = centre + arm;
 
         float share = camera.defaultRotationLerpSpeed + added.AddedRotationLerpSpeed;
         if (camera.useRotationLerp)

@@ -19,8 +19,11 @@ internal sealed class CoverPeek(CoverCSMB cover)
         pullOut: false, holster: false, switchWeapon: false, aim: true, reload: true, drop: false, collect: false, modify: false,
         flashlight: false);
 
-    /// <summary>Nobody stands exposed to line up a throw: from cover it leaves as soon as it is ready.</summary>
-    private static readonly ThrowSystemTriggers ThrowAtOnce = new(pullOut: true, indicatorPress: false, switchThrowable: true);
+    /// <summary>
+    /// From cover a throw is held and aimed with its arc, and leaves on release, as in the open: one let go at once flies
+    /// wherever the camera happens to look, and behind a wall that is back at his feet.
+    /// </summary>
+    private static readonly ThrowSystemTriggers ThrowAsInTheOpen = new(pullOut: true, indicatorPress: true, switchThrowable: true);
 
     public bool IsEdgePeeking { get; private set; }
     public bool IsUpPeeking { get; private set; }
@@ -112,7 +115,7 @@ internal sealed class CoverPeek(CoverCSMB cover)
     private void Ovr(bool isEdgePeek, bool isLeftPeek)
     {
         var (guns, throws) = IsThrowing
-            ? (WeaponSystemTriggers.AllOff, ThrowAtOnce)
+            ? (WeaponSystemTriggers.AllOff, ThrowAsInTheOpen)
             : (OnlyAimAndReload, ThrowSystemTriggers.AllOff);
         Player.SmbWeapon.TriggS.Override(CoverCSMB.PeekOrRunKey, PeekSwitchPriority, guns);
         Player.SmbThrow.TriggS.Override(CoverCSMB.PeekOrRunKey, PeekSwitchPriority, throws);
