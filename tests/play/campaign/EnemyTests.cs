@@ -22,6 +22,38 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    [Trait("Pace", "Long")]
+    public void Nobody_is_fired_at_in_the_first_seconds_of_a_level_nor_after_playing_it_again()
+    {
+        using var game = new Sortie(level: 1);
+        float grace = Missions.Of(1).Grace;
+        Assert.False(game.Reaches(() => game.World.First<Missile>() is not null, within: grace - 0.1f));
+        Assert.Equal("LEVEL FAILED", Sortie.PlayOut(game, player: null));
+
+        game.Click("Retry").Until(() => World.Current.Clock.Scale > 0 && game.World.First<Launcher>() is not null);
+        Assert.False(game.Reaches(() => game.World.First<Missile>() is not null, within: grace - 0.1f));
+        Assert.True(game.Reaches(() => game.World.First<Missile>() is not null, within: 6));
+    }
+
+    [Fact]
+    public void The_campaigns_first_launcher_is_dodged_by_a_step_aside_taken_late()
+    {
+        // From the first glow: a newcomer's reaction, and then his hand on the key.
+        const float late = 1.3f, stepFor = 1.6f;
+
+        using var game = new Sortie(level: 1);
+        var launcher = game.Enemies[0].weaponController!;
+        game.Tap(Key.Mouse2);
+        foreach (var side in (Key[])[Key.D, Key.A, Key.D])
+        {
+            game.Until(() => launcher.Charge > 0, within: 15).Wait(late).Hold(side, stepFor);
+            game.Until(() => game.World.First<Missile>() is null, within: 3);
+        }
+
+        Assert.Equal(GameManager.FullHealth, Sortie.Health);
+    }
+
+    [Fact]
     public void It_holds_its_fire_at_a_player_who_is_hidden_or_out_of_range()
     {
         using var game = new ProvingGround(() =>
