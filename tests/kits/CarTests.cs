@@ -84,8 +84,11 @@ public sealed class CarTests : IDisposable
         Assert.True(car.Speed > 10 && MathF.Abs(car.Transform.Forward.X) > 0.9f, "Square on, it swings along the wall.");
 
         Props.Block(new Vector3(Place.X + 30 * MathF.Sign(car.Transform.Forward.X), 2, 117), new Vector3(0.2f, 4, 6));
+        // Wedged in the corner that a block makes with the wall, it backs out with the wheel straight and turns out as it goes.
         game.Wait(2);
-        car.Steer = 1;
+        car.Throttle = -1;
+        game.Wait(1.5f);
+        car.Throttle = 1;
         game.Until(() => car.Speed > 10, within: 4);
 
         Props.Block(new Vector3(0, 0.6f, 0), new Vector3(1, 1.2f, 3));

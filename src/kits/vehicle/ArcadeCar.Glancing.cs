@@ -31,15 +31,19 @@ public sealed partial class ArcadeCar
         if (into <= 0 || ahead * going <= 0)
             return;
 
-        // The way along the obstacle that is nearest the way it was going; square on, the side that it did not touch.
+        // The way along the obstacle that is nearest the way it was going. Nearly square on, and against a post, whose edge
+        // meets the car's own flat nose, that says nothing: it goes off to the side away from the middle of what it hit, which
+        // is round a post, and round the nearer end of a wall.
         var along = heading.Across(normal);
-        if (along.Length() < 0.2f)
-            along = right * -Scalar.Sign(Vector3.Dot(contact.Point - Transform.Position, right));
+        if (along.Length() < 0.45f)
+            along = right * -Scalar.Sign(Vector3.Dot(contact.Other.Bounds.Centre - Transform.Position, right));
         along = along.Unit();
 
         float turn = Scalar.Sign(Vector3.Dot(Vector3.Cross(heading, along), up));
-        glance = turn * swing * into;
-        thrustAlong = along * going;
+        // A driver who steers knows best: in a corner the way along one wall leads into the other.
+        float leftAlone = 1 - MathF.Abs(Scalar.Clamp(Steer, -1, 1));
+        glance = turn * swing * into * leftAlone;
+        thrustAlong = leftAlone > 0.5f ? along * going : null;
         if (ahead > nose)
             (knockedAt, awayFromKnock) = (World.Clock.Now, turn);
     }

@@ -107,7 +107,9 @@ public sealed partial class ArcadeCar : Script
 
         // How fast the tyres take out sideways speed: gripping they bite at once, sliding they ease it off.
         const float bite = 14, slidingBite = 3.2f;
-        float along = Pedals(speed, step), across = Scalar.Clamp(-slip * Scalar.Mix(bite, slidingBite, Drift), -Grip, Grip);
+        // Scraping past something, it lets the tyres slip sideways, or a post at one corner of the nose would pin it.
+        float sliding = thrustAlong is null ? Drift : MathF.Max(Drift, 0.85f);
+        float along = Pedals(speed, step), across = Scalar.Clamp(-slip * Scalar.Mix(bite, slidingBite, sliding), -Grip, Grip);
 
         // That would scrub off much of the car's speed. Some is handed back, which is what makes a drift worth doing.
         const float handback = 0.5f;

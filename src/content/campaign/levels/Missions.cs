@@ -19,10 +19,10 @@ public static class Missions
         Grace = 6,
         Hints =
         [
-            new("Click the RIGHT mouse button to aim. When a launcher glows, step aside with A or D!", Reach: 40)
+            new("RIGHT-click to aim. When a launcher glows, step aside: A or D!", Reach: 40)
             {
-                Then = (Key.Mouse2, "Hold the LEFT button to fire. When it glows, step aside with A or D!"),
-                ByTouch = "Tap the sights to aim, then hold the bullet to fire. When it glows, step aside!",
+                Then = (Key.Mouse2, "Hold LEFT to fire. When it glows, step aside with A or D!"),
+                ByTouch = "Tap the sights to aim, hold the bullet to fire. When it glows, step aside!",
             },
             new("The other one is far off. Press T to become a car!", Reach: 60)
             {
