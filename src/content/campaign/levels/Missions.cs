@@ -14,7 +14,7 @@ public static class Missions
         Sky = Skies.Afternoon,
         Start = Street(22, -8),
         Heading = -7,
-        Enemies = [Cadet.At(Street(22.5f, 11), South), Scout.At(Street(30, 158), South)],
+        Enemies = [Cadet.At(Street(22.5f, 11), South), Cadet.At(Street(30, 158), South)],
         AttackDelay = 3,
         Grace = 6,
         Hints =
