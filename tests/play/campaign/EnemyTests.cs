@@ -54,6 +54,33 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void Aiming_at_the_first_launcher_leaves_the_crosshair_clear_of_the_robot_and_of_the_marker()
+    {
+        using var game = new Sortie(level: 1);
+        var centre = game.World.Devices.ScreenSize / 2;
+        Assert.True(MarkerNearCrosshair(), "Looking at the launcher, the marker hangs over it.");
+
+        game.Tap(Key.Mouse2).Wait(1);
+        Assert.False(MarkerNearCrosshair());
+
+        // The robot's doors stand out like wings, beyond its capsule.
+        var (eye, figure, wings) = (Camera.Main!, game.Robot.Need<CapsuleShape>().Bounds, new Vector3(0.35f, 0, 0.35f));
+        float[] across =
+        [
+            .. from x in (float[])[figure.Min.X - wings.X, figure.Max.X + wings.X]
+            from y in (float[])[figure.Min.Y, figure.Max.Y]
+            from z in (float[])[figure.Min.Z - wings.Z, figure.Max.Z + wings.Z]
+            select eye.ToScreen(new Vector3(x, y, z)).X,
+        ];
+        Assert.InRange(across.Max(), 0, centre.X - 60);
+        Assert.InRange(across.Max() - across.Min(), 0, 0.3f * 2 * centre.X);
+
+        bool MarkerNearCrosshair() => game.Frames(2).World.UI.Draw().Screen.ToArray()
+            .Any(item => item.Text is { } text && text.EndsWith(" m")
+                && Vector2.Distance(Vector2.Transform(item.Area.Centre, item.Placement), centre) < 130);
+    }
+
+    [Fact]
     public void It_holds_its_fire_at_a_player_who_is_hidden_or_out_of_range()
     {
         using var game = new ProvingGround(() =>
