@@ -35,13 +35,16 @@ public sealed class EnemyTests
         Assert.True(game.Reaches(() => game.World.First<Missile>() is not null, within: 6));
     }
 
-    [Fact]
-    public void The_campaigns_first_launcher_is_dodged_by_a_step_aside_taken_late()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_campaigns_first_launcher_is_dodged_by_a_step_aside_taken_late(int seed)
     {
         // From the first glow: a newcomer's reaction, and then his hand on the key.
         const float late = 1.3f, stepFor = 1.6f;
 
-        using var game = new Sortie(level: 1);
+        using var game = new Sortie(level: 1, seed);
         var launcher = game.Enemies[0].weaponController!;
         game.Tap(Key.Mouse2);
         foreach (var side in (Key[])[Key.D, Key.A, Key.D])
