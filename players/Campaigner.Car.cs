@@ -53,7 +53,8 @@ public sealed partial class Campaigner
         float roomToBrake = MathF.Max(road.Length() - City.RoadWidth, 0);
         float speed = turns ? MathF.Sqrt(CornerSpeed * CornerSpeed + 2 * Braking * roomToBrake) : Car.TopSpeed;
         var along = MathF.Abs(road.X) > MathF.Abs(road.Z) ? Vectors.Right : Vectors.Forward;
-        Steer(ahead - road.Along(along) + road.Along(along).AtMost(8 + 0.3f * Car.Speed), speed);
+        var wander = Vector3.Cross(Vectors.Up, along) * (skill.Wander * MathF.Sin(0.9f * World.Current.Clock.Now));
+        Steer(ahead - road.Along(along) + road.Along(along).AtMost(8 + 0.3f * Car.Speed) + wander, speed);
     }
 
     /// <summary>The next junction that brings it nearest to a place, counting each turn as some way further.</summary>

@@ -8,6 +8,12 @@ public sealed partial class Campaigner
     /// <summary>Seconds that it sidesteps one way before it turns back.</summary>
     private const float WeaveSeconds = 1.3f;
 
+    /// <summary>Seconds of one step aside from a rocket, which is as long as anyone would keep a key down for it.</summary>
+    private const float SidestepSeconds = 1.6f;
+
+    private float? glowSeenAt;
+    private float sidestepUntil, sidestep = 1;
+
     private readonly NavPath path = new();
 
     private Transform Robot => forms.RobotPlayer.Transform;
@@ -39,11 +45,10 @@ public sealed partial class Campaigner
         Aim(true);
         bool isOnTarget = hands.Turn(View, target.Bounds.Centre - View.Position) < 2;
 
-        // It turns back early from whatever would take its view away.
-        float side = (int)(World.Current.Clock.Now / WeaveSeconds) % 2 == 0 ? 1 : -1;
-        if (!IsClear(Chest + View.Right * side * 1.5f, target.Bounds.Centre, 0.3f))
-            side = -side;
-        hands.Hold(side > 0 ? Key.D : Key.A, World.Current.Clock.Now / (3 * WeaveSeconds) % 1 < skill.Dodging);
+        if (skill.Reaction > 0)
+            StepAside(target);
+        else
+            Weave(target);
 
         if (Robot.Need<ShootBehaviour>().WeaponInHand is not { } weapon)
             hands.Tap(Key.Tab);
@@ -53,6 +58,32 @@ public sealed partial class Campaigner
             hands.Hold(Key.Mouse1, isOnTarget && World.Current.Clock.Frame % 40 > 0);
         else if (isOnTarget)
             hands.Tap(Key.Mouse1, patience: 0.2f);
+    }
+
+    private void Weave(Collider target)
+    {
+        // It turns back early from whatever would take its view away.
+        float side = (int)(World.Current.Clock.Now / WeaveSeconds) % 2 == 0 ? 1 : -1;
+        if (!IsClear(Chest + View.Right * side * 1.5f, target.Bounds.Centre, 0.3f))
+            side = -side;
+        hands.Hold(side > 0 ? Key.D : Key.A, World.Current.Clock.Now / (3 * WeaveSeconds) % 1 < skill.Dodging);
+    }
+
+    /// <summary>Stands and fires until a launcher that has it in its sights starts to glow, and then takes one step aside.</summary>
+    private void StepAside(Collider target)
+    {
+        float now = World.Current.Clock.Now;
+        bool glows = World.Current.All<AIController>().Any(enemy =>
+            enemy.weaponController is { IsLive: true, Charge: > 0 } launcher && launcher.Target?.Object == forms.RobotPlayer);
+        glowSeenAt = glows ? glowSeenAt ?? now : null;
+        if (now >= sidestepUntil && glowSeenAt + skill.Reaction <= now)
+        {
+            // Each time the other way, unless that way is blocked.
+            sidestep = IsClear(Chest, Chest - View.Right * sidestep * 2, 0.4f) ? -sidestep : sidestep;
+            (sidestepUntil, glowSeenAt) = (now + SidestepSeconds, float.PositiveInfinity);
+        }
+
+        hands.Hold(sidestep > 0 ? Key.D : Key.A, now < sidestepUntil);
     }
 
     private void Run(Vector3 place)

@@ -80,14 +80,74 @@ public sealed class CarTests : IDisposable
         Props.Block(new Vector3(0, 2, 120), new Vector3(400, 4, 0.2f));
         car.Throttle = 1;
         game.Wait(7);
-        Assert.InRange(Place.Z, 117, 118);
-        car.Steer = 1;
+        Assert.InRange(Place.Z, 117, 119.5f);
+        Assert.True(car.Speed > 10 && MathF.Abs(car.Transform.Forward.X) > 0.9f, "Square on, it swings along the wall.");
+
+        Props.Block(new Vector3(Place.X + 30 * MathF.Sign(car.Transform.Forward.X), 2, 117), new Vector3(0.2f, 4, 6));
+        // Wedged in the corner that a block makes with the wall, it backs out with the wheel straight and turns out as it goes.
+        game.Wait(2);
+        car.Throttle = -1;
+        game.Wait(1.5f);
+        car.Throttle = 1;
         game.Until(() => car.Speed > 10, within: 4);
 
         Props.Block(new Vector3(0, 0.6f, 0), new Vector3(1, 1.2f, 3));
         car.Transform.Place(Vectors.Up * 1.2f, Quaternion.Identity);
         (Body.Velocity, Body.Spin, car.Steer) = (default, default, 0);
         game.Until(() => car.Footing == 1 && Place.Z > 4, within: 5);
+    }
+
+    [Theory]
+    [InlineData(30, 0.15f, 0, 4)]
+    [InlineData(30, 0.7f, 10, 35)]
+    [InlineData(13, 0.7f, 25, 60)]
+    [InlineData(13, 1.5f, 75, 120)]
+    public void A_tap_is_a_small_correction_and_a_hold_is_a_turn_that_widens_with_speed(
+        float speed, float held, float least, float most)
+    {
+        (Body.Velocity, car.Throttle, car.Steer) = (Vectors.Forward * speed, speed / car.TopSpeed, 1);
+        game.Wait(held);
+        car.Steer = 0;
+        game.Wait(1);
+        Assert.InRange(Vectors.Angle(Vectors.Forward, car.Transform.Forward.Flat()), least, most);
+    }
+
+    /// <summary>Things in the way of a car going straight up +z, just ahead of its nose.</summary>
+    public static TheoryData<string> Obstacles => ["tree", "lamp post", "wall at 20", "wall at 45", "wall at 80", "corner", "kerb"];
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void Nothing_in_the_street_holds_it_for_long_at_any_speed(string obstacle)
+    {
+        _ = obstacle switch
+        {
+            "tree" => Props.Block(new Vector3(0.3f, 4, 9), new Vector3(0.4f, 8, 0.4f)),
+            "lamp post" => Props.Block(new Vector3(-0.6f, 3, 9), new Vector3(0.22f, 6, 0.22f)),
+            "corner" => Props.Block(new Vector3(-10.6f, 5, 19), new Vector3(20, 10, 20)),
+            "kerb" => Props.Block(new Vector3(0, 0.075f, 9), new Vector3(30, 0.15f, 30), new Vector3(0, 30, 0)),
+            _ => Props.Block(new Vector3(0, 1.5f, 10), new Vector3(60, 3, 0.4f), new Vector3(0, 90 - float.Parse(obstacle[8..]), 0)),
+        };
+
+        foreach (float speed in (float[])[8, 18, 30])
+        {
+            car.Transform.Place(Vectors.Up * 0.05f, Quaternion.Identity);
+            (Body.Velocity, Body.Spin, car.Throttle, car.Steer, car.Brake) = (Vectors.Forward * speed, default, 1, 0, false);
+
+            // A driver with the wheel straight, who backs up for a moment once the car stops.
+            float stuck = 0, longest = 0, backingUntil = 0;
+            for (float now = 0; now < 8; now += Clock.Tick)
+            {
+                game.Frames();
+                stuck = MathF.Abs(car.Speed) < 1 ? stuck + Clock.Tick : 0;
+                longest = MathF.Max(longest, stuck);
+                if (stuck > 0.5f && now > backingUntil)
+                    backingUntil = now + 1.5f;
+                car.Throttle = now < backingUntil ? -1 : 1;
+            }
+
+            Assert.True(longest < 2, $"Held for {longest:0.0} s at {speed} m/s, at {Place}");
+            Assert.True(Place.Flat().Length() > 40, $"Still at {Place} after 8 s from {speed} m/s");
+        }
     }
 
     [Fact]

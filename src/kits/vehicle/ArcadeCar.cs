@@ -40,6 +40,15 @@ public sealed partial class ArcadeCar : Script
     /// <summary>The most sideways acceleration that the tyres give.</summary>
     public float Grip { get; init; } = 42;
 
+    /// <summary>
+    /// The sideways acceleration that a held turn asks of the tyres, well short of <see cref="Grip"/>: the faster the car goes,
+    /// the wider its turns, so that full lock at speed bends the road and does not spin the car round.
+    /// </summary>
+    public float CorneringGrip { get; init; } = 19;
+
+    /// <summary>Seconds from the centre to full lock with the key held, so that a tap is a small correction.</summary>
+    public float SteeringTime { get; init; } = 0.4f;
+
     /// <summary>-1..1. Against the way that the car is rolling, it brakes.</summary>
     public float Throttle { get; set; }
 
@@ -71,19 +80,24 @@ public sealed partial class ArcadeCar : Script
             (collider.Friction, collider.Bounce) = (hullFriction, hullBounce);
     }
 
-    protected override void OnEnable() => (steering, Drift, Skid, helplessFor) = (0, 0, 0, 0);
+    protected override void OnEnable() => (steering, Drift, Skid, helplessFor, glance) = (0, 0, 0, 0, 0);
 
     protected override void OnPhysicsStep()
     {
-        const float steeringRate = 6, driftIn = 7, driftOut = 2.2f;
+        const float centring = 7, driftIn = 7, driftOut = 2.2f;
         float step = World.Clock.FrameTime;
         var up = Suspend();
-        steering = Scalar.Approach(steering, Scalar.Clamp(Steer, -1, 1), steeringRate * step);
+
+        // The wheel winds on slowly and comes back at once, so that letting go never turns the car any further.
+        float goal = Scalar.Clamp(Steer, -1, 1);
+        bool windsOn = goal * steering >= 0 && MathF.Abs(goal) > MathF.Abs(steering);
+        steering = Scalar.Approach(steering, goal, (windsOn ? 1 / MathF.Max(SteeringTime, step) : centring) * step);
         bool slides = Brake && Steer != 0 && Speed > MinDriftSpeed;
         Drift = Scalar.Approach(Drift, slides ? 1 : 0, (slides ? driftIn : driftOut) * step);
         Skid = 0;
         if (Footing > 0)
             Drive(up, step);
+        (glance, thrustAlong) = (0, null);
         KeepUpright(step);
         foreach (var wheel in Wheels)
             wheel.Show(Brake && !slides ? 0 : Speed, steering * MaxSteeringAngle, step);
@@ -94,9 +108,14 @@ public sealed partial class ArcadeCar : Script
         Vector3 forward = Transform.Forward.Across(up).Unit(), right = Vector3.Cross(up, forward);
         float speed = Vector3.Dot(body.Velocity, forward), slip = Vector3.Dot(body.Velocity, right);
 
+        // Against a wall the engine drives it along the wall, not into it.
+        var thrust = thrustAlong ?? forward;
+
         // How fast the tyres take out sideways speed: gripping they bite at once, sliding they ease it off.
         const float bite = 14, slidingBite = 3.2f;
-        float along = Pedals(speed, step), across = Scalar.Clamp(-slip * Scalar.Mix(bite, slidingBite, Drift), -Grip, Grip);
+        // Scraping past something, it lets the tyres slip sideways, or a post at one corner of the nose would pin it.
+        float sliding = thrustAlong is null ? Drift : MathF.Max(Drift, 0.85f);
+        float along = Pedals(speed, step), across = Scalar.Clamp(-slip * Scalar.Mix(bite, slidingBite, sliding), -Grip, Grip);
 
         // That would scrub off much of the car's speed. Some is handed back, which is what makes a drift worth doing.
         const float handback = 0.5f;
@@ -104,7 +123,7 @@ public sealed partial class ArcadeCar : Script
 
         // Two wheels are enough to drive on.
         float traction = Scalar.Saturate(2 * Footing);
-        var push = (forward * (along + MathF.Min(regained, Acceleration)) + right * across) * traction;
+        var push = (thrust * along + forward * MathF.Min(regained, Acceleration) + right * across) * traction;
 
         // With no pedal down it does not roll away on a hill.
         body.AddAcceleration(push - World.Physics.Gravity.Across(up) * (Throttle == 0 ? traction : 0));
@@ -140,14 +159,15 @@ public sealed partial class ArcadeCar : Script
         float rolling = MathF.Abs(speed) < pivotSpeed && !Brake && Throttle * speed > -Crawl
             ? Scalar.Mix(speed, pivotSpeed * Scalar.Sign(Throttle), MathF.Abs(Throttle))
             : speed;
-        float rate = MathF.Min(MathF.Abs(rolling) / TurningRadius, Grip * gripUsed / MathF.Max(MathF.Abs(rolling), Crawl));
+        float cornering = MathF.Min(CorneringGrip, Grip * gripUsed);
+        float rate = MathF.Min(MathF.Abs(rolling) / TurningRadius, cornering / MathF.Max(MathF.Abs(rolling), Crawl));
 
         // The tail swings out only so far; past that the car turns no faster than its path does.
         float slipAngle = Scalar.Atan2(MathF.Abs(slip), MathF.Abs(speed));
         float swing = slip * steering < 0 ? Scalar.Progress(maxSlipAngle, maxSlipAngle / 2, slipAngle) : 1;
         rate = Scalar.Mix(rate, MathF.Max(rate, driftRate) * swing, Drift);
 
-        float wanted = steering * rate * Scalar.Sign(rolling);
+        float wanted = steering * rate * Scalar.Sign(rolling) + glance + BackingOut();
         body.AddSpin(up * ((wanted - Vector3.Dot(body.Spin, up)) * Scalar.Saturate(response * traction * step)));
     }
 }

@@ -22,6 +22,68 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    [Trait("Pace", "Long")]
+    public void Nobody_is_fired_at_in_the_first_seconds_of_a_level_nor_after_playing_it_again()
+    {
+        using var game = new Sortie(level: 1);
+        float grace = Missions.Of(1).Grace;
+        Assert.False(game.Reaches(() => game.World.First<Missile>() is not null, within: grace - 0.1f));
+        Assert.Equal("LEVEL FAILED", Sortie.PlayOut(game, player: null));
+
+        game.Click("Retry").Until(() => World.Current.Clock.Scale > 0 && game.World.First<Launcher>() is not null);
+        Assert.False(game.Reaches(() => game.World.First<Missile>() is not null, within: grace - 0.1f));
+        Assert.True(game.Reaches(() => game.World.First<Missile>() is not null, within: 6));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_campaigns_first_launcher_is_dodged_by_a_step_aside_taken_late(int seed)
+    {
+        // From the first glow: a newcomer's reaction, and then his hand on the key.
+        const float late = 1.3f, stepFor = 1.6f;
+
+        using var game = new Sortie(level: 1, seed);
+        var launcher = game.Enemies[0].weaponController!;
+        game.Tap(Key.Mouse2);
+        foreach (var side in (Key[])[Key.D, Key.A, Key.D])
+        {
+            game.Until(() => launcher.Charge > 0, within: 15).Wait(late).Hold(side, stepFor);
+            game.Until(() => game.World.First<Missile>() is null, within: 3);
+        }
+
+        Assert.Equal(GameManager.FullHealth, Sortie.Health);
+    }
+
+    [Fact]
+    public void Aiming_at_the_first_launcher_leaves_the_crosshair_clear_of_the_robot_and_of_the_marker()
+    {
+        using var game = new Sortie(level: 1);
+        var centre = game.World.Devices.ScreenSize / 2;
+        Assert.True(MarkerNearCrosshair(), "Looking at the launcher, the marker hangs over it.");
+
+        game.Tap(Key.Mouse2).Wait(1);
+        Assert.False(MarkerNearCrosshair());
+
+        // The robot's doors stand out like wings, beyond its capsule.
+        var (eye, figure, wings) = (Camera.Main!, game.Robot.Need<CapsuleShape>().Bounds, new Vector3(0.35f, 0, 0.35f));
+        float[] across =
+        [
+            .. from x in (float[])[figure.Min.X - wings.X, figure.Max.X + wings.X]
+            from y in (float[])[figure.Min.Y, figure.Max.Y]
+            from z in (float[])[figure.Min.Z - wings.Z, figure.Max.Z + wings.Z]
+            select eye.ToScreen(new Vector3(x, y, z)).X,
+        ];
+        Assert.InRange(across.Max(), 0, centre.X - 60);
+        Assert.InRange(across.Max() - across.Min(), 0, 0.3f * 2 * centre.X);
+
+        bool MarkerNearCrosshair() => game.Frames(2).World.UI.Draw().Screen.ToArray()
+            .Any(item => item.Text is { } text && text.EndsWith(" m")
+                && Vector2.Distance(Vector2.Transform(item.Area.Centre, item.Placement), centre) < 130);
+    }
+
+    [Fact]
     public void It_holds_its_fire_at_a_player_who_is_hidden_or_out_of_range()
     {
         using var game = new ProvingGround(() =>

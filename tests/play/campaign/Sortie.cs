@@ -7,7 +7,8 @@ namespace Taldor.Tests.Play.Campaign;
 /// <summary>The real Gameplay scene, opened at a level.</summary>
 public sealed class Sortie : Session
 {
-    public Sortie(int level) : base("Gameplay", beforeLoad: _ => GameManager.Instance.CurrentLevel = level) => Frames(2);
+    public Sortie(int level, int seed = 1)
+        : base("Gameplay", seed, beforeLoad: _ => GameManager.Instance.CurrentLevel = level) => Frames(2);
 
     public static float Health => GameManager.Instance.playerHealth;
 

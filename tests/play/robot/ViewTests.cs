@@ -27,6 +27,25 @@ public sealed class ViewTests
     }
 
     [Theory]
+    [InlineData(1.2f, -1.5f)]
+    [InlineData(0.9f, -1)]
+    [InlineData(10, -0.9f)]
+    public void In_a_corner_the_aiming_view_never_cuts_into_the_robot(float side, float behind)
+    {
+        using var game = new ProvingGround(() =>
+        {
+            ProvingGround.Block(side + 0.3f, 0, new Vector3(0.6f, 5, 8), Layers.Default);
+            ProvingGround.Block(0, behind - 0.3f, new Vector3(8, 5, 0.6f), Layers.Default);
+        });
+
+        game.ToggleAim().Wait(1);
+        var figure = game.Robot.Need<CapsuleShape>().Bounds;
+        var (low, high) = (figure.Min - new Vector3(0.35f, 0, 0.35f), figure.Max + new Vector3(0.35f, 0.25f, 0.35f));
+        var eye = game.View.Position;
+        Assert.False(eye == Vector3.Clamp(eye, low, high), $"The camera at {eye} is inside the robot, {low} to {high}.");
+    }
+
+    [Theory]
     [InlineData(1, 60)]
     [InlineData(-1, -55)]
     public void The_pitch_stops_at_its_limits_and_comes_back_at_once(float down, float limit)

@@ -20,6 +20,12 @@ public sealed record EnemyKind
         RocketSpeed = 20,
     };
 
+    /// <summary>
+    /// A scout for someone's first fight: a long glow, and a rocket slow enough to watch all the way in, so that a step aside
+    /// taken late still clears it.
+    /// </summary>
+    public static readonly EnemyKind Cadet = Scout with { Name = "Cadet", WindUp = 1.7f, Reload = 1.5f, RocketSpeed = 13 };
+
     /// <summary>Fires where the player is heading.</summary>
     public static readonly EnemyKind Gunner = new()
     {
@@ -72,7 +78,7 @@ public sealed record EnemyKind
         Spread = 1.5f,
     };
 
-    public static IReadOnlyList<EnemyKind> All { get; } = [Scout, Gunner, Hunter, Colossus];
+    public static IReadOnlyList<EnemyKind> All { get; } = [Cadet, Scout, Gunner, Hunter, Colossus];
 
     public required string Name { get; init; }
 

@@ -19,6 +19,12 @@ public sealed class ObjectiveMarker : Script
     /// <summary>The pointer keeps within this share of the screen's half width and half height, clear of the HUD.</summary>
     private static readonly Vector2 Leash = new(0.62f, 0.58f);
 
+    /// <summary>
+    /// Units of the canvas from the middle of the screen: nearer than the first, the pointer would sit over the crosshair and
+    /// the target's health bar, so it fades away between the two.
+    /// </summary>
+    private static readonly (float Gone, float Clear) Crosshair = (95, 190);
+
     private static readonly string[] Distances = [.. Enumerable.Range(0, 500).Select(metres => $"{metres} m")];
 
     private static readonly Drawing Ring = new Drawing().Circle(Colour.White, 50, 50, 42, pen: 14);
@@ -30,6 +36,7 @@ public sealed class ObjectiveMarker : Script
     private List<AIController> enemies = [];
     private Box pointer = null!, arrow = null!, tag = null!;
     private Label distance = null!;
+    private AimBehaviour? aiming;
 
     /// <summary>Null once they are all dead.</summary>
     public AIController? Target { get; private set; }
@@ -37,6 +44,7 @@ public sealed class ObjectiveMarker : Script
     internal static void Build(Canvas hud, List<AIController> enemies)
     {
         var pointer = hud.Area("Objective Pointer").At(Align.Centre).Sized(38, 38);
+        pointer.Object.Add<Group>();
         var tag = pointer.Plate("Tag").At(Align.Centre).Sized(66, 22);
         var marker = new SceneObject("Objective Marker");
         marker.Add(new ObjectiveMarker
@@ -116,6 +124,11 @@ public sealed class ObjectiveMarker : Script
         pointer.Offset = place;
         arrow.Transform.LocalAngles = new Vector3(0, 0, -Scalar.Atan2(way.X, way.Y));
         tag.Offset = -way * new Vector2(1.7f * labelGap, labelGap);
+
+        // Once the player is aiming at the enemy, he needs the pointer least and the view most.
+        float nearest = MathF.Min(place.Length(), (place + tag.Offset).Length());
+        bool isAiming = (aiming ??= World.First<AimBehaviour>()) is { aim: true, IsLive: true };
+        pointer.Object.Need<Group>().Alpha = isAiming ? Scalar.Progress(Crosshair.Gone, Crosshair.Clear, nearest) : 1;
     }
 
     /// <summary>For an enemy behind the camera: to the side, and the lower the further behind, as on a map.</summary>

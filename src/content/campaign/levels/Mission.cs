@@ -30,6 +30,9 @@ public sealed class Mission
     /// <summary>The longest that its enemies dawdle before a shot: more where the player has hints to read.</summary>
     public float AttackDelay { get; init; } = Enemy.UsualAttackDelay;
 
+    /// <summary>Seconds from the start, or from a restart, in which no enemy fires, while the player finds his feet.</summary>
+    public float Grace { get; init; } = 3;
+
     public LooseWeapon[] Weapons { get; init; } = [];
 
     /// <summary>Advice around the start: the first during the first objective, the second during the second.</summary>
@@ -52,7 +55,8 @@ public sealed class Mission
     private void Fill(SceneObject content, LevelAttributes[] objectives)
     {
         foreach (var post in Enemies)
-            Enemy.Of(post.Kind, AttackDelay).Spawn(post.Place, Rotations.Yaw(post.Heading), content.Transform);
+            Enemy.Of(post.Kind, AttackDelay).Spawn(post.Place, Rotations.Yaw(post.Heading), content.Transform)
+                .Add(new Wakening(Grace));
         foreach (var (weapon, place) in Weapons)
             weapon.Spawn(place + Vectors.Up / 2);
         foreach (var (hint, objective) in Hints.Zip(objectives))

@@ -14,14 +14,15 @@ public static class Missions
         Sky = Skies.Afternoon,
         Start = Street(22, -8),
         Heading = -7,
-        Enemies = [Scout.At(Street(22.5f, 11), South), Scout.At(Street(30, 158), South)],
+        Enemies = [Cadet.At(Street(22.5f, 11), South), Cadet.At(Street(30, 158), South)],
         AttackDelay = 3,
+        Grace = 6,
         Hints =
         [
-            new("Click the RIGHT mouse button to aim", Reach: 40)
+            new("RIGHT-click to aim. When a launcher glows, step aside: A or D!", Reach: 40)
             {
-                Then = (Key.Mouse2, "Hold the LEFT button to fire. Step aside when it glows!"),
-                ByTouch = "Tap the sights to aim, then hold the bullet to fire",
+                Then = (Key.Mouse2, "Hold LEFT to fire. When it glows, step aside with A or D!"),
+                ByTouch = "Tap the sights to aim, hold the bullet to fire. When it glows, step aside!",
             },
             new("The other one is far off. Press T to become a car!", Reach: 60)
             {
@@ -39,12 +40,13 @@ public static class Missions
         Heading = South - 6,
         Enemies =
         [
-            Scout.At(Street(-60, -116), North),
+            Cadet.At(Street(-60, -116), North),
             Scout.At(Street(-81, -130), East),
             Scout.At(Street(-39, -131), North),
             Gunner.At(Street(-90, -158), North),
         ],
         AttackDelay = 4,
+        Grace = 5,
         Weapons = [BurstRifle(Street(-63, -99))],
         Hints =
         [

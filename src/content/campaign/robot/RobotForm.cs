@@ -35,8 +35,8 @@ internal static class RobotForm
         {
             crosshair = Crosshairs.Unarmed,
             aimTurnSmoothing = 1.4f,
-            aimPivotOffset = new(1.2f, 1.85f, 0),
-            aimCamOffset = new(0, 0.2f, -2.5f),
+            aimPivotOffset = new(0.85f, 1.8f, 0),
+            aimCamOffset = new(0.35f, 0.2f, -3.6f),
         });
         Arm(manager);
         CoverSigns.Fit(robot.Add(new CoverBehaviour

@@ -68,7 +68,7 @@ internal static class CarForm
         Muzzles = [car.AddChild("Muzzle", new(0.72f, 1, 1.6f)).Transform, car.AddChild("Muzzle", new(-0.72f, 1, 1.6f)).Transform],
         Interval = 0.4f,
         TargetTag = RobotTags.Enemy,
-        AimCone = 22,
+        AimCone = 35,
         Range = 55,
         FireSound = WeaponSounds.RocketLaunch,
     });

@@ -1,0 +1,54 @@
+using Taldor.Kits.Vehicle;
+using Taldor.Players;
+using Taldor.Robot;
+
+namespace Taldor.Tests.Play.Campaign;
+
+/// <summary>Someone who has never played: slow to react, loose with the mouse, and dodging only what the hint told him to.</summary>
+[Trait("Pace", "Long")]
+[Trait("Kind", "Balance")]
+public sealed class NewcomerTests
+{
+    public static TheoryData<int, int> FirstTries()
+    {
+        var tries = new TheoryData<int, int>();
+        foreach (int level in (int[])[1, 2])
+        {
+            for (int seed = 1; seed <= 10; seed++)
+                tries.Add(level, seed);
+        }
+
+        return tries;
+    }
+
+    [Theory]
+    [MemberData(nameof(FirstTries))]
+    public void A_newcomer_wins_the_first_two_levels_at_the_first_try(int level, int seed)
+    {
+        using var game = new Sortie(level, seed);
+        Assert.Equal("LEVEL COMPLETE", Sortie.PlayOut(game, new Campaigner(game.World, Skill.Newcomer)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_newcomer_drives_to_the_far_launcher_of_the_first_level_and_is_never_held_up_for_long(int seed)
+    {
+        using var game = new Sortie(level: 1, seed);
+        var player = new Campaigner(game.World, Skill.Newcomer);
+        var (forms, far) = (game.World.First<TransformScript>()!, game.Enemies[1].Transform);
+        var car = forms.CarPlayer.Need<ArcadeCar>();
+        float stuck = 0, longest = 0;
+        game.Keep(
+            () =>
+            {
+                player.Play();
+                stuck = car.IsLive && !forms.isTransforming && MathF.Abs(car.Speed) < 1 ? stuck + Clock.Tick : 0;
+                longest = MathF.Max(longest, stuck);
+            },
+            until: () => car.IsLive && Vector3.Distance(car.Transform.Position, far.Position) < 40,
+            within: 120);
+        Assert.InRange(longest, 0, 2);
+    }
+}
