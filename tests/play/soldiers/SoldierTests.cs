@@ -55,7 +55,7 @@ public sealed class SoldierTests
     }
 
     [Fact]
-    public void Hit_in_the_back_from_beyond_his_hearing_he_turns_on_the_player_and_a_distant_friend_does_not()
+    public void Hit_in_the_back_from_beyond_his_hearing_he_turns_on_the_player_and_a_distant_friend_hears_of_it_from_him()
     {
         using var game = new Skirmish(new(-1, 0, -23));
         var soldier = Squad.Post(Soldier.Rifleman, North, North + Vectors.Forward);
@@ -66,7 +66,7 @@ public sealed class SoldierTests
         soldier.Hit(5);
         game.Until(() => soldier.HasTarget, within: 0.6f);
         game.Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 12);
-        Assert.False(friend.HasTarget);
+        Assert.True(friend.HasTarget && !friend.Suspect!.HaveVisibleBone);
     }
 
     [Fact]
@@ -82,16 +82,17 @@ public sealed class SoldierTests
     }
 
     [Fact]
-    public void He_passes_the_players_position_to_a_friend_who_cannot_see_him()
+    public void A_friend_too_far_off_to_see_the_player_takes_him_for_a_target_on_the_news_and_comes_over()
     {
         using var game = new Skirmish(South);
-        Squad.Post(Soldier.Rifleman, North);
-        var friend = Squad.Post(Soldier.Rifleman, new Vector3(-20, 0, 38));
+        var witness = Squad.Post(Soldier.Rifleman, North);
+        var friend = Squad.Post(Soldier.Rifleman, Afar, Afar + Vectors.Right);
+        game.Tap(Key.H).Until(() => witness.HasTarget, within: 5).Hold(Key.Mouse1, 0.5f);
 
-        // The witness may be running for cover with his back turned, so the news can take a while.
-        game.Wait(3).Hold(Key.D, 0.6f);
-        game.Until(() => Vector3.Distance(game.Player.Transform.Position, friend.Suspect!.lastKnownPosition.Value) < 0.3f);
+        game.Until(() => friend.HasTarget, within: 5);
         Assert.False(friend.Suspect!.HaveVisibleBone);
+        float away = Vector3.Distance(friend.Position, South);
+        game.Until(() => Vector3.Distance(friend.Position, South) < away - 8, within: 30);
     }
 
     [Fact]
@@ -197,22 +198,20 @@ public sealed class SoldierTests
     }
 
     [Fact]
-    public void Losing_the_player_while_aiming_in_the_open_he_searches_and_then_goes_back_to_his_patrol()
+    public void Seen_and_then_lost_he_keeps_his_gun_up_searches_where_the_player_was_and_at_last_goes_back_to_his_beat()
     {
-        Vector3 lastSeen = new(-5.5f, 0, -4), beat = new(-6, 0, 9);
-        using var game = new Skirmish(lastSeen);
-        var soldier = Squad.Post(Soldier.Breacher, beat, beat + Vectors.Back * 2);
-        game.Until(() => soldier.Action is AIActionFire);
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Rifleman, North, North + Vectors.Back * 3);
+        game.Tap(Key.H).Until(() => soldier.HasTarget, within: 5).Hold(Key.Mouse1, 0.5f);
 
-        // He rethinks on the very tick of the loss, before any sensor has worked out where to look.
-        soldier.brainProps.minPlanInterval = 0;
-        soldier.LoseTrack();
-        game.Until(() => !soldier.HasTarget, within: 0.3f);
+        // Behind the blast walls by the gate, which no place within his reach can see round.
         game.MovePlayerTo(Yard.Start);
-
-        game.Until(() => soldier.Action is AIActionSearchLostEnemy, within: 0.5f);
-        game.Until(() => Vector3.Distance(soldier.Position, lastSeen) < 6, within: 20);
-        game.Until(() => soldier.Action is AIPatrollingAction && Vector3.Distance(soldier.Position, beat) < 1, within: 90);
+        game.Until(() => soldier.Action is AIActionSearchLostEnemy, within: 15);
+        var lastSeen = soldier.Suspect!.lastKnownPosition.Value;
+        Near.Equal(South, lastSeen, 0.5f);
+        Assert.True(soldier.Believes(WSAction.weaponAimed));
+        game.Until(() => Vector3.Distance(soldier.Position, lastSeen) < 4, within: 20);
+        game.Until(() => soldier.Action is AIPatrollingAction && !soldier.Believes(WSAction.weaponAimed), within: 90);
     }
 
     [Fact]
