@@ -1,4 +1,5 @@
 using Taldor.AIDictionary;
+using Taldor.AIMemoryData.AIInfos;
 using Taldor.Common;
 using Taldor.Content.Compound;
 using Taldor.ScriptableTools.Actions;
@@ -198,31 +199,38 @@ public sealed class SoldierTests
     }
 
     [Fact]
-    public void Seen_and_then_lost_he_keeps_his_gun_up_searches_where_the_player_was_and_at_last_goes_back_to_his_beat()
+    public void Seen_and_then_lost_behind_a_container_he_keeps_his_gun_up_searches_where_the_player_was_and_finds_him()
     {
         using var game = new Skirmish(South);
         var soldier = Squad.Post(Soldier.Rifleman, North, North + Vectors.Back * 3);
         game.Tap(Key.H).Until(() => soldier.HasTarget, within: 5).Hold(Key.Mouse1, 0.5f);
 
-        // Behind the blast walls by the gate, which no place within his reach can see round.
-        game.MovePlayerTo(Yard.Start);
+        // West, south past the amber container, and into the lee of the teal one by the gate, which he cannot see round from
+        // anywhere within his reach.
+        var player = game.Player.Transform;
+        game.Down(Key.A, Key.Shift).Until(() => player.Position.X < -13, within: 8).Up(Key.A, Key.Shift);
+        game.Down(Key.S, Key.Shift).Until(() => player.Position.Z < -26.8f, within: 12).Up(Key.S, Key.Shift);
+        game.Down(Key.D).Until(() => player.Position.X > -9, within: 6).Up(Key.D);
         game.Until(() => soldier.Action is AIActionSearchLostEnemy, within: 15);
         var lastSeen = soldier.Suspect!.lastKnownPosition.Value;
-        Near.Equal(South, lastSeen, 0.5f);
         Assert.True(soldier.Believes(WSAction.weaponAimed));
         game.Until(() => Vector3.Distance(soldier.Position, lastSeen) < 4, within: 20);
-        game.Until(() => soldier.Action is AIPatrollingAction && !soldier.Believes(WSAction.weaponAimed), within: 90);
+        game.Until(() => soldier.HasTarget && soldier.Suspect!.HaveVisibleBone, within: 10);
     }
 
     [Fact]
-    public void Losing_the_player_from_cover_he_goes_back_to_his_patrol()
+    public void Losing_the_player_from_cover_he_searches_and_only_then_goes_back_to_his_patrol()
     {
         using var game = new Skirmish(South);
         var soldier = Squad.Post(Soldier.Rifleman, North, North + Vectors.Back * 3);
         game.Until(() => soldier.Action is AIActionFireFromCover, within: 20);
 
-        game.MovePlayerTo(Yard.Start).Until(() => !soldier.HasTarget && soldier.Action is AIPatrollingAction, within: 16);
-        Assert.False(soldier.Believes(WSAction.isInCover) || soldier.Need<Animator>().Bool("Aim"));
+        game.MovePlayerTo(Yard.Start).Until(() => soldier.Action is AIActionSearchLostEnemy, within: 16);
+        game.Until(() => soldier.Action is AIPatrollingAction && soldier.ai!.Memory.First<AIInfoLostEnemyPredictPoint>() is
+        {
+            AllPointsChecked: true,
+        }, within: 60);
+        Assert.False(soldier.HasTarget || soldier.Believes(WSAction.isInCover) || soldier.Need<Animator>().Bool("Aim"));
     }
 
     [Theory]
