@@ -10,8 +10,13 @@ internal static class RaidsBench
 
     public static void Run(string[] args)
     {
-        List<string> errors = [];
-        var raids = Enumerable.Range(1, Harness.Count(args, usual: 20)).Select(seed => Raid(seed, errors)).ToList();
+        int count = Harness.Count(args, usual: 20);
+        var tries = new (int Left, bool Died, float Seconds, List<string> Errors)[count];
+
+        // The raids share nothing, so they can be run side by side.
+        Parallel.For(0, count, i => tries[i] = Raid(seed: i + 1));
+        var raids = tries.Select(raid => (raid.Left, raid.Died, raid.Seconds)).ToList();
+        List<string> errors = [.. tries.SelectMany(raid => raid.Errors)];
         var won = raids.FindAll(raid => raid.Left == 0);
         Console.WriteLine($"cleared {won.Count}");
         Console.WriteLine($"died {raids.Count(raid => raid.Died)}");
@@ -19,8 +24,9 @@ internal static class RaidsBench
         Harness.Report(errors);
     }
 
-    private static (int Left, bool Died, float Seconds) Raid(int seed, List<string> errors)
+    private static (int, bool, float, List<string>) Raid(int seed)
     {
+        List<string> errors = [];
         var world = Harness.Open(CompoundScene.Build, seed, errors);
         var (pilot, player) = (new Autopilot(world, seed), world.First<PlayerAtts>()!);
         while (pilot.SoldiersLeft > 0 && !player.IsDead && World.Current.Clock.Now < MostSeconds)
@@ -28,6 +34,6 @@ internal static class RaidsBench
             pilot.Hunt();
             world.Step();
         }
-        return (pilot.SoldiersLeft, player.IsDead, World.Current.Clock.Now);
+        return (pilot.SoldiersLeft, player.IsDead, World.Current.Clock.Now, errors);
     }
 }

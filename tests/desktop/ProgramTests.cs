@@ -174,6 +174,13 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(["Resume", "Menu"], report.GetProperty("buttons").Deserialize<string[]>()!);
         Assert.Contains(report.GetProperty("texts").EnumerateArray(), label => label.GetProperty("text").ValueEquals("PAUSED"));
         Assert.Contains(report.GetProperty("tagged").EnumerateArray(), member => member.GetProperty("tag").ValueEquals("Player"));
+
+        // A second in, every soldier walks his beat and nobody has noticed the player.
+        var soldiers = report.GetProperty("tagged").EnumerateArray().Where(member => member.GetProperty("tag").ValueEquals("Soldier"));
+        Assert.All(soldiers, soldier => Assert.Equal(
+            ("AIGoalIdle", false),
+            (soldier.GetProperty("goal").GetString(), soldier.GetProperty("target").GetBoolean())));
+        Assert.Contains(soldiers, soldier => soldier.GetProperty("action").ValueKind == JsonValueKind.String);
         Assert.Empty(ConsoleLines);
     }
 

@@ -3,6 +3,9 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Taldor.AIBlackboardData;
+using Taldor.Content.Compound;
+using Taldor.Shooter;
 
 namespace Taldor.Desktop;
 
@@ -41,11 +44,28 @@ public static class Report
             DrawnFps = Math.Round(drawnFps, 1),
             Texts = world.UI.Texts().Select(label => new { label.Name, label.Text }),
             Buttons = world.UI.Buttons(),
-            Tagged = world.Objects
-                .Where(member => member is { IsActive: true, Tag: not "" })
-                .Select(member => new { member.Name, member.Tag, Position = Rounded(member.Transform.Position) }),
+            Tagged = world.Objects.Where(member => member is { IsActive: true, Tag: not "" }).Select(Entry),
         };
         return JsonSerializer.SerializeToUtf8Bytes(report, Format);
+    }
+
+    /// <summary>A soldier's entry also says what he is doing and why, so that a script can follow a fight.</summary>
+    private static object Entry(SceneObject member)
+    {
+        var position = Rounded(member.Transform.Position);
+        if (member.Tag != Soldier.Tag)
+            return new { member.Name, member.Tag, Position = position };
+
+        var ai = member.Get<ShooterBehaviour>()?.ai;
+        return new
+        {
+            member.Name,
+            member.Tag,
+            Position = position,
+            Goal = ai?.RunningGoal?.GetType().Name,
+            Action = ai?.RunningAction?.GetType().Name,
+            Target = ai?.Blackboard.SelectedTarget is not null,
+        };
     }
 
     private static double Rounded(double value) => Math.Round(value, 3);

@@ -138,6 +138,20 @@ public sealed class CoverAndSearchTests : IDisposable
             () => mind.Memory.First<AIInfoLostEnemyPredictPoint>() is { MapPointCheckers.Count: > 9, AllPointsChecked: true });
     }
 
+    [Fact]
+    public void Having_lowered_his_gun_before_the_target_was_dropped_he_raises_it_again_to_search()
+    {
+        var search = new AIActionSearchLostEnemy();
+        var sensor = new AISensorLostEnemyPredict { pointLayerMask = Layers.MapPoint };
+        var mind = Mind.At(South, [sensor, new AIActionAimWeapon(), search, new AIGoalReactToLostEnemy()]);
+        mind.Brain.WorldState.SetKey(WSAction.weaponArmed, true);
+        mind.Brain.WorldState.SetKey(WSAction.aiAlertness, ET.AIAlertLevel.Aware);
+        mind.Board.Add(new AIBBDTargetEnemyLost(mind.Spot(enemy)));
+
+        game.Until(() => search.IsActivated, within: 1);
+        Assert.True(mind.Believes(WSAction.weaponAimed) && !mind.Believes(WSSensor.haveTarget));
+    }
+
     private static AIActionHideInCoverToFire Hiding() => new() { enablePercOnTargetNotAimingAtAgent = 100 };
 
     private static AISensorCoverFinder Finder() =>

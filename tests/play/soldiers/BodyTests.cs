@@ -73,8 +73,9 @@ public sealed class BodyTests
         soldier.fireProps.rightHandSmooth = 0.5f;
         game.Until(() => soldier.Action is AIActionAimWeapon);
 
+        // He may finish raising it first, since a gun can be up with nobody to aim at.
         soldier.Suspect!.IsDead = true;
-        game.Wait(1.5f);
+        game.Wait(4);
         Assert.Equal("IdleWithWeapon", soldier.Need<Animator>().Layers[SoldierRig.WeaponLayer].Current.Name);
     }
 

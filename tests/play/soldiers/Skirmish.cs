@@ -9,6 +9,9 @@ internal sealed class Skirmish : Session
     /// <summary>Two places in plain view of each other. At the second, a barrier and sandbags are to hand.</summary>
     public static readonly Vector3 South = new(-1, 0, -7), North = new(-1, 0, 11);
 
+    /// <summary>Far beyond a soldier's sight of <see cref="South"/>, by the north wall.</summary>
+    public static readonly Vector3 Afar = new(-24, 0, 38);
+
     public Skirmish(Vector3 playerAt) : base(() => CompoundScene.BuildUnguarded(playerAt))
     {
         Player.Need<Health>().maxHealth = Player.Need<Health>().health = 100_000;

@@ -1,4 +1,5 @@
 using Taldor.AIDictionary;
+using Taldor.AIMemoryData.AIInfos;
 using Taldor.Common;
 using Taldor.Content.Compound;
 using Taldor.ScriptableTools.Actions;
@@ -55,7 +56,7 @@ public sealed class SoldierTests
     }
 
     [Fact]
-    public void Hit_in_the_back_from_beyond_his_hearing_he_turns_on_the_player_and_a_distant_friend_does_not()
+    public void Hit_in_the_back_from_beyond_his_hearing_he_turns_on_the_player_and_a_distant_friend_hears_of_it_from_him()
     {
         using var game = new Skirmish(new(-1, 0, -23));
         var soldier = Squad.Post(Soldier.Rifleman, North, North + Vectors.Forward);
@@ -66,7 +67,7 @@ public sealed class SoldierTests
         soldier.Hit(5);
         game.Until(() => soldier.HasTarget, within: 0.6f);
         game.Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 12);
-        Assert.False(friend.HasTarget);
+        Assert.True(friend.HasTarget && !friend.Suspect!.HaveVisibleBone);
     }
 
     [Fact]
@@ -82,16 +83,17 @@ public sealed class SoldierTests
     }
 
     [Fact]
-    public void He_passes_the_players_position_to_a_friend_who_cannot_see_him()
+    public void A_friend_too_far_off_to_see_the_player_takes_him_for_a_target_on_the_news_and_comes_over()
     {
         using var game = new Skirmish(South);
-        Squad.Post(Soldier.Rifleman, North);
-        var friend = Squad.Post(Soldier.Rifleman, new Vector3(-20, 0, 38));
+        var witness = Squad.Post(Soldier.Rifleman, North);
+        var friend = Squad.Post(Soldier.Rifleman, Afar, Afar + Vectors.Right);
+        game.Tap(Key.H).Until(() => witness.HasTarget, within: 5).Hold(Key.Mouse1, 0.5f);
 
-        // The witness may be running for cover with his back turned, so the news can take a while.
-        game.Wait(3).Hold(Key.D, 0.6f);
-        game.Until(() => Vector3.Distance(game.Player.Transform.Position, friend.Suspect!.lastKnownPosition.Value) < 0.3f);
+        game.Until(() => friend.HasTarget, within: 5);
         Assert.False(friend.Suspect!.HaveVisibleBone);
+        float away = Vector3.Distance(friend.Position, South);
+        game.Until(() => Vector3.Distance(friend.Position, South) < away - 8, within: 30);
     }
 
     [Fact]
@@ -197,33 +199,38 @@ public sealed class SoldierTests
     }
 
     [Fact]
-    public void Losing_the_player_while_aiming_in_the_open_he_searches_and_then_goes_back_to_his_patrol()
+    public void Seen_and_then_lost_behind_a_container_he_keeps_his_gun_up_searches_where_the_player_was_and_finds_him()
     {
-        Vector3 lastSeen = new(-5.5f, 0, -4), beat = new(-6, 0, 9);
-        using var game = new Skirmish(lastSeen);
-        var soldier = Squad.Post(Soldier.Breacher, beat, beat + Vectors.Back * 2);
-        game.Until(() => soldier.Action is AIActionFire);
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Rifleman, North, North + Vectors.Back * 3);
+        game.Tap(Key.H).Until(() => soldier.HasTarget, within: 5).Hold(Key.Mouse1, 0.5f);
 
-        // He rethinks on the very tick of the loss, before any sensor has worked out where to look.
-        soldier.brainProps.minPlanInterval = 0;
-        soldier.LoseTrack();
-        game.Until(() => !soldier.HasTarget, within: 0.3f);
-        game.MovePlayerTo(Yard.Start);
-
-        game.Until(() => soldier.Action is AIActionSearchLostEnemy, within: 0.5f);
-        game.Until(() => Vector3.Distance(soldier.Position, lastSeen) < 6, within: 20);
-        game.Until(() => soldier.Action is AIPatrollingAction && Vector3.Distance(soldier.Position, beat) < 1, within: 90);
+        // West, south past the amber container, and into the lee of the teal one by the gate, which he cannot see round from
+        // anywhere within his reach.
+        var player = game.Player.Transform;
+        game.Down(Key.A, Key.Shift).Until(() => player.Position.X < -13, within: 8).Up(Key.A, Key.Shift);
+        game.Down(Key.S, Key.Shift).Until(() => player.Position.Z < -26.8f, within: 12).Up(Key.S, Key.Shift);
+        game.Down(Key.D).Until(() => player.Position.X > -9, within: 6).Up(Key.D);
+        game.Until(() => soldier.Action is AIActionSearchLostEnemy, within: 15);
+        var lastSeen = soldier.Suspect!.lastKnownPosition.Value;
+        Assert.True(soldier.Believes(WSAction.weaponAimed));
+        game.Until(() => Vector3.Distance(soldier.Position, lastSeen) < 4, within: 20);
+        game.Until(() => soldier.HasTarget && soldier.Suspect!.HaveVisibleBone, within: 10);
     }
 
     [Fact]
-    public void Losing_the_player_from_cover_he_goes_back_to_his_patrol()
+    public void Losing_the_player_from_cover_he_searches_and_only_then_goes_back_to_his_patrol()
     {
         using var game = new Skirmish(South);
         var soldier = Squad.Post(Soldier.Rifleman, North, North + Vectors.Back * 3);
         game.Until(() => soldier.Action is AIActionFireFromCover, within: 20);
 
-        game.MovePlayerTo(Yard.Start).Until(() => !soldier.HasTarget && soldier.Action is AIPatrollingAction, within: 16);
-        Assert.False(soldier.Believes(WSAction.isInCover) || soldier.Need<Animator>().Bool("Aim"));
+        game.MovePlayerTo(Yard.Start).Until(() => soldier.Action is AIActionSearchLostEnemy, within: 16);
+        game.Until(() => soldier.Action is AIPatrollingAction && soldier.ai!.Memory.First<AIInfoLostEnemyPredictPoint>() is
+        {
+            AllPointsChecked: true,
+        }, within: 60);
+        Assert.False(soldier.HasTarget || soldier.Believes(WSAction.isInCover) || soldier.Need<Animator>().Bool("Aim"));
     }
 
     [Theory]

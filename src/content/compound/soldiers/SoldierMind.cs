@@ -32,7 +32,7 @@ public static class SoldierMind
     {
         sensorList =
         [
-            Sight(),
+            Sight(temperament),
 
             // Any further and one burst would bring the whole yard down on the player. Close by, one noise leaves no doubt.
             new AISensorHearing { maxHearingRadius = 30, iLevel_a = 100 },
@@ -63,7 +63,13 @@ public static class SoldierMind
     {
         systemList =
         [
-            new AISystemSuspicionManager { startToLoseTimeAfterInformationUpdate = temperament.Patience },
+            // He tells his comrades once, when he becomes sure. Repeated, his news would keep the whole squad sure for as long as
+            // any one of them could see the player, and nobody would ever go looking for him.
+            new AISystemSuspicionManager
+            {
+                startToLoseTimeAfterInformationUpdate = temperament.Patience,
+                continuousMessageSharing = false,
+            },
             new AISystemTargetSelector { targetAimingAtMeMaxAngle = 14 },
             new AISystemTargetInspector(),
             new AISystemDamageManager { humanoidDamageSensMultiplier = 0.55f },
@@ -135,14 +141,15 @@ public static class SoldierMind
         ],
     };
 
-    private static AISensorVisual Sight() => new()
+    private static AISensorVisual Sight(Temperament temperament) => new()
     {
         fightableTags = ["Player"],
         detectableColliderLayers = Layers.Player,
         humanoidBodyPartsLayers = Layers.Scenery | Layers.PlayerBodyPart,
 
-        // He can keep track of the player right across the yard, but it takes him many seconds to notice anyone that far off.
-        farViewDistance = 115,
+        // Beyond this he has no picture of the player at all, so a comrade's word is enough to make him sure. Nearer the edge
+        // it takes him many seconds to notice anyone.
+        farViewDistance = temperament.Sight,
         nearViewDistance = 24,
         iLevel_i = 10,
         iLevel_gh = 2,

@@ -13,6 +13,7 @@ public sealed record Temperament
         Pause = new(1.5f, 2.1f),
         Shakiness = 1,
         SecondsInCover = 16,
+        Patience = 4,
     };
 
     /// <summary>
@@ -27,11 +28,17 @@ public sealed record Temperament
         OpenReloadCost = 1,
         DuckPercent = 0,
         Pause = new(1.6f, 2.1f),
-        Patience = 3,
+        Patience = 2,
     };
 
     /// <summary>The distances from which he likes to fight.</summary>
     public Vector2 Range { get; init; } = new(9, 18);
+
+    /// <summary>
+    /// How far off he can make anyone out at all. About half the yard: further, and the soldiers at the far end would never need
+    /// telling; nearer, and so many would come at the player on the news alone that he could seldom clear the yard.
+    /// </summary>
+    public float Sight { get; init; } = 48;
 
     /// <summary>How far he will go to get a clear shot.</summary>
     public float Reach { get; init; } = 20;
@@ -53,8 +60,11 @@ public sealed record Temperament
 
     public float SecondsInCover { get; init; } = 13;
 
-    /// <summary>Seconds for which he goes on watching the place where the player vanished.</summary>
-    public float Patience { get; init; } = 12;
+    /// <summary>
+    /// Seconds for which he stays sure of a player whom he can no longer see, before he goes to look for him. Long enough to
+    /// duck behind his cover and come up again.
+    /// </summary>
+    public float Patience { get; init; } = 3;
 
     /// <summary>The chance, each time he thinks, that he keeps his head down because the player aims his way.</summary>
     public float DuckPercent { get; init; } = 20;

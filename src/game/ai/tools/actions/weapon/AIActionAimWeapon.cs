@@ -5,7 +5,10 @@ using static Taldor.AIDictionary.AIWorldKeys;
 
 namespace Taldor.ScriptableTools.Actions;
 
-/// <summary>Raises the gun. The nearer the target, the dearer it is to stop and aim.</summary>
+/// <summary>
+/// Raises the gun. The nearer the target, the dearer it is to stop and aim. He may raise it with no target at all: a search
+/// for an enemy he has lost is made with the gun up, and by then the target has been dropped.
+/// </summary>
 public sealed class AIActionAimWeapon() : AIAnimatedAction(AnimationDict.Aim)
 {
     private const float CostWithoutTarget = 0.5f;
@@ -16,7 +19,6 @@ public sealed class AIActionAimWeapon() : AIAnimatedAction(AnimationDict.Aim)
     public override void OnStart(AIBrain ai)
     {
         base.OnStart(ai);
-        sensorPreCons.Add(WSSensor.haveTarget, true);
         sensorPreCons.Add(WSSensor.haveWeapon, true);
         actionPreCons.Add(WSAction.weaponArmed, true);
         actionPreCons.Add(WSAction.weaponLoaded, true);
