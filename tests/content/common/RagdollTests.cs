@@ -52,7 +52,8 @@ public sealed class RagdollTests
             "aim" => GunClips.Rifle.SightAim,
             "kneel" => CoverClips.Low.Idle(side: 1),
             "throw" => ThrowClips.Ready,
-            _ => MoveClips.Idle,
+            "idle" => MoveClips.Idle,
+            _ => throw new ArgumentException($"The figure has no clip for \"{doing}\".", nameof(doing)),
         };
         using var game = new Session();
         var body = Props.Figure(clip);
