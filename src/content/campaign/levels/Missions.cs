@@ -1,3 +1,4 @@
+using Taldor.Content.Common;
 using static Taldor.Content.Campaign.EnemyKind;
 
 namespace Taldor.Content.Campaign;
@@ -18,12 +19,12 @@ public static class Missions
         AttackDelay = 3,
         Hints =
         [
-            new("Click the RIGHT mouse button to aim", Reach: 40)
+            new("Press {Aim} to aim", Reach: 40)
             {
-                Then = (Key.Mouse2, "Hold the LEFT button to fire. Step aside when it glows!"),
+                Then = (Bindings.Robot.Aim, "Hold {Fire} to fire. Step aside when it glows!"),
                 ByTouch = "Tap the sights to aim, then hold the bullet to fire",
             },
-            new("The other one is far off. Press T to become a car!", Reach: 60)
+            new("The other one is far off. Press {Car} to become a car!", Reach: 60)
             {
                 ByTouch = "The other one is far off. Tap the car to become one!",
             },
@@ -48,7 +49,7 @@ public static class Missions
         Weapons = [BurstRifle(Street(-63, -99))],
         Hints =
         [
-            new("Run over the green light for a burst rifle. Q takes cover.", Reach: 10)
+            new("Run over the green light for a burst rifle. {Cover} takes cover.", Reach: 10)
             {
                 ByTouch = "The green light marks a rifle. The shield takes cover.",
             },
@@ -74,7 +75,7 @@ public static class Missions
         AttackDelay = 3.5f,
         Hints =
         [
-            new("It is a long way: press T. The car's rockets home in.")
+            new("It is a long way: press {Car}. The car's rockets home in.")
             {
                 ByTouch = "It is a long way: tap the car. Its rockets home in.",
             },
@@ -121,9 +122,9 @@ public static class Missions
         ],
         Hints =
         [
-            new("Press F to fly", Reach: 40)
+            new("Press {Fly} to fly", Reach: 40)
             {
-                Then = (Key.F, "W flies where you look. You can fight in the air. F lands."),
+                Then = (Bindings.Robot.Fly, "Push {Forward} to fly where you look. You can fight in the air. {Fly} lands."),
                 ByTouch = "Tap the plane to fly. You go where you look.",
             },
         ],
@@ -172,7 +173,7 @@ public static class Missions
         ],
         Hints =
         [
-            new("One lap, by car. Hold SPACE in a turn to drift.") { ByTouch = "One lap, by car. Brake in a turn to drift." },
+            new("One lap, by car. Hold {Brake} in a turn to drift.") { ByTouch = "One lap, by car. Brake in a turn to drift." },
         ],
     };
 
