@@ -58,6 +58,7 @@ internal static class PlaceholderCards
     {
         var root = Root(name, FullScreenOrder);
         root.Add(new Picture { Colour = Colour.Black.WithAlpha(0.85f), Blocks = true });
+        root.Add(new HeldGame { Order = int.MinValue });
         card = Panel(root, "Card", Paper, rounding: 14).Sized(640, 380);
         Text(card, Marking, 36).At(Align.Top, 0, -66).Across(50, margin: 30);
         Text(card, line, 18).At(Align.Top, 0, -126).Across(30, margin: 30).Need<Label>().Style = new TextStyle(18);

@@ -52,7 +52,8 @@ public sealed class RagdollTests
             "aim" => GunClips.Rifle.SightAim,
             "kneel" => CoverClips.Low.Idle(side: 1),
             "throw" => ThrowClips.Ready,
-            _ => MoveClips.Idle,
+            "idle" => MoveClips.Idle,
+            _ => throw new ArgumentException($"The figure has no clip for \"{doing}\".", nameof(doing)),
         };
         using var game = new Session();
         var body = Props.Figure(clip);
@@ -73,7 +74,7 @@ public sealed class RagdollTests
             // The highest that anything lies is a forearm propped on a body that is on its side.
             Assert.InRange(part.Body.Centre.Y, 0.03f, 0.65f);
             Assert.InRange(part.Bone == Bone.Hips ? 0 : stretch, 0, 0.02f);
-            Assert.InRange(part.Body.Get<Joint>()?.Overreach ?? 0, 0, 5);
+            Assert.InRange(part.Bone == Bone.Hips ? 0 : part.Body.Need<Joint>().Overreach, 0, 5);
         });
     }
 

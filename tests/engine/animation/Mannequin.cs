@@ -46,6 +46,7 @@ internal static class Mannequin
         Bone.RightUpperLeg => new(0.1f, 0.95f, 0),
         Bone.RightLowerLeg => new(0.1f, 0.5f, 0),
         Bone.RightFoot => new(0.1f, 0.1f, 0),
-        _ => new(0.1f, 0, 0.15f),
+        Bone.RightToes => new(0.1f, 0, 0.15f),
+        _ => throw new ArgumentOutOfRangeException(nameof(bone), bone, "The mannequin has no joint for it."),
     };
 }

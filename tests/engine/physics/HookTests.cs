@@ -31,7 +31,8 @@ public sealed class HookTests : IDisposable
             "moved" => () => going.Transform.Position += Vectors.Right * 5,
             "disabled" => () => going.Need<Collider>().Enabled = false,
             "deactivated" => () => going.Active = false,
-            _ => going.Destroy,
+            "destroyed" => going.Destroy,
+            _ => throw new ArgumentException($"There is no fate called \"{fate}\".", nameof(fate)),
         };
         leave();
         game.Frames(5);
@@ -53,7 +54,8 @@ public sealed class HookTests : IDisposable
         {
             "destroyed" => shelf.Object.Destroy,
             "ignored" => () => game.World.Physics.Ignore(shelf.Object, crate.Object),
-            _ => () => shelf.Object.Layer = Layers.Zone,
+            "put on another layer" => () => shelf.Object.Layer = Layers.Zone,
+            _ => throw new ArgumentException($"There is no fate called \"{fate}\".", nameof(fate)),
         };
         end();
         game.Until(() => crate.Transform.Position.Y < 1, within: 2);

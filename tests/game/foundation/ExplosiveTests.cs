@@ -58,12 +58,12 @@ public sealed class ExplosiveTests
         float force = 0;
         victim.onTakeDamage += (_, _, _, _, _, _, push) => force = push;
 
-        new Template("Bomb", bomb => bomb.Add(new Exploder { explosionTimer = 0.1f })).Spawn(Vectors.Up);
+        var bomb = new Template("Bomb", bomb => bomb.Add(new Exploder { explosionTimer = 0.1f })).Spawn(Vectors.Up);
         range.Wait(0.3f);
 
         Assert.Equal(damage, 1000 - victim.health.health, 0.01f);
         Assert.InRange(force, 0, 1000);
-        Assert.Empty(range.All("Bomb"));
+        Assert.False(bomb.IsAlive());
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class FiringRange : Session
 
     private const Layers Shootable = Layers.Scenery | Layers.Prop | Layers.EnemyBodyPart;
 
+    /// <summary>What shots and blasts leave behind for a while, by the names that tests look for.</summary>
+    private static readonly string[] Leavings = [Effects.Tracer.Name, Effects.Explosion.Name, Effects.Firebrand.Name, "Bullet hole"];
+
     public FiringRange()
         : base(() =>
         {
@@ -86,8 +89,15 @@ public sealed class FiringRange : Session
         return this;
     }
 
-    public List<Transform> All(string name) =>
-        [.. World.Objects.Where(thing => thing.Name == name).Select(thing => thing.Transform)];
+    /// <summary>Everything of this name that is in the range now.</summary>
+    /// <param name="name">Of something there now, or of what shots and blasts leave, which may all have gone.</param>
+    public List<Transform> All(string name)
+    {
+        List<Transform> found = [.. World.Objects.Where(thing => thing.Name == name).Select(thing => thing.Transform)];
+        if (found.Count == 0 && !Leavings.Contains(name))
+            throw new ArgumentException($"Nothing in the range is called \"{name}\", and no shot leaves one.", nameof(name));
+        return found;
+    }
 
     private sealed class GoesLimp : Script
     {

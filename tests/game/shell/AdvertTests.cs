@@ -1,4 +1,5 @@
 using Taldor.Kits.Adverts;
+using Taldor.Robot;
 using Taldor.Shell;
 
 namespace Taldor.Tests.Game.Shell;
@@ -77,6 +78,33 @@ public sealed class AdvertTests
 
         Assert.Equal("Reward\n0", game.Click("Rewarded").Wait(2).Click("CloseAdvert").Text("Reward"));
         Assert.Equal("Reward\n1000", game.Click("Rewarded").Wait(6).Click("CloseAdvert").Text("Reward"));
+    }
+
+    [Fact]
+    public void A_full_screen_advert_holds_the_time_and_the_controls_until_it_is_closed()
+    {
+        using var game = new Session("CharacterSelection", beforeLoad: _ =>
+        {
+            GameManager.Instance.CurrentLevel = 1;
+            Mediation.MayShowAdverts = true;
+        }).Frames();
+
+        // The load after Start waits for the card, as a game does that the phone has put aside.
+        game.Click("Start").Down(Key.W).Wait(40).Up(Key.W);
+        Assert.Equal(["CloseAdvert"], game.Buttons);
+        Assert.Equal("CharacterSelection", game.World.Scenes.Current);
+        Assert.Equal("Gameplay", game.Click("CloseAdvert").Wait(7.5f).World.Scenes.Current);
+
+        var robot = game.World.First<TransformScript>()!.RobotPlayer.Transform;
+        var before = (robot.Position, GameManager.Instance.playerHealth, game.World.Clock.Now);
+        AdManager.Instance.ShowFaceBookInterstitial();
+        game.Frames().Down(Key.W).Wait(40);
+        Assert.Equal(before, (robot.Position, GameManager.Instance.playerHealth, game.World.Clock.Now));
+
+        // The key still held when it closes works from then on.
+        game.Click("CloseAdvert").Wait(1);
+        Assert.Equal(1, game.World.Clock.Scale);
+        Assert.True(Vector3.Distance(before.Position, robot.Position) > 0.5f);
     }
 
     [Fact]

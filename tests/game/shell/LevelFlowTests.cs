@@ -72,6 +72,21 @@ public sealed class LevelFlowTests
         Assert.Equal((10, 540 + 600 + 60), (SaveData.Instance.Level, SaveData.Instance.Coins));
     }
 
+    [Theory]
+    [InlineData(9, new[] { "Retry", "Next", "Menu" })]
+    [InlineData(10, new[] { "Retry", "Menu" })]
+    public void A_lost_level_offers_the_next_but_the_last_level_has_none(int level, string[] buttons)
+    {
+        using var game = Start(level, "x");
+        Manager.GameOver();
+        Assert.Equal(buttons, game.Wait(ResultDelay).Buttons);
+        if (buttons.Contains("Next"))
+        {
+            Assert.Equal("Objective 0", game.Click("Next").Frames(2).Text("Instruction"));
+            Assert.Equal((level + 1, 1f), (Manager.CurrentLevel, game.World.Clock.Scale));
+        }
+    }
+
     [Fact]
     public void Coins_near_the_largest_sum_stop_there_rather_than_turning_negative()
     {
@@ -92,7 +107,7 @@ public sealed class LevelFlowTests
         Assert.Equal("1:01", game.Tap(Key.Esc).Wait(5).Click("Resume").Text("Time Left"));
         Assert.Equal("0:00", game.Wait(61).Text("Time Left"));
         Assert.DoesNotContain("Retry", game.Wait(2.5f).Buttons);
-        Assert.Equal(["Retry", "Menu"], game.Wait(0.6f).Buttons);
+        Assert.Equal(["Retry", "Next", "Menu"], game.Wait(0.6f).Buttons);
     }
 
     [Fact]
@@ -114,7 +129,7 @@ public sealed class LevelFlowTests
         Manager.GameOver();
         game.Frames().Click("CloseAdvert");
         Manager.GameOver();
-        Assert.Equal(["Retry", "Menu"], game.Wait(ResultDelay).Buttons);
+        Assert.Equal(["Retry", "Next", "Menu"], game.Wait(ResultDelay).Buttons);
 
         var music = gameplay.gameplaySounds.gameplayBGM;
         Assert.Equal((Music.Defeat, true, false), (music.Sound, music.IsPlaying, music.Loops));

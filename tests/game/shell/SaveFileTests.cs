@@ -57,7 +57,8 @@ public sealed class SaveFileTests : IDisposable
             "null" => "null",
             "upper-case digest" => good.Replace(Save.hashOfSaveData, Save.hashOfSaveData.ToUpperInvariant()),
             "no digest" => good.Replace("hashOfSaveData", "other"),
-            _ => ValidFileWithTwoRobots(),
+            "two robots" => ValidFileWithTwoRobots(),
+            _ => throw new ArgumentException($"There is no damage called \"{damage}\".", nameof(damage)),
         });
         byte[] bad = File.ReadAllBytes(path);
 

@@ -83,11 +83,15 @@ public sealed class CampaignTests
     [Fact]
     public void Hints_name_no_key_to_a_player_who_has_only_the_touch_controls()
     {
-        Assert.All(Missions.All.SelectMany(mission => mission.Hints), hint =>
-            Assert.DoesNotMatch(@"\b[B-Z]\b|SPACE|button", hint.ByTouch ?? hint.Message));
-
         using var game = new Session("Gameplay", beforeLoad: world => world.Devices.IsTouchMode = true);
         Assert.Contains("Tap the sights", Words(game.Wait(1)));
+
+        var wording = new HintWording();
+        var hints = Missions.All.SelectMany(mission => mission.Hints).ToList();
+        foreach (var hint in hints.Where(hint => hint.ByTouch is not null))
+            wording.ByTouch(hint.Message, hint.ByTouch!);
+        Assert.All(hints.SelectMany(hint => (string?[])[hint.Message, hint.Then?.Message]).OfType<string>(), message =>
+            Assert.DoesNotMatch(@"\b[B-Z]\b|SPACE|button|[{}]", wording.Say(message)));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Taldor.Tests.Play.Compound;
 
 public sealed class ShootingTests
 {
-    public static TheoryData<string> EveryHold => ["Pistol", "Shotgun", "Launcher", "Marksman", "Raider", "Rifle"];
+    public static TheoryData<string> EveryHold => ["Pistol", "Shotgun", "Launcher", "Marksman", "Raider", "Rifle", "Assault"];
 
     [Fact]
     public void He_draws_switches_and_holsters()
@@ -92,6 +92,7 @@ public sealed class ShootingTests
 
     [Theory]
     [InlineData("Rifle")]
+    [InlineData("Assault")]
     [InlineData("Pistol")]
     [InlineData("Marksman")]
     [InlineData("Raider")]
@@ -249,6 +250,8 @@ public sealed class ShootingTests
         "Launcher" => Guns.Launcher,
         "Marksman" => Guns.MarksmanRifle,
         "Raider" => Guns.RaiderRifle,
-        _ => Guns.AssaultRifle,
+        "Rifle" => Guns.Rifle,
+        "Assault" => Guns.AssaultRifle,
+        _ => throw new ArgumentException($"There is no gun called \"{gun}\" on the range.", nameof(gun)),
     };
 }

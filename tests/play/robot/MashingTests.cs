@@ -23,12 +23,16 @@ public sealed class MashingTests
             var key = rng.Chance(0.004f) ? Key.T : rng.Pick(Keys);
             game.World.Devices.FeedKey(key, down: !game.World.Devices.IsHeld(key));
             game.Look(rng.Between(-150, 150), rng.Between(-40, 45)).Frames(rng.Below(10));
-            Assert.InRange(game.World.Tagged(RobotTags.Player)?.Transform.Position.Y ?? 0, -0.5f, 100);
+            Assert.InRange(InPlay(game.Forms).Transform.Position.Y, -0.5f, 100);
         }
 
         Settle(game);
         game.ProveItStillWorks();
     }
+
+    /// <summary>The robot, the car, or the model that turns one into the other: always exactly one of them.</summary>
+    private static SceneObject InPlay(TransformScript forms) =>
+        Assert.Single([forms.RobotPlayer, forms.CarPlayer, forms.transformObject], form => form.IsActive);
 
     /// <summary>Does what a player would to get the robot back on its feet.</summary>
     private static void Settle(ProvingGround game)

@@ -97,13 +97,24 @@ public sealed class MovingTests
     }
 
     [Fact]
-    public void A_head_bobber_stays_on_its_parent()
+    public void Walking_bobs_the_view_and_standing_still_does_not()
     {
         using var game = new ProvingGround();
-        var bobber = game.Robot.Object.AddChild("Bobber").Add<HeadBobber>().Transform;
 
-        game.Down(Key.W).Until(() => bobber.LocalPosition.Y > 2.19f, within: 0.3f).Wait(1).Up(Key.W).Frames(2);
+        game.Down(Key.W).Wait(1);
+        Assert.InRange(Spread(), 0.08f, 0.14f);
+        game.Up(Key.W).Wait(2);
+        Assert.Equal(0, Spread(), tolerance: 1e-4f);
 
-        Assert.Equal(new Vector3(0, 2, 0), bobber.LocalPosition);
+        // Over a stride, how far the view rises and falls against the robot.
+        float Spread()
+        {
+            var heights = Enumerable.Range(0, 40).Select(_ =>
+            {
+                game.Frames();
+                return game.View.Position.Y - game.Robot.Position.Y;
+            }).ToList();
+            return heights.Max() - heights.Min();
+        }
     }
 }

@@ -48,7 +48,8 @@ public sealed class TransformingTests
             "vaulting" => game.Down(Key.W).Wait(0.2f).Tap(Key.Q).Wait(0.3f),
             "jumping" => game.Down(Key.W).Wait(0.5f).Tap(Key.Space).Wait(0.3f),
             "flying" => game.Tap(Key.F).Look(right: 0, down: -300).Down(Key.W).Wait(1.2f),
-            _ => game,
+            "in cover" => game,
+            _ => throw new ArgumentException($"The robot cannot be caught \"{doing}\".", nameof(doing)),
         };
 
         game.Transform().Up(Key.W, Key.Mouse1).Wait(3);

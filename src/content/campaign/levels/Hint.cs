@@ -1,14 +1,18 @@
+using Taldor.Content.Common;
 using Taldor.Robot;
 
 namespace Taldor.Content.Campaign;
 
-/// <summary>A line of advice, shown while the robot is within <paramref name="Reach"/> of a place.</summary>
+/// <summary>
+/// A line of advice, shown while the robot is within <paramref name="Reach"/> of a place. It names a control by a word in
+/// braces, which <see cref="HintWording"/> turns into the key, the pad button or the on-screen control of the player.
+/// </summary>
 public sealed record Hint(string Message, float Reach = 14)
 {
-    /// <summary>What takes the message's place once the player has pressed the key that it asks for.</summary>
-    public (Key Key, string Message) Then { get; init; } = (default, "");
+    /// <summary>What takes the message's place once the player has given the command that it asks for.</summary>
+    internal (Binding Command, string Message)? Then { get; init; }
 
-    /// <summary>The whole of the advice for a player with no keys, if the message names any.</summary>
+    /// <summary>The whole of the first advice for a player with no keys, if the message is better put otherwise.</summary>
     public string? ByTouch { get; init; }
 
     internal SceneObject Zone(SceneObject parent, Vector3 place)
@@ -16,9 +20,14 @@ public sealed record Hint(string Message, float Reach = 14)
         var zone = parent.AddChild("Hint", place);
         zone.Layer = Layers.Zone;
         zone.Add(new SphereShape { Radius = Reach, IsTrigger = true });
-        zone.Add(zone.World.Devices.IsTouchMode && ByTouch is not null
-            ? new HintManagement { message = ByTouch }
-            : new HintManagement { message = Message, changeMessageKey = Then.Key, message2 = Then.Message });
+        zone.Add(new HintManagement
+        {
+            message = Message,
+            changeMessageKey = Then?.Command.Button ?? "",
+            message2 = Then?.Message ?? "",
+        });
+        if (ByTouch is not null)
+            HintWording.Of(zone.World).ByTouch(Message, ByTouch);
         return zone;
     }
 }

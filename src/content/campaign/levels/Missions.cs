@@ -1,3 +1,4 @@
+using Taldor.Content.Common;
 using static Taldor.Content.Campaign.EnemyKind;
 
 namespace Taldor.Content.Campaign;
@@ -19,12 +20,12 @@ public static class Missions
         Grace = 6,
         Hints =
         [
-            new("RIGHT-click to aim. When a launcher glows, step aside: A or D!", Reach: 40)
+            new("Press {Aim} to aim. When a launcher glows, step aside with {Sidestep}!", Reach: 40)
             {
-                Then = (Key.Mouse2, "Hold LEFT to fire. When it glows, step aside with A or D!"),
+                Then = (Bindings.Robot.Aim, "Hold {Fire} to fire. When it glows, step aside with {Sidestep}!"),
                 ByTouch = "Tap the sights to aim, hold the bullet to fire. When it glows, step aside!",
             },
-            new("The other one is far off. Press T to become a car!", Reach: 60)
+            new("The other one is far off. Press {Car} to become a car!", Reach: 60)
             {
                 ByTouch = "The other one is far off. Tap the car to become one!",
             },
@@ -50,7 +51,7 @@ public static class Missions
         Weapons = [BurstRifle(Street(-63, -99))],
         Hints =
         [
-            new("Run over the green light for a burst rifle. Q takes cover.", Reach: 10)
+            new("Run over the green light for a burst rifle. {Cover} takes cover.", Reach: 10)
             {
                 ByTouch = "The green light marks a rifle. The shield takes cover.",
             },
@@ -76,7 +77,7 @@ public static class Missions
         AttackDelay = 3.5f,
         Hints =
         [
-            new("It is a long way: press T. The car's rockets home in.")
+            new("It is a long way: press {Car}. The car's rockets home in.")
             {
                 ByTouch = "It is a long way: tap the car. Its rockets home in.",
             },
@@ -123,9 +124,9 @@ public static class Missions
         ],
         Hints =
         [
-            new("Press F to fly", Reach: 40)
+            new("Press {Fly} to fly", Reach: 40)
             {
-                Then = (Key.F, "W flies where you look. You can fight in the air. F lands."),
+                Then = (Bindings.Robot.Fly, "Push {Forward} to fly where you look. You can fight in the air. {Fly} lands."),
                 ByTouch = "Tap the plane to fly. You go where you look.",
             },
         ],
@@ -174,7 +175,7 @@ public static class Missions
         ],
         Hints =
         [
-            new("One lap, by car. Hold SPACE in a turn to drift.") { ByTouch = "One lap, by car. Brake in a turn to drift." },
+            new("One lap, by car. Hold {Brake} in a turn to drift.") { ByTouch = "One lap, by car. Brake in a turn to drift." },
         ],
     };
 

@@ -50,7 +50,7 @@ internal static class RobotForm
         robot.Add(new Footsteps { stepClips = [.. RobotSounds.Steps] });
         robot.Add<PlayerController>();
         Thrusters.Fit(robot, body);
-        manager.playerCamera = BuildCamera(aiming).Transform;
+        manager.playerCamera = BuildCamera(aiming, Head(robot)).Transform;
         return manager;
     }
 
@@ -75,7 +75,11 @@ internal static class RobotForm
         }));
     }
 
-    private static SceneObject BuildCamera(AimBehaviour aiming)
+    /// <summary>What the camera's pivot rides on: it bobs a little with each step, so that walking is felt in the view.</summary>
+    private static Transform Head(SceneObject robot) =>
+        robot.AddChild("Head").Add(new HeadBobber { midpoint = 0, bobbingAmount = 0.06f }).Transform;
+
+    private static SceneObject BuildCamera(AimBehaviour aiming, Transform head)
     {
         // The camera counts in fiftieths of a degree.
         const float sensitivity = 50 * LookControl.DegreesPerPixel;
@@ -85,6 +89,7 @@ internal static class RobotForm
         var orbit = camera.Add(new ThirdPersonOrbitCam
         {
             player = aiming.Transform,
+            head = head,
             aimbehaviour = aiming,
 
             // High enough to see the street ahead over the robot's doors, which stand out like wings.

@@ -57,6 +57,7 @@ public static class ControlLayouts
         set.Button(Bindings.Robot.Shoulder, Small, -360, 190);
         set.Button(Bindings.Robot.Change, Small, -350, 48);
         set.Button(Bindings.Robot.Drop, Small, -420, 48);
+        set.HelpKeys();
         return set;
     }
 
@@ -70,7 +71,15 @@ public static class ControlLayouts
         set.Button(Bindings.Car.Fire, Large, -150, 150);
         set.Button(Bindings.Car.Brake, Medium, -275, 130);
         set.Button(Bindings.Car.BecomeRobot, Medium, -56, 60);
+        set.HelpKeys();
         return set;
+    }
+
+    /// <summary>The keys that show the campaign's help panels, which work in either form.</summary>
+    private static void HelpKeys(this ControlSet set)
+    {
+        set.Add(set.Beneath, new KeyControl(Bindings.KeyboardHelp));
+        set.Add(set.Beneath, new KeyControl(Bindings.PadHelp));
     }
 
     /// <summary>Placed by its centre, from the bottom right corner.</summary>

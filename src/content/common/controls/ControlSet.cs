@@ -46,6 +46,7 @@ public sealed class ControlSet : Script
     protected override void OnFrame()
     {
         var devices = World.Devices;
+        DeviceInUse.Of(World).Notice(devices);
         bool paused = World.Clock.Scale <= 0, working = Group.Interactable && !paused;
         Faces.Object.Active = devices.IsTouchMode && !paused;
         legend.Active = !devices.IsTouchMode && !paused;

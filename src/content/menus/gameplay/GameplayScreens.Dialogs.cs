@@ -47,7 +47,7 @@ public static partial class GameplayScreens
             .Sum("Pay", $"+{Vorsk_Gameplay.CoinsFor(level)}", 36);
 
         var choices = dialog.Choices();
-        game.nextButton = choices.Choice("Next", "NEXT LEVEL", game.NextLevel, Icons.Play, primary: true).Object;
+        game.nextButtons.Add(choices.Choice("Next", "NEXT LEVEL", game.NextLevel, Icons.Play, primary: true).Object);
         choices.Choice("Retry", "PLAY AGAIN", game.RetryLevel, Icons.Again);
         choices.Choice("Menu", "MENU", game.MainMenu, Icons.Home, primary: isLast);
         return veil.Object;
@@ -55,9 +55,10 @@ public static partial class GameplayScreens
 
     private static SceneObject FailedScreen(Canvas screen, Vorsk_Gameplay game)
     {
+        bool isLast = GameManager.Instance.CurrentLevel == game.levels.Length;
         var veil = screen.Veil("Level Failed Screen");
         veil.BottomColour = Palette.Crimson.Shade(0.3f).WithAlpha(veil.Alpha);
-        var dialog = veil.Dialog("LEVEL FAILED", 460, 460, Palette.Crimson).NamingLevel();
+        var dialog = veil.Dialog("LEVEL FAILED", 460, isLast ? 460 : 538, Palette.Crimson).NamingLevel();
         dialog.Medal(Icons.Cross, Palette.Crimson);
 
         var cause = dialog.Label("Cause", "", Theme.Body).At(Align.Top, 0, -236).Across(30);
@@ -68,6 +69,7 @@ public static partial class GameplayScreens
 
         var choices = dialog.Choices();
         choices.Choice("Retry", "TRY AGAIN", game.RetryLevel, Icons.Again, primary: true);
+        game.nextButtons.Add(choices.Choice("Next", "NEXT LEVEL", game.NextLevel, Icons.Play).Object);
         choices.Choice("Menu", "MENU", game.MainMenu, Icons.Home);
         return veil.Object;
     }

@@ -4,7 +4,8 @@ namespace Taldor;
 
 /// <summary>
 /// Wires the player's behaviours together, and turns the on-screen controls into the flags that they read.
-/// No system of the player reads a device itself.
+/// No other system of the player reads a device, and this one reads only the fingers, for look drags and swipes, and
+/// whether anything at all was pressed.
 /// </summary>
 public sealed partial class SetupAndUserInput : Script
 {

@@ -30,6 +30,9 @@ public sealed partial class ThirdPersonOrbitCam : Script
 
     public Transform player { get; init; } = null!;
 
+    /// <summary>A point on the player that the pivot rides on instead of his feet, such as a head that bobs as he walks.</summary>
+    public Transform? head { get; init; }
+
     public Vector3 pivotOffset { get; init; } = new(0, 1, 0);
 
     public Vector3 camOffset { get; init; } = new(0.4f, 0.5f, -2);
@@ -109,12 +112,13 @@ public sealed partial class ThirdPersonOrbitCam : Script
         float reach = SideReach(yaw);
         sideReach = reach < sideReach ? reach : Scalar.Mix(sideReach, reach, smooth * World.Clock.FrameTime);
         var pivot = targetPivotOffset with { X = targetPivotOffset.X * reach };
-        var clearOffset = PulledIn(player.Position + yaw * pivot, view, targetCamOffset with { X = targetCamOffset.X * reach });
+        var origin = head?.Position ?? player.Position;
+        var clearOffset = PulledIn(origin + yaw * pivot, view, targetCamOffset with { X = targetCamOffset.X * reach });
 
         smoothPivotOffset = Vectors.Mix(smoothPivotOffset, targetPivotOffset, smooth * World.Clock.FrameTime);
         smoothCamOffset = Vectors.Mix(smoothCamOffset, clearOffset, smooth * World.Clock.FrameTime);
         var placedPivot = smoothPivotOffset with { X = smoothPivotOffset.X * sideReach };
-        cam.Place(player.Position + yaw * placedPivot + view * smoothCamOffset, view);
+        cam.Place(origin + yaw * placedPivot + view * smoothCamOffset, view);
 
         recoilAngle = Scalar.Approach(recoilAngle, 0, RecoilDecay * World.Clock.FrameTime);
         horizontalAimingSpeed = aimbehaviour is { aim: true } ? AimingClampSpeed : FreeClampSpeed;

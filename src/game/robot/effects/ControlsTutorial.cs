@@ -1,7 +1,7 @@
 namespace Taldor.Robot;
 
 /// <summary>
-/// The help overlay: a hint that fades in and out, and two panels of commands that show while their key is held.
+/// The help overlay: a hint that fades in and out, and two panels of commands that show while their button is held.
 /// </summary>
 public sealed class ControlsTutorial : Script
 {
@@ -24,6 +24,18 @@ public sealed class ControlsTutorial : Script
     /// <summary>Stretched behind the hint, to keep it legible over the city.</summary>
     public Texture? backdrop { get; init; }
 
+    /// <summary>The virtual buttons whose press means that the player wants the mouse for play: fire and aim.</summary>
+    public string[] pointerButtons { get; init; } = ["Fire1", "Aim"];
+
+    /// <summary>Held, it shows the panel of keyboard commands.</summary>
+    public string keyboardHelpButton { get; init; } = "Keyboard Help";
+
+    /// <summary>Held, it shows the panel of pad commands.</summary>
+    public string gamepadHelpButton { get; init; } = "Pad Help";
+
+    /// <summary>Turns a message into the words to show, such as the names of the controls of the device in use.</summary>
+    public Func<string, string> wording { get; init; } = static text => text;
+
     public void setShowMsg(bool show) => showMsg = show;
 
     public void setMessage(string text) => message = text;
@@ -34,16 +46,15 @@ public sealed class ControlsTutorial : Script
         gamepadCommands = Transform.Child("ScreenHUD/Gamepad")?.Object;
     }
 
+    // The pause screen frees the pointer by itself, so there is nothing to do for the pause here.
     protected override void OnFrame()
     {
-        var devices = World.Devices;
-        if (devices.WasPressed(Key.Mouse1) || devices.WasPressed(Key.Mouse2))
-            World.UI.WantsPointer = true;
-        else if (devices.WasPressed(Key.Esc))
-            World.UI.WantsPointer = false;
+        var controls = World.Controls;
+        foreach (string button in pointerButtons)
+            World.UI.WantsPointer |= controls.WasPressed(button);
 
-        keyboardCommands?.Active = devices.IsHeld(Key.F2);
-        gamepadCommands?.Active = devices.IsHeld(Key.F3) || devices.IsHeld(Key.PadBack);
+        keyboardCommands?.Active = controls.IsHeld(keyboardHelpButton);
+        gamepadCommands?.Active = controls.IsHeld(gamepadHelpButton);
     }
 
     protected override void OnOverlay()
@@ -56,6 +67,6 @@ public sealed class ControlsTutorial : Script
         var textArea = new Rect((overlay.Size.X - w) / 2, overlay.Size.Y - topMargin - h, w, h);
         if (backdrop is not null)
             overlay.Picture(backdrop, textArea, textColor);
-        overlay.Label(message, textArea, style, textColor);
+        overlay.Label(wording(message), textArea, style, textColor);
     }
 }

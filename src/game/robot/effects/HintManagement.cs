@@ -4,15 +4,18 @@ namespace Taldor.Robot;
 public sealed class HintManagement : Script
 {
     private SceneObject? player;
-    private bool used;
+    private bool used, inside;
     private ControlsTutorial manager = null!;
 
     public string message { get; init; } = "";
 
-    /// <summary>What follows once the player has pressed <see cref="changeMessageKey"/>, if anything.</summary>
+    /// <summary>What follows once the player has given the command <see cref="changeMessageKey"/>, if anything.</summary>
     public string message2 { get; init; } = "";
 
-    public Key changeMessageKey { get; init; }
+    /// <summary>
+    /// The virtual button of the command that the hint asks for, so that a key, a pad button or a finger all move it on.
+    /// </summary>
+    public string changeMessageKey { get; init; } = "";
 
     protected override void OnCreate()
     {
@@ -22,7 +25,11 @@ public sealed class HintManagement : Script
 
     protected override void OnTouchBegin(Collider other)
     {
-        if (other.Object != player || used)
+        if (other.Object != player)
+            return;
+
+        inside = true;
+        if (used)
             return;
 
         manager.setShowMsg(true);
@@ -30,9 +37,10 @@ public sealed class HintManagement : Script
         used = true;
     }
 
-    protected override void OnTouchHold(Collider other)
+    // The controls press their buttons in the frame, after the physics step in which touches are reported.
+    protected override void OnFrame()
     {
-        if (other.Object == player && message2 != "" && World.Devices.WasPressed(changeMessageKey))
+        if (inside && message2 != "" && World.Controls.WasPressed(changeMessageKey))
             manager.setMessage(message2);
     }
 
@@ -41,6 +49,7 @@ public sealed class HintManagement : Script
         if (other.Object != player)
             return;
 
+        inside = false;
         manager.setShowMsg(false);
         Object.Destroy();
     }

@@ -11,7 +11,8 @@ public sealed class Vorsk_Gameplay : Script
     public SceneObject gameLevels { get; init; } = null!;
 
     public SceneObject[] player { get; init; } = [];
-    public SceneObject nextButton = null!;
+    /// <summary>The next-level button of each result screen: the complete one's and the failed one's.</summary>
+    public List<SceneObject> nextButtons = [];
     public GameplaySFX gameplaySounds { get; init; } = null!;
     public GameplayUI gameplayUI = null!;
     public Levels[] levels { get; init; } = [];
@@ -208,7 +209,7 @@ public sealed class Vorsk_Gameplay : Script
 
         World.Clock.Scale = 0;
         if (GameManager.Instance.CurrentLevel == levels.Length)
-            nextButton.Active = false;
+            nextButtons.ForEach(static button => button.Active = false);
         screen.Active = true;
     }
 }

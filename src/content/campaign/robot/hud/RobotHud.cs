@@ -32,7 +32,18 @@ internal static class RobotHud
 
         // The objective and the timer have the very top of the screen.
         var style = new TextStyle(22, Bold: true, Wrap: true);
-        controller.Add(new ControlsTutorial { w = 820, h = 84, topMargin = 132, style = style, backdrop = HintShade });
+        controller.Add(new ControlsTutorial
+        {
+            w = 820,
+            h = 84,
+            topMargin = 132,
+            style = style,
+            backdrop = HintShade,
+            pointerButtons = [Bindings.Robot.Fire.Button, Bindings.Robot.Aim.Button, Bindings.Car.Fire.Button],
+            keyboardHelpButton = Bindings.KeyboardHelp.Button,
+            gamepadHelpButton = Bindings.PadHelp.Button,
+            wording = HintWording.Of(controller.World).Say,
+        });
         return health;
     }
 
