@@ -100,20 +100,22 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("play file", Assert.Single(ConsoleLines));
     }
 
-    [Fact]
-    public void A_play_files_pictures_go_beside_it_and_replace_a_link_rather_than_follow_it()
+    [Theory]
+    [InlineData("link")]
+    [InlineData("pipe")]
+    public void A_play_files_pictures_go_beside_it_and_replace_a_link_or_a_pipe_rather_than_follow_it_or_wait(string kind)
     {
         string notes = Path.Combine(folder, "notes.txt"), picture = Path.Combine(folder, "aiming.png");
         File.WriteAllText(notes, "mine");
-        File.CreateSymbolicLink(picture, notes);
+        if (kind == "pipe")
+            Process.Start("mkfifo", [picture]).WaitForExit();
+        else
+            File.CreateSymbolicLink(picture, notes);
 
         string play = Path.Combine(folder, "input.play");
         File.WriteAllText(play, "0.5 shot aiming.png");
         using (var game = Process.Start(Helper(GameVerb, "--data", folder, "--headless", "--seconds", "1", "--play", play))!)
-        {
-            game.WaitForExit();
-            Assert.Equal(0, game.ExitCode);
-        }
+            Assert.Equal(0, ExitOf(game));
 
         Assert.Equal("mine", File.ReadAllText(notes));
         Assert.Null(new FileInfo(picture).LinkTarget);
@@ -139,6 +141,29 @@ public sealed class ProgramTests : IDisposable
         }
 
         Assert.Equal(0, Execute("--scene", "MainMenu", "--headless", "--seconds", "0"));
+    }
+
+    [Theory]
+    [InlineData(FolderClaim.FileName, "pipe")]
+    [InlineData(FolderClaim.FileName, "link")]
+    [InlineData("taldor.log", "pipe")]
+    [InlineData("taldor.log", "link")]
+    public void A_pipe_or_a_link_planted_for_the_lock_or_the_log_is_replaced_rather_than_waited_on_or_followed(
+        string name, string kind)
+    {
+        string data = Path.Combine(folder, "data"), planted = Path.Combine(data, name), elsewhere = Path.Combine(folder, "made.txt");
+        Directory.CreateDirectory(data);
+        if (kind == "pipe")
+            Process.Start("mkfifo", [planted]).WaitForExit();
+        else
+            File.CreateSymbolicLink(planted, elsewhere);
+
+        using (var game = Process.Start(Helper(GameVerb, "--data", data, "--scene", "MainMenu", "--headless", "--seconds", "0"))!)
+            Assert.Equal(0, ExitOf(game));
+
+        Assert.False(File.Exists(elsewhere));
+        Assert.Null(new FileInfo(planted).LinkTarget);
+        Assert.NotNull(PlainFile.SizeOf(planted));
     }
 
     /// <summary>A copy of the game that holds its data folder until it is killed.</summary>
@@ -205,6 +230,19 @@ public sealed class ProgramTests : IDisposable
         Assert.InRange(Directory.GetFiles(folder).Sum(file => new FileInfo(file).Length), 1, 2.1 * LogFile.FullSize);
         Assert.Contains("at Somewhere()", File.ReadAllText(Path.Combine(folder, "taldor.log")));
         Assert.Equal("Error: It broke", Assert.Single(ConsoleLines).Trim());
+    }
+
+    /// <summary>The exit status of a game that must end within a minute; one that waits on something for ever fails.</summary>
+    private static int ExitOf(Process game)
+    {
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            game.Kill();
+            game.WaitForExit();
+            Assert.Fail("The game never ended.");
+        }
+
+        return game.ExitCode;
     }
 
     /// <summary>This assembly as a program of its own, in a process apart.</summary>

@@ -17,7 +17,9 @@ internal static class FolderClaim
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            string path = Path.Combine(folder, FileName);
+            PlainFile.ClearOddity(path);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException fault) when (InUse.Contains(fault.HResult))
         {

@@ -52,6 +52,7 @@ internal sealed class LogFile(DataFolder folder, TextWriter console) : IDisposab
     private StreamWriter Open()
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        PlainFile.ClearOddity(Path);
         return new StreamWriter(File.Open(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
     }
 }

@@ -4,10 +4,14 @@ namespace Taldor.Desktop;
 internal static class OutputFile
 {
     /// <summary>Fails now if the file could not be written later, so that a long run is not wasted. It changes nothing.</summary>
-    /// <param name="replaces">The write will be <see cref="Replace"/>, so a link there is no concern of this check.</param>
+    /// <param name="replaces">
+    /// The write will be <see cref="Replace"/>, so a link, a pipe or a device there is no concern of this check, and is
+    /// never opened: a pipe would not let the open end.
+    /// </param>
     public static void Check(string path, bool replaces = false) => Attempt(path, () =>
     {
-        if (replaces && new FileInfo(path).LinkTarget is not null)
+        var entry = new FileInfo(path);
+        if (replaces && (entry.LinkTarget is not null || (entry.Exists && PlainFile.SizeOf(path) is null)))
             return;
         bool existed = Path.Exists(path);
         File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite).Dispose();

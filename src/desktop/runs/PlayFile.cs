@@ -1,6 +1,4 @@
 using System.Globalization;
-using SDL;
-using static SDL.SDL3;
 
 namespace Taldor.Desktop;
 
@@ -22,7 +20,7 @@ public static class PlayFile
     public static List<Cue> Load(string path)
     {
         // A pipe or a device would never end, or never let a read begin.
-        if (SizeOfPlainFile(path) is not { } size)
+        if (PlainFile.SizeOf(path) is not { } size)
             throw new PlainFailure($"Cannot read the play file \"{path}\": give --play the path of a text file.");
         if (size > LargestFile)
             throw new PlainFailure($"The play file \"{path}\" is over {LargestFile >> 20} MB, more than any play needs.");
@@ -86,15 +84,6 @@ public static class PlayFile
         Array.ConvertAll(argument.Split(Blanks, Tidily), NumberIn) is [{ } right, { } down]
             ? new LookCue(frame, right, down)
             : throw new FormatException("give look two numbers: pixels to the right, and pixels down.");
-
-    private static long? SizeOfPlainFile(string path)
-    {
-        unsafe
-        {
-            SDL_PathInfo info;
-            return SDL_GetPathInfo(path, &info) && info.type == SDL_PathType.SDL_PATHTYPE_FILE ? (long)info.size : null;
-        }
-    }
 
     // A play file may come from anyone, so its pictures are only ever new files beside it, and never anything else.
     private static string PictureNamed(string name) =>

@@ -74,7 +74,7 @@ public sealed class Preferences
         foreach (var (key, value) in values.Where(entry => !double.IsFinite(entry.Value)).ToList())
         {
             values.Remove(key);
-            World.Current.Log.Warning($"The preference \"{key}\" was {value} in {FileName}, and has been dropped.");
+            log.Warning($"The preference \"{key}\" was {value} in {FileName}, and has been dropped.");
         }
     }
 }

@@ -39,6 +39,14 @@ public sealed class PreferencesTests
         using var first = new Session();
         first.World.Data.TryWrite("Preferences.json", file);
 
+        // Preferences are read when first asked for, which may be while another world is current; the warning is still theirs.
+        var apart = new World(1, first.World.Data, []);
+        var heard = new List<string>();
+        apart.Logged += (_, text) => heard.Add(text);
+        first.World.MakeCurrent();
+        Assert.Equal(6676, apart.Preferences.Integer("RateUs"));
+        Assert.Single(heard, text => text.Contains("dropped"));
+
         using var menu = new Session("MainMenu", folder: first.Folder).Wait(1);
         menu.Click("Accept").Wait(1);
         Assert.DoesNotContain("Accept", menu.Buttons);
