@@ -27,6 +27,27 @@ public sealed class ViewTests
     }
 
     [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.6f, 0)]
+    [InlineData(0.8f, 0)]
+    [InlineData(1, 0)]
+    [InlineData(1.3f, 0)]
+    [InlineData(1.45f, 0)]
+    [InlineData(0.4f, 5)]
+    [InlineData(0.6f, 10)]
+    [InlineData(0.4f, -5)]
+    public void A_wall_beside_the_robot_leaves_the_aiming_view_standing_back(float face, float closingBehind)
+    {
+        using var game = new ProvingGround(() => Props.Block(
+            new Vector3(face + 0.3f, 2.5f, 0), new Vector3(0.6f, 5, 30), new Vector3(0, closingBehind, 0)).Object.Layer = Layers.Default);
+
+        game.ToggleAim().Wait(1);
+        var eye = game.View.Position;
+        Assert.True(eye.Z < -2.5f, $"With the wall {face} m to the side, the camera at {eye} is at the robot's head.");
+        Assert.False(World.Current.Probe.Touches(eye, 0.1f));
+    }
+
+    [Theory]
     [InlineData(1.2f, -1.5f)]
     [InlineData(0.9f, -1)]
     [InlineData(10, -0.9f)]

@@ -9,6 +9,9 @@ public sealed partial class ThirdPersonOrbitCam : Script
     private const float DegreesPerPixel = 0.02f;
     private const float PullInStep = 0.5f;
 
+    // Pulled in nearer than this, the robot fills the picture.
+    private const float CloseUp = 1.1f;
+
     // Any nearer to a wall, a corner of the picture would show what is behind it.
     private const float LensClearance = 0.15f;
 
@@ -109,19 +112,38 @@ public sealed partial class ThirdPersonOrbitCam : Script
         Lens.FieldOfView = Scalar.Mix(Lens.FieldOfView, targetFOV, World.Clock.FrameTime);
 
         // A wall beside the robot leaves no room for a view over that shoulder, and pulling in towards the pivot cannot help.
-        float reach = SideReach(yaw);
-        sideReach = reach < sideReach ? reach : Scalar.Mix(sideReach, reach, smooth * World.Clock.FrameTime);
-        var pivot = targetPivotOffset with { X = targetPivotOffset.X * reach };
-        var origin = head?.Position ?? player.Position;
-        var clearOffset = PulledIn(origin + yaw * pivot, view, targetCamOffset with { X = targetCamOffset.X * reach });
+        float reach = SideReach(yaw, 1);
+        var clearOffset = Offset(yaw, view, reach);
+
+        // Hard against a wall, the view over that shoulder may have to come all the way in to the robot's head: over the
+        // other one there may be room to stand back.
+        if (clearOffset.Z > -CloseUp)
+        {
+            float other = -SideReach(yaw, -1);
+            var otherOffset = Offset(yaw, view, other);
+            if (otherOffset.Z < clearOffset.Z - PullInStep)
+                (reach, clearOffset) = (other, otherOffset);
+        }
+
+        bool isSudden = MathF.Abs(reach) < MathF.Abs(sideReach) || reach * sideReach < 0;
+        sideReach = isSudden ? reach : Scalar.Mix(sideReach, reach, smooth * World.Clock.FrameTime);
 
         smoothPivotOffset = Vectors.Mix(smoothPivotOffset, targetPivotOffset, smooth * World.Clock.FrameTime);
         smoothCamOffset = Vectors.Mix(smoothCamOffset, clearOffset, smooth * World.Clock.FrameTime);
         var placedPivot = smoothPivotOffset with { X = smoothPivotOffset.X * sideReach };
+        var origin = head?.Position ?? player.Position;
         cam.Place(origin + yaw * placedPivot + view * smoothCamOffset, view);
 
         recoilAngle = Scalar.Approach(recoilAngle, 0, RecoilDecay * World.Clock.FrameTime);
         horizontalAimingSpeed = aimbehaviour is { aim: true } ? AimingClampSpeed : FreeClampSpeed;
+    }
+
+    /// <summary>The wanted offset, with a share of its sideways part, that the robot can be seen from.</summary>
+    private Vector3 Offset(Quaternion yaw, Quaternion view, float reach)
+    {
+        var pivot = targetPivotOffset with { X = targetPivotOffset.X * reach };
+        var origin = head?.Position ?? player.Position;
+        return PulledIn(origin + yaw * pivot, view, targetCamOffset with { X = targetCamOffset.X * reach });
     }
 
     /// <summary>The wanted offset, brought towards the pivot a step at a time until the robot can be seen from it.</summary>
@@ -132,17 +154,20 @@ public sealed partial class ThirdPersonOrbitCam : Script
         return offset;
     }
 
-    /// <summary>How much of the way out to the side, at the camera's height, is clear of walls.</summary>
-    private float SideReach(Quaternion yaw)
+    /// <summary>How much of the way out to the side, or to the other side, at the camera's height, is clear of walls.</summary>
+    private float SideReach(Quaternion yaw, float way)
     {
-        float side = targetPivotOffset.X + targetCamOffset.X;
+        float side = way * (targetPivotOffset.X + targetCamOffset.X);
         if (MathF.Abs(side) < 0.01f)
             return 1;
 
+        // A little short of where the lens would touch the wall, or every view back from there would seem blocked by it and the
+        // camera would be pulled in all the way to the robot's head.
+        const float slack = 0.05f;
         var head = player.Position + Vectors.Up * (targetPivotOffset.Y + targetCamOffset.Y);
         var across = yaw * Vectors.Right * MathF.Sign(side);
         return World.Probe.Sphere(head, LensClearance, across, out var wall, MathF.Abs(side), Blocking & ~Layers.Player, triggers: false)
-            ? wall.Distance / MathF.Abs(side)
+            ? MathF.Max(wall.Distance - slack, 0) / MathF.Abs(side)
             : 1;
     }
 
