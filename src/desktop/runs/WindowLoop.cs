@@ -55,6 +55,7 @@ internal sealed class WindowLoop
         var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
         run.World.Log.Information($"First picture after {startUp.TotalSeconds:F2} s, on {window.Gpu.Name}.");
         WarmUp.AfterFirstPicture(run.Options.Scene);
+        renderer.GetReadyForScenes();
 
         pictures = 0;
         var clock = Stopwatch.StartNew();
