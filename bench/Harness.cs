@@ -8,9 +8,9 @@ namespace Taldor.Bench;
 internal static class Harness
 {
     /// <summary>Builds a scene in a fresh world that adds its errors to a list.</summary>
-    public static World Open(Action build, int seed, List<string> errors)
+    public static World Open(Action build, int seed, List<string> errors, params Action[] preparations)
     {
-        var scene = new Scene("Bench", build);
+        var scene = new Scene("Bench", build, preparations);
         var world = new World(seed, new DataFolder(Path.Combine(Path.GetTempPath(), "taldor-bench")), [scene]);
         world.Logged += (severity, text) =>
         {
@@ -29,7 +29,8 @@ internal static class Harness
             GameplayScene.Build();
         },
         seed,
-        errors);
+        errors,
+        GameplayScene.Preparations);
 
     /// <summary>Runs so many frames, and tells what they cost.</summary>
     public static FrameMeter Time(World world, int frames)

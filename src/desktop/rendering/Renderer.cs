@@ -5,22 +5,21 @@ internal sealed class Renderer
 {
     private readonly Gpu gpu;
     private readonly TextureStore textures;
-    private readonly Surfaces surfaces;
-    private readonly Sky sky;
-    private readonly Effects effects;
-    private readonly Film film;
     private readonly InterfacePainter painter;
+
+    /// <summary>
+    /// What only a scene with a camera needs: its shadow maps, shaders and patterns would put off the splash screen's
+    /// first picture by a tenth of a second.
+    /// </summary>
+    private readonly Lazy<Stage> stage;
 
     public Renderer(Gpu gpu)
     {
         this.gpu = gpu;
-        var (blur, quads) = (new Blur(gpu), new Quads(gpu));
+        var quads = new Quads(gpu);
         textures = new TextureStore(gpu);
-        film = new Film(gpu, blur);
-        effects = new Effects(quads, textures);
         painter = new InterfacePainter(gpu, quads, textures);
-        surfaces = new Surfaces(gpu, textures, blur);
-        sky = new Sky(gpu);
+        stage = new(() => new Stage(gpu, quads, textures), LazyThreadSafetyMode.None);
     }
 
     public Motion Motion { get; } = new();
@@ -32,6 +31,9 @@ internal sealed class Renderer
         Sky.Prepare();
         Typefaces.Prepare();
     }
+
+    /// <summary>Makes ready to draw scenes, if it is not yet. Call it when a picture or two may come late.</summary>
+    public void GetReadyForScenes() => _ = stage.Value;
 
     /// <summary>Draws what the player sees.</summary>
     public void Draw(World world, Target target)
@@ -61,6 +63,7 @@ internal sealed class Renderer
     private void DrawScene(World world, Target target, Viewpoint view, Viewpoint latestView, DrawList items)
     {
         var shot = new Shot(world, view, target.Size, Motion);
+        var (film, surfaces, sky, effects) = stage.Value;
         surfaces.Prepare(shot);
         film.Load(target.Size);
         surfaces.DrawOpaque(shot);
@@ -72,5 +75,18 @@ internal sealed class Renderer
 
         // Canvases that are always in front follow the camera of the latest frame. Seen from between two, they would tremble.
         painter.DrawInWorld(items.World, new Shot(world, latestView, target.Size, Motion), depthTested: false);
+    }
+
+    private sealed record Stage(Film Film, Surfaces Surfaces, Sky Sky, Effects Effects)
+    {
+        public Stage(Gpu gpu, Quads quads, TextureStore textures)
+            : this(gpu, new Blur(gpu), quads, textures)
+        {
+        }
+
+        private Stage(Gpu gpu, Blur blur, Quads quads, TextureStore textures)
+            : this(new Film(gpu, blur), new Surfaces(gpu, textures, blur), new Sky(gpu), new Effects(quads, textures))
+        {
+        }
     }
 }

@@ -17,7 +17,8 @@ internal sealed class WindowLoop
     private readonly InputPump input;
     private readonly Mixer mixer;
     private readonly Pacer pacer = new();
-    private int pictures;
+    private int pictures, tidiedAfterLoad;
+    private Thread? warmUp;
 
     private WindowLoop(Run run, Window window, Renderer renderer, Mixer mixer)
     {
@@ -54,7 +55,8 @@ internal sealed class WindowLoop
         Turn(TimeSpan.Zero);
         var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
         run.World.Log.Information($"First picture after {startUp.TotalSeconds:F2} s, on {window.Gpu.Name}.");
-        WarmUp.AfterFirstPicture(run.Options.Scene);
+        warmUp = WarmUp.AfterFirstPicture(run.Options.Scene);
+        renderer.GetReadyForScenes();
 
         pictures = 0;
         var clock = Stopwatch.StartNew();
@@ -108,5 +110,23 @@ internal sealed class WindowLoop
         renderer.Draw(world, window.Target);
         window.Show();
         pictures++;
+        Tidy();
+    }
+
+    /// <summary>
+    /// Building a scene, and each rehearsal of the warm-up, leave tens of megabytes behind, and the collector would keep the
+    /// memory that they held for itself. So once a new scene is on the screen, where a picture or two late does not show, and
+    /// once the warm-up is over, everything is collected and the memory given back.
+    /// </summary>
+    private void Tidy()
+    {
+        bool warmedUp = warmUp is { IsAlive: false };
+        if (tidiedAfterLoad == run.World.Scenes.LoadCount && !warmedUp)
+            return;
+
+        if (warmedUp)
+            warmUp = null;
+        tidiedAfterLoad = run.World.Scenes.LoadCount;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

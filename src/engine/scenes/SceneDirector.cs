@@ -45,6 +45,10 @@ public sealed class SceneDirector
         (pending, gradual) = (null, null);
         (Current, openedInFrame) = (scene.Name, world.Time.Frame);
         LoadCount++;
+
+        // What a gradual load spreads over frames is done side by side: each preparation makes things of its own, which
+        // are the same whoever makes them. After a gradual load, they find it all made.
+        Parallel.Invoke(scene.Preparations);
         world.ReplaceScene(scene.Build);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Taldor.Content.Common;
 using Taldor.Kits.Minimap;
 using Taldor.Robot;
@@ -12,13 +13,26 @@ public static class RobotPlayer
 
     private static readonly Drawing Arrow = new Drawing().Polygon(Colour.White, new(50, 96), new(88, 6), new(50, 28), new(12, 6));
 
-    /// <summary>Makes the clips and the figures ahead of the first <see cref="Build"/>.</summary>
+    /// <summary>
+    /// The classes that bake clips for the diagrams, each in its static constructor. None needs another's half made, and
+    /// each clip comes out the same whichever thread bakes it.
+    /// </summary>
+    private static readonly Type[] ClipBakers =
+    [
+        typeof(MoveClips), typeof(GunClips), typeof(RobotClips), typeof(RobotGunClips), typeof(RobotCoverClips),
+        typeof(JumpClips), typeof(CoverClips),
+    ];
+
+    /// <summary>Makes the clips and the figures ahead of the first <see cref="Build"/>, side by side.</summary>
     public static void Prepare()
     {
+        Parallel.Invoke(
+        [
+            .. ClipBakers.Select(type => (Action)(() => RuntimeHelpers.RunClassConstructor(type.TypeHandle))),
+            .. RobotSkin.All.Select(skin => (Action)(() => RobotFigure.In(skin))),
+            () => _ = Transformation.Diagram,
+        ]);
         _ = RobotController.Diagram;
-        _ = Transformation.Diagram;
-        foreach (var skin in RobotSkin.All)
-            RobotFigure.In(skin);
     }
 
     /// <summary>Builds it all while a scene is being built, and returns the script that knows both forms.</summary>

@@ -30,13 +30,22 @@ internal sealed class GpuTexture : IDisposable
         return texture;
     }
 
-    public static GpuTexture Of(Gpu gpu, Raster raster)
+    public static GpuTexture Of(Gpu gpu, Raster raster) => Of(gpu, Mipmaps.Of(raster));
+
+    /// <param name="levels">The picture and its <see cref="Mipmaps"/>, or the picture alone for one never drawn smaller.</param>
+    public static GpuTexture Of(Gpu gpu, Raster[] levels)
     {
         var texture = new GpuTexture(gpu);
-        gpu.GL.TexImage2D<Pixel>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)raster.Width, (uint)raster.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels);
-        texture.MakeMipmaps();
+        for (int level = 0; level < levels.Length; level++)
+        {
+            var raster = levels[level];
+            gpu.GL.TexImage2D<Pixel>(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)raster.Width, (uint)raster.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels);
+        }
+
+        if (levels[^1] is { Width: 1, Height: 1 })
+            texture.UseMipmaps();
         return texture;
     }
 
@@ -55,11 +64,8 @@ internal sealed class GpuTexture : IDisposable
         Set(TextureParameterName.TextureWrapT, wrap);
     }
 
-    public void MakeMipmaps()
-    {
-        gl.GenerateMipmap(kind);
-        Set(TextureParameterName.TextureMinFilter, mipmapFilter);
-    }
+    /// <summary>Once every level down to a single pixel has been given.</summary>
+    public void UseMipmaps() => Set(TextureParameterName.TextureMinFilter, mipmapFilter);
 
     public void Dispose() => gl.DeleteTexture(Handle);
 }

@@ -8,7 +8,7 @@ internal sealed class Sky
     private const int CloudSide = 512;
 
     private static readonly Vector2 Wind = new(0.0011f, 0.0004f);
-    private static readonly Lazy<Task<Raster>> CloudTile = new(() => Task.Run(PaintClouds));
+    private static readonly Ahead<Raster> CloudTile = new(PaintClouds);
 
     private readonly Gpu gpu;
     private readonly Shader shader;
@@ -18,13 +18,14 @@ internal sealed class Sky
     {
         this.gpu = gpu;
         shader = new Shader(gpu, "sky.vert", "sky.frag");
-        clouds = GpuTexture.Of(gpu, CloudTile.Value.Result);
+
+        // The sky is always far, and its clouds are broad: a shader that read their mipmaps would cost without showing.
+        clouds = GpuTexture.Of(gpu, [CloudTile.Take()]);
         clouds.SetEdges(GLEnum.Repeat);
-        clouds.Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
     }
 
     /// <inheritdoc cref="Patterns.Prepare"/>
-    public static void Prepare() => _ = CloudTile.Value;
+    public static void Prepare() => CloudTile.Start();
 
     public void Draw(in Shot shot)
     {

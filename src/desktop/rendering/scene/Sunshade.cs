@@ -21,7 +21,9 @@ internal sealed class Sunshade(Gpu gpu, Scenery scenery, Figures figures, Blur b
     private readonly Shader figureDepth = new(gpu, "caster.vert", "depth.frag");
     private readonly Shader sceneryHeight = new(gpu, "caster.vert", "heights.frag", "SCENERY");
     private readonly Shader packHeights = new(gpu, "cover.vert", "shelter.frag");
-    private readonly Target sceneryMap = Target.OfShadow(gpu, 4096);
+
+    // Software GL keeps the map in ordinary memory, 32 MB at 4096. At 2048 a texel is still only a hand across.
+    private readonly Target sceneryMap = Target.OfShadow(gpu, gpu.IsThrifty ? 2048 : 4096);
     private readonly Target figureMap = Target.OfShadow(gpu, gpu.IsThrifty ? 1536 : 4096);
     private readonly Target heights = Target.OfColour(gpu, HeightsSide, HeightsSide, InternalFormat.RG32f, withDepth: true);
     private readonly Target spareHeights = Target.OfColour(gpu, HeightsSide, HeightsSide, InternalFormat.RG32f);

@@ -13,7 +13,7 @@ internal static class Patterns
     private const float WindowWidth = 3, Storey = 3.5f;
 
     private static readonly int Count = Enum.GetValues<Pattern>().Length;
-    private static readonly Lazy<Task<Pixel[]>> Tiles = new(() => Task.Run(PaintAll));
+    private static readonly Ahead<Raster[]> Tiles = new(() => Mipmaps.Of(PaintAll(), layers: Count));
 
     /// <summary>The metres that one tile covers.</summary>
     public static Vector2 SizeOf(Pattern pattern) => pattern switch
@@ -26,31 +26,39 @@ internal static class Patterns
     };
 
     /// <summary>Starts painting on other cores, so that the tiles are ready by the time the window is.</summary>
-    public static void Prepare() => _ = Tiles.Value;
+    public static void Prepare() => Tiles.Start();
 
     public static GpuTexture Upload(Gpu gpu)
     {
         const TextureTarget kind = TextureTarget.Texture2DArray;
         var texture = new GpuTexture(gpu, kind);
-        gpu.GL.TexImage3D<Pixel>(
-            kind, 0, InternalFormat.Rgba8, Side, Side, (uint)Count, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, Tiles.Value.Result);
+        var levels = Tiles.Take();
+        for (int level = 0; level < levels.Length; level++)
+        {
+            // The layers lie one above the other, so each level of the stack is each tile's level.
+            var stack = levels[level];
+            gpu.GL.TexImage3D<Pixel>(
+                kind, level, InternalFormat.Rgba8, (uint)stack.Width, (uint)stack.Width, (uint)Count, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, stack.Pixels);
+        }
+
         texture.SetEdges(GLEnum.Repeat);
-        texture.MakeMipmaps();
+        texture.UseMipmaps();
         if (gpu.Quality == Quality.Full && gpu.GL.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
             gpu.GL.TexParameter(kind, TextureParameterName.TextureMaxAnisotropy, 8f);
         return texture;
     }
 
-    private static Pixel[] PaintAll()
+    /// <summary>The tiles one above the other, the first at the bottom.</summary>
+    private static Raster PaintAll()
     {
-        var pixels = new Pixel[Count * Side * Side];
+        var stack = new Raster(Side, Count * Side);
         Parallel.For(0, Side, y =>
         {
             for (int x = 0; x < Side; x++)
-                PaintSpot(x, y, pixels);
+                PaintSpot(x, y, stack.Pixels);
         });
-        return pixels;
+        return stack;
     }
 
     private static void PaintSpot(int x, int y, Pixel[] pixels)
