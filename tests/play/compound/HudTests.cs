@@ -1,3 +1,4 @@
+using Taldor.Content.Common;
 using Taldor.Player.Hud;
 
 namespace Taldor.Tests.Play.Compound;
@@ -101,8 +102,10 @@ public sealed class HudTests
             var plate = panel.Child("Plate")!.Need<Box>();
             var low = camera.ToScreen(plate.Transform.PointToWorld(new(plate.Area.Min, 0)));
             var high = camera.ToScreen(plate.Transform.PointToWorld(new(plate.Area.Max, 0)));
+            // Clear of the strip of controls along the bottom, too.
+            float floor = CommandLists.LegendHeight * Canvas.ScaleFor(screen);
             Assert.True(
-                low is { X: >= 0, Y: >= 0 } && high.X <= screen.X && high.Y <= screen.Y,
+                low.X >= 0 && low.Y >= floor && high.X <= screen.X && high.Y <= screen.Y,
                 $"The text spans {low} to {high} for a sign at {pixel}");
             if (pixel.X > 0)
                 Assert.Equal(pixel.X, camera.ToScreen(panel.Position).X, tolerance: 12);

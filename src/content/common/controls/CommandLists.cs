@@ -5,6 +5,9 @@ internal static class CommandLists
 {
     public const float RowHeight = 29;
 
+    /// <summary>The height of the strip along the bottom, which nothing else should be drawn under.</summary>
+    public const float LegendHeight = 96;
+
     private const float CapHeight = 21;
     private const float WidestLegendLine = 1220;
 
@@ -18,7 +21,7 @@ internal static class CommandLists
     public static Picture Legend(this Component screen, Command[] commands)
     {
         var shade = new Picture { Colour = Theme.Night.WithAlpha(0), BottomColour = Theme.Night.WithAlpha(0.6f) };
-        var legend = screen.Picture("Legend", shade).At(Align.Bottom).Across(96).Area("Lines").Inset(0, 9);
+        var legend = screen.Picture("Legend", shade).At(Align.Bottom).Across(LegendHeight).Area("Lines").Inset(0, 9);
         legend.Object.Add(new Group { Alpha = 0.85f });
         legend.Object.Add(new Stack { Align = Align.Bottom, Spacing = 4 });
 

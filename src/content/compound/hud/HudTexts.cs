@@ -105,17 +105,19 @@ internal static class HudTexts
             if (middle.Z <= 0)
                 return Vector2.Zero;
 
+            // At the foot of the picture it stays above the strip of controls, where it would be lost among their names.
             var screen = World.Devices.ScreenSize;
+            float floor = CommandLists.LegendHeight * Canvas.ScaleFor(screen);
             var reach = half * Vector2.Abs(pixelsPerUnit) + new Vector2(EdgeMargin);
-            var pixels = new Vector2(Into(middle.X, reach.X, screen.X), Into(middle.Y, reach.Y, screen.Y));
+            var pixels = new Vector2(Into(middle.X, reach.X, 0, screen.X), Into(middle.Y, reach.Y, floor, screen.Y));
             return new Vector2(Units(pixels.X, pixelsPerUnit.X), Units(pixels.Y, pixelsPerUnit.Y));
         }
 
         private static float Units(float pixels, float pixelsPerUnit) =>
             MathF.Abs(pixelsPerUnit) < 0.01f ? 0 : pixels / pixelsPerUnit;
 
-        /// <summary>Pixels along one axis that bring a span of this half-length round this middle onto the screen.</summary>
-        private static float Into(float middle, float reach, float length) =>
-            reach * 2 > length ? length / 2 - middle : Math.Clamp(middle, reach, length - reach) - middle;
+        /// <summary>Pixels along one axis that bring a span of this half-length round this middle between these bounds.</summary>
+        private static float Into(float middle, float reach, float low, float high) =>
+            reach * 2 > high - low ? (low + high) / 2 - middle : Math.Clamp(middle, low + reach, high - reach) - middle;
     }
 }
