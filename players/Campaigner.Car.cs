@@ -10,8 +10,12 @@ public sealed partial class Campaigner
     /// <summary>Metres a second: what it takes a corner at, and the braking that it counts on.</summary>
     private const float CornerSpeed = 13, Braking = 16;
 
+    /// <summary>Degrees off its line that one who steers by taps puts up with.</summary>
+    private const float Slack = 6;
+
     private Vector3? junction;
-    private float movedAt, reversingUntil;
+    private float movedAt, reversingUntil, nudgeUntil, lookAgainAt;
+    private Key nudge;
 
     private ArcadeCar Car => forms.CarPlayer.Need<ArcadeCar>();
 
@@ -73,11 +77,37 @@ public sealed partial class Campaigner
         bool reverses = World.Current.Clock.Now < reversingUntil;
         float turn = Vectors.AngleAbout(Car.Transform.Forward, (towards - Car.Transform.Position).Flat(), Vectors.Up);
 
-        // Even a slow driver lets go of the wheel before the car is straight.
-        turn -= float.RadiansToDegrees(Car.Need<RigidBody>().Spin.Y) * skill.Lag;
+        if (skill.Nudge == 0)
+        {
+            // Even a slow driver lets go of the wheel before the car is straight.
+            turn -= float.RadiansToDegrees(Car.Need<RigidBody>().Spin.Y) * skill.Lag;
+            hands.Hold(turn > 0 != reverses ? Key.D : Key.A, MathF.Abs(turn) > 3);
+        }
+        else
+        {
+            Nudge(turn > 0 != reverses ? Key.D : Key.A, MathF.Abs(turn));
+        }
+
         speed = MathF.Abs(turn) > 40 ? MathF.Min(speed, CornerSpeed) : speed;
         hands.Hold(Key.W, !reverses && Car.Speed < speed);
         hands.Hold(Key.S, reverses || Car.Speed > speed + 2);
-        hands.Hold(turn > 0 != reverses ? Key.D : Key.A, MathF.Abs(turn) > 3);
+    }
+
+    /// <summary>
+    /// Holds a steering key for one of two lengths of its own, a tap or, for a corner, a long press, then lets go for as long
+    /// as a tap before it looks at its line again.
+    /// </summary>
+    private void Nudge(Key key, float off)
+    {
+        const float corner = 30, longPress = 3;
+
+        float now = World.Current.Clock.Now;
+        if (now >= lookAgainAt && off > Slack)
+        {
+            float press = off > corner ? longPress * skill.Nudge : skill.Nudge;
+            (nudge, nudgeUntil, lookAgainAt) = (key, now + press, now + press + skill.Nudge);
+        }
+
+        hands.Hold(nudge, now < nudgeUntil);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class Campaigner
     private void Fight(Collider target)
     {
         Aim(true);
-        bool isOnTarget = hands.Turn(View, target.Bounds.Centre - View.Position) < 2;
+        bool isOnTarget = hands.Turn(View, target.Bounds.Centre - View.Position) < skill.OnTarget;
 
         if (skill.Reaction > 0)
             StepAside(target);

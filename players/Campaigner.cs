@@ -5,9 +5,10 @@ namespace Taldor.Players;
 
 /// <summary>
 /// Plays a mission by keys and mouse alone: it goes for whichever enemy the objective marker shows, on foot, through the air
-/// or by car. It never takes cover, and fetches no better weapon.
+/// or by car. It never takes cover, and fetches no better weapon. Its <paramref name="seed"/> is its own chance, apart from the
+/// game's.
 /// </summary>
-public sealed partial class Campaigner(World world, Skill skill)
+public sealed partial class Campaigner(World world, Skill skill, int seed = 1)
 {
     /// <summary>It comes this close before it opens fire, which is within every enemy's own range.</summary>
     private const float FightingRange = 38;
@@ -15,7 +16,7 @@ public sealed partial class Campaigner(World world, Skill skill)
     /// <summary>An enemy this far above the street is flown to, and one further off than this is driven to.</summary>
     private const float WorthFlying = 4, WorthDriving = 65;
 
-    private readonly Hands hands = new(world.Devices, skill);
+    private readonly Hands hands = new(world.Devices, skill, seed);
     private readonly TransformScript forms = world.First<TransformScript>()!;
     private readonly ObjectiveMarker marker = world.First<ObjectiveMarker>()!;
     private AIController? noticed;

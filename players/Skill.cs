@@ -11,16 +11,54 @@ namespace Taldor.Players;
 /// stands and fires; 0 for one who weaves by <paramref name="Dodging"/> whatever the enemy does.
 /// </param>
 /// <param name="Wander">Metres by which its line down a road wanders to either side of the middle.</param>
+/// <param name="Sight">Seconds by which its mouse follows what it sees: it aims at where things were that long ago.</param>
+/// <param name="Ease">
+/// The share of its aim's error that its hand takes up in a second, slowing as it closes in; 0 for one that takes up half of
+/// it every frame.
+/// </param>
+/// <param name="Drift">Degrees by which its aim drifts off at random, on top of <paramref name="Waver"/>.</param>
+/// <param name="OnTarget">Degrees from where it means to aim within which it fires.</param>
+/// <param name="Nudge">
+/// Seconds of one tap on a steering key, which it holds for a tap or, into a corner, for a few, and then lets go for a tap
+/// before it looks again; 0 for one that steers by how fast the car is already turning.
+/// </param>
 public sealed record Skill(
-    string Name, float Hesitation, float Lag, float Flick, float Waver, float Dodging, float Reaction = 0, float Wander = 0)
+    string Name,
+    float Hesitation,
+    float Lag,
+    float Flick,
+    float Waver,
+    float Dodging,
+    float Reaction = 0,
+    float Wander = 0,
+    float Sight = 0,
+    float Ease = 0,
+    float Drift = 0,
+    float OnTarget = 2,
+    float Nudge = 0)
 {
     public static readonly Skill Expert = new("expert", Hesitation: 0, Lag: 0, Flick: 360, Waver: 0, Dodging: 1);
     public static readonly Skill Fair = new("fair", Hesitation: 0.7f, Lag: 0.07f, Flick: 180, Waver: 2.2f, Dodging: 0.7f);
     public static readonly Skill Clumsy = new("clumsy", Hesitation: 1.5f, Lag: 0.15f, Flick: 100, Waver: 3.6f, Dodging: 0.25f);
 
-    /// <summary>Someone on a first try: slow to take anything in, slow on the keys, and loose with the mouse.</summary>
-    public static readonly Skill Newcomer =
-        new("newcomer", Hesitation: 2, Lag: 0.3f, Flick: 90, Waver: 3.5f, Dodging: 0, Reaction: 1, Wander: 8);
+    /// <summary>
+    /// Someone on a first try: slow to take anything in, slow on the keys and the mouse, loose in the aim, and steering
+    /// by taps.
+    /// </summary>
+    public static readonly Skill Newcomer = new(
+        "newcomer",
+        Hesitation: 2,
+        Lag: 0.3f,
+        Flick: 150,
+        Waver: 0,
+        Dodging: 0,
+        Reaction: 1,
+        Wander: 8,
+        Sight: 0.3f,
+        Ease: 6,
+        Drift: 4,
+        OnTarget: 5,
+        Nudge: 0.25f);
 
     public static IReadOnlyList<Skill> All { get; } = [Expert, Fair, Clumsy];
 }

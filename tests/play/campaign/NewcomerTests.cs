@@ -26,7 +26,7 @@ public sealed class NewcomerTests
     public void A_newcomer_wins_the_first_two_levels_at_the_first_try(int level, int seed)
     {
         using var game = new Sortie(level, seed);
-        Assert.Equal("LEVEL COMPLETE", Sortie.PlayOut(game, new Campaigner(game.World, Skill.Newcomer)));
+        Assert.Equal("LEVEL COMPLETE", Sortie.PlayOut(game, new Campaigner(game.World, Skill.Newcomer, seed)));
     }
 
     [Theory]
@@ -36,15 +36,29 @@ public sealed class NewcomerTests
     public void A_newcomer_drives_to_the_far_launcher_of_the_first_level_and_is_never_held_up_for_long(int seed)
     {
         using var game = new Sortie(level: 1, seed);
-        var player = new Campaigner(game.World, Skill.Newcomer);
+        var player = new Campaigner(game.World, Skill.Newcomer, seed);
         var (forms, far) = (game.World.First<TransformScript>()!, game.Enemies[1].Transform);
         var car = forms.CarPlayer.Need<ArcadeCar>();
+
+        // Progress is coming more than a few metres from every place where it last made some: backing off a tree and
+        // running into it again is none. The count begins when it first sits in the car, and stands still while it changes.
+        const float progress = 3;
+        List<Vector3> trail = [];
         float stuck = 0, longest = 0;
         game.Keep(
             () =>
             {
                 player.Play();
-                stuck = car.IsLive && !forms.isTransforming && MathF.Abs(car.Speed) < 1 ? stuck + Clock.Tick : 0;
+                var here = (car.IsLive ? car.Transform : game.Robot).Position.Flat();
+                if (trail.Count == 0 && !car.IsLive)
+                    return;
+                if (trail.TrueForAll(place => Vector3.Distance(place, here) > progress))
+                {
+                    trail.Add(here);
+                    stuck = 0;
+                }
+                else if (!forms.isTransforming)
+                    stuck += Clock.Tick;
                 longest = MathF.Max(longest, stuck);
             },
             until: () => car.IsLive && Vector3.Distance(car.Transform.Position, far.Position) < 40,
