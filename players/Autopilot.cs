@@ -115,7 +115,11 @@ public sealed class Autopilot(World world, int seed)
 
     private void Shoot(Vector3 point)
     {
-        bool isOnTarget = hands.Turn(View, point - View.Position) < 2, hasReacted = World.Current.Clock.Now - sightedAt > Practised.Hesitation;
+        // The line of the crosshair, drawn from level with his eyes: the camera swings round him as he turns, so lined up from
+        // the camera itself a soldier nearer than it stands behind him slips away on every turn.
+        var from = View.Position + View.Forward * Vector3.Dot(Eyes - View.Position, View.Forward);
+        float error = hands.Turn(View, point - from);
+        bool isOnTarget = error < 2, hasReacted = World.Current.Clock.Now - sightedAt > Practised.Hesitation;
         hands.Hold(Key.Mouse1, isOnTarget && hasReacted && player.SmbWeapon.GetCurrentClip() > 0);
         FinishFrame(reloadsBelow: 1);
     }
