@@ -24,7 +24,9 @@ public static class GameplayScene
         var gameLevels = new SceneObject("Levels");
         Levels[] levels = [.. Missions.All.Select(mission => mission.Record(gameLevels, isPlayed: mission == chosen))];
         ObjectiveMarker.Build(hud, gameLevels.AllBelow<AIController>());
-        City.BakeSurface();
+        // The screens are built while the surface bakes.
+        var surface = City.BakeSurfaceAside();
         GameplayScreens.Build(gameLevels, [forms.RobotPlayer], levels);
+        surface();
     }
 }

@@ -34,15 +34,26 @@ public sealed class NavSurface
         Bake(World.Current, walker, layers);
 
     /// <summary>Bakes the scene's surface from the solid, bodiless colliders built so far.</summary>
-    public static NavSurface Bake(World world, Walker walker, Layers layers = Layers.Scenery | Layers.Collision)
+    public static NavSurface Bake(World world, Walker walker, Layers layers = Layers.Scenery | Layers.Collision) =>
+        world.PerScene<Baked>().Surface = new NavSurface(ObstaclesIn(world, layers), walker);
+
+    /// <summary>
+    /// Bakes the current world's surface from the colliders built so far, on another thread, while the scene's build goes on
+    /// with other things. Call what it returns before the scene is done: it waits for the surface and puts it in place.
+    /// </summary>
+    public static Action BakeAside(Walker walker, Layers layers = Layers.Scenery | Layers.Collision)
     {
-        var obstacles = world.All<Collider>()
+        var world = World.Current;
+        var obstacles = ObstaclesIn(world, layers);
+        var baking = Task.Run(() => new NavSurface(obstacles, walker));
+        return () => world.PerScene<Baked>().Surface = baking.GetAwaiter().GetResult();
+    }
+
+    private static List<Obstacle> ObstaclesIn(World world, Layers layers) =>
+        [.. world.All<Collider>()
             .Where(collider => collider is { Enabled: true, IsTrigger: false, Body: null })
             .Where(collider => layers.Includes(collider.Object.Layer))
-            .Select(collider => new Obstacle(collider.Measure()))
-            .ToList();
-        return world.PerScene<Baked>().Surface = new NavSurface(obstacles, walker);
-    }
+            .Select(collider => new Obstacle(collider.Measure()))];
 
     internal static NavSurface In(World world) => world.PerScene<Baked>().Surface ??= new NavSurface([], new Walker());
 

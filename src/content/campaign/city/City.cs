@@ -65,6 +65,11 @@ public static class City
         return city;
     }
 
+    private static readonly Walker Walker = new() { CellSize = 0.4f, Height = 2.2f };
+
     /// <summary>Bakes the surface to walk on; call it once everything solid stands.</summary>
-    public static void BakeSurface() => NavSurface.Bake(new Walker { CellSize = 0.4f, Height = 2.2f }, Layers.Scenery);
+    public static void BakeSurface() => NavSurface.Bake(Walker, Layers.Scenery);
+
+    /// <summary>Bakes the surface to walk on beside the rest of a build; call what it returns before the build ends.</summary>
+    public static Action BakeSurfaceAside() => NavSurface.BakeAside(Walker, Layers.Scenery);
 }

@@ -20,7 +20,8 @@ public static class RobotPlayer
     private static readonly Type[] ClipBakers =
     [
         typeof(MoveClips), typeof(GunClips), typeof(RobotClips), typeof(RobotGunClips), typeof(RobotCoverClips),
-        typeof(JumpClips), typeof(CoverClips),
+        typeof(JumpClips), typeof(CoverClips), typeof(RobotController.Landings), typeof(RobotController.Drifts),
+        typeof(RobotController.LeftCover), typeof(RobotController.RightCover),
     ];
 
     /// <summary>Makes the clips and the figures ahead of the first <see cref="Build"/>, side by side.</summary>

@@ -37,7 +37,7 @@ internal static class RobotController
             [(0, 0, MoveClips.BracedIdle), .. RobotClips.Strafe.At(1)]));
         ground.State("Hop", RobotClips.Hop);
         ground.State("Land", Blend.Along(Speed,
-            (0, RobotClips.Land), (1, JumpClips.LandToRun(4.2f)), (2, JumpClips.LandToRun(6)))).With<Touchdown>();
+            (0, RobotClips.Land), (1, Landings.Jogging), (2, Landings.Running))).With<Touchdown>();
 
         body.Go("Ground", "Lift off").When(Fly).When(Grounded);
         body.Go("Ground", "Flying").When(Fly);
@@ -57,7 +57,7 @@ internal static class RobotController
     {
         var air = body.Machine("Air").With(() => new Coasting(drag: 1.1f));
         air.State("Leap", RobotClips.Leap);
-        air.State("Fall", JumpClips.Fall());
+        air.State("Fall", Landings.Fall);
 
         body.Go("Air", "Flying").When(Fly).Over(0.3f);
         body.Go("Air", "Land").When(Grounded).Unless(Jump).Over(0.08f);
@@ -74,8 +74,8 @@ internal static class RobotController
 
         // Aiming takes the place of the flight's own thrust, so here the clips do the moving.
         flight.State("Drifting", Blend.Across(H, V,
-            (0, 0, hover), (0, 1, RobotClips.Drift(0)), (1, 0, RobotClips.Drift(90)),
-            (0, -1, RobotClips.Drift(180)), (-1, 0, RobotClips.Drift(-90))));
+            (0, 0, hover), (0, 1, Drifts.Ahead), (1, 0, Drifts.Right),
+            (0, -1, Drifts.Back), (-1, 0, Drifts.Left)));
 
         body.Go("Flight", "Fall").Unless(Fly).Over(0.3f);
         body.Go("Lift off", "Flying").After(0.7f).Over(0.25f);
@@ -89,8 +89,8 @@ internal static class RobotController
         body.Go("Wall", "Locomotion").Unless(Cover).Over(0.22f);
         body.Go("Wall", VaultState).When(JumpCover).Over(0.1f);
 
-        AddCoverSide(body, wall, "left", "right", side: -1);
-        AddCoverSide(body, wall, "right", "left", side: 1);
+        AddCoverSide(body, wall, "left", "right", side: -1, LeftCover.Clips);
+        AddCoverSide(body, wall, "right", "left", side: 1, RightCover.Clips);
 
         wall.State("Aim over", MoveClips.BracedIdle);
         body.Go("Aim over", "Hide left").Unless(Aim).Over(0.35f);
@@ -100,11 +100,11 @@ internal static class RobotController
     }
 
     /// <param name="side">The sign of <see cref="H"/> on this side, which is the player's side and not the robot's.</param>
-    private static void AddCoverSide(StateMachine body, StateMachine wall, string name, string opposite, float side)
+    private static void AddCoverSide(
+        StateMachine body, StateMachine wall, string name, string opposite, float side, RobotCoverClips clips)
     {
         var (hide, edge, cross) = ($"Hide {name}", $"Edge {name}", $"Cross {name}");
         var (stepOut, peek, stepBack) = ($"Step out {name}", $"Peek {name}", $"Step back {name}");
-        var clips = new RobotCoverClips(side);
 
         wall.State(hide, Blend.Along(H, (0, clips.Hide), (side, clips.Creep)));
         wall.State(edge, clips.Hide);
@@ -160,6 +160,32 @@ internal static class RobotController
         arms.Go("Carrying", "Free").When(Fly).Over(0.3f);
         arms.Go("Guarding", "Free").When(JumpCover);
         arms.Go("Free", "Carrying").Unless(Fly).Unless(JumpCover).Unless(Weapon, 0).Over(0.25f);
+    }
+
+    // The clips that only this diagram plays, in classes of their own, so that they can be baked side by side ahead of it.
+    internal static class Landings
+    {
+        public static readonly Clip Jogging = JumpClips.LandToRun(4.2f);
+        public static readonly Clip Running = JumpClips.LandToRun(6);
+        public static readonly Clip Fall = JumpClips.Fall();
+    }
+
+    internal static class Drifts
+    {
+        public static readonly Clip Ahead = RobotClips.Drift(0);
+        public static readonly Clip Right = RobotClips.Drift(90);
+        public static readonly Clip Back = RobotClips.Drift(180);
+        public static readonly Clip Left = RobotClips.Drift(-90);
+    }
+
+    internal static class LeftCover
+    {
+        public static readonly RobotCoverClips Clips = new(-1);
+    }
+
+    internal static class RightCover
+    {
+        public static readonly RobotCoverClips Clips = new(1);
     }
 
     /// <summary>The robot answers the keys at once, even while it is still fading into a state.</summary>
