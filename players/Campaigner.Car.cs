@@ -48,17 +48,21 @@ public sealed partial class Campaigner
             return;
         }
 
+        // Nearly there, it already steers for the junction after: one glance back at this one would set a driver who
+        // steers by taps on a long press the wrong way.
         var ahead = junction ??= Best(here, Car.Transform.Forward, place);
+        if ((ahead - here).Flat().Length() < 9)
+            ahead = (junction = Best(ahead, ahead - here, place)).Value;
         var (road, next) = ((ahead - here).Flat(), Best(ahead, ahead - here, place));
-        if (road.Length() < 9)
-            junction = next;
 
         bool turns = Vectors.Angle(road, next - ahead) > 45;
         float roomToBrake = MathF.Max(road.Length() - City.RoadWidth, 0);
         float speed = turns ? MathF.Sqrt(CornerSpeed * CornerSpeed + 2 * Braking * roomToBrake) : Car.TopSpeed;
         var along = MathF.Abs(road.X) > MathF.Abs(road.Z) ? Vectors.Right : Vectors.Forward;
         var wander = Vector3.Cross(Vectors.Up, along) * (skill.Wander * MathF.Sin(0.9f * World.Current.Clock.Now));
-        Steer(ahead - road.Along(along) + road.Along(along).AtMost(8 + 0.3f * Car.Speed) + wander, speed);
+        // It looks over a second down the road, as drivers do: any nearer, and being a few metres off the middle looks
+        // like a sharp turn, which a hand on the keys turns too far.
+        Steer(ahead - road.Along(along) + road.Along(along).AtMost(8 + 1.2f * Car.Speed) + wander, speed);
     }
 
     /// <summary>The next junction that brings it nearest to a place, counting each turn as some way further.</summary>
@@ -77,16 +81,12 @@ public sealed partial class Campaigner
         bool reverses = World.Current.Clock.Now < reversingUntil;
         float turn = Vectors.AngleAbout(Car.Transform.Forward, (towards - Car.Transform.Position).Flat(), Vectors.Up);
 
+        // Even a slow driver sees the nose swing, and lets go of the wheel before the car is straight.
+        turn -= float.RadiansToDegrees(Car.Need<RigidBody>().Spin.Y) * skill.Lag;
         if (skill.Nudge == 0)
-        {
-            // Even a slow driver lets go of the wheel before the car is straight.
-            turn -= float.RadiansToDegrees(Car.Need<RigidBody>().Spin.Y) * skill.Lag;
             hands.Hold(turn > 0 != reverses ? Key.D : Key.A, MathF.Abs(turn) > 3);
-        }
         else
-        {
             Nudge(turn > 0 != reverses ? Key.D : Key.A, MathF.Abs(turn));
-        }
 
         speed = MathF.Abs(turn) > 40 ? MathF.Min(speed, CornerSpeed) : speed;
         hands.Hold(Key.W, !reverses && Car.Speed < speed);

@@ -10,7 +10,10 @@ namespace Taldor.Players;
 /// Seconds from a launcher's first glow to stepping aside from it, for a player who learnt that from the hint and otherwise
 /// stands and fires; 0 for one who weaves by <paramref name="Dodging"/> whatever the enemy does.
 /// </param>
-/// <param name="Wander">Metres by which its line down a road wanders to either side of the middle.</param>
+/// <param name="Wander">
+/// Metres by which its line down a road wanders to either side of the middle. A road is 12 m wide, so past 4 the line is
+/// on the pavement, which nobody means to drive on.
+/// </param>
 /// <param name="Sight">Seconds by which its mouse follows what it sees: it aims at where things were that long ago.</param>
 /// <param name="Ease">
 /// The share of its aim's error that its hand takes up in a second, slowing as it closes in; 0 for one that takes up half of
@@ -53,7 +56,7 @@ public sealed record Skill(
         Waver: 0,
         Dodging: 0,
         Reaction: 1,
-        Wander: 8,
+        Wander: 2,
         Sight: 0.3f,
         Ease: 6,
         Drift: 4,

@@ -29,10 +29,10 @@ public sealed class NewcomerTests
         Assert.Equal("LEVEL COMPLETE", Sortie.PlayOut(game, new Campaigner(game.World, Skill.Newcomer, seed)));
     }
 
+    public static TheoryData<int> Seeds() => [.. Enumerable.Range(1, 10)];
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [MemberData(nameof(Seeds))]
     public void A_newcomer_drives_to_the_far_launcher_of_the_first_level_and_is_never_held_up_for_long(int seed)
     {
         using var game = new Sortie(level: 1, seed);
