@@ -77,6 +77,17 @@ public static class SaveLoad
         World.Current.Log.Information($"Game Loaded: {GetSavePath()}");
     }
 
+    /// <summary>
+    /// Readies the file's layout and digest ahead of the first load, on any thread. Their first use takes a tenth of a second,
+    /// most of it spent looking over <see cref="SaveData"/>'s members; a scene that loads progress can do this beside its
+    /// other preparations.
+    /// </summary>
+    public static void Prepare()
+    {
+        string blank = ToJson(new SaveData());
+        _ = (Parse(blank), HashGenerator(blank));
+    }
+
     public static void DeleteProgress() => Folder.TryDelete(FileName);
 
     private static string ToJson(SaveData save) => JsonSerializer.Serialize(save, Layout);
