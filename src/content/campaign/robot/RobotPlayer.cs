@@ -19,7 +19,7 @@ public static class RobotPlayer
     /// </summary>
     private static readonly Type[] ClipBakers =
     [
-        typeof(MoveClips), typeof(GunClips), typeof(RobotClips), typeof(RobotGunClips), typeof(RobotCoverClips),
+        typeof(MoveClips), typeof(RobotClips), typeof(RobotGunClips), typeof(RobotCoverClips),
         typeof(JumpClips), typeof(CoverClips), typeof(RobotController.Landings), typeof(RobotController.Drifts),
         typeof(RobotController.LeftCover), typeof(RobotController.RightCover),
     ];
