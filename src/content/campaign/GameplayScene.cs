@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Taldor.Content.Common;
 using Taldor.Content.Menus;
 using Taldor.Robot;
@@ -8,7 +9,17 @@ namespace Taldor.Content.Campaign;
 /// <summary>The campaign's one scene: the city, the player, and whichever mission has been chosen.</summary>
 public static class GameplayScene
 {
-    public static Action[] Preparations => [City.Prepare, CityChart.Prepare, RobotPlayer.Prepare, SaveLoad.Prepare];
+    /// <summary>
+    /// The classes that make the meshes and sounds of the enemies, the traffic and the range, each in its static constructor,
+    /// which would otherwise run one after another while the level is built.
+    /// </summary>
+    private static readonly Type[] Furnishers = [typeof(Enemy), typeof(CityTraffic), typeof(RangeProps)];
+
+    public static Action[] Preparations =>
+    [
+        City.Prepare, CityChart.Prepare, RobotPlayer.Prepare, SaveLoad.Prepare,
+        .. Furnishers.Select(type => (Action)(() => RuntimeHelpers.RunClassConstructor(type.TypeHandle))),
+    ];
 
     public static void Build()
     {
