@@ -17,7 +17,7 @@ public static class GameplayScene
 
     public static Action[] Preparations =>
     [
-        City.Prepare, CityChart.Prepare, RobotPlayer.Prepare, SaveLoad.Prepare,
+        City.Prepare, CityChart.Prepare, RobotPlayer.Prepare, SaveLoad.PrepareAside,
         .. Furnishers.Select(type => (Action)(() => RuntimeHelpers.RunClassConstructor(type.TypeHandle))),
     ];
 

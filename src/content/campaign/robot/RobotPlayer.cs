@@ -20,8 +20,8 @@ public static class RobotPlayer
     private static readonly Type[] ClipBakers =
     [
         typeof(MoveClips), typeof(RobotClips), typeof(RobotGunClips), typeof(RobotCoverClips),
-        typeof(JumpClips), typeof(CoverClips), typeof(RobotController.Landings), typeof(RobotController.Drifts),
-        typeof(RobotController.LeftCover), typeof(RobotController.RightCover),
+        typeof(JumpClips), typeof(CoverClips), typeof(RobotController.Landings), typeof(RobotController.Strafing),
+        typeof(RobotController.Drifts), typeof(RobotController.LeftCover), typeof(RobotController.RightCover),
     ];
 
     /// <summary>Makes the clips, the figures and the car's body ahead of the first <see cref="Build"/>, side by side.</summary>

@@ -78,15 +78,15 @@ public static class SaveLoad
     }
 
     /// <summary>
-    /// Readies the file's layout and digest ahead of the first load, on any thread. Their first use takes a tenth of a second,
-    /// most of it spent looking over <see cref="SaveData"/>'s members; a scene that loads progress can do this beside its
-    /// other preparations.
+    /// Starts readying the file's layout and digest on another thread, and returns at once. Their first use takes a tenth of a
+    /// second, most of it spent looking over the types that the layout may hold. Nothing waits for it: a load that comes
+    /// first does no more than it would have done anyway, so a scene can start it with its preparations and build on.
     /// </summary>
-    public static void Prepare()
+    public static void PrepareAside() => Task.Run(() =>
     {
         string blank = ToJson(new SaveData());
         _ = (Parse(blank), HashGenerator(blank));
-    }
+    });
 
     public static void DeleteProgress() => Folder.TryDelete(FileName);
 
