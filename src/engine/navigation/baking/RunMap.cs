@@ -22,31 +22,34 @@ internal sealed class RunMap
     private const int RowsToABand = 16;
 
     private readonly List<Run> runs = [];
-    private readonly List<float> heights;
+    private readonly float[] heights;
     private readonly int[] rowStarts;
 
     public RunMap(FloorField field)
     {
         Grid = field.Grid;
-        heights = new List<float>(field.Count);
+        heights = new float[field.Count];
         rowStarts = new int[Grid.Rows + 1];
 
         // Each band numbers its runs from 0; a floor keeps the number that its band gave its run.
         int[] runOfFloor = new int[field.Count];
         Array.Fill(runOfFloor, -1);
+
+        // Every open floor joins exactly one run, so each band's heights fill a stretch of their own, as long as the band has
+        // open floors, straight after the stretch of the band before it. So they are never copied, and take no more room than
+        // one pass over the grid would.
         var bands = new Band[(Grid.Rows + RowsToABand - 1) / RowsToABand];
         Parallel.For(0, bands.Length, band =>
-        {
-            bands[band] = new Band(band * RowsToABand, Math.Min((band + 1) * RowsToABand, Grid.Rows));
-            Trace(field, bands[band], runOfFloor);
-        });
+            bands[band] = new Band(band * RowsToABand, Math.Min((band + 1) * RowsToABand, Grid.Rows), field));
+        int count = 0;
+        foreach (var band in bands)
+            (band.FirstHeight, count) = (count, count + band.OpenFloors);
+        Parallel.For(0, bands.Length, band => Trace(field, bands[band], runOfFloor));
 
         foreach (var band in bands)
         {
             band.FirstRun = runs.Count;
-            foreach (var run in band.Runs)
-                runs.Add(run with { FirstHeight = run.FirstHeight + heights.Count });
-            heights.AddRange(band.Heights);
+            runs.AddRange(band.Runs);
             for (int row = band.FirstRow; row < band.EndRow; row++)
                 rowStarts[row + 1] = band.FirstRun + band.RowEnds[row - band.FirstRow];
         }
@@ -85,14 +88,14 @@ internal sealed class RunMap
         }
     }
 
-    private static void TraceRun(FloorField field, Band band, int first, int row, int floor, int[] runOfFloor)
+    private void TraceRun(FloorField field, Band band, int first, int row, int floor, int[] runOfFloor)
     {
-        int run = band.Runs.Count, column = first, firstHeight = band.Heights.Count;
+        int run = band.Runs.Count, column = first, firstHeight = band.FirstHeight + band.Heights;
         while (floor != FloorField.None && runOfFloor[floor] < 0)
         {
             float height = field.HeightOf(floor);
             runOfFloor[floor] = run;
-            band.Heights.Add(height);
+            heights[band.FirstHeight + band.Heights++] = height;
             floor = field.OpenFloorNear(++column, row, height);
         }
 
@@ -121,16 +124,35 @@ internal sealed class RunMap
     }
 
     /// <summary>Rows from <see cref="FirstRow"/> up to <see cref="EndRow"/>, their runs and the links south from them.</summary>
-    private sealed class Band(int firstRow, int endRow)
+    private sealed class Band
     {
-        public int FirstRow => firstRow;
+        public Band(int firstRow, int endRow, FloorField field)
+        {
+            (FirstRow, EndRow) = (firstRow, endRow);
+            for (int row = firstRow; row < endRow; row++)
+            {
+                for (int column = 0; column < field.Grid.Columns; column++)
+                {
+                    for (int floor = field.First(column, row); floor != FloorField.None; floor = field.Next(floor))
+                        OpenFloors += field.IsOpen(floor) ? 1 : 0;
+                }
+            }
+        }
 
-        public int EndRow => endRow;
+        public int FirstRow { get; }
 
-        /// <summary>Numbered from 0 within the band, each with its first height in <see cref="Heights"/>.</summary>
+        public int EndRow { get; }
+
+        public int OpenFloors { get; }
+
+        /// <summary>Where the band's stretch of the map's heights begins.</summary>
+        public int FirstHeight { get; set; }
+
+        /// <summary>How many of its stretch have been filled.</summary>
+        public int Heights { get; set; }
+
+        /// <summary>Numbered from 0 within the band, each with the place of its first height in the map's list.</summary>
         public List<Run> Runs { get; } = [];
-
-        public List<float> Heights { get; } = [];
 
         /// <summary>For each row, how many runs the band has up to its end.</summary>
         public List<int> RowEnds { get; } = [];
