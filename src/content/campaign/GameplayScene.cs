@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Taldor.Content.Common;
 using Taldor.Content.Menus;
 using Taldor.Robot;
@@ -8,7 +9,17 @@ namespace Taldor.Content.Campaign;
 /// <summary>The campaign's one scene: the city, the player, and whichever mission has been chosen.</summary>
 public static class GameplayScene
 {
-    public static Action[] Preparations => [City.Prepare, CityChart.Prepare, RobotPlayer.Prepare];
+    /// <summary>
+    /// The classes that make the meshes and sounds of the enemies, the traffic and the range, each in its static constructor,
+    /// which would otherwise run one after another while the level is built.
+    /// </summary>
+    private static readonly Type[] Furnishers = [typeof(Enemy), typeof(CityTraffic), typeof(RangeProps)];
+
+    public static Action[] Preparations =>
+    [
+        City.Prepare, CityChart.Prepare, RobotPlayer.Prepare, SaveLoad.PrepareAside,
+        .. Furnishers.Select(type => (Action)(() => RuntimeHelpers.RunClassConstructor(type.TypeHandle))),
+    ];
 
     public static void Build()
     {
@@ -16,6 +27,9 @@ public static class GameplayScene
         var chosen = Missions.Of(GameManager.Instance.CurrentLevel);
 
         chosen.Sky(City.Build().World.Atmosphere);
+        // Only the city is scenery: the player, the missions and the screens add nothing to walk round or on. So the
+        // surface bakes while they are all built.
+        var surface = City.BakeSurfaceAside();
         var hud = Widgets.Screen("Guidance", CanvasOrder.Hud);
         var forms = RobotPlayer.Build(chosen.Start, chosen.Heading, CityChart.MiniMapOn(hud), CityTraffic.Build().Transform);
         ShootingRange.Build(hud);
@@ -24,8 +38,6 @@ public static class GameplayScene
         var gameLevels = new SceneObject("Levels");
         Levels[] levels = [.. Missions.All.Select(mission => mission.Record(gameLevels, isPlayed: mission == chosen))];
         ObjectiveMarker.Build(hud, gameLevels.AllBelow<AIController>());
-        // The screens are built while the surface bakes.
-        var surface = City.BakeSurfaceAside();
         GameplayScreens.Build(gameLevels, [forms.RobotPlayer], levels);
         surface();
     }

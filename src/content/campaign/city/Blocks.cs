@@ -4,13 +4,17 @@ using static Taldor.Content.Common.Finishes;
 
 namespace Taldor.Content.Campaign;
 
-/// <summary>What can stand on one block of the city, about its middle and on its pavement.</summary>
+/// <summary>
+/// What can stand on one block of the city, about its middle and on its pavement. Each is a way to make the block, which the
+/// city's plan runs side by side: a block is made from its own arguments alone, with a generator of its own, so it comes out
+/// the same whichever thread makes it.
+/// </summary>
 internal static class Blocks
 {
     private const float Kerb = City.KerbHeight;
 
     /// <summary>Four buildings with alleys between them, by their storeys; 0 leaves a lot as a garden.</summary>
-    public static Scenery Built(int northWest, int northEast, int southWest, int southEast) => Block("Block", piece =>
+    public static Func<Scenery> Built(int northWest, int northEast, int southWest, int southEast) => Block("Block", piece =>
     {
         var rng = new Rng(northWest + 17 * northEast + 289 * southWest + 4913 * southEast);
         (int, float, float)[] lots = [(northWest, -12, 12), (northEast, 12, 12), (southWest, -12, -12), (southEast, 12, -12)];
@@ -23,7 +27,7 @@ internal static class Blocks
         }
     });
 
-    public static Scenery Plaza() => Block("Plaza", piece =>
+    public static Func<Scenery> Plaza() => Block("Plaza", piece =>
     {
         piece.Add(Fountain, 0, 0, y: Kerb);
         piece.Trim.Lathe(Paving with { Colour = Palette.Sand }, [new(9, 0.01f), new(0, 0.01f)], new(0, Kerb, 0), 8)
@@ -39,7 +43,7 @@ internal static class Blocks
         });
     });
 
-    public static Scenery Park(int seed) => Block("Park", piece =>
+    public static Func<Scenery> Park(int seed) => Block("Park", piece =>
     {
         var rng = new Rng(seed);
         Around(yaw =>
@@ -50,7 +54,7 @@ internal static class Blocks
         });
     });
 
-    public static Scenery Market() => Block("Market", piece =>
+    public static Func<Scenery> Market() => Block("Market", piece =>
     {
         Scenery[] stalls = [Stall(Palette.Crimson), Stall(Palette.Teal), Stall(Palette.Amber)];
         for (int i = 0; i < 12; i++)
@@ -58,7 +62,7 @@ internal static class Blocks
         piece.Add(Covers.TallCrates, -19, 6, 90, Kerb).Add(Covers.Lorry, 12, -19, y: Kerb);
     });
 
-    public static Scenery Docks() => Block("Docks", piece =>
+    public static Func<Scenery> Docks() => Block("Docks", piece =>
     {
         Scenery[] boxes = [Covers.RustContainer, Covers.TealContainer, Covers.AmberContainer, Covers.NavyContainer];
         var rng = new Rng(4);
@@ -77,7 +81,7 @@ internal static class Blocks
     });
 
     /// <summary>A deck over the northern half, with a ramp up from the south that a car can take.</summary>
-    public static Scenery CarPark() => Block("Car park", piece =>
+    public static Func<Scenery> CarPark() => Block("Car park", piece =>
     {
         const float deck = City.CarParkDeckHeight;
 
@@ -100,7 +104,7 @@ internal static class Blocks
     });
 
     /// <summary>Three bare floors on columns, and a crane.</summary>
-    public static Scenery BuildingSite() => Block("Building site", piece =>
+    public static Func<Scenery> BuildingSite() => Block("Building site", piece =>
     {
         piece.Trim.Box(new Paint(Palette.Sand, Pattern: Pattern.Dirt), new(0, Kerb, 0), new(43, 0.02f, 43));
         for (int floor = 1; floor <= 3; floor++)
@@ -122,9 +126,9 @@ internal static class Blocks
         piece.Trim.Lattice(yellow, 0.8f, 0.4f, height: 38, bays: 14, 0.2f);
     });
 
-    public static Scenery Range() => Block("Range", ShootingRange.Furnish);
+    public static Func<Scenery> Range() => Block("Range", ShootingRange.Furnish);
 
-    private static Scenery Block(string name, Action<Scenery> fill) => new(name, Layers.Cover, piece =>
+    private static Func<Scenery> Block(string name, Action<Scenery> fill) => () => new(name, Layers.Cover, piece =>
     {
         piece.Add(Streets.Pavement, 0, 0);
         fill(piece);

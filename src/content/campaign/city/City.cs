@@ -25,14 +25,14 @@ public static class City
     public static readonly IReadOnlyList<float> Roads = [.. Enumerable.Range(0, 6).Select(road => road * Pitch - OutermostRoad)];
 
     /// <summary>As on a map, north at the top.</summary>
-    private static readonly Lazy<Scenery[][]> Plan = new(() =>
+    private static readonly Lazy<Scenery[][]> Plan = new(() => SideBySide(
     [
         [Docks(), Built(4, 6, 3, 5), Built(9, 7, 6, 11), Built(5, 8, 10, 4), Built(2, 3, 3, 0)],
         [Built(3, 2, 0, 3), Built(6, 9, 4, 5), Built(12, 16, 6, 8), Built(13, 7, 5, 9), Park(1)],
         [Park(2), Built(4, 5, 3, 3), Plaza(), Built(6, 4, 3, 5), CarPark()],
         [Built(2, 3, 2, 2), Range(), Built(3, 2, 2, 3), Built(4, 6, 3, 0), BuildingSite()],
         [Built(0, 2, 2, 3), Market(), Built(2, 3, 0, 2), Park(3), Built(3, 2, 2, 4)],
-    ]);
+    ]));
 
     /// <summary>Every block, with where its middle is.</summary>
     internal static IEnumerable<(Scenery Piece, Vector3 Centre)> Layout => Plan.Value.SelectMany((blocks, row) =>
@@ -63,6 +63,18 @@ public static class City
 
         city.World.Atmosphere.FogDistance = 480;
         return city;
+    }
+
+    /// <summary>Makes the blocks of a plan side by side.</summary>
+    private static Scenery[][] SideBySide(Func<Scenery>[][] plan)
+    {
+        var made = Array.ConvertAll(plan, row => new Scenery[row.Length]);
+        Parallel.For(0, plan.Length * plan[0].Length, block =>
+        {
+            var (row, column) = Math.DivRem(block, plan[0].Length);
+            made[row][column] = plan[row][column]();
+        });
+        return made;
     }
 
     private static readonly Walker Walker = new() { CellSize = 0.4f, Height = 2.2f };

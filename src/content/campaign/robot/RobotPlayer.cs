@@ -19,12 +19,12 @@ public static class RobotPlayer
     /// </summary>
     private static readonly Type[] ClipBakers =
     [
-        typeof(MoveClips), typeof(GunClips), typeof(RobotClips), typeof(RobotGunClips), typeof(RobotCoverClips),
-        typeof(JumpClips), typeof(CoverClips), typeof(RobotController.Landings), typeof(RobotController.Drifts),
-        typeof(RobotController.LeftCover), typeof(RobotController.RightCover),
+        typeof(MoveClips), typeof(RobotClips), typeof(RobotGunClips), typeof(RobotCoverClips),
+        typeof(JumpClips), typeof(CoverClips), typeof(RobotController.Landings), typeof(RobotController.Strafing),
+        typeof(RobotController.Drifts), typeof(RobotController.LeftCover), typeof(RobotController.RightCover),
     ];
 
-    /// <summary>Makes the clips and the figures ahead of the first <see cref="Build"/>, side by side.</summary>
+    /// <summary>Makes the clips, the figures and the car's body ahead of the first <see cref="Build"/>, side by side.</summary>
     public static void Prepare()
     {
         Parallel.Invoke(
@@ -32,6 +32,7 @@ public static class RobotPlayer
             .. ClipBakers.Select(type => (Action)(() => RuntimeHelpers.RunClassConstructor(type.TypeHandle))),
             .. RobotSkin.All.Select(skin => (Action)(() => RobotFigure.In(skin))),
             () => _ = Transformation.Diagram,
+            () => RuntimeHelpers.RunClassConstructor(typeof(CarBody).TypeHandle),
         ]);
         _ = RobotController.Diagram;
     }

@@ -3,33 +3,44 @@ namespace Taldor.Content.Common;
 /// <summary>One gait in eight directions, facing ahead in all of them.</summary>
 public sealed class Compass
 {
-    public Compass(string name, Gait gait)
+    private readonly Lazy<Clip> forwardRight, right, backRight, back, backLeft, left, forwardLeft;
+
+    /// <param name="aheadFirst">
+    /// Bakes straight ahead at once and each of the other seven when it is first asked for: for a gait that one character
+    /// only ever takes ahead, while another goes every way. Otherwise all eight are baked at once. A direction comes out the
+    /// same whenever it is baked.
+    /// </param>
+    public Compass(string name, Gait gait, bool aheadFirst = false)
     {
         Forward = gait.Bake(name);
-        ForwardRight = gait.Towards(45).Bake($"{name} forward right");
-        Right = gait.Towards(90).Bake($"{name} right");
-        BackRight = gait.Towards(135).Bake($"{name} back right");
-        Back = gait.Towards(180).Bake($"{name} back");
-        BackLeft = gait.Towards(-135).Bake($"{name} back left");
-        Left = gait.Towards(-90).Bake($"{name} left");
-        ForwardLeft = gait.Towards(-45).Bake($"{name} forward left");
+        forwardRight = Towards(45, "forward right");
+        right = Towards(90, "right");
+        backRight = Towards(135, "back right");
+        back = Towards(180, "back");
+        backLeft = Towards(-135, "back left");
+        left = Towards(-90, "left");
+        forwardLeft = Towards(-45, "forward left");
+        if (!aheadFirst)
+            _ = All;
+
+        Lazy<Clip> Towards(float yaw, string direction) => new(() => gait.Towards(yaw).Bake($"{name} {direction}"));
     }
 
     public Clip Forward { get; }
 
-    public Clip ForwardRight { get; }
+    public Clip ForwardRight => forwardRight.Value;
 
-    public Clip Right { get; }
+    public Clip Right => right.Value;
 
-    public Clip BackRight { get; }
+    public Clip BackRight => backRight.Value;
 
-    public Clip Back { get; }
+    public Clip Back => back.Value;
 
-    public Clip BackLeft { get; }
+    public Clip BackLeft => backLeft.Value;
 
-    public Clip Left { get; }
+    public Clip Left => left.Value;
 
-    public Clip ForwardLeft { get; }
+    public Clip ForwardLeft => forwardLeft.Value;
 
     /// <summary>Clockwise from straight ahead.</summary>
     public Clip[] All => [Forward, ForwardRight, Right, BackRight, Back, BackLeft, Left, ForwardLeft];

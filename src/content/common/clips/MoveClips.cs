@@ -5,13 +5,22 @@ public static class MoveClips
 {
     public static readonly Clip Idle = Posture.Standing.Breathing("Idle");
     public static readonly Clip BracedIdle = Stances.Braced.Breathing("Braced idle");
-    public static readonly Clip CrouchIdle = Stances.Crouched.Breathing("Crouch idle");
 
-    public static readonly Compass Walk = new("Walk", Gaits.Walk);
-    public static readonly Compass Run = new("Run", Gaits.Run);
+    // The robot only walks and runs ahead, and never crouches. The soldiers and the Compound's player go every way, and their
+    // diagrams bake the rest as they are built.
+    public static readonly Compass Walk = new("Walk", Gaits.Walk, aheadFirst: true);
+    public static readonly Compass Run = new("Run", Gaits.Run, aheadFirst: true);
     public static readonly Clip Sprint = Gaits.Sprint.Bake("Sprint");
-    public static readonly Compass CrouchWalk = new("Crouch walk", Gaits.CrouchWalk);
-    public static readonly Compass CrouchRun = new("Crouch run", Gaits.CrouchRun);
+
+    private static readonly Lazy<Clip> CrouchIdling = new(() => Stances.Crouched.Breathing("Crouch idle"));
+    private static readonly Lazy<Compass> CrouchWalking = new(() => new("Crouch walk", Gaits.CrouchWalk));
+    private static readonly Lazy<Compass> CrouchRunning = new(() => new("Crouch run", Gaits.CrouchRun));
+
+    public static Clip CrouchIdle => CrouchIdling.Value;
+
+    public static Compass CrouchWalk => CrouchWalking.Value;
+
+    public static Compass CrouchRun => CrouchRunning.Value;
 
     /// <summary>Turns on the spot by root motion, in three steps; positive degrees turn right.</summary>
     public static Clip Turn(float degrees, bool crouched = false)

@@ -77,6 +77,17 @@ public static class SaveLoad
         World.Current.Log.Information($"Game Loaded: {GetSavePath()}");
     }
 
+    /// <summary>
+    /// Starts readying the file's layout and digest on another thread, and returns at once. Their first use takes a tenth of a
+    /// second, most of it spent looking over the types that the layout may hold. Nothing waits for it: a load that comes
+    /// first does no more than it would have done anyway, so a scene can start it with its preparations and build on.
+    /// </summary>
+    public static void PrepareAside() => Task.Run(() =>
+    {
+        string blank = ToJson(new SaveData());
+        _ = (Parse(blank), HashGenerator(blank));
+    });
+
     public static void DeleteProgress() => Folder.TryDelete(FileName);
 
     private static string ToJson(SaveData save) => JsonSerializer.Serialize(save, Layout);

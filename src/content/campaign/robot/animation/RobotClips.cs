@@ -13,7 +13,8 @@ internal static class RobotClips
         .LeftFoot(-0.13f, 0.22f, -0.3f, pitch: 55, yaw: -6).RightFoot(0.13f, 0.42f, 0.2f, pitch: 15, yaw: 8)
         .LeftArm(35, 70, spread: 30).RightArm(-25, 60, spread: 34);
 
-    private static readonly Posture Hovering = Posture.Standing
+    // Made afresh for each use, so that the drifts, which use nothing else here, can be baked beside the rest.
+    private static Posture Hovering => Posture.Standing
         .Pelvis(-3).Chest(-2)
         .LeftFoot(-0.11f, 0.05f, -0.06f, pitch: 55, yaw: -6).RightFoot(0.12f, 0.24f, -0.12f, pitch: 60, yaw: 8)
         .LeftArm(-8, 30, spread: 30).RightArm(-4, 40, spread: 28);
@@ -37,8 +38,7 @@ internal static class RobotClips
         .LeftArm(10, 25, spread: 60).RightArm(8, 20, spread: 32).Tipped(86).Shifted(0, -0.76f, 0.5f);
 
     /// <summary>Slower than a run, so that the aim can be held.</summary>
-    public static readonly Compass Strafe =
-        new("Strafe", Gaits.Run with { Speed = 3.4f, Contact = 0.34f, Lift = 0.18f, Lean = 8 });
+    public static Compass Strafe() => new("Strafe", Gaits.Run with { Speed = 3.4f, Contact = 0.34f, Lift = 0.18f, Lean = 8 });
 
     /// <summary>
     /// A jump on the spot. The body gets no push, so the height is all in the pose, and the body never knows that it came down:

@@ -34,7 +34,7 @@ internal static class RobotController
         ground.State("Locomotion", Blend.Along(Speed,
             (0, MoveClips.Idle), (0.15f, MoveClips.Walk.Forward), (1, MoveClips.Run.Forward), (2, MoveClips.Sprint)));
         ground.State("Strafe", Blend.Across(H, V,
-            [(0, 0, MoveClips.BracedIdle), .. RobotClips.Strafe.At(1)]));
+            [(0, 0, MoveClips.BracedIdle), .. Strafing.Clips.At(1)]));
         ground.State("Hop", RobotClips.Hop);
         ground.State("Land", Blend.Along(Speed,
             (0, RobotClips.Land), (1, Landings.Jogging), (2, Landings.Running))).With<Touchdown>();
@@ -168,6 +168,11 @@ internal static class RobotController
         public static readonly Clip Jogging = JumpClips.LandToRun(4.2f);
         public static readonly Clip Running = JumpClips.LandToRun(6);
         public static readonly Clip Fall = JumpClips.Fall();
+    }
+
+    internal static class Strafing
+    {
+        public static readonly Compass Clips = RobotClips.Strafe();
     }
 
     internal static class Drifts
