@@ -103,7 +103,7 @@ public sealed class CampaignTests
 
         var player = new Campaigner(game.World);
         game.Keep(player.Play, until: () => game.Enemies[0].isDead);
-        Assert.Contains("Press T", Words(game));
+        Assert.Contains("Press T to become a car. Drive at the far one nose first", Words(game));
     }
 
     [Theory]

@@ -25,9 +25,10 @@ public static class Missions
                 Then = (Bindings.Robot.Aim, "Hold {Fire} to fire. When it glows, step aside with {Sidestep}!"),
                 ByTouch = "Tap the sights to aim, hold the bullet to fire. When it glows, step aside!",
             },
-            new("The other one is far off. Press {Car} to become a car!", Reach: 60)
+            // The car has no sights: its rockets find only what lies roughly ahead, which nobody guesses.
+            new("Press {Car} to become a car. Drive at the far one nose first, and fire!", Reach: 60)
             {
-                ByTouch = "The other one is far off. Tap the car to become one!",
+                ByTouch = "Tap the car to become one. Drive at the far one nose first, and fire!",
             },
         ],
     };
