@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Taldor.Content.Common;
 using Taldor.Content.Menus;
 using Taldor.Robot;
@@ -18,7 +17,7 @@ public static class GameplayScene
     public static Action[] Preparations =>
     [
         City.Prepare, CityChart.Prepare, RobotPlayer.Prepare, SaveLoad.PrepareAside,
-        .. Furnishers.Select(type => (Action)(() => RuntimeHelpers.RunClassConstructor(type.TypeHandle))),
+        .. Statics.Made(Furnishers),
     ];
 
     public static void Build()

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Taldor.Content.Common;
 using Taldor.Kits.Minimap;
 using Taldor.Robot;
@@ -29,10 +28,10 @@ public static class RobotPlayer
     {
         Parallel.Invoke(
         [
-            .. ClipBakers.Select(type => (Action)(() => RuntimeHelpers.RunClassConstructor(type.TypeHandle))),
+            .. Statics.Made(ClipBakers),
             .. RobotSkin.All.Select(skin => (Action)(() => RobotFigure.In(skin))),
             () => _ = Transformation.Diagram,
-            () => RuntimeHelpers.RunClassConstructor(typeof(CarBody).TypeHandle),
+            .. Statics.Made(typeof(CarBody)),
         ]);
         _ = RobotController.Diagram;
     }
