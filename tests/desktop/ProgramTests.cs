@@ -122,14 +122,23 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(picture)[1..4]);
     }
 
-    [Fact]
-    public void A_second_copy_on_a_folder_in_use_is_refused_until_the_first_is_killed()
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a folder")]
+    [InlineData("a lock deleted")]
+    public void A_second_copy_on_a_folder_in_use_is_refused_until_the_first_is_killed(string atTheLock)
     {
+        string lockFile = Path.Combine(folder, FolderClaim.FileName);
+        if (atTheLock == "a folder")
+            Directory.CreateDirectory(Path.Combine(lockFile, "inside"));
+
         using (var first = Process.Start(Helper(HolderVerb, folder))!)
         {
             try
             {
                 Assert.Equal("held", first.StandardOutput.ReadLine());
+                if (atTheLock == "a lock deleted")
+                    File.Delete(lockFile);
                 Assert.Equal(2, Execute("--scene", "MainMenu", "--headless", "--seconds", "0"));
                 Assert.Contains("Another copy", Assert.Single(ConsoleLines));
             }
@@ -141,6 +150,30 @@ public sealed class ProgramTests : IDisposable
         }
 
         Assert.Equal(0, Execute("--scene", "MainMenu", "--headless", "--seconds", "0"));
+    }
+
+    [Fact]
+    public void A_new_data_folder_is_the_players_alone_and_a_window_that_cannot_start_says_why_in_a_box()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string data = Path.Combine(folder, "new", "data");
+        List<string> shown = [];
+        using (FolderClaim.Take(data))
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(data));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(data, FolderClaim.FileName)));
+
+            Assert.Equal(2, Program.Execute(["--data", data, "--scene", "MainMenu"], TextWriter.Null, console, shown.Add));
+            Assert.Equal(2, Program.Execute(["--data", data, "--headless", "--seconds", "0"], TextWriter.Null, console, shown.Add));
+        }
+
+        Assert.Equal(2, ConsoleLines.Length);
+        Assert.Equal(ConsoleLines[0], Assert.Single(shown));
+        Assert.Contains("Another copy", shown[0]);
     }
 
     [Theory]
@@ -170,7 +203,7 @@ public sealed class ProgramTests : IDisposable
     internal static void HoldUntilKilled(string data)
     {
         using var claim = FolderClaim.Take(data);
-        Console.WriteLine(claim is null ? "not held" : "held");
+        Console.WriteLine("held");
         Thread.Sleep(Timeout.Infinite);
     }
 
