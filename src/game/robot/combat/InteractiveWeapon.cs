@@ -113,7 +113,8 @@ public sealed partial class InteractiveWeapon : Script
     {
         if (type == WeaponType.NONE)
         {
-            World.Log.Warning("Set correct weapon slot ( 1 - small/ 2- big)");
+            // A gun that content forgot to give a slot is a fault of content, whatever it falls back to.
+            World.Log.Error("Set correct weapon slot ( 1 - small/ 2- big)");
             type = WeaponType.SHORT;
         }
 
