@@ -40,7 +40,7 @@ internal static class Program
                 HeadlessLoop.Play(run);
             else
                 WindowLoop.Play(run);
-            return options.Frames is not null && run.Errors.Count > 0 ? LoggedError : Success;
+            return options.Frames is not null && run.Errors.Total > 0 ? LoggedError : Success;
         }
         catch (Exception fault) when (fault.GetBaseException() is DllNotFoundException)
         {

@@ -90,7 +90,7 @@ public sealed class Preferences
         foreach (var (key, value) in values.Where(entry => !double.IsFinite(entry.Value)).ToList())
         {
             values.Remove(key);
-            log.Warning($"The preference \"{key}\" was {value} in {FileName}, and has been dropped.");
+            log.Warning($"The preference {Log.Quote(key)} was {value} in {FileName}, and has been dropped.");
         }
     }
 }
