@@ -83,7 +83,8 @@ public static class PlayFile
     }
 
     /// <summary>
-    /// The lines one at a time, so that a large file is never held whole; only a line feed ends one, as in every editor.
+    /// The lines one at a time, so that a large file is never held whole. Only a line feed ends one, which keeps the line
+    /// numbers of a refusal those that the writer of the file counts.
     /// </summary>
     private static IEnumerable<string> LinesOf(TextReader reader, string name)
     {
