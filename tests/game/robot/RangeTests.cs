@@ -41,9 +41,8 @@ public sealed class RangeTests
         {
             World.Current.Preferences.Set("bestTime", stored);
             var timer = new SceneObject("Timer");
-            timer.AddChild("Best").Add<Label>();
-            timer.AddChild("Current").Add<Label>();
-            timer.Add<TimeTrialManager>();
+            var (best, current) = (timer.AddChild("Best").Add<Label>(), timer.AddChild("Current").Add<Label>());
+            timer.Add(new TimeTrialManager { bestTimeLabel = best, currentTimeLabel = current });
         });
         var stopwatch = game.Wait(1).World.First<TimeTrialManager>()!;
         Assert.Contains(game.Lines, line => line.Severity == Severity.Warning && line.Text.Contains("best time"));
@@ -52,7 +51,7 @@ public sealed class RangeTests
         stopwatch.StartTimer();
         game.Wait(2);
         stopwatch.EndTimer();
-        Assert.Equal("2.00", stopwatch.Transform.Child("Best")!.Need<Label>().Text);
+        Assert.Equal("2.00", stopwatch.bestTimeLabel.Text);
         Assert.Equal(2, Preferences.Current.Number("bestTime"), 0.01f);
     }
 
