@@ -7,6 +7,9 @@ public sealed class TimeTrialManager : Script
 {
     private const string BestTimeKey = "bestTime";
 
+    /// <summary>No run through the range takes less than a frame; half of one leaves room for rounding.</summary>
+    private const float ShortestRun = Clock.Tick / 2;
+
     private float bestTime;
     private float totalTime;
     private float startTime;
@@ -42,6 +45,7 @@ public sealed class TimeTrialManager : Script
     protected override void OnCreate()
     {
         bestTime = World.Preferences.Number(BestTimeKey);
+        DropImpossibleBest();
         bestTimeLabel.Text = World.Preferences.Has(BestTimeKey) ? Format(bestTime) : "";
         currentTimeLabel.Text = Format(0);
         bestTimeLabel.Object.Active = currentTimeLabel.Object.Active = false;
@@ -51,6 +55,17 @@ public sealed class TimeTrialManager : Script
     {
         if (isTimerRunning)
             currentTimeLabel.Text = Format(World.Clock.Now - startTime);
+    }
+
+    // A time that no run could make, such as -5 or 1e-30, would stand unbeaten for ever. 0 is the mark of none yet.
+    private void DropImpossibleBest()
+    {
+        if (bestTime == 0 || bestTime >= ShortestRun)
+            return;
+
+        World.Log.Warning($"The best time of {bestTime} s in the preferences is shorter than any run, and has been dropped.");
+        World.Preferences.Remove(BestTimeKey);
+        bestTime = 0;
     }
 
     private static string Format(float seconds) => seconds.ToString("n2", CultureInfo.InvariantCulture);
