@@ -56,6 +56,14 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(advice, ConsoleLines[0]);
     }
 
+    [Fact]
+    public void A_line_too_long_for_any_name_is_refused_without_being_echoed()
+    {
+        Assert.Equal(2, Play($"0.5 down W\n1 click {new string('X', 100_000)}\n"));
+        Assert.Contains("line 2", Assert.Single(ConsoleLines));
+        Assert.InRange(ConsoleLines[0].Length, 1, 300);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("   ")]

@@ -8,6 +8,9 @@ public static class PlayFile
     /// <summary>Far more than hours of play would need, and little enough to read whole.</summary>
     public const long LargestFile = 64L * 1024 * 1024;
 
+    /// <summary>The longest line that a play file may hold, comment included.</summary>
+    public const int LongestLine = 1000;
+
     private const StringSplitOptions Tidily = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
 
     private static readonly char[] Blanks = [' ', '\t'];
@@ -90,6 +93,7 @@ public static class PlayFile
     {
         var line = new System.Text.StringBuilder();
         long read = 0;
+        int number = 1;
         for (int next; (next = reader.Read()) >= 0;)
         {
             // The file may have grown since its size was checked.
@@ -97,12 +101,16 @@ public static class PlayFile
                 throw TooLarge(name);
             if (next != '\n')
             {
+                // A name that long is no button's nor picture's, and would only be echoed into refusals and the log.
+                if (line.Length == LongestLine)
+                    throw new PlainFailure($"{name}, line {number}: is over {LongestLine} characters, more than any line of a play needs.");
                 line.Append((char)next);
                 continue;
             }
 
             yield return line.ToString();
             line.Clear();
+            number++;
         }
 
         yield return line.ToString();

@@ -35,6 +35,7 @@ public sealed class RangeTests
     [Theory]
     [InlineData(-5f)]
     [InlineData(1e-30f)]
+    [InlineData(0.012f)]
     public void A_stored_best_time_that_no_run_could_make_is_dropped_and_the_next_run_is_the_best(float stored)
     {
         using var game = new Session(() =>

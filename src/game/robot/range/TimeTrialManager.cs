@@ -7,8 +7,11 @@ public sealed class TimeTrialManager : Script
 {
     private const string BestTimeKey = "bestTime";
 
-    /// <summary>No run through the range takes less than a frame; half of one leaves room for rounding.</summary>
-    private const float ShortestRun = Clock.Tick / 2;
+    /// <summary>
+    /// No run through the range takes less than a frame, and a stored time under that could never be beaten. The clock's
+    /// rounding over a long session stays well inside the hundredth of a frame left for it.
+    /// </summary>
+    private const float ShortestRun = Clock.Tick * 0.99f;
 
     private float bestTime;
     private float totalTime;
