@@ -158,8 +158,46 @@ public sealed class MenuTests
         Assert.Equal(
             ["market://details?id=org.example.taldor", Addresses.PrivacyPolicy, Addresses.MoreGames, Addresses.Rate], opened);
         Assert.Equal(6676, Preferences.Current.Integer("RateUs"));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("can be started here") || text.Contains("can be opened here"));
 
         Assert.Contains("Accept", game.Click("Play").Click("ClearPreferences").Click("Back").Frames().Buttons);
+    }
+
+    /// <param name="clicks">The way to the button, which is last.</param>
+    /// <param name="systemRefuses">Something is there to hand the address to, but the system cannot open it.</param>
+    [Theory]
+    [InlineData("ReadPolicy", false, "No web browser can be started here. The page is example.org/taldor/privacy")]
+    [InlineData("Accept Rate RateNow", true, "No app store can be opened here. The game's page is market://details?id=org.example.taldor")]
+    [InlineData("Accept MoreGames", false, "No web browser can be started here. The page is example.org/games")]
+    [InlineData("Accept PromotedGame", true, "No web browser can be started here. The page is example.org/games")]
+    public void A_button_that_leads_out_of_the_game_says_in_one_line_where_no_page_can_be_opened(
+        string clicks, bool systemRefuses, string said)
+    {
+        using var game = new Session("MainMenu").Frames();
+        if (systemRefuses)
+            game.World.Host.AddressRequested += game.World.Host.CouldNotOpen;
+
+        foreach (string button in clicks.Split(' '))
+            game.Click(button).Wait(0.3f);
+        Assert.Contains(said, game.Texts);
+        Assert.DoesNotContain(said, game.Wait(8).Texts);
+    }
+
+    [Fact]
+    public void The_log_says_where_the_progress_is_kept_and_which_level_starts_and_nothing_that_a_reader_cannot_use()
+    {
+        using var game = new Session("MainMenu").Frames();
+
+        // Long enough for the promotions to turn over.
+        game.Click("Accept").Wait(21).Click("Play").Click("1").Click("NextRobot").Click("PreviousRobot");
+        EnterLevel(game);
+        game.Wait(1).Look(right: 300, down: 60).Tap(Key.Tab).Wait(0.5f).Tap(Key.Tab).Wait(0.5f).Tap(Key.X).Wait(1);
+        game.Tap(Key.Esc).Click("Menu").Wait(1);
+
+        string[] useful = ["New Save File Created: ", "Game Loaded: ", "Current Level is: "];
+        Assert.All(
+            game.Lines.Where(line => line.Severity == Severity.Information),
+            line => Assert.Contains(useful, start => line.Text.StartsWith(start, StringComparison.Ordinal)));
     }
 
     [Fact]
