@@ -112,6 +112,57 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_robot_chosen_last_is_the_one_that_the_menus_show_and_the_robot_screen_opens_on()
+    {
+        using var earlier = new Session();
+        SaveData.Instance.isRobotPurchased[1] = true;
+        SaveLoad.SaveProgress();
+
+        using var game = new Session("MainMenu", folder: earlier.Folder).Frames();
+        game.Click("Accept").Click("Play").Click("1").Click("NextRobot").Click("Back").Click("Back").Frames();
+        Assert.Equal("COBALT", RobotOnShow(game));
+
+        game.Click("Play").Click("1").Frames();
+        Assert.Equal(("COBALT", "COBALT"), (game.Text("Name"), RobotOnShow(game)));
+        game.Click("Back").Click("Back").Frames();
+        Assert.Equal(("COBALT", 1), (RobotOnShow(game), GameManager.Instance.selectedRobot));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void On_the_robot_screen_the_car_stands_clear_of_every_robot_as_it_turns_and_of_every_button(int width, int height)
+    {
+        using var game = new Session("CharacterSelection");
+        game.World.Devices.ScreenSize = new Vector2(width, height);
+        game.Wait(3);
+
+        var car = game.World.Named("Car")!.Transform;
+        var carBox = ScreenBox(game, CarCorners.Select(car.PointToWorld));
+        for (int robot = 0; robot < RobotModel.All.Count; robot++)
+        {
+            List<Vector3> reached = [];
+            for (int look = 0; look < 12; look++)
+                reached.AddRange(game.Wait(0.25f).World.Named("Turntable")!.Transform.Child("Robot")!.Object
+                    .Family().Select(bone => bone.Transform.Position));
+            var robotBox = ScreenBox(game, reached);
+
+            float margin = PlatesBeyondBones * height;
+            Assert.True(robotBox.Max.X + margin < carBox.Min.X || carBox.Max.X < robotBox.Min.X - margin,
+                $"{RobotModel.All[robot].Name} at {robotBox} meets its car at {carBox}.");
+            game.Click("NextRobot");
+        }
+
+        foreach (string button in game.Buttons)
+        {
+            game.World.UI.TryFindButton(button, out var centre);
+            Assert.False(carBox.Contains(centre), $"{button} sits on the car.");
+        }
+    }
+
+    [Fact]
     public void The_reward_dialog_pays_earnings_for_a_whole_video_and_opens_again()
     {
         using var game = AtMainMenu();
@@ -228,6 +279,25 @@ public sealed class MenuTests
     {
         using var game = new Session(() => new SceneObject("Splash").Add<CSplashScreen>());
         game.Until(() => game.Buttons.Contains("Accept"), within: 2);
+    }
+
+    /// <summary>How far the robot's plates reach past its bones on the screen, as a share of the window's height.</summary>
+    private const float PlatesBeyondBones = 0.08f;
+
+    /// <summary>The car's body, from its own origin on the ground.</summary>
+    private static readonly Vector3[] CarCorners =
+        [.. from x in (float[])[-0.95f, 0.95f] from y in (float[])[0, 1.3f] from z in (float[])[-1.9f, 1.9f] select new Vector3(x, y, z)];
+
+    private static string RobotOnShow(Session game)
+    {
+        var figure = game.World.Named("Turntable")!.Transform.Child("Robot")!.Object.GetBelow<Model>()!.Mesh;
+        return RobotModel.All.Single(robot => robot.Figure == figure).Name;
+    }
+
+    private static Rect ScreenBox(Session game, IEnumerable<Vector3> points)
+    {
+        var seen = points.Select(point => game.World.MainCamera!.ToScreen(point).AsVector2()).ToList();
+        return new Rect(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
     }
 
     private static Session AtMainMenu() => new Session("MainMenu").Frames().Click("Accept");
