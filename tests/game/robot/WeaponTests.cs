@@ -68,11 +68,13 @@ public sealed class WeaponTests
         Assert.Equal("Burst Rifle", game.Weapon?.label);
         Assert.Null(LightOver(rifle));
 
-        // The one that it swapped lies at its feet, and is not taken back until the robot has stepped away.
+        // The one that it swapped lies at its feet, and is neither taken back nor lit until the robot has gone on.
         game.Wait(1);
         Assert.Equal("Burst Rifle", game.Weapon?.label);
-        Assert.Null(LightOver(repeater));
         game.Robot.Position += new Vector3(4, 0, 0);
+        game.Wait(0.5f);
+        Assert.Null(LightOver(repeater));
+        game.Robot.Position += new Vector3(6, 0, 0);
         game.Wait(0.5f);
 
         StandIn(LightOver(repeater));

@@ -5,11 +5,16 @@ using Taldor.Robot;
 namespace Taldor.Content.Campaign;
 
 /// <summary>
-/// Marks a weapon for as long as walking into it would take it: one dropped in flight would otherwise never be found again,
-/// and one that the robot has just let go of at its feet is not taken back until the robot has stepped away.
+/// Marks a weapon that walking into would take: one dropped in flight would otherwise never be found again. A weapon that the
+/// player has let go of, or swapped for another, lights up only once the player has gone on, or its light would rise on the very
+/// spot where another was just taken, and seem to have stayed.
 /// </summary>
 internal sealed class WeaponBeacon(InteractiveWeapon weapon, LightShaft shaft, MiniMapItem blip) : Script
 {
+    private const float LightsUpBeyond = 8;
+
+    private bool waitsForPlayer;
+
     public static void Fit(SceneObject root) => root.Add(new WeaponBeacon(
         root.Need<InteractiveWeapon>(),
         root.Add(new LightShaft(Palette.Lime) { Height = 6, Width = 0.45f }),
@@ -17,7 +22,12 @@ internal sealed class WeaponBeacon(InteractiveWeapon weapon, LightShaft shaft, M
 
     protected override void OnFrame()
     {
-        shaft.Enabled = blip.Enabled = weapon.CanBeTaken;
+        if (Transform.Parent is not null)
+            waitsForPlayer = true;
+        else if (waitsForPlayer && World.Tagged(RobotTags.Player) is { } player)
+            waitsForPlayer = Vector3.Distance(player.Transform.Position, Transform.Position) < LightsUpBeyond;
+
+        shaft.Enabled = blip.Enabled = weapon.CanBeTaken && !waitsForPlayer;
 
         // The weapon's middle, not the end of its stock: standing in the light is standing in its reach.
         shaft.Foot = weapon.ReachCentre - Transform.Position;
