@@ -100,7 +100,7 @@ public sealed class MarkTests
     {
         var forms = game.World.First<TransformScript>()!;
         var form = new[] { forms.transformObject, forms.CarPlayer, forms.RobotPlayer }.First(form => form.IsActive);
-        var seen = form.AllBelow<Model>().SelectMany(model => model.Bones ?? [model.Transform])
+        var seen = form.AllBelow<Model>().SelectMany(model => model.Bones ?? [])
             .Select(joint => Camera.Main!.ToScreen(joint.Position).AsVector2()).ToList();
         return new Rect(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
     }

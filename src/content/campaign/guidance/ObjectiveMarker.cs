@@ -44,6 +44,12 @@ public sealed class ObjectiveMarker : Script
     private AimBehaviour? aiming;
     private TransformScript? forms;
 
+    /// <summary>
+    /// For each of the player's forms, the bones that carry its plates and panels. A weapon in hand has none, and is left out:
+    /// one that has been dropped lies elsewhere.
+    /// </summary>
+    private readonly Dictionary<SceneObject, Transform[]> joints = [];
+
     /// <summary>Null once they are all dead.</summary>
     public AIController? Target { get; private set; }
 
@@ -159,19 +165,23 @@ public sealed class ObjectiveMarker : Script
         if (mark.Max.X <= player.Min.X || player.Max.X <= mark.Min.X || mark.Max.Y <= player.Min.Y || player.Max.Y <= mark.Min.Y)
             return place;
 
-        Vector2[] shifts =
-        [
-            new(0, player.Max.Y - mark.Min.Y), new(0, player.Min.Y - mark.Max.Y),
-            new(player.Min.X - mark.Max.X, 0), new(player.Max.X - mark.Min.X, 0),
-        ];
-        foreach (var shift in shifts.OrderBy(shift => shift.Length()))
+        // Up, down, left or right, whichever is least and stays in bounds.
+        var (best, least) = (place, float.MaxValue);
+        for (int side = 0; side < 4; side++)
         {
+            var shift = side switch
+            {
+                0 => new Vector2(0, player.Max.Y - mark.Min.Y),
+                1 => new Vector2(0, player.Min.Y - mark.Max.Y),
+                2 => new Vector2(player.Min.X - mark.Max.X, 0),
+                _ => new Vector2(player.Max.X - mark.Min.X, 0),
+            };
             var moved = place + shift;
-            if (MathF.Abs(moved.X) <= limits.X && MathF.Abs(moved.Y) <= limits.Y)
-                return moved;
+            if (shift.Length() < least && MathF.Abs(moved.X) <= limits.X && MathF.Abs(moved.Y) <= limits.Y)
+                (best, least) = (moved, shift.Length());
         }
 
-        return place;
+        return best;
     }
 
     /// <summary>
@@ -185,9 +195,12 @@ public sealed class ObjectiveMarker : Script
 
         var form = player.transformObject.IsActive ? player.transformObject
             : player.CarPlayer.IsActive ? player.CarPlayer : player.RobotPlayer;
+        if (!joints.TryGetValue(form, out var carried))
+            joints[form] = carried = [.. form.AllBelow<Model>(includeInactive: true).SelectMany(model => model.Bones ?? [])];
+
         var (window, eye) = (World.Devices.ScreenSize, camera.Transform);
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var joint in form.AllBelow<Model>().SelectMany(model => model.Bones ?? [model.Transform]))
+        foreach (var joint in carried)
         {
             var seen = camera.ToScreen(joint.Position);
             if (seen.Z <= 0)

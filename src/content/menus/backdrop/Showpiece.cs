@@ -9,6 +9,7 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Ma
 {
     private const float FacingCamera = 196, Sway = 16;
     private const float SpinSeconds = 0.55f;
+
     /// <summary>Where the car stands unless a menu wants it elsewhere: behind the robot, on the side away from the buttons.</summary>
     public static readonly Parking BehindRight = new(2.55f, 6.4f, 226);
 
