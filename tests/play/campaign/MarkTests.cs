@@ -56,9 +56,8 @@ public sealed class MarkTests
 
         game.Up(Key.Mouse1).Tap(Key.Mouse2).Wait(1).Tap(Key.T).Wait(3).Down(Key.Mouse1);
         var cross = CrossWhenHit(game, enemy);
-        var middle = Camera.Main!.ToScreen(Vectors.Mix(enemy.Transform.Position, ObjectiveMarker.Above(enemy), 0.45f));
         Assert.True(Vector2.Distance(cross, centre) > 80, "From the car, the cross lies on its roof.");
-        Assert.True(Vector2.Distance(cross, middle.AsVector2()) < 30, "From the car, the cross misses the enemy.");
+        Assert.True(OnScreen(body).Contains(cross), "From the car, the cross misses the enemy.");
     }
 
     [Theory]
@@ -76,8 +75,7 @@ public sealed class MarkTests
         game.Frames(20);
 
         var prompt = ScreenItems(game, item => item.Text == $"{Bindings.Robot.Reload.KeyName} TO RELOAD").Single();
-        var seen = Corners(body).Select(corner => Camera.Main!.ToScreen(corner).AsVector2()).ToList();
-        var target = new Rect(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+        var target = OnScreen(body);
         Assert.True(target.Contains(game.World.Devices.ScreenSize / 2), "The crosshair is not on the enemy.");
         Assert.False(Overlap(prompt, target), $"The prompt at {prompt} covers the enemy at {target}.");
     }
@@ -117,9 +115,13 @@ public sealed class MarkTests
     private static bool Overlap(Rect one, Rect other) =>
         one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 
-    private static IEnumerable<Vector3> Corners(Bounds box) =>
-        from x in (float[])[box.Min.X, box.Max.X]
-        from y in (float[])[box.Min.Y, box.Max.Y]
-        from z in (float[])[box.Min.Z, box.Max.Z]
-        select new Vector3(x, y, z);
+    private static Rect OnScreen(Bounds box)
+    {
+        var seen = (
+            from x in (float[])[box.Min.X, box.Max.X]
+            from y in (float[])[box.Min.Y, box.Max.Y]
+            from z in (float[])[box.Min.Z, box.Max.Z]
+            select Camera.Main!.ToScreen(new Vector3(x, y, z)).AsVector2()).ToList();
+        return new Rect(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
 }
