@@ -62,8 +62,6 @@ public sealed partial class ThirdPersonOrbitCam : Script
     {
         angleH += pointer.Movement.X * orbitXSpeed * DegreesPerPixel;
         angleV += pointer.Movement.Y * orbitYSpeed * DegreesPerPixel;
-        World.Log.Information($"H    {angleH}");
-        World.Log.Information($"Y    {angleV}");
     }
 
     public void SetTargetOffsets(Vector3 pivot, Vector3 camera) => (targetPivotOffset, targetCamOffset) = (pivot, camera);
