@@ -25,13 +25,13 @@ public sealed class ControlsTutorial : Script
     public Texture? backdrop { get; init; }
 
     /// <summary>The virtual buttons whose press means that the player wants the mouse for play: fire and aim.</summary>
-    public string[] pointerButtons { get; init; } = ["Fire1", "Aim"];
+    public string[] pointerButtons { get; init; } = [RobotRig.Buttons.Fire, RobotRig.Buttons.Aim];
 
     /// <summary>Held, it shows the panel of keyboard commands.</summary>
-    public string keyboardHelpButton { get; init; } = "Keyboard Help";
+    public string keyboardHelpButton { get; init; } = RobotRig.Buttons.KeyboardHelp;
 
     /// <summary>Held, it shows the panel of pad commands.</summary>
-    public string gamepadHelpButton { get; init; } = "Pad Help";
+    public string gamepadHelpButton { get; init; } = RobotRig.Buttons.PadHelp;
 
     /// <summary>Turns a message into the words to show, such as the names of the controls of the device in use.</summary>
     public Func<string, string> wording { get; init; } = static text => text;

@@ -31,7 +31,7 @@ public sealed class CarScript : Script
 
     protected override void OnFrame()
     {
-        if (World.Controls.IsHeld("CarAttack"))
+        if (World.Controls.IsHeld(CarRig.Buttons.Fire))
             launcher.Shoot();
     }
 }

@@ -12,7 +12,7 @@ public sealed class TransformScript : Script
     public const float Seconds = 2.5f;
 
     /// <summary>The names of both the buttons and the transformation model's states.</summary>
-    public const string RobotToCar = "R2C", CarToRobot = "C2R";
+    public const string RobotToCar = RobotRig.Buttons.BecomeCar, CarToRobot = CarRig.Buttons.BecomeRobot;
 
     private const float DriftRate = 4;
 

@@ -5,9 +5,9 @@ namespace Taldor.Robot;
 /// <summary>The robot's manager: it reads the movement axes, knows the ground, and keeps the robot's look and health.</summary>
 public partial class BasicBehaviour : Script
 {
-    private const string hFloat = RobotParameters.H;
-    private const string vFloat = RobotParameters.V;
-    private const string groundedBool = RobotParameters.Grounded;
+    private const string hFloat = RobotRig.Parameters.H;
+    private const string vFloat = RobotRig.Parameters.V;
+    private const string groundedBool = RobotRig.Parameters.Grounded;
 
     private const float AxisDamping = 0.1f;
     private const float SprintAbove = 0.5f;
@@ -94,8 +94,8 @@ public partial class BasicBehaviour : Script
             aiming.Begin(aiming.ToggleAimOff());
 
         // Rockets go on hitting the wreck, which must not get up to fall again.
-        if (!GetAnim.IsPlaying(RobotParameters.DeadState))
-            GetAnim.Play(RobotParameters.DeadState, fadeSeconds: 0.15f);
+        if (!GetAnim.IsPlaying(RobotRig.States.Dead))
+            GetAnim.Play(RobotRig.States.Dead, fadeSeconds: 0.15f);
         GameManager.Instance.GameOver();
     }
 
@@ -114,7 +114,7 @@ public partial class BasicBehaviour : Script
     {
         dragger?.Active = false;
         (h, v) = (0, 0);
-        GetAnim.Set(RobotParameters.Speed, 0);
+        GetAnim.Set(RobotRig.Parameters.Speed, 0);
         GetAnim.Restart();
     }
 
@@ -126,8 +126,8 @@ public partial class BasicBehaviour : Script
 
     protected override void OnFrame()
     {
-        h = World.Controls.Axis("Horizontal");
-        v = World.Controls.Axis("Vertical");
+        h = World.Controls.Axis(RobotRig.Axes.Horizontal);
+        v = World.Controls.Axis(RobotRig.Axes.Vertical);
         GetAnim.Ease(hFloat, h, AxisDamping);
         GetAnim.Ease(vFloat, v, AxisDamping);
 
