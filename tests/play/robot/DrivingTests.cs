@@ -41,6 +41,34 @@ public sealed class DrivingTests
     }
 
     [Theory]
+    [InlineData("tree", 6, 7.5f)]
+    [InlineData("post", 6, 7.5f)]
+    [InlineData("wall", 0, 4.3f)]
+    public void A_trunk_or_a_post_behind_the_car_leaves_the_chase_camera_standing_back_and_a_wall_brings_it_in(
+        string behind, float least, float most)
+    {
+        using var game = new ProvingGround(() => _ = behind switch
+        {
+            "tree" => StreetFurniture.Trees[0].Place(new SceneObject("Street"), 0.3f, -4),
+            "post" => ProvingGround.Block(-0.3f, -4, new Vector3(0.22f, 6, 0.22f), Layers.Default),
+            _ => ProvingGround.Block(0, -4.5f, new Vector3(8, 6, 0.4f), Layers.Default),
+        });
+        game.Transform().Wait(1.5f);
+        var (eye, car) = (game.Forms.carCamera.Transform.Position, game.Car.Position);
+        Assert.InRange(Vector3.Distance(eye.Flat(), car.Flat()), least, most);
+
+        // Driving off, the trunk passes through where the camera is, and the car never drops out of the picture.
+        game.Down(Key.W);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Frames();
+            eye = game.Forms.carCamera.Transform.Position;
+            var toCar = game.Car.Position + Vectors.Up - eye;
+            Assert.InRange(Vectors.Angle(game.Forms.carCamera.Transform.Forward, toCar), 0, 25);
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(Obstacles))]
     public void Backing_off_with_the_wheel_turned_frees_it_from_any_of_them(string obstacle, float angle)
     {
