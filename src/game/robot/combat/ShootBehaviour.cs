@@ -205,7 +205,7 @@ public sealed class ShootBehaviour : GenericBehaviour
         }
         else if (isArmed && controls.WasReleased(reloadButton) && WeaponInHand!.StartReload())
         {
-            WeaponInHand.reloadSound?.PlayAt(MuzzlePosition, HandlingVolume);
+            World.Voices.PlayAt(WeaponInHand.reloadSound, MuzzlePosition, HandlingVolume);
             Anim.Set(reloadBool, true);
         }
         else if (isArmed && controls.WasPressed(dropButton))

@@ -58,7 +58,7 @@ internal sealed class ShotCycle(
         else if (hit.Transform != shooter.Transform)
             Strike(hit, direction, weapon);
 
-        weapon.shotSound?.PlayAt(shooter.MuzzlePosition, ShotVolume);
+        shooter.World.Voices.PlayAt(weapon.shotSound, shooter.MuzzlePosition, ShotVolume);
         (shotDecay, isShotAlive) = (originalShotDecay, true);
     }
 

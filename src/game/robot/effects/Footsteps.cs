@@ -42,7 +42,7 @@ public sealed class Footsteps : Script
         oldDist = maxDist = 0;
         if (stepClips.Length > 1)
             index = (index + 1 + World.Rng.Below(stepClips.Length - 1)) % stepClips.Length;
-        stepClips[index].PlayAt(Transform.Position, Volume);
+        World.Voices.PlayAt(stepClips[index], Transform.Position, Volume);
     }
 
     protected override void OnCreate()

@@ -96,9 +96,9 @@ public sealed class TransformScript : Script
     }
 
     public void UpdatePlayerHealth() =>
-        healthFill.Fill = Scalar.Saturate(GameManager.Instance.playerHealth / GameManager.FullHealth);
+        healthFill.Fill = Scalar.Saturate(GameManager.Of(World).playerHealth / GameManager.FullHealth);
 
-    protected override void OnEnable() => GameManager.Instance.playerHealth = GameManager.FullHealth;
+    protected override void OnEnable() => GameManager.Of(World).playerHealth = GameManager.FullHealth;
 
     protected override void OnFrame()
     {

@@ -86,7 +86,7 @@ public partial class BasicBehaviour : Script
 
     public void TakeDamage(int damage)
     {
-        health = GameManager.Instance.playerHealth -= damage;
+        health = GameManager.Of(World).playerHealth -= damage;
         if (health > 0)
             return;
 
@@ -96,7 +96,7 @@ public partial class BasicBehaviour : Script
         // Rockets go on hitting the wreck, which must not get up to fall again.
         if (!GetAnim.IsPlaying(RobotRig.States.Dead))
             GetAnim.Play(RobotRig.States.Dead, fadeSeconds: 0.15f);
-        GameManager.Instance.GameOver();
+        GameManager.Of(World).GameOver();
     }
 
     protected override void OnCreate() => colExtents = Need<Collider>().Bounds.Size / 2;
@@ -120,8 +120,8 @@ public partial class BasicBehaviour : Script
 
     protected override void OnStart()
     {
-        health = GameManager.Instance.playerHealth;
-        Dress(GameManager.Instance.selectedRobot);
+        health = GameManager.Of(World).playerHealth;
+        Dress(GameManager.Of(World).selectedRobot);
     }
 
     protected override void OnFrame()

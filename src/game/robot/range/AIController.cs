@@ -64,7 +64,7 @@ public sealed class AIController : Script
         weaponController?.Remove();
         anim?.Play(DeathState);
         Object.GetBelow<MiniMapItem>()?.Hide();
-        GameManager.Instance.MissionComplete();
+        GameManager.Of(World).MissionComplete();
         Object.Destroy(DecaySeconds);
     }
 }
