@@ -143,6 +143,16 @@ public sealed class TransformingTests
         Assert.Equal(game.Car.Object, game.Wait(0.4f).World.Tagged(RobotTags.Player));
     }
 
+    [Fact]
+    public void The_change_key_held_down_as_a_level_loads_changes_form_when_let_go()
+    {
+        using var game = new Sortie(level: 3);
+        game.Down(Key.T).Frames(2);
+        game.World.Scenes.Open("Gameplay");
+        game.Frames(3).Up(Key.T).Frames(2);
+        Assert.True(game.World.First<TransformScript>()!.isTransforming);
+    }
+
     [Theory]
     [InlineData("car", "fire held from before")]
     [InlineData("car", "throttle pressed during")]
