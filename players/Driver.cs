@@ -5,10 +5,10 @@ using Taldor.Robot;
 namespace Taldor.Players;
 
 /// <summary>
-/// Someone at the wheel for the first time. It becomes the car at once, holds the throttle down, and steers by short taps
-/// for where the objective marker points, by whatever way ahead looks open, as someone who knows nothing of the streets would;
-/// when the car has got nowhere for a while it backs off, turning the wheel, and tries again. It fires whenever the marked
-/// enemy is near and roughly ahead. It sees what a person sees: the marker, and the street in front of the car.
+/// Someone at the wheel for the first time. It becomes the car at once, holds the throttle and the fire button down, and
+/// steers late and by short taps for where the objective marker points, by whatever way ahead looks open, as someone who knows
+/// nothing of the streets would; when the car has got nowhere for a while it backs off, turning the wheel, and tries again. It
+/// sees what a person sees: the marker, and the street in front of the car.
 /// </summary>
 public sealed class Driver(World world, int seed = 1)
 {
@@ -26,12 +26,6 @@ public sealed class Driver(World world, int seed = 1)
 
     /// <summary>How far ahead it reads the street, and how much open road it wants in the way that it takes.</summary>
     private const float Sight = 45, OpenRoad = 22;
-
-    /// <summary>It fires at a marked enemy nearer than this and within so many degrees of the nose.</summary>
-    private const float FiringRange = 60, FiringCone = 35;
-
-    /// <summary>Nearer than this to the marked enemy, it keeps to about this speed.</summary>
-    private const float ClosingIn = 50, ClosingSpeed = 12;
 
     /// <summary>What it sees in its way: buildings and whatever stands in the street, the sea's edge, and the traffic.</summary>
     private const Layers Seen = Layers.Scenery | Layers.Collision | Layers.Traffic;
@@ -68,7 +62,7 @@ public sealed class Driver(World world, int seed = 1)
 
         var (here, goal) = (Car.Transform.Position, enemy.Transform.Position);
         float bearing = Vectors.AngleAbout(Car.Transform.Forward.Flat(), (goal - here).Flat(), Vectors.Up);
-        hands.Hold(Key.Mouse1, Vector3.Distance(here, goal) < FiringRange && MathF.Abs(bearing) < FiringCone);
+        hands.Hold(Key.Mouse1);
 
         if (Now < backingUntil)
         {
@@ -84,11 +78,8 @@ public sealed class Driver(World world, int seed = 1)
             return;
         }
 
-        // Closing in, it eases off, so that it does not shoot past before the rockets have found their mark.
-        float distance = Vector3.Distance(here, goal), pace = distance < ClosingIn ? ClosingSpeed : Car.TopSpeed;
-        hands.Hold(Key.W, Car.Speed < pace);
-        hands.Hold(Key.S, Car.Speed > pace + 8);
-        Tap(Way(here, bearing, distance));
+        hands.Hold(Key.W);
+        Tap(Way(here, bearing, Vector3.Distance(here, goal)));
     }
 
     /// <summary>Whether it has been within a few metres of one place for the last couple of seconds.</summary>
