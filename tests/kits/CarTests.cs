@@ -118,6 +118,25 @@ public sealed class CarTests : IDisposable
         float Heading() => Vectors.Angle(Vectors.Forward, car.Transform.Forward.Flat());
     }
 
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(45, 0)]
+    [InlineData(70, 0)]
+    [InlineData(30, 4)]
+    [InlineData(45, 4)]
+    [InlineData(70, 4)]
+    [InlineData(45, 8)]
+    [InlineData(70, 8)]
+    public void Nosing_into_a_wall_slowly_swings_it_along_the_wall_and_no_further(float angle, float speed)
+    {
+        Props.Block(new Vector3(0, 2, 3.4f + speed / 2), new Vector3(400, 4, 0.4f));
+        car.Transform.Place(Vectors.Up * 0.05f, Rotations.Yaw(90 - angle));
+        (Body.Velocity, car.Throttle, car.Steer) = (car.Transform.Forward * speed, 1, 0);
+        game.Wait(2);
+        float along = Vectors.AngleAbout(Vectors.Right, car.Transform.Forward.Flat(), Vectors.Up);
+        Assert.True(MathF.Abs(along) < 20 && Place.X > 5, $"Heading {along:0} degrees off the wall, at {Place}");
+    }
+
     /// <summary>Things in the way of a car going straight up +z, just ahead of its nose.</summary>
     public static TheoryData<string> Obstacles => ["tree", "lamp post", "wall at 20", "wall at 45", "wall at 80", "corner", "kerb"];
 

@@ -19,7 +19,8 @@ public sealed partial class ArcadeCar
     /// </summary>
     private const float SwingMemory = 0.35f;
 
-    private float glance, swungAt = float.NegativeInfinity, lastSwing;
+    private float glance, swungAt = float.NegativeInfinity, swingTurn;
+    private Vector3 swungOff;
     private float knockedAt = float.NegativeInfinity, awayFromKnock;
     private float leftScrapedAt = float.NegativeInfinity, rightScrapedAt = float.NegativeInfinity;
     private Vector3? thrustAlong;
@@ -71,19 +72,26 @@ public sealed partial class ArcadeCar
         // A driver who steers knows best: in a corner the way along one wall leads into the other.
         float leftAlone = 1 - MathF.Abs(Scalar.Clamp(Steer, -1, 1));
         glance = turn * swing * into * leftAlone;
-        (swungAt, lastSwing) = (World.Clock.Now, glance);
+        (swungAt, swingTurn, swungOff) = (World.Clock.Now, turn * swing, normal);
         thrustAlong = leftAlone > 0.5f ? along * going : null;
         if (ahead > nose)
             (knockedAt, awayFromKnock) = (World.Clock.Now, turn);
     }
 
-    /// <summary>The swing round whatever it has just knocked, which carries on while it crawls.</summary>
+    /// <summary>
+    /// The swing round whatever it has just knocked, which carries on while it crawls, and only for as long as it still heads
+    /// into the thing: once it is turned along it, or the driver steers, it is done.
+    /// </summary>
     private float Swing()
     {
         const float crawling = 5;
         if (glance != 0)
             return glance;
-        return MathF.Abs(Speed) < crawling && Throttle != 0 && World.Clock.Now < swungAt + SwingMemory ? lastSwing : 0;
+        if (MathF.Abs(Speed) >= crawling || Throttle == 0 || World.Clock.Now >= swungAt + SwingMemory)
+            return 0;
+
+        float into = -Vector3.Dot(Transform.Forward.Flat().Unit() * Scalar.Sign(Throttle), swungOff);
+        return swingTurn * MathF.Max(into, 0) * (1 - MathF.Abs(Scalar.Clamp(Steer, -1, 1)));
     }
 
     /// <summary>The swing that backing up gives a car whose nose has just hit something.</summary>
