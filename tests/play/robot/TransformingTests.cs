@@ -144,6 +144,19 @@ public sealed class TransformingTests
     }
 
     [Fact]
+    public void The_change_key_pressed_during_a_change_and_let_go_after_it_changes_nothing()
+    {
+        using var game = new ProvingGround();
+
+        game.Tap(Key.T).Wait(1).Down(Key.T);
+        game.Until(() => !game.Forms.isTransforming, within: 2);
+        game.Wait(0.3f).Up(Key.T).Wait(0.5f);
+
+        Assert.False(game.Forms.isTransforming);
+        Assert.Equal(game.Car.Object, game.World.Tagged(RobotTags.Player));
+    }
+
+    [Fact]
     public void The_change_key_held_down_as_a_level_loads_changes_form_when_let_go()
     {
         using var game = new Sortie(level: 3);

@@ -16,6 +16,8 @@ public sealed class TransformScript : Script
 
     private const float DriftRate = 4;
 
+    private bool pressedDuringChange;
+
     public bool isTransforming;
 
     public SceneObject RobotPlayer { get; init; } = null!;
@@ -102,8 +104,19 @@ public sealed class TransformScript : Script
 
     protected override void OnFrame()
     {
+        // Both change buttons are ignored while a change plays out, and so is the letting go of one pressed meanwhile.
+        bool held = World.Controls.IsHeld(RobotToCar) || World.Controls.IsHeld(CarToRobot);
         if (isTransforming)
+        {
+            pressedDuringChange |= held;
             return;
+        }
+
+        if (pressedDuringChange)
+        {
+            pressedDuringChange = held;
+            return;
+        }
 
         if (World.Controls.WasReleased(RobotToCar))
             TransformFromRobotToCar();
