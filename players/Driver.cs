@@ -18,7 +18,7 @@ public sealed class Driver(World world, int seed = 1)
     /// <summary>Metres that count as headway.</summary>
     private const float Headway = 3;
 
-    /// <summary>Degrees off its way that it lets be, and the most a press turns for.</summary>
+    /// <summary>Degrees off its way that it lets be.</summary>
     private const float Slack = 6;
 
     /// <summary>Seconds of its shortest and longest taps, and of its look before the next one.</summary>
