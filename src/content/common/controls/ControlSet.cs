@@ -58,6 +58,10 @@ public sealed class ControlSet : Script
             foreach (var control in controls)
                 control.Work(devices);
         }
+        else if (wasWorking && paused && Group.Interactable)
+        {
+            controls.ForEach(static control => control.Pause());
+        }
         else if (wasWorking)
         {
             Rest();
