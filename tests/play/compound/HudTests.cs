@@ -112,6 +112,38 @@ public sealed class HudTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(0, 40)]
+    [InlineData(45, 6)]
+    [InlineData(80, 12)]
+    [InlineData(89, 20)]
+    [InlineData(-86, 2)]
+    [InlineData(170, 10)]
+    public void A_sign_off_to_one_side_keeps_the_size_of_the_screen_s_texts_and_stays_in_the_picture(float bearing, float distance)
+    {
+        using var game = new TrainingGround();
+        var camera = game.Rig.Cam.Transform;
+        var place = camera.Position + Vector3.Transform(Vectors.Forward, Rotations.Yaw(camera.Angles.Y + bearing)) * distance;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            game.Player.TryPrintWorldInformationText("Sign", 1, "The nearest soldier is here", place, camera.Rotation);
+            game.Frames();
+        }
+
+        var seen = game.World.UI.TextBoxes().Where(label => label.Name == "InfoText").ToList();
+        if (Math.Abs(bearing) > 90)
+        {
+            Assert.Empty(seen);
+            return;
+        }
+
+        var box = Assert.Single(seen).Box!.Value;
+        var screen = game.World.Devices.ScreenSize;
+        Assert.Equal(24, box.Height, tolerance: 1);
+        Assert.True(box.Min.X >= 0 && box.Max.X <= screen.X && box.Min.Y >= 0 && box.Max.Y <= screen.Y, $"{box} in {screen}");
+    }
+
     [Fact]
     public void The_crosshair_shows_while_he_aims_widens_with_fire_and_goes_with_the_gun()
     {
