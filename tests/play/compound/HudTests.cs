@@ -77,6 +77,27 @@ public sealed class HudTests
 
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void Lines_by_the_readout_come_newest_first_and_a_few_at_most_clear_of_the_crosshair_and_the_strip_of_keys(int width, int height)
+    {
+        using var game = new TrainingGround();
+        var screen = game.World.Devices.ScreenSize = new Vector2(width, height);
+        string[] lines = ["Collected :8, 40 mm", "Collected :24, Buckshot", "Collected :48, 9 mm", "Collected :60, 5.56 mm", "Collected :2, Grenade"];
+        foreach (string line in lines)
+            game.Player.TryPrintInformationText(line, 2.5f, line);
+        game.Wait(0.3f);
+
+        var seen = game.World.UI.TextBoxes().Where(label => lines.Contains(label.Text)).OrderBy(label => label.Box!.Value.Min.Y).ToList();
+        Assert.Equal([lines[4], lines[3], lines[2]], seen.Select(label => label.Text));
+        float legend = screen.Y - CommandLists.LegendHeight * Canvas.ScaleFor(screen);
+        Assert.True(seen[^1].Box!.Value.Max.Y < legend, $"The last line ends at {seen[^1].Box}, the keys start at {legend}");
+        Assert.All(seen, label => Assert.True(label.Box!.Value.Min.X > screen.X / 2 + screen.Y * 0.1f, $"{label.Box} is by the crosshair"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
     [InlineData(800, 600)]
     [InlineData(1920, 1080)]
     [InlineData(540, 960)]
