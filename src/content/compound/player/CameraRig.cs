@@ -16,8 +16,18 @@ internal static class CameraRig
 
     private const int AfterBones = 10;
 
+    // With these, in a picture this many fields of view wide his figure is about a fifth of it, well to the left.
+    private const float AimingAcross = 0.8f, AimingBack = 1.1f;
+
     /// <summary>From his head to the camera when nothing else is going on.</summary>
     private static readonly Vector3 Offset = new(0.55f, 0.08f, -3.2f);
+
+    /// <summary>
+    /// From his head to the camera while he aims through this field of view: far enough back that his figure takes a fifth
+    /// of the picture's width at most, and far enough over to the right that it keeps clear of the crosshair. A zoom still
+    /// brings the target closer; only he keeps his size.
+    /// </summary>
+    public static Vector3 Aiming(float fieldOfView) => new(AimingAcross, 0.12f, -AimingBack / Scalar.Tan(fieldOfView / 2));
 
     /// <summary>What to push for the camera to stand at an offset from his head.</summary>
     public static ThirdPersonCameraParams View(Vector3 offset, float fieldOfView) =>
