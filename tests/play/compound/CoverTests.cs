@@ -118,6 +118,46 @@ public sealed class CoverTests
     }
 
     [Theory]
+    [InlineData(High, Key.D)]
+    [InlineData(High, Key.A)]
+    [InlineData(Low, null)]
+    [InlineData(Low, Key.A)]
+    public void Aiming_from_cover_the_view_stays_out_of_him_whichever_way_it_turns(float height, Key? toEnd)
+    {
+        using var game = InCover(height, armed: true);
+        if (toEnd is { } key)
+            game.Hold(key, 3).Wait(0.3f);
+        game.Tap(Key.Mouse2).Wait(0.8f);
+        Assert.True(game.Player.SmbCover.IsPeeking);
+
+        for (int yaw = 0; yaw < 360; yaw += 20)
+        {
+            game.TurnView(yaw, pitch: 5).Wait(0.3f);
+            game.AssertClearView();
+            Assert.True(game.NearestOfHisOwn() > 0.3f, $"At {yaw} degrees, {game.NearestOfHisOwn()} m from the lens");
+        }
+    }
+
+    [Fact]
+    public void Aiming_at_a_wall_too_high_to_see_over_does_not_stand_him_up_to_stare_at_it()
+    {
+        using var game = InCover(High, armed: true);
+        game.Tap(Key.Mouse2).Wait(0.8f);
+        Assert.Equal((false, PlayerRig.CoverStates.CoverLocomotion), (game.Player.SmbCover.IsPeeking, game.StateOf(1)));
+    }
+
+    [Fact]
+    public void At_an_end_he_peeks_past_it_when_the_view_looks_that_way_though_he_faces_the_other()
+    {
+        using var game = InCover(High, armed: true);
+        game.Hold(Key.D, 3).Wait(0.3f).Hold(Key.A, 0.15f).Wait(0.5f);
+        Assert.Equal(1, Math.Sign(game.Animator.Float(PlayerRig.Parameters.CoverSide)));
+
+        game.TurnView(60, pitch: 0).Tap(Key.Mouse2).Wait(0.8f);
+        Assert.Equal((true, -1), (game.Player.SmbCover.IsEdgePeeking, Math.Sign(game.Animator.Float(PlayerRig.Parameters.CoverSide))));
+    }
+
+    [Theory]
     [InlineData(null, "up")]
     [InlineData(Key.D, "edge")]
     public void A_scripted_aim_peeks_until_its_switch_goes_off_and_every_step_is_announced(Key? toEnd, string kind)

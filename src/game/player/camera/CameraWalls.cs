@@ -10,27 +10,51 @@ internal sealed class CameraWalls(PlayerCamera camera)
     /// <summary>Stopping just short keeps the next sweep from starting inside the wall, where it would not see it.</summary>
     private const float Skin = 0.01f;
 
+    /// <summary>Metres from the line of his body. Any nearer, and the camera would be inside his shoulders or his gun.</summary>
+    private const float BodyRoom = 0.55f;
+
     private Vector3 WallLineStart => camera.Follow.Position + Vectors.Up * camera.upRayFixFromFollow;
 
     /// <summary>
     /// The way from the head to the rig is walked in two legs: sideways to the line of sight, then back along it. A wall on
     /// the first leg shifts the whole rig and one on the second brings only the camera forward, so the camera stays on the
-    /// rig's axis and the crosshair stays true.
+    /// rig's axis and the crosshair stays true. Where that would bring the camera into his body, as with his back to a wall
+    /// and the view turned out from it, it looks over the other shoulder if there is more room there.
     /// </summary>
     public void KeepOutOfWalls()
     {
         var rig = camera.Transform;
         Vector3 head = WallLineStart, forward = rig.Forward;
         var depth = (rig.Position - head).Along(forward);
+        var across = rig.Position - depth - head;
 
-        var shoulder = Sweep(ClearHead(), rig.Position - depth);
-        var lens = Sweep(shoulder, shoulder + depth);
+        var (shoulder, lens) = Legs(head + across, depth);
+        if (RoomFromHim(lens) < BodyRoom)
+        {
+            var (otherShoulder, otherLens) = Legs(head + across - 2 * across.Along(rig.Right), depth);
+            if (RoomFromHim(otherLens) > RoomFromHim(lens))
+                (shoulder, lens) = (otherShoulder, otherLens);
+        }
 
         float lift = head.Y + DomeHeight - DomeSteepness * (lens - head).Flat().LengthSquared() - lens.Y;
         var raised = lift > 0 ? Sweep(lens, lens + Vectors.Up * lift) : lens;
 
         rig.Position = shoulder + depth + (raised - lens);
         camera.Cam.Transform.LocalPosition = Vectors.Forward * Vector3.Dot(raised - rig.Position, forward);
+    }
+
+    private (Vector3 Shoulder, Vector3 Lens) Legs(Vector3 shoulder, Vector3 depth)
+    {
+        var reached = Sweep(ClearHead(), shoulder);
+        return (reached, Sweep(reached, reached + depth));
+    }
+
+    /// <summary>How far a point is from the line of his body, from the middle of his capsule up to the followed bone.</summary>
+    private float RoomFromHim(Vector3 point)
+    {
+        Vector3 from = camera.PlayerCapsule.Bounds.Centre, to = camera.Follow.Position;
+        float along = Math.Clamp(Vector3.Dot(point - from, to - from) / MathF.Max((to - from).LengthSquared(), 1e-6f), 0, 1);
+        return Vector3.Distance(point, from + (to - from) * along);
     }
 
     /// <summary>

@@ -21,14 +21,11 @@ public sealed partial class CoverCSMB
         if (!layer.InTransition && (run.CoverCameraTrigger() || ExitCoverTrigger(stick, behind.HasValue)))
             return;
 
-        var aStepOn = Rotations.Yaw(Side * 90) * coverNormal * CCoverProps.sideRayDist;
-        bool wallGoesOn = behind.HasValue && FeelForWall(groundPoint + aStepOn).HasValue;
+        bool wallGoesOn = behind.HasValue && FeelForWall(groundPoint + StepOn(Side)).HasValue;
         if (!layer.InTransition)
         {
             player.SmbThrow.UseMirrorThrow = Side < 0;
-            float aim = GetAngle();
-            bool atEdge = !wallGoesOn && userInput.Vertical < ForwardPush && !IsCornered(aStepOn);
-            if ((atEdge && peek.EdgePeekTrigger(aim)) || peek.UpPeekTrigger(aim))
+            if (TryPeek(GetAngle(), behind.HasValue && !wallGoesOn))
                 return;
         }
 
@@ -40,6 +37,37 @@ public sealed partial class CoverCSMB
         else
             animator.Ease(SpeedParam, pushed && wallGoesOn ? 1 : 0, CCoverProps.animSpeedDamp);
     }
+
+    /// <summary>
+    /// Leans out towards where the camera looks: past the end of the wall on the side that the view is turned to, when he
+    /// stands at it, even if he faces the other way; else past the end that he faces; else over the top. Over a wall that
+    /// covers all of him there is nothing to aim at, and he would only stare into it.
+    /// </summary>
+    private bool TryPeek(float aim, bool atEndFaced)
+    {
+        if (userInput.Vertical < ForwardPush)
+        {
+            float looked = Scalar.Sign(aim), faced = Side;
+            if (looked != faced && AtEnd(looked))
+            {
+                Side = looked;
+                if (peek.EdgePeekTrigger(aim))
+                    return true;
+                Side = faced;
+            }
+
+            if (atEndFaced && !IsCornered(StepOn(faced)) && peek.EdgePeekTrigger(aim))
+                return true;
+        }
+
+        return peek.UpPeekTrigger(aim, overTheTop: HiddenShare() < 1);
+    }
+
+    private bool AtEnd(float side) =>
+        !FeelForWall(groundPoint + StepOn(side)).HasValue && !IsCornered(StepOn(side));
+
+    /// <summary>From where he stands to where the wall would go on, a short step to one side.</summary>
+    private Vector3 StepOn(float side) => Rotations.Yaw(side * 90) * coverNormal * CCoverProps.sideRayDist;
 
     private void StopAlongWall()
     {
@@ -75,13 +103,15 @@ public sealed partial class CoverCSMB
         switchSideOnCoverLocomStateExit = true;
     }
 
-    private void SetCrouchStand()
+    private void SetCrouchStand() => animator.Ease(cap_CrouchStand, HiddenShare(), CCoverProps.animParamDamp);
+
+    /// <summary>How much of his height the wall covers: 1 when it covers all of it.</summary>
+    private float HiddenShare()
     {
         var props = CCoverProps;
-        float hidden = coverChecker.RequestCrouch(
+        return coverChecker.RequestCrouch(
             props.characterHeight, props.crouchRayCheckCount, props.crouchCheckStartHeight, props.crouchCheckRayMaxDist,
             groundPoint, coverNormal);
-        animator.Ease(cap_CrouchStand, hidden, props.animParamDamp);
     }
 
     /// <summary>Moves the camera over to the side that he is turned to.</summary>
