@@ -138,12 +138,15 @@ public sealed class CoverTests
         }
     }
 
-    [Fact]
-    public void Aiming_at_a_wall_too_high_to_see_over_does_not_stand_him_up_to_stare_at_it()
+    [Theory]
+    [InlineData(Low, true)]
+    [InlineData(High, false)]
+    public void Aiming_at_a_wall_too_high_to_see_over_is_neither_offered_nor_stands_him_up_to_stare_at_it(float height, bool peeks)
     {
-        using var game = InCover(High, armed: true);
+        using var game = InCover(height, armed: true);
+        Assert.Equal(peeks, game.World.UI.Texts().Any(seen => seen.Text == "Aim from cover"));
         game.Tap(Key.Mouse2).Wait(0.8f);
-        Assert.Equal((false, PlayerRig.CoverStates.CoverLocomotion), (game.Player.SmbCover.IsPeeking, game.StateOf(1)));
+        Assert.Equal(peeks, game.Player.SmbCover.IsUpPeeking);
     }
 
     [Fact]

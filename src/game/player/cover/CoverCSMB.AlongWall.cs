@@ -11,6 +11,9 @@ public sealed partial class CoverCSMB
 
     private bool switchSideOnCoverLocomStateExit;
 
+    /// <summary>Whether an aim would lean out from here: over the top of a wall that he can see over, or past the end he faces.</summary>
+    public bool HasAWayToPeek { get; private set; }
+
     private void UpdateAlongWall(AnimatorLayer layer)
     {
         var behind = FeelForWall(transform.Position);
@@ -21,21 +24,23 @@ public sealed partial class CoverCSMB
         if (!layer.InTransition && (run.CoverCameraTrigger() || ExitCoverTrigger(stick, behind.HasValue)))
             return;
 
-        bool wallGoesOn = behind.HasValue && FeelForWall(groundPoint + StepOn(Side)).HasValue;
+        bool atEndFaced = behind.HasValue && !FeelForWall(groundPoint + StepOn(Side)).HasValue;
+        float hidden = HiddenShare();
+        HasAWayToPeek = atEndFaced || hidden < 1;
         if (!layer.InTransition)
         {
             player.SmbThrow.UseMirrorThrow = Side < 0;
-            if (TryPeek(GetAngle(), behind.HasValue && !wallGoesOn))
+            if (TryPeek(GetAngle(), atEndFaced, seesOver: hidden < 1))
                 return;
         }
 
-        SetCrouchStand();
+        SetCrouchStand(hidden);
         bool isFree = !layer.InTransition || layer.TransitionName is RightSwitchToLocomotion or LeftSwitchToLocomotion;
         bool pushed = MoveTrigger() && isFree && MathF.Abs(stick) > CCoverProps.startMoveAtStickAngle;
         if (pushed && Scalar.Sign(stick) != Side)
             SetSideSwitchTrigger();
         else
-            animator.Ease(SpeedParam, pushed && wallGoesOn ? 1 : 0, CCoverProps.animSpeedDamp);
+            animator.Ease(SpeedParam, pushed && !atEndFaced ? 1 : 0, CCoverProps.animSpeedDamp);
     }
 
     /// <summary>
@@ -43,7 +48,7 @@ public sealed partial class CoverCSMB
     /// stands at it, even if he faces the other way; else past the end that he faces; else over the top. Over a wall that
     /// covers all of him there is nothing to aim at, and he would only stare into it.
     /// </summary>
-    private bool TryPeek(float aim, bool atEndFaced)
+    private bool TryPeek(float aim, bool atEndFaced, bool seesOver)
     {
         if (userInput.Vertical < ForwardPush)
         {
@@ -60,7 +65,7 @@ public sealed partial class CoverCSMB
                 return true;
         }
 
-        return peek.UpPeekTrigger(aim, overTheTop: HiddenShare() < 1);
+        return peek.UpPeekTrigger(aim, seesOver);
     }
 
     private bool AtEnd(float side) =>
@@ -103,7 +108,7 @@ public sealed partial class CoverCSMB
         switchSideOnCoverLocomStateExit = true;
     }
 
-    private void SetCrouchStand() => animator.Ease(cap_CrouchStand, HiddenShare(), CCoverProps.animParamDamp);
+    private void SetCrouchStand(float hidden) => animator.Ease(cap_CrouchStand, hidden, CCoverProps.animParamDamp);
 
     /// <summary>How much of his height the wall covers: 1 when it covers all of it.</summary>
     private float HiddenShare()
