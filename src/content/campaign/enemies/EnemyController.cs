@@ -1,3 +1,4 @@
+using Taldor.Robot;
 using static Taldor.Engine.Animation.AnimatedProperty;
 
 namespace Taldor.Content.Campaign;
@@ -32,7 +33,7 @@ internal static class EnemyController
         var layer = launcher.Layer("Body");
         layer.State("Watch", Watching);
         layer.State(Recoil, Kick);
-        layer.State("Death", BlownApart);
+        layer.State(AIController.DeathState, BlownApart);
         layer.From(Recoil).To("Watch").After(0.9f).Over(0.2f);
     });
 }

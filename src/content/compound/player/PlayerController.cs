@@ -219,6 +219,6 @@ internal static class PlayerController
     {
         controller.Float(Poise.StrideX).Float(Poise.StrideY).Float(Poise.Spin)
             .Float(Poise.Braced).Float(Poise.Upright).Float(Poise.Sheltered).Float(Poise.Plunge);
-        controller.Layer("Senses", weight: 0).State("Alert").With<GroundedCheckSMB>().With<LookIKCSMB>().With<Poise>();
+        controller.Layer(LayerNames.Senses, weight: 0).State(SensesStates.Alert).With<GroundedCheckSMB>().With<LookIKCSMB>().With<Poise>();
     }
 }

@@ -34,8 +34,8 @@ public sealed class WeaponCSMB : CustomPlayerSystemSMB
     internal const string WeaponPullParam = PlayerRig.Parameters.WeaponPull;
     internal const string PartReloadParam = PlayerRig.Parameters.GunPartReload;
 
-    // The value of "Weapon Pull" that holsters the gun.
-    internal const int PutAway = 0;
+    // The value of the gun-pull parameter that holsters the gun.
+    internal const int PutAway = PlayerRig.WeaponPull.PutAway;
 
     // The value of "GunPartReload" when no second weapon is being loaded.
     internal const float NoPartReload = -1;

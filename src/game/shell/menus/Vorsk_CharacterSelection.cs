@@ -83,6 +83,6 @@ public sealed class Vorsk_CharacterSelection : Script
         isStart = SaveData.Instance.isRobotPurchased[charIndex];
         startButtonText.Text = isStart ? "START" : "BUY";
         if (isStart)
-            GameManager.Instance.selectedRobot = charIndex;
+            GameManager.Of(World).selectedRobot = charIndex;
     }
 }

@@ -19,7 +19,7 @@ public sealed class Vorsk_LevelSelection : Script
         if (!int.TryParse(World.UI.Focus?.Object.Name, out int level))
             return;
 
-        GameManager.Instance.CurrentLevel = level;
+        GameManager.Of(World).CurrentLevel = level;
         World.Log.Information($"Current Level is: {level}");
         World.Scenes.Load(nextScene);
     }

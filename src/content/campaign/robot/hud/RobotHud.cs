@@ -18,7 +18,7 @@ internal static class RobotHud
     public static Picture Build(ShootBehaviour shooter)
     {
         var controller = new SceneObject("GameController") { Tag = RobotTags.GameController };
-        var screen = controller.AddChild("ScreenHUD").Add(new Canvas { Order = CanvasOrder.Hud });
+        var screen = controller.AddChild(InteractiveWeapon.ScreenHudName).Add(new Canvas { Order = CanvasOrder.Hud });
 
         new HurtEdge(HealthLeft) { FlashPerHit = 0.7f, HitSound = RobotSounds.Hurt }.ShowOn(screen);
 
@@ -26,8 +26,8 @@ internal static class RobotHud
         WeaponPanel(screen, shooter);
         MagazineGauge.On(screen, shooter);
         FirePrompt.On(screen, shooter);
-        screen.CampaignCommands("Keyboard", forPad: false);
-        screen.CampaignCommands("Gamepad", forPad: true);
+        var keyboard = screen.CampaignCommands("Keyboard", forPad: false);
+        var gamepad = screen.CampaignCommands("Gamepad", forPad: true);
         PickupLabel(controller);
 
         // The objective and the timer have the very top of the screen.
@@ -42,6 +42,8 @@ internal static class RobotHud
             pointerButtons = [Bindings.Robot.Fire.Button, Bindings.Robot.Aim.Button, Bindings.Car.Fire.Button],
             keyboardHelpButton = Bindings.KeyboardHelp.Button,
             gamepadHelpButton = Bindings.PadHelp.Button,
+            keyboardCommands = keyboard,
+            gamepadCommands = gamepad,
             wording = HintWording.Of(controller.World).Say,
         });
         return health;
@@ -79,7 +81,7 @@ internal static class RobotHud
 
     private static void PickupLabel(SceneObject controller)
     {
-        var label = controller.AddChild("PickupHUD");
+        var label = controller.AddChild(InteractiveWeapon.PickupHudName);
         label.Transform.LocalScale = new Vector3(0.005f);
         label.Add(new Canvas { InWorld = true, AlwaysInFront = true, Size = new Vector2(320, 50) })
             .Label("Label", "", Theme.Heading);
