@@ -138,6 +138,19 @@ public sealed class CoverTests
         }
     }
 
+    [Fact]
+    public void Turned_slowly_out_from_the_wall_the_view_changes_shoulders_once_and_does_not_swing_back_and_forth()
+    {
+        using var game = InCover(High, armed: true);
+        game.Hold(Key.D, 3).Wait(0.3f).Tap(Key.Mouse2).Wait(0.8f);
+        game.TurnView(120, pitch: 5).Wait(0.5f);
+
+        var sides = new List<float>();
+        for (int frame = 0; frame < 700; frame++, game.Look(2, 0))
+            sides.Add(MathF.Sign(Vector3.Dot(game.Lens - game.Head, game.Rig.Transform.Right)));
+        Assert.InRange(sides.Zip(sides.Skip(1)).Count(pair => pair.First != pair.Second), 0, 1);
+    }
+
     [Theory]
     [InlineData(Low, true)]
     [InlineData(High, false)]

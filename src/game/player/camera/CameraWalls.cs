@@ -1,7 +1,7 @@
 namespace Taldor.Player;
 
 /// <summary>Keeps the view out of walls, and out of the player's own head when walls leave little room.</summary>
-internal sealed class CameraWalls(PlayerCamera camera)
+internal sealed class CameraWalls(PlayerCamera camera, CameraOrbit orbit)
 {
     // A camera that walls squeeze towards the head rides up over it, on a dome of this height and steepness.
     private const float DomeHeight = 0.45f;
@@ -13,13 +13,15 @@ internal sealed class CameraWalls(PlayerCamera camera)
     /// <summary>Metres from the line of his body. Any nearer, and the camera would be inside his shoulders or his gun.</summary>
     private const float BodyRoom = 0.55f;
 
+    /// <summary>Metres more room that it takes to change shoulders, so that the view does not swing to and fro.</summary>
+    private const float Hysteresis = 0.3f;
+
     private Vector3 WallLineStart => camera.Follow.Position + Vectors.Up * camera.upRayFixFromFollow;
 
     /// <summary>
     /// The way from the head to the rig is walked in two legs: sideways to the line of sight, then back along it. A wall on
     /// the first leg shifts the whole rig and one on the second brings only the camera forward, so the camera stays on the
-    /// rig's axis and the crosshair stays true. Where that would bring the camera into his body, as with his back to a wall
-    /// and the view turned out from it, it looks over the other shoulder if there is more room there.
+    /// rig's axis and the crosshair stays true.
     /// </summary>
     public void KeepOutOfWalls()
     {
@@ -29,18 +31,29 @@ internal sealed class CameraWalls(PlayerCamera camera)
         var across = rig.Position - depth - head;
 
         var (shoulder, lens) = Legs(head + across, depth);
-        if (RoomFromHim(lens) < BodyRoom)
-        {
-            var (otherShoulder, otherLens) = Legs(head + across - 2 * across.Along(rig.Right), depth);
-            if (RoomFromHim(otherLens) > RoomFromHim(lens))
-                (shoulder, lens) = (otherShoulder, otherLens);
-        }
+        ChooseShoulder(head, across - 2 * across.Along(rig.Right), depth, RoomFromHim(lens));
 
         float lift = head.Y + DomeHeight - DomeSteepness * (lens - head).Flat().LengthSquared() - lens.Y;
         var raised = lift > 0 ? Sweep(lens, lens + Vectors.Up * lift) : lens;
 
         rig.Position = shoulder + depth + (raised - lens);
         camera.Cam.Transform.LocalPosition = Vectors.Forward * Vector3.Dot(raised - rig.Position, forward);
+    }
+
+    /// <summary>
+    /// Where walls would bring the camera into his body, as with his back to a wall and the view turned out from it, the
+    /// orbit swings over to the other shoulder if there is clearly more room there, and back once this one has room again.
+    /// </summary>
+    /// <param name="mirrored">From the head to the other shoulder.</param>
+    private void ChooseShoulder(Vector3 head, Vector3 mirrored, Vector3 depth, float room)
+    {
+        bool cramped = room < BodyRoom;
+        if (!cramped && orbit.Shoulder > 0)
+            return;
+
+        float roomThere = RoomFromHim(Legs(head + mirrored, depth).Lens);
+        if (cramped ? roomThere > room + Hysteresis : orbit.Shoulder < 0 && roomThere > BodyRoom + Hysteresis)
+            orbit.Shoulder = -orbit.Shoulder;
     }
 
     private (Vector3 Shoulder, Vector3 Lens) Legs(Vector3 shoulder, Vector3 depth)
