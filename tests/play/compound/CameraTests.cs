@@ -44,6 +44,7 @@ public sealed class CameraTests
     [InlineData("sight", -25)]
     [InlineData("sight", 40)]
     [InlineData("hip", 0)]
+    [InlineData("hip", -25)]
     [InlineData("pistol", 10)]
     public void Aiming_his_figure_takes_a_fifth_of_the_width_at_most_and_keeps_clear_of_the_crosshair(string aim, float pitch)
     {
