@@ -8,6 +8,7 @@ internal static class Program
         ["all"] = AllBench.Run,
         ["city"] = MissionsBench.Cost,
         ["fights"] = FightsBench.Run,
+        ["hashes"] = HashesBench.Run,
         ["idle"] = IdleBench.Run,
         ["loads"] = LoadsBench.Run,
         ["missions"] = MissionsBench.Difficulty,

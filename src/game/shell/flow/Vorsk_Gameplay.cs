@@ -110,10 +110,10 @@ public sealed class Vorsk_Gameplay : Script
         ActivatePlayer(Objectives[0].playerIndex);
     }
 
-    private static void RecordCompletion(int level)
+    private void RecordCompletion(int level)
     {
         // One write for both, so that a level is never recorded without its pay.
-        var save = SaveData.Instance;
+        var save = SaveData.Of(World);
         save.Level = Math.Max(save.Level, level);
         save.Coins = Saturating.Add(save.Coins, CoinsFor(level));
         SaveLoad.SaveProgress();

@@ -71,12 +71,13 @@ internal static class RobotHud
     private static void WeaponPanel(Canvas screen, ShootBehaviour shooter)
     {
         var panel = screen.Plate("WeaponHUD").At(Align.TopLeft, Inset, -Inset - 56).Sized(212, 44);
-        panel.Picture("Weapon", new Picture { Texture = Icons.Pistol, Colour = Theme.Text }).At(Align.Left, 14).Sized(30, 30);
+        var weapon =
+            panel.Picture("Weapon", new Picture { Texture = Icons.Pistol, Colour = Theme.Text }).At(Align.Left, 14).Sized(30, 30);
         var data = panel.Area("Data");
         var name = data.Label("Label", "", new TextStyle(16, Align.Left, Bold: true)).At(Align.Left, 56).Sized(120, 22);
         data.Object.Add(new Reaction { EachFrame = () => name.Text = shooter.WeaponInHand?.label ?? "" });
-        data.Picture("Mag", new Picture { Texture = Icons.Bullet, Colour = Theme.Accent }).At(Align.Right, -10).Sized(22, 22);
-        screen.Object.Add<WeaponUIManager>();
+        var mag = data.Picture("Mag", new Picture { Texture = Icons.Bullet, Colour = Theme.Accent }).At(Align.Right, -10).Sized(22, 22);
+        screen.Object.Add(new WeaponUIManager { weaponHud = weapon, bulletMag = mag.Object, totalBulletsHud = name });
     }
 
     private static void PickupLabel(SceneObject controller)
