@@ -16,7 +16,8 @@ internal static class CameraRig
 
     private const int AfterBones = 10;
 
-    // With these, in a picture this many fields of view wide his figure is about a fifth of it, well to the left.
+    // Metres over to the right, and metres back for each unit of the lens's half-height: his figure, some 0.65 m across,
+    // then takes a fifth of a wide picture, and its right edge is a tenth of the picture's height from the crosshair.
     private const float AimingAcross = 0.8f, AimingBack = 1.1f;
 
     /// <summary>From his head to the camera when nothing else is going on.</summary>
