@@ -84,6 +84,9 @@ public static class PlayerRig
         public const int Dropped = 2;
     }
 
+    /// <summary>The value of <see cref="Parameters.GunPartReload"/> when no second weapon is being loaded.</summary>
+    public const float NoPartReload = -1;
+
     /// <summary>The values of <see cref="Parameters.Cover"/>.</summary>
     public static class CoverPhase
     {

@@ -16,7 +16,7 @@ internal static partial class PlayerArms
     public static void AddLayers(Controller controller)
     {
         controller.Integer(Parameters.WeaponPull).Float(Parameters.WeaponStyle).Bool(Parameters.Aim).Bool(Parameters.ModifyWeapon)
-            .Trigger(Parameters.Reload).Float(Parameters.GunPartReload, -1);
+            .Trigger(Parameters.Reload).Float(Parameters.GunPartReload, NoPartReload);
         AddGunArms(controller);
         AddThrowing(controller);
         AddWrists(controller);
@@ -58,7 +58,7 @@ internal static partial class PlayerArms
         Go(WeaponStates.Aiming, WeaponStates.Reload).When(Parameters.Reload);
         Go(WeaponStates.Idle, WeaponStates.Reload).When(Parameters.Reload);
         Go(WeaponStates.Reload, WeaponStates.Idle).After(0.88f);
-        Go(WeaponStates.Idle, WeaponStates.GunPartReload).WhenAbove(Parameters.GunPartReload, -1);
+        Go(WeaponStates.Idle, WeaponStates.GunPartReload).WhenAbove(Parameters.GunPartReload, NoPartReload);
         Go(WeaponStates.GunPartReload, WeaponStates.Idle).After(0.88f);
 
         right.Between(WeaponStates.Idle, WeaponStates.Aiming, Parameters.Aim, ArmFade);

@@ -37,8 +37,7 @@ public sealed class WeaponCSMB : CustomPlayerSystemSMB
     // The value of the gun-pull parameter that holsters the gun.
     internal const int PutAway = PlayerRig.WeaponPull.PutAway;
 
-    // The value of "GunPartReload" when no second weapon is being loaded.
-    internal const float NoPartReload = -1;
+    internal const float NoPartReload = PlayerRig.NoPartReload;
 
     public WeaponCSMB()
     {
