@@ -6,6 +6,18 @@ namespace Taldor.Robot;
 /// </summary>
 public static class RobotRig
 {
+    public const int BodyLayer = 0;
+    public const int WeaponLayer = 1;
+    public const int DeathLayer = 2;
+
+    /// <summary>Layer names, in the order of their numbers above.</summary>
+    public static class LayerNames
+    {
+        public const string Body = "Body";
+        public const string Weapon = "Weapon";
+        public const string Death = "Death";
+    }
+
     public static class Parameters
     {
         public const string H = "H";

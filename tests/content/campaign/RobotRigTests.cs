@@ -20,6 +20,14 @@ public sealed class RobotRigTests
     }
 
     [Fact]
+    public void His_layers_are_where_his_scripts_look_for_them()
+    {
+        Assert.Equal(
+            [RobotRig.LayerNames.Body, RobotRig.LayerNames.Weapon, RobotRig.LayerNames.Death],
+            RobotController.Diagram.LayerNames.ToList()[RobotRig.BodyLayer..(RobotRig.DeathLayer + 1)]);
+    }
+
+    [Fact]
     public void Each_form_changes_into_the_other_by_the_state_named_after_its_button()
     {
         Assert.True(Transformation.Diagram.Has(0, RobotRig.Buttons.BecomeCar));

@@ -126,7 +126,7 @@ internal sealed class CoverMoves(CoverBehaviour cover, BasicBehaviour manager, W
 
     public void JumpOverMatchTarget()
     {
-        if (Anim.Layers[0].Current.Name != RobotRig.States.Vault)
+        if (Anim.Layers[RobotRig.BodyLayer].Current.Name != RobotRig.States.Vault)
             return;
 
         var coverWall = wall.Hit;

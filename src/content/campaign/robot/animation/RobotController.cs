@@ -16,15 +16,15 @@ internal static class RobotController
         robot.Bool(Aim).Bool(IsAim).Bool(BlockedAim).Integer(Weapon).Trigger(ChangeWeapon).Trigger(Shooting).Bool(Reload);
         robot.Bool(Cover).Float(Crouch).Bool(Corner).Bool(ChangeCover).Bool(JumpCover);
 
-        var body = robot.Layer("Body");
+        var body = robot.Layer(LayerNames.Body);
         AddGround(body);
         AddAir(body);
         AddFlight(body);
         AddCover(body);
 
-        AddWeapon(robot.Layer("Weapon", BoneMask.Arms | BoneMask.Head));
+        AddWeapon(robot.Layer(LayerNames.Weapon, BoneMask.Arms | BoneMask.Head));
 
-        var death = robot.Layer("Death");
+        var death = robot.Layer(LayerNames.Death);
         death.State("Alive");
         death.State(States.Dead, RobotClips.Death).With<Shutdown>();
     });
