@@ -253,7 +253,11 @@ public sealed class ProgramTests : IDisposable
         var report = LastReport();
         Assert.Equal(("Compound", 60), (report.GetProperty("scene").GetString(), report.GetProperty("frames").GetInt32()));
         Assert.Equal(["Resume", "Menu"], report.GetProperty("buttons").Deserialize<string[]>()!);
-        Assert.Contains(report.GetProperty("texts").EnumerateArray(), label => label.GetProperty("text").ValueEquals("PAUSED"));
+        var paused = report.GetProperty("texts").EnumerateArray().First(label => label.GetProperty("text").ValueEquals("PAUSED"));
+
+        // The dialog's title is in the middle of the window, above its centre, counted from the top.
+        float[] box = paused.GetProperty("rect").Deserialize<float[]>()!;
+        Assert.True(Math.Abs(box[0] + box[2] / 2 - 640) < 2 && box[1] is > 80 and < 300 && box[3] is > 10 and < 60, string.Join(", ", box));
         Assert.Contains(report.GetProperty("tagged").EnumerateArray(), member => member.GetProperty("tag").ValueEquals("Player"));
 
         // A second in, every soldier walks his beat and nobody has noticed the player.

@@ -20,7 +20,8 @@ public static class CompoundScene
         Supplies.Build();
         Yard.Build();
         MapSurvey.Build(Yard.Start, Yard.HalfWidth);
-        new SceneObject("Wind").Add(Noise.Looping(CompoundSounds.Wind, volume: 1));
+        foreach (var wind in CompoundSounds.Wind)
+            new SceneObject(wind.Name).Add(Noise.Looping(wind, volume: 1));
         PlayerCharacter.Spawn(playerStart);
         CompoundPauseScreen.Build();
     }

@@ -41,7 +41,7 @@ public static class Report
             FrameMs = new { Median = Rounded(meter.Milliseconds(0.5)), P99 = Rounded(meter.Milliseconds(0.99)) },
             AllocatedBytesPerFrame = meter.BytesPerFrame,
             DrawnFps = Math.Round(drawnFps, 1),
-            Texts = world.UI.Texts().Select(label => new { label.Name, label.Text }),
+            Texts = world.UI.TextBoxes().Select(label => new { label.Name, label.Text, Rect = Pixels(label.Box) }),
             Buttons = world.UI.Buttons(),
             Tagged = world.Objects.Where(member => member is { IsActive: true, Tag: not "" }).Select(EntryOf),
         };
@@ -54,6 +54,9 @@ public static class Report
         {
             More = TaldorGame.Instance.Describe(member)?.ToDictionary(),
         };
+
+    private static double[]? Pixels(Rect? box) =>
+        box is { } seen ? [Math.Round(seen.Min.X), Math.Round(seen.Min.Y), Math.Round(seen.Width), Math.Round(seen.Height)] : null;
 
     private static double Rounded(double value) => Math.Round(value, 3);
 

@@ -8,16 +8,20 @@ public sealed class Stack : Component
     /// <summary>Where in its own box the pile sits.</summary>
     public Align Align { get; init; } = Align.Top;
 
+    /// <summary>Lays the last child at the top instead, so that what comes in latest is read first.</summary>
+    public bool LatestFirst { get; init; }
+
     internal void Arrange(Rect area)
     {
+        int count = Transform.Children.Count;
         float height = -Spacing;
-        for (int i = 0; i < Transform.Children.Count; i++)
+        for (int i = 0; i < count; i++)
             height += Member(i) is { } box ? box.SizeIn(area).Y + Spacing : 0;
 
         float top = height * (1 - Align.Share.Y);
-        for (int i = 0; i < Transform.Children.Count; i++)
+        for (int n = 0; n < count; n++)
         {
-            if (Member(i) is not { } box)
+            if (Member(LatestFirst ? count - 1 - n : n) is not { } box)
                 continue;
             var size = box.SizeIn(area);
             box.Anchor = Align.Share;

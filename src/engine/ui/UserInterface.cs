@@ -54,6 +54,24 @@ public sealed partial class UserInterface(World world)
         return [.. labels.Where(label => label.Text != "" && label.Alpha > 0).Select(label => (label.Object.Name, label.Text))];
     }
 
+    /// <summary>
+    /// The same labels, each with its box in window pixels from the top left corner. A label in the world has the box that
+    /// its corners make in the main camera's picture, and none while any of them is behind the camera.
+    /// </summary>
+    public List<(string Name, string Text, Rect? Box)> TextBoxes()
+    {
+        LayOut();
+        var (camera, height) = (world.MainCamera, world.Devices.ScreenSize.Y);
+        List<(string, string, Rect?)> seen = [];
+        foreach (var placed in layout.Visuals)
+        {
+            if (placed.Component is Label { Text: not "", Alpha: > 0 } label)
+                seen.Add((label.Object.Name, label.Text, BoxOf(placed, camera) is { } box ? FromTop(box, height) : null));
+        }
+
+        return seen;
+    }
+
     /// <summary>The names of the buttons that a click would press now.</summary>
     public List<string> Buttons() => [.. Clickable().Select(placed => placed.Component.Object.Name)];
 
@@ -99,6 +117,29 @@ public sealed partial class UserInterface(World world)
         LayOut();
         return reachable.Where(placed => !CapturesPointer && TargetAt(placed.Pixels.Centre) == placed.Component);
     }
+
+    /// <summary>Pixels from the bottom left, as the screen and the cameras count them.</summary>
+    private static Rect? BoxOf(Placed placed, Camera? camera)
+    {
+        if (!placed.Canvas.InWorld)
+            return placed.Pixels;
+        if (camera is null)
+            return null;
+
+        var (area, transform) = (placed.Area, placed.Component.Transform);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)])
+        {
+            var pixel = camera.ToScreen(transform.PointToWorld(new Vector3(corner, 0)));
+            if (pixel.Z <= 0)
+                return null;
+            (low, high) = (Vector2.Min(low, pixel.AsVector2()), Vector2.Max(high, pixel.AsVector2()));
+        }
+
+        return new Rect(low, high);
+    }
+
+    private static Rect FromTop(Rect box, float height) => new(box.Min.X, height - box.Max.Y, box.Width, box.Height);
 
     private static void Press(Button button) => Tell(button, static (button, _) => button.Click(), default);
 

@@ -15,6 +15,9 @@ public sealed partial class Canvas3D
     public Template? worldInformationTextTemplate { get; init; }
     public float worldInfoTextScale { get; init; } = 0.05f;
 
+    /// <summary>The most lines that the panel shows at once. A new line beyond them takes the place of the oldest at once.</summary>
+    public int mostInformationLines { get; init; } = int.MaxValue;
+
     private readonly List<Small3dHudInfoText> infoTexts = [];
     private readonly List<Small3dHudInfoText> worldInfoTexts = [];
     private Transform? infoTextParentPanel;
@@ -24,7 +27,16 @@ public sealed partial class Canvas3D
     {
         var line = Find(infoTexts, id);
         if (line is null && informationTextTemplate is not null && infoTextParentPanel is not null)
+        {
             infoTexts.Add(line = new Small3dHudInfoText(id, informationTextTemplate.Spawn(infoTextParentPanel).Transform));
+            if (infoTexts.Count > mostInformationLines)
+            {
+                // Fading, it would go on taking room in the panel.
+                infoTexts[0].Panel.Object.Destroy();
+                infoTexts.RemoveAt(0);
+            }
+        }
+
         line?.SetTimerAndText(timer, text);
     }
 

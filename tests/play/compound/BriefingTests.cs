@@ -102,7 +102,9 @@ public sealed class BriefingTests
         {
             game.TurnView(yaw, pitch: yaw % 90 * 1.5f - 45);
             var seen = game.Rig.Cam.ToScreen(face.Position) / new Vector3(game.World.Devices.ScreenSize, 1);
-            Assert.True(seen is { X: > 0.65f and < 0.8f, Y: > 0.2f and < 0.35f, Z: > 0.2f }, $"{seen} at {yaw} degrees");
+            // Over whichever shoulder the camera looks, which is the other one where the wall leaves no room behind him.
+            float aside = MathF.Abs(seen.X - 0.5f);
+            Assert.True(aside is > 0.15f and < 0.3f && seen is { Y: > 0.2f and < 0.35f, Z: > 0.2f }, $"{seen} at {yaw} degrees");
         }
     }
 

@@ -39,6 +39,31 @@ public sealed class CameraTests
         }
     }
 
+    [Theory]
+    [InlineData("sight", 0)]
+    [InlineData("sight", -25)]
+    [InlineData("sight", 40)]
+    [InlineData("hip", 0)]
+    [InlineData("hip", -25)]
+    [InlineData("pistol", 10)]
+    public void Aiming_his_figure_takes_a_fifth_of_the_width_at_most_and_keeps_clear_of_the_crosshair(string aim, float pitch)
+    {
+        using var game = new GunRange().Draw();
+        if (aim == "pistol")
+            game.Press(Key.Up).Wait(2.5f);
+        if (aim == "hip")
+            game.Tap(Key.Mouse1);
+        else
+            game.AimDownSight();
+        game.TurnView(0, pitch).Wait(0.6f);
+        Assert.True(game.Weapons.IsAiming);
+
+        var (figure, screen) = (game.FigureInPicture(), game.World.Devices.ScreenSize);
+        var nearest = Vector2.Clamp(screen / 2, figure.Min, figure.Max);
+        Assert.True(figure.Width < screen.X * 0.21f, $"{figure} is over a fifth of {screen}");
+        Assert.True(Vector2.Distance(nearest, screen / 2) > screen.Y * 0.1f, $"{figure} comes up to the crosshair");
+    }
+
     [Fact]
     public void The_view_stands_still_behind_the_pause_screen()
     {

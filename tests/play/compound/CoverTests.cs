@@ -118,6 +118,62 @@ public sealed class CoverTests
     }
 
     [Theory]
+    [InlineData(High, Key.D)]
+    [InlineData(High, Key.A)]
+    [InlineData(Low, null)]
+    [InlineData(Low, Key.A)]
+    public void Aiming_from_cover_the_view_stays_out_of_him_whichever_way_it_turns(float height, Key? toEnd)
+    {
+        using var game = InCover(height, armed: true);
+        if (toEnd is { } key)
+            game.Hold(key, 3).Wait(0.3f);
+        game.Tap(Key.Mouse2).Wait(0.8f);
+        Assert.True(game.Player.SmbCover.IsPeeking);
+
+        for (int yaw = 0; yaw < 360; yaw += 20)
+        {
+            game.TurnView(yaw, pitch: 5).Wait(0.3f);
+            game.AssertClearView();
+            Assert.True(game.NearestOfHisOwn() > 0.3f, $"At {yaw} degrees, {game.NearestOfHisOwn()} m from the lens");
+        }
+    }
+
+    [Fact]
+    public void Turned_slowly_out_from_the_wall_the_view_changes_shoulders_once_and_does_not_swing_back_and_forth()
+    {
+        using var game = InCover(High, armed: true);
+        game.Hold(Key.D, 3).Wait(0.3f).Tap(Key.Mouse2).Wait(0.8f);
+        game.TurnView(120, pitch: 5).Wait(0.5f);
+
+        var sides = new List<float>();
+        for (int frame = 0; frame < 700; frame++, game.Look(2, 0))
+            sides.Add(MathF.Sign(Vector3.Dot(game.Lens - game.Head, game.Rig.Transform.Right)));
+        Assert.InRange(sides.Zip(sides.Skip(1)).Count(pair => pair.First != pair.Second), 0, 1);
+    }
+
+    [Theory]
+    [InlineData(Low, true)]
+    [InlineData(High, false)]
+    public void Aiming_at_a_wall_too_high_to_see_over_is_neither_offered_nor_stands_him_up_to_stare_at_it(float height, bool peeks)
+    {
+        using var game = InCover(height, armed: true);
+        Assert.Equal(peeks, game.World.UI.Texts().Any(seen => seen.Text == "Aim from cover"));
+        game.Tap(Key.Mouse2).Wait(0.8f);
+        Assert.Equal(peeks, game.Player.SmbCover.IsUpPeeking);
+    }
+
+    [Fact]
+    public void At_an_end_he_peeks_past_it_when_the_view_looks_that_way_though_he_faces_the_other()
+    {
+        using var game = InCover(High, armed: true);
+        game.Hold(Key.D, 3).Wait(0.3f).Hold(Key.A, 0.15f).Wait(0.5f);
+        Assert.Equal(1, Math.Sign(game.Animator.Float(PlayerRig.Parameters.CoverSide)));
+
+        game.TurnView(60, pitch: 0).Tap(Key.Mouse2).Wait(0.8f);
+        Assert.Equal((true, -1), (game.Player.SmbCover.IsEdgePeeking, Math.Sign(game.Animator.Float(PlayerRig.Parameters.CoverSide))));
+    }
+
+    [Theory]
     [InlineData(null, "up")]
     [InlineData(Key.D, "edge")]
     public void A_scripted_aim_peeks_until_its_switch_goes_off_and_every_step_is_announced(Key? toEnd, string kind)

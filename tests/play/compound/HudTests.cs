@@ -77,6 +77,27 @@ public sealed class HudTests
 
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void Lines_by_the_readout_come_newest_first_and_a_few_at_most_clear_of_the_crosshair_and_the_strip_of_keys(int width, int height)
+    {
+        using var game = new TrainingGround();
+        var screen = game.World.Devices.ScreenSize = new Vector2(width, height);
+        string[] lines = ["Collected :8, 40 mm", "Collected :24, Buckshot", "Collected :48, 9 mm", "Collected :60, 5.56 mm", "Collected :2, Grenade"];
+        foreach (string line in lines)
+            game.Player.TryPrintInformationText(line, 2.5f, line);
+        game.Wait(0.3f);
+
+        var seen = game.World.UI.TextBoxes().Where(label => lines.Contains(label.Text)).OrderBy(label => label.Box!.Value.Min.Y).ToList();
+        Assert.Equal([lines[4], lines[3], lines[2]], seen.Select(label => label.Text));
+        float legend = screen.Y - CommandLists.LegendHeight * Canvas.ScaleFor(screen);
+        Assert.True(seen[^1].Box!.Value.Max.Y < legend, $"The last line ends at {seen[^1].Box}, the keys start at {legend}");
+        Assert.All(seen, label => Assert.True(label.Box!.Value.Min.X > screen.X / 2 + screen.Y * 0.1f, $"{label.Box} is by the crosshair"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
     [InlineData(800, 600)]
     [InlineData(1920, 1080)]
     [InlineData(540, 960)]
@@ -110,6 +131,38 @@ public sealed class HudTests
             if (pixel.X > 0)
                 Assert.Equal(pixel.X, camera.ToScreen(panel.Position).X, tolerance: 12);
         }
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(0, 40)]
+    [InlineData(45, 6)]
+    [InlineData(80, 12)]
+    [InlineData(89, 20)]
+    [InlineData(-86, 2)]
+    [InlineData(170, 10)]
+    public void A_sign_off_to_one_side_keeps_the_size_of_the_screen_s_texts_and_stays_in_the_picture(float bearing, float distance)
+    {
+        using var game = new TrainingGround();
+        var camera = game.Rig.Cam.Transform;
+        var place = camera.Position + Vector3.Transform(Vectors.Forward, Rotations.Yaw(camera.Angles.Y + bearing)) * distance;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            game.Player.TryPrintWorldInformationText("Sign", 1, "The nearest soldier is here", place, camera.Rotation);
+            game.Frames();
+        }
+
+        var seen = game.World.UI.TextBoxes().Where(label => label.Name == "InfoText").ToList();
+        if (Math.Abs(bearing) > 90)
+        {
+            Assert.Empty(seen);
+            return;
+        }
+
+        var box = Assert.Single(seen).Box!.Value;
+        var screen = game.World.Devices.ScreenSize;
+        Assert.Equal(24, box.Height, tolerance: 1);
+        Assert.True(box.Min.X >= 0 && box.Max.X <= screen.X && box.Min.Y >= 0 && box.Max.Y <= screen.Y, $"{box} in {screen}");
     }
 
     [Fact]

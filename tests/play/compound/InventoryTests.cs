@@ -112,6 +112,21 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void While_his_rifle_is_modified_his_left_hand_holds_the_part_under_it_or_the_hand_guard_once_that_is_off()
+    {
+        using var game = new GunRange();
+        game.Draw().Press(Key.M).Settle(PlayerRig.WeaponStates.Modifying).Press(Key.Left).Press(Key.Left).Wait(0.5f);
+        foreach (bool fitted in new[] { true, false })
+        {
+            Assert.Equal(fitted, Fitted(game).Contains("Under-barrel shotgun"));
+            var hold = game.Gun.GetFixer(game.Body.Name, WeaponFixerTypes.LeftHandle)!;
+            float off = Vector3.Distance(hold.Position, game.Animator.TransformOf(Bone.LeftHand).Position);
+            Assert.True(off < 0.03f, $"The left hand is {off} m from its hold, with the part fitted: {fitted}");
+            game.Press(Key.Up).Wait(0.5f);
+        }
+    }
+
+    [Fact]
     public void Parts_learned_from_a_collected_gun_can_be_fitted_while_he_stands_still()
     {
         using var game = new GunRange();

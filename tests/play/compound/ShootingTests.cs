@@ -182,12 +182,22 @@ public sealed class ShootingTests
     }
 
     [Fact]
-    public void The_flashlight_goes_on_and_off()
+    public void The_flashlight_goes_on_and_off_and_lights_where_he_looks_with_the_gun_held_low_or_aimed()
     {
         using var game = new GunRange().Draw();
+        var lamp = game.Press(Key.F).Gun.Object.GetBelow<Lamp>()!;
+        foreach (bool aimed in new[] { false, true })
+        {
+            if (aimed)
+                game.AimDownSight();
+            game.TurnView(30, pitch: 25).Wait(0.5f);
+            var (eye, beam) = (game.Rig.Cam.Transform, lamp.Transform);
+            Assert.True(game.World.Probe.Ray(eye.Position, eye.Forward, out var looked, 30, Layers.Scenery));
+            var offBeam = (looked.Point - beam.Position).Across(beam.Forward);
+            Assert.True(offBeam.Length() < 0.2f, $"The beam passes {offBeam.Length()} m from where he looks, aimed: {aimed}");
+        }
 
-        Assert.NotNull(game.Press(Key.F).Gun.Object.GetBelow<Lamp>());
-        Assert.Null(game.AimDownSight().Press(Key.F).Gun.Object.GetBelow<Lamp>());
+        Assert.Null(game.Press(Key.F).Gun.Object.GetBelow<Lamp>());
     }
 
     [Fact]

@@ -106,6 +106,22 @@ public sealed class ThrowingTests
     }
 
     [Fact]
+    public void A_pause_leaves_a_held_grenade_in_his_hand_until_the_key_is_let_go()
+    {
+        using var game = new Session("Compound", seed: 7).Wait(1);
+        var thrower = game.World.First<PlayerAtts>()!.SmbThrow;
+        int carried = thrower.GetThrowableCount();
+
+        game.Down(Key.G).Wait(0.5f).Tap(Key.Esc).Wait(1);
+        Assert.Equal(0, game.World.Clock.Scale);
+        game.Tap(Key.Esc).Wait(1.1f);
+        Assert.Equal((carried, true), (thrower.GetThrowableCount(), thrower.IsThrowing));
+
+        game.Up(Key.G).Wait(1.5f);
+        Assert.Equal((carried - 1, false), (thrower.GetThrowableCount(), thrower.IsThrowing));
+    }
+
+    [Fact]
     public void A_near_blast_shakes_the_camera_for_a_moment()
     {
         using var game = new GunRange();

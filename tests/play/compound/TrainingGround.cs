@@ -73,6 +73,44 @@ public class TrainingGround : Session
         }
     }
 
+    /// <summary>
+    /// The box, in pixels from the bottom left, that his figure and everything he carries take up in the picture: only what the
+    /// picture shows, and of what is nearer the camera than it draws, nothing.
+    /// </summary>
+    public Rect FigureInPicture()
+    {
+        var camera = Rig.Cam;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var model in Player.Object.AllBelow<Model>())
+        {
+            if (!model.IsLive || model.Mesh is null || model.Material.Blending != Blending.Opaque)
+                continue;
+            foreach (var vertex in model.Mesh.Vertices)
+            {
+                var seen = camera.ToScreen((model.Bones?[vertex.Bone] ?? model.Transform).PointToWorld(vertex.Position));
+                if (seen.Z > camera.Near)
+                    (low, high) = (Vector2.Min(low, seen.AsVector2()), Vector2.Max(high, seen.AsVector2()));
+            }
+        }
+
+        return new Rect(low, high).Intersect(new Rect(Vector2.Zero, World.Devices.ScreenSize));
+    }
+
+    /// <summary>How near the camera comes to anything of his own that is drawn.</summary>
+    public float NearestOfHisOwn()
+    {
+        float nearest = float.MaxValue;
+        foreach (var model in Player.Object.AllBelow<Model>())
+        {
+            if (!model.IsLive || model.Mesh is null || model.Material.Blending != Blending.Opaque)
+                continue;
+            foreach (var vertex in model.Mesh.Vertices)
+                nearest = MathF.Min(nearest, Vector3.Distance(Lens, (model.Bones?[vertex.Bone] ?? model.Transform).PointToWorld(vertex.Position)));
+        }
+
+        return nearest;
+    }
+
     /// <summary>Fails if a corner of the picture could be inside a wall or his helmet, or if a wall hides him.</summary>
     public void AssertClearView()
     {

@@ -27,6 +27,11 @@ internal sealed class ButtonControl(Binding binding, Picture face) : Control, IP
         Hold(false);
     }
 
+    // Its key is read again once play resumes: a key let go behind the pause lets go of the button then.
+    internal override void Pause()
+    {
+    }
+
     private void Hold(bool down)
     {
         if (down == held)

@@ -15,4 +15,10 @@ public abstract class Control : Component
 
     /// <summary>Lets go of whatever it holds. Called once, when its set stops working.</summary>
     internal abstract void Rest();
+
+    /// <summary>
+    /// Called once when the game pauses. A button stays as it was, so that what is held through a pause, such as a
+    /// grenade ready to throw, is still held behind it; what moves, such as a look or a stick, comes to rest.
+    /// </summary>
+    internal virtual void Pause() => Rest();
 }

@@ -88,6 +88,10 @@ public sealed class ControlSet : Script
 
             takesUpHeld = false;
         }
+        else if (wasWorking && paused && Group.Interactable)
+        {
+            controls.ForEach(static control => control.Pause());
+        }
         else if (wasWorking)
         {
             Rest();

@@ -104,9 +104,12 @@ public static class Parts
         "Flashlight", "Lights the way.", PartHolderTypes.Other, PartMeshes.Flashlight,
         part =>
         {
+            const float range = 28;
             var beam = part.AddChild("Beam", PartMeshes.FlashlightLens);
-            beam.Add(new Lamp { Colour = Palette.Chalk, Brightness = 3, Range = 28, Cone = 38 });
             beam.Add(new Model { Mesh = PartMeshes.LitLens, CastsShadow = false });
+            var spot = beam.AddChild("Spot");
+            spot.Add(new Lamp { Colour = Palette.Chalk, Brightness = 3, Range = range, Cone = 38 });
+            spot.Add(new WhereHeLooks(range) { Order = CameraRig.AfterCamera });
             beam.Active = false;
             part.Add(new GPFlashlight { childFlashlight = beam, turnOnAudioTemplate = LightOn, turnOffAudioTemplate = LightOff });
         });

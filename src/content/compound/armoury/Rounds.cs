@@ -43,7 +43,7 @@ public static class Rounds
     private static Template Case(string name, Mesh mesh) => new(name, shell =>
     {
         shell.Layer = Layers.Debris;
-        shell.Add(new Model { Mesh = mesh, CastsShadow = false });
+        shell.Add(new OffTheLens(shell.Add(new Model { Mesh = mesh, CastsShadow = false })) { Order = CameraRig.AfterCamera });
         shell.Add(new BoxShape { Size = mesh.Bounds.Size, Bounce = 0.35f });
         shell.Add(new RigidBody { Mass = Gunsmith.LooseMass, SpinDrag = 2 }).Spin = shell.World.Rng.InBall() * 25;
         shell.Add(new Clatter(WeaponSounds.Tinkle, volume: 0.15f));

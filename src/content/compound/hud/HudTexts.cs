@@ -67,29 +67,38 @@ internal static class HudTexts
         private const float TextHeight = 24;
 
         private Box plate = null!, label = null!;
+        private Canvas canvas = null!;
 
         protected override void OnStart() =>
-            (plate, label) = (Transform.Child("Plate")!.Need<Box>(), Transform.Child(Canvas3D.TextName)!.Need<Box>());
+            (plate, label, canvas) =
+            (Transform.Child("Plate")!.Need<Box>(), Transform.Child(Canvas3D.TextName)!.Need<Box>(), Object.Need<Canvas>());
 
         protected override void OnAfterFrame()
         {
+            // A place behind the camera has nowhere in the picture to be pointed out.
             var camera = World.MainCamera!;
-            Transform.LocalScale = new Vector3(MetresPerUnit(camera) / SignScale);
+            float depth = Vector3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward);
+            canvas.Enabled = depth > camera.Near;
+            if (!canvas.Enabled)
+                return;
+
+            Transform.LocalScale = new Vector3(MetresPerUnit(camera, depth) / SignScale);
 
             var slide = new Vector2(0, TextRaise) + SlideOntoScreen(camera);
             (plate.Offset, label.Offset) = (slide, slide);
         }
 
         /// <summary>
-        /// As large in the picture as the screen's own texts, whatever the window, the distance and the lens: a narrow window
-        /// would otherwise show it wider than itself, and a sign would grow as he aims.
+        /// As large in the picture as the screen's own texts, whatever the window, the depth and the lens: a narrow window
+        /// would otherwise show it wider than itself, and a sign would grow as he aims. It faces the way the camera does, so
+        /// its size in the picture goes by its depth ahead of the camera, not by its distance, which off to one side would
+        /// leave it giant.
         /// </summary>
-        private float MetresPerUnit(Camera camera)
+        private float MetresPerUnit(Camera camera, float depth)
         {
             var screen = World.Devices.ScreenSize;
-            float distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
             float focalLength = screen.Y / 2 / Scalar.Tan(camera.FieldOfView / 2);
-            return distance * Canvas.ScaleFor(screen) / focalLength;
+            return depth * Canvas.ScaleFor(screen) / focalLength;
         }
 
         /// <summary>How far, in the sign's units, the text must go to stay whole on the screen.</summary>

@@ -72,6 +72,9 @@ internal static class PlayerHud
             informationTextTemplate = HudTexts.Line,
             worldInformationTextTemplate = HudTexts.Sign,
             worldInfoTextScale = HudTexts.SignScale,
+
+            // Any more, and they would reach up to the crosshair.
+            mostInformationLines = 3,
         });
 
         var rows = canvas.Area("Rows");
@@ -79,8 +82,10 @@ internal static class PlayerHud
         var (health, throwable) = TopRow(rows.Area("Top Row").Sized(Width, 28));
         var gun = GunRow(rows.Plate("Gun Row").Sized(Width, 62));
         var second = SecondWeaponRow(rows.Plate("Second Weapon Row").Sized(Width, 24));
-        var texts = rows.Area("InfoTextParentPanel").Sized(Width, 0);
-        texts.Object.Add(new Stack { Spacing = 2 });
+
+        // Piled upwards from the top of the readout: below it they would soon run into the strip of keys.
+        var texts = canvas.Area("InfoTextParentPanel").At(Align.Top, 0, 4).Sized(Width, 0);
+        texts.Object.Add(new Stack { Spacing = 2, Align = Align.Bottom, LatestFirst = true });
 
         readout.parts = new HudParts
         {

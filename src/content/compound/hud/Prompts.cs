@@ -43,7 +43,8 @@ internal sealed class Prompts(PlayerAtts player, Prompts.Prompt draw, Prompts.Pr
         var hand = InHand(World.Devices);
         draw.Show(!drawn && guns.HaveAnyWeapon() && (!hasDrawn || trying), hand);
         reload.Show(drawn && guns.GetCurrentClip() == 0 && guns.GetTotalAmmoCount() > 0 && !guns.IsReloading, hand);
-        peek.Show(drawn && hiding && !reload.IsShown && !guns.IsReloading && (!hasPeeked || input.FirePress), hand);
+        bool canPeek = hiding && cover.HasAWayToPeek;
+        peek.Show(drawn && canPeek && !reload.IsShown && !guns.IsReloading && (!hasPeeked || input.FirePress), hand);
     }
 
     /// <summary>The device that he last used. A touch of the screen makes the whole game a touch game.</summary>

@@ -16,8 +16,19 @@ internal static class CameraRig
 
     private const int AfterBones = 10;
 
+    // Metres over to the right, and metres back for each unit of the lens's half-height: his figure, some 0.65 m across,
+    // then takes a fifth of a wide picture, and its right edge is a tenth of the picture's height from the crosshair.
+    private const float AimingAcross = 0.8f, AimingBack = 1.1f;
+
     /// <summary>From his head to the camera when nothing else is going on.</summary>
     private static readonly Vector3 Offset = new(0.55f, 0.08f, -3.2f);
+
+    /// <summary>
+    /// From his head to the camera while he aims through this field of view: far enough back that his figure takes a fifth
+    /// of the picture's width at most, and far enough over to the right that it keeps clear of the crosshair. A zoom still
+    /// brings the target closer; only he keeps his size.
+    /// </summary>
+    public static Vector3 Aiming(float fieldOfView) => new(AimingAcross, 0.12f, -AimingBack / Scalar.Tan(fieldOfView / 2));
 
     /// <summary>What to push for the camera to stand at an offset from his head.</summary>
     public static ThirdPersonCameraParams View(Vector3 offset, float fieldOfView) =>

@@ -59,7 +59,7 @@ internal static partial class PlayerArms
             aimPositionFixer = Vector3.Zero,
             aimRotationFixer = Vector3.Zero,
             camModifiersHipFireAim = CameraRig.View(new(0.7f, 0.2f, -2.3f), fieldOfView: 56),
-            camModifiersSightAim = CameraRig.View(new(0.62f, 0.14f, -1.55f), zoom),
+            camModifiersSightAim = CameraRig.View(CameraRig.Aiming(zoom), zoom),
 
             // From in front, where the gun shows its right side against his chest.
             focusCamModifierWeaponModify =

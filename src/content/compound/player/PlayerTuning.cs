@@ -120,13 +120,21 @@ public static class PlayerTuning
         // With his back to the wall he faces the camera, so his right is the left of the picture.
         cameraModifiersIdleLeft = View(across: 0.7f, up: 0.38f, back: 2.8f),
         cameraModifiersIdleRight = View(across: -0.7f, up: 0.38f, back: 2.8f),
-        cameraModifiersEdgePeekLeft = View(across: 0.55f, up: 0.12f, back: 1.5f, fieldOfView: 46),
-        cameraModifiersEdgePeekRight = View(across: -0.55f, up: 0.12f, back: 1.5f, fieldOfView: 46),
+        cameraModifiersEdgePeekLeft = Peeking(1),
+        cameraModifiersEdgePeekRight = Peeking(-1),
 
         // Over the top his side flips as the aim crosses the middle, which is no reason to change shoulders.
-        cameraModifiersUpPeekLeft = View(across: 0.55f, up: 0.12f, back: 1.5f, fieldOfView: 46),
-        cameraModifiersUpPeekRight = View(across: 0.55f, up: 0.12f, back: 1.5f, fieldOfView: 46),
+        cameraModifiersUpPeekLeft = Peeking(1),
+        cameraModifiersUpPeekRight = Peeking(1),
     };
+
+    /// <summary>As in aiming out in the open, over one shoulder or the other.</summary>
+    private static ThirdPersonCameraParams Peeking(float shoulder)
+    {
+        const float fieldOfView = 46;
+        var offset = CameraRig.Aiming(fieldOfView);
+        return CameraRig.View(offset with { X = offset.X * shoulder }, fieldOfView);
+    }
 
     private static ThirdPersonCameraParams View(float across, float up, float back, float fieldOfView = CameraRig.FieldOfView) =>
         CameraRig.View(new Vector3(across, up, -back), fieldOfView);

@@ -17,6 +17,9 @@ internal sealed class CameraOrbit(PlayerCamera camera, CameraShakes shakes)
     /// <summary>The orbit offset in use.</summary>
     public Vector3 Offset { get; set; }
 
+    /// <summary>-1 while the view looks over the other shoulder from the one its offset names, for want of room.</summary>
+    public float Shoulder { get; set; } = 1;
+
     private Transform Rig => camera.Transform;
     private float FrameTime => camera.World.Clock.FrameTime;
 
@@ -30,6 +33,7 @@ internal sealed class CameraOrbit(PlayerCamera camera, CameraShakes shakes)
     public void EaseOffset(ThirdPersonCameraParams added)
     {
         var targetOffset = camera.defaultCameraOffset + added.AddedThirdPersonOffset;
+        targetOffset.X *= Shoulder;
         float speed = camera.defaultOffsetLerpSpeed + added.AddedOffsetLerpSpeed;
         Offset = camera.useOffsetLerp ? Vectors.Mix(Offset, targetOffset, FrameTime * speed) : targetOffset;
     }

@@ -83,7 +83,7 @@ public sealed partial class PlayerCamera : Script, IShakeable
     public PlayerCamera()
     {
         orbit = new CameraOrbit(this, shakes);
-        walls = new CameraWalls(this);
+        walls = new CameraWalls(this, orbit);
         closeups = new CameraCloseups(this, walls);
         reset = new CameraReset(this);
     }

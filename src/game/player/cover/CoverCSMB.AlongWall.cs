@@ -11,6 +11,9 @@ public sealed partial class CoverCSMB
 
     private bool switchSideOnCoverLocomStateExit;
 
+    /// <summary>Whether an aim would lean out from here: over the top of a wall that he can see over, or past the end he faces.</summary>
+    public bool HasAWayToPeek { get; private set; }
+
     private void UpdateAlongWall(AnimatorLayer layer)
     {
         var behind = FeelForWall(transform.Position);
@@ -21,25 +24,55 @@ public sealed partial class CoverCSMB
         if (!layer.InTransition && (run.CoverCameraTrigger() || ExitCoverTrigger(stick, behind.HasValue)))
             return;
 
-        var aStepOn = Rotations.Yaw(Side * 90) * coverNormal * CCoverProps.sideRayDist;
-        bool wallGoesOn = behind.HasValue && FeelForWall(groundPoint + aStepOn).HasValue;
+        bool atEndFaced = behind.HasValue && !FeelForWall(groundPoint + StepOn(Side)).HasValue;
+        float hidden = HiddenShare();
+        HasAWayToPeek = atEndFaced || hidden < 1;
         if (!layer.InTransition)
         {
             player.SmbThrow.UseMirrorThrow = Side < 0;
-            float aim = GetAngle();
-            bool atEdge = !wallGoesOn && userInput.Vertical < ForwardPush && !IsCornered(aStepOn);
-            if ((atEdge && peek.EdgePeekTrigger(aim)) || peek.UpPeekTrigger(aim))
+            if (TryPeek(GetAngle(), atEndFaced, seesOver: hidden < 1))
                 return;
         }
 
-        SetCrouchStand();
+        SetCrouchStand(hidden);
         bool isFree = !layer.InTransition || layer.TransitionName is RightSwitchToLocomotion or LeftSwitchToLocomotion;
         bool pushed = MoveTrigger() && isFree && MathF.Abs(stick) > CCoverProps.startMoveAtStickAngle;
         if (pushed && Scalar.Sign(stick) != Side)
             SetSideSwitchTrigger();
         else
-            animator.Ease(SpeedParam, pushed && wallGoesOn ? 1 : 0, CCoverProps.animSpeedDamp);
+            animator.Ease(SpeedParam, pushed && !atEndFaced ? 1 : 0, CCoverProps.animSpeedDamp);
     }
+
+    /// <summary>
+    /// Leans out towards where the camera looks: past the end of the wall on the side that the view is turned to, when he
+    /// stands at it, even if he faces the other way; else past the end that he faces; else over the top. Over a wall that
+    /// covers all of him there is nothing to aim at, and he would only stare into it.
+    /// </summary>
+    private bool TryPeek(float aim, bool atEndFaced, bool seesOver)
+    {
+        if (userInput.Vertical < ForwardPush)
+        {
+            float looked = Scalar.Sign(aim), faced = Side;
+            if (looked != faced && AtEnd(looked))
+            {
+                Side = looked;
+                if (peek.EdgePeekTrigger(aim))
+                    return true;
+                Side = faced;
+            }
+
+            if (atEndFaced && !IsCornered(StepOn(faced)) && peek.EdgePeekTrigger(aim))
+                return true;
+        }
+
+        return peek.UpPeekTrigger(aim, seesOver);
+    }
+
+    private bool AtEnd(float side) =>
+        !FeelForWall(groundPoint + StepOn(side)).HasValue && !IsCornered(StepOn(side));
+
+    /// <summary>From where he stands to where the wall would go on, a short step to one side.</summary>
+    private Vector3 StepOn(float side) => Rotations.Yaw(side * 90) * coverNormal * CCoverProps.sideRayDist;
 
     private void StopAlongWall()
     {
@@ -75,13 +108,15 @@ public sealed partial class CoverCSMB
         switchSideOnCoverLocomStateExit = true;
     }
 
-    private void SetCrouchStand()
+    private void SetCrouchStand(float hidden) => animator.Ease(cap_CrouchStand, hidden, CCoverProps.animParamDamp);
+
+    /// <summary>How much of his height the wall covers: 1 when it covers all of it.</summary>
+    private float HiddenShare()
     {
         var props = CCoverProps;
-        float hidden = coverChecker.RequestCrouch(
+        return coverChecker.RequestCrouch(
             props.characterHeight, props.crouchRayCheckCount, props.crouchCheckStartHeight, props.crouchCheckRayMaxDist,
             groundPoint, coverNormal);
-        animator.Ease(cap_CrouchStand, hidden, props.animParamDamp);
     }
 
     /// <summary>Moves the camera over to the side that he is turned to.</summary>

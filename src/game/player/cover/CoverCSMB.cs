@@ -168,7 +168,7 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
                 CoverAroundTrigger(intentionalEnter: false);
                 break;
             case { Name: h_ToCover }:
-                SetCrouchStand();
+                SetCrouchStand(HiddenShare());
                 break;
             case { Name: h_CoverLocom }:
                 UpdateAlongWall(layer);

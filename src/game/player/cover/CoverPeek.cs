@@ -36,9 +36,10 @@ internal sealed class CoverPeek(CoverCSMB cover)
     /// <summary>The toggle alone must not hold a peek: without a gun he could neither switch it off nor draw one.</summary>
     private bool AimsAGun => (cover.userInput.Fire2Press || Player.PressFire2Button) && Animator.Integer(WeaponPullParam) > 0;
 
-    public bool UpPeekTrigger(float aim)
+    /// <param name="overTheTop">Whether he can see over the cover. A throw can go over where a look cannot.</param>
+    public bool UpPeekTrigger(float aim, bool overTheTop)
     {
-        if (!cover.Allows(CoverSystemTriggers.ct_UpPeek) || IsPeeking || !(AimsAGun || IsThrowing))
+        if (!cover.Allows(CoverSystemTriggers.ct_UpPeek) || IsPeeking || !((overTheTop && AimsAGun) || IsThrowing))
             return false;
 
         cover.Events.InvokeOnUpPeek();

@@ -132,7 +132,7 @@ public sealed class WeaponCSMB : CustomPlayerSystemSMB
         if (state.Name is IdleState or AimingState)
             Hands.HandleWeaponHandsOnAnimatorIK();
         else if (state.Name == ModifyState)
-            Hands.RestLeftHand();
+            Hands.HoldGunWhileModifying();
     }
 
     internal void ReleaseLocomotion(string key)

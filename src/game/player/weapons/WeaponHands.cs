@@ -100,8 +100,19 @@ internal sealed class WeaponHands(WeaponCSMB weapons)
             Animator.Reach(Limb.LeftHand, hold, style.lHandAim);
     }
 
-    public void RestLeftHand()
+    /// <summary>
+    /// While the gun is held up to be modified, the left hand keeps hold of it: of the grip or second weapon that is fitted,
+    /// or of the hand guard once that has been taken off. Left at one place by his side, it would close on the air below
+    /// the gun. Only a gun with no hold for it lets the hand rest there.
+    /// </summary>
+    public void HoldGunWhileModifying()
     {
+        if (weapons.Drawing.Fixer(WeaponFixerTypes.LeftHandle) is { } hold)
+        {
+            Animator.Reach(Limb.LeftHand, hold, Style.lHandAim);
+            return;
+        }
+
         // Turned with the body: a fixed turn in the world would wring the wrist whenever he faces another way.
         var rest = Style.lHandAim;
         Animator.Reach(Limb.LeftHand, weapons.Rig.Body, RestingLeftHand, Quaternion.Identity, rest, rest);
