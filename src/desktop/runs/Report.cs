@@ -65,6 +65,8 @@ public static class Report
             Goal = ai?.RunningGoal?.GetType().Name,
             Action = ai?.RunningAction?.GetType().Name,
             Target = ai?.Blackboard.SelectedTarget is not null,
+            Told = ai?.IsTold ?? false,
+            Sees = ai?.Sees ?? false,
         };
     }
 

@@ -13,6 +13,9 @@ public static class Soldier
 
     private const float Radius = 0.3f;
 
+    /// <summary>Ten rifle rounds in the body, or four in the head: enough to live through the hits that send him to cover.</summary>
+    private const float Toughness = 60;
+
     /// <summary>Aim is spoilt by a target that strays sideways at this distance: a metre there is about two degrees.</summary>
     private const float AimTargetDistance = 30;
 
@@ -31,7 +34,7 @@ public static class Soldier
 
     /// <summary>Walks his beat with his pistol holstered. It is a weak gun, so he fires it oftener and straighter.</summary>
     public static readonly Template Sentry =
-        Kind("Sentry", Temperament.Steady with { Pause = new(0.9f, 1.4f), Shakiness = 2 }, Guns.Pistol, startsArmed: false);
+        Kind("Sentry", Temperament.Steady with { Pause = new(0.9f, 1.4f), Shakiness = 4 }, Guns.Pistol, startsArmed: false);
 
     private static Template Kind(string name, Temperament temperament, Template gun, bool startsArmed = true) =>
         new(name, soldier => Build(soldier, temperament, gun, startsArmed));
@@ -80,7 +83,7 @@ public static class Soldier
         soldier.Add(new NavAgent { Radius = Radius });
 
         var body = Humanoid.Build(soldier, SoldierController.Diagram, SoldierFigure.Mesh);
-        body.MakeVulnerable(Layers.EnemyBodyPart, soldier.Add<Health>());
+        body.MakeVulnerable(Layers.EnemyBodyPart, soldier.Add(new Health { health = Toughness, maxHealth = Toughness }));
 
         var eyes = body[Bone.Head].AddChild("SensorRotFixer", new(0, 0.1f, 0.05f));
         eyes.Transform.LocalRotation = Rotations.Facing(Vectors.Right, up: Vectors.Forward);

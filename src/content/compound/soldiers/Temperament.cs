@@ -11,7 +11,7 @@ public sealed record Temperament
     {
         Range = new(14, 22),
         Pause = new(1.5f, 2.1f),
-        Shakiness = 1,
+        Shakiness = 2.5f,
         SecondsInCover = 16,
         Patience = 4,
     };
@@ -56,7 +56,7 @@ public sealed record Temperament
     public Vector2 Pause { get; init; } = new(1.3f, 1.9f);
 
     /// <summary>How much his aim wanders, as a multiple of his gun's own sway.</summary>
-    public float Shakiness { get; init; } = 4;
+    public float Shakiness { get; init; } = 8;
 
     public float SecondsInCover { get; init; } = 13;
 

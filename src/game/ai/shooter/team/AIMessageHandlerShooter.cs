@@ -14,7 +14,10 @@ public sealed class AIMessageHandlerShooter(AIMemory memory) :
     {
         var news = message.Info;
         if (memory.GetSuspicionWithBaseTransform<AIInfoAlive>(news.BaseTransform) is { } known)
-            TakeNews(known, news.lastKnownPosition.Value, news.UpdateTime);
+        {
+            if (TakeNews(known, news.lastKnownPosition.Value, news.UpdateTime) && !known.IsSure)
+                TakeWord(known, news);
+        }
         else if (news is AIInfoAliveHuman stranger)
             memory.Add(new AIInfoAliveHuman(stranger));
     }
@@ -47,11 +50,25 @@ public sealed class AIMessageHandlerShooter(AIMemory memory) :
     /// <summary>
     /// News keeps its own time. Stamped with the present, it would echo between two friends and never grow old.
     /// </summary>
-    private static void TakeNews(AIInfoSuspicion known, Vector3 position, float time)
+    private static bool TakeNews(AIInfoSuspicion known, Vector3 position, float time)
     {
         if (time <= known.UpdateTime)
-            return;
+            return false;
         known.Update(position, known.lastKnownPosition.Confidence);
         known.UpdateTime = time;
+        return true;
+    }
+
+    /// <summary>
+    /// Someone he has only glimpsed, or lost, or never made out in the distance, a friend is sure of: on the radio that is as
+    /// good as seeing him, or one soldier would fight while those round the corner walked their beats.
+    /// </summary>
+    private static void TakeWord(AIInfoAlive known, AIInfoSuspicion news)
+    {
+        known.SuspicionFirm = Math.Max(known.SuspicionFirm, news.SuspicionFirm);
+        known.LastPositionChecked = false;
+        known.LostAndFound = true;
+        known.IsSure = true;
+        known.IsHearsay = !known.HaveVisibleBone;
     }
 }

@@ -56,11 +56,15 @@ public sealed partial class AISensorCoverFinder
             ai.Transform.Position, point.Position, preferredCoverMoveDistanceFromSelf, coverMoveDistDifFromSelfToZeroConfidence);
         cover.Update((fromTarget + fromSelf) / 2, angle, cover.canAgentUpPeek);
 
+        // Once he has set off for a cover, a moment in which the player is out of the line of fire from it is no reason to turn
+        // back: he gives it up if it is flanked or out of range, or once he is behind it.
         var facts = ai.WorldState;
+        bool isOnTheWay = cover.IsBeingUsed && !facts.IsTrue(WSAction.isInCover);
         cover.Invalidated = cover.Invalidated
+            || fromTarget == 0
             || !CanFireToEnemyAtAngle(cover, targetPosition)
             || (cover.IsBeingUsed && (ai.World.Clock.Now - cover.EnterTime > invalidateAfterCoverEnterTime || IsPinnedDown(facts, danger)))
-            || !IsCoverPositionValid(targetPosition, facts.IsTrue(WSSensor.isTargetCrouching), target, cover);
+            || (!isOnTheWay && !IsCoverPositionValid(targetPosition, facts.IsTrue(WSSensor.isTargetCrouching), target, cover));
     }
 
     public bool CanFireToEnemyAtAngle(AIInfoCoverPosition cover, Vector3 targetPosition)

@@ -68,6 +68,8 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
 
         float fromEnemy = AISensorCoverFinder.GetPreferredPosConfidence(
             position, aimPoint, preferredFirePosDistanceFromEnemy, maxDistToSetZeroFromEnemyConf);
+        if (fromEnemy == 0)
+            return false;
         float fromSelf = AISensorCoverFinder.GetPreferredPosConfidence(
             position, agentPosition, preferredFirePosDistanceFromSelf, maxDistToSetZeroFromSelfConf);
         confidence = (fromEnemy + fromSelf) / 2;

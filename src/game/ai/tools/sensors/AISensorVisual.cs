@@ -37,8 +37,14 @@ public sealed partial class AISensorVisual : AISensorPolling
 
     public override bool OnUpdate(AIBrain ai)
     {
+        // Whoever has left the sphere or slipped behind something is out of sight from this moment, not from his next sighting.
         foreach (var alive in ai.Memory.All<AIInfoAlive>())
-            alive.UpdateOverallConfidence();
+        {
+            if (alive is AIInfoAliveHuman human)
+                human.LoseSight();
+            else
+                alive.UpdateOverallConfidence();
+        }
 
         ai.World.Probe.Overlap(Head.Position, farViewDistance, inRange, detectableColliderLayers);
         foreach (var collider in inRange)
