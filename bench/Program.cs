@@ -8,6 +8,8 @@ internal static class Program
         ["all"] = AllBench.Run,
         ["city"] = MissionsBench.Cost,
         ["fights"] = FightsBench.Run,
+        ["dbgsquad"] = DbgSquad.Run,
+        ["dbgrifle"] = DbgRifle.Run,
         ["idle"] = IdleBench.Run,
         ["loads"] = LoadsBench.Run,
         ["missions"] = MissionsBench.Difficulty,

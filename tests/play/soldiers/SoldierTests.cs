@@ -130,7 +130,8 @@ public sealed class SoldierTests
         game.Until(() => soldier.Suspect is not null);
         (soldier.Suspect!.IsSure, soldier.Suspect!.SuspicionFirm) = (true, 1);
 
-        game.Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 2);
+        // He takes a moment to draw a bead on the player, and one under his nose he first backs away from.
+        game.Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 4);
         Assert.InRange(Vectors.Angle(soldier.Gun.Transform.Forward.Flat(), South - soldier.Position), 0, 22);
     }
 
@@ -199,7 +200,7 @@ public sealed class SoldierTests
     }
 
     [Fact]
-    public void Seen_and_then_lost_behind_a_container_he_keeps_his_gun_up_searches_where_the_player_was_and_finds_him()
+    public void Seen_and_then_lost_behind_a_container_he_keeps_his_gun_up_and_combs_the_place_where_he_last_saw_the_player()
     {
         using var game = new Skirmish(South);
         var soldier = Squad.Post(Soldier.Rifleman, North, North + Vectors.Back * 3);
@@ -214,8 +215,14 @@ public sealed class SoldierTests
         game.Until(() => soldier.Action is AIActionSearchLostEnemy, within: 15);
         var lastSeen = soldier.Suspect!.lastKnownPosition.Value;
         Assert.True(soldier.Believes(WSAction.weaponAimed));
-        game.Until(() => Vector3.Distance(soldier.Position, lastSeen) < 4, within: 20);
-        game.Until(() => soldier.HasTarget && soldier.Suspect!.HaveVisibleBone, within: 10);
+        game.Until(() => Vector3.Distance(soldier.Position, lastSeen) < 4, within: 30);
+
+        // He goes by where he saw the player last, not by where the player has got to since.
+        var search = soldier.ai!.Memory.First<AIInfoLostEnemyPredictPoint>()!;
+        game.Until(() => search.MapPointCheckers.Count(point => point.hasSeen) >= 10, within: 10);
+        Assert.All(
+            search.MapPointCheckers.Where(point => point.hasSeen),
+            point => Assert.InRange(Vector3.Distance(point.mapPoint.Transform.Position, lastSeen), 0, 7));
     }
 
     [Fact]

@@ -30,11 +30,11 @@ public static class Soldier
 
     /// <summary>He spends no time behind cover, so he has to pause the longer between bursts.</summary>
     public static readonly Template Raider =
-        Kind("Raider", Temperament.Bold with { Range = new(8, 13), Pause = new(2.1f, 2.8f) }, Guns.Rifle);
+        Kind("Raider", Temperament.Bold with { Range = new(8, 13), FiresUpTo = 35, Pause = new(2.1f, 2.8f) }, Guns.Rifle);
 
     /// <summary>Walks his beat with his pistol holstered. It is a weak gun, so he fires it oftener and straighter.</summary>
     public static readonly Template Sentry =
-        Kind("Sentry", Temperament.Steady with { Pause = new(0.9f, 1.4f), Shakiness = 4 }, Guns.Pistol, startsArmed: false);
+        Kind("Sentry", Temperament.Steady with { Pause = new(0.9f, 1.4f), Shakiness = 2 }, Guns.Pistol, startsArmed: false);
 
     private static Template Kind(string name, Temperament temperament, Template gun, bool startsArmed = true) =>
         new(name, soldier => Build(soldier, temperament, gun, startsArmed));
@@ -101,7 +101,7 @@ public static class Soldier
         rayCBulletLayerMask = Layers.Scenery | Layers.PlayerBodyPart | Layers.Prop,
 
         // In tenths of a clip: two to four shots from a pistol, three from a rifle, one from a shotgun.
-        randShotCount = gun.Need<GunAtt>().gunStyle == GunClips.Pistol.Style ? new(2, 3.5f) : new(1, 1.3f),
+        randShotCount = gun.Need<GunAtt>().gunStyle == GunClips.Pistol.Style ? new(2, 3.5f) : new(1, 1.6f),
         randWaitTimer = temperament.Pause,
         immutedWeaponSpreadAgentMultiplier = new(temperament.Shakiness),
         aimPositionFixer = Vector3.Zero,

@@ -14,13 +14,14 @@ public static class SoldierMind
 {
     private const Layers LineOfFire = Layers.Scenery | Layers.Player;
 
+
     /// <summary>Each spell of firing opens with a burst at once, so short spells would cheat him of his pauses.</summary>
     private static readonly Vector2 SpellOfFiring = new(6, 10);
 
     /// <summary>
     /// He reconsiders about once a second: often enough to look sharp, seldom enough to see a decision through.
     /// </summary>
-    public static AIBrainProps Brain() => new() { minPlanInterval = 0.9f, forceToCheckGoalPrioritiesInterval = 1 };
+    public static AIBrainProps Brain() => new() { minPlanInterval = 2, forceToCheckGoalPrioritiesInterval = 1 };
 
     /// <summary>
     /// The squad has radios: were a comrade out of range, his gunfire would be taken for an enemy's. The dead change layer, and
@@ -139,6 +140,8 @@ public static class SoldierMind
 
     private static AISensorVisual Sight(Temperament temperament) => new()
     {
+        // He fires at where he last saw the player, so the longer between looks, the more a player on the move makes him miss.
+        updateInterval = 0.25f,
         fightableTags = ["Player"],
         detectableColliderLayers = Layers.Player,
         humanoidBodyPartsLayers = Layers.Scenery | Layers.PlayerBodyPart,
@@ -178,7 +181,7 @@ public static class SoldierMind
         preferredCoverMoveDistanceFromSelf = new(0, 6),
         coverMoveDistDifFromSelfToZeroConfidence = 40,
         preferredCoverDistanceFromTarget = temperament.Range,
-        coverDistDifFromTargetToZeroConfidence = temperament.Sight - temperament.Range.Y,
+        coverDistDifFromTargetToZeroConfidence = temperament.FiresUpTo - temperament.Range.Y,
         invalidateAfterCoverEnterTime = temperament.SecondsInCover,
 
         // Beyond these angles the cover would no longer hide him.
@@ -207,11 +210,11 @@ public static class SoldierMind
             maxFreeToFirePosInfoOnMem = remembers,
             preferredFirePosDistanceFromEnemy = temperament.Range,
             preferredFirePosDistanceFromSelf = new(2, 5),
-            maxDistToSetZeroFromEnemyConf = temperament.Sight - temperament.Range.Y,
+            maxDistToSetZeroFromEnemyConf = temperament.FiresUpTo - temperament.Range.Y,
             maxDistToSetZeroFromSelfConf = 80,
             invalidateTime = 9,
             overlapRadiusWallCheck = 0.28f,
-            invalidateDistToEnemy = 0.5f,
+            invalidateDistToEnemy = AISensorCoverFinder.KeepsAway,
             capsuleCastRadius = 0.12f,
             capsuleCastSize = 0.15f,
             capsuleCastHeightDecOnCrouch = 0,

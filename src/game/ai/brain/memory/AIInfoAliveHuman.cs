@@ -34,9 +34,14 @@ public sealed class AIInfoAliveHuman : AIInfoAlive
         this.visibleBoneTransforms = visibleBoneTransforms;
         Update(lastKnownPosition, lastKPosConfidence, healthConfidence);
         seenAt = EasiestBonePosition();
-        if (HaveVisibleBone)
-            IsHearsay = false;
+        if (!HaveVisibleBone)
+            return;
+        IsHearsay = false;
+        LastSeenAt = Now;
     }
+
+    /// <summary>When he last had a bone of him in sight himself.</summary>
+    public float LastSeenAt { get; private set; } = float.NegativeInfinity;
 
     /// <summary>Nothing of him is in sight until he is looked for again.</summary>
     public void LoseSight()

@@ -10,12 +10,14 @@ public sealed class AIMessageHandlerShooter(AIMemory memory) :
     IMessageHandler<AIMessageSuspicionLost>,
     IMessageHandler<AIMessageSuspicionPosition>
 {
+    private const float Glimpse = 2;
+
     public void ProcessMessage(AIMessageSuspicionFound message, AIMemory memSender)
     {
         var news = message.Info;
         if (memory.GetSuspicionWithBaseTransform<AIInfoAlive>(news.BaseTransform) is { } known)
         {
-            if (TakeNews(known, news.lastKnownPosition.Value, news.UpdateTime) && !known.IsSure)
+            if (TakeNews(known, news.lastKnownPosition.Value, news.UpdateTime) && !known.IsSure && !IsInView(known))
                 TakeWord(known, news);
         }
         else if (news is AIInfoAliveHuman stranger)
@@ -59,9 +61,13 @@ public sealed class AIMessageHandlerShooter(AIMemory memory) :
         return true;
     }
 
+    /// <summary>A glimpse of him now and then, however faint, is his own to make sense of.</summary>
+    private static bool IsInView(AIInfoAlive known) =>
+        known is AIInfoAliveHuman { LastSeenAt: var seenAt } && World.Current.Clock.Now - seenAt < Glimpse;
+
     /// <summary>
-    /// Someone he has only glimpsed, or lost, or never made out in the distance, a friend is sure of: on the radio that is as
-    /// good as seeing him, or one soldier would fight while those round the corner walked their beats.
+    /// Someone he has lost, or has never seen, a friend is sure of: on the radio that is as good as seeing him, or one soldier
+    /// would fight while those round the corner walked their beats. Someone he can see, he has to make out for himself.
     /// </summary>
     private static void TakeWord(AIInfoAlive known, AIInfoSuspicion news)
     {
@@ -69,6 +75,6 @@ public sealed class AIMessageHandlerShooter(AIMemory memory) :
         known.LastPositionChecked = false;
         known.LostAndFound = true;
         known.IsSure = true;
-        known.IsHearsay = !known.HaveVisibleBone;
+        known.IsHearsay = true;
     }
 }

@@ -11,6 +11,8 @@ namespace Taldor.ScriptableTools.AISensors;
 /// </summary>
 public sealed partial class AISensorCoverFinder : AISensorPolling
 {
+    private const float BlindSeconds = 6;
+
     public bool enabled { get; init; } = true;
     public Layers pointLayerMask { get; init; }
     public int maxCoverPointCheckPerUpdate = 5;
@@ -42,9 +44,14 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
         var memory = ai.Memory;
         bool hasSampled = memory.Count<AIInfoCoverPosition>() < ignoreAddingNewCoverOnInfoCount && Sample(ai);
         var danger = memory.GetHighestOverall<AIInfoInnerDangerLevel>();
+        bool isBlind = target is AIInfoAliveHuman { LastSeenAt: var seenAt } && ai.World.Clock.Now - seenAt > BlindSeconds;
         foreach (var cover in memory.Snapshot(covers))
         {
             UpdateCoverInfo(ai, cover, cover.pointData, target.lastKnownPosition.Value, target.transform, danger);
+
+            // A cover from which he has long had no sight of the enemy is no use to him, however the enemy is reported to stand.
+            if (isBlind && cover.IsBeingUsed && ai.World.Clock.Now - cover.EnterTime > BlindSeconds)
+                cover.Invalidated = true;
             if (!cover.IsBeingUsed && (cover.Invalidated || cover.OverallConfidence < AIInfoCoverPosition.zeroConfidenceLimit))
                 Forget(cover, memory);
         }

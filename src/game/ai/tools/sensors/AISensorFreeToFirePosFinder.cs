@@ -112,6 +112,7 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
     /// <summary>How good a position is, or null when he cannot fire from it.</summary>
     private float? Judge(Vector3 position, bool isCrouching, float createTime, AIBrain ai, Transform target) =>
         Vector3.Distance(target.Position, position) > invalidateDistToEnemy
+        && !AISensorCoverFinder.PassesBy(ai.Transform.Position, position, target.Position)
         && IsPositionValid(
             ai.Transform.Position, position, target.Position, ai.Transform, target, isCrouching,
             ai.WorldState.IsTrue(WSSensor.isTargetCrouching), out var confidence, createTime)
