@@ -22,7 +22,7 @@ public sealed partial class Campaigner
 
     private Vector3 Chest => Robot.Position + Vectors.Up * 1.6f;
 
-    private bool IsFlying => Robot.Need<Animator>().Bool(RobotParameters.Fly);
+    private bool IsFlying => Robot.Need<Animator>().Bool(RobotRig.Parameters.Fly);
 
     private bool IsAiming => Robot.Need<AimBehaviour>().aim;
 

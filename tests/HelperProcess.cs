@@ -9,8 +9,8 @@ internal static class HelperProcess
 {
     private static int Main(string[] args)
     {
-        if (args is [SaveFileTests.SaverVerb, string folder])
-            SaveFileTests.SaveUntilKilled(folder);
+        if (args is [SaveFileTests.SaverVerb, string folder, string saves])
+            SaveFileTests.SaveUntilKilled(folder, int.Parse(saves));
         if (args is [ProgramTests.HolderVerb, string data])
             ProgramTests.HoldUntilKilled(data);
         if (args is [ProgramTests.GameVerb, .. var options])

@@ -1,3 +1,4 @@
+using Taldor.Content;
 using Taldor.Desktop;
 
 namespace Taldor.Tests.Desktop;
@@ -7,7 +8,7 @@ public sealed class RehearsalTests
     [Fact]
     public void Each_gets_as_far_as_a_blast_without_an_error_and_saves_nothing()
     {
-        foreach (var rehearsal in Rehearsal.All)
+        foreach (var rehearsal in TaldorGame.Instance.Rehearsals)
         {
             List<string> complaints = [], heard = [];
             rehearsal.Perform(world =>

@@ -3,9 +3,8 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Taldor.AIBlackboardData;
-using Taldor.Content.Compound;
-using Taldor.Shooter;
+using System.Text.Json.Serialization;
+using Taldor.Content;
 
 namespace Taldor.Desktop;
 
@@ -44,33 +43,25 @@ public static class Report
             DrawnFps = Math.Round(drawnFps, 1),
             Texts = world.UI.Texts().Select(label => new { label.Name, label.Text }),
             Buttons = world.UI.Buttons(),
-            Tagged = world.Objects.Where(member => member is { IsActive: true, Tag: not "" }).Select(Entry),
+            Tagged = world.Objects.Where(member => member is { IsActive: true, Tag: not "" }).Select(EntryOf),
         };
         return JsonSerializer.SerializeToUtf8Bytes(report, Format);
     }
 
-    /// <summary>A soldier's entry also says what he is doing and why, so that a script can follow a fight.</summary>
-    private static object Entry(SceneObject member)
-    {
-        var position = Rounded(member.Transform.Position);
-        if (member.Tag != Soldier.Tag)
-            return new { member.Name, member.Tag, Position = position };
-
-        var ai = member.Get<ShooterBehaviour>()?.ai;
-        return new
+    /// <summary>The game may say more of some objects, such as what a soldier is doing.</summary>
+    private static Entry EntryOf(SceneObject member) =>
+        new(member.Name, member.Tag, Rounded(member.Transform.Position))
         {
-            member.Name,
-            member.Tag,
-            Position = position,
-            Goal = ai?.RunningGoal?.GetType().Name,
-            Action = ai?.RunningAction?.GetType().Name,
-            Target = ai?.Blackboard.SelectedTarget is not null,
-            Told = ai?.IsTold ?? false,
-            Sees = ai?.Sees ?? false,
+            More = TaldorGame.Instance.Describe(member)?.ToDictionary(),
         };
-    }
 
     private static double Rounded(double value) => Math.Round(value, 3);
 
     private static double[] Rounded(Vector3 point) => [Rounded(point.X), Rounded(point.Y), Rounded(point.Z)];
+
+    private sealed record Entry(string Name, string Tag, double[] Position)
+    {
+        [JsonExtensionData]
+        public Dictionary<string, object?>? More { get; init; }
+    }
 }

@@ -1,6 +1,5 @@
 using Taldor.Content;
 using Taldor.Kits.Adverts;
-using Taldor.Shell;
 
 namespace Taldor.Desktop;
 
@@ -29,7 +28,7 @@ internal sealed class Run
         World.Logged += NoteError;
         World.Devices.ScreenSize = new Vector2(options.Size.Width, options.Size.Height);
         World.Devices.IsTouchMode = options.Touch;
-        GameManager.Instance.CurrentLevel = options.Level;
+        TaldorGame.Instance.StartAtLevel(options.Level);
         AdvertMediation.Current.MayShowAdverts = options.Adverts;
     }
 

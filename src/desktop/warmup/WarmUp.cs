@@ -1,4 +1,4 @@
-using Taldor.Shell;
+using Taldor.Content;
 
 namespace Taldor.Desktop;
 
@@ -22,11 +22,12 @@ internal static class WarmUp
     /// <summary>All of them, the most pressing first.</summary>
     public static Thread AfterFirstPicture(string scene) => Start(() =>
     {
-        foreach (var rehearsal in Rehearsal.All.OrderBy(rehearsal => rehearsal != RehearsalFor(scene)))
+        foreach (var rehearsal in TaldorGame.Instance.Rehearsals.OrderBy(rehearsal => rehearsal != RehearsalFor(scene)))
             rehearsal.Perform();
     });
 
-    private static Rehearsal? RehearsalFor(string scene) => Array.Find(Rehearsal.All, rehearsal => rehearsal.Scene == scene);
+    private static Rehearsal? RehearsalFor(string scene) =>
+        TaldorGame.Instance.Rehearsals.FirstOrDefault(rehearsal => rehearsal.Scene == scene);
 
     private static Thread Start(ThreadStart job)
     {

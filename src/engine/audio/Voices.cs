@@ -11,12 +11,19 @@ public sealed class Voices(Clock clock)
     /// <summary>A mixer listens here, so that it hears even a sound that begins and ends between two pictures.</summary>
     public event Action<Voice>? Started;
 
-    /// <summary>Plays once, the same in both ears.</summary>
-    public void Play(Sound sound, float volume = 1) => Start(new Voice(sound, null) { Gain = volume });
+    /// <summary>Plays once, the same in both ears. No sound plays nothing, so a thing may be left silent.</summary>
+    public void Play(Sound? sound, float volume = 1)
+    {
+        if (sound is not null)
+            Start(new Voice(sound, null) { Gain = volume });
+    }
 
-    /// <summary>Plays once at a place in the world.</summary>
-    public void PlayAt(Sound sound, Vector3 position, float volume = 1) =>
-        Start(new Voice(sound, null) { Gain = volume, Place = position });
+    /// <summary>Plays once at a place in the world. No sound plays nothing.</summary>
+    public void PlayAt(Sound? sound, Vector3 position, float volume = 1)
+    {
+        if (sound is not null)
+            Start(new Voice(sound, null) { Gain = volume, Place = position });
+    }
 
     internal Voice Start(Voice voice)
     {

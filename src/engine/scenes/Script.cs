@@ -1,7 +1,7 @@
 namespace Taldor.Engine.Scenes;
 
 /// <summary>A component with behaviour: override the hooks you need. <see cref="World.Step"/> shows their order.</summary>
-public abstract partial class Script : Component
+public abstract class Script : Component
 {
     private bool created;
     private bool released;
@@ -108,4 +108,30 @@ public abstract partial class Script : Component
         if (created)
             Call(static script => script.OnDestroy());
     }
+
+    // The hooks that an animator calls on the scripts of its own object.
+    /// <summary>Overriding this takes charge of root motion: see <see cref="Animator.ApplyRootMotion"/>.</summary>
+    protected internal virtual void OnRootMotionPass() { }
+
+    /// <summary>
+    /// Once for each layer, with the bones in the animated pose: the time to give hands, feet and head their goals.
+    /// </summary>
+    protected internal virtual void OnIKPass(int layer) { }
+
+    // These hooks reach the scripts on a collider's object and on its body's. Each meeting is one Begin, a Hold in every step that
+    // it lasts, the first included, and one End.
+    protected internal virtual void OnContactBegin(Contact contact) { }
+
+    /// <summary>Not while the bodies sleep.</summary>
+    protected internal virtual void OnContactHold(Contact contact) { }
+
+    protected internal virtual void OnContactEnd(Contact contact) { }
+
+    /// <summary>A trigger has come to overlap another collider, solid or not. At least one of the two has a body.</summary>
+    protected internal virtual void OnTouchBegin(Collider other) { }
+
+    protected internal virtual void OnTouchHold(Collider other) { }
+
+    /// <summary>They have parted, or the other has been disabled or is being destroyed.</summary>
+    protected internal virtual void OnTouchEnd(Collider other) { }
 }

@@ -12,6 +12,12 @@ public sealed class DataFolder(string root)
     /// <summary>How many damaged copies of one file are kept, the newest first.</summary>
     public const int DamagedCopies = 3;
 
+    /// <summary>
+    /// Called with the name of a file whose new text is whole in its draft, just before the draft replaces it. A test
+    /// holds the process there, to kill it in the middle of a write for certain.
+    /// </summary>
+    public Action<string>? DraftWritten { get; init; }
+
     public string PathOf(string name) => Path.Combine(root, name);
 
     public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
@@ -60,6 +66,7 @@ public sealed class DataFolder(string root)
             stream.Flush(flushToDisk: true);
         }
 
+        DraftWritten?.Invoke(name);
         File.Move(draft, PathOf(name), overwrite: true);
     });
 

@@ -42,19 +42,16 @@ public sealed partial class Canvas3D
 
     private void FindDisplays()
     {
-        (weaponImage, weaponName) = CaptionOf("Weapon");
-        (bulletImage, bulletName) = CaptionOf("Projectile");
-        (secBulletImage, secBulletName) = CaptionOf("SecProjectile");
-        (throwableImage, throwableName) = CaptionOf("Throwable");
-        currentClip = DigitCounter.On(Part("Current Clip Capacity"), width: 2);
-        totalAmmo = DigitCounter.On(Part("Total Ammo"), width: 3);
-        secCurrentClip = DigitCounter.On(Part("SecCurrent Clip Capacity"), width: 2);
-        secTotalAmmo = DigitCounter.On(Part("SecTotal Ammo"), width: 3);
-        throwableCount = DigitCounter.On(Part("Throwable Count"), width: 2, shown: 1);
+        (weaponImage, weaponName) = parts.Weapon;
+        (bulletImage, bulletName) = parts.Projectile;
+        (secBulletImage, secBulletName) = parts.SecondProjectile;
+        (throwableImage, throwableName) = parts.Throwable;
+        currentClip = DigitCounter.On(parts.CurrentClip, width: 2);
+        totalAmmo = DigitCounter.On(parts.TotalAmmo, width: 3);
+        secCurrentClip = DigitCounter.On(parts.SecondClip, width: 2);
+        secTotalAmmo = DigitCounter.On(parts.SecondTotal, width: 3);
+        throwableCount = DigitCounter.On(parts.ThrowableCount, width: 2, shown: 1);
     }
-
-    private (Picture? Image, Label? Name) CaptionOf(string thing) =>
-        (Part($"{thing} Image")?.Get<Picture>(), Part($"{thing} Name")?.Get<Label>());
 
     private void AnimEventOnTotalAmmoZeroAlpha()
     {

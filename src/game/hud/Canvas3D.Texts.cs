@@ -3,10 +3,15 @@ namespace Taldor.Player.Hud;
 // Timed texts, in the HUD's own panel and out in the world.
 public sealed partial class Canvas3D
 {
-    /// <summary>One line of the panel: an animator with the flag "FadeOut", and a child "InfoText".</summary>
+    // What the templates of the texts must hold, by name.
+    public const string FadeOutFlag = "FadeOut", TextName = "InfoText", SignPanelName = "InfoWorldTextPanelTemplate";
+
+    /// <summary>
+    /// One line of the panel: an animator with the flag <see cref="FadeOutFlag"/>, and a child <see cref="TextName"/>.
+    /// </summary>
     public Template? informationTextTemplate { get; init; }
 
-    /// <summary>A text in the world: the same, under a child "InfoWorldTextPanelTemplate".</summary>
+    /// <summary>A text in the world: the same, under a child <see cref="SignPanelName"/>.</summary>
     public Template? worldInformationTextTemplate { get; init; }
     public float worldInfoTextScale { get; init; } = 0.05f;
 
@@ -31,7 +36,7 @@ public sealed partial class Canvas3D
         {
             var root = worldInformationTextTemplate.Spawn(position, rotation).Transform;
             root.LocalScale = new Vector3(worldInfoTextScale);
-            worldInfoTexts.Add(sign = new Small3dHudInfoText(id, root.Child("InfoWorldTextPanelTemplate")!));
+            worldInfoTexts.Add(sign = new Small3dHudInfoText(id, root.Child(SignPanelName)!));
         }
 
         sign?.SetTimerAndText(timer, text);
@@ -59,7 +64,7 @@ public sealed partial class Canvas3D
 
     private sealed class Small3dHudInfoText(string id, Transform panel)
     {
-        private readonly Label textComp = panel.Child("InfoText")!.Need<Label>();
+        private readonly Label textComp = panel.Child(TextName)!.Need<Label>();
 
         public string Id => id;
         public Transform Panel => panel;
@@ -78,7 +83,7 @@ public sealed partial class Canvas3D
             if (Timer >= 0 || Animator is null)
                 return;
 
-            Animator.Set("FadeOut", true);
+            Animator.Set(FadeOutFlag, true);
             IsDisabled = true;
         }
     }

@@ -27,6 +27,9 @@ public sealed partial class Canvas3D : Script
     public float upFix { get; init; }
     public Bone bone { get; init; } = Bone.Head;
 
+    /// <summary>Handed over once the readout is built, before the first frame.</summary>
+    public HudParts parts { get; set; } = new();
+
     private List<Picture> bgImages = [];
     private PlayerAtts player = null!;
     private PlayerCamera playerCamera = null!;
@@ -48,7 +51,7 @@ public sealed partial class Canvas3D : Script
         playerHealth = player.Need<Health>();
         playerCamera = player.Need<SetupAndUserInput>().cameraRig!.Need<PlayerCamera>();
         followBone = player.Animator.TransformOf(bone);
-        infoTextParentPanel = Part("InfoTextParentPanel")?.Transform;
+        infoTextParentPanel = parts.InfoTextPanel;
         SetUpBelongings();
         SetUpHealth();
     }
@@ -62,11 +65,9 @@ public sealed partial class Canvas3D : Script
         ManageSize();
     }
 
-    private SceneObject? Part(string name) => Object.Family().Find(part => part.Name == name);
-
     private void SetUpHealth()
     {
-        healthText = Part("Health Text")?.Get<Label>();
+        healthText = parts.HealthText;
         if (!showPlayerHealth)
             healthText?.Transform.Parent?.Object.Active = false;
         else if (changeHudColorFromToWithHealth)

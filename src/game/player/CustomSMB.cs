@@ -26,7 +26,7 @@ public abstract class CustomSMB : StateBehaviour
     protected Transform? FindInRig(Predicate<SceneObject> fits) => userInput.cameraRig?.Object.Family().FindLast(fits)?.Transform;
 
     /// <summary>What tells the stick which way is forward.</summary>
-    protected Transform? FindMoveReference() => userInput.cameraRig?.Child("Move Reference");
+    protected Transform? FindMoveReference() => userInput.cameraRig?.Child(PlayerCamera.MoveReferenceName);
 
     /// <summary>Leaves him only his legs: no guns, no cover, no throwing and no looking at things.</summary>
     protected void SwitchOffAllButLocomotion(string key, short priority)

@@ -5,7 +5,7 @@ using Taldor.Player.Hud;
 namespace Taldor;
 
 /// <summary>The hub of the player: his tuning and belongings, the way from one system to another, and his death.</summary>
-public sealed partial class PlayerAtts : Script
+public sealed class PlayerAtts : Script
 {
     public Layers groundLayer;
     public bool startWalking { get; init; }
@@ -123,4 +123,33 @@ public sealed partial class PlayerAtts : Script
         Need<SetupAndUserInput>().cameraRig!.Need<PlayerCamera>().OverrideCamera(lastLook, DeadPriority, DeadKey);
         onPlayerDead?.Invoke();
     }
+
+    // Clips call scripts by name, and the systems are not scripts; so the hub takes their calls and passes them on.
+    public AnimTrgFuncHandler? onIsHandOnBomb;
+    public AnimTrgFuncHandler? onIsHandOffBomb;
+
+    public delegate void AnimTrgFuncHandler();
+
+    public event AnimTrgFuncHandler? onNewClipInLeftHand;
+    public event AnimTrgFuncHandler? onReloadDone;
+    public event AnimTrgFuncHandler? onNewClipOffLeftHand;
+    public event AnimTrgFuncHandler? onIsHandOnGun;
+    public event AnimTrgFuncHandler? onIsHandAwayFromGun;
+    public event AnimTrgFuncHandler? onGunPartReloadDone;
+
+    public void NewClipInLeftHand() => onNewClipInLeftHand?.Invoke();
+
+    public void NewClipOffLeftHand() => onNewClipOffLeftHand?.Invoke();
+
+    public void ReloadDone() => onReloadDone?.Invoke();
+
+    public void IsHandOnGun() => onIsHandOnGun?.Invoke();
+
+    public void IsHandAwayFromGun() => onIsHandAwayFromGun?.Invoke();
+
+    public void GunPartReloadDone() => onGunPartReloadDone?.Invoke();
+
+    public void IsHandOnBomb() => onIsHandOnBomb?.Invoke();
+
+    public void IsHandOffBomb() => onIsHandOffBomb?.Invoke();
 }

@@ -24,6 +24,12 @@ public static class PlayerRig
         public const string Throw = "Throw";
         public const string RightHand = "RightHand";
         public const string LeftHand = "LeftHand";
+
+        /// <summary>Jolts the point that the aiming hands reach for, after the hand layers.</summary>
+        public const string Recoil = "Recoil";
+
+        /// <summary>The last, with one state that is never left, for whatever must run once in every frame.</summary>
+        public const string Senses = "Senses";
     }
 
     public static class Parameters
@@ -64,6 +70,10 @@ public static class PlayerRig
         public const string ThrowDistance = "Throw Distance";
         public const string ThrowStyle = "Throw Style";
         public const string MirrorThrow = "MirrorThrow";
+
+        // A shot that really left, and how hard it kicked.
+        public const string Shot = "Shot";
+        public const string Kick = "Kick";
     }
 
     /// <summary>The values of <see cref="Parameters.WeaponPull"/>.</summary>
@@ -73,6 +83,9 @@ public static class PlayerRig
         public const int Drawn = 1;
         public const int Dropped = 2;
     }
+
+    /// <summary>The value of <see cref="Parameters.GunPartReload"/> when no second weapon is being loaded.</summary>
+    public const float NoPartReload = -1;
 
     /// <summary>The values of <see cref="Parameters.Cover"/>.</summary>
     public static class CoverPhase
@@ -162,6 +175,18 @@ public static class PlayerRig
         public const string ToReady = "ToReady";
         public const string ReadyIdle = "ReadyIdle";
         public const string Throw = "Throw";
+    }
+
+    public static class RecoilStates
+    {
+        public const string Steady = "Steady";
+        public const string Squeeze = "Squeeze";
+        public const string Kick = "Kick";
+    }
+
+    public static class SensesStates
+    {
+        public const string Alert = "Alert";
     }
 
     /// <summary>The virtual buttons that the player's input reads.</summary>

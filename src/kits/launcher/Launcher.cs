@@ -85,7 +85,7 @@ public sealed class Launcher : Script
             return;
         }
 
-        WindUpSound?.PlayAt(Muzzle.Position);
+        World.Voices.PlayAt(WindUpSound, Muzzle.Position);
         Wind(0);
     }
 
@@ -159,7 +159,7 @@ public sealed class Launcher : Script
         var shooter = Object.GetAbove<RigidBody>()?.Object ?? Object.GetAbove<Collider>()?.Object ?? Object;
         Projectile.Spawn(Muzzle.Position, aim).Need<Missile>().Launch(shooter, Target);
         MuzzleFlash?.Spawn(Muzzle.Position, aim, Muzzle).Destroy(delay: 1);
-        FireSound?.PlayAt(Muzzle.Position);
+        World.Voices.PlayAt(FireSound, Muzzle.Position);
         shots++;
         Fired?.Invoke();
     }

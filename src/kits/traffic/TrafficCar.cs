@@ -166,6 +166,6 @@ public sealed class TrafficCar : Script
         blockedFor = 0;
         road.Lane.To.Release(this);
         if (obstacle!.Body?.Get<TrafficCar>() is null)
-            Horn?.PlayAt(Transform.Position);
+            World.Voices.PlayAt(Horn, Transform.Position);
     }
 }

@@ -5,11 +5,14 @@ public sealed class CarControls : Script
 {
     private ArcadeCar car = null!;
 
-    public string ThrottleAxis { get; init; } = "Throttle";
+    // What it reads unless it is told otherwise.
+    public const string ThrottleAxisName = "Throttle", SteerAxisName = "Steer", BrakeButtonName = "Brake";
 
-    public string SteerAxis { get; init; } = "Steer";
+    public string ThrottleAxis { get; init; } = ThrottleAxisName;
 
-    public string BrakeButton { get; init; } = "Brake";
+    public string SteerAxis { get; init; } = SteerAxisName;
+
+    public string BrakeButton { get; init; } = BrakeButtonName;
 
     protected override void OnCreate() => car = Need<ArcadeCar>();
 

@@ -57,7 +57,7 @@ public sealed class CarEffects : Script
             return;
 
         quietUntil = World.Clock.Now + 0.25f;
-        Crash?.PlayAt(contact.Point, Scalar.Mix(0.3f, 1, force));
+        World.Voices.PlayAt(Crash, contact.Point, Scalar.Mix(0.3f, 1, force));
         Sparks?.Spawn(contact.Point, Rotations.Facing(contact.Normal)).Destroy(delay: 1);
     }
 }

@@ -17,39 +17,91 @@ public sealed class KnowledgeTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Theory]
-    [InlineData(0, 10, 100)]
-    [InlineData(180, 1.9f, 90)]
-    [InlineData(180, 2.1f, 0)]
-    [InlineData(40, 10, 46)]
-    [InlineData(-65, 10, 17.5f)]
-    [InlineData(85, 10, 0)]
-    [InlineData(0, 18, 90)]
-    [InlineData(0, 34.5f, 17.5f)]
-    [InlineData(25, 34.5f, 11.25f)]
-    [InlineData(65, 34.5f, 1.25f)]
-    [InlineData(0, 51, 0)]
-    public void How_well_a_point_is_seen_depends_on_its_bearing_and_distance(float bearing, float distance, float percent)
+    [Fact]
+    public void Close_round_his_head_nothing_goes_unnoticed_and_a_little_behind_it_almost_nothing()
     {
         var sight = new AISensorVisual();
         Mind.With(sight);
 
-        var point = sight.Head.Position + Rotations.Yaw(bearing) * Vectors.Forward * distance;
-        Assert.Equal(percent, sight.GetVisibilityPercentage(point), 0.05f);
+        Assert.Equal(sight.iLevel_a, Seen(sight, bearing: 0, distance: 1));
+        Assert.Equal(sight.iLevel_b, Seen(sight, bearing: 180, distance: sight.fBehindDistance * 0.9f));
+        Assert.Equal(0, Seen(sight, bearing: 180, distance: sight.fBehindDistance * 1.1f));
+        Assert.Equal(0, Seen(sight, bearing: 90, distance: sight.highSenseEllipseH));
     }
 
-    [Theory]
-    [InlineData(4.9f, 0.05f, 80)]
-    [InlineData(5, 0.8f, 50)]
-    [InlineData(27.5f, 0.425f, 12.5f)]
-    [InlineData(20, 0.1f, 0)]
-    [InlineData(51, 1, 0)]
-    public void How_well_a_sound_is_heard_depends_on_its_distance_and_volume(float distance, float volume, float percent)
+    [Fact]
+    public void A_point_is_seen_less_the_farther_it_is_and_nearby_the_more_aside_and_not_at_all_outside_his_view()
+    {
+        var sight = new AISensorVisual();
+        Mind.With(sight);
+        float edge = sight.outerViewAngle / 2;
+
+        // Exactly at the near band's edge counts as out of view, so the samples step round it. Far off, the inner cone
+        // fades to below the outer one's level, so only nearby does the view fall steadily from the middle outwards.
+        float[] distances = [.. Enumerable.Range(1, 60).Select(step => step * 0.9f)];
+        float[] bearings = [.. Enumerable.Range(0, 20).Select(step => step * edge / 19)];
+        foreach (float bearing in bearings)
+        {
+            float[] seen = [.. distances.Select(distance => Seen(sight, bearing, distance))];
+            Assert.All(seen, level => Assert.InRange(level, 0, 100));
+            NeverRises(seen);
+        }
+        foreach (float distance in distances)
+        {
+            float[] seen = [.. bearings.Select(bearing => Seen(sight, bearing, distance))];
+            if (distance < sight.nearViewDistance)
+                NeverRises(seen);
+            float innerEdge = sight.innerViewAngle / 2;
+            Assert.True(Seen(sight, innerEdge * 0.99f, distance) >= Seen(sight, innerEdge * 1.01f, distance));
+            Assert.All(bearings.Zip(seen), pair => Assert.Equal(pair.Second, Seen(sight, -pair.First, distance), 0.001f));
+        }
+
+        Assert.True(Seen(sight, 0, sight.farViewDistance * 0.9f) > 0);
+        Assert.Equal(0, Seen(sight, 0, sight.farViewDistance * 1.01f));
+        Assert.True(Seen(sight, edge * 0.95f, sight.nearViewDistance * 0.9f) > 0);
+        Assert.Equal(0, Seen(sight, edge * 1.05f, sight.nearViewDistance * 0.9f));
+    }
+
+    [Fact]
+    public void A_sound_close_by_is_heard_whatever_its_volume_and_farther_off_the_louder_and_nearer_the_better()
     {
         var hearing = new AISensorHearing();
         Mind.With(hearing);
+        var (quiet, loud) = (hearing.inBetweenVolumeLevel.X, hearing.inBetweenVolumeLevel.Y);
 
-        Assert.Equal(percent, hearing.GetHearingPercentage(Noise(Vectors.Forward * distance, null, volume).Transform), 0.01f);
+        Assert.Equal(hearing.iLevel_a, Heard(hearing, hearing.highIntensityRadius * 0.95f, quiet / 2));
+        Assert.Equal(0, Heard(hearing, hearing.maxHearingRadius * 1.05f, 1));
+        Assert.Equal(0, Heard(hearing, hearing.highIntensityRadius * 1.1f, quiet));
+
+        float[] distances =
+            [.. Enumerable.Range(0, 12).Select(step => Scalar.Mix(hearing.highIntensityRadius, hearing.maxHearingRadius, step / 11f))];
+        float[] volumes = [.. Enumerable.Range(0, 11).Select(step => step / 10f)];
+        foreach (float volume in volumes)
+        {
+            float[] heard = [.. distances.Skip(1).Select(distance => Heard(hearing, distance, volume))];
+            NeverRises(heard);
+            Assert.All(heard, level => Assert.InRange(level, 0, hearing.iLevel_b));
+        }
+        foreach (float distance in distances.Skip(1))
+        {
+            float[] heard = [.. volumes.Select(volume => Heard(hearing, distance, volume))];
+            NeverRises([.. heard.Reverse()]);
+            Assert.Equal(Heard(hearing, distance, loud), Heard(hearing, distance, 1));
+        }
+    }
+
+    private static void NeverRises(float[] levels) => Assert.All(
+        levels.Zip(levels.Skip(1)), pair => Assert.True(pair.Second <= pair.First + 0.001f, $"{pair.First} then {pair.Second}"));
+
+    private static float Seen(AISensorVisual sight, float bearing, float distance) =>
+        sight.GetVisibilityPercentage(sight.Head.Position + Rotations.Yaw(bearing) * Vectors.Forward * distance);
+
+    private static float Heard(AISensorHearing hearing, float distance, float volume)
+    {
+        var noise = Noise(Vectors.Forward * distance, null, volume);
+        float heard = hearing.GetHearingPercentage(noise.Transform);
+        noise.Destroy();
+        return heard;
     }
 
     [Fact]

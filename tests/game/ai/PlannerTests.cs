@@ -55,9 +55,9 @@ public sealed class PlannerTests
     }
 
     [Fact]
-    public void Facts_compare_by_their_text_and_bad_writes_are_refused_with_a_warning()
+    public void Facts_compare_by_their_text_and_bad_writes_are_refused_as_errors()
     {
-        using var game = new Session();
+        using var game = new Session { ExpectsErrors = true };
         var world = new AIWorldState();
         world.Add("aiStatus", ET.AIStatus.Idle);
         world.Add("seen", "False");
@@ -71,8 +71,11 @@ public sealed class PlannerTests
         Assert.True(world.CompareKey("seen", false));
         Assert.False(world.CompareKey("seen", "false"));
         Assert.Equal(
-            ["You tried to add and existing key to dictionary[aiStatus, Idle]", "You have tried to set a key that doesnt exist"],
-            game.Lines.Select(line => line.Text));
+            [
+                (Severity.Error, "You tried to add and existing key to dictionary[aiStatus, Idle]"),
+                (Severity.Error, "You have tried to set a key that doesnt exist"),
+            ],
+            game.Lines);
     }
 
     private static Queue<AIAction>? Plan(Errand[] actions, params AIGoal[] goals)

@@ -19,7 +19,7 @@ public sealed class InputTests
         using var game = new Session();
         var touch = new TouchingScreen(0, World.Current.Clock.Now, Vector2.Zero);
         game.Wait(seconds);
-        Assert.Equal(expected, touch.TouchEnded(100, 0.5f, new(right, up)));
+        Assert.Equal(expected, touch.TouchEnded(100, 0.5f, new(right, up), game.World.Clock.Now));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class WeaponTests
         Assert.Equal(
             [
                 (Severity.Error, "No ScreenHUD canvas found. Create ScreenHUD inside the GameController"),
-                (Severity.Warning, "Set correct weapon slot ( 1 - small/ 2- big)"),
+                (Severity.Error, "Set correct weapon slot ( 1 - small/ 2- big)"),
                 (Severity.Error,
                     "Stick muzzle is not present. Create a game object named 'muzzle' as a child of this game object"),
             ],

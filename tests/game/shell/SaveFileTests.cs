@@ -8,6 +8,9 @@ public sealed class SaveFileTests : IDisposable
 {
     public const string SaverVerb = "save-until-killed";
 
+    /// <summary>What the saver says once it is held in the middle of a write.</summary>
+    private const string HeldVerb = "held";
+
     private readonly Session game = new();
     private readonly string path = SaveLoad.GetSavePath();
 
@@ -164,27 +167,39 @@ public sealed class SaveFileTests : IDisposable
     public void Killing_the_game_while_it_saves_never_loses_the_last_save()
     {
         var chance = new Random(8);
-        int saved = Save.Coins, midWrite = 0;
-        for (int round = 0; round < 40 && midWrite < 6; round++)
+        int saved = Save.Coins;
+        for (int round = 0; round < 6; round++)
         {
-            int last = KillWhileSaving(afterSaves: 20 + chance.Next(200), thenMilliseconds: chance.Next(4));
-            Assert.True(last > saved, $"The saver saved nothing past {saved}.");
-            if (File.Exists(path + ".tmp"))
-                midWrite++;
+            int saves = round == 0 ? 0 : chance.Next(1, 40);
+            int last = KillInTheMiddleOfAWrite(afterSaves: saves);
+            Assert.Equal(saved + saves, last);
+            Assert.True(File.Exists(path + ".tmp"), "The kill did not come in the middle of a write.");
 
             var restarted = Restart();
             Assert.DoesNotContain(restarted.Lines, line => line.Severity == Severity.Warning);
-            Assert.InRange(Save.Coins, last, last + 1);
+            Assert.Equal(last, Save.Coins);
             saved = Save.Coins;
         }
-
-        Assert.True(midWrite > 0, "No kill came in the middle of a write.");
     }
 
-    /// <summary>A game that raises its coins and saves them, as fast as it can, until it is killed.</summary>
-    internal static void SaveUntilKilled(string folder)
+    /// <summary>
+    /// A game that raises its coins and saves them, saying so after each save. The save after the given number is held
+    /// with its new text whole in the draft, until the game is killed.
+    /// </summary>
+    internal static void SaveUntilKilled(string folder, int saves)
     {
-        _ = new World(1, new DataFolder(folder), []);
+        using var held = new ManualResetEventSlim();
+        var data = new DataFolder(folder)
+        {
+            DraftWritten = _ =>
+            {
+                if (saves-- > 0)
+                    return;
+                Console.WriteLine(HeldVerb);
+                held.Wait();
+            },
+        };
+        _ = new World(1, data, []);
         SaveLoad.LoadProgress();
         for (int coins = Save.Coins + 1; ; coins++)
         {
@@ -194,23 +209,23 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    /// <returns>The coins of the last save that the process said it had finished.</returns>
-    private int KillWhileSaving(int afterSaves, int thenMilliseconds)
+    /// <returns>The coins of the last save that the game said it had finished.</returns>
+    private int KillInTheMiddleOfAWrite(int afterSaves)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
         };
-        foreach (string arg in (string[])["exec", typeof(SaveFileTests).Assembly.Location, SaverVerb, game.Folder])
+        string[] args = ["exec", typeof(SaveFileTests).Assembly.Location, SaverVerb, game.Folder, $"{afterSaves}"];
+        foreach (string arg in args)
             start.ArgumentList.Add(arg);
 
         using var saver = Process.Start(start)!;
-        string last = "";
+        int last = Save.Coins;
         try
         {
-            for (int count = 0; count < afterSaves; count++)
-                last = saver.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The saver stopped by itself.");
-            Thread.Sleep(thenMilliseconds);
+            for (string? line; (line = saver.StandardOutput.ReadLine()) != HeldVerb;)
+                last = int.Parse(line ?? throw new InvalidOperationException("The saver stopped by itself."));
         }
         finally
         {
@@ -218,9 +233,7 @@ public sealed class SaveFileTests : IDisposable
             saver.WaitForExit();
         }
 
-        // The kill may have cut the last line short.
-        string[] lines = saver.StandardOutput.ReadToEnd().Split('\n');
-        return int.Parse(lines.Length > 1 ? lines[^2] : last);
+        return last;
     }
 
     private Session Restart() => new Session("SplashScreen", folder: game.Folder).Frames();

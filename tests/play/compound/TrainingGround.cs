@@ -56,7 +56,10 @@ public class TrainingGround : Session
         return this;
     }
 
-    /// <summary>Sets a flag that no control is bound to, for one frame, just after the input has been read.</summary>
+    /// <summary>
+    /// Sets a flag that no control is bound to, for one frame, just after the input has been read: the camera's reset and
+    /// the first-person look are whole but offered by no key, and this is how their tests reach them.
+    /// </summary>
     /// <param name="frames">How many frames to play afterwards; the flag is set in the first of them.</param>
     public Session PressUnbound(Action<SetupAndUserInput> press, int frames = 2)
     {

@@ -43,7 +43,7 @@ public sealed class MashingTests
             game.Transform();
         if (game.IsAiming)
             game.ToggleAim();
-        if (game.Animator.Bool(RobotParameters.Fly))
+        if (game.Animator.Bool(RobotRig.Parameters.Fly))
             game.Tap(Key.F);
 
         game.Wait(5);

@@ -33,7 +33,7 @@ public sealed class ProvingGround : Session
 
     public bool IsAiming => Robot.Need<AimBehaviour>().aim;
 
-    public bool IsInCover => Animator.Bool(RobotParameters.Cover);
+    public bool IsInCover => Animator.Bool(RobotRig.Parameters.Cover);
 
     /// <summary>The robot, hiding behind a <see cref="Wall"/>.</summary>
     public static ProvingGround InCover(float height, Action? furnish = null, float thickness = 0.8f)

@@ -112,7 +112,7 @@ public sealed class ShootingTests
         game.Tap(Key.R);
 
         Assert.Equal(["Repeater", null, "Pulse Pistol", "Repeater", null], Enumerable.Range(0, 5).Select(_ => Change()));
-        game.Until(() => !game.Animator.Bool(RobotParameters.Reload), within: 2);
+        game.Until(() => !game.Animator.Bool(RobotRig.Parameters.Reload), within: 2);
         Assert.Null(game.World.Named("WeaponHUD"));
 
         string? Change()

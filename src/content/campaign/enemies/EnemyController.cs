@@ -1,3 +1,4 @@
+using Taldor.Robot;
 using static Taldor.Engine.Animation.AnimatedProperty;
 
 namespace Taldor.Content.Campaign;
@@ -6,7 +7,7 @@ namespace Taldor.Content.Campaign;
 internal static class EnemyController
 {
     public const string Legs = "Legs", Turret = "Turret", Head = "Head";
-    public const string Recoil = "Recoil";
+    public const string Recoil = "Launch recoil";
 
     private const string HeadPath = $"{Turret}/{Head}";
 
@@ -17,7 +18,7 @@ internal static class EnemyController
         .Drive(HeadPath, Position, phase => Vectors.Up * 0.05f * Scalar.Sin(720 * phase))
         .Drive(HeadPath, Angles, phase => new Vector3(2 * Scalar.Cos(720 * phase), 7 * Scalar.Sin(360 * phase), 0));
 
-    private static readonly Clip Kick = new Clip("Kick", 0.45f)
+    private static readonly Clip Kick = new Clip("Launch kick", 0.45f)
         .Drive(HeadPath, Position, (0, Vector3.Zero), (0.15f, Vectors.Back * 0.35f), (1, Vector3.Zero))
         .Drive(HeadPath, Angles, (0, Vector3.Zero), (0.2f, new Vector3(-12, 0, 0)), (1, Vector3.Zero));
 
@@ -32,7 +33,7 @@ internal static class EnemyController
         var layer = launcher.Layer("Body");
         layer.State("Watch", Watching);
         layer.State(Recoil, Kick);
-        layer.State("Death", BlownApart);
+        layer.State(AIController.DeathState, BlownApart);
         layer.From(Recoil).To("Watch").After(0.9f).Over(0.2f);
     });
 }

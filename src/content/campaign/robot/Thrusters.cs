@@ -41,7 +41,7 @@ internal sealed class Thrusters(Particles[] jets, SoundSource roar) : Script
 
     protected override void OnFrame()
     {
-        bool isFlying = Need<Animator>().Bool(RobotParameters.Fly);
+        bool isFlying = Need<Animator>().Bool(RobotRig.Parameters.Fly);
         if (isFlying != isBurning)
             Burn(isFlying);
 

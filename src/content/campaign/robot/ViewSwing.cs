@@ -11,7 +11,7 @@ internal sealed class ViewSwing(ThirdPersonOrbitCam orbit) : Script
     private float settledYaw;
 
     protected override void OnFrame() =>
-        World.Controls.SetAxis("Mouse X", (orbit.GetH - settledYaw) / orbit.horizontalAimingSpeed);
+        World.Controls.SetAxis(RobotRig.Axes.LookX, (orbit.GetH - settledYaw) / orbit.horizontalAimingSpeed);
 
     protected override void OnAfterFrame() => settledYaw = orbit.GetH;
 }

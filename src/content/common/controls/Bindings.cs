@@ -1,5 +1,7 @@
 using static Taldor.Engine.Input.Key;
 using Buttons = Taldor.Player.PlayerRig.Buttons;
+using CarButtons = Taldor.Robot.CarRig.Buttons;
+using RobotButtons = Taldor.Robot.RobotRig.Buttons;
 
 namespace Taldor.Content.Common;
 
@@ -11,7 +13,7 @@ internal static class Bindings
     public static readonly Binding Pause = new("Pause", "Pause", Esc, PadStart, Icons.Pause);
 
     /// <summary>Held during play, they show a panel of commands: the keyboard's, or the pad's.</summary>
-    public static readonly HeldKeys KeyboardHelp = new("Keyboard Help", F2), PadHelp = new("Pad Help", F3, PadBack);
+    public static readonly HeldKeys KeyboardHelp = new(RobotButtons.KeyboardHelp, F2), PadHelp = new(RobotButtons.PadHelp, F3, PadBack);
 
     private static readonly Command Move = new("Move", "WASD", "Left stick");
     private static readonly Command Look = new("Look", "Mouse", "Right stick");
@@ -68,16 +70,16 @@ internal static class Bindings
     public static class Robot
     {
         public static readonly Binding Fire =
-            new("Fire (aiming)", "Fire1", Mouse1, PadRightTrigger, Icons.Bullet) { FeedsDevice = true };
-        public static readonly Binding Aim = new("Aim", "Aim", Mouse2, PadLeftTrigger, Icons.Sights);
-        public static readonly Binding Shoulder = new("Other shoulder", "Aim Shoulder", V, PadRightStick, Icons.Shoulder);
-        public static readonly Binding Jump = new("Jump", "Jump", Space, PadSouth, Icons.Jump);
-        public static readonly Binding Cover = new("Cover", "Fire3", Q, PadEast, Icons.Shield) { FeedsDevice = true };
-        public static readonly Binding Reload = new("Reload", "Reload", R, PadWest, Icons.Again);
-        public static readonly Binding Drop = new("Drop", "Drop", X, PadDown, Icons.Drop);
-        public static readonly Binding Fly = new("Fly", "Fly", F, PadLeftShoulder, Icons.Wings) { FeedsDevice = true };
-        public static readonly Binding Change = new("Change weapon", "Change", Tab, PadRightShoulder, Icons.Swap);
-        public static readonly Binding BecomeCar = new("Become car", "R2C", T, PadNorth, Icons.Car);
+            new("Fire (aiming)", RobotButtons.Fire, Mouse1, PadRightTrigger, Icons.Bullet) { FeedsDevice = true };
+        public static readonly Binding Aim = new("Aim", RobotButtons.Aim, Mouse2, PadLeftTrigger, Icons.Sights);
+        public static readonly Binding Shoulder = new("Other shoulder", RobotButtons.Shoulder, V, PadRightStick, Icons.Shoulder);
+        public static readonly Binding Jump = new("Jump", RobotButtons.Jump, Space, PadSouth, Icons.Jump);
+        public static readonly Binding Cover = new("Cover", RobotButtons.Cover, Q, PadEast, Icons.Shield) { FeedsDevice = true };
+        public static readonly Binding Reload = new("Reload", RobotButtons.Reload, R, PadWest, Icons.Again);
+        public static readonly Binding Drop = new("Drop", RobotButtons.Drop, X, PadDown, Icons.Drop);
+        public static readonly Binding Fly = new("Fly", RobotButtons.Fly, F, PadLeftShoulder, Icons.Wings) { FeedsDevice = true };
+        public static readonly Binding Change = new("Change weapon", RobotButtons.Change, Tab, PadRightShoulder, Icons.Swap);
+        public static readonly Binding BecomeCar = new("Become car", RobotButtons.BecomeCar, T, PadNorth, Icons.Car);
 
         public static readonly Command[] All =
         [
@@ -88,9 +90,9 @@ internal static class Bindings
 
     public static class Car
     {
-        public static readonly Binding Fire = new("Fire", "CarAttack", Mouse1, PadRightTrigger, Icons.Rocket);
-        public static readonly Binding Brake = new("Brake", "Brake", Space, PadSouth, Icons.Brake);
-        public static readonly Binding BecomeRobot = new("Become robot", "C2R", T, PadNorth, Icons.Robot);
+        public static readonly Binding Fire = new("Fire", CarButtons.Fire, Mouse1, PadRightTrigger, Icons.Rocket);
+        public static readonly Binding Brake = new("Brake", CarButtons.Brake, Space, PadSouth, Icons.Brake);
+        public static readonly Binding BecomeRobot = new("Become robot", CarButtons.BecomeRobot, T, PadNorth, Icons.Robot);
 
         public static readonly Command[] All = [Move with { Title = "Drive" }, Fire, Brake, BecomeRobot, Pause];
     }

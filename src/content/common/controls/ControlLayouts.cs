@@ -1,4 +1,5 @@
 using Taldor.Player;
+using Taldor.Robot;
 
 namespace Taldor.Content.Common;
 
@@ -44,9 +45,9 @@ public static class ControlLayouts
     {
         var set = ControlSet.Make("Robot Controls", Bindings.Robot.All);
         set.Add(set.Beneath, new DragLookControl(set.Beneath.Area("Drag Pad").Object.Add(dragPad)));
-        set.Add(set.Beneath, new WheelControl("Mouse ScrollWheel"));
+        set.Add(set.Beneath, new WheelControl(RobotRig.Axes.Wheel));
 
-        set.Stick("Horizontal", "Vertical");
+        set.Stick(RobotRig.Axes.Horizontal, RobotRig.Axes.Vertical);
         set.Button(Bindings.Robot.Fire, Large, -150, 150);
         set.Button(Bindings.Robot.Aim, Medium, -275, 130);
         set.Button(Bindings.Robot.Cover, Medium, -240, 238);
@@ -67,7 +68,7 @@ public static class ControlLayouts
         var set = ControlSet.Make("Car Controls", Bindings.Car.All);
         (set.Group.Alpha, set.Group.Interactable) = (0, false);
 
-        set.Stick("Steer", "Throttle");
+        set.Stick(CarRig.Axes.Steer, CarRig.Axes.Throttle);
         set.Button(Bindings.Car.Fire, Large, -150, 150);
         set.Button(Bindings.Car.Brake, Medium, -275, 130);
         set.Button(Bindings.Car.BecomeRobot, Medium, -56, 60);

@@ -1,3 +1,5 @@
+using Taldor.Common;
+
 namespace Taldor.Content.Compound;
 
 /// <summary>Controllers for the part of a gun that moves when it fires.</summary>
@@ -15,9 +17,9 @@ internal static class GunActions
             var closed = Vector3.Zero;
             var stroke = new Clip(name, seconds)
                 .Drive(Moving, AnimatedProperty.Position, (from, closed), (backAt, Vectors.Back * travel), (1, closed));
-            var layer = action.Trigger("Fire").Layer("Action");
+            var layer = action.Trigger(GunAtt.FireTrigger).Layer("Action");
             layer.State("Closed", new Clip("Closed", 1).Drive(Moving, AnimatedProperty.Position, (0, closed)));
             layer.State("Cycling", stroke);
-            layer.From("Closed", "Cycling").To("Cycling").When("Fire").Over(0);
+            layer.From("Closed", "Cycling").To("Cycling").When(GunAtt.FireTrigger).Over(0);
         });
 }

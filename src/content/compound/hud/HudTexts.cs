@@ -24,17 +24,17 @@ internal static class HudTexts
     {
         var box = line.Add<Box>().Sized(350, 20);
         box.Plate("Plate");
-        box.Label("InfoText", "", new(13, Bold: true)).Inset(8, 0);
+        box.Label(Canvas3D.TextName, "", new(13, Bold: true)).Inset(8, 0);
         Animate(line, LineFade);
     });
 
     public static readonly Template Sign = new("World Information", sign =>
     {
-        var panel = sign.AddChild("InfoWorldTextPanelTemplate", Vectors.Up * 0.5f / SignScale);
+        var panel = sign.AddChild(Canvas3D.SignPanelName, Vectors.Up * 0.5f / SignScale);
         var canvas = panel.Add(new Canvas { InWorld = true, AlwaysInFront = true, Size = new(SignWidth, 24) });
         canvas.Icon(Pointer).At(Align.Centre).Sized(22, 22);
         canvas.Plate("Plate").At(Align.Centre, 0, TextRaise);
-        canvas.Label("InfoText", "", new(13, Bold: true)).Inset(8, 0).At(Align.Centre, 0, TextRaise);
+        canvas.Label(Canvas3D.TextName, "", new(13, Bold: true)).Inset(8, 0).At(Align.Centre, 0, TextRaise);
         // It is placed after the camera, and only then can it tell where the edges of this frame's picture are.
         panel.Add(new StaysLegible { Order = CameraRig.AfterCamera + 1 });
         Animate(panel, SignFade);
@@ -49,10 +49,10 @@ internal static class HudTexts
 
     private static Controller Fading(string whenGone) => Controller.Build("Information", controller =>
     {
-        var layer = controller.Bool("FadeOut").Layer("Fade");
+        var layer = controller.Bool(Canvas3D.FadeOutFlag).Layer("Fade");
         layer.State("FadeIn", new Clip("Fade in", 0.12f).Drive("", AnimatedProperty.Alpha, (0, 0f), (1, 1f)));
         layer.State("FadeOut", new Clip("Fade out", 0.2f).Drive("", AnimatedProperty.Alpha, (0, 1f), (1, 0f)).Event(1, whenGone));
-        layer.From("FadeIn").To("FadeOut").When("FadeOut").Over(0);
+        layer.From("FadeIn").To("FadeOut").When(Canvas3D.FadeOutFlag).Over(0);
     });
 
     /// <summary>
@@ -69,7 +69,7 @@ internal static class HudTexts
         private Box plate = null!, label = null!;
 
         protected override void OnStart() =>
-            (plate, label) = (Transform.Child("Plate")!.Need<Box>(), Transform.Child("InfoText")!.Need<Box>());
+            (plate, label) = (Transform.Child("Plate")!.Need<Box>(), Transform.Child(Canvas3D.TextName)!.Need<Box>());
 
         protected override void OnAfterFrame()
         {

@@ -1,6 +1,7 @@
 using Taldor.Common;
 using Taldor.Content.Common;
 using Taldor.Player.Hud;
+using Caption = (Taldor.Engine.UI.Picture Image, Taldor.Engine.UI.Label Name);
 
 namespace Taldor.Content.Compound;
 
@@ -55,7 +56,7 @@ internal static class PlayerHud
         var face = hud.AddChild("Face");
         var canvas = face.Add(new Canvas { InWorld = true, AlwaysInFront = true, Size = new(Width, 120) });
         face.Add(new BesideTheCrosshair { Order = CameraRig.AfterCamera + 1 });
-        hud.Add(new Canvas3D
+        var readout = hud.Add(new Canvas3D
         {
             Order = CameraRig.AfterCamera,
             positionLerpSpeed = 60,
@@ -75,46 +76,64 @@ internal static class PlayerHud
 
         var rows = canvas.Area("Rows");
         rows.Object.Add(new Stack { Spacing = 3 });
-        TopRow(rows.Area("Top Row").Sized(Width, 28));
-        GunRow(rows.Plate("Gun Row").Sized(Width, 62));
-        SecondWeaponRow(rows.Plate("Second Weapon Row").Sized(Width, 24));
-        rows.Area("InfoTextParentPanel").Sized(Width, 0).Object.Add(new Stack { Spacing = 2 });
+        var (health, throwable) = TopRow(rows.Area("Top Row").Sized(Width, 28));
+        var gun = GunRow(rows.Plate("Gun Row").Sized(Width, 62));
+        var second = SecondWeaponRow(rows.Plate("Second Weapon Row").Sized(Width, 24));
+        var texts = rows.Area("InfoTextParentPanel").Sized(Width, 0);
+        texts.Object.Add(new Stack { Spacing = 2 });
 
+        readout.parts = new HudParts
+        {
+            HealthText = health,
+            Weapon = gun.Weapon,
+            Projectile = gun.Projectile,
+            SecondProjectile = second.Projectile,
+            Throwable = throwable.Caption,
+            CurrentClip = gun.Clip,
+            TotalAmmo = gun.Total,
+            SecondClip = second.Clip,
+            SecondTotal = second.Total,
+            ThrowableCount = throwable.Count,
+            InfoTextPanel = texts.Transform,
+        };
         return hud;
     }
 
-    private static void TopRow(Box row)
+    private static (Label Health, (Caption Caption, SceneObject Count) Throwable) TopRow(Box row)
     {
         var health = row.Plate("Health Background").At(Align.Left, 9).Sized(68, 28);
         health.Icon(Cross, Theme.Text).At(Align.Left, 8).Sized(12, 12);
-        health.Headline("Health Text", "100", new(19, Align.Right, Bold: true)).At(Align.Right, -7).Sized(42, 26);
+        var text = health.Headline("Health Text", "100", new(19, Align.Right, Bold: true)).At(Align.Right, -7).Sized(42, 26);
 
         var throwable = row.Plate("Throwable Plate").At(Align.Right, 9).Sized(Width - 72, 28);
         var image = Image(throwable, "Throwable Image").At(Align.Left, 5).Sized(20, 20);
-        throwable.Label("Throwable Name", "", Name, Theme.QuietText).At(Align.Left, 28).Sized(62, 16);
-        HudCounters.Clip(throwable, "Throwable Count", size: 17).At(Align.Right, -8);
+        var name = throwable.Label("Throwable Name", "", Name, Theme.QuietText).At(Align.Left, 28).Sized(62, 16);
+        var count = HudCounters.Clip(throwable, "Throwable Count", size: 17).At(Align.Right, -8);
         ShownWith(throwable, image);
+        return (text, ((image, name), count.Object));
     }
 
-    private static void GunRow(Picture row)
+    private static (Caption Weapon, Caption Projectile, SceneObject Clip, SceneObject Total) GunRow(Picture row)
     {
-        row.Label("Weapon Name", "", Name).At(Align.TopLeft, 13, -3).Sized(96, 16);
+        var name = row.Label("Weapon Name", "", Name).At(Align.TopLeft, 13, -3).Sized(96, 16);
         var image = Image(row, "Weapon Image").At(Align.BottomLeft, 6, 5).Sized(80, 38);
-        HudCounters.Clip(row, "Current Clip Capacity", size: 34).At(Align.TopRight, -52, -3);
-        HudCounters.Total(row, "Total Ammo", size: 17).At(Align.TopRight, -10, -17);
-        Image(row, "Projectile Image", Theme.Accent).At(Align.BottomRight, -11, 4).Sized(14, 14);
-        row.Label("Projectile Name", "", Name with { Size = 10, Align = Align.Right }, Theme.QuietText)
+        var clip = HudCounters.Clip(row, "Current Clip Capacity", size: 34).At(Align.TopRight, -52, -3);
+        var total = HudCounters.Total(row, "Total Ammo", size: 17).At(Align.TopRight, -10, -17);
+        var bullet = Image(row, "Projectile Image", Theme.Accent).At(Align.BottomRight, -11, 4).Sized(14, 14);
+        var bulletName = row.Label("Projectile Name", "", Name with { Size = 10, Align = Align.Right }, Theme.QuietText)
             .At(Align.BottomRight, -28, 4).Sized(78, 14);
         ShownWith(row, image);
+        return ((image, name), (bullet, bulletName), clip.Object, total.Object);
     }
 
-    private static void SecondWeaponRow(Picture row)
+    private static (Caption Projectile, SceneObject Clip, SceneObject Total) SecondWeaponRow(Picture row)
     {
         var image = Image(row, "SecProjectile Image", Theme.Accent).At(Align.Left, 8).Sized(16, 16);
-        row.Label("SecProjectile Name", "", Name, Theme.QuietText).At(Align.Left, 28).Sized(92, 16);
-        HudCounters.Clip(row, "SecCurrent Clip Capacity", size: 17).At(Align.Right, -46);
-        HudCounters.Total(row, "SecTotal Ammo", size: 13).At(Align.Right, -10, -1);
+        var name = row.Label("SecProjectile Name", "", Name, Theme.QuietText).At(Align.Left, 28).Sized(92, 16);
+        var clip = HudCounters.Clip(row, "SecCurrent Clip Capacity", size: 17).At(Align.Right, -46);
+        var total = HudCounters.Total(row, "SecTotal Ammo", size: 13).At(Align.Right, -10, -1);
         ShownWith(row, image);
+        return ((image, name), clip.Object, total.Object);
     }
 
     /// <summary>A row goes when its picture is blank, so that nothing shows "00" of a thing he does not have.</summary>

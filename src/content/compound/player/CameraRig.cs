@@ -46,11 +46,11 @@ internal static class CameraRig
             limitFPSVerticalAngle = new(-70, 70),
         });
 
-        var lens = rig.AddChild("Main Camera");
+        var lens = rig.AddChild(PlayerCamera.LensName);
         lens.Tag = Camera.MainTag;
         lens.Add(new Camera { FieldOfView = FieldOfView });
 
-        rig.AddChild("Move Reference");
+        rig.AddChild(PlayerCamera.MoveReferenceName);
         rig.AddChild("TurnTo Reference", Vectors.Forward * AimDistance);
         var target = rig.AddChild("Aim").AddChild("Target", Vectors.Forward * AimDistance);
         target.Tag = "Target";

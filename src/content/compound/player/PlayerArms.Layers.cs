@@ -16,7 +16,7 @@ internal static partial class PlayerArms
     public static void AddLayers(Controller controller)
     {
         controller.Integer(Parameters.WeaponPull).Float(Parameters.WeaponStyle).Bool(Parameters.Aim).Bool(Parameters.ModifyWeapon)
-            .Trigger(Parameters.Reload).Float(Parameters.GunPartReload, -1);
+            .Trigger(Parameters.Reload).Float(Parameters.GunPartReload, NoPartReload);
         AddGunArms(controller);
         AddThrowing(controller);
         AddWrists(controller);
@@ -58,7 +58,7 @@ internal static partial class PlayerArms
         Go(WeaponStates.Aiming, WeaponStates.Reload).When(Parameters.Reload);
         Go(WeaponStates.Idle, WeaponStates.Reload).When(Parameters.Reload);
         Go(WeaponStates.Reload, WeaponStates.Idle).After(0.88f);
-        Go(WeaponStates.Idle, WeaponStates.GunPartReload).WhenAbove(Parameters.GunPartReload, -1);
+        Go(WeaponStates.Idle, WeaponStates.GunPartReload).WhenAbove(Parameters.GunPartReload, NoPartReload);
         Go(WeaponStates.GunPartReload, WeaponStates.Idle).After(0.88f);
 
         right.Between(WeaponStates.Idle, WeaponStates.Aiming, Parameters.Aim, ArmFade);
@@ -117,18 +117,19 @@ internal static partial class PlayerArms
     {
         const string aimPoint = "Rig/Hips/Spine/Chest/Neck/Head/WeaponIK";
 
-        controller.Trigger(Parameters.Fire).Trigger(Recoil.Shot).Float(Recoil.Strength);
-        var layer = controller.Layer("Recoil", BoneMask.None).With<Recoil>();
-        layer.State("Steady", Jolt(back: 0, seconds: 1));
-        layer.State("Squeeze", Jolt(back: 0.006f, seconds: 0.12f));
+        controller.Trigger(Parameters.Fire).Trigger(Parameters.Shot).Float(Parameters.Kick);
+        var layer = controller.Layer(LayerNames.Recoil, BoneMask.None).With<Recoil>();
+        layer.State(RecoilStates.Steady, Jolt(back: 0, seconds: 1));
+        layer.State(RecoilStates.Squeeze, Jolt(back: 0.006f, seconds: 0.12f));
         layer.State(
-            "Kick", Blend.Along(Recoil.Strength, (3, Jolt(back: 0.03f, seconds: 0.12f)), (16, Jolt(back: 0.1f, seconds: 0.35f))));
+            RecoilStates.Kick,
+            Blend.Along(Parameters.Kick, (3, Jolt(back: 0.03f, seconds: 0.12f)), (16, Jolt(back: 0.1f, seconds: 0.35f))));
 
         // The fire trigger alone is a dry click; a shot alone is the second weapon's.
-        string[] any = ["Steady", "Squeeze", "Kick"];
-        layer.From(any).To("Kick").When(Recoil.Shot).When(Parameters.Fire).Over(0);
-        layer.From(any).To("Kick").When(Recoil.Shot).Over(0);
-        layer.From(any).To("Squeeze").When(Parameters.Fire).Over(0);
+        string[] any = [RecoilStates.Steady, RecoilStates.Squeeze, RecoilStates.Kick];
+        layer.From(any).To(RecoilStates.Kick).When(Parameters.Shot).When(Parameters.Fire).Over(0);
+        layer.From(any).To(RecoilStates.Kick).When(Parameters.Shot).Over(0);
+        layer.From(any).To(RecoilStates.Squeeze).When(Parameters.Fire).Over(0);
 
         static Clip Jolt(float back, float seconds) => new Clip("Jolt", seconds)
             .Drive(aimPoint, AnimatedProperty.Position, (0, Vector3.Zero), (0.15f, Vectors.Back * back), (1, Vector3.Zero));
@@ -145,14 +146,11 @@ internal static partial class PlayerArms
     /// <summary>Tells the controller of each shot that really left, and how hard it kicked.</summary>
     private sealed class Recoil : CustomSMB
     {
-        public const string Shot = "Shot";
-        public const string Strength = "Kick";
-
         public override void OnStart() => player.SmbWeapon.Events.onWeaponFire += gun =>
         {
             Firearm weapon = player.Animator.Bool(Parameters.Fire) ? gun : gun.Need<ModifiableGun>().SecFireGp!;
-            player.Animator.Set(Strength, weapon.bodyBobVertHor.X);
-            player.Animator.Fire(Shot);
+            player.Animator.Set(Parameters.Kick, weapon.bodyBobVertHor.X);
+            player.Animator.Fire(Parameters.Shot);
         };
     }
 }

@@ -34,6 +34,7 @@ public static partial class GameplayScreens
             levelCompleteDelay = ResultDelay,
             gameplaySounds = new() { gameplayBGM = music, gameOverClip = Music.Defeat, levelCompleteClip = Music.Victory },
         });
+        GameManager.Of(holder.World).Gameplay = game;
 
         var screen = Widgets.Screen("Gameplay Screens");
         screen.PauseButton(game.PauseGame);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Taldor.Engine.Physics;
 
 /// <summary>Where a ray or a moving solid first meets one solid. Directions are unit vectors.</summary>
@@ -45,6 +47,8 @@ internal static class Casts
     }
 
     /// <summary>One over each part of a direction, kept finite so that a ray lying in a box's face gives no NaN.</summary>
+    /// <remarks>The precompiler would leave this a call; the runtime's compiler inlines it anyway.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector3 Reciprocal(Vector3 direction) =>
         Vector3.ClampNative(Vector3.One / direction, new Vector3(-1e20f), new Vector3(1e20f));
 

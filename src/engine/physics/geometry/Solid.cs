@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Taldor.Engine.Physics;
 
 /// <summary>
@@ -51,6 +53,8 @@ internal struct Solid
         Centre == other.Centre && Half == other.Half && X == other.X && Y == other.Y && Radius == other.Radius;
 
     /// <summary>A world direction in a box's own axes.</summary>
+    /// <remarks>The precompiler would leave this a call in the casts; the runtime's compiler inlines it anyway.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly Vector3 ToLocal(Vector3 v) => new(Vector3.Dot(v, X), Vector3.Dot(v, Y), Vector3.Dot(v, Z));
 
     /// <summary>A direction in a box's own axes, in the world.</summary>

@@ -33,6 +33,13 @@ internal sealed partial class BoundsTree
     }
 
     /// <summary>Offers a cast the colliders along its way, nearer branches first, so that a hit cuts the rest short.</summary>
+    /// <remarks>
+    /// Every ray and sweep runs this loop, which precompiled takes twice as long. The runtime recompiles a method that runs
+    /// often only once no new method has started for a tenth of a second, and for a second on one processor: until then a
+    /// burst of queries ran the slow code. So this is compiled at full speed on its first call, once for rays and once for
+    /// sweeps.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Cast<T>(in CastPath path, ref T cast)
         where T : struct, ICast
     {

@@ -6,8 +6,8 @@ public sealed partial class GunAtt
     // The upward kick is drawn from here to 1 and centred on a half, so that a burst climbs.
     private const float LowestRise = 0.35f;
 
-    // What the weapon's own animator is told on every shot.
-    private const string FireTrigger = "Fire";
+    /// <summary>What the weapon's own animator is told on every shot.</summary>
+    public const string FireTrigger = "Fire";
 
     private readonly List<Hit> rayHits = [];
 

@@ -64,8 +64,8 @@ public sealed partial class PlayerCamera : Script, IShakeable
 
     private const float DragScale = 0.02f;
     private const string PlayerTag = "Player";
-    private const string LensName = "Main Camera";
-    private const string MoveReferenceName = "Move Reference";
+    public const string LensName = "Main Camera";
+    public const string MoveReferenceName = "Move Reference";
 
     private readonly CameraOrbit orbit;
     private readonly CameraWalls walls;

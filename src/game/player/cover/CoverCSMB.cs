@@ -17,10 +17,10 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
     public const string cap_UpPeek = PlayerRig.Parameters.UpPeek;
     public const string cap_ToPeek = PlayerRig.Parameters.ToPeek;
 
-    // The values of "Cover". It is 0 until the first time.
-    public const int c_Leaving = -1;
-    public const int c_InCover = 1;
-    public const int c_RunningToCover = 2;
+    // The values of the cover parameter. It is 0 until the first time.
+    public const int c_Leaving = PlayerRig.CoverPhase.Leaving;
+    public const int c_InCover = PlayerRig.CoverPhase.InCover;
+    public const int c_RunningToCover = PlayerRig.CoverPhase.RunningToCover;
 
     public const string h_Empty = PlayerRig.CoverStates.Empty;
     public const string h_ToCover = PlayerRig.CoverStates.ToCover;

@@ -17,7 +17,9 @@ public sealed partial class SetupAndUserInput
     public bool m_UseDown, m_DropDown, m_ChangeGunPartsDown, m_FlashLightDown;
     public bool m_MenuLeftDown, m_MenuRightDown, m_MenuUpDown, m_MenuDownDown;
 
-    // No control is bound to these two presses.
+    // No control is bound to these two presses, and nothing in the game sets them. The camera's turn to behind the player
+    // and the first-person free look that they start are whole all the same, so that binding a key is all it takes to
+    // offer them; until then the tests press them by setting the flags, to keep both working.
     public bool m_CameraResetDown, m_FirstPersonLookDown;
 
     /// <summary>A spare: no control sets it, and grenades go by the "Throw" flags.</summary>

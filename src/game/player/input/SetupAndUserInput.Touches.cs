@@ -101,7 +101,7 @@ public sealed partial class SetupAndUserInput
         var start = screenTouchesSwipes.Find(followed => followed.FingerId == touch.Id);
         screenTouchesSwipes.RemoveAll(followed => followed.FingerId == touch.Id);
 
-        var swipe = start?.TouchEnded(minSwipeDist, maxSwipeTime, touch.Position);
+        var swipe = start?.TouchEnded(minSwipeDist, maxSwipeTime, touch.Position, World.Clock.Now);
         m_MenuUpDown |= swipe == SwipingType.UpSwipe;
         m_MenuDownDown |= swipe == SwipingType.DownSwipe;
         m_MenuLeftDown |= swipe == SwipingType.LeftSwipe;
@@ -112,9 +112,9 @@ public sealed partial class SetupAndUserInput
     public sealed record TouchingScreen(int FingerId, float TouchStartedAt, Vector2 TouchStartPosition)
     {
         /// <summary>A swipe is named after the side it comes from, as when pulling a list: down the screen is "up".</summary>
-        public SwipingType TouchEnded(float minSwipeNeeded, float maxTime, Vector2 touchEndPos)
+        public SwipingType TouchEnded(float minSwipeNeeded, float maxTime, Vector2 touchEndPos, float now)
         {
-            if (World.Current.Clock.Now - TouchStartedAt > maxTime)
+            if (now - TouchStartedAt > maxTime)
                 return SwipingType.NoSwipe;
 
             var back = TouchStartPosition - touchEndPos;

@@ -12,11 +12,11 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
     internal const string cap_Throw = PlayerRig.Parameters.Throw;
     internal const string cap_MirrorThrow = PlayerRig.Parameters.MirrorThrow;
 
-    // The values of "Throw".
-    internal const int LetFly = -1;
-    internal const int Rest = 0;
-    internal const int GetReady = 1;
-    internal const int Swap = 2;
+    // The values of the throw parameter.
+    internal const int LetFly = PlayerRig.ThrowPhase.LetFly;
+    internal const int Rest = PlayerRig.ThrowPhase.Rest;
+    internal const int GetReady = PlayerRig.ThrowPhase.GetReady;
+    internal const int Swap = PlayerRig.ThrowPhase.Swap;
 
     private const string ThrowKey = "Throw csmb";
 

@@ -8,7 +8,7 @@ namespace Taldor.Player;
 /// controller's right-arm layer; this file sets it up, and WeaponFlow says what each state does. Each topic keeps its own state in a
 /// class of its own; what the rest of the game asks of the guns is asked here, and handed on to the topic.
 /// </summary>
-public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
+public sealed class WeaponCSMB : CustomPlayerSystemSMB
 {
     public const int c_RightArmLayer = PlayerRig.RightArmLayer;
     public const int c_LeftArmLayer = PlayerRig.LeftArmLayer;
@@ -34,11 +34,10 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     internal const string WeaponPullParam = PlayerRig.Parameters.WeaponPull;
     internal const string PartReloadParam = PlayerRig.Parameters.GunPartReload;
 
-    // The value of "Weapon Pull" that holsters the gun.
-    internal const int PutAway = 0;
+    // The value of the gun-pull parameter that holsters the gun.
+    internal const int PutAway = PlayerRig.WeaponPull.PutAway;
 
-    // The value of "GunPartReload" when no second weapon is being loaded.
-    internal const float NoPartReload = -1;
+    internal const float NoPartReload = PlayerRig.NoPartReload;
 
     public WeaponCSMB()
     {
@@ -140,5 +139,167 @@ public sealed partial class WeaponCSMB : CustomPlayerSystemSMB
     {
         if (player.SmbLoco.IsOverridenWithKey(key))
             player.SmbLoco.ReleaseOverrideLocomoteType(key);
+    }
+
+    // Which gun is current. The drawing, holstering and switching are done by WeaponDrawing.
+    internal const int NoWeapon = -1;
+
+    /// <summary>The current gun, in the hand or holstered.</summary>
+    public GunAtt? cGunAtt => Drawing.Gun;
+
+    public FireProps CFireProps => Drawing.Style;
+
+    /// <summary>The place in the player's list of the gun to take next.</summary>
+    public int NextWeaponIndex => Drawing.NextIndex;
+
+    /// <summary>The gun in hand is being holstered so that the next can be drawn.</summary>
+    public bool IsChangingWeapon => Drawing.IsChanging;
+
+    /// <summary>A gun is out, or on its way out.</summary>
+    public bool IsGunDrawn => Animator.Integer(WeaponPullParam) > PutAway;
+
+    public GunAtt? GetCurrentWeaponScript() => cGunAtt;
+
+    public GunAtt? GetWeaponScriptOf(int index) => Drawing.GunAt(index);
+
+    public int GetCGunStyle() => cGunAtt?.gunStyle ?? NoWeapon;
+
+    public bool HaveAnyWeapon() => Drawing.HaveAny();
+
+    /// <summary>Makes the gun at <see cref="NextWeaponIndex"/> current.</summary>
+    public void SetWeapon(bool changePlayerWeaponStyle) => Drawing.SetWeapon(changePlayerWeaponStyle);
+
+    public void SetWeaponFireStyle(int gunStyle) => Drawing.SetFireStyle(gunStyle);
+
+    /// <param name="intentionalNext">Takes the next gun without waiting for a swipe.</param>
+    public bool WeaponSwitchTrigger(bool WithWeapon, bool intentionalNext = false) =>
+        Drawing.SwitchTrigger(WithWeapon, intentionalNext);
+
+    // The aim in force, kept by WeaponAiming.
+    public bool IsAimingSight => Aiming.IsSight;
+
+    public bool IsAimingHipFire => Aiming.IsHipFire;
+
+    public bool IsAiming => Aiming.IsAiming;
+
+    // The arm-layer and hand IK targets, kept by WeaponHands.
+    /// <summary>Off while the left hand is busy with a throw, whatever the state asks of it.</summary>
+    public bool LeftHandEnabled
+    {
+        get => Hands.LeftHandEnabled;
+        set => Hands.LeftHandEnabled = value;
+    }
+
+    public float RightArmLayerTarget => Hands.RightArmLayerTarget;
+
+    public float LeftArmLayerTarget => Hands.LeftArmLayerTarget;
+
+    public float RightHandIKTarget => Hands.RightHandIKTarget;
+
+    public float LeftHandIKTarget => Hands.LeftHandIKTarget;
+
+    /// <summary>1 if the gun wants this hand on it in the state that was entered last, else 0.</summary>
+    public float GetHandTarget(bool isLeft, GunAtt gunAtt) => Hands.GetHandTarget(isLeft, gunAtt);
+
+    public void SetHandIKTarget(bool isLeftHand, float target)
+    {
+        if (isLeftHand)
+            Hands.LeftHandIKTarget = target;
+        else
+            Hands.RightHandIKTarget = target;
+    }
+
+    public void SetLayerWeightTargets(float rightArmLayerTarget, float leftArmLayerTarget) =>
+        Hands.SetLayerWeightTargets(rightArmLayerTarget, leftArmLayerTarget);
+
+    public void SetLayerWeightAndHandIKTargets(
+        float leftHandLayerWeightTarget,
+        float rightHandLayerWeightTarget,
+        float leftHandIKTarget,
+        float rightHandIKTarget) =>
+        Hands.SetArmTargets(rightHandLayerWeightTarget, leftHandLayerWeightTarget, rightHandIKTarget, leftHandIKTarget);
+
+    public void SetLayerWeightAndHandIKTargets(float leftHandTargets, float rightHandTargets) =>
+        Hands.SetArmTargets(rightHandTargets, leftHandTargets, rightHandTargets, leftHandTargets);
+
+    // Reloading is done by WeaponReloading.
+    public bool IsReloading => LastEnteredState == ReloadState;
+
+    // The bags and what is picked up and dropped, kept by WeaponInventory.
+    /// <summary>Takes as many cartridges as there is room for, and says how many that was.</summary>
+    public int CollectAmmo(ProjectileBase projectileTemplate, int count) => Inventory.CollectAmmo(projectileTemplate, count);
+
+    /// <summary>Takes as many throwables as there is room for, and says how many that was.</summary>
+    public int CollectThrowable(Exploder throwableTemplate, int count) => Inventory.CollectThrowable(throwableTemplate, count);
+
+    /// <param name="intentionalDrop">Drops it without waiting for the button.</param>
+    public bool WeaponDropTrigger(bool intentionalDrop, bool isWithWeapon) => Inventory.DropTrigger(intentionalDrop, isWithWeapon);
+
+    public bool HaveAmmoWithCaliber(float caliber) => Inventory.HaveAmmoWithCaliber(caliber);
+
+    public bool PlayerHaveBulletTemplate(ProjectileBase? template) => Inventory.PlayerHaveBulletTemplate(template);
+
+    // Swapping a gun's parts, done by WeaponModifying.
+    public bool IsModifying => LastEnteredState == ModifyState;
+
+    /// <summary>The slot that is being looked at, by its place in the gun's list.</summary>
+    public int currentFocusedHolderIndex => Modifying.FocusedHolder;
+
+    /// <summary>The known parts that fit that slot.</summary>
+    public List<GunPart> partTemplatesForThisIndex => Modifying.KnownParts;
+
+    /// <summary>Which of them is in it; -1 if none is.</summary>
+    public int activeIndex => Modifying.ActiveIndex;
+
+    /// <summary>A part is known once a gun that carries it has been held.</summary>
+    public static void LearnGunParts(PlayerAtts player, ModifiableGun? modifiableGun) =>
+        WeaponModifying.LearnGunParts(player, modifiableGun);
+
+    /// <summary>The known parts that fit a slot, in the order in which they were learned.</summary>
+    public static List<GunPart> GetKnownPartTemplatesForWeaponIndex(
+        ModifiableGun modifiableGun,
+        int holderIndex,
+        List<GunPart> learnedGunParts) =>
+        WeaponModifying.KnownPartsFor(modifiableGun, holderIndex, learnedGunParts);
+
+    /// <summary>The part that is in a slot now.</summary>
+    public static Transform? GetActiveChildGunPart(ModifiableGun modifiableGun, int focusedIndex) =>
+        WeaponModifying.PartIn(modifiableGun, focusedIndex);
+
+    public static int GetActiveIndexInKnownParts(List<GunPart> knownPartTemplates, Template? partTemplate) =>
+        WeaponModifying.IndexAmong(knownPartTemplates, partTemplate);
+
+    // What the HUD shows. With no gun each of these is null, empty or 0.
+    private GPSecondaryFire? SecondWeapon => Drawing.SecondWeapon;
+
+    public Texture? GetCurrentWeaponSprite() => cGunAtt?.hudSprite;
+
+    public string GetCurrentWeaponName() => cGunAtt?.weaponName ?? "";
+
+    public Texture? GetCurrentBulletSprite() => cGunAtt?.currentProjectileTemplate?.hudSprite;
+
+    public string GetCurrentBulletName() => cGunAtt?.currentProjectileTemplate?.projectileName ?? "";
+
+    public Texture? GetSecCurrentBulletSprite() => SecondWeapon?.currentProjectileTemplate?.hudSprite;
+
+    public string GetSecCurrentBulletName() => SecondWeapon?.currentProjectileTemplate?.projectileName ?? "";
+
+    public int GetCurrentClip() => cGunAtt?.currentClipCapacity ?? 0;
+
+    public int GetSecCurrentClip() => SecondWeapon?.currentClipCapacity ?? 0;
+
+    public int GetTotalAmmoCount() => Inventory.BagOf(cGunAtt?.currentProjectileTemplate)?.haveCount ?? 0;
+
+    public int GetSecTotalAmmoCount() =>
+        GetCurrentUsedBagIndex() < 0 ? 0 : Inventory.BagOf(SecondWeapon?.currentProjectileTemplate)?.haveCount ?? 0;
+
+    /// <summary>The loaded type, if the player has a bag for it.</summary>
+    public ProjectileBase? GetCurrentUsedProjectileOnAmmoBag() =>
+        Inventory.BagOf(cGunAtt?.currentProjectileTemplate)?.projectileTemplate;
+
+    public int GetCurrentUsedBagIndex()
+    {
+        var type = GetCurrentUsedProjectileOnAmmoBag();
+        return player.ammoBag.FindIndex(bag => bag.projectileTemplate == type);
     }
 }

@@ -8,7 +8,7 @@ namespace Taldor.Player;
 internal sealed class WeaponDrawing(WeaponCSMB weapons)
 {
     private const string WeaponStyleParam = PlayerRig.Parameters.WeaponStyle;
-    private const int Drawn = 1;
+    private const int Drawn = PlayerRig.WeaponPull.Drawn;
 
     // The hand can reach the gun twice while two clips cross-fade; only the first counts.
     private bool handOnGun;

@@ -7,7 +7,7 @@ namespace Taldor.Player;
 /// <summary>The bags, and the guns and supplies that are picked up into them or dropped.</summary>
 internal sealed class WeaponInventory(WeaponCSMB weapons)
 {
-    private const int Dropped = 2;
+    private const int Dropped = PlayerRig.WeaponPull.Dropped;
 
     // What a bag holds at most when its type is first picked up.
     private const int NewAmmoBagSize = 100;

@@ -52,8 +52,8 @@ public sealed partial class ThirdPersonOrbitCam
     private void ClampHorizontal()
     {
         var controls = World.Controls;
-        float stick = Scalar.Clamp(controls.Axis("Analog X"), -1, 1) * World.Clock.FrameTime / Clock.Tick;
-        float push = (Scalar.Clamp(controls.Axis("Mouse X"), -1, 1) + stick) * horizontalAimingSpeed;
+        float stick = Scalar.Clamp(controls.Axis(RobotRig.Axes.LookStickX), -1, 1) * World.Clock.FrameTime / Clock.Tick;
+        float push = (Scalar.Clamp(controls.Axis(RobotRig.Axes.LookX), -1, 1) + stick) * horizontalAimingSpeed;
 
         float angle = Vectors.AngleAbout(cam.Forward.Flat(), forwardHorizontalRef, Vectors.Up);
         bool isPastLeftLimit = angle < 0 && angle < leftRelHorizontalAngle;

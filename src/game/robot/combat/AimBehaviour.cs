@@ -3,8 +3,8 @@ namespace Taldor.Robot;
 /// <summary>Aiming: the camera moves to a shoulder, the body turns with it, and a crosshair shows.</summary>
 public sealed class AimBehaviour : GenericBehaviour
 {
-    private const string aimBool = RobotParameters.Aim;
-    private const string cornerBool = RobotParameters.Corner;
+    private const string aimBool = RobotRig.Parameters.Aim;
+    private const string cornerBool = RobotRig.Parameters.Corner;
 
     private const float SettledWithin = 0.05f;
 
@@ -19,9 +19,9 @@ public sealed class AimBehaviour : GenericBehaviour
     private bool peekCorner;
     private RestPose restPose = null!;
 
-    public string aimButton { get; init; } = "Aim";
+    public string aimButton { get; init; } = RobotRig.Buttons.Aim;
 
-    public string shoulderButton { get; init; } = "Aim Shoulder";
+    public string shoulderButton { get; init; } = RobotRig.Buttons.Shoulder;
 
     public float aimTurnSmoothing { get; init; } = 0.15f;
 

@@ -5,8 +5,8 @@ namespace Taldor.Robot;
 /// <summary>Bends the robot's body so that the gun points where the camera does, and feels whether there is room to.</summary>
 internal sealed class AimPose
 {
-    private const string coveringBool = RobotParameters.Cover;
-    private const string blockedAimBool = RobotParameters.BlockedAim;
+    private const string coveringBool = RobotRig.Parameters.Cover;
+    private const string blockedAimBool = RobotRig.Parameters.BlockedAim;
 
     private const float GunRadius = 0.1f;
     private const float GunReachPerArm = 1.5f;
@@ -71,7 +71,7 @@ internal sealed class AimPose
     {
         if (!IsGunRaised)
         {
-            if (Anim.Bool(coveringBool) && Anim.Float(RobotParameters.Crouch) > 0.5f)
+            if (Anim.Bool(coveringBool) && Anim.Float(RobotRig.Parameters.Crouch) > 0.5f)
                 rightHand.LocalRotation *= Rotations.FromAngles(shooter.RightHandCover);
         }
         else if (shooter.WeaponInHand?.type == WeaponType.SHORT)

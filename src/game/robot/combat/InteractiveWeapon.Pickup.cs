@@ -76,7 +76,7 @@ public sealed partial class InteractiveWeapon
     {
         if (player.IsAlive() && contact.Object != player
             && Vector3.Distance(Transform.Position, player.Transform.Position) <= HeardWithin)
-            dropSound?.PlayAt(Transform.Position, Volume);
+            World.Voices.PlayAt(dropSound, Transform.Position, Volume);
     }
 
     private void MakeSolid()

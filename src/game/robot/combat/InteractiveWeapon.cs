@@ -5,6 +5,9 @@ public sealed partial class InteractiveWeapon : Script
 {
     public const string MuzzleName = "muzzle";
 
+    // Every weapon looks for these on the help overlay's object, wherever it is spawned.
+    public const string PickupHudName = "PickupHUD", ScreenHudName = "ScreenHUD";
+
     private const float Volume = 0.5f;
 
     public Sound? reloadSound, pickSound, dropSound;
@@ -79,7 +82,7 @@ public sealed partial class InteractiveWeapon : Script
     public void Toggle(bool active)
     {
         if (active)
-            pickSound?.PlayAt(Transform.Position, Volume);
+            World.Voices.PlayAt(pickSound, Transform.Position, Volume);
         weaponHud?.Toggle(active);
     }
 
@@ -102,8 +105,8 @@ public sealed partial class InteractiveWeapon : Script
         player = World.Tagged(RobotTags.Player);
         playerInventory = player?.Get<ShootBehaviour>();
         gameController = World.Tagged(RobotTags.GameController);
-        pickupHUD = gameController?.Transform.Child("PickupHUD");
-        if (World.Named("ScreenHUD") is { } screen)
+        pickupHUD = gameController?.Transform.Child(PickupHudName);
+        if (World.Named(ScreenHudName) is { } screen)
             weaponHud = screen.Get<WeaponUIManager>();
         else
             World.Log.Error("No ScreenHUD canvas found. Create ScreenHUD inside the GameController");
@@ -113,7 +116,8 @@ public sealed partial class InteractiveWeapon : Script
     {
         if (type == WeaponType.NONE)
         {
-            World.Log.Warning("Set correct weapon slot ( 1 - small/ 2- big)");
+            // A gun that content forgot to give a slot is a fault of content, whatever it falls back to.
+            World.Log.Error("Set correct weapon slot ( 1 - small/ 2- big)");
             type = WeaponType.SHORT;
         }
 

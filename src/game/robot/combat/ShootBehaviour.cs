@@ -16,10 +16,10 @@ public sealed class ShootBehaviour : GenericBehaviour
 
     internal const int NoWeapon = 0;
 
-    private const string weaponTypeInt = RobotParameters.Weapon;
-    private const string changeWeaponTrigger = RobotParameters.ChangeWeapon;
-    private const string aimBool = RobotParameters.Aim;
-    private const string reloadBool = RobotParameters.Reload;
+    private const string weaponTypeInt = RobotRig.Parameters.Weapon;
+    private const string changeWeaponTrigger = RobotRig.Parameters.ChangeWeapon;
+    private const string aimBool = RobotRig.Parameters.Aim;
+    private const string reloadBool = RobotRig.Parameters.Reload;
 
     private const float HandlingVolume = 0.5f;
 
@@ -55,13 +55,13 @@ public sealed class ShootBehaviour : GenericBehaviour
     private ShotMarks marks = null!;
     private ShotCycle cycle = null!;
 
-    public string shootButton { get; init; } = "Fire1";
+    public string shootButton { get; init; } = RobotRig.Buttons.Fire;
 
-    public string changeButton { get; init; } = "Change";
+    public string changeButton { get; init; } = RobotRig.Buttons.Change;
 
-    public string reloadButton { get; init; } = "Reload";
+    public string reloadButton { get; init; } = RobotRig.Buttons.Reload;
 
-    public string dropButton { get; init; } = "Drop";
+    public string dropButton { get; init; } = RobotRig.Buttons.Drop;
 
     public Texture? aimCrosshair { get; init; }
 
@@ -205,7 +205,7 @@ public sealed class ShootBehaviour : GenericBehaviour
         }
         else if (isArmed && controls.WasReleased(reloadButton) && WeaponInHand!.StartReload())
         {
-            WeaponInHand.reloadSound?.PlayAt(MuzzlePosition, HandlingVolume);
+            World.Voices.PlayAt(WeaponInHand.reloadSound, MuzzlePosition, HandlingVolume);
             Anim.Set(reloadBool, true);
         }
         else if (isArmed && controls.WasPressed(dropButton))

@@ -9,8 +9,8 @@ internal sealed class ShotCycle(
     /// <summary>What a shot, or a gun being raised, can meet.</summary>
     public const Layers ShotMask = ~(IgnoreShot | Layers.IgnoreRaycast);
 
-    private const string shootingTrigger = RobotParameters.Shooting;
-    private const string reloadBool = RobotParameters.Reload;
+    private const string shootingTrigger = RobotRig.Parameters.Shooting;
+    private const string reloadBool = RobotRig.Parameters.Reload;
 
     private const float Range = 500;
     private const float ShotVolume = 5;
@@ -58,7 +58,7 @@ internal sealed class ShotCycle(
         else if (hit.Transform != shooter.Transform)
             Strike(hit, direction, weapon);
 
-        weapon.shotSound?.PlayAt(shooter.MuzzlePosition, ShotVolume);
+        shooter.World.Voices.PlayAt(weapon.shotSound, shooter.MuzzlePosition, ShotVolume);
         (shotDecay, isShotAlive) = (originalShotDecay, true);
     }
 

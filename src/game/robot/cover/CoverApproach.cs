@@ -76,7 +76,7 @@ internal sealed class CoverApproach(
         if (wayPointIndex >= navPath.Count)
             return true;
 
-        Anim.Ease(RobotParameters.Speed, RunSpeed, RunDamping);
+        Anim.Ease(RobotRig.Parameters.Speed, RunSpeed, RunDamping);
         cover.Rotating((navPath[wayPointIndex] - Transform.Position).Flat());
         return false;
     }

@@ -11,9 +11,9 @@ namespace Taldor.Robot;
 /// </remarks>
 public sealed class CoverBehaviour : GenericBehaviour
 {
-    private const string coveringBool = RobotParameters.Cover;
-    private const string aimBool = RobotParameters.Aim;
-    private const string cornerBool = RobotParameters.Corner;
+    private const string coveringBool = RobotRig.Parameters.Cover;
+    private const string aimBool = RobotRig.Parameters.Aim;
+    private const string cornerBool = RobotRig.Parameters.Corner;
 
     private const float HipsLift = 0.09f;
     private const float LeavingSpeed = 0.5f;
@@ -44,7 +44,7 @@ public sealed class CoverBehaviour : GenericBehaviour
         JUMP,
     }
 
-    public string coverButton { get; init; } = "Fire3";
+    public string coverButton { get; init; } = RobotRig.Buttons.Cover;
 
     public float camCornerOffset { get; init; } = 1;
 

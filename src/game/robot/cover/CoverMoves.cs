@@ -5,8 +5,8 @@ namespace Taldor.Robot;
 /// <summary>The ways on from a wall: round its corner, across to the next, or over the top.</summary>
 internal sealed class CoverMoves(CoverBehaviour cover, BasicBehaviour manager, WallProbe wall, CoverMarks marks, CapsuleShape col)
 {
-    private const string changeCoverBool = RobotParameters.ChangeCover;
-    private const string jumpCoverBool = RobotParameters.JumpCover;
+    private const string changeCoverBool = RobotRig.Parameters.ChangeCover;
+    private const string jumpCoverBool = RobotRig.Parameters.JumpCover;
 
     // Counted in the body's radius.
     private const float WidestGap = 5;
@@ -55,7 +55,7 @@ internal sealed class CoverMoves(CoverBehaviour cover, BasicBehaviour manager, W
         if (currentAction != CoverActions.JUMP)
             return;
 
-        Anim.Set(RobotParameters.Speed, 0.1f);
+        Anim.Set(RobotRig.Parameters.Speed, 0.1f);
         cover.EndCover();
     }
 
@@ -126,7 +126,7 @@ internal sealed class CoverMoves(CoverBehaviour cover, BasicBehaviour manager, W
 
     public void JumpOverMatchTarget()
     {
-        if (Anim.Layers[0].Current.Name != RobotParameters.VaultState)
+        if (Anim.Layers[RobotRig.BodyLayer].Current.Name != RobotRig.States.Vault)
             return;
 
         var coverWall = wall.Hit;

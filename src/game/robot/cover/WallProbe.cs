@@ -5,7 +5,7 @@ namespace Taldor.Robot;
 /// </summary>
 internal sealed class WallProbe(CoverBehaviour cover, BasicBehaviour manager, CapsuleShape col)
 {
-    private const string crouchFloat = RobotParameters.Crouch;
+    private const string crouchFloat = RobotRig.Parameters.Crouch;
 
     private const float WallReach = 0.5f;
     private const float CornerReach = 1;

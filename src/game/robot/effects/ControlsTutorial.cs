@@ -10,7 +10,6 @@ public sealed class ControlsTutorial : Script
     private string message = "";
     private bool showMsg;
     private Colour textColor = Colour.White.WithAlpha(0);
-    private SceneObject? keyboardCommands, gamepadCommands;
 
     public int w { get; init; } = 550;
 
@@ -25,13 +24,18 @@ public sealed class ControlsTutorial : Script
     public Texture? backdrop { get; init; }
 
     /// <summary>The virtual buttons whose press means that the player wants the mouse for play: fire and aim.</summary>
-    public string[] pointerButtons { get; init; } = ["Fire1", "Aim"];
+    public string[] pointerButtons { get; init; } = [RobotRig.Buttons.Fire, RobotRig.Buttons.Aim];
 
     /// <summary>Held, it shows the panel of keyboard commands.</summary>
-    public string keyboardHelpButton { get; init; } = "Keyboard Help";
+    public string keyboardHelpButton { get; init; } = RobotRig.Buttons.KeyboardHelp;
 
     /// <summary>Held, it shows the panel of pad commands.</summary>
-    public string gamepadHelpButton { get; init; } = "Pad Help";
+    public string gamepadHelpButton { get; init; } = RobotRig.Buttons.PadHelp;
+
+    /// <summary>The panels of commands, which show only while their button is held.</summary>
+    public SceneObject? keyboardCommands { get; init; }
+
+    public SceneObject? gamepadCommands { get; init; }
 
     /// <summary>Turns a message into the words to show, such as the names of the controls of the device in use.</summary>
     public Func<string, string> wording { get; init; } = static text => text;
@@ -39,12 +43,6 @@ public sealed class ControlsTutorial : Script
     public void setShowMsg(bool show) => showMsg = show;
 
     public void setMessage(string text) => message = text;
-
-    protected override void OnCreate()
-    {
-        keyboardCommands = Transform.Child("ScreenHUD/Keyboard")?.Object;
-        gamepadCommands = Transform.Child("ScreenHUD/Gamepad")?.Object;
-    }
 
     // The pause screen frees the pointer by itself, so there is nothing to do for the pause here.
     protected override void OnFrame()

@@ -3,10 +3,10 @@ namespace Taldor.Robot;
 /// <summary>Sounds a step whenever the foot that it is watching comes down, and on landing.</summary>
 public sealed class Footsteps : Script
 {
-    private const string groundedBool = RobotParameters.Grounded;
-    private const string coverBool = RobotParameters.Cover;
-    private const string aimBool = RobotParameters.Aim;
-    private const string crouchFloat = RobotParameters.Crouch;
+    private const string groundedBool = RobotRig.Parameters.Grounded;
+    private const string coverBool = RobotRig.Parameters.Cover;
+    private const string aimBool = RobotRig.Parameters.Aim;
+    private const string crouchFloat = RobotRig.Parameters.Crouch;
 
     private const float SilentUpToSpeed = 1.6f;
     private const float Volume = 0.5f;
@@ -42,7 +42,7 @@ public sealed class Footsteps : Script
         oldDist = maxDist = 0;
         if (stepClips.Length > 1)
             index = (index + 1 + World.Rng.Below(stepClips.Length - 1)) % stepClips.Length;
-        stepClips[index].PlayAt(Transform.Position, Volume);
+        World.Voices.PlayAt(stepClips[index], Transform.Position, Volume);
     }
 
     protected override void OnCreate()

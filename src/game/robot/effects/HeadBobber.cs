@@ -14,7 +14,7 @@ public sealed class HeadBobber : Script
 
     protected override void OnFrame()
     {
-        var (horizontal, vertical) = (World.DeviceControls.Axis("Horizontal"), World.DeviceControls.Axis("Vertical"));
+        var (horizontal, vertical) = (World.DeviceControls.Axis(RobotRig.Axes.Horizontal), World.DeviceControls.Axis(RobotRig.Axes.Vertical));
         float totalAxes = Scalar.Saturate(MathF.Abs(horizontal) + MathF.Abs(vertical));
         float waveslice = MathF.Sin(timer);
         timer = totalAxes == 0 ? 0 : (timer + bobbingSpeed) % MathF.Tau;

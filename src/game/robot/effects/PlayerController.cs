@@ -9,5 +9,5 @@ public sealed class PlayerController : Script
 
     protected override void OnCreate() => anim = Need<Animator>();
 
-    protected override void OnFrame() => anim.Set(RobotParameters.IsAim, isAim);
+    protected override void OnFrame() => anim.Set(RobotRig.Parameters.IsAim, isAim);
 }

@@ -15,9 +15,9 @@ public sealed class CarScript : Script
 
     public void TakeDamage(int damage)
     {
-        health = GameManager.Instance.playerHealth -= damage;
+        health = GameManager.Of(World).playerHealth -= damage;
         if (health <= 0)
-            GameManager.Instance.GameOver();
+            GameManager.Of(World).GameOver();
     }
 
     // Or it would set off at whatever speed it had when it last turned into the robot.
@@ -27,11 +27,11 @@ public sealed class CarScript : Script
             body.Velocity = body.Spin = Vector3.Zero;
     }
 
-    protected override void OnStart() => health = GameManager.Instance.playerHealth;
+    protected override void OnStart() => health = GameManager.Of(World).playerHealth;
 
     protected override void OnFrame()
     {
-        if (World.Controls.IsHeld("CarAttack"))
+        if (World.Controls.IsHeld(CarRig.Buttons.Fire))
             launcher.Shoot();
     }
 }

@@ -12,7 +12,7 @@ public sealed class TransformScript : Script
     public const float Seconds = 2.5f;
 
     /// <summary>The names of both the buttons and the transformation model's states.</summary>
-    public const string RobotToCar = "R2C", CarToRobot = "C2R";
+    public const string RobotToCar = RobotRig.Buttons.BecomeCar, CarToRobot = CarRig.Buttons.BecomeRobot;
 
     private const float DriftRate = 4;
 
@@ -92,9 +92,9 @@ public sealed class TransformScript : Script
     }
 
     public void UpdatePlayerHealth() =>
-        healthFill.Fill = Scalar.Saturate(GameManager.Instance.playerHealth / GameManager.FullHealth);
+        healthFill.Fill = Scalar.Saturate(GameManager.Of(World).playerHealth / GameManager.FullHealth);
 
-    protected override void OnEnable() => GameManager.Instance.playerHealth = GameManager.FullHealth;
+    protected override void OnEnable() => GameManager.Of(World).playerHealth = GameManager.FullHealth;
 
     protected override void OnFrame()
     {

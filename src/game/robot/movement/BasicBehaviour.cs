@@ -5,9 +5,9 @@ namespace Taldor.Robot;
 /// <summary>The robot's manager: it reads the movement axes, knows the ground, and keeps the robot's look and health.</summary>
 public partial class BasicBehaviour : Script
 {
-    private const string hFloat = RobotParameters.H;
-    private const string vFloat = RobotParameters.V;
-    private const string groundedBool = RobotParameters.Grounded;
+    private const string hFloat = RobotRig.Parameters.H;
+    private const string vFloat = RobotRig.Parameters.V;
+    private const string groundedBool = RobotRig.Parameters.Grounded;
 
     private const float AxisDamping = 0.1f;
     private const float SprintAbove = 0.5f;
@@ -86,7 +86,7 @@ public partial class BasicBehaviour : Script
 
     public void TakeDamage(int damage)
     {
-        health = GameManager.Instance.playerHealth -= damage;
+        health = GameManager.Of(World).playerHealth -= damage;
         if (health > 0)
             return;
 
@@ -94,9 +94,9 @@ public partial class BasicBehaviour : Script
             aiming.Begin(aiming.ToggleAimOff());
 
         // Rockets go on hitting the wreck, which must not get up to fall again.
-        if (!GetAnim.IsPlaying(RobotParameters.DeadState))
-            GetAnim.Play(RobotParameters.DeadState, fadeSeconds: 0.15f);
-        GameManager.Instance.GameOver();
+        if (!GetAnim.IsPlaying(RobotRig.States.Dead))
+            GetAnim.Play(RobotRig.States.Dead, fadeSeconds: 0.15f);
+        GameManager.Of(World).GameOver();
     }
 
     protected override void OnCreate() => colExtents = Need<Collider>().Bounds.Size / 2;
@@ -114,20 +114,20 @@ public partial class BasicBehaviour : Script
     {
         dragger?.Active = false;
         (h, v) = (0, 0);
-        GetAnim.Set(RobotParameters.Speed, 0);
+        GetAnim.Set(RobotRig.Parameters.Speed, 0);
         GetAnim.Restart();
     }
 
     protected override void OnStart()
     {
-        health = GameManager.Instance.playerHealth;
-        Dress(GameManager.Instance.selectedRobot);
+        health = GameManager.Of(World).playerHealth;
+        Dress(GameManager.Of(World).selectedRobot);
     }
 
     protected override void OnFrame()
     {
-        h = World.Controls.Axis("Horizontal");
-        v = World.Controls.Axis("Vertical");
+        h = World.Controls.Axis(RobotRig.Axes.Horizontal);
+        v = World.Controls.Axis(RobotRig.Axes.Vertical);
         GetAnim.Ease(hFloat, h, AxisDamping);
         GetAnim.Ease(vFloat, v, AxisDamping);
 

@@ -3,7 +3,7 @@ namespace Taldor.Robot;
 /// <summary>Flight, switched on and off with a button. The robot flies where the camera looks.</summary>
 public sealed class FlyBehaviour : GenericBehaviour
 {
-    private const string flyBool = RobotParameters.Fly;
+    private const string flyBool = RobotRig.Parameters.Fly;
 
     private const float AccelerationPerSpeed = 100;
     private const float HoverWithin = 0.2f;
@@ -12,7 +12,7 @@ public sealed class FlyBehaviour : GenericBehaviour
     private CapsuleShape col = null!;
     private Vector3 uprightCentre;
 
-    public string flyButton { get; init; } = "Fly";
+    public string flyButton { get; init; } = RobotRig.Buttons.Fly;
 
     public float flySpeed { get; init; } = 4;
 

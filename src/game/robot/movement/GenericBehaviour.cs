@@ -3,7 +3,7 @@ namespace Taldor.Robot;
 /// <summary>One of the robot's abilities. The <see cref="BasicBehaviour"/> beside it decides when it is in charge.</summary>
 public abstract class GenericBehaviour : Script
 {
-    protected const string speedFloat = RobotParameters.Speed;
+    protected const string speedFloat = RobotRig.Parameters.Speed;
 
     protected BasicBehaviour behaviourManager = null!;
     protected int behaviourCode;

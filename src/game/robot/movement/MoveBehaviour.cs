@@ -3,8 +3,8 @@ namespace Taldor.Robot;
 /// <summary>The default behaviour: walking, running and jumping. It only turns the body; the clips carry it along.</summary>
 public sealed class MoveBehaviour : GenericBehaviour
 {
-    private const string jumpBool = RobotParameters.Jump;
-    private const string groundedBool = RobotParameters.Grounded;
+    private const string jumpBool = RobotRig.Parameters.Jump;
+    private const string groundedBool = RobotRig.Parameters.Grounded;
 
     private const float StandingFriction = 0.6f;
     private const float RunUpSpeed = 0.1f;
@@ -26,7 +26,7 @@ public sealed class MoveBehaviour : GenericBehaviour
 
     public float speedDampTime { get; init; } = 0.1f;
 
-    public string jumpButton { get; init; } = "Jump";
+    public string jumpButton { get; init; } = RobotRig.Buttons.Jump;
 
     public float jumpHeight { get; init; } = 1.5f;
 
@@ -78,7 +78,7 @@ public sealed class MoveBehaviour : GenericBehaviour
         if (AreAxesWithin(FullPush))
             behaviourManager.Repositioning();
 
-        speedSeeker = Scalar.Clamp(speedSeeker + World.DeviceControls.Axis("Mouse ScrollWheel"), walkSpeed, runSpeed);
+        speedSeeker = Scalar.Clamp(speedSeeker + World.DeviceControls.Axis(RobotRig.Axes.Wheel), walkSpeed, runSpeed);
         float push = MathF.Min(new Vector2(behaviourManager.GetH, behaviourManager.GetV).Length(), 1);
         speed = behaviourManager.IsSprinting() ? sprintSpeed : push * speedSeeker;
         Anim.Ease(speedFloat, speed, speedDampTime);

@@ -10,6 +10,9 @@ public sealed class AIController : Script
     /// <summary>How long its wreck stays.</summary>
     public const float DecaySeconds = 5;
 
+    /// <summary>The state of its controller that it plays when it dies.</summary>
+    public const string DeathState = "Death";
+
     public Launcher? weaponController;
 
     /// <summary>The wait before the first shot, and the longest between two.</summary>
@@ -59,9 +62,9 @@ public sealed class AIController : Script
     {
         isDead = true;
         weaponController?.Remove();
-        anim?.Play("Death");
+        anim?.Play(DeathState);
         Object.GetBelow<MiniMapItem>()?.Hide();
-        GameManager.Instance.MissionComplete();
+        GameManager.Of(World).MissionComplete();
         Object.Destroy(DecaySeconds);
     }
 }

@@ -59,7 +59,7 @@ public sealed class InteractiveSwitch : Script
             StartStage();
         }
 
-        activateSound?.PlayAt(Transform.Position + Vectors.Up);
+        World.Voices.PlayAt(activateSound, Transform.Position + Vectors.Up);
     }
 
     protected override void OnFrame()

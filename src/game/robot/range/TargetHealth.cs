@@ -62,7 +62,7 @@ public sealed class TargetHealth : HealthManager
         healthBar?.Transform.Parent!.Object.Active = !down;
         dead = down;
         targetRotation.X = down ? Lying : Upright;
-        toggleSound?.PlayAt(Transform.Position);
+        World.Voices.PlayAt(toggleSound, Transform.Position);
     }
 
     private void UpdateHealthBar() =>

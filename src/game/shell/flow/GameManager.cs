@@ -17,13 +17,18 @@ public sealed class GameManager
     /// Made on first use, and kept by the world so that a new game starts with a new one. Worlds are per thread, so there is
     /// nothing to lock.
     /// </summary>
-    public static GameManager Instance => World.Current.Shared<GameManager>();
+    public static GameManager Instance => Of(World.Current);
 
-    private static Vorsk_Gameplay Gameplay => World.Current.Named(nameof(Vorsk_Gameplay))?.Get<Vorsk_Gameplay>()
+    /// <summary>The scene's own, handed over by content when it builds the scene.</summary>
+    public Vorsk_Gameplay? Gameplay { get; set; }
+
+    private Vorsk_Gameplay Reportee => Gameplay.IfAlive()
         ?? throw new InvalidOperationException($"This scene has no {nameof(Vorsk_Gameplay)} to report to.");
 
-    /// <summary>The current objective is done.</summary>
-    public void MissionComplete() => Gameplay.CheckLevelStatus();
+    public static GameManager Of(World world) => world.Shared<GameManager>();
 
-    public void GameOver() => Gameplay.GameOver();
+    /// <summary>The current objective is done.</summary>
+    public void MissionComplete() => Reportee.CheckLevelStatus();
+
+    public void GameOver() => Reportee.GameOver();
 }

@@ -1,6 +1,9 @@
 namespace Taldor.Shell;
 
-/// <summary>Carries the chosen level from its start to its win or loss. Its object must bear this class's name.</summary>
+/// <summary>
+/// Carries the chosen level from its start to its win or loss. Its object bears this class's name, and content hands it to
+/// <see cref="GameManager.Gameplay"/>, to which the level's scripts report.
+/// </summary>
 public sealed class Vorsk_Gameplay : Script
 {
     private const int CoinsPerLevelNumber = 60;
@@ -61,7 +64,7 @@ public sealed class Vorsk_Gameplay : Script
         }
 
         isDecided = true;
-        RecordCompletion(GameManager.Instance.CurrentLevel);
+        RecordCompletion(GameManager.Of(World).CurrentLevel);
         Begin(PopUpDelay(gameplayUI.LevelCompleteScreen, gameplaySounds.levelCompleteClip, levelCompleteDelay));
     }
 
@@ -89,7 +92,7 @@ public sealed class Vorsk_Gameplay : Script
 
     public void NextLevel()
     {
-        GameManager.Instance.CurrentLevel++;
+        GameManager.Of(World).CurrentLevel++;
         World.Scenes.Reload();
     }
 
@@ -107,10 +110,10 @@ public sealed class Vorsk_Gameplay : Script
         ActivatePlayer(Objectives[0].playerIndex);
     }
 
-    private static void RecordCompletion(int level)
+    private void RecordCompletion(int level)
     {
         // One write for both, so that a level is never recorded without its pay.
-        var save = SaveData.Instance;
+        var save = SaveData.Of(World);
         save.Level = Math.Max(save.Level, level);
         save.Coins = Saturating.Add(save.Coins, CoinsFor(level));
         SaveLoad.SaveProgress();
@@ -128,7 +131,7 @@ public sealed class Vorsk_Gameplay : Script
     private void InitLevel()
     {
         World.Clock.Scale = 1;
-        currentLevel = GameManager.Instance.CurrentLevel - 1;
+        currentLevel = GameManager.Of(World).CurrentLevel - 1;
         totalLevelObjectives = currentLevelObjectives = Objectives.Length;
         KeepOnlyThisLevel();
 
@@ -189,7 +192,7 @@ public sealed class Vorsk_Gameplay : Script
     {
         if (LevelTime <= 0)
         {
-            GameManager.Instance.GameOver();
+            GameManager.Of(World).GameOver();
             timer?.Stop();
             return;
         }
@@ -208,7 +211,7 @@ public sealed class Vorsk_Gameplay : Script
         music.Play();
 
         World.Clock.Scale = 0;
-        if (GameManager.Instance.CurrentLevel == levels.Length)
+        if (GameManager.Of(World).CurrentLevel == levels.Length)
             nextButtons.ForEach(static button => button.Active = false);
         screen.Active = true;
     }

@@ -27,14 +27,14 @@ public sealed class DealDialog : Script
 
     public void DisableMe()
     {
-        GeneralAudioManager.Instance?.PlayDialogClosingAudio();
+        GeneralAudioManager.Of(World)?.PlayDialogClosingAudio();
         Tween.ScaleWidth(Object, 0, SwingSeconds);
         After(HideDelay, () => notEnoughtCashObject.Active = Object.Active = false);
     }
 
     protected override void OnEnable()
     {
-        GeneralAudioManager.Instance?.PlayDialogOpeningAudio();
+        GeneralAudioManager.Of(World)?.PlayDialogOpeningAudio();
         ShowEarning();
         Tween.ScaleWidth(Object, 1, SwingSeconds);
         AdManager.OnRewardedAdCompleted += Pay;
@@ -44,7 +44,7 @@ public sealed class DealDialog : Script
 
     private void Pay()
     {
-        GeneralAudioManager.Instance?.PlayConfirmationAudio();
+        GeneralAudioManager.Of(World)?.PlayConfirmationAudio();
         World.Preferences.Set(PreferenceKeys.Earning, Saturating.Add(Earning, Reward));
         ShowEarning();
     }

@@ -8,7 +8,9 @@ public sealed class GeneralAudioManager : Script
     public Sound? dialogClosingAudio { get; init; }
     public Sound? confirmationAudio { get; init; }
 
-    public static GeneralAudioManager? Instance => World.Current.Shared<Slot>().Manager.IfAlive();
+    public static GeneralAudioManager? Instance => Of(World.Current);
+
+    public static GeneralAudioManager? Of(World world) => world.Shared<Slot>().Manager.IfAlive();
 
     public void PlayDialogOpeningAudio() => Play(dialogOpeningAudio);
 

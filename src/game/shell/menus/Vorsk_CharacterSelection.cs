@@ -44,7 +44,7 @@ public sealed class Vorsk_CharacterSelection : Script
 
     public void CheckCanBePurchased()
     {
-        var save = SaveData.Instance;
+        var save = SaveData.Of(World);
         buyPopUp.Active = false;
         if (save.Coins < robotPrice[charIndex])
         {
@@ -75,14 +75,14 @@ public sealed class Vorsk_CharacterSelection : Script
         ShowRobot();
     }
 
-    private void ShowCoins() => coinText.Text = $"{SaveData.Instance.Coins}";
+    private void ShowCoins() => coinText.Text = $"{SaveData.Of(World).Coins}";
 
     private void ShowRobot()
     {
         selectionImage.Texture = characterImage[charIndex];
-        isStart = SaveData.Instance.isRobotPurchased[charIndex];
+        isStart = SaveData.Of(World).isRobotPurchased[charIndex];
         startButtonText.Text = isStart ? "START" : "BUY";
         if (isStart)
-            GameManager.Instance.selectedRobot = charIndex;
+            GameManager.Of(World).selectedRobot = charIndex;
     }
 }

@@ -19,7 +19,7 @@ public sealed class Vorsk_LevelSelection : Script
         if (!int.TryParse(World.UI.Focus?.Object.Name, out int level))
             return;
 
-        GameManager.Instance.CurrentLevel = level;
+        GameManager.Of(World).CurrentLevel = level;
         World.Log.Information($"Current Level is: {level}");
         World.Scenes.Load(nextScene);
     }
@@ -31,11 +31,11 @@ public sealed class Vorsk_LevelSelection : Script
 
     protected override void OnStart()
     {
-        coinText.Text = $"{SaveData.Instance.Coins}";
+        coinText.Text = $"{SaveData.Of(World).Coins}";
         contentSpace.Transform.LocalPosition = contentSpace.Transform.LocalPosition with { Y = TopOfList };
         foreach (var (index, button) in levels.Transform.Children.Index())
         {
-            if (SaveData.Instance.Level < index)
+            if (SaveData.Of(World).Level < index)
                 button.Need<Button>().Interactable = false;
         }
     }

@@ -22,7 +22,9 @@ public sealed class SaveData
     public SaveData(bool isConsent, int level, int coins, bool[] isRobotPurchased) =>
         (this.isConsent, Level, Coins, this.isRobotPurchased) = (isConsent, level, coins, isRobotPurchased);
 
-    public static SaveData Instance => World.Current.Shared<SaveData>();
+    public static SaveData Instance => Of(World.Current);
+
+    public static SaveData Of(World world) => world.Shared<SaveData>();
 
     internal void CopyFrom(SaveData other) => (isConsent, Level, Coins, isRobotPurchased, hashOfSaveData) =
         (other.isConsent, other.Level, other.Coins, other.isRobotPurchased, other.hashOfSaveData);

@@ -1,6 +1,7 @@
 using Taldor.Content.Common;
 using Taldor.Robot;
-using static Taldor.Robot.RobotParameters;
+using static Taldor.Robot.RobotRig;
+using static Taldor.Robot.RobotRig.Parameters;
 
 namespace Taldor.Content.Campaign;
 
@@ -15,17 +16,17 @@ internal static class RobotController
         robot.Bool(Aim).Bool(IsAim).Bool(BlockedAim).Integer(Weapon).Trigger(ChangeWeapon).Trigger(Shooting).Bool(Reload);
         robot.Bool(Cover).Float(Crouch).Bool(Corner).Bool(ChangeCover).Bool(JumpCover);
 
-        var body = robot.Layer("Body");
+        var body = robot.Layer(LayerNames.Body);
         AddGround(body);
         AddAir(body);
         AddFlight(body);
         AddCover(body);
 
-        AddWeapon(robot.Layer("Weapon", BoneMask.Arms | BoneMask.Head));
+        AddWeapon(robot.Layer(LayerNames.Weapon, BoneMask.Arms | BoneMask.Head));
 
-        var death = robot.Layer("Death");
+        var death = robot.Layer(LayerNames.Death);
         death.State("Alive");
-        death.State(DeadState, RobotClips.Death).With<Shutdown>();
+        death.State(States.Dead, RobotClips.Death).With<Shutdown>();
     });
 
     private static void AddGround(StateMachine body)
@@ -87,7 +88,7 @@ internal static class RobotController
     {
         var wall = body.Machine("Wall");
         body.Go("Wall", "Locomotion").Unless(Cover).Over(0.22f);
-        body.Go("Wall", VaultState).When(JumpCover).Over(0.1f);
+        body.Go("Wall", States.Vault).When(JumpCover).Over(0.1f);
 
         AddCoverSide(body, wall, "left", "right", side: -1, LeftCover.Clips);
         AddCoverSide(body, wall, "right", "left", side: 1, RightCover.Clips);
@@ -95,8 +96,8 @@ internal static class RobotController
         wall.State("Aim over", MoveClips.BracedIdle);
         body.Go("Aim over", "Hide left").Unless(Aim).Over(0.35f);
 
-        body.State(VaultState, RobotCoverClips.Vault);
-        body.Go(VaultState, "Fall").Unless(JumpCover).Over(0.12f);
+        body.State(States.Vault, RobotCoverClips.Vault);
+        body.Go(States.Vault, "Fall").Unless(JumpCover).Over(0.12f);
     }
 
     /// <param name="side">The sign of <see cref="H"/> on this side, which is the player's side and not the robot's.</param>

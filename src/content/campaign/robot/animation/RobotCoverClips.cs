@@ -47,7 +47,7 @@ internal sealed class RobotCoverClips(float side)
 
     public Clip StepBack { get; } = Sidestep("Step back", -side, seconds: 0.26f, from: 0.01f);
 
-    private static Blend ByHeight(Func<CoverClips, Clip> pick) => Blend.Along(RobotParameters.Crouch,
+    private static Blend ByHeight(Func<CoverClips, Clip> pick) => Blend.Along(RobotRig.Parameters.Crouch,
         (0, Shifted(pick(CoverClips.High), StandingShift)), (1, Shifted(pick(CoverClips.Low), CrouchedShift)));
 
     private static Clip Shifted(Clip clip, Vector3 shift)

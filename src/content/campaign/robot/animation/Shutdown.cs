@@ -12,7 +12,7 @@ internal sealed class Shutdown : StateBehaviour
 
         animator.Need<FlyBehaviour>().Enabled = false;
         animator.Need<CoverBehaviour>().Enabled = false;
-        animator.Set(RobotParameters.Fly, false);
+        animator.Set(RobotRig.Parameters.Fly, false);
         animator.World.Voices.Play(RobotSounds.PowerDown);
     }
 }

@@ -18,7 +18,7 @@ internal static class RobotHud
     public static Picture Build(ShootBehaviour shooter)
     {
         var controller = new SceneObject("GameController") { Tag = RobotTags.GameController };
-        var screen = controller.AddChild("ScreenHUD").Add(new Canvas { Order = CanvasOrder.Hud });
+        var screen = controller.AddChild(InteractiveWeapon.ScreenHudName).Add(new Canvas { Order = CanvasOrder.Hud });
 
         new HurtEdge(HealthLeft) { FlashPerHit = 0.7f, HitSound = RobotSounds.Hurt }.ShowOn(screen);
 
@@ -26,8 +26,8 @@ internal static class RobotHud
         WeaponPanel(screen, shooter);
         MagazineGauge.On(screen, shooter);
         FirePrompt.On(screen, shooter);
-        screen.CampaignCommands("Keyboard", forPad: false);
-        screen.CampaignCommands("Gamepad", forPad: true);
+        var keyboard = screen.CampaignCommands("Keyboard", forPad: false);
+        var gamepad = screen.CampaignCommands("Gamepad", forPad: true);
         PickupLabel(controller);
 
         // The objective and the timer have the very top of the screen.
@@ -42,6 +42,8 @@ internal static class RobotHud
             pointerButtons = [Bindings.Robot.Fire.Button, Bindings.Robot.Aim.Button, Bindings.Car.Fire.Button],
             keyboardHelpButton = Bindings.KeyboardHelp.Button,
             gamepadHelpButton = Bindings.PadHelp.Button,
+            keyboardCommands = keyboard,
+            gamepadCommands = gamepad,
             wording = HintWording.Of(controller.World).Say,
         });
         return health;
@@ -69,17 +71,18 @@ internal static class RobotHud
     private static void WeaponPanel(Canvas screen, ShootBehaviour shooter)
     {
         var panel = screen.Plate("WeaponHUD").At(Align.TopLeft, Inset, -Inset - 56).Sized(212, 44);
-        panel.Picture("Weapon", new Picture { Texture = Icons.Pistol, Colour = Theme.Text }).At(Align.Left, 14).Sized(30, 30);
+        var weapon =
+            panel.Picture("Weapon", new Picture { Texture = Icons.Pistol, Colour = Theme.Text }).At(Align.Left, 14).Sized(30, 30);
         var data = panel.Area("Data");
         var name = data.Label("Label", "", new TextStyle(16, Align.Left, Bold: true)).At(Align.Left, 56).Sized(120, 22);
         data.Object.Add(new Reaction { EachFrame = () => name.Text = shooter.WeaponInHand?.label ?? "" });
-        data.Picture("Mag", new Picture { Texture = Icons.Bullet, Colour = Theme.Accent }).At(Align.Right, -10).Sized(22, 22);
-        screen.Object.Add<WeaponUIManager>();
+        var mag = data.Picture("Mag", new Picture { Texture = Icons.Bullet, Colour = Theme.Accent }).At(Align.Right, -10).Sized(22, 22);
+        screen.Object.Add(new WeaponUIManager { weaponHud = weapon, bulletMag = mag.Object, totalBulletsHud = name });
     }
 
     private static void PickupLabel(SceneObject controller)
     {
-        var label = controller.AddChild("PickupHUD");
+        var label = controller.AddChild(InteractiveWeapon.PickupHudName);
         label.Transform.LocalScale = new Vector3(0.005f);
         label.Add(new Canvas { InWorld = true, AlwaysInFront = true, Size = new Vector2(320, 50) })
             .Label("Label", "", Theme.Heading);

@@ -5,7 +5,8 @@ public sealed class AIWorldState
 {
     public readonly Dictionary<string, AIFactValue> conditions;
 
-    // Content writes condition sets long before any soldier owns one, so a misuse is told to the thread's world.
+    // Content writes condition sets long before any soldier owns one, so a misuse is told to the thread's world. A wrong
+    // key is a fault in the planner's content, so it is logged as an error, which fails the tests and the scripted runs.
     private static Log Log => World.Current.Log;
 
     public AIWorldState() => conditions = [];
@@ -15,7 +16,7 @@ public sealed class AIWorldState
     public void Add(string key, AIFactValue value)
     {
         if (!conditions.TryAdd(key, value))
-            Log.Warning($"You tried to add and existing key to dictionary[{key}, {value}]");
+            Log.Error($"You tried to add and existing key to dictionary[{key}, {value}]");
     }
 
     public void Add(KeyValuePair<string, AIFactValue> fact) => Add(fact.Key, fact.Value);
@@ -25,7 +26,7 @@ public sealed class AIWorldState
         if (ContainsKey(key))
             conditions[key] = value;
         else
-            Log.Warning("You have tried to set a key that doesnt exist");
+            Log.Error("You have tried to set a key that doesnt exist");
     }
 
     public void SetOrAddKey(string key, AIFactValue value) => conditions[key] = value;

@@ -1,5 +1,7 @@
 using Taldor.AIBlackboardData;
 using Taldor.AIGeneralLogic;
+using Taldor.Player;
+using Taldor.Shooter;
 using static Taldor.AIDictionary.AIWorldKeys;
 
 namespace Taldor.ScriptableTools.AISystems;
@@ -18,9 +20,9 @@ public sealed class AISystemTargetInspector : AISystem
         for (int i = 0; i < animator.Parameters.Count; i++)
         {
             var name = animator.Parameters[i].Name;
-            if (name == "Crouch")
+            if (name == SoldierRig.Parameters.Crouch)
                 ai.WorldState.SetKey(WSSensor.isTargetCrouching, animator.Bool(name));
-            else if (name == "CrouchStand")
+            else if (name == PlayerRig.Parameters.CrouchStand)
                 ai.WorldState.SetKey(WSSensor.isTargetCrouching, animator.Float(name) > 0.5f);
         }
     }

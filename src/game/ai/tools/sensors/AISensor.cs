@@ -9,3 +9,6 @@ public class AISensor : ScriptableTool
 
     public override string ToString() => GetType().Name;
 }
+
+/// <summary>A sensor that is never polled: it subscribes to events when it starts.</summary>
+public class AISensorTrigger : AISensor;

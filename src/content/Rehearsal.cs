@@ -1,5 +1,4 @@
 using Taldor.Common;
-using Taldor.Content;
 using Taldor.Content.Campaign;
 using Taldor.Content.Common;
 using Taldor.Content.Compound;
@@ -7,19 +6,18 @@ using Taldor.Content.Menus;
 using Taldor.Robot;
 using Taldor.Shell;
 
-namespace Taldor.Desktop;
+namespace Taldor.Content;
 
 /// <summary>
 /// A few seconds of fighting in a world that nobody sees. Whatever the first shot, blast and death need is thereby run often
 /// enough to be recompiled at full speed before the player's own, down to the generic code that was not compiled ahead.
 /// </summary>
 /// <param name="Scene">The one that it stands in for.</param>
+/// <param name="Build">Builds its stage, as a scene's function does.</param>
 /// <param name="Cues">What the stand-in presses, as in a play file.</param>
 /// <param name="Finale">Kills whoever is left once the cues are over.</param>
-internal sealed record Rehearsal(string Scene, Action Build, string Cues, Action<World> Finale)
+public sealed record Rehearsal(string Scene, Action Build, string Cues, Action<World> Finale)
 {
-    private const int FramesOfAftermath = 90;
-
     private static readonly Rehearsal Skirmish = new(
         "Compound",
         BuildSkirmish,
@@ -55,28 +53,7 @@ internal sealed record Rehearsal(string Scene, Action Build, string Cues, Action
         """,
         world => world.First<AIController>()?.TakeDamage(1000));
 
-    public static Rehearsal[] All { get; } = [Skirmish, Mission];
-
-    /// <summary>Plays it through on this thread, whose current world it becomes. It saves nothing.</summary>
-    public void Perform(Action<World>? watch = null)
-    {
-        var nowhere = new DataFolder(Path.Combine(Path.GetTempPath(), $"taldor-{Guid.NewGuid():N}"));
-        var world = new World(seed: 1, nowhere, [.. SceneList.All, new(nameof(Rehearsal), Build)]);
-        watch?.Invoke(world);
-        ShellServices.Ensure(loadsProgress: false);
-        world.Scenes.Open(nameof(Rehearsal));
-
-        var standIn = new Playback(PlayFile.Parse(Cues), shoot: _ => { });
-        for (int frame = 0; !standIn.IsOver; frame++)
-        {
-            standIn.CatchUp(frame);
-            world.Step();
-        }
-
-        Finale(world);
-        for (int frame = 0; frame < FramesOfAftermath; frame++)
-            world.Step();
-    }
+    internal static Rehearsal[] All { get; } = [Skirmish, Mission];
 
     // The people come first: a Compound that is loading meanwhile starts with its yard, and so finds them ready.
     private static void BuildSkirmish()
