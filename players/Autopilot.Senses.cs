@@ -10,6 +10,9 @@ public sealed partial class Autopilot
 
     private const float SeesUpTo = 60, HearsUpTo = 35;
 
+    /// <summary>Knowing no more than he sees, he gets out of the fight sooner, and fights whoever comes this close.</summary>
+    private const float Wary = 65, Cornered = 12;
+
     /// <summary>Seconds after which he stops going by where he saw or heard a soldier.</summary>
     private const float Memory = 25;
 
@@ -24,12 +27,14 @@ public sealed partial class Autopilot
     private void HuntAsSeen(float health)
     {
         Perceive();
-        isRetreating = health < (isRetreating ? Recovered : Hurt);
+        isRetreating = health < (isRetreating ? Recovered : Wary);
         var (seen, point) = NearestInView();
         if (isRetreating && (errand is not { } refuge || IsKnownToSee(refuge)))
             errand = Refuge(IsKnownToSee);
 
-        if (isRetreating && errand is { } place && !IsAt(place))
+        // One who has caught him up, he has to fight.
+        bool isCornered = seen is not null && Vector3.Distance(Here, point!.Value) < Cornered;
+        if (isRetreating && !isCornered && errand is { } place && !IsAt(place))
         {
             Travel(place, sprints: true);
         }

@@ -32,7 +32,7 @@ public sealed partial class ShooterWeaponSMB
     private const float CarefulBeyond = 15;
 
     /// <summary>The share of his shortest pause that it takes him to draw a bead on somebody who has just come into sight.</summary>
-    private const float FirstSightShare = 0.5f;
+    private const float FirstSightShare = 0.45f;
 
     /// <summary>A glimpse lost for less than this is not a new sighting.</summary>
     private const float Blink = 0.6f;
