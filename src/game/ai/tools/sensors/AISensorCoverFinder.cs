@@ -41,6 +41,10 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
         if (!enabled || !mapData.IsAlive() || mapData.allMapPoints.Count == 0 || ai.Blackboard.SelectedTarget is not { } target)
             return false;
 
+        // Told of an enemy whom he has not seen, he comes with his gun up, and takes cover once he has seen what from.
+        if (target.IsHearsay)
+            return false;
+
         var memory = ai.Memory;
         bool hasSampled = memory.Count<AIInfoCoverPosition>() < ignoreAddingNewCoverOnInfoCount && Sample(ai);
         var danger = memory.GetHighestOverall<AIInfoInnerDangerLevel>();
