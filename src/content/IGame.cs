@@ -6,7 +6,7 @@ namespace Taldor.Content;
 /// </summary>
 public interface IGame
 {
-    /// <summary>Short stand-ins for scenes, worth playing where nobody sees them before the player meets the real thing.</summary>
+    /// <summary>Short stand-ins for scenes, to play where nobody sees them before the player meets the real thing.</summary>
     IReadOnlyList<Rehearsal> Rehearsals { get; }
 
     /// <summary>The level that the campaign's scene opens at.</summary>

@@ -13,9 +13,8 @@ public sealed class RangeTests
         using var game = new Session(() =>
         {
             var timer = new SceneObject("Timer");
-            timer.AddChild("Best").Add<Label>();
-            timer.AddChild("Current").Add<Label>();
-            timer.Add<TimeTrialManager>();
+            var (best, current) = (timer.AddChild("Best").Add<Label>(), timer.AddChild("Current").Add<Label>());
+            timer.Add(new TimeTrialManager { bestTimeLabel = best, currentTimeLabel = current });
         });
         var stopwatch = game.Wait(1).World.First<TimeTrialManager>()!;
 
@@ -27,7 +26,7 @@ public sealed class RangeTests
             stopwatch.StartTimer();
             game.Wait(run);
             stopwatch.EndTimer();
-            Assert.Equal(best, stopwatch.Transform.Child("Best")!.Need<Label>().Text);
+            Assert.Equal(best, stopwatch.bestTimeLabel.Text);
         }
 
         Assert.Equal(1.5f, Preferences.Current.Number("bestTime"), 0.01f);

@@ -60,8 +60,8 @@ internal static class RangeProps
 
         var canvas = gauge.Add(new Canvas { InWorld = true, Size = new Vector2(140, 18) });
         canvas.Picture("Track", new Picture { Colour = Theme.Night });
-        canvas.Picture("Bar", new Picture { Colour = Palette.Crimson }).At(Align.Left, 3).Sized(134, 12);
-        return target.Add(new TargetHealth { boss = true, toggleSound = Flip });
+        var bar = canvas.Picture("Bar", new Picture { Colour = Palette.Crimson }).At(Align.Left, 3).Sized(134, 12);
+        return target.Add(new TargetHealth { boss = true, toggleSound = Flip, healthBar = bar.Need<Box>() });
     }
 
     /// <summary>The stand takes the yaw, so that the board has only to tip about its own x.</summary>

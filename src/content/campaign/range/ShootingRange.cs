@@ -49,12 +49,13 @@ public static class ShootingRange
         range.Add(new MiniMapItem { Icon = Icons.Stopwatch, Colour = Palette.Cyan, Size = 16 });
         RangeProps.Sign(range.AddChild("Sign", new(0, 5.2f, -Half - 0.45f)));
         new Hint("Shooting range: step on the pad to start the clock.", Reach: 5).Zone(range, new(0, 0, 1 - Half));
-        Stopwatch(hud);
+        var stopwatch = Stopwatch(hud);
 
         var first = RangeProps.Pad(range, "Start Pad", new(-6, -15), Palette.Lime, new() { timeTrial = true });
         var second = RangeProps.Pad(range, "Second Pad", new(-3.5f, 16), Palette.Amber, new());
         var finish = RangeProps.Pad(range, "Finish Pad", new(6, -16), Palette.Cyan, new() { levelEnd = true });
         (first.nextStage, second.nextStage, finish.nextStage) = (second, finish, first);
+        (first.timer, second.timer, finish.timer) = (stopwatch, stopwatch, stopwatch);
         first.startVisible = true;
 
         first.targets = Stage(FacingSouth, boss: new(-10, 13), new(-5, -2), new(-14, -3), new(-9, 3), new(-4, 8), new(-14, 9));
@@ -64,7 +65,7 @@ public static class ShootingRange
             [.. minions.Select(place => RangeProps.Minion(range, place, yaw)), RangeProps.Boss(range, boss, yaw)];
     }
 
-    private static void Stopwatch(Canvas hud)
+    private static TimeTrialManager Stopwatch(Canvas hud)
     {
         var plate = hud.Plate("Timer").At(Align.TopLeft, 20, -136).Sized(170, 72);
         var current = plate.Headline("Current", "", Theme.Heading with { Align = Align.Right })
@@ -74,7 +75,8 @@ public static class ShootingRange
             .At(Align.BottomRight, -22, 8).Sized(80, 22);
         best.Label("Caption", "BEST", Theme.Caption, Theme.QuietText).At(Align.Left, -54).Sized(50, 22);
 
-        plate.Object.Add<TimeTrialManager>();
+        var stopwatch = plate.Object.Add(new TimeTrialManager { bestTimeLabel = best, currentTimeLabel = current });
         plate.Object.Add(new Reaction { EachFrame = () => plate.Enabled = current.Object.Active });
+        return stopwatch;
     }
 }

@@ -13,7 +13,8 @@ internal static class Bindings
     public static readonly Binding Pause = new("Pause", "Pause", Esc, PadStart, Icons.Pause);
 
     /// <summary>Held during play, they show a panel of commands: the keyboard's, or the pad's.</summary>
-    public static readonly HeldKeys KeyboardHelp = new(RobotButtons.KeyboardHelp, F2), PadHelp = new(RobotButtons.PadHelp, F3, PadBack);
+    public static readonly HeldKeys
+        KeyboardHelp = new(RobotButtons.KeyboardHelp, F2), PadHelp = new(RobotButtons.PadHelp, F3, PadBack);
 
     private static readonly Command Move = new("Move", "WASD", "Left stick");
     private static readonly Command Look = new("Look", "Mouse", "Right stick");

@@ -15,12 +15,14 @@ public sealed class InteractiveSwitch : Script
     private TargetHealth? boss;
     private int minionsDead;
     private State currentState;
-    private TimeTrialManager? timer;
 
     public bool levelEnd { get; init; }
 
     /// <summary>Whether this pad starts the stopwatch.</summary>
     public bool timeTrial { get; init; }
+
+    /// <summary>The clock that a time trial runs, handed over by whoever builds the range.</summary>
+    public TimeTrialManager? timer { get; set; }
 
     public enum State
     {
@@ -40,7 +42,6 @@ public sealed class InteractiveSwitch : Script
     protected override void OnCreate()
     {
         player = World.Tagged(RobotTags.Player);
-        timer = World.Named("Timer")?.Get<TimeTrialManager>();
         ToggleState(levelEnd ? State.END : State.DISABLED, startVisible);
     }
 

@@ -8,13 +8,15 @@ public sealed class TargetHealth : HealthManager
 
     private Vector3 targetRotation;
     private float health;
-    private Box? healthBar;
     private float originalBarScale;
     private bool dead;
 
     public bool boss { get; init; }
 
     public Sound? toggleSound { get; init; }
+
+    /// <summary>A boss's health gauge, whose parent is shown while the target stands.</summary>
+    public Box? healthBar { get; init; }
 
     public float totalHealth { get; init; } = 80;
 
@@ -49,7 +51,6 @@ public sealed class TargetHealth : HealthManager
     {
         targetRotation = Transform.LocalAngles with { X = Lying };
         health = totalHealth;
-        healthBar = boss ? Transform.Child("Health/Bar")?.Get<Box>() : null;
         originalBarScale = healthBar?.Size.X ?? 0;
     }
 

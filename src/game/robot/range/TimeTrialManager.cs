@@ -10,8 +10,11 @@ public sealed class TimeTrialManager : Script
     private float bestTime;
     private float totalTime;
     private float startTime;
-    private Label bestTimeLabel = null!, currentTimeLabel = null!;
     private bool isTimerRunning;
+
+    public required Label bestTimeLabel { get; init; }
+
+    public required Label currentTimeLabel { get; init; }
 
     public bool IsRunning => isTimerRunning;
 
@@ -38,7 +41,6 @@ public sealed class TimeTrialManager : Script
 
     protected override void OnCreate()
     {
-        (bestTimeLabel, currentTimeLabel) = (Transform.Child("Best")!.Need<Label>(), Transform.Child("Current")!.Need<Label>());
         bestTime = World.Preferences.Number(BestTimeKey);
         bestTimeLabel.Text = World.Preferences.Has(BestTimeKey) ? Format(bestTime) : "";
         currentTimeLabel.Text = Format(0);

@@ -76,7 +76,8 @@ internal static class RobotHud
         var data = panel.Area("Data");
         var name = data.Label("Label", "", new TextStyle(16, Align.Left, Bold: true)).At(Align.Left, 56).Sized(120, 22);
         data.Object.Add(new Reaction { EachFrame = () => name.Text = shooter.WeaponInHand?.label ?? "" });
-        var mag = data.Picture("Mag", new Picture { Texture = Icons.Bullet, Colour = Theme.Accent }).At(Align.Right, -10).Sized(22, 22);
+        var mag = data.Picture("Mag", new Picture { Texture = Icons.Bullet, Colour = Theme.Accent })
+            .At(Align.Right, -10).Sized(22, 22);
         screen.Object.Add(new WeaponUIManager { weaponHud = weapon, bulletMag = mag.Object, totalBulletsHud = name });
     }
 
