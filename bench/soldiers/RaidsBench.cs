@@ -24,6 +24,7 @@ internal static class RaidsBench
         Console.WriteLine($"seconds_to_clear {won.Select(raid => raid.Seconds).DefaultIfEmpty().Average():0}");
         Console.WriteLine($"killed {tries.Sum(raid => raid.Chronicle.Squad - raid.Left)}");
         Console.WriteLine($"lowest_health_median {Median(tries.Select(raid => raid.Lowest)):0}");
+        Console.WriteLine($"raids_hurt_below_80 {tries.Count(raid => raid.Lowest < 80)}");
         Console.WriteLine($"hits_in_open {tries.Sum(raid => raid.Chronicle.HitsInOpen)}");
         Console.WriteLine($"stood_after_hit {tries.Sum(raid => raid.Chronicle.StoodAfterHit)}");
         Harness.Report(errors);
