@@ -250,6 +250,28 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void Once_he_sets_off_for_a_cover_he_gets_there_though_the_player_keeps_stepping_in_and_out_of_its_line_of_fire()
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Rifleman, North);
+        var (runs, arrived, wasRunning) = (0, 0, false);
+        void Watch()
+        {
+            bool isRunning = soldier.Action is AIActionGoToCoverPosition;
+            runs += isRunning && !wasRunning ? 1 : 0;
+            arrived += !isRunning && wasRunning && soldier.Believes(WSAction.isNearSelectedCoverPosition) ? 1 : 0;
+            wasRunning = isRunning;
+        }
+
+        for (int step = 0; step < 16; step++)
+        {
+            float until = World.Current.Clock.Now + 1.5f;
+            game.Down(step % 2 == 0 ? Key.A : Key.D).Keep(Watch, () => World.Current.Clock.Now >= until, within: 2).Up(Key.A, Key.D);
+        }
+        Assert.True(runs >= 2 && arrived >= runs - 1, $"{arrived} of {runs} runs got there");
+    }
+
+    [Fact]
     public void Hits_send_even_a_bold_soldier_to_cover()
     {
         using var game = new Skirmish(South);

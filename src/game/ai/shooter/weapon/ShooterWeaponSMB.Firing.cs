@@ -14,6 +14,15 @@ public sealed partial class ShooterWeaponSMB
     private const float LookAheadDistance = 5;
     private const float MostDegreesOffTarget = 20;
 
+    /// <summary>Beyond this he takes the more care over each burst, the further off his target is.</summary>
+    private const float CarefulBeyond = 15;
+
+    /// <summary>The share of his shortest pause that it takes him to draw a bead on somebody who has just come into sight.</summary>
+    private const float FirstSightShare = 0.45f;
+
+    /// <summary>A glimpse lost for less than this is not a new sighting.</summary>
+    private const float Blink = 0.6f;
+
     /// <summary>Where a head would be, when he cannot see one.</summary>
     public float humanoidLookAtHeightOnNoVisibleBone { get; init; } = 1.65f;
 
@@ -27,15 +36,6 @@ public sealed partial class ShooterWeaponSMB
 
     /// <summary>Seconds left of the pause before this burst.</summary>
     private float randWaitTimerF;
-
-    /// <summary>Beyond this he takes the more care over each burst, the further off his target is.</summary>
-    private const float CarefulBeyond = 15;
-
-    /// <summary>The share of his shortest pause that it takes him to draw a bead on somebody who has just come into sight.</summary>
-    private const float FirstSightShare = 0.45f;
-
-    /// <summary>A glimpse lost for less than this is not a new sighting.</summary>
-    private const float Blink = 0.6f;
 
     /// <summary>When he last saw his target over his gun.</summary>
     private float sawAt = float.NegativeInfinity;

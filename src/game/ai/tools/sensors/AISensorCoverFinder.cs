@@ -11,6 +11,7 @@ namespace Taldor.ScriptableTools.AISensors;
 /// </summary>
 public sealed partial class AISensorCoverFinder : AISensorPolling
 {
+    /// <summary>Seconds without a sight of the enemy after which a cover that he is behind has failed him.</summary>
     private const float BlindSeconds = 6;
 
     public bool enabled { get; init; } = true;
