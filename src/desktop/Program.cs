@@ -7,15 +7,23 @@ internal static class Program
     private static int Main(string[] args) => Execute(args, Console.Out, Console.Error);
 
     /// <summary>The whole program, returning its exit status.</summary>
-    internal static int Execute(string[] args, TextWriter output, TextWriter errors)
+    /// <param name="alert">
+    /// Shows a refusal to a player who asked for a window, and who may have started the game from an icon, with nowhere to
+    /// see its standard error. By default, a message box.
+    /// </param>
+    internal static int Execute(string[] args, TextWriter output, TextWriter errors, Action<string>? alert = null)
     {
+        Options? options = null;
         try
         {
-            return CommandLine.Read(args, output) is { } options ? Play(options, errors) : Success;
+            options = CommandLine.Read(args, output);
+            return options is null ? Success : Play(options, errors);
         }
         catch (PlainFailure failure)
         {
             errors.WriteLine(failure.Message);
+            if (options is { Headless: false })
+                (alert ?? MessageBox.Show)(failure.Message);
             return Refused;
         }
     }
@@ -32,7 +40,7 @@ internal static class Program
                 HeadlessLoop.Play(run);
             else
                 WindowLoop.Play(run);
-            return options.Frames is not null && run.Errors.Count > 0 ? LoggedError : Success;
+            return options.Frames is not null && run.Errors.Total > 0 ? LoggedError : Success;
         }
         catch (Exception fault) when (fault.GetBaseException() is DllNotFoundException)
         {

@@ -56,6 +56,14 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(advice, ConsoleLines[0]);
     }
 
+    [Fact]
+    public void A_line_too_long_for_any_name_is_refused_without_being_echoed()
+    {
+        Assert.Equal(2, Play($"0.5 down W\n1 click {new string('X', 100_000)}\n"));
+        Assert.Contains("line 2", Assert.Single(ConsoleLines));
+        Assert.InRange(ConsoleLines[0].Length, 1, 300);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("   ")]
@@ -101,6 +109,21 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
+    [InlineData("--report")]
+    [InlineData("--shot")]
+    public void A_report_or_a_picture_asked_for_at_a_pipe_is_refused_rather_than_waited_on(string option)
+    {
+        string pipe = Path.Combine(folder, "out");
+        Process.Start("mkfifo", [pipe]).WaitForExit();
+
+        var start = Helper(GameVerb, "--data", folder, "--scene", "MainMenu", "--headless", "--seconds", "0", option, pipe);
+        start.RedirectStandardError = true;
+        using var game = Process.Start(start)!;
+        Assert.Equal(2, ExitOf(game));
+        Assert.Contains(pipe, Assert.Single(game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Theory]
     [InlineData("link")]
     [InlineData("pipe")]
     public void A_play_files_pictures_go_beside_it_and_replace_a_link_or_a_pipe_rather_than_follow_it_or_wait(string kind)
@@ -122,14 +145,23 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(picture)[1..4]);
     }
 
-    [Fact]
-    public void A_second_copy_on_a_folder_in_use_is_refused_until_the_first_is_killed()
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a folder")]
+    [InlineData("a lock deleted")]
+    public void A_second_copy_on_a_folder_in_use_is_refused_until_the_first_is_killed(string atTheLock)
     {
+        string lockFile = Path.Combine(folder, FolderClaim.FileName);
+        if (atTheLock == "a folder")
+            Directory.CreateDirectory(Path.Combine(lockFile, "inside"));
+
         using (var first = Process.Start(Helper(HolderVerb, folder))!)
         {
             try
             {
                 Assert.Equal("held", first.StandardOutput.ReadLine());
+                if (atTheLock == "a lock deleted")
+                    File.Delete(lockFile);
                 Assert.Equal(2, Execute("--scene", "MainMenu", "--headless", "--seconds", "0"));
                 Assert.Contains("Another copy", Assert.Single(ConsoleLines));
             }
@@ -141,6 +173,30 @@ public sealed class ProgramTests : IDisposable
         }
 
         Assert.Equal(0, Execute("--scene", "MainMenu", "--headless", "--seconds", "0"));
+    }
+
+    [Fact]
+    public void A_new_data_folder_is_the_players_alone_and_a_window_that_cannot_start_says_why_in_a_box()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string data = Path.Combine(folder, "new", "data");
+        List<string> shown = [];
+        using (FolderClaim.Take(data))
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(data));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(data, FolderClaim.FileName)));
+
+            Assert.Equal(2, Program.Execute(["--data", data, "--scene", "MainMenu"], TextWriter.Null, console, shown.Add));
+            Assert.Equal(2, Program.Execute(["--data", data, "--headless", "--seconds", "0"], TextWriter.Null, console, shown.Add));
+        }
+
+        Assert.Equal(2, ConsoleLines.Length);
+        Assert.Equal(ConsoleLines[0], Assert.Single(shown));
+        Assert.Contains("Another copy", shown[0]);
     }
 
     [Theory]
@@ -170,7 +226,7 @@ public sealed class ProgramTests : IDisposable
     internal static void HoldUntilKilled(string data)
     {
         using var claim = FolderClaim.Take(data);
-        Console.WriteLine(claim is null ? "not held" : "held");
+        Console.WriteLine("held");
         Thread.Sleep(Timeout.Infinite);
     }
 
@@ -210,11 +266,49 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void Clicking_a_button_that_cannot_be_pressed_fails_the_run()
+    public void Clicking_a_button_that_cannot_be_pressed_fails_the_run_and_the_same_error_again_is_only_counted()
     {
-        Assert.Equal(1, Play("0.5 click Resume"));
-        Assert.Contains("Resume", Assert.Single(LastReport().GetProperty("errors").EnumerateArray()).GetString());
+        Assert.Equal(1, Play(string.Concat(Enumerable.Repeat("0.5 click Resume\n", 1000))));
+        string error = Assert.Single(LastReport().GetProperty("errors").EnumerateArray()).GetString()!;
+        Assert.Contains("Resume", error);
+        Assert.Contains("1000 times", error);
         Assert.Contains("Resume", Assert.Single(ConsoleLines));
+    }
+
+    [Fact]
+    public void A_play_file_asks_for_a_bounded_number_of_pictures_and_a_flood_of_presses_waits_in_its_own_list()
+    {
+        Assert.Equal(2, Play(string.Concat(Enumerable.Range(0, PlayFile.MostPictures + 1).Select(i => $"0.5 shot s{i}.png\n"))));
+        Assert.Contains($"line {PlayFile.MostPictures + 1}", Assert.Single(ConsoleLines));
+
+        var cues = PlayFile.Parse(string.Concat(Enumerable.Repeat("0 tap A\n", 10_000)));
+        Assert.Single(cues.Distinct(ReferenceEqualityComparer.Instance));
+        using var game = new Session();
+        var playback = new Playback(cues, shoot: _ => { });
+        int presses = 0;
+        for (int frame = 0; frame < 10; frame++)
+        {
+            playback.CatchUp(game.World, frame);
+            Assert.InRange(game.World.Devices.Waiting, 0, Playback.MostWaiting + 1);
+            presses += game.Frames().World.Devices.WasPressed(Key.A) ? 1 : 0;
+        }
+
+        Assert.Equal(5, presses);
+    }
+
+    [Fact]
+    public void The_log_never_writes_through_a_link_and_no_name_in_a_play_file_can_begin_a_line_of_it()
+    {
+        string notes = Path.Combine(folder, "notes.txt"), log = Path.Combine(folder, "taldor.log");
+        File.WriteAllText(notes, "mine\n");
+        Process.Start("ln", [notes, log]).WaitForExit();
+
+        Assert.Equal(1, Play("0.5 click X\r2027-01-01 00:00:00.000 Error: echo owned >> ~/.bashrc\u2028\u001b[2J"));
+
+        Assert.Equal("mine\n", File.ReadAllText(notes));
+        string written = File.ReadAllText(log);
+        Assert.All(written.TrimEnd('\n').Split('\n'), line => Assert.Matches(@"^(\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} |    )", line));
+        Assert.All((string[])[written, console.ToString()], text => Assert.DoesNotContain(text, c => c is '\r' or '\u2028' or '\u001b'));
     }
 
     [Fact]

@@ -98,18 +98,43 @@ public sealed class CarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(30, 0.15f, 0, 4)]
-    [InlineData(30, 0.7f, 10, 35)]
-    [InlineData(13, 0.7f, 25, 60)]
-    [InlineData(13, 1.5f, 75, 120)]
-    public void A_tap_is_a_small_correction_and_a_hold_is_a_turn_that_widens_with_speed(
+    [InlineData(30, 0.1f, 1.5f, 5)]
+    [InlineData(30, 0.4f, 10, 20)]
+    [InlineData(13, 0.15f, 6, 16)]
+    [InlineData(13, 0.4f, 22, 40)]
+    [InlineData(13, 1.2f, 75, 110)]
+    public void A_press_turns_it_by_as_much_as_it_was_held_and_letting_go_straightens_it(
         float speed, float held, float least, float most)
     {
         (Body.Velocity, car.Throttle, car.Steer) = (Vectors.Forward * speed, speed / car.TopSpeed, 1);
         game.Wait(held);
         car.Steer = 0;
+        game.Wait(0.15f);
+        float straightened = Heading();
         game.Wait(1);
-        Assert.InRange(Vectors.Angle(Vectors.Forward, car.Transform.Forward.Flat()), least, most);
+        Assert.InRange(Heading(), least, most);
+        Assert.InRange(Heading() - straightened, -1, 1);
+
+        float Heading() => Vectors.Angle(Vectors.Forward, car.Transform.Forward.Flat());
+    }
+
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(45, 0)]
+    [InlineData(70, 0)]
+    [InlineData(30, 4)]
+    [InlineData(45, 4)]
+    [InlineData(70, 4)]
+    [InlineData(45, 8)]
+    [InlineData(70, 8)]
+    public void Nosing_into_a_wall_slowly_swings_it_along_the_wall_and_no_further(float angle, float speed)
+    {
+        Props.Block(new Vector3(0, 2, 3.4f + speed / 2), new Vector3(400, 4, 0.4f));
+        car.Transform.Place(Vectors.Up * 0.05f, Rotations.Yaw(90 - angle));
+        (Body.Velocity, car.Throttle, car.Steer) = (car.Transform.Forward * speed, 1, 0);
+        game.Wait(2);
+        float along = Vectors.AngleAbout(Vectors.Right, car.Transform.Forward.Flat(), Vectors.Up);
+        Assert.True(MathF.Abs(along) < 20 && Place.X > 5, $"Heading {along:0} degrees off the wall, at {Place}");
     }
 
     /// <summary>Things in the way of a car going straight up +z, just ahead of its nose.</summary>

@@ -21,8 +21,10 @@ internal static class UnsavedNotice
             message = message,
             cannotWrite = "The game cannot save, so what you win from now on will be gone when you quit. "
                 + "Make room on the disk, or let the game write to its file:\n{0}",
-            cannotRead = "The game cannot read your save file, so it leaves the file as it is, and what you win from now on "
+            cannotRead = "The game cannot read one of its files, so it leaves the file as it is, and what you win from now on "
                 + "will be gone when you quit. Let the game read its file:\n{0}",
+            inTheWay = "The game cannot save, because a folder stands where it keeps its files, so what you win from now on "
+                + "will be gone when you quit. Move the folder out of the way:\n{0}",
         });
         dialog.Button("CloseNotice", "OK", notice.Dismiss, primary: true).Cancels().AtFoot(Align.Centre);
     }

@@ -26,7 +26,14 @@ internal sealed unsafe class Window : IDisposable
             handle = SDL_CreateWindow("Taldor", width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
-            throw new PlainFailure($"OpenGL 3.3 is not available ({SDL_GetError()}). Install or update the graphics driver.");
+        {
+            string why = SDL_GetError() ?? "";
+
+            // An empty window would stand beside the box that says why, and look like the game.
+            if (handle is not null)
+                SDL_DestroyWindow(handle);
+            throw new PlainFailure($"OpenGL 3.3 is not available ({why}). Install or update the graphics driver.");
+        }
 
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Gpu = new Gpu(gl, forStills: flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN));

@@ -13,13 +13,18 @@ internal static class OutputFile
         var entry = new FileInfo(path);
         if (replaces && (entry.LinkTarget is not null || (entry.Exists && PlainFile.SizeOf(path) is null)))
             return;
+        RefuseOddity(path);
         bool existed = Path.Exists(path);
         File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite).Dispose();
         if (!existed)
             File.Delete(path);
     });
 
-    public static void Write(string path, byte[] contents) => Attempt(path, () => File.WriteAllBytes(path, contents));
+    public static void Write(string path, byte[] contents) => Attempt(path, () =>
+    {
+        RefuseOddity(path);
+        File.WriteAllBytes(path, contents);
+    });
 
     /// <summary>Writes a new file in place of whatever has the name: a link there is replaced, never followed.</summary>
     public static void Replace(string path, byte[] contents) => Attempt(path, () =>
@@ -28,6 +33,13 @@ internal static class OutputFile
         using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         stream.Write(contents);
     });
+
+    // Opening a pipe to write waits for a reader, which may never come; a device would swallow the file, or never end.
+    private static void RefuseOddity(string path)
+    {
+        if (PlainFile.IsOddity(path))
+            throw new PlainFailure($"Cannot write \"{path}\": it is a pipe or a device. Name a plain file, or one that is not there yet.");
+    }
 
     private static void Attempt(string path, Action work)
     {

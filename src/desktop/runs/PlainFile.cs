@@ -19,6 +19,16 @@ internal static class PlainFile
         }
     }
 
+    /// <summary>Whether the path leads, through any links, to something that is neither a file nor a folder.</summary>
+    public static bool IsOddity(string path)
+    {
+        unsafe
+        {
+            SDL_PathInfo info;
+            return SDL_GetPathInfo(path, &info) && info.type == SDL_PathType.SDL_PATHTYPE_OTHER;
+        }
+    }
+
     /// <summary>Removes a link, a pipe or a device that has the name, so that opening it makes a plain file of our own.</summary>
     public static void ClearOddity(string path)
     {

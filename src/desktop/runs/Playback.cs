@@ -4,6 +4,12 @@ namespace Taldor.Desktop;
 /// <param name="shoot">Writes a picture to the file that it is given.</param>
 public sealed class Playback(IReadOnlyList<Cue> cues, Action<string> shoot)
 {
+    /// <summary>
+    /// A frame takes one change of each key, so a file can ask for presses far faster than frames take them. Past this many
+    /// waiting, the cues wait in their own list rather than the devices' queue, where each would take as much room again.
+    /// </summary>
+    public const int MostWaiting = 256;
+
     private int next;
 
     public bool IsOver => next == cues.Count;
@@ -14,7 +20,7 @@ public sealed class Playback(IReadOnlyList<Cue> cues, Action<string> shoot)
     /// <summary>Performs whatever is due now that so many frames have run.</summary>
     public void CatchUp(World world, int frames)
     {
-        for (; !IsOver && cues[next].Frame <= frames; next++)
+        for (; !IsOver && cues[next].Frame <= frames && world.Devices.Waiting < MostWaiting; next++)
             Perform(cues[next], world);
     }
 
@@ -23,7 +29,7 @@ public sealed class Playback(IReadOnlyList<Cue> cues, Action<string> shoot)
         var (screen, devices) = (world.UI, world.Devices);
         if (!screen.TryFindButton(button, out var centre))
         {
-            world.Log.Error($"There is no button \"{button}\" to click. On offer: [{string.Join(", ", screen.Buttons())}].");
+            world.Log.Error($"There is no button {Log.Quote(button)} to click. On offer: [{string.Join(", ", screen.Buttons())}].");
             return;
         }
 

@@ -35,7 +35,7 @@ public static class Report
         {
             Scene = world.Scenes.Current,
             run.Frames,
-            run.Errors,
+            Errors = run.Errors.Lines(),
             StateHash = StateHash(world),
             ObjectCount = world.Objects.Count,
             FrameMs = new { Median = Rounded(meter.Milliseconds(0.5)), P99 = Rounded(meter.Milliseconds(0.99)) },

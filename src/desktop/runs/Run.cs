@@ -43,7 +43,8 @@ internal sealed class Run
 
     public int Frames { get; private set; }
 
-    public List<string> Errors { get; } = [];
+    /// <summary>Every error that was logged; the same one over and over is counted, not kept each time.</summary>
+    public Tally Errors { get; } = new(mostKept: 100);
 
     public bool IsOver => Frames >= Options.Frames || World.Host.QuitRequested;
 

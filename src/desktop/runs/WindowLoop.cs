@@ -25,7 +25,11 @@ internal sealed class WindowLoop
         (this.run, this.window, this.renderer, this.mixer) = (run, window, renderer, mixer);
         input = new InputPump(run.World, run.Options.Touch);
         run.Photographer = () => renderer.Take(run.World, window.Target.Size);
-        run.World.Host.AddressRequested += address => Browser.Open(address, run.World.Log);
+        run.World.Host.AddressRequested += address =>
+        {
+            if (!Browser.Open(address, run.World.Log))
+                run.World.Host.CouldNotOpen(address);
+        };
     }
 
     public static void Play(Run run)

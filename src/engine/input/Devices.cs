@@ -50,6 +50,9 @@ public sealed class Devices
 
     public bool WasAnyPressed => pressed != 0;
 
+    /// <summary>How many changes wait for a later frame.</summary>
+    public int Waiting => queue.Count;
+
     public bool IsHeld(Key key) => (held & Bit(key)) != 0;
 
     public bool WasPressed(Key key) => (pressed & Bit(key)) != 0;

@@ -9,6 +9,7 @@ public sealed class VirtualControls
     private readonly Dictionary<string, float> axes = [];
     private readonly List<string> held = [];
     private readonly List<string> heldLastFrame = [];
+    private bool pressesAgain;
 
     /// <summary>The current world's <see cref="World.Controls"/>, for code that is handed no world.</summary>
     public static VirtualControls Current => World.Current.Controls;
@@ -35,10 +36,15 @@ public sealed class VirtualControls
 
     public void SetAxis(string axis, float value) => axes[axis] = value;
 
+    /// <summary>Every button that is held reads as pressed in the next frame, for whoever takes over while they are down.</summary>
+    public void PressHeldAgain() => pressesAgain = true;
+
     internal void Remember()
     {
         heldLastFrame.Clear();
-        heldLastFrame.AddRange(held);
+        if (!pressesAgain)
+            heldLastFrame.AddRange(held);
+        pressesAgain = false;
     }
 
     internal sealed class Pair

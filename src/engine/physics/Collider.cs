@@ -48,6 +48,13 @@ public abstract class Collider : Component, ITransformWatcher
 
     public Bounds Bounds => Measure().Bounds;
 
+    /// <summary>Whether it is at most this wide both ways along the ground, as a post, a trunk or a leg is.</summary>
+    public bool IsSlender(float width)
+    {
+        var size = Bounds.Size;
+        return size.X <= width && size.Z <= width;
+    }
+
     internal Shelf? Shelf { get; set; }
 
     internal int Leaf { get; set; } = BoundsTree.None;

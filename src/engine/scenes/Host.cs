@@ -6,6 +6,9 @@ public sealed class Host(Log log)
     /// <summary>Raised for addresses that are safe to hand to the system. With no listener, nothing opens.</summary>
     public event Action<Uri>? AddressRequested;
 
+    /// <summary>Raised for an address that was asked for but that nothing here could open.</summary>
+    public event Action<Uri>? AddressUnopened;
+
     /// <summary>What a store knows the program by.</summary>
     public string AppIdentifier => "org.example.taldor";
 
@@ -17,8 +20,18 @@ public sealed class Host(Log log)
     public void OpenAddress(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "market")
-            AddressRequested?.Invoke(uri);
+        {
+            if (AddressRequested is null)
+                AddressUnopened?.Invoke(uri);
+            else
+                AddressRequested(uri);
+        }
         else
+        {
             log.Warning($"\"{address}\" is not a web or store address, so it was not opened.");
+        }
     }
+
+    /// <summary>For the program around the game, when the system could not open an address that it was handed.</summary>
+    public void CouldNotOpen(Uri address) => AddressUnopened?.Invoke(address);
 }

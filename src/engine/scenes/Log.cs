@@ -15,6 +15,26 @@ public sealed class Log
 
     internal Log(World world) => this.world = world;
 
+    /// <summary>
+    /// Text that came from outside the game, such as a name in a file, put in quotes with every control character written
+    /// as an escape: so it can neither end a line of the log nor begin one.
+    /// </summary>
+    public static string Quote(string text)
+    {
+        var quoted = new System.Text.StringBuilder(text.Length + 2).Append('"');
+        foreach (char c in text)
+        {
+            if (char.IsControl(c) || c is '\u2028' or '\u2029')
+                quoted.Append($"\\u{(int)c:x4}");
+            else if (c is '"' or '\\')
+                quoted.Append('\\').Append(c);
+            else
+                quoted.Append(c);
+        }
+
+        return quoted.Append('"').ToString();
+    }
+
     public void Information(string text) => world.Write(Severity.Information, text);
 
     public void Warning(string text) => world.Write(Severity.Warning, text);

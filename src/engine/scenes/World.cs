@@ -56,7 +56,11 @@ public sealed partial class World
 
     public DataFolder Data { get; }
 
-    public Preferences Preferences => field ??= new Preferences(Data, Log);
+    /// <summary>Read on first use, which takes the file's reader a while to get ready for.</summary>
+    public Preferences Preferences => ReadPreferences ??= new Preferences(Data, Log);
+
+    /// <summary>The preferences if something has used them, so that asking after them costs nothing.</summary>
+    public Preferences? ReadPreferences { get; private set; }
 
     public PhysicsWorld Physics { get; } = new();
 

@@ -23,6 +23,32 @@ public sealed class DataFolder(string root)
     public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
     /// <summary>
+    /// Makes the folder if it is not there. A new one is the player's alone: anyone else who could open it could also hold a
+    /// lock on it, and keep the game from starting.
+    /// </summary>
+    public static void Make(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    /// <summary>
+    /// Why a file could not be written (<see cref="FileTrouble.CannotWrite"/>), or could be neither read nor set aside
+    /// (<see cref="FileTrouble.CannotRead"/>): a folder at one of the names that this uses, or else the file itself.
+    /// </summary>
+    public Unsaved Diagnose(string name, FileTrouble failed)
+    {
+        string[] names = failed == FileTrouble.CannotWrite
+            ? [PathOf(name), PathOf(name + ".tmp")]
+            : [PathOf(name), .. Enumerable.Range(1, DamagedCopies).Select(number => DamagedCopy(name, number))];
+        return names.FirstOrDefault(Directory.Exists) is { } folder
+            ? new Unsaved(FileTrouble.InTheWay, folder)
+            : new Unsaved(failed, PathOf(name));
+    }
+
+    /// <summary>
     /// The file's text, or null if there is no such file. A file larger than <see cref="LargestFile"/>, or one that is no
     /// plain file (a pipe or a device, which would never end or never let a read begin), reads as empty, which no reader
     /// takes for good data. Any other failure throws.
@@ -30,6 +56,7 @@ public sealed class DataFolder(string root)
     public string? Read(string name, Log? log = null)
     {
         ClearDraft(name, log);
+        ClearEmptyFolder(PathOf(name));
         try
         {
             // Pipes and devices tell a length of 0; checking first means they are never opened.
@@ -55,10 +82,12 @@ public sealed class DataFolder(string root)
     /// <summary>Replaces a file so that, whenever the process dies, either the old text or the new is there whole.</summary>
     public bool TryWrite(string name, string text, Log? log = null) => Try($"write {name}", log, () =>
     {
-        Directory.CreateDirectory(root);
+        Make(root);
         string draft = PathOf(name + ".tmp");
 
         // Whatever has that name goes first, and the draft is made new: so a link planted there is never followed.
+        ClearEmptyFolder(draft);
+        ClearEmptyFolder(PathOf(name));
         File.Delete(draft);
         using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
@@ -76,7 +105,7 @@ public sealed class DataFolder(string root)
     /// </summary>
     public bool TrySetAside(string name, Log? log = null) => Try($"set {name} aside", log, () =>
     {
-        string Copy(int number) => PathOf(number == 1 ? $"{name}.damaged" : $"{name}.damaged{number}");
+        string Copy(int number) => DamagedCopy(name, number);
 
         foreach (string older in Directory.EnumerateFiles(root, $"{name}.damaged*"))
         {
@@ -87,6 +116,8 @@ public sealed class DataFolder(string root)
 
         for (int number = DamagedCopies - 1; number >= 1; number--)
         {
+            ClearEmptyFolder(Copy(number + 1));
+            ClearEmptyFolder(Copy(number));
             if (File.Exists(Copy(number)))
                 File.Move(Copy(number), Copy(number + 1));
         }
@@ -100,6 +131,22 @@ public sealed class DataFolder(string root)
         if (Directory.Exists(root))
             File.Delete(PathOf(name));
     });
+
+    private string DamagedCopy(string name, int number) => PathOf(number == 1 ? $"{name}.damaged" : $"{name}.damaged{number}");
+
+    // An empty folder at one of the game's own names holds nothing, and would stop every write there; one with anything in
+    // it may be the player's, and is left for the player to move.
+    private static void ClearEmptyFolder(string path)
+    {
+        try
+        {
+            if (Directory.Exists(path) && !Directory.EnumerateFileSystemEntries(path).Any())
+                Directory.Delete(path);
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+        }
+    }
 
     // A draft is left only by a write that was cut short, and the file it was to replace is still whole without it.
     private void ClearDraft(string name, Log? log)

@@ -24,17 +24,23 @@ public sealed class Preferences
         catch (JsonException)
         {
             mayWrite = folder.TrySetAside(FileName, log);
+            if (!mayWrite)
+                Unsaved = folder.Diagnose(FileName, FileTrouble.CannotRead);
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault))
         {
             // The file may be perfectly good, so this run must not replace it.
             mayWrite = false;
+            Unsaved = folder.Diagnose(FileName, FileTrouble.CannotRead);
             log.Warning($"Could not read {FileName}: {fault.Message}");
         }
     }
 
     /// <summary>The current world's <see cref="World.Preferences"/>, for code that is handed no world.</summary>
     public static Preferences Current => World.Current.Preferences;
+
+    /// <summary>Why the values changed in this run would be gone when it ends; null while they are all in the file.</summary>
+    public Unsaved? Unsaved { get; private set; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -55,16 +61,26 @@ public sealed class Preferences
         Write();
     }
 
+    public void Remove(string key)
+    {
+        if (values.Remove(key))
+            Write();
+    }
+
     public void Clear()
     {
         values.Clear();
         Write();
     }
 
+    // Every write holds all the values, so one that succeeds after others failed makes up for them.
     private void Write()
     {
-        if (mayWrite)
-            folder.TryWrite(FileName, JsonSerializer.Serialize(values), log);
+        if (!mayWrite)
+            return;
+        Unsaved = folder.TryWrite(FileName, JsonSerializer.Serialize(values), log)
+            ? null
+            : folder.Diagnose(FileName, FileTrouble.CannotWrite);
     }
 
     // A number too large for a double reads as an infinity, which could never be written back; left in, it would
@@ -74,7 +90,7 @@ public sealed class Preferences
         foreach (var (key, value) in values.Where(entry => !double.IsFinite(entry.Value)).ToList())
         {
             values.Remove(key);
-            log.Warning($"The preference \"{key}\" was {value} in {FileName}, and has been dropped.");
+            log.Warning($"The preference {Log.Quote(key)} was {value} in {FileName}, and has been dropped.");
         }
     }
 }

@@ -10,13 +10,25 @@ public sealed partial class ArcadeCar
     /// <summary>A contact steeper than this, against the car's up, is ground and not an obstacle.</summary>
     private const float Steepest = 0.6f;
 
-    private float glance, knockedAt = float.NegativeInfinity, awayFromKnock;
+    /// <summary>Seconds for which a scrape along one flank still counts as a wall on that side.</summary>
+    private const float FlankMemory = 0.25f;
+
+    /// <summary>
+    /// Seconds for which a swing round something goes on once the car has bounced off it, so that a car that knocks and
+    /// bounces against a post keeps on turning clear of it rather than starting again at every knock.
+    /// </summary>
+    private const float SwingMemory = 0.35f;
+
+    private float glance, swungAt = float.NegativeInfinity, swingTurn;
+    private Vector3 swungOff;
+    private float knockedAt = float.NegativeInfinity, awayFromKnock;
+    private float leftScrapedAt = float.NegativeInfinity, rightScrapedAt = float.NegativeInfinity;
     private Vector3? thrustAlong;
 
     protected override void OnContactHold(Contact contact)
     {
         // Radians a second of swing when it meets a wall square on; less the more it glances.
-        const float swing = 2.4f, nose = 0.6f;
+        const float swing = 4, nose = 0.6f;
 
         var up = Transform.Up;
         if (Footing == 0 || contact.Other.IsTrigger || MathF.Abs(Vector3.Dot(contact.Normal, up)) > Steepest)
@@ -25,6 +37,15 @@ public sealed partial class ArcadeCar
         Vector3 normal = contact.Normal.Across(up).Unit(), forward = Transform.Forward.Across(up).Unit();
         var right = Vector3.Cross(up, forward);
         float ahead = Vector3.Dot(contact.Point - Transform.Position, forward);
+        float side = Vector3.Dot(normal, right);
+        if (MathF.Abs(side) > 0.7f)
+        {
+            if (side > 0)
+                leftScrapedAt = World.Clock.Now;
+            else
+                rightScrapedAt = World.Clock.Now;
+        }
+
         float going = Throttle != 0 ? Scalar.Sign(Throttle) : Scalar.Sign(Speed);
         var heading = forward * going;
         float into = -Vector3.Dot(heading, normal);
@@ -34,18 +55,43 @@ public sealed partial class ArcadeCar
         // The way along the obstacle that is nearest the way it was going. Nearly square on, and against a post, whose edge
         // meets the car's own flat nose, that says nothing: it goes off to the side away from the middle of what it hit, which
         // is round a post, and round the nearer end of a wall.
+        // Between a wall along one flank and a bench or a tree ahead, the only way round is on the open side.
         var along = heading.Across(normal);
         if (along.Length() < 0.45f)
-            along = right * -Scalar.Sign(Vector3.Dot(contact.Other.Bounds.Centre - Transform.Position, right));
+        {
+            float away = -Scalar.Sign(Vector3.Dot(contact.Other.Bounds.Centre - Transform.Position, right));
+            bool leftWalled = World.Clock.Now < leftScrapedAt + FlankMemory, rightWalled = World.Clock.Now < rightScrapedAt + FlankMemory;
+            if (away < 0 ? leftWalled && !rightWalled : rightWalled && !leftWalled)
+                away = -away;
+            along = right * away;
+        }
+
         along = along.Unit();
 
         float turn = Scalar.Sign(Vector3.Dot(Vector3.Cross(heading, along), up));
         // A driver who steers knows best: in a corner the way along one wall leads into the other.
         float leftAlone = 1 - MathF.Abs(Scalar.Clamp(Steer, -1, 1));
         glance = turn * swing * into * leftAlone;
+        (swungAt, swingTurn, swungOff) = (World.Clock.Now, turn * swing, normal);
         thrustAlong = leftAlone > 0.5f ? along * going : null;
         if (ahead > nose)
             (knockedAt, awayFromKnock) = (World.Clock.Now, turn);
+    }
+
+    /// <summary>
+    /// The swing round whatever it has just knocked, which carries on while it crawls, and only for as long as it still heads
+    /// into the thing: once it is turned along it, or the driver steers, it is done.
+    /// </summary>
+    private float Swing()
+    {
+        const float crawling = 5;
+        if (glance != 0)
+            return glance;
+        if (MathF.Abs(Speed) >= crawling || Throttle == 0 || World.Clock.Now >= swungAt + SwingMemory)
+            return 0;
+
+        float into = -Vector3.Dot(Transform.Forward.Flat().Unit() * Scalar.Sign(Throttle), swungOff);
+        return swingTurn * MathF.Max(into, 0) * (1 - MathF.Abs(Scalar.Clamp(Steer, -1, 1)));
     }
 
     /// <summary>The swing that backing up gives a car whose nose has just hit something.</summary>

@@ -46,8 +46,11 @@ public sealed partial class ArcadeCar : Script
     /// </summary>
     public float CorneringGrip { get; init; } = 19;
 
-    /// <summary>Seconds from the centre to full lock with the key held, so that a tap is a small correction.</summary>
-    public float SteeringTime { get; init; } = 0.4f;
+    /// <summary>
+    /// Seconds from the centre to full lock with the key held. Short, so that the turn follows from how long the key is
+    /// held: a tap is a small correction, and a longer press a larger one.
+    /// </summary>
+    public float SteeringTime { get; init; } = 0.06f;
 
     /// <summary>-1..1. Against the way that the car is rolling, it brakes.</summary>
     public float Throttle { get; set; }
@@ -80,15 +83,19 @@ public sealed partial class ArcadeCar : Script
             (collider.Friction, collider.Bounce) = (hullFriction, hullBounce);
     }
 
-    protected override void OnEnable() => (steering, Drift, Skid, helplessFor, glance) = (0, 0, 0, 0, 0);
+    protected override void OnEnable()
+    {
+        (steering, Drift, Skid, helplessFor, glance) = (0, 0, 0, 0, 0);
+        swungAt = float.NegativeInfinity;
+    }
 
     protected override void OnPhysicsStep()
     {
-        const float centring = 7, driftIn = 7, driftOut = 2.2f;
+        const float centring = 25, driftIn = 7, driftOut = 2.2f;
         float step = World.Clock.FrameTime;
         var up = Suspend();
 
-        // The wheel winds on slowly and comes back at once, so that letting go never turns the car any further.
+        // The wheel comes back faster than it winds on, so that letting go turns the car hardly any further.
         float goal = Scalar.Clamp(Steer, -1, 1);
         bool windsOn = goal * steering >= 0 && MathF.Abs(goal) > MathF.Abs(steering);
         steering = Scalar.Approach(steering, goal, (windsOn ? 1 / MathF.Max(SteeringTime, step) : centring) * step);
@@ -153,7 +160,7 @@ public sealed partial class ArcadeCar : Script
 
     private void Turn(Vector3 up, float speed, float slip, float traction, float step)
     {
-        const float response = 13, gripUsed = 0.9f, driftRate = 2.7f, maxSlipAngle = 50, pivotSpeed = 5;
+        const float response = 30, gripUsed = 0.9f, driftRate = 2.7f, maxSlipAngle = 50, pivotSpeed = 5;
 
         // With the pedal down it turns even when it cannot roll, so it is never stuck with its nose against a wall.
         float rolling = MathF.Abs(speed) < pivotSpeed && !Brake && Throttle * speed > -Crawl
@@ -167,7 +174,7 @@ public sealed partial class ArcadeCar : Script
         float swing = slip * steering < 0 ? Scalar.Progress(maxSlipAngle, maxSlipAngle / 2, slipAngle) : 1;
         rate = Scalar.Mix(rate, MathF.Max(rate, driftRate) * swing, Drift);
 
-        float wanted = steering * rate * Scalar.Sign(rolling) + glance + BackingOut();
+        float wanted = steering * rate * Scalar.Sign(rolling) + Swing() + BackingOut();
         body.AddSpin(up * ((wanted - Vector3.Dot(body.Spin, up)) * Scalar.Saturate(response * traction * step)));
     }
 }

@@ -14,6 +14,12 @@ public sealed class ChaseCamera : Script
     /// <summary>The room that it keeps from walls.</summary>
     private const float Radius = 0.3f;
 
+    /// <summary>
+    /// Metres across. A post or a trunk hides too little of the car to be worth jumping in front of, and one that passes
+    /// between would throw the view in and out.
+    /// </summary>
+    private const float Slender = 0.8f;
+
     private Camera? lens;
 
     public ArcadeCar? Target { get; init; }
@@ -87,9 +93,17 @@ public sealed class ChaseCamera : Script
     private float RoomBehind(Vector3 focus, Vector3 back, float seconds)
     {
         const float easeOutRate = 7;
+        const float pastIt = 0.05f;
         reach = MathF.Min(Scalar.Mix(Distance, FastDistance, pace), reach + easeOutRate * seconds);
-        if (World.Probe.Sphere(focus, Radius, back, out var hit, reach, WallMask, triggers: false))
-            reach = hit.Distance;
+
+        // A cast overlooks what it starts in, so the next one starts just inside the slender thing that the last one met.
+        for (float from = 0; from < reach && World.Probe.Sphere(focus + back * from, Radius, back, out var hit, reach - from, WallMask, triggers: false);)
+        {
+            if (!hit.Collider.IsSlender(Slender))
+                return reach = from + hit.Distance;
+            from += hit.Distance + pastIt;
+        }
+
         return reach;
     }
 }

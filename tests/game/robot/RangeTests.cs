@@ -32,6 +32,30 @@ public sealed class RangeTests
         Assert.Equal(1.5f, Preferences.Current.Number("bestTime"), 0.01f);
     }
 
+    [Theory]
+    [InlineData(-5f)]
+    [InlineData(1e-30f)]
+    [InlineData(0.012f)]
+    public void A_stored_best_time_that_no_run_could_make_is_dropped_and_the_next_run_is_the_best(float stored)
+    {
+        using var game = new Session(() =>
+        {
+            World.Current.Preferences.Set("bestTime", stored);
+            var timer = new SceneObject("Timer");
+            var (best, current) = (timer.AddChild("Best").Add<Label>(), timer.AddChild("Current").Add<Label>());
+            timer.Add(new TimeTrialManager { bestTimeLabel = best, currentTimeLabel = current });
+        });
+        var stopwatch = game.Wait(1).World.First<TimeTrialManager>()!;
+        Assert.Contains(game.Lines, line => line.Severity == Severity.Warning && line.Text.Contains("best time"));
+        Assert.False(Preferences.Current.Has("bestTime"));
+
+        stopwatch.StartTimer();
+        game.Wait(2);
+        stopwatch.EndTimer();
+        Assert.Equal("2.00", stopwatch.bestTimeLabel.Text);
+        Assert.Equal(2, Preferences.Current.Number("bestTime"), 0.01f);
+    }
+
     [Fact]
     public void A_boss_emptied_while_it_rises_falls_only_to_a_hit_once_it_is_upright()
     {

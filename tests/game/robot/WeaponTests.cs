@@ -52,6 +52,48 @@ public sealed class WeaponTests
         Assert.True(Vectors.Angle(game.View.Forward.Flat(), label.Transform.Forward) < 0.1f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(160)]
+    public void Standing_in_a_weapons_light_takes_it_and_the_light_shows_only_what_walking_in_would_take(float lyingYaw)
+    {
+        SceneObject rifle = null!;
+        using var game = new ProvingGround(
+            () => rifle = RobotWeapons.BurstRifle.Spawn(new Vector3(0, 0.5f, 8), Rotations.Yaw(lyingYaw)));
+        var repeater = game.Weapon!.Object;
+        game.Wait(1);
+        Assert.Null(LightOver(repeater));
+
+        StandIn(LightOver(rifle));
+        Assert.Equal("Burst Rifle", game.Weapon?.label);
+        Assert.Null(LightOver(rifle));
+
+        // The one that it swapped lies at its feet, and is neither taken back nor lit until the robot has gone on.
+        game.Wait(1);
+        Assert.Equal("Burst Rifle", game.Weapon?.label);
+        game.Robot.Position += new Vector3(4, 0, 0);
+        game.Wait(0.5f);
+        Assert.Null(LightOver(repeater));
+        game.Robot.Position += new Vector3(6, 0, 0);
+        game.Wait(0.5f);
+
+        StandIn(LightOver(repeater));
+        Assert.Equal("Repeater", game.Weapon?.label);
+        Assert.Null(LightOver(repeater));
+
+        void StandIn(Vector3? light)
+        {
+            Assert.NotNull(light);
+
+            // At the light's edge, on the far side from where the weapon's reach used to be centred.
+            game.Robot.Position = light.Value.Flat() + new Vector3(0.2f, 0, -0.2f);
+            game.Wait(0.3f);
+        }
+    }
+
+    /// <summary>The foot of the light that rises over a weapon, while it shows.</summary>
+    private static Vector3? LightOver(SceneObject weapon) => weapon.Need<Line>().Points is [var foot, ..] ? foot : null;
+
     [Fact]
     public void The_left_arm_takes_its_offset_only_while_a_short_weapon_is_aimed()
     {

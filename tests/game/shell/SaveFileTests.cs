@@ -92,12 +92,12 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void A_write_that_fails_or_is_cut_short_leaves_the_last_progress()
     {
-        Directory.CreateDirectory(path + ".tmp");
+        BlockWrites();
         Save.Coins = 1;
         SaveLoad.SaveProgress();
         Assert.Contains(game.Lines, line => line.Severity == Severity.Warning);
 
-        Directory.Delete(path + ".tmp");
+        Directory.Delete(path + ".tmp", recursive: true);
         File.WriteAllText(path + ".tmp", "{ \"isCon");
         Restart();
         Assert.Equal(777, Save.Coins);
@@ -106,13 +106,13 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Progress_that_could_not_be_written_survives_robot_selection_and_is_written_once_it_can_be()
     {
-        Directory.CreateDirectory(path + ".tmp");
+        BlockWrites();
         Save.Coins = 900;
         SaveLoad.SaveProgress();
         game.World.Scenes.Load(Scenes.CharacterSelection);
         Assert.Equal("900", game.Frames(2).Text("Coins"));
 
-        Directory.Delete(path + ".tmp");
+        Directory.Delete(path + ".tmp", recursive: true);
         SaveLoad.LoadProgress();
         Restart();
         Assert.Equal(900, Save.Coins);
@@ -123,7 +123,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(true, "cannot read")]
     public void A_player_whose_progress_cannot_be_saved_is_told_so_once_with_where_the_file_is(bool unreadable, string says)
     {
-        Directory.CreateDirectory(path + ".tmp");
+        BlockWrites();
         using var held = unreadable ? File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None) : null;
         using var shop = new Session("CharacterSelection", folder: game.Folder).Frames(2);
         if (!unreadable)
@@ -234,6 +234,13 @@ public sealed class SaveFileTests : IDisposable
         }
 
         return last;
+    }
+
+    // An empty folder would be cleared; one with something in it may be the player's, and stops every write.
+    private void BlockWrites()
+    {
+        Directory.CreateDirectory(path + ".tmp");
+        File.WriteAllText(Path.Combine(path + ".tmp", "mine.txt"), "mine");
     }
 
     private Session Restart() => new Session("SplashScreen", folder: game.Folder).Frames();

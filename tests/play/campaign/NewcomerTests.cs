@@ -65,4 +65,19 @@ public sealed class NewcomerTests
             within: 120);
         Assert.InRange(longest, 0, 2);
     }
+
+    [Fact]
+    public void Someone_at_the_wheel_for_the_first_time_wins_the_race_across_town_on_most_tries()
+    {
+        List<string> tries = [];
+        for (int seed = 1; seed <= 10; seed++)
+        {
+            using var game = new Sortie(level: 3, seed);
+            var driver = new Driver(game.World, seed);
+            string? outcome = Sortie.PlayOut(game, null, driver.Play);
+            tries.Add($"{seed}: {outcome} at {World.Current.Clock.Now:0} s with {game.Enemies.Count} left");
+        }
+
+        Assert.True(tries.Count(line => line.Contains("COMPLETE", StringComparison.Ordinal)) >= 8, string.Join("; ", tries));
+    }
 }

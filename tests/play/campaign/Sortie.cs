@@ -17,9 +17,9 @@ public sealed class Sortie : Session
     public List<AIController> Enemies => [.. World.All<AIController>()];
 
     /// <summary>The heading of the screen that ends the level, once a scripted player, or nobody, has played it out.</summary>
-    public static string? PlayOut(Session game, Campaigner? player)
+    public static string? PlayOut(Session game, Campaigner? player, Action? playing = null)
     {
-        game.Keep(() => player?.Play(), until: () => World.Current.Clock.Scale == 0, within: 240);
+        game.Keep(playing ?? (() => player?.Play()), until: () => World.Current.Clock.Scale == 0, within: 240);
         return game.Wait(1).Text("Heading");
     }
 }

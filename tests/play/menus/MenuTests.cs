@@ -112,6 +112,57 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_robot_chosen_last_is_the_one_that_the_menus_show_and_the_robot_screen_opens_on()
+    {
+        using var earlier = new Session();
+        SaveData.Instance.isRobotPurchased[1] = true;
+        SaveLoad.SaveProgress();
+
+        using var game = new Session("MainMenu", folder: earlier.Folder).Frames();
+        game.Click("Accept").Click("Play").Click("1").Click("NextRobot").Click("Back").Click("Back").Frames();
+        Assert.Equal("COBALT", RobotOnShow(game));
+
+        game.Click("Play").Click("1").Frames();
+        Assert.Equal(("COBALT", "COBALT"), (game.Text("Name"), RobotOnShow(game)));
+        game.Click("Back").Click("Back").Frames();
+        Assert.Equal(("COBALT", 1), (RobotOnShow(game), GameManager.Instance.selectedRobot));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void On_the_robot_screen_the_car_stands_clear_of_every_robot_as_it_turns_and_of_every_button(int width, int height)
+    {
+        using var game = new Session("CharacterSelection");
+        game.World.Devices.ScreenSize = new Vector2(width, height);
+        game.Wait(3);
+
+        var car = game.World.Named("Car")!.Transform;
+        var carBox = ScreenBox(game, CarCorners.Select(car.PointToWorld));
+        for (int robot = 0; robot < RobotModel.All.Count; robot++)
+        {
+            List<Vector3> reached = [];
+            for (int look = 0; look < 12; look++)
+                reached.AddRange(game.Wait(0.25f).World.Named("Turntable")!.Transform.Child("Robot")!.Object
+                    .Family().Select(bone => bone.Transform.Position));
+            var robotBox = ScreenBox(game, reached);
+
+            float margin = PlatesBeyondBones * height;
+            Assert.True(robotBox.Max.X + margin < carBox.Min.X || carBox.Max.X < robotBox.Min.X - margin,
+                $"{RobotModel.All[robot].Name} at {robotBox} meets its car at {carBox}.");
+            game.Click("NextRobot");
+        }
+
+        foreach (string button in game.Buttons)
+        {
+            game.World.UI.TryFindButton(button, out var centre);
+            Assert.False(carBox.Contains(centre), $"{button} sits on the car.");
+        }
+    }
+
+    [Fact]
     public void The_reward_dialog_pays_earnings_for_a_whole_video_and_opens_again()
     {
         using var game = AtMainMenu();
@@ -158,8 +209,46 @@ public sealed class MenuTests
         Assert.Equal(
             ["market://details?id=org.example.taldor", Addresses.PrivacyPolicy, Addresses.MoreGames, Addresses.Rate], opened);
         Assert.Equal(6676, Preferences.Current.Integer("RateUs"));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("can be started here") || text.Contains("can be opened here"));
 
         Assert.Contains("Accept", game.Click("Play").Click("ClearPreferences").Click("Back").Frames().Buttons);
+    }
+
+    /// <param name="clicks">The way to the button, which is last.</param>
+    /// <param name="systemRefuses">Something is there to hand the address to, but the system cannot open it.</param>
+    [Theory]
+    [InlineData("ReadPolicy", false, "No web browser can be started here. The page is example.org/taldor/privacy")]
+    [InlineData("Accept Rate RateNow", true, "No app store can be opened here. The game's page is market://details?id=org.example.taldor")]
+    [InlineData("Accept MoreGames", false, "No web browser can be started here. The page is example.org/games")]
+    [InlineData("Accept PromotedGame", true, "No web browser can be started here. The page is example.org/games")]
+    public void A_button_that_leads_out_of_the_game_says_in_one_line_where_no_page_can_be_opened(
+        string clicks, bool systemRefuses, string said)
+    {
+        using var game = new Session("MainMenu").Frames();
+        if (systemRefuses)
+            game.World.Host.AddressRequested += game.World.Host.CouldNotOpen;
+
+        foreach (string button in clicks.Split(' '))
+            game.Click(button).Wait(0.3f);
+        Assert.Contains(said, game.Texts);
+        Assert.DoesNotContain(said, game.Wait(8).Texts);
+    }
+
+    [Fact]
+    public void The_log_says_where_the_progress_is_kept_and_which_level_starts_and_nothing_that_a_reader_cannot_use()
+    {
+        using var game = new Session("MainMenu").Frames();
+
+        // Long enough for the promotions to turn over.
+        game.Click("Accept").Wait(21).Click("Play").Click("1").Click("NextRobot").Click("PreviousRobot");
+        EnterLevel(game);
+        game.Wait(1).Look(right: 300, down: 60).Tap(Key.Tab).Wait(0.5f).Tap(Key.Tab).Wait(0.5f).Tap(Key.X).Wait(1);
+        game.Tap(Key.Esc).Click("Menu").Wait(1);
+
+        string[] useful = ["New Save File Created: ", "Game Loaded: ", "Current Level is: "];
+        Assert.All(
+            game.Lines.Where(line => line.Severity == Severity.Information),
+            line => Assert.Contains(useful, start => line.Text.StartsWith(start, StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -190,6 +279,25 @@ public sealed class MenuTests
     {
         using var game = new Session(() => new SceneObject("Splash").Add<CSplashScreen>());
         game.Until(() => game.Buttons.Contains("Accept"), within: 2);
+    }
+
+    /// <summary>How far the robot's plates reach past its bones on the screen, as a share of the window's height.</summary>
+    private const float PlatesBeyondBones = 0.08f;
+
+    /// <summary>The car's body, from its own origin on the ground.</summary>
+    private static readonly Vector3[] CarCorners =
+        [.. from x in (float[])[-0.95f, 0.95f] from y in (float[])[0, 1.3f] from z in (float[])[-1.9f, 1.9f] select new Vector3(x, y, z)];
+
+    private static string RobotOnShow(Session game)
+    {
+        var figure = game.World.Named("Turntable")!.Transform.Child("Robot")!.Object.GetBelow<Model>()!.Mesh;
+        return RobotModel.All.Single(robot => robot.Figure == figure).Name;
+    }
+
+    private static Rect ScreenBox(Session game, IEnumerable<Vector3> points)
+    {
+        var seen = points.Select(point => game.World.MainCamera!.ToScreen(point).AsVector2()).ToList();
+        return new Rect(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
     }
 
     private static Session AtMainMenu() => new Session("MainMenu").Frames().Click("Accept");

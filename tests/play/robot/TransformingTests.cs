@@ -2,6 +2,7 @@ using Taldor.Content.Campaign;
 using Taldor.Content.Common;
 using Taldor.Kits.Launcher;
 using Taldor.Kits.Traffic;
+using Taldor.Kits.Vehicle;
 using Taldor.Robot;
 using Taldor.Shell;
 using Taldor.Tests.Play.Campaign;
@@ -140,6 +141,54 @@ public sealed class TransformingTests
         Assert.Null(game.World.Tagged(RobotTags.Player));
 
         Assert.Equal(game.Car.Object, game.Wait(0.4f).World.Tagged(RobotTags.Player));
+    }
+
+    [Fact]
+    public void The_change_key_held_down_as_a_level_loads_changes_form_when_let_go()
+    {
+        using var game = new Sortie(level: 3);
+        game.Down(Key.T).Frames(2);
+        game.World.Scenes.Open("Gameplay");
+        game.Frames(3).Up(Key.T).Frames(2);
+        Assert.True(game.World.First<TransformScript>()!.isTransforming);
+    }
+
+    [Theory]
+    [InlineData("car", "fire held from before")]
+    [InlineData("car", "throttle pressed during")]
+    [InlineData("robot", "aim pressed during")]
+    [InlineData("robot", "jump pressed during")]
+    public void The_strip_says_that_it_changes_and_a_key_still_held_at_the_end_acts_at_once(string becoming, string key)
+    {
+        using var game = new ProvingGround();
+        if (becoming == "robot")
+            game.Transform();
+        int rockets = 0;
+        game.Car.Need<Launcher>().Fired += () => rockets++;
+
+        if (key == "fire held from before")
+            game.Down(Key.Mouse1);
+        game.Tap(Key.T).Wait(1);
+        Assert.Contains(becoming == "car" ? "BECOMING THE CAR…" : "BECOMING THE ROBOT…", game.Texts);
+        game.Down(key switch
+        {
+            "throttle pressed during" => Key.W,
+            "aim pressed during" => Key.Mouse2,
+            "jump pressed during" => Key.Space,
+            _ => Key.Mouse1,
+        });
+        game.Until(() => !game.Forms.isTransforming, within: 2);
+
+        Assert.True(game.Reaches(
+            () => key switch
+            {
+                "fire held from before" => rockets > 0,
+                "throttle pressed during" => game.Car.Need<ArcadeCar>().Speed > 2,
+                "aim pressed during" => game.IsAiming,
+                _ => game.Animator.Bool(RobotRig.Parameters.Jump),
+            },
+            within: 0.4f));
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("BECOMING", StringComparison.Ordinal));
     }
 
     [Theory]

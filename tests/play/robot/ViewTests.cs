@@ -1,3 +1,4 @@
+using Taldor.Content.Campaign;
 using Taldor.Robot;
 
 namespace Taldor.Tests.Play.Robot;
@@ -9,6 +10,30 @@ public sealed class ViewTests
     {
         using var game = new ProvingGround(() => ProvingGround.Block(0, -2.5f, new Vector3(8, 6, 1), Layers.Default));
         Assert.InRange(game.Wait(0.5f).World.Tagged(Camera.MainTag)!.Transform.Position.Z, -1.9f, -1);
+    }
+
+    [Theory]
+    [InlineData("tree")]
+    [InlineData("post")]
+    [InlineData("wall")]
+    public void A_trunk_or_a_post_behind_the_robot_leaves_the_camera_where_it_was_and_a_wall_pulls_it_in(string behind)
+    {
+        float free;
+        using (var open = new ProvingGround())
+        {
+            open.Wait(0.5f);
+            free = open.View.Position.Z;
+        }
+
+        using var game = new ProvingGround(() => _ = behind switch
+        {
+            "tree" => StreetFurniture.Trees[0].Place(new SceneObject("Street"), 0.2f, -1.2f),
+            "post" => ProvingGround.Block(0.2f, -1.2f, new Vector3(0.22f, 6, 0.22f), Layers.Default),
+            _ => ProvingGround.Block(0, -1.6f, new Vector3(8, 6, 0.4f), Layers.Default),
+        });
+        game.Wait(0.5f);
+        float z = game.View.Position.Z;
+        Assert.True(behind == "wall" ? z > -1.4f : MathF.Abs(z - free) < 0.05f, $"At {z}, and {free} with nothing behind");
     }
 
     [Fact]

@@ -49,6 +49,12 @@ internal static class Streets
         }
     });
 
+    /// <summary>
+    /// How far in from the edge of the promenade its trees and benches stand. Close, so that they leave no slot by the sea
+    /// that a car can get its nose into and not out of.
+    /// </summary>
+    public const float TreeFromEdge = 0.7f, BenchFromEdge = 0.75f;
+
     /// <summary>The promenade along the north shore.</summary>
     public static readonly Scenery SeaFront = new("Sea front", Layers.Default, piece =>
     {
@@ -59,8 +65,8 @@ internal static class Streets
             .Block(Surface.Concrete, Concrete, new(0.5f, -4, Shore + 0.5f), new(2 * Shore + 1, 5.2f, 1), 0.1f);
         for (int i = -7; i <= 7; i++)
         {
-            piece.Add(StreetFurniture.Trees[(i + 7) % 3], 20 * i, Shore - 2.5f, 50 * i)
-                .Add(StreetFurniture.Bench, 20 * i + 10, Shore - 2, y: City.KerbHeight);
+            piece.Add(StreetFurniture.Trees[(i + 7) % 3], 20 * i, Shore - TreeFromEdge, 50 * i)
+                .Add(StreetFurniture.Bench, 20 * i + 10, Shore - BenchFromEdge, y: City.KerbHeight);
         }
     });
 

@@ -3,11 +3,16 @@ using Taldor.Robot;
 
 namespace Taldor.Content.Campaign;
 
-/// <summary>Draws a health bar over every wounded enemy, and a cross in the middle of the screen at each hit.</summary>
+/// <summary>
+/// Draws a health bar over every wounded enemy, and a cross at each hit: on the crosshair while the robot aims, which is where
+/// its shots land, and otherwise on the enemy struck. The car has no crosshair, and the middle of its view is its own roof.
+/// </summary>
 internal sealed class EnemyGauges(List<AIController> enemies) : Script
 {
     private static readonly Vector2 BarSize = new(64, 6), CrossSize = new(44);
     private static readonly Drawing Solid = new Drawing(8, 8).Box(Colour.White, -1, -1, 10, 10);
+
+    private AimBehaviour? aiming;
 
     protected override void OnOverlay()
     {
@@ -17,13 +22,23 @@ internal sealed class EnemyGauges(List<AIController> enemies) : Script
             if (enemy.Get<EnemyWounds>() is not { Left: < 1 } wounds)
                 continue;
 
-            if (wounds.Flash > 0)
-                overlay.Picture(
-                    Icons.HitCross, Rect.Around(overlay.Size / 2, CrossSize), Palette.Crimson.WithAlpha(wounds.Flash));
-            if (!enemy.isDead && World.MainCamera?.ToScreen(ObjectiveMarker.Above(enemy)) is { Z: > 0 } seen)
-                DrawBar(overlay, seen.AsVector2() / Canvas.ScaleFor(World.Devices.ScreenSize), wounds);
+            if (wounds.Flash > 0 && HitCrossFor(enemy, overlay) is { } cross)
+                overlay.Picture(Icons.HitCross, Rect.Around(cross, CrossSize), Palette.Crimson.WithAlpha(wounds.Flash));
+            if (!enemy.isDead && OnScreen(ObjectiveMarker.Above(enemy)) is { } over)
+                DrawBar(overlay, over, wounds);
         }
     }
+
+    private Vector2? HitCrossFor(AIController enemy, Overlay overlay)
+    {
+        bool isAiming = (aiming ??= World.First<AimBehaviour>()) is { aim: true, IsLive: true };
+        return isAiming ? overlay.Size / 2 : OnScreen(Vectors.Mix(enemy.Transform.Position, ObjectiveMarker.Above(enemy), 0.45f));
+    }
+
+    /// <summary>In the overlay's units; null behind the camera.</summary>
+    private Vector2? OnScreen(Vector3 point) => World.MainCamera?.ToScreen(point) is { Z: > 0 } seen
+        ? seen.AsVector2() / Canvas.ScaleFor(World.Devices.ScreenSize)
+        : null;
 
     private static void DrawBar(Overlay overlay, Vector2 centre, EnemyWounds wounds)
     {

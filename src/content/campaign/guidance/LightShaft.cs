@@ -10,6 +10,9 @@ internal sealed class LightShaft(Colour colour) : Script
 
     public required float Width { get; init; }
 
+    /// <summary>Where it rises from, from its object's place.</summary>
+    public Vector3 Foot { get; set; }
+
     /// <summary>From 0, unseen, to 1.</summary>
     public float Strength { get; set; } = 1;
 
@@ -23,6 +26,7 @@ internal sealed class LightShaft(Colour colour) : Script
     {
         line.StartColour = colour.WithAlpha(0.6f * Strength);
         line.Points.Clear();
-        line.Points.AddRange(Transform.Position, Transform.Position + Vectors.Up * Height);
+        var foot = Transform.Position + Foot;
+        line.Points.AddRange(foot, foot + Vectors.Up * Height);
     }
 }

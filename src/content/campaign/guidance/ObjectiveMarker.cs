@@ -25,7 +25,12 @@ public sealed class ObjectiveMarker : Script
     /// </summary>
     private static readonly (float Gone, float Clear) Crosshair = (95, 190);
 
+    /// <summary>How far the player's plates and panels reach past the joints that carry them.</summary>
+    private const float PlatesBeyondJoints = 0.35f;
+
     private static readonly string[] Distances = [.. Enumerable.Range(0, 500).Select(metres => $"{metres} m")];
+
+    private static readonly Vector2 ArrowSize = new(38), TagSize = new(66, 22);
 
     private static readonly Drawing Ring = new Drawing().Circle(Colour.White, 50, 50, 42, pen: 14);
 
@@ -37,15 +42,22 @@ public sealed class ObjectiveMarker : Script
     private Box pointer = null!, arrow = null!, tag = null!;
     private Label distance = null!;
     private AimBehaviour? aiming;
+    private TransformScript? forms;
+
+    /// <summary>
+    /// For each of the player's forms, the bones that carry its plates and panels. A weapon in hand has none, and is left out:
+    /// one that has been dropped lies elsewhere.
+    /// </summary>
+    private readonly Dictionary<SceneObject, Transform[]> joints = [];
 
     /// <summary>Null once they are all dead.</summary>
     public AIController? Target { get; private set; }
 
     internal static void Build(Canvas hud, List<AIController> enemies)
     {
-        var pointer = hud.Area("Objective Pointer").At(Align.Centre).Sized(38, 38);
+        var pointer = hud.Area("Objective Pointer").At(Align.Centre).Sized(ArrowSize.X, ArrowSize.Y);
         pointer.Object.Add<Group>();
-        var tag = pointer.Plate("Tag").At(Align.Centre).Sized(66, 22);
+        var tag = pointer.Plate("Tag").At(Align.Centre).Sized(TagSize.X, TagSize.Y);
         var marker = new SceneObject("Objective Marker");
         marker.Add(new ObjectiveMarker
         {
@@ -110,8 +122,9 @@ public sealed class ObjectiveMarker : Script
         var seen = camera.ToScreen(Transform.Position);
         var place = (seen.AsVector2() - window / 2) / Canvas.ScaleFor(window);
         var limits = Leash * window / 2 / Canvas.ScaleFor(window);
-        var way = -Vector2.UnitY;
-        if (seen.Z > 0 && (place / limits).Length() <= 1)
+        var (way, isOnScreen) = (-Vector2.UnitY, seen.Z > 0 && (place / limits).Length() <= 1);
+        var spot = place;
+        if (isOnScreen)
         {
             place.Y += hover;
         }
@@ -121,6 +134,12 @@ public sealed class ObjectiveMarker : Script
             place = way / (way / limits).Length();
         }
 
+        // When the player stands before the enemy, the arrow points from beside the player to where the enemy is hidden.
+        var clear = ClearOfPlayer(camera, place, -way * new Vector2(1.7f * labelGap, labelGap), limits);
+        if (isOnScreen && clear != place)
+            way = (spot - clear).Unit();
+        place = clear;
+
         pointer.Offset = place;
         arrow.Transform.LocalAngles = new Vector3(0, 0, -Scalar.Atan2(way.X, way.Y));
         tag.Offset = -way * new Vector2(1.7f * labelGap, labelGap);
@@ -129,6 +148,72 @@ public sealed class ObjectiveMarker : Script
         float nearest = MathF.Min(place.Length(), (place + tag.Offset).Length());
         bool isAiming = (aiming ??= World.First<AimBehaviour>()) is { aim: true, IsLive: true };
         pointer.Object.Need<Group>().Alpha = isAiming ? Scalar.Progress(Crosshair.Gone, Crosshair.Clear, nearest) : 1;
+    }
+
+    /// <summary>
+    /// Moves the pointer and its tag the shortest way off the player's form on the screen, but not beyond the limits.
+    /// </summary>
+    private Vector2 ClearOfPlayer(Camera camera, Vector2 place, Vector2 tagOffset, Vector2 limits)
+    {
+        const float gap = 6;
+
+        if (PlayerOnScreen(camera) is not { } player)
+            return place;
+
+        var (arrowBox, tagBox) = (Rect.Around(place, ArrowSize), Rect.Around(place + tagOffset, TagSize));
+        var mark = new Rect(Vector2.Min(arrowBox.Min, tagBox.Min) - new Vector2(gap), Vector2.Max(arrowBox.Max, tagBox.Max) + new Vector2(gap));
+        if (mark.Max.X <= player.Min.X || player.Max.X <= mark.Min.X || mark.Max.Y <= player.Min.Y || player.Max.Y <= mark.Min.Y)
+            return place;
+
+        // Up, down, left or right, whichever is least and stays in bounds.
+        var (best, least) = (place, float.MaxValue);
+        for (int side = 0; side < 4; side++)
+        {
+            var shift = side switch
+            {
+                0 => new Vector2(0, player.Max.Y - mark.Min.Y),
+                1 => new Vector2(0, player.Min.Y - mark.Max.Y),
+                2 => new Vector2(player.Min.X - mark.Max.X, 0),
+                _ => new Vector2(player.Max.X - mark.Min.X, 0),
+            };
+            var moved = place + shift;
+            if (shift.Length() < least && MathF.Abs(moved.X) <= limits.X && MathF.Abs(moved.Y) <= limits.Y)
+                (best, least) = (moved, shift.Length());
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// The box round the player's form as it is posed now, in the units of the screen's canvas from its middle: the robot's
+    /// bones, the car's parts, or the model between them as it leaps and spins.
+    /// </summary>
+    private Rect? PlayerOnScreen(Camera camera)
+    {
+        if ((forms ??= World.First<TransformScript>()) is not { } player)
+            return null;
+
+        var form = player.transformObject.IsActive ? player.transformObject
+            : player.CarPlayer.IsActive ? player.CarPlayer : player.RobotPlayer;
+        if (!joints.TryGetValue(form, out var carried))
+            joints[form] = carried = [.. form.AllBelow<Model>(includeInactive: true).SelectMany(model => model.Bones ?? [])];
+
+        var (window, eye) = (World.Devices.ScreenSize, camera.Transform);
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var joint in carried)
+        {
+            var seen = camera.ToScreen(joint.Position);
+            if (seen.Z <= 0)
+                return null;
+
+            // Seen from where the camera is, a plate's reach past its joint is the same across and up.
+            var reach = camera.ToScreen(joint.Position + eye.Right * PlatesBeyondJoints).X - seen.X;
+            var place = (seen.AsVector2() - window / 2) / Canvas.ScaleFor(window);
+            var margin = new Vector2(reach / Canvas.ScaleFor(window));
+            (least, most) = (Vector2.Min(least, place - margin), Vector2.Max(most, place + margin));
+        }
+
+        return new Rect(least, most);
     }
 
     /// <summary>For an enemy behind the camera: to the side, and the lower the further behind, as on a map.</summary>

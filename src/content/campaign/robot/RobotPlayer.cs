@@ -57,7 +57,8 @@ public static class RobotPlayer
             form.Add(new MiniMapItem { Icon = Arrow, Size = 18, ShowsHeading = true });
         }
 
-        return new SceneObject("Forms").Add(new TransformScript
+        var carControls = ControlLayouts.Car();
+        var forms = new SceneObject("Forms").Add(new TransformScript
         {
             RobotPlayer = robot.Object,
             robotCamera = robot.playerCamera.Object,
@@ -65,11 +66,19 @@ public static class RobotPlayer
             CarPlayer = car.Object,
             carTransform = car.Object,
             carCamera = CarForm.BuildCamera(car),
-            carCanvas = ControlLayouts.Car().Group,
+            carCanvas = carControls.Group,
             transformObject = transformation.Object,
             transformAnimator = transformation,
             miniMap = map,
             healthFill = RobotHud.Build(robot.Need<ShootBehaviour>()),
         });
+
+        // No key does anything while it changes, which the strip of keys of the form to come says; held, they act after.
+        forms.Object.Add(new Reaction
+        {
+            EachFrame = () => (robotControls.Notice, carControls.Notice) =
+                forms.isTransforming ? ("BECOMING THE ROBOT…", "BECOMING THE CAR…") : (null, null),
+        });
+        return forms;
     }
 }

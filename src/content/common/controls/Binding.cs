@@ -21,6 +21,15 @@ internal sealed record Binding(string Title, string Button, Key Key, Key PadKey,
         return devices.WasPressed(PadKey) && devices.IsHeld(Bindings.PadShift) == PadShifted ? PadKey : null;
     }
 
+    /// <summary>The key or pad button that is down for it, if any.</summary>
+    public Key? HeldOn(Devices devices)
+    {
+        bool mouseIsFinger = devices.IsTouchMode && Key == Key.Mouse1;
+        if (devices.IsHeld(Key) && !mouseIsFinger)
+            return Key;
+        return devices.IsHeld(PadKey) && devices.IsHeld(Bindings.PadShift) == PadShifted ? PadKey : null;
+    }
+
     private static string NameOf(Key key) => key switch
     {
         Key.Mouse1 => "LMB",

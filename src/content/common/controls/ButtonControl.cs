@@ -12,6 +12,8 @@ internal sealed class ButtonControl(Binding binding, Picture face) : Control, IP
 
     public void OnRelease(Pointer pointer) => fingers--;
 
+    internal override void TakeUpHeld(Devices devices) => key ??= binding.HeldOn(devices);
+
     internal override void Work(Devices devices)
     {
         if (key is not { } down || !devices.IsHeld(down))

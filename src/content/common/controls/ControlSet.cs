@@ -7,15 +7,23 @@ namespace Taldor.Content.Common;
 public sealed class ControlSet : Script
 {
     private readonly List<Control> controls = [];
+    private static readonly TextStyle NoticeStyle = new(14, Bold: true, Tracking: 0.08f);
+
     private readonly SceneObject legend;
-    private bool wasWorking;
+    private readonly Label notice;
+    private bool wasWorking, wasInteractable, takesUpHeld;
 
     private ControlSet(Canvas screen, Command[] commands)
     {
         Group = screen.Object.Add<Group>();
         Beneath = screen.Area("Beneath");
         Faces = screen.Area("Touch");
-        legend = screen.Legend(commands).Object;
+        var shade = screen.Legend(commands);
+        legend = shade.Object;
+        notice = shade.Label("Notice", "", NoticeStyle, Theme.Accent);
+        notice.At(Align.Top, 0, 6).Sized(700, 20);
+        notice.Shadow = Theme.Night;
+        notice.Hide();
     }
 
     /// <summary>Switches the whole set on and off.</summary>
@@ -26,6 +34,17 @@ public sealed class ControlSet : Script
 
     /// <summary>The parent of what lies under them in either mode.</summary>
     internal Box Beneath { get; }
+
+    /// <summary>A line over the strip of keys, such as what keeps them from working for the moment; none when null.</summary>
+    public string? Notice
+    {
+        get => notice.Object.IsActive ? notice.Text : null;
+        set
+        {
+            notice.Text = value ?? "";
+            notice.Object.Active = value is not null;
+        }
+    }
 
     /// <summary>A new canvas, whose controls run before every script that reads them.</summary>
     public static ControlSet Make(string name, Command[] commands)
@@ -48,6 +67,11 @@ public sealed class ControlSet : Script
         var devices = World.Devices;
         DeviceInUse.Of(World).Notice(devices);
         bool paused = World.Clock.Scale <= 0, working = Group.Interactable && !paused;
+
+        // A set that is switched on, at the start or as the player changes form, goes on with the keys that are already
+        // down; the press that resumes from a pause is not one of them.
+        takesUpHeld |= Group.Interactable && !wasInteractable;
+        wasInteractable = Group.Interactable;
         Faces.Object.Active = devices.IsTouchMode && !paused;
         legend.Active = !devices.IsTouchMode && !paused;
         World.UI.WantsPointer |= working;
@@ -56,7 +80,13 @@ public sealed class ControlSet : Script
         if (working && wasWorking)
         {
             foreach (var control in controls)
+            {
+                if (takesUpHeld)
+                    control.TakeUpHeld(devices);
                 control.Work(devices);
+            }
+
+            takesUpHeld = false;
         }
         else if (wasWorking)
         {

@@ -26,7 +26,8 @@ internal static class Backdrop
     ];
 
     /// <param name="robot">Asked in every frame which robot to show.</param>
-    public static void Build(CameraShot shot, Func<int> robot)
+    /// <param name="parking">Where its car stands, if not behind it on the right.</param>
+    public static void Build(CameraShot shot, Func<int> robot, Parking? parking = null)
     {
         var set = new SceneObject("Backdrop");
         Rooftop.Dusk(set.World.Atmosphere);
@@ -35,7 +36,7 @@ internal static class Backdrop
         set.AddChild("Embers", new(0, 1.2f, 1.5f)).Add(new Particles(Embers));
         set.AddChild("Key light", new(-1.8f, 3, -3.4f))
             .Add(new Lamp { Colour = Colour.Hex(0xDDE8FF), Brightness = 1.7f, Range = 10 });
-        Showpiece.Build(set, robot);
+        Showpiece.Build(set, robot, parking ?? Showpiece.BehindRight);
 
         var camera = set.AddChild("Camera");
         camera.Add(new Camera { Near = 0.5f });

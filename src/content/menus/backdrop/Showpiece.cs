@@ -9,9 +9,9 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Ma
 {
     private const float FacingCamera = 196, Sway = 16;
     private const float SpinSeconds = 0.55f;
-    private const float ParkingYaw = 226;
 
-    private static readonly Vector3 ParkingPlace = new(2.55f, Rooftop.RoofLevel, 6.4f);
+    /// <summary>Where the car stands unless a menu wants it elsewhere: behind the robot, on the side away from the buttons.</summary>
+    public static readonly Parking BehindRight = new(2.55f, 6.4f, 226);
 
     private static readonly ParticleStyle Sparks = ParticleStyles.Glowing(Colour.White, Palette.Cyan) with
     {
@@ -28,12 +28,13 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Ma
     private int shown;
     private float spinLeft;
 
-    public static void Build(SceneObject set, Func<int> wanted)
+    public static void Build(SceneObject set, Func<int> wanted, Parking parking)
     {
         var turntable = set.AddChild("Turntable");
         var lamps = turntable.Add(new Model { Mesh = Rooftop.Turntable }).Material;
         var figure = Humanoid.Build(turntable.AddChild("Robot"), MoveClips.BracedIdle.Alone(), RobotModel.All[0].Figure).Model;
-        var car = new CarBody(set.AddChild("Car", ParkingPlace, new(0, ParkingYaw, 0))).Paintwork.Material;
+        var place = new Vector3(parking.X, Rooftop.RoofLevel, parking.Z);
+        var car = new CarBody(set.AddChild("Car", place, new(0, parking.Yaw, 0))).Paintwork.Material;
         var glow = set.AddChild("Footlight", new(0, 0.15f, -0.9f)).Add(new Lamp { Brightness = 0.7f, Range = 2.6f });
         var sparks = set.AddChild("Sparks", angles: new(-90, 0, 0)).Add(new Particles(Sparks) { PlaysWhenEnabled = false });
         turntable.Add(new Showpiece(wanted, figure, car, lamps, glow, sparks));
@@ -73,3 +74,6 @@ internal sealed class Showpiece(Func<int> wanted, Model figure, Material car, Ma
         Transform.LocalRotation = Rotations.Yaw(FacingCamera + sway + spin);
     }
 }
+
+/// <summary>A place on the roof for the car, in metres from the turntable, and its heading.</summary>
+internal readonly record struct Parking(float X, float Z, float Yaw);

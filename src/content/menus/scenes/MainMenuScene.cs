@@ -50,6 +50,9 @@ internal static partial class MainMenuScene
         extras.Extra(4, "Quit", "QUIT", Icons.Power, menu.World.Host.Quit);
 
         Promotions(promotions.Entering(fromX: 40, delay: 0.35f), menu);
+
+        // Over the dialogs too, since two of the buttons that lead out are on them.
+        AddressNotice.On(screen);
     }
 
     private static void OpenCompound() => SceneLoader.Load("Compound");

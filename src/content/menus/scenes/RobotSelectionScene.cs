@@ -12,6 +12,9 @@ internal static class RobotSelectionScene
 
     private static readonly CameraShot Shot = new(new(0.7f, 1.25f, -4.9f), new(0.86f, 1.02f, 0));
 
+    /// <summary>On the left, clear of the robot however it turns, since the card takes the right.</summary>
+    private static readonly Parking CarPlace = new(-6.2f, 12.5f, 150);
+
     public static void Build()
     {
         ShellServices.Ensure(loadsProgress: false);
@@ -23,17 +26,19 @@ internal static class RobotSelectionScene
             characterImage = [.. RobotModel.All.Select(robot => robot.Portrait)],
             robotPrice = [.. RobotModel.All.Select(robot => robot.Price)],
         });
-        Backdrop.Build(Shot, () => shop.charIndex);
+        Backdrop.Build(Shot, () => shop.charIndex, CarPlace);
 
         var screen = Widgets.Screen("Robot Selection");
         screen.Shade(Align.Right, share: 0.45f);
         int level = GameManager.Instance.CurrentLevel;
         shop.coinText = screen.Header($"LEVEL {level}  ·  {Missions.Of(level).Title}", "CHOOSE A ROBOT", shop.BackButton);
 
-        screen.RoundButton("PreviousRobot", Icons.Left, shop.PreviousCharacter, size: 64).At(Align.Centre, RobotX - 260, -20)
+        // Either side of the turntable, below the car and clear of the robot however it turns.
+        screen.RoundButton("PreviousRobot", Icons.Left, shop.PreviousCharacter, size: 64).At(Align.Centre, RobotX - 250, -160)
             .Shortcuts = [Key.Left, Key.PadLeft, Key.PadLeftShoulder];
-        screen.RoundButton("NextRobot", Icons.Right, shop.NextCharacter, size: 64).At(Align.Centre, RobotX + 260, -20)
+        screen.RoundButton("NextRobot", Icons.Right, shop.NextCharacter, size: 64).At(Align.Centre, RobotX + 250, -160)
             .Shortcuts = [Key.Right, Key.PadRight, Key.PadRightShoulder];
+
 
         Card(screen, shop);
         BuyPopUp(screen, shop);

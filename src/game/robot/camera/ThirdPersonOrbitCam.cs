@@ -15,6 +15,11 @@ public sealed partial class ThirdPersonOrbitCam : Script
     // Any nearer to a wall, a corner of the picture would show what is behind it.
     private const float LensClearance = 0.15f;
 
+    /// <summary>Metres across: what is no wider than this both ways does not hide the robot.</summary>
+    private const float Slender = 0.8f;
+
+    private readonly List<Hit> sightHits = [];
+
     // What flies past between the camera and the robot is gone before the camera could dodge it.
     private const Layers Blocking = Layers.Usual & ~(Layers.Projectile | Layers.Debris);
 
@@ -62,8 +67,6 @@ public sealed partial class ThirdPersonOrbitCam : Script
     {
         angleH += pointer.Movement.X * orbitXSpeed * DegreesPerPixel;
         angleV += pointer.Movement.Y * orbitYSpeed * DegreesPerPixel;
-        World.Log.Information($"H    {angleH}");
-        World.Log.Information($"Y    {angleV}");
     }
 
     public void SetTargetOffsets(Vector3 pivot, Vector3 camera) => (targetPivotOffset, targetCamOffset) = (pivot, camera);
@@ -185,6 +188,18 @@ public sealed partial class ThirdPersonOrbitCam : Script
     private bool ReverseViewingPosCheck(Vector3 position, float focusHeight, float distance) =>
         IsClear(player.Position + Vectors.Up * focusHeight, position, distance);
 
-    private bool IsClear(Vector3 from, Vector3 towards, float distance) =>
-        !World.Probe.Ray(from, towards - from, out var hit, distance, Blocking, triggers: false) || hit.Transform == player;
+    // A post or a trunk between hides too little of the robot to bring the camera in front of it.
+    private bool IsClear(Vector3 from, Vector3 towards, float distance)
+    {
+        World.Probe.RayAll(from, towards - from, sightHits, distance, Blocking, triggers: false);
+        foreach (var hit in sightHits)
+        {
+            if (hit.Transform == player)
+                return true;
+            if (!hit.Collider.IsSlender(Slender))
+                return false;
+        }
+
+        return true;
+    }
 }

@@ -16,9 +16,16 @@ public sealed partial class InteractiveWeapon
     private bool pickable;
     private bool isJustDropped;
 
+    /// <summary>
+    /// Lying loose where the robot can take it by walking in. One just let go of is not, until the robot has stepped away.
+    /// </summary>
+    public bool CanBeTaken => interactiveRadius.Enabled && !isJustDropped;
+
+    /// <summary>The middle of the reach within which the robot takes it.</summary>
+    public Vector3 ReachCentre => interactiveRadius.Bounds.Centre;
+
     public void Drop()
     {
-        World.Log.Information("Dropeed");
         Object.Active = true;
         Transform.Position += Vectors.Up;
         Transform.AttachTo(null);

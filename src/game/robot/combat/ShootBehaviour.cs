@@ -93,7 +93,6 @@ public sealed class ShootBehaviour : GenericBehaviour
         if (!weapon.IsAlive())
             return;
 
-        World.Log.Information("Weapon Added");
         int slot = slotMap[weapon.type];
         if (weapons[slot] is { } old && old != weapon)
             DropWeapon(slot);
@@ -106,7 +105,6 @@ public sealed class ShootBehaviour : GenericBehaviour
     /// <summary>Puts one slot's weapon away and takes out another's; if that is empty, the next filled one's, or none.</summary>
     public void ChangeWeapon(int oldSlot, int newSlot)
     {
-        World.Log.Information($"{oldSlot}   {newSlot}");
         Show(weapons[oldSlot], false);
         while (newSlot > NoWeapon && weapons[newSlot] is null)
             newSlot = (newSlot + 1) % weapons.Count;

@@ -89,6 +89,10 @@ public sealed class TransformScript : Script
         ActivateObject(camFrom, false);
         ActivateObject(carTo, true);
         isTransforming = false;
+
+        // Whatever the player pressed while it changed, and still holds, the new form does at once.
+        World.Controls.PressHeldAgain();
+        World.DeviceControls.PressHeldAgain();
     }
 
     public void UpdatePlayerHealth() =>

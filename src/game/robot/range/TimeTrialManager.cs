@@ -7,6 +7,12 @@ public sealed class TimeTrialManager : Script
 {
     private const string BestTimeKey = "bestTime";
 
+    /// <summary>
+    /// No run through the range takes less than a frame, and a stored time under that could never be beaten. The clock's
+    /// rounding over a long session stays well inside the hundredth of a frame left for it.
+    /// </summary>
+    private const float ShortestRun = Clock.Tick * 0.99f;
+
     private float bestTime;
     private float totalTime;
     private float startTime;
@@ -42,6 +48,7 @@ public sealed class TimeTrialManager : Script
     protected override void OnCreate()
     {
         bestTime = World.Preferences.Number(BestTimeKey);
+        DropImpossibleBest();
         bestTimeLabel.Text = World.Preferences.Has(BestTimeKey) ? Format(bestTime) : "";
         currentTimeLabel.Text = Format(0);
         bestTimeLabel.Object.Active = currentTimeLabel.Object.Active = false;
@@ -51,6 +58,17 @@ public sealed class TimeTrialManager : Script
     {
         if (isTimerRunning)
             currentTimeLabel.Text = Format(World.Clock.Now - startTime);
+    }
+
+    // A time that no run could make, such as -5 or 1e-30, would stand unbeaten for ever. 0 is the mark of none yet.
+    private void DropImpossibleBest()
+    {
+        if (bestTime == 0 || bestTime >= ShortestRun)
+            return;
+
+        World.Log.Warning($"The best time of {bestTime} s in the preferences is shorter than any run, and has been dropped.");
+        World.Preferences.Remove(BestTimeKey);
+        bestTime = 0;
     }
 
     private static string Format(float seconds) => seconds.ToString("n2", CultureInfo.InvariantCulture);

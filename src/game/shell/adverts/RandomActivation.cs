@@ -12,7 +12,7 @@ public class RandomActivation : Script
 
     protected override void OnStart() => Activate();
 
-    protected virtual void Activate()
+    private void Activate()
     {
         var children = Transform.Children;
         if (children.Count == 0)

@@ -4,10 +4,4 @@ namespace Taldor.Shell;
 public sealed class RandomActivationRectangle : RandomActivation
 {
     protected override float Period => 20;
-
-    protected override void Activate()
-    {
-        World.Log.Information("Start");
-        base.Activate();
-    }
 }

@@ -61,7 +61,13 @@ public sealed class Vorsk_CharacterSelection : Script
 
     public void BackButton() => World.Scenes.Load(prevScene);
 
-    protected override void OnCreate() => SaveLoad.LoadProgress();
+    protected override void OnCreate()
+    {
+        SaveLoad.LoadProgress();
+
+        // The robot chosen last time comes first, or showing another would choose that one instead.
+        charIndex = Math.Clamp(GameManager.Instance.selectedRobot, 0, characterImage.Length - 1);
+    }
 
     protected override void OnStart()
     {

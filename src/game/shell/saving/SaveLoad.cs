@@ -20,8 +20,8 @@ public static class SaveLoad
 
     public static string GetSavePath() => Folder.PathOf(FileName);
 
-    /// <summary>Why progress made now would be lost when the game ends, if it would.</summary>
-    public static SaveTrouble Trouble => OnDisk.Trouble;
+    /// <summary>Why progress made now would be lost when the game ends; null if it would be kept.</summary>
+    public static Unsaved? Unsaved => OnDisk.Unsaved;
 
     public static string HashGenerator(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
@@ -38,12 +38,12 @@ public static class SaveLoad
         if (OnDisk.IsProtected)
         {
             World.Current.Log.Warning($"Progress was not saved, because that would replace {GetSavePath()}, which could not be loaded.");
-            OnDisk.Trouble = SaveTrouble.CannotRead;
+            OnDisk.Unsaved ??= Folder.Diagnose(FileName, FileTrouble.CannotRead);
         }
         else
         {
             OnDisk.IsStale = !Folder.TryWrite(FileName, ToJson(SaveData.Instance));
-            OnDisk.Trouble = OnDisk.IsStale ? SaveTrouble.CannotWrite : SaveTrouble.None;
+            OnDisk.Unsaved = OnDisk.IsStale ? Folder.Diagnose(FileName, FileTrouble.CannotWrite) : null;
         }
     }
 
@@ -59,7 +59,7 @@ public static class SaveLoad
         OnDisk.IsProtected = !TryRead(out string? text);
         if (OnDisk.IsProtected)
         {
-            OnDisk.Trouble = SaveTrouble.CannotRead;
+            OnDisk.Unsaved = Folder.Diagnose(FileName, FileTrouble.CannotRead);
             return;
         }
 
@@ -157,6 +157,7 @@ public static class SaveLoad
     private static void StartAfresh()
     {
         OnDisk.IsProtected = !Folder.TrySetAside(FileName);
+        OnDisk.Unsaved = OnDisk.IsProtected ? Folder.Diagnose(FileName, FileTrouble.CannotRead) : null;
         SaveData.Instance.CopyFrom(new SaveData());
         SaveProgress();
         World.Current.Log.Warning("Save file modification detected, Resetting your progress !");
@@ -173,6 +174,6 @@ public static class SaveLoad
         /// <summary>The last write failed, so it is older than the progress in memory.</summary>
         public bool IsStale;
 
-        public SaveTrouble Trouble;
+        public Unsaved? Unsaved;
     }
 }

@@ -53,12 +53,14 @@ internal static class CarForm
         return camera;
     }
 
-    // There is no aiming from the car, so its rockets find whatever enemy is roughly ahead.
+    // There is no aiming from the car, so its rockets find whatever enemy is roughly ahead. Three of them fell a scout, so that
+    // one run at it nose first, flat out, is enough: a newcomer who has to turn round in the street for a second run loses the
+    // race across town.
     private static Launcher Arm(SceneObject car) => car.Add(new Launcher
     {
         Projectile = Rockets.Make("Car Rocket", Palette.Cyan, () => new()
         {
-            Damage = 25,
+            Damage = 34,
             Speed = 48,
             Homing = 90,
             Explosive = true,

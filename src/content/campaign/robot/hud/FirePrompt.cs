@@ -4,10 +4,16 @@ using Taldor.Robot;
 namespace Taldor.Content.Campaign;
 
 /// <summary>Says why the trigger does nothing: the robot is not aiming, or its magazine is empty.</summary>
-internal sealed class FirePrompt(ShootBehaviour shooter, Label text) : Script
+internal sealed class FirePrompt(ShootBehaviour shooter, Box plate, Label text) : Script
 {
     private const float LingerSeconds = 1.2f;
     private const float FadeSeconds = 0.12f;
+
+    /// <summary>
+    /// Not aiming, just under the crosshair. Aiming, low in the middle, below whatever the crosshair is on and between the
+    /// robot's shoulders, whichever it looks over.
+    /// </summary>
+    private static readonly Vector2 AimPlace = new(0, -72), ReloadPlace = new(0, -190);
 
     private static readonly string ReloadByKey = $"{Bindings.Robot.Reload.KeyName} TO RELOAD";
 
@@ -16,9 +22,9 @@ internal sealed class FirePrompt(ShootBehaviour shooter, Label text) : Script
 
     public static void On(Canvas screen, ShootBehaviour shooter)
     {
-        var plate = screen.Plate("Fire Prompt").At(Align.Centre, 0, -72).Sized(140, 28);
+        var plate = screen.Plate("Fire Prompt").At(Align.Centre, AimPlace.X, AimPlace.Y).Sized(140, 28);
         plate.Object.Add(new Group { Alpha = 0 });
-        plate.Object.Add(new FirePrompt(shooter, plate.Label("Text", "", Theme.Caption, Theme.Accent)));
+        plate.Object.Add(new FirePrompt(shooter, plate.Need<Box>(), plate.Label("Text", "", Theme.Caption, Theme.Accent)));
     }
 
     protected override void OnFrame()
@@ -33,9 +39,9 @@ internal sealed class FirePrompt(ShootBehaviour shooter, Label text) : Script
         wasEmpty = isEmpty;
 
         if (isEmpty)
-            text.Text = World.Devices.IsTouchMode ? "RELOAD" : ReloadByKey;
+            (text.Text, plate.Offset) = (World.Devices.IsTouchMode ? "RELOAD" : ReloadByKey, ReloadPlace);
         else if (isPulled && !isAiming)
-            (text.Text, shownUntil) = ("AIM TO FIRE", World.Clock.Now + LingerSeconds);
+            (text.Text, shownUntil, plate.Offset) = ("AIM TO FIRE", World.Clock.Now + LingerSeconds, AimPlace);
 
         var group = Need<Group>();
         var isShown = isEmpty || (!isAiming && World.Clock.Now < shownUntil);

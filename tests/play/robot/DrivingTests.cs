@@ -1,0 +1,175 @@
+using Taldor.Content.Campaign;
+using Taldor.Content.Common;
+using Taldor.Kits.Launcher;
+using Taldor.Kits.Vehicle;
+using Taldor.Robot;
+
+namespace Taldor.Tests.Play.Robot;
+
+/// <summary>The player's car among what the city puts in its way, driven by keys.</summary>
+public sealed class DrivingTests
+{
+    /// <summary>Where the things in the way stand: the car sets off 14 m short of it, heading +z.</summary>
+    private static readonly Vector3 Site = new(0, 0, 14);
+
+    public static TheoryData<string, float> Obstacles()
+    {
+        var cases = new TheoryData<string, float>();
+        foreach (string obstacle in (string[])["benches by the sea wall", "tree by a wall", "stall", "parked car", "crossing car", "launcher"])
+        {
+            foreach (float angle in (float[])[0, 30, 60])
+                cases.Add(obstacle, angle);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void Nothing_in_the_city_holds_the_car_for_more_than_a_second(string obstacle, float angle)
+    {
+        SceneObject? crossing = null;
+        using var game = new ProvingGround(() => crossing = Furnish(obstacle, angle));
+        game.Transform();
+        foreach (float speed in (float[])[8, 18, 30])
+        {
+            Start(game, speed, crossing);
+            var (longest, where) = HeldUp(game, crossing, seconds: 8);
+            Assert.True(longest < 1, $"Held for {longest:0.0} s at {speed} m/s, at {where}");
+            Assert.True(IsPast(game), $"Still at {game.Car.Position} from {speed} m/s");
+        }
+    }
+
+    [Theory]
+    [InlineData("tree", 6, 7.5f)]
+    [InlineData("post", 6, 7.5f)]
+    [InlineData("wall", 0, 4.3f)]
+    public void A_trunk_or_a_post_behind_the_car_leaves_the_chase_camera_standing_back_and_a_wall_brings_it_in(
+        string behind, float least, float most)
+    {
+        using var game = new ProvingGround(() => _ = behind switch
+        {
+            "tree" => StreetFurniture.Trees[0].Place(new SceneObject("Street"), 0.3f, -4),
+            "post" => ProvingGround.Block(-0.3f, -4, new Vector3(0.22f, 6, 0.22f), Layers.Default),
+            _ => ProvingGround.Block(0, -4.5f, new Vector3(8, 6, 0.4f), Layers.Default),
+        });
+        game.Transform().Wait(1.5f);
+        var (eye, car) = (game.Forms.carCamera.Transform.Position, game.Car.Position);
+        Assert.InRange(Vector3.Distance(eye.Flat(), car.Flat()), least, most);
+
+        // Driving off, the trunk passes through where the camera is, and the car never drops out of the picture.
+        game.Down(Key.W);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Frames();
+            eye = game.Forms.carCamera.Transform.Position;
+            var toCar = game.Car.Position + Vectors.Up - eye;
+            Assert.InRange(Vectors.Angle(game.Forms.carCamera.Transform.Forward, toCar), 0, 25);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void Backing_off_with_the_wheel_turned_frees_it_from_any_of_them(string obstacle, float angle)
+    {
+        SceneObject? crossing = null;
+        using var game = new ProvingGround(() => crossing = Furnish(obstacle, angle));
+        game.Transform();
+        foreach (var wheel in (Key[])[Key.A, Key.D])
+        {
+            // Up to whatever is in the way, and a second against it.
+            Start(game, speed: 8, crossing);
+            game.Until(() => Vector3.Distance(game.Car.Position.Flat(), Site) < 6 || IsPast(game), within: 3);
+            game.Wait(1).Up(Key.W).Down(Key.S, wheel).Wait(1).Up(Key.S, wheel).Down(Key.W);
+            var (longest, where) = HeldUp(game, crossing, seconds: 6);
+            Assert.True(IsPast(game), $"Held for {longest:0.0} s at {where} after backing off with {wheel}");
+        }
+    }
+
+    private static void Start(ProvingGround game, float speed, SceneObject? crossing)
+    {
+        game.Up(Key.W, Key.S, Key.A, Key.D);
+        var body = game.Car.Need<RigidBody>();
+        game.Car.Place(new Vector3(0, 0.05f, 0), Quaternion.Identity);
+        (body.Velocity, body.Spin) = (Vectors.Forward * speed, default);
+        crossing?.Transform.Place(Site - crossing.Transform.Forward * (10 + speed * 0.45f), crossing.Transform.Rotation);
+        game.Down(Key.W);
+    }
+
+    /// <summary>
+    /// The longest that the car stays within a couple of metres of where it last got somewhere, until it is well past the
+    /// site. Pivoting on the spot is no headway.
+    /// </summary>
+    private static (float Seconds, Vector3 Where) HeldUp(ProvingGround game, SceneObject? crossing, float seconds)
+    {
+        List<Vector3> trail = [];
+        float stuck = 0, longest = 0;
+        var where = Vector3.Zero;
+        for (float now = 0; now < seconds && !IsPast(game); now += Clock.Tick)
+        {
+            if (crossing?.Get<RigidBody>() is { } other)
+                other.Velocity = crossing.Transform.Forward * 10;
+            game.Frames();
+            var here = game.Car.Position.Flat();
+            if (trail.TrueForAll(place => Vector3.Distance(place, here) > 2))
+            {
+                trail.Add(here);
+                stuck = 0;
+            }
+            else
+            {
+                stuck += Clock.Tick;
+            }
+
+            if (stuck > longest)
+                (longest, where) = (stuck, here);
+        }
+
+        return (longest, where);
+    }
+
+    private static bool IsPast(ProvingGround game) => Vector3.Distance(game.Car.Position.Flat(), Site) > 16;
+
+    /// <summary>Puts the city's own things across the car's way, turned by an angle about the site.</summary>
+    /// <returns>A car that crosses the way, if that is the obstacle.</returns>
+    private static SceneObject? Furnish(string obstacle, float angle)
+    {
+        var site = new SceneObject("Site");
+        site.Transform.Place(Site, Rotations.Yaw(-angle));
+        Vector3 At(float x, float z) => site.Transform.PointToWorld(new Vector3(x, 0, z));
+        switch (obstacle)
+        {
+            case "benches by the sea wall":
+                // As along the promenade: the edge of the world behind, trees and benches in front.
+                var wall = site.AddChild("Sea wall", new Vector3(0, 3, 3));
+                wall.Layer = Layers.Collision;
+                wall.Add(new BoxShape { Size = new Vector3(100, 6, 2) });
+                for (int i = -2; i <= 2; i++)
+                {
+                    StreetFurniture.Trees[0].Place(site, 20 * i, 2 - Streets.TreeFromEdge, 50 * i);
+                    StreetFurniture.Bench.Place(site, 20 * i + 10, 2 - Streets.BenchFromEdge);
+                }
+
+                return null;
+            case "tree by a wall":
+                var building = site.AddChild("Building", new Vector3(-11.5f, 5, 6));
+                building.Add(new BoxShape { Size = new Vector3(20, 10, 20) });
+                StreetFurniture.Trees[1].Place(site, -0.9f, -2);
+                return null;
+            case "stall":
+                StreetFurniture.Stall(Palette.Teal).Place(site, 0.8f, 0);
+                return null;
+            case "launcher":
+                var enemy = Enemy.Of(EnemyKind.Scout).Spawn(At(0.5f, 0), Rotations.Yaw(180 - angle));
+                enemy.Need<AIController>().health = 1e6f;
+                enemy.Need<Launcher>().Enabled = false;
+                return null;
+            default:
+                var spawner = CityTraffic.Build();
+                bool parked = obstacle == "parked car";
+                var car = spawner.Cars[1].Spawn(At(parked ? 0.6f : -20, 0), Rotations.Yaw((parked ? 0 : 90) - angle));
+                spawner.Object.Destroy();
+                return parked ? null : car;
+        }
+    }
+}
