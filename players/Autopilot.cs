@@ -9,14 +9,20 @@ namespace Taldor.Players;
 /// Plays the Compound through keys and mouse alone, about as well as a practised person: he takes a moment to react, turns at a
 /// human speed, and his hand wanders. Call one of his ways of playing before each frame.
 /// </summary>
-public sealed class Autopilot(World world, int seed)
+/// <remarks>
+/// Without a <see cref="Skill"/> he knows where every soldier is, through walls; given one, he knows only what a person at that
+/// skill would: soldiers on his screen and in plain view, and gunfire close by.
+/// </remarks>
+public sealed partial class Autopilot(World world, int seed, Skill? skill = null)
 {
     private const float FiringRange = 30;
     private const float Hurt = 50, Recovered = 95;
 
     private static readonly Skill Practised = new("practised", Hesitation: 0.4f, Lag: 0, Flick: 300, Waver: 0.6f, Dodging: 0);
 
-    private readonly Hands hands = new(world.Devices, Practised);
+    private readonly Skill skill = skill ?? Practised;
+    private readonly bool isOmniscient = skill is null;
+    private readonly Hands hands = new(world.Devices, skill ?? Practised, seed);
     private readonly PlayerAtts player = world.First<PlayerAtts>()!;
     private readonly List<ShooterBehaviour> soldiers = [.. world.All<ShooterBehaviour>()];
     private readonly List<PointDataHolder> places = world.First<MapData>()!.allMapPoints;
@@ -28,6 +34,9 @@ public sealed class Autopilot(World world, int seed)
 
     public int SoldiersLeft => Living().Count();
 
+    /// <summary>The least health that he has come down to.</summary>
+    public float LowestHealth { get; private set; } = float.PositiveInfinity;
+
     private static Transform View => Camera.Main!.Transform;
 
     private Vector3 Here => player.Transform.Position;
@@ -38,10 +47,16 @@ public sealed class Autopilot(World world, int seed)
     public void Hunt()
     {
         float health = player.Need<Health>().health;
+        LowestHealth = Math.Min(LowestHealth, health);
+        if (!isOmniscient)
+        {
+            HuntAsSeen(health);
+            return;
+        }
         isRetreating = health < (isRetreating ? Recovered : Hurt);
         var quarry = VisibleTarget();
         if (isRetreating && (errand is not { } refuge || IsExposed(refuge)))
-            errand = Refuge();
+            errand = Refuge(IsExposed);
 
         if (isRetreating && errand is { } place && !IsAt(place))
             Travel(place, sprints: true);
@@ -86,10 +101,10 @@ public sealed class Autopilot(World world, int seed)
     private bool IsExposed(Vector3 place) =>
         Living().Any(soldier => IsClear(soldier.Transform.Position + Vectors.Up * 1.6f, place + Vectors.Up * 1.7f));
 
-    private Vector3? Refuge() => places
+    private Vector3? Refuge(Func<Vector3, bool> isExposed) => places
         .Select(place => (Vector3?)place.Transform.Position)
         .OrderBy(place => Vector3.Distance(place!.Value, Here))
-        .FirstOrDefault(place => !IsExposed(place!.Value));
+        .FirstOrDefault(place => !isExposed(place!.Value));
 
     private Vector3? VisibleTarget()
     {
@@ -119,7 +134,7 @@ public sealed class Autopilot(World world, int seed)
         // the camera itself a soldier nearer than it stands behind him slips away on every turn.
         var from = View.Position + View.Forward * Vector3.Dot(Eyes - View.Position, View.Forward);
         float error = hands.Turn(View, point - from);
-        bool isOnTarget = error < 2, hasReacted = World.Current.Clock.Now - sightedAt > Practised.Hesitation;
+        bool isOnTarget = error < skill.OnTarget, hasReacted = World.Current.Clock.Now - sightedAt > skill.Hesitation;
         hands.Hold(Key.Mouse1, isOnTarget && hasReacted && player.SmbWeapon.GetCurrentClip() > 0);
         FinishFrame(reloadsBelow: 1);
     }

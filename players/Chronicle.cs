@@ -1,6 +1,8 @@
 using Taldor.AIBlackboardData;
 using Taldor.AIMemoryData.AIInfos;
+using Taldor.Common;
 using Taldor.Content.Compound;
+using Taldor.ScriptableTools.Actions;
 using Taldor.ScriptableTools.Goals;
 using Taldor.Shooter;
 
@@ -12,10 +14,12 @@ namespace Taldor.Players;
 /// </summary>
 public sealed class Chronicle(World world)
 {
-    /// <summary>How much nearer, and within how many seconds, a soldier must come to the news to count as coming.</summary>
-    public const float Nearer = 5, Hurry = 30;
+    /// <summary>How much nearer a soldier must come to the news to count as coming.</summary>
+    public const float Nearer = 5;
 
     private readonly List<Record> records = [.. world.All<ShooterBehaviour>().Select(soldier => new Record(soldier))];
+
+    public int Squad => records.Count;
 
     /// <summary>How often each kind of action was begun, by its type's name.</summary>
     public SortedDictionary<string, int> Actions { get; } = [];
@@ -26,8 +30,18 @@ public sealed class Chronicle(World world)
     /// <summary>Soldiers who took a target that they knew of only from a comrade.</summary>
     public int ToldOnly => records.Count(record => record.WasTold);
 
-    /// <summary>Of those, the ones who then came at least <see cref="Nearer"/> metres closer to the news.</summary>
+    /// <summary>Of those, the ones who came at least <see cref="Nearer"/> metres closer to the news while it was all they knew.</summary>
     public int ToldAndCame => records.Count(record => record.WasTold && record.Came);
+
+    /// <summary>Runs to a cover begun, and of those, the ones that got there.</summary>
+    public int RunsToCover => records.Sum(record => record.Runs);
+
+    public int RunsEndedInCover => records.Sum(record => record.RunsToCover);
+
+    /// <summary>Hits taken in the open, and of those, the ones after which he had not moved 1.5 m two seconds later.</summary>
+    public int HitsInOpen => records.Sum(record => record.HitsInOpen);
+
+    public int StoodAfterHit => records.Sum(record => record.StoodAfterHit);
 
     /// <summary>Soldiers who searched for a target they had lost.</summary>
     public int Searched => records.Count(record => record.HasSearched);
@@ -41,12 +55,14 @@ public sealed class Chronicle(World world)
             if (ai.RunningAction is { } action && action.LastActivatedAt == World.Current.Clock.Now)
             {
                 Count(Actions, action.GetType().Name);
-                record.HasSearched |= action is ScriptableTools.Actions.AIActionSearchLostEnemy;
+                record.HasSearched |= action is AIActionSearchLostEnemy;
             }
             if (ai.RunningGoal is { } goal && goal != record.Goal)
                 Count(Goals, goal.GetType().Name);
             record.Goal = ai.RunningGoal;
             WatchNews(record, ai);
+            WatchRuns(record, ai);
+            WatchHits(record, ai);
         }
     }
 
@@ -54,39 +70,62 @@ public sealed class Chronicle(World world)
         tally[name] = tally.GetValueOrDefault(name) + 1;
 
     /// <summary>
-    /// His own eyes and ears make him sure only over many frames, so an item that he is sure of from the frame it appears came
-    /// from a comrade. It stays hearsay until he sees for himself.
+    /// He counts as coming only while he knows of the player from the news alone: once he has seen or heard him himself, it is
+    /// his own fight that brings him.
     /// </summary>
     private static void WatchNews(Record record, AIGeneralLogic.AIBrain ai)
     {
-        foreach (var alive in ai.Memory.All<AIInfoAlive>())
+        if (!ai.IsTold || ai.Blackboard.SelectedTarget is not { } target)
         {
-            if (record.Known.Add(alive) && alive.IsSure)
-                record.Hearsay.Add(alive);
-            if (alive.HaveVisibleBone)
-                record.Hearsay.Remove(alive);
+            record.Away = null;
+            return;
         }
-        var target = ai.Blackboard.SelectedTarget;
-        if (!record.WasTold && target is not null && target != record.Target && record.Hearsay.Contains(target))
-            (record.WasTold, record.ToldAt, record.News) = (true, World.Current.Clock.Now, target.lastKnownPosition.Value);
-        record.Target = target;
-        if (record.WasTold && World.Current.Clock.Now - record.ToldAt < Hurry)
+        record.WasTold = true;
+        float away = Vector3.Distance(record.Soldier.Transform.Position, target.lastKnownPosition.Value);
+        record.Away ??= away;
+        record.Came |= record.Away - away > Nearer;
+    }
+
+    /// <summary>A run ends in cover when he gets there; anything else that ends it, he gave it up.</summary>
+    private static void WatchRuns(Record record, AIGeneralLogic.AIBrain ai)
+    {
+        bool isRunning = ai.RunningAction is AIActionGoToCoverPosition;
+        if (isRunning && !record.WasRunning)
+            record.Runs++;
+        if (!isRunning && record.WasRunning && ai.WorldState.IsTrue(AIDictionary.AIWorldKeys.WSAction.isNearSelectedCoverPosition))
+            record.RunsToCover++;
+        record.WasRunning = isRunning;
+    }
+
+    private static void WatchHits(Record record, AIGeneralLogic.AIBrain ai)
+    {
+        const float Later = 2, Moved = 1.5f;
+
+        float health = record.Soldier.Need<Health>().health;
+        var now = World.Current.Clock.Now;
+        if (record.HitAt is { } at && now - at >= Later)
         {
-            float away = Vector3.Distance(record.Soldier.Transform.Position, record.News);
-            record.Came |= record.Away - away > Nearer;
-            if (record.ToldAt == World.Current.Clock.Now)
-                record.Away = away;
+            record.StoodAfterHit += Vector3.Distance(record.HitWhere, ai.Transform.Position) < Moved ? 1 : 0;
+            record.HitAt = null;
+        }
+        bool isHit = health < (record.Health ?? health);
+        record.Health = health;
+        if (isHit && record.HitAt is null && !ai.WorldState.IsTrue(AIDictionary.AIWorldKeys.WSAction.isInCover))
+        {
+            (record.HitAt, record.HitWhere) = (now, ai.Transform.Position);
+            record.HitsInOpen++;
         }
     }
 
     private sealed class Record(ShooterBehaviour soldier)
     {
         public readonly ShooterBehaviour Soldier = soldier;
-        public readonly HashSet<AIInfoAlive> Known = [], Hearsay = [];
         public AIGoal? Goal;
-        public AIInfoAlive? Target;
-        public Vector3 News;
-        public float ToldAt, Away;
-        public bool WasTold, Came, HasSearched;
+        public float? Away;
+        public int Runs, RunsToCover, HitsInOpen, StoodAfterHit;
+        public float? Health;
+        public float? HitAt;
+        public Vector3 HitWhere;
+        public bool WasTold, Came, HasSearched, WasRunning;
     }
 }

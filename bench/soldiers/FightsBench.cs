@@ -29,6 +29,12 @@ internal static class FightsBench
         Console.WriteLine($"told_only {chronicles.Sum(chronicle => chronicle.ToldOnly)}");
         Console.WriteLine($"told_and_came {chronicles.Sum(chronicle => chronicle.ToldAndCame)}");
         Console.WriteLine($"seeds_told_only {chronicles.Count(chronicle => chronicle.ToldOnly > 0)}");
+        int runs = chronicles.Sum(chronicle => chronicle.RunsToCover);
+        Console.WriteLine($"runs_to_cover {runs}");
+        Console.WriteLine($"runs_ended_in_cover_pct {100.0 * chronicles.Sum(chronicle => chronicle.RunsEndedInCover) / Math.Max(1, runs):0}");
+        Console.WriteLine($"seeds_told_and_came {chronicles.Count(chronicle => chronicle.ToldAndCame > 0)}");
+        Console.WriteLine($"hits_in_open {chronicles.Sum(chronicle => chronicle.HitsInOpen)}");
+        Console.WriteLine($"stood_after_hit {chronicles.Sum(chronicle => chronicle.StoodAfterHit)}");
         Console.WriteLine($"searched {chronicles.Sum(chronicle => chronicle.Searched)}");
         Console.WriteLine($"seeds_searched {chronicles.Count(chronicle => chronicle.Searched > 0)}");
 

@@ -30,6 +30,8 @@ public sealed class TaldorGame : IGame
             ["goal"] = ai?.RunningGoal?.GetType().Name,
             ["action"] = ai?.RunningAction?.GetType().Name,
             ["target"] = ai?.Blackboard.SelectedTarget is not null,
+            ["told"] = ai?.IsTold ?? false,
+            ["sees"] = ai?.Sees ?? false,
         };
     }
 }

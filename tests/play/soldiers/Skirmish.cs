@@ -10,7 +10,7 @@ internal sealed class Skirmish : Session
     public static readonly Vector3 South = new(-1, 0, -7), North = new(-1, 0, 11);
 
     /// <summary>Far beyond a soldier's sight of <see cref="South"/>, by the north wall.</summary>
-    public static readonly Vector3 Afar = new(-24, 0, 38);
+    public static readonly Vector3 Afar = new(-31, 0, 37.5f);
 
     public Skirmish(Vector3 playerAt) : base(() => CompoundScene.BuildUnguarded(playerAt))
     {

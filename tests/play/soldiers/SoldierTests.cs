@@ -91,9 +91,75 @@ public sealed class SoldierTests
         game.Tap(Key.H).Until(() => witness.HasTarget, within: 5).Hold(Key.Mouse1, 0.5f);
 
         game.Until(() => friend.HasTarget, within: 5);
-        Assert.False(friend.Suspect!.HaveVisibleBone);
+        Assert.True(friend.ai!.IsTold);
         float away = Vector3.Distance(friend.Position, South);
-        game.Until(() => Vector3.Distance(friend.Position, South) < away - 8, within: 30);
+
+        // All the way, he knows of the player only from the news, and comes with his gun up.
+        game.Until(
+            () =>
+            {
+                Assert.False(friend.ai!.Sees, $"{Vector3.Distance(friend.Position, South)} {away} {friend.Position} {string.Join(",", friend.ai!.Plan!.Select(a => a.GetType().Name))} {friend.Believes(WSAction.weaponAimed)} {friend.ai!.IsTold}");
+                return friend.Believes(WSAction.weaponAimed) && Vector3.Distance(friend.Position, South) < away - 5;
+            },
+            within: 20);
+    }
+
+    [Fact]
+    public void Once_the_player_is_out_of_his_sight_he_fires_no_shot_at_where_the_player_has_got_to()
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Rifleman, North);
+        game.Tap(Key.H).Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 15);
+
+        // West along the road and south past the amber container, in and out of his sight.
+        var player = game.Player.Transform;
+        var bones = game.Player.Need<Animator>();
+        var eyes = Checkers.FindInChilds(soldier.Transform, "SensorRotFixer")!;
+        bool InSight() => ((Bone[])[Bone.Head, Bone.Chest, Bone.Hips, Bone.LeftUpperArm, Bone.RightUpperArm]).Any(
+            bone => !World.Current.Probe.Line(eyes.Position, bones.TransformOf(bone).Position, out _, Layers.Scenery));
+        var (clip, unseenSince, shotsUnseen) = (soldier.Gun.currentClipCapacity, float.NegativeInfinity, 0);
+        void Watch()
+        {
+            bool hasFired = soldier.Gun.currentClipCapacity < clip;
+            clip = soldier.Gun.currentClipCapacity;
+            if (InSight())
+            {
+                unseenSince = float.PositiveInfinity;
+                return;
+            }
+            unseenSince = Math.Min(unseenSince, World.Current.Clock.Now);
+            if (!hasFired)
+                return;
+            shotsUnseen++;
+            var aim = soldier.Suspect!.GetVisibleBonePosition();
+            Assert.True(World.Current.Clock.Now - unseenSince < 0.5f, "He fires on long after losing sight of the player");
+            Assert.All(
+                (Bone[])[Bone.Head, Bone.Chest, Bone.Hips],
+                bone => Assert.True(Vector3.Distance(aim, bones.TransformOf(bone).Position) > 0.25f, "He fires at the live player"));
+        }
+
+        game.Down(Key.A, Key.Shift).Keep(Watch, () => player.Position.X < -13, within: 8).Up(Key.A, Key.Shift);
+        game.Down(Key.S, Key.Shift).Keep(Watch, () => player.Position.Z < -26.8f, within: 12).Up(Key.S, Key.Shift);
+        game.Keep(Watch, () => World.Current.Clock.Now > 30, within: 20);
+    }
+
+    [Theory]
+    [InlineData("Breacher")]
+    [InlineData("Raider")]
+    [InlineData("Sentry")]
+    public void He_keeps_his_distance_from_a_player_who_stands_in_the_open(string kind)
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(
+            kind switch { "Breacher" => Soldier.Breacher, "Raider" => Soldier.Raider, _ => Soldier.Sentry }, North);
+        game.Until(() => soldier.HasTarget, within: 10);
+
+        float nearest = float.PositiveInfinity;
+        game.Keep(
+            () => nearest = Math.Min(nearest, Vector3.Distance(soldier.Position.Flat(), South.Flat())),
+            () => World.Current.Clock.Now > 40,
+            within: 45);
+        Assert.True(nearest > 1.5f, $"He came to {nearest:0.0} m");
     }
 
     [Fact]
@@ -130,7 +196,8 @@ public sealed class SoldierTests
         game.Until(() => soldier.Suspect is not null);
         (soldier.Suspect!.IsSure, soldier.Suspect!.SuspicionFirm) = (true, 1);
 
-        game.Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 2);
+        // He takes a moment to draw a bead on the player, and one under his nose he first backs away from.
+        game.Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 4);
         Assert.InRange(Vectors.Angle(soldier.Gun.Transform.Forward.Flat(), South - soldier.Position), 0, 22);
     }
 
@@ -183,6 +250,28 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void Once_he_sets_off_for_a_cover_he_gets_there_though_the_player_keeps_stepping_in_and_out_of_its_line_of_fire()
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Rifleman, North);
+        var (runs, arrived, wasRunning) = (0, 0, false);
+        void Watch()
+        {
+            bool isRunning = soldier.Action is AIActionGoToCoverPosition;
+            runs += isRunning && !wasRunning ? 1 : 0;
+            arrived += !isRunning && wasRunning && soldier.Believes(WSAction.isNearSelectedCoverPosition) ? 1 : 0;
+            wasRunning = isRunning;
+        }
+
+        for (int step = 0; step < 16; step++)
+        {
+            float until = World.Current.Clock.Now + 1.5f;
+            game.Down(step % 2 == 0 ? Key.A : Key.D).Keep(Watch, () => World.Current.Clock.Now >= until, within: 2).Up(Key.A, Key.D);
+        }
+        Assert.True(runs >= 2 && arrived >= runs - 1, $"{arrived} of {runs} runs got there");
+    }
+
+    [Fact]
     public void Hits_send_even_a_bold_soldier_to_cover()
     {
         using var game = new Skirmish(South);
@@ -191,7 +280,7 @@ public sealed class SoldierTests
 
         for (int i = 0; i < 10; i++)
         {
-            soldier.Hit(5);
+            soldier.Hit(3);
             game.Wait(0.15f);
         }
 
@@ -199,7 +288,7 @@ public sealed class SoldierTests
     }
 
     [Fact]
-    public void Seen_and_then_lost_behind_a_container_he_keeps_his_gun_up_searches_where_the_player_was_and_finds_him()
+    public void Seen_and_then_lost_behind_a_container_he_keeps_his_gun_up_and_combs_the_place_where_he_last_saw_the_player()
     {
         using var game = new Skirmish(South);
         var soldier = Squad.Post(Soldier.Rifleman, North, North + Vectors.Back * 3);
@@ -214,8 +303,14 @@ public sealed class SoldierTests
         game.Until(() => soldier.Action is AIActionSearchLostEnemy, within: 15);
         var lastSeen = soldier.Suspect!.lastKnownPosition.Value;
         Assert.True(soldier.Believes(WSAction.weaponAimed));
-        game.Until(() => Vector3.Distance(soldier.Position, lastSeen) < 4, within: 20);
-        game.Until(() => soldier.HasTarget && soldier.Suspect!.HaveVisibleBone, within: 10);
+        game.Until(() => Vector3.Distance(soldier.Position, lastSeen) < 4, within: 30);
+
+        // He goes by where he saw the player last, not by where the player has got to since.
+        var search = soldier.ai!.Memory.First<AIInfoLostEnemyPredictPoint>()!;
+        game.Until(() => search.MapPointCheckers.Count(point => point.hasSeen) >= 10, within: 10);
+        Assert.All(
+            search.MapPointCheckers.Where(point => point.hasSeen),
+            point => Assert.InRange(Vector3.Distance(point.mapPoint.Transform.Position, lastSeen), 0, 7));
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public static class PlayerCharacter
     private const float Height = 1.8f;
     private const float Radius = 0.34f;
 
+    /// <summary>His vest takes a share of every hit, so that a newcomer caught in the open has a moment to find cover.</summary>
+    private const float Armour = 0.1f;
+
     public static readonly Template Template = new("Player", Build);
 
     /// <summary>Puts him into the scene that is being built, facing +z.</summary>
@@ -38,7 +41,7 @@ public static class PlayerCharacter
         var figure = Humanoid.Build(body, PlayerController.Diagram, PlayerFigure.Mesh);
 
         // A soldier's lucky shot to the head should not end the level.
-        figure.MakeVulnerable(Layers.PlayerBodyPart, health, worstFactor: 1);
+        figure.MakeVulnerable(Layers.PlayerBodyPart, health, worstFactor: 1, armour: Armour);
 
         body.Add(new SnapTurnSmoother(figure.Animator));
         body.Add(new HiddenUpClose(figure.Model, figure[Bone.Head].Need<Collider>()) { Order = CameraRig.AfterCamera });

@@ -13,6 +13,9 @@ public static class Soldier
 
     private const float Radius = 0.3f;
 
+    /// <summary>Nine rifle rounds in the body, or three in the head: enough to live through the hits that send him to cover.</summary>
+    private const float Toughness = 50;
+
     /// <summary>Aim is spoilt by a target that strays sideways at this distance: a metre there is about two degrees.</summary>
     private const float AimTargetDistance = 30;
 
@@ -27,7 +30,7 @@ public static class Soldier
 
     /// <summary>He spends no time behind cover, so he has to pause the longer between bursts.</summary>
     public static readonly Template Raider =
-        Kind("Raider", Temperament.Bold with { Range = new(8, 13), Pause = new(2.1f, 2.8f) }, Guns.Rifle);
+        Kind("Raider", Temperament.Bold with { Range = new(8, 13), FiresUpTo = 35, Pause = new(2.1f, 2.8f) }, Guns.Rifle);
 
     /// <summary>Walks his beat with his pistol holstered. It is a weak gun, so he fires it oftener and straighter.</summary>
     public static readonly Template Sentry =
@@ -80,7 +83,7 @@ public static class Soldier
         soldier.Add(new NavAgent { Radius = Radius });
 
         var body = Humanoid.Build(soldier, SoldierController.Diagram, SoldierFigure.Mesh);
-        body.MakeVulnerable(Layers.EnemyBodyPart, soldier.Add<Health>());
+        body.MakeVulnerable(Layers.EnemyBodyPart, soldier.Add(new Health { health = Toughness, maxHealth = Toughness }));
 
         var eyes = body[Bone.Head].AddChild("SensorRotFixer", new(0, 0.1f, 0.05f));
         eyes.Transform.LocalRotation = Rotations.Facing(Vectors.Right, up: Vectors.Forward);
@@ -98,7 +101,7 @@ public static class Soldier
         rayCBulletLayerMask = Layers.Scenery | Layers.PlayerBodyPart | Layers.Prop,
 
         // In tenths of a clip: two to four shots from a pistol, three from a rifle, one from a shotgun.
-        randShotCount = gun.Need<GunAtt>().gunStyle == GunClips.Pistol.Style ? new(2, 3.5f) : new(1, 1.3f),
+        randShotCount = gun.Need<GunAtt>().gunStyle == GunClips.Pistol.Style ? new(2, 3.5f) : new(1, 1.6f),
         randWaitTimer = temperament.Pause,
         immutedWeaponSpreadAgentMultiplier = new(temperament.Shakiness),
         aimPositionFixer = Vector3.Zero,

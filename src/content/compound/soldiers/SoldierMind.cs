@@ -14,19 +14,20 @@ public static class SoldierMind
 {
     private const Layers LineOfFire = Layers.Scenery | Layers.Player;
 
+
     /// <summary>Each spell of firing opens with a burst at once, so short spells would cheat him of his pauses.</summary>
     private static readonly Vector2 SpellOfFiring = new(6, 10);
 
     /// <summary>
     /// He reconsiders about once a second: often enough to look sharp, seldom enough to see a decision through.
     /// </summary>
-    public static AIBrainProps Brain() => new() { minPlanInterval = 0.9f, forceToCheckGoalPrioritiesInterval = 1 };
+    public static AIBrainProps Brain() => new() { minPlanInterval = 2, forceToCheckGoalPrioritiesInterval = 1 };
 
     /// <summary>
     /// The squad has radios: were a comrade out of range, his gunfire would be taken for an enemy's. The dead change layer, and
     /// must still be found to be struck off.
     /// </summary>
-    public static AIMemoryProps Memory() => new() { friendMask = Layers.Enemy | Layers.IgnoreRaycast, listenRadius = 70 };
+    public static AIMemoryProps Memory() => new() { friendMask = Layers.Enemy | Layers.IgnoreRaycast, listenRadius = 40 };
 
     public static AISensorSet Senses(Temperament temperament) => new()
     {
@@ -63,13 +64,9 @@ public static class SoldierMind
     {
         systemList =
         [
-            // He tells his comrades once, when he becomes sure. Repeated, his news would keep the whole squad sure for as long as
-            // any one of them could see the player, and nobody would ever go looking for him.
-            new AISystemSuspicionManager
-            {
-                startToLoseTimeAfterInformationUpdate = temperament.Patience,
-                continuousMessageSharing = false,
-            },
+            // He keeps his comrades told for as long as he is sure, so that all of them stay sure while any one of them can see the
+            // player. News keeps the time of the sighting, so once nobody sees him they all start to lose him together.
+            new AISystemSuspicionManager { startToLoseTimeAfterInformationUpdate = temperament.Patience, upSpeedMultiplier = 1 },
             new AISystemTargetSelector { targetAimingAtMeMaxAngle = 14 },
             new AISystemTargetInspector(),
             new AISystemDamageManager { humanoidDamageSensMultiplier = 0.55f },
@@ -143,6 +140,8 @@ public static class SoldierMind
 
     private static AISensorVisual Sight(Temperament temperament) => new()
     {
+        // He fires at where he last saw the player, so the longer between looks, the more a player on the move makes him miss.
+        updateInterval = 0.25f,
         fightableTags = ["Player"],
         detectableColliderLayers = Layers.Player,
         humanoidBodyPartsLayers = Layers.Scenery | Layers.PlayerBodyPart,
@@ -182,7 +181,7 @@ public static class SoldierMind
         preferredCoverMoveDistanceFromSelf = new(0, 6),
         coverMoveDistDifFromSelfToZeroConfidence = 40,
         preferredCoverDistanceFromTarget = temperament.Range,
-        coverDistDifFromTargetToZeroConfidence = 30,
+        coverDistDifFromTargetToZeroConfidence = temperament.FiresUpTo - temperament.Range.Y,
         invalidateAfterCoverEnterTime = temperament.SecondsInCover,
 
         // Beyond these angles the cover would no longer hide him.
@@ -211,11 +210,11 @@ public static class SoldierMind
             maxFreeToFirePosInfoOnMem = remembers,
             preferredFirePosDistanceFromEnemy = temperament.Range,
             preferredFirePosDistanceFromSelf = new(2, 5),
-            maxDistToSetZeroFromEnemyConf = 30,
+            maxDistToSetZeroFromEnemyConf = temperament.FiresUpTo - temperament.Range.Y,
             maxDistToSetZeroFromSelfConf = 80,
             invalidateTime = 9,
             overlapRadiusWallCheck = 0.28f,
-            invalidateDistToEnemy = 0.5f,
+            invalidateDistToEnemy = AISensorCoverFinder.KeepsAway,
             capsuleCastRadius = 0.12f,
             capsuleCastSize = 0.15f,
             capsuleCastHeightDecOnCrouch = 0,

@@ -11,14 +11,14 @@ public static class Squad
     public static void Build()
     {
         var deck = Yard.DeckTop;
-        Post(Soldier.Sentry, At(-6, -11), At(2, -13), At(9, -8), At(-1, -6));
-        Post(Soldier.Rifleman, At(-20, -5), At(-30, -3.5f), At(-31, -12), At(-20, -14));
-        Post(Soldier.Breacher, At(22, -13), At(30.5f, -13), At(28, -6.5f), At(15, -8.5f), At(14.5f, -13));
-        Post(Soldier.Raider, At(0, 12), At(-8, 7), At(-1, 2), At(8, 6));
-        Post(Soldier.Marksman, deck + At(-4, -3), deck + At(-4, 3), deck + At(3, 3), deck + At(2, -3));
-        Post(Soldier.Breacher, At(-27, 9), At(-19.5f, 10), At(-19, 17), At(-35, 17), At(-35.5f, 7));
-        Post(Soldier.Marksman, At(-11, 25), At(-4, 31), At(-17, 27), At(-9, 21));
-        Post(Soldier.Rifleman, At(12, 22), At(26, 24), At(22, 18), At(5, 20));
+        Patrol(Soldier.Sentry, At(-6, -11), At(2, -13), At(9, -8), At(-1, -6));
+        Patrol(Soldier.Rifleman, At(-20, -5), At(-30, -3.5f), At(-31, -12), At(-20, -14));
+        Patrol(Soldier.Breacher, At(22, -13), At(30.5f, -13), At(28, -6.5f), At(15, -8.5f), At(14.5f, -13));
+        Patrol(Soldier.Raider, At(0, 12), At(-8, 7), At(-1, 2), At(8, 6));
+        Patrol(Soldier.Marksman, deck + At(-4, -3), deck + At(-4, 3), deck + At(3, 3), deck + At(2, -3));
+        Patrol(Soldier.Breacher, At(-27, 9), At(-19.5f, 10), At(-19, 17), At(-35, 17), At(-35.5f, 7));
+        Patrol(Soldier.Marksman, At(-11, 25), At(-4, 31), At(-17, 27), At(-9, 21));
+        Patrol(Soldier.Rifleman, At(12, 22), At(26, 24), At(22, 18), At(5, 20));
     }
 
     /// <summary>
@@ -32,6 +32,16 @@ public static class Squad
         var soldier = kind.Spawn(beat[0], Rotations.Facing(facing.Flat())).Need<ShooterBehaviour>();
         soldier.patrolRoute = route;
         return soldier;
+    }
+
+    /// <summary>
+    /// Puts a soldier at a point of his beat that chance picks, so that no two fights open alike: the player cannot learn where
+    /// each one will be when he first looks out.
+    /// </summary>
+    private static void Patrol(Template kind, params Vector3[] beat)
+    {
+        int first = World.Current.Rng.Below(beat.Length);
+        Post(kind, [.. beat[first..], .. beat[..first]]);
     }
 
     private static Vector3 At(float x, float z) => new(x, 0, z);

@@ -10,6 +10,7 @@ public sealed record Temperament
     public static readonly Temperament Wary = new()
     {
         Range = new(14, 22),
+        FiresUpTo = 48,
         Pause = new(1.5f, 2.1f),
         Shakiness = 1,
         SecondsInCover = 16,
@@ -22,6 +23,7 @@ public sealed record Temperament
     public static readonly Temperament Bold = new()
     {
         Range = new(4, 7),
+        FiresUpTo = 24,
         Reach = 28,
         KeepsMoving = true,
         OpenFireCost = 2,
@@ -33,6 +35,9 @@ public sealed record Temperament
 
     /// <summary>The distances from which he likes to fight.</summary>
     public Vector2 Range { get; init; } = new(9, 18);
+
+    /// <summary>The furthest that he fires from, or takes cover to fire from. Further off, he comes nearer first.</summary>
+    public float FiresUpTo { get; init; } = 40;
 
     /// <summary>
     /// How far off he can make anyone out at all. About half the yard: further, and the soldiers at the far end would never need
@@ -53,7 +58,7 @@ public sealed record Temperament
     public float OpenReloadCost { get; init; } = 5;
 
     /// <summary>The shortest and longest pause between his bursts, in seconds.</summary>
-    public Vector2 Pause { get; init; } = new(1.3f, 1.9f);
+    public Vector2 Pause { get; init; } = new(1.0f, 1.6f);
 
     /// <summary>How much his aim wanders, as a multiple of his gun's own sway.</summary>
     public float Shakiness { get; init; } = 4;
@@ -67,5 +72,5 @@ public sealed record Temperament
     public float Patience { get; init; } = 3;
 
     /// <summary>The chance, each time he thinks, that he keeps his head down because the player aims his way.</summary>
-    public float DuckPercent { get; init; } = 20;
+    public float DuckPercent { get; init; } = 10;
 }

@@ -24,7 +24,11 @@ public class AIInfoSuspicion : AIInfo
         SuspicionFirm = info.SuspicionFirm;
         BaseTransform = info.BaseTransform;
         lastKnownPosition.Set(info.lastKnownPosition.Value, 0);
+        IsHearsay = true;
     }
+
+    /// <summary>Known only from a friend's word: he has neither seen nor heard it himself.</summary>
+    public bool IsHearsay { get; set; }
 
     public float SuspicionFirm { get; set => field = Math.Clamp(value, 0, 1); }
 

@@ -95,9 +95,13 @@ public sealed class AISystemSuspicionManager : AISystem
         }
     }
 
+    /// <summary>
+    /// He passes on only what he saw or heard himself. Hearsay handed from mouth to mouth would reach the far end of the yard at
+    /// once, and bring every soldier in it down on the player together.
+    /// </summary>
     private static void Announce(AIInfoSuspicion suspicion, AIMemory memory)
     {
-        if (suspicion.BaseTransform.IsAlive())
+        if (suspicion.BaseTransform.IsAlive() && !suspicion.IsHearsay)
             memory.BroadcastToListeners(new AIMessageSuspicionFound(suspicion));
     }
 }

@@ -68,6 +68,10 @@ public sealed class AISystemTargetSelector : AISystem
         ai.Blackboard.Add(selectedTarget);
         ai.WorldState.SetKey(WSSensor.haveTarget, true);
         targetChangedAt = ai.World.Clock.Now;
+
+        // Sure of someone he cannot see, from the news or the noise, he has to go and look where that came from.
+        if (!target.HaveVisibleBone)
+            ai.Blackboard.Add(new AIBBDTargetEnemyLost(target));
     }
 
     private void Drop(AIInfoAlive target, AIBrain ai)

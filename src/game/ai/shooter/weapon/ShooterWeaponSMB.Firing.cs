@@ -14,6 +14,15 @@ public sealed partial class ShooterWeaponSMB
     private const float LookAheadDistance = 5;
     private const float MostDegreesOffTarget = 20;
 
+    /// <summary>Beyond this he takes the more care over each burst, the further off his target is.</summary>
+    private const float CarefulBeyond = 15;
+
+    /// <summary>The share of his shortest pause that it takes him to draw a bead on somebody who has just come into sight.</summary>
+    private const float FirstSightShare = 0.45f;
+
+    /// <summary>A glimpse lost for less than this is not a new sighting.</summary>
+    private const float Blink = 0.6f;
+
     /// <summary>Where a head would be, when he cannot see one.</summary>
     public float humanoidLookAtHeightOnNoVisibleBone { get; init; } = 1.65f;
 
@@ -28,6 +37,9 @@ public sealed partial class ShooterWeaponSMB
     /// <summary>Seconds left of the pause before this burst.</summary>
     private float randWaitTimerF;
 
+    /// <summary>When he last saw his target over his gun.</summary>
+    private float sawAt = float.NegativeInfinity;
+
     private float randomTwistSign;
     private Vector2 weaponBodyBobVertHor;
 
@@ -40,7 +52,6 @@ public sealed partial class ShooterWeaponSMB
         ApplyFixer(stance, weaponIK);
     }
 
-    /// <summary>The first burst starts without a pause.</summary>
     public void OnFireActivated()
     {
         weaponBodyBobVertHor = Vector2.Zero;
@@ -84,18 +95,28 @@ public sealed partial class ShooterWeaponSMB
         };
     }
 
+    /// <summary>
+    /// Somebody who has just come into sight takes him a moment to draw a bead on, as long as his shortest pause between
+    /// bursts: the player who breaks cover gets the first shot, and one who ducks and shows himself again gets it again. A far
+    /// target takes him longer, and so does each burst at it.
+    /// </summary>
     private void FireWithTimer(GunAtt gun)
     {
         if (!isFiring || ai.Blackboard.SelectedTarget is not { HaveVisibleBone: true } enemy)
             return;
-
         var fireTo = enemy.GetVisibleBonePosition();
+        float care = Math.Max(1, Vector3.Distance(transform.Position, fireTo) / CarefulBeyond);
+        var now = animator.World.Clock.Now;
+        if (now - sawAt > Blink)
+            randWaitTimerF = Math.Max(randWaitTimerF, fireProps.randWaitTimer.X * care * FirstSightShare);
+        sawAt = now;
+
         if (randWaitTimerF < 0 && randShotCountI >= 1 && nextFireTimer < 0 && IsReadyToShoot(gun, fireTo))
             Shoot(gun, fireTo);
         if (randShotCountI < 1)
         {
             randShotCountI = ShotsIn(RandomBurstSize());
-            randWaitTimerF = animator.World.Rng.Between(fireProps.randWaitTimer.X, fireProps.randWaitTimer.Y);
+            randWaitTimerF = RandomPause() * care;
         }
         randWaitTimerF -= animator.World.Clock.FrameTime;
         nextFireTimer -= animator.World.Clock.FrameTime * gun.fireSpeed;
@@ -119,6 +140,8 @@ public sealed partial class ShooterWeaponSMB
         nextFireTimer = 1;
         randShotCountI--;
     }
+
+    private float RandomPause() => animator.World.Rng.Between(fireProps.randWaitTimer.X, fireProps.randWaitTimer.Y);
 
     private float RandomBurstSize()
     {

@@ -13,6 +13,12 @@ public sealed partial class AISensorCoverFinder
     private const float LeastFalloff = 0.001f;
     private const float StepFromWall = 0.1f;
 
+    /// <summary>
+    /// He keeps this far from the enemy, and from his way to a place. A place nearer still, or one that he can only reach by
+    /// brushing past the enemy, is of no use to him.
+    /// </summary>
+    public const float KeepsAway = 3;
+
     // The distances that he likes, and how far outside them a cover becomes worthless.
     public Vector2 preferredCoverMoveDistanceFromSelf = new(5, 30);
     public float coverMoveDistDifFromSelfToZeroConfidence { get; init; } = 7;
@@ -56,11 +62,16 @@ public sealed partial class AISensorCoverFinder
             ai.Transform.Position, point.Position, preferredCoverMoveDistanceFromSelf, coverMoveDistDifFromSelfToZeroConfidence);
         cover.Update((fromTarget + fromSelf) / 2, angle, cover.canAgentUpPeek);
 
+        // Once he has set off for a cover, a moment in which the player is out of the line of fire from it is no reason to turn
+        // back: he gives it up if it is flanked or out of range, or once he is behind it.
         var facts = ai.WorldState;
+        bool isOnTheWay = cover.IsBeingUsed && !facts.IsTrue(WSAction.isInCover);
         cover.Invalidated = cover.Invalidated
+            || fromTarget == 0
+            || PassesBy(ai.Transform.Position, position, targetPosition)
             || !CanFireToEnemyAtAngle(cover, targetPosition)
             || (cover.IsBeingUsed && (ai.World.Clock.Now - cover.EnterTime > invalidateAfterCoverEnterTime || IsPinnedDown(facts, danger)))
-            || !IsCoverPositionValid(targetPosition, facts.IsTrue(WSSensor.isTargetCrouching), target, cover);
+            || (!isOnTheWay && !IsCoverPositionValid(targetPosition, facts.IsTrue(WSSensor.isTargetCrouching), target, cover));
     }
 
     public bool CanFireToEnemyAtAngle(AIInfoCoverPosition cover, Vector3 targetPosition)
@@ -86,6 +97,17 @@ public sealed partial class AISensorCoverFinder
             : isLeftEdge ? Mirrored(preferAnglesBetweenForEdgeCover)
             : preferAnglesBetweenForEdgeCover;
         return Fit(GetCoverAngleToPos(targetPosition, coverPosition, coverNormal), preferred, maxAngleDifToSetZeroConfidence);
+    }
+
+    /// <summary>
+    /// Whether the way from one place to another comes within <see cref="KeepsAway"/> of the enemy. Staying put within it
+    /// counts; backing away never does.
+    /// </summary>
+    public static bool PassesBy(Vector3 from, Vector3 to, Vector3 enemy)
+    {
+        var (way, toEnemy) = ((to - from).Flat(), (enemy - from).Flat());
+        float along = way.LengthSquared() == 0 ? 1 : Scalar.Saturate(Vector3.Dot(toEnemy, way) / way.LengthSquared());
+        return along > 0 && Vector3.Distance(way * along, toEnemy) < KeepsAway;
     }
 
     public static float GetPreferredPosConfidence(Vector3 from, Vector3 to, Vector2 preferred, float differenceToZero) =>

@@ -11,6 +11,9 @@ namespace Taldor.ScriptableTools.AISensors;
 /// </summary>
 public sealed partial class AISensorCoverFinder : AISensorPolling
 {
+    /// <summary>Seconds without a sight of the enemy after which a cover that he is behind has failed him.</summary>
+    private const float BlindSeconds = 6;
+
     public bool enabled { get; init; } = true;
     public Layers pointLayerMask { get; init; }
     public int maxCoverPointCheckPerUpdate = 5;
@@ -39,12 +42,21 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
         if (!enabled || !mapData.IsAlive() || mapData.allMapPoints.Count == 0 || ai.Blackboard.SelectedTarget is not { } target)
             return false;
 
+        // Told of an enemy whom he has not seen, he comes with his gun up, and takes cover once he has seen what from.
+        if (target.IsHearsay)
+            return false;
+
         var memory = ai.Memory;
         bool hasSampled = memory.Count<AIInfoCoverPosition>() < ignoreAddingNewCoverOnInfoCount && Sample(ai);
         var danger = memory.GetHighestOverall<AIInfoInnerDangerLevel>();
+        bool isBlind = target is AIInfoAliveHuman { LastSeenAt: var seenAt } && ai.World.Clock.Now - seenAt > BlindSeconds;
         foreach (var cover in memory.Snapshot(covers))
         {
             UpdateCoverInfo(ai, cover, cover.pointData, target.lastKnownPosition.Value, target.transform, danger);
+
+            // A cover from which he has long had no sight of the enemy is no use to him, however the enemy is reported to stand.
+            if (isBlind && cover.IsBeingUsed && ai.World.Clock.Now - cover.EnterTime > BlindSeconds)
+                cover.Invalidated = true;
             if (!cover.IsBeingUsed && (cover.Invalidated || cover.OverallConfidence < AIInfoCoverPosition.zeroConfidenceLimit))
                 Forget(cover, memory);
         }

@@ -68,6 +68,8 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
 
         float fromEnemy = AISensorCoverFinder.GetPreferredPosConfidence(
             position, aimPoint, preferredFirePosDistanceFromEnemy, maxDistToSetZeroFromEnemyConf);
+        if (fromEnemy == 0)
+            return false;
         float fromSelf = AISensorCoverFinder.GetPreferredPosConfidence(
             position, agentPosition, preferredFirePosDistanceFromSelf, maxDistToSetZeroFromSelfConf);
         confidence = (fromEnemy + fromSelf) / 2;
@@ -110,6 +112,7 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
     /// <summary>How good a position is, or null when he cannot fire from it.</summary>
     private float? Judge(Vector3 position, bool isCrouching, float createTime, AIBrain ai, Transform target) =>
         Vector3.Distance(target.Position, position) > invalidateDistToEnemy
+        && !AISensorCoverFinder.PassesBy(ai.Transform.Position, position, target.Position)
         && IsPositionValid(
             ai.Transform.Position, position, target.Position, ai.Transform, target, isCrouching,
             ai.WorldState.IsTrue(WSSensor.isTargetCrouching), out var confidence, createTime)

@@ -79,6 +79,7 @@ public sealed class AISensorHearing : AISensorTrigger
             if (heard <= 0)
                 return;
             known.SuspicionFirm += heard;
+            known.IsHearsay = false;
             known.Update(owner.Position, known.lastKnownPosition.Confidence);
         }
         else if (ListeningTo(owner.IfAlive() ?? audSrc.Transform) is { } noise)

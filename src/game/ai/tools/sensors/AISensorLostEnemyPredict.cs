@@ -35,10 +35,11 @@ public sealed class AISensorLostEnemyPredict : AISensorPolling
     public override bool OnUpdate(AIBrain ai)
     {
         DropFinishedSearches(ai.Blackboard);
-        if (ai.Blackboard.ContainsData<AIBBDSelectedTargetEnemy>())
+        if (ai.Blackboard.SelectedTarget is { } target)
         {
             CallOffSearchesForTheFound(ai);
-            return false;
+            if (target.HaveVisibleBone)
+                return false;
         }
         if (ai.Blackboard.GetBBData<AIBBDTargetEnemyLost>() is not { InfoAliveMem: { } enemy } loss)
             return false;

@@ -37,8 +37,14 @@ public sealed partial class AISensorVisual : AISensorPolling
 
     public override bool OnUpdate(AIBrain ai)
     {
+        // Whoever has left the sphere or slipped behind something is out of sight from this moment, not from his next sighting.
         foreach (var alive in ai.Memory.All<AIInfoAlive>())
-            alive.UpdateOverallConfidence();
+        {
+            if (alive is AIInfoAliveHuman human)
+                human.LoseSight();
+            else
+                alive.UpdateOverallConfidence();
+        }
 
         ai.World.Probe.Overlap(Head.Position, farViewDistance, inRange, detectableColliderLayers);
         foreach (var collider in inRange)
@@ -109,7 +115,9 @@ public sealed partial class AISensorVisual : AISensorPolling
         }
 
         float lastNews = known.UpdateTime;
-        known.Update(visibility > 0 ? target.Position : known.lastKnownPosition.Value, visibility, fitness, visibleBones);
+        // Where he last had the player in line of sight is where he looks for him, and what he fires at: out of the corner of his
+        // eye too, however little that counts towards being sure of him.
+        known.Update(visibleBones.Count > 0 ? target.Position : known.lastKnownPosition.Value, visibility, fitness, visibleBones);
         // Somebody out of sight has to age in memory, or he would never be lost.
         if (!neverLoseAfterSeen && !known.HaveVisibleBone)
             known.UpdateTime = lastNews;

@@ -31,5 +31,8 @@ public sealed class AIActionGoToCoverPosition : AIActionGoToPosition
 
     public override bool IsStillValid(AIBrain ai) => ai.Blackboard.HasValidCover;
 
+    /// <summary>He sees a run through, unless he is hit on the way.</summary>
+    public override bool IsInterruptable(AIBrain ai) => ai.WorldState.IsTrue(WSSensor.takingBulletDamage);
+
     public override void OnActionDeactivated(AIBrain ai) => CoverClaim.Release(ai);
 }

@@ -31,8 +31,10 @@ public sealed class AIActionFireMoving : AIActionFire
         actionPostEfs.Add(WSAction.atFreeToFirePos, true);
     }
 
+    /// <summary>A soldier who is being hit does not stand his ground: if he cannot get behind something, he moves.</summary>
     public override bool CanBeAddedToPlan(AIBrain ai) =>
         !ai.WorldState.IsTrue(WSAction.atFreeToFirePos)
+        || ai.WorldState.IsTrue(WSSensor.takingBulletDamage)
         || (ai.World.Clock.Now - LastExitTime > applicapableInterval && RollPercent(ai) < addToPlanPercentage);
 
     public override bool CanActivate(AIBrain ai) => ai.Blackboard.ContainsData<AIBBDSelectedFreeToFirePos>();
