@@ -97,6 +97,9 @@ public sealed partial class PlayerCamera : Script, IShakeable
     /// <summary>The pitch of the orbit; positive looks down.</summary>
     public float VerticalRotation => orbit.Pitch;
 
+    /// <summary>1 while the camera looks over his right shoulder, -1 while a wall has sent it over his left.</summary>
+    public float Shoulder => orbit.Shoulder;
+
     /// <summary>The orbit offset in use. The sign of its x tells over which shoulder the camera looks.</summary>
     public Vector3 currentOffset => orbit.Offset;
 

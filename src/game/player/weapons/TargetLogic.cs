@@ -55,7 +55,8 @@ public sealed class TargetLogic : Script
     {
         // The ray starts about as far out as the gun, so that nothing between the camera and the player is aimed at.
         var eye = camTransform.Position;
-        var behindPlayer = eye - camTransform.Right * camTransform.Need<PlayerCamera>().defaultCameraOffset.X;
+        var camera = camTransform.Need<PlayerCamera>();
+        var behindPlayer = eye - camTransform.Right * (camera.defaultCameraOffset.X * camera.Shoulder);
         var origin = eye + camTransform.Forward * Vector3.Distance(behindPlayer, gun.Transform.Position);
 
         IsHit = World.Probe.Ray(origin, Transform.Position - eye, out var hit, AimRayLength, mask);
