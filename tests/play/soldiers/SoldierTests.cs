@@ -165,15 +165,17 @@ public sealed class SoldierTests
         Assert.True(hasBeenOutOfReach, "The player never got beyond his sight");
     }
 
+    /// <summary>Places a few metres from <see cref="South"/> with covers beyond the player, which tempt a soldier past him.</summary>
     [Theory]
-    [InlineData("Breacher")]
-    [InlineData("Raider")]
-    [InlineData("Sentry")]
-    public void He_keeps_his_distance_from_a_player_who_stands_in_the_open(string kind)
+    [InlineData("Breacher", -1, 1)]
+    [InlineData("Breacher", 5, -4)]
+    [InlineData("Raider", 5, -4)]
+    [InlineData("Sentry", -1, 1)]
+    public void He_keeps_his_distance_from_a_player_who_stands_in_the_open(string kind, float x, float z)
     {
         using var game = new Skirmish(South);
         var soldier = Squad.Post(
-            kind switch { "Breacher" => Soldier.Breacher, "Raider" => Soldier.Raider, _ => Soldier.Sentry }, North);
+            kind switch { "Breacher" => Soldier.Breacher, "Raider" => Soldier.Raider, _ => Soldier.Sentry }, new Vector3(x, 0, z));
         game.Until(() => soldier.HasTarget, within: 10);
 
         float nearest = float.PositiveInfinity;
