@@ -9,8 +9,10 @@ internal sealed class Skirmish : Session
     /// <summary>Two places in plain view of each other. At the second, a barrier and sandbags are to hand.</summary>
     public static readonly Vector3 South = new(-1, 0, -7), North = new(-1, 0, 11);
 
-    /// <summary>Far beyond a soldier's sight of <see cref="South"/>, by the north wall.</summary>
-    public static readonly Vector3 Afar = new(-31, 0, 37.5f);
+    /// <summary>
+    /// A corner out of sight of <see cref="South"/>, in the north-west, and well within call of a soldier at <see cref="North"/>.
+    /// </summary>
+    public static readonly Vector3 Afar = new(-36, 0, 24);
 
     public Skirmish(Vector3 playerAt) : base(() => CompoundScene.BuildUnguarded(playerAt))
     {

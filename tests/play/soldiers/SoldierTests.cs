@@ -83,6 +83,19 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void He_judges_where_he_can_fire_from_by_where_he_last_saw_the_player_not_by_where_the_player_has_slipped_off_to()
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Rifleman, North);
+        game.Tap(Key.H).Until(() => soldier.HasTarget && soldier.Believes(WSSensor.canFireStanding), within: 15);
+
+        // Gone in a blink to a corner that the walls hide from him: he cannot know it, so the shot that he had is still his.
+        game.MovePlayerTo(Yard.Start).Wait(0.3f);
+        Assert.False(soldier.Suspect!.HaveVisibleBone);
+        Assert.True(soldier.Believes(WSSensor.canFireStanding) || soldier.Believes(WSSensor.canFireCrouching));
+    }
+
+    [Fact]
     public void A_friend_too_far_off_to_see_the_player_takes_him_for_a_target_on_the_news_and_comes_over()
     {
         using var game = new Skirmish(South);
@@ -104,24 +117,33 @@ public sealed class SoldierTests
             within: 20);
     }
 
+    /// <summary>The west end of a lane that is open as far as the east wall, and a place on it in plain view.</summary>
+    private static readonly Vector3 LaneEnd = new(-28, 0, 8), Lane = new(-10, 0, 8);
+
     [Fact]
     public void Once_the_player_is_out_of_his_sight_he_fires_no_shot_at_where_the_player_has_got_to()
     {
-        using var game = new Skirmish(South);
-        var soldier = Squad.Post(Soldier.Rifleman, North);
+        using var game = new Skirmish(Lane);
+        var soldier = Squad.Post(Soldier.Marksman, LaneEnd, LaneEnd + Vectors.Right);
         game.Tap(Key.H).Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 15);
 
-        // West along the road and south past the amber container, in and out of his sight.
+        // East along an open lane, in his line of sight all the way, until he is too far off to see the player; then the
+        // player waits while the soldier comes looking for him.
         var player = game.Player.Transform;
         var bones = game.Player.Need<Animator>();
         var eyes = Checkers.FindInChilds(soldier.Transform, "SensorRotFixer")!;
+        // He sees anyone whose body comes within his sight, so a bone a little beyond it may still be seen.
+        float reach = Temperament.Wary.Sight + 1;
         bool InSight() => ((Bone[])[Bone.Head, Bone.Chest, Bone.Hips, Bone.LeftUpperArm, Bone.RightUpperArm]).Any(
-            bone => !World.Current.Probe.Line(eyes.Position, bones.TransformOf(bone).Position, out _, Layers.Scenery));
+            bone => Vector3.Distance(eyes.Position, bones.TransformOf(bone).Position) < reach
+                && !World.Current.Probe.Line(eyes.Position, bones.TransformOf(bone).Position, out _, Layers.Scenery));
         var (clip, unseenSince, shotsUnseen) = (soldier.Gun.currentClipCapacity, float.NegativeInfinity, 0);
+        bool hasBeenOutOfReach = false;
         void Watch()
         {
             bool hasFired = soldier.Gun.currentClipCapacity < clip;
             clip = soldier.Gun.currentClipCapacity;
+            hasBeenOutOfReach |= Vector3.Distance(eyes.Position, bones.TransformOf(Bone.Head).Position) > reach;
             if (InSight())
             {
                 unseenSince = float.PositiveInfinity;
@@ -138,20 +160,22 @@ public sealed class SoldierTests
                 bone => Assert.True(Vector3.Distance(aim, bones.TransformOf(bone).Position) > 0.25f, "He fires at the live player"));
         }
 
-        game.Down(Key.A, Key.Shift).Keep(Watch, () => player.Position.X < -13, within: 8).Up(Key.A, Key.Shift);
-        game.Down(Key.S, Key.Shift).Keep(Watch, () => player.Position.Z < -26.8f, within: 12).Up(Key.S, Key.Shift);
-        game.Keep(Watch, () => World.Current.Clock.Now > 30, within: 20);
+        game.Down(Key.D, Key.Shift).Keep(Watch, () => player.Position.X > 33.5f, within: 12).Up(Key.D, Key.Shift);
+        game.Keep(Watch, () => World.Current.Clock.Now > 30, within: 25);
+        Assert.True(hasBeenOutOfReach, "The player never got beyond his sight");
     }
 
+    /// <summary>Places a few metres from <see cref="South"/> with covers beyond the player, which tempt a soldier past him.</summary>
     [Theory]
-    [InlineData("Breacher")]
-    [InlineData("Raider")]
-    [InlineData("Sentry")]
-    public void He_keeps_his_distance_from_a_player_who_stands_in_the_open(string kind)
+    [InlineData("Breacher", -1, 1)]
+    [InlineData("Breacher", 5, -4)]
+    [InlineData("Raider", 5, -4)]
+    [InlineData("Sentry", -1, 1)]
+    public void He_keeps_his_distance_from_a_player_who_stands_in_the_open(string kind, float x, float z)
     {
         using var game = new Skirmish(South);
         var soldier = Squad.Post(
-            kind switch { "Breacher" => Soldier.Breacher, "Raider" => Soldier.Raider, _ => Soldier.Sentry }, North);
+            kind switch { "Breacher" => Soldier.Breacher, "Raider" => Soldier.Raider, _ => Soldier.Sentry }, new Vector3(x, 0, z));
         game.Until(() => soldier.HasTarget, within: 10);
 
         float nearest = float.PositiveInfinity;

@@ -35,8 +35,10 @@ public static class SoldierMind
         [
             Sight(temperament),
 
-            // Any further and one burst would bring the whole yard down on the player. Close by, one noise leaves no doubt.
-            new AISensorHearing { maxHearingRadius = 30, iLevel_a = 100 },
+            // Any further and one shot near the screened corner would make most of the squad sure at once, and they would
+            // arrive together; as it is they come as each one sees the player or hears from one who did. Close by, one noise
+            // leaves no doubt.
+            new AISensorHearing { maxHearingRadius = 20, iLevel_a = 100 },
             new AISensorDamageListener(),
 
             // A second of hits sends him to cover for a few seconds.

@@ -5,7 +5,10 @@ using static Taldor.AIDictionary.AIWorldKeys;
 
 namespace Taldor.ScriptableTools.AISensors;
 
-/// <summary>Finds map points nearby with a clear shot at the target, and tells whether he has one where he stands.</summary>
+/// <summary>
+/// Finds map points nearby with a clear shot at where he believes the target to be, and tells whether he has one where he
+/// stands. He judges by what he knows of the target, never by where the target has got to since.
+/// </summary>
 public sealed class AISensorFreeToFirePosFinder : AISensorPolling
 {
     public Layers dataPointLayerMask { get; init; }
@@ -44,13 +47,14 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
 
     public override bool OnUpdate(AIBrain ai)
     {
-        if (ai.Blackboard.SelectedTarget?.transform is not { } target)
+        if (ai.Blackboard.SelectedTarget is not { transform: { } target } known)
             return false;
         if (ai.Memory.Count<AIInfoFreeToFirePos>() < maxFreeToFirePosInfoOnMem)
             Sample(ai);
+        var believed = known.lastKnownPosition.Value;
         foreach (var position in ai.Memory.Snapshot(positions))
-            Score(position, ai, target);
-        JudgeOwnPosition(ai, target);
+            Score(position, ai, target, believed);
+        JudgeOwnPosition(ai, target, believed);
         return true;
     }
 
@@ -63,7 +67,7 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
             return false;
         var aimPoint = targetPosition + Vectors.Up * GunHeight(isTargetCrouching);
         var line = new LineOfFire(capsuleCastRadius, capsuleCastSize, capsuleCastAgentToEnemyDirDist, enemyNLevelLayerMask);
-        if (!line.IsClear(position, GunHeight(isCrouching), stepRight: 0, aimPoint, target))
+        if (!line.IsOpen(position, GunHeight(isCrouching), aimPoint, target))
             return false;
 
         float fromEnemy = AISensorCoverFinder.GetPreferredPosConfidence(
@@ -88,9 +92,10 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
         }
     }
 
-    private void Score(AIInfoFreeToFirePos item, AIBrain ai, Transform target)
+    private void Score(AIInfoFreeToFirePos item, AIBrain ai, Transform target, Vector3 believed)
     {
-        var confidence = Judge(item.position.Value, ai.WorldState.IsTrue(WSAction.isCrouching), item.CreateTime, ai, target);
+        var confidence = Judge(
+            item.position.Value, ai.WorldState.IsTrue(WSAction.isCrouching), item.CreateTime, ai, target, believed);
         item.Update(confidence ?? 0);
         if (confidence is not null)
             return;
@@ -99,22 +104,23 @@ public sealed class AISensorFreeToFirePosFinder : AISensorPolling
             ai.Memory.Remove(item);
     }
 
-    private void JudgeOwnPosition(AIBrain ai, Transform target)
+    private void JudgeOwnPosition(AIBrain ai, Transform target, Vector3 believed)
     {
         var (facts, here) = (ai.WorldState, ai.Transform.Position);
-        bool standing = Judge(here, isCrouching: false, ai.World.Clock.Now, ai, target) is not null;
-        bool crouching = Judge(here, isCrouching: true, ai.World.Clock.Now, ai, target) is not null;
+        bool standing = Judge(here, isCrouching: false, ai.World.Clock.Now, ai, target, believed) is not null;
+        bool crouching = Judge(here, isCrouching: true, ai.World.Clock.Now, ai, target, believed) is not null;
         facts.SetKey(WSSensor.canFireStanding, standing);
         facts.SetKey(WSSensor.canFireCrouching, crouching);
         facts.SetKey(WSAction.atFreeToFirePos, facts.IsTrue(WSAction.isCrouching) ? crouching : standing);
     }
 
     /// <summary>How good a position is, or null when he cannot fire from it.</summary>
-    private float? Judge(Vector3 position, bool isCrouching, float createTime, AIBrain ai, Transform target) =>
-        Vector3.Distance(target.Position, position) > invalidateDistToEnemy
-        && !AISensorCoverFinder.PassesBy(ai.Transform.Position, position, target.Position)
+    private float? Judge(
+        Vector3 position, bool isCrouching, float createTime, AIBrain ai, Transform target, Vector3 believed) =>
+        Vector3.Distance(believed, position) > invalidateDistToEnemy
+        && !AISensorCoverFinder.PassesBy(ai.Transform.Position, position, believed)
         && IsPositionValid(
-            ai.Transform.Position, position, target.Position, ai.Transform, target, isCrouching,
+            ai.Transform.Position, position, believed, ai.Transform, target, isCrouching,
             ai.WorldState.IsTrue(WSSensor.isTargetCrouching), out var confidence, createTime)
             ? confidence
             : null;

@@ -9,7 +9,17 @@ namespace Taldor.ScriptableTools.AISensors;
 internal readonly record struct LineOfFire(float Radius, float HalfWidth, float Lead, Layers Mask)
 {
     /// <param name="stepRight">How far the shooter leans to his right, as he faces the target.</param>
-    public bool IsClear(Vector3 feet, float gunHeight, float stepRight, Vector3 aimPoint, Transform target)
+    public bool IsClear(Vector3 feet, float gunHeight, float stepRight, Vector3 aimPoint, Transform target) =>
+        Sweep(feet, gunHeight, stepRight, aimPoint, target, out var hit) && hit.Transform == target;
+
+    /// <summary>
+    /// Whether nothing but the target stands between the gun and a point where the target is believed to be, so that
+    /// the test says nothing of where he really is.
+    /// </summary>
+    public bool IsOpen(Vector3 feet, float gunHeight, Vector3 aimPoint, Transform target) =>
+        !Sweep(feet, gunHeight, stepRight: 0, aimPoint, target, out var hit) || hit.Transform == target;
+
+    private bool Sweep(Vector3 feet, float gunHeight, float stepRight, Vector3 aimPoint, Transform target, out Hit hit)
     {
         var ahead = (aimPoint - feet).Unit();
         var right = Rotations.Yaw(90) * ahead;
@@ -19,6 +29,6 @@ internal readonly record struct LineOfFire(float Radius, float HalfWidth, float 
 
         var (rightEnd, leftEnd) = (gun + right * HalfWidth, gun + left * HalfWidth);
         var shot = aimPoint - (rightEnd + leftEnd) / 2;
-        return target.World.Probe.Capsule(rightEnd, leftEnd, Radius, shot.Unit(), out var hit, shot.Length(), Mask) && hit.Transform == target;
+        return target.World.Probe.Capsule(rightEnd, leftEnd, Radius, shot.Unit(), out hit, shot.Length(), Mask);
     }
 }
