@@ -39,7 +39,7 @@ public sealed class Driver(World world, int seed = 1)
 
     private ArcadeCar Car => forms.CarPlayer.Need<ArcadeCar>();
 
-    private static float Now => World.Current.Clock.Now;
+    private float Now => world.Clock.Now;
 
     /// <summary>Call it before every frame.</summary>
     public void Play()
@@ -110,7 +110,7 @@ public sealed class Driver(World world, int seed = 1)
         for (float turn = -widest; turn <= widest; turn += step)
         {
             var look = Rotations.Yaw(turn) * Car.Transform.Forward.Flat().Unit();
-            float open = World.Current.Probe.Sphere(
+            float open = world.Probe.Sphere(
                 here + Vectors.Up * eyeHeight, halfWidth, look, out var hit, Sight, Seen, triggers: false) ? hit.Distance : Sight;
             float score = MathF.Abs(turn - wanted) + (open < MathF.Min(OpenRoad, distance) ? 1000 - open : 0);
             if (score < bestScore)
