@@ -11,7 +11,9 @@ public static class HumanoidRig
     {
         public const string Body = "Body";
         public const string Weapon = "Weapon";
-        public const string Legs = "Legs";
+
+        /// <summary>The player's: a soldier takes cover on his body's layer.</summary>
+        public const string Cover = "Cover";
     }
 
     public static class Parameters

@@ -20,7 +20,7 @@ public static class PlayerRig
     public static class LayerNames
     {
         public const string Body = HumanoidRig.LayerNames.Body;
-        public const string Cover = "Cover";
+        public const string Cover = HumanoidRig.LayerNames.Cover;
         public const string RightArm = "Right Arm";
         public const string LeftArm = "Left Arm";
         public const string Throw = "Throw";

@@ -14,7 +14,7 @@ public static class SoldierRig
     {
         public const string Body = HumanoidRig.LayerNames.Body;
         public const string Weapon = HumanoidRig.LayerNames.Weapon;
-        public const string Legs = HumanoidRig.LayerNames.Legs;
+        public const string Legs = "Legs";
     }
 
     public static class Parameters
@@ -50,6 +50,12 @@ public static class SoldierRig
     {
         public const string Locomotion = HumanoidRig.BodyTags.Locomotion;
         public const string Peek = HumanoidRig.Peeks.Either;
+    }
+
+    /// <summary>The legs' one state, which turns them on the spot; named as the player's turning states are tagged.</summary>
+    public static class LegsStates
+    {
+        public const string Turning = HumanoidRig.BodyTags.Turning;
     }
 
     public static class WeaponStates
