@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Taldor.Tests.Game.Foundation;
 
-public sealed partial class RigTests
+public sealed partial class RigNamesTests
 {
     /// <summary>
     /// Where a rig's word is written for another thing: a legend's title, a hint's placeholder, a scene object (whose name the
