@@ -38,12 +38,14 @@ public static class HumanoidRig
         public const string Fire = "Fire";
     }
 
-    /// <summary>A look round the end of the wall, a look over its top, and either: as parameters, states or tags.</summary>
+    /// <summary>The words for a look round the end of the wall and one over its top, as parameters, states and tags.</summary>
     public static class Peeks
     {
         public const string Edge = "EdgePeek";
         public const string Up = "UpPeek";
-        public const string Either = "Peek";
+
+        /// <summary>The tag of the peeking states, and the player's parameter for a look round the end.</summary>
+        public const string Peek = "Peek";
     }
 
     public static class BodyStates

@@ -51,7 +51,7 @@ public static class PlayerRig
         public const string Cover = HumanoidRig.Parameters.Cover;
         public const string CoverSide = HumanoidRig.Parameters.CoverSide;
         public const string CrouchStand = "CrouchStand";
-        public const string EdgePeek = HumanoidRig.Peeks.Either;
+        public const string EdgePeek = HumanoidRig.Peeks.Peek;
         public const string UpPeek = HumanoidRig.Peeks.Up;
         public const string CoverSideSwitch = "CoverSideSwitch";
         public const string ToPeek = "ToPeek";
@@ -153,7 +153,7 @@ public static class PlayerRig
     public static class CoverTags
     {
         public const string SwitchSide = "SwitchSide";
-        public const string Peek = HumanoidRig.Peeks.Either;
+        public const string Peek = HumanoidRig.Peeks.Peek;
         public const string UpPeek = HumanoidRig.Peeks.Up;
     }
 

@@ -32,6 +32,7 @@ public static class RobotRig
         public const string Aim = HumanoidRig.Parameters.Aim;
         public const string IsAim = "isAim";
         public const string BlockedAim = "BlockedAim";
+
         /// <summary>Which of his weapons is out; the word is the same as the layer's.</summary>
         public const string Weapon = LayerNames.Weapon;
         public const string ChangeWeapon = "ChangeWeapon";

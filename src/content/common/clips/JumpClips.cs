@@ -91,7 +91,8 @@ public static class JumpClips
     public static Clip Fall(float speed = 0)
     {
         var (falling, treading) = (Falling(speed), Posture.Between(Stances.Dropping, ReachingForGround, 0.5f).Mirrored());
-        return Carried(KeyPoses.From(falling).At(0.5f, treading).At(1, falling), HumanoidRig.BodyStates.Fall, 1.1f, speed) with { Loops = true };
+        var clip = Carried(KeyPoses.From(falling).At(0.5f, treading).At(1, falling), HumanoidRig.BodyStates.Fall, 1.1f, speed);
+        return clip with { Loops = true };
     }
 
     /// <summary>Lands on the right foot and runs on; it ends where a run begins.</summary>

@@ -23,7 +23,10 @@ internal sealed class Poise : CustomSMB
     /// <summary>1 with his back to a wall.</summary>
     public const string Sheltered = "Sheltered";
 
-    /// <summary>His fastest fall since he left the ground; by the time he lands, <see cref="PlayerRig.Parameters.VelocityY"/> has forgotten it.</summary>
+    /// <summary>
+    /// His fastest fall since he left the ground; by the time he lands, <see cref="PlayerRig.Parameters.VelocityY"/> has
+    /// forgotten it.
+    /// </summary>
     public const string Plunge = "Plunge";
 
     private const float FastestSpin = 120;

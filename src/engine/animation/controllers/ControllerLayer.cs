@@ -3,7 +3,7 @@ namespace Taldor.Engine.Animation;
 /// <summary>A state machine that runs beside the others of its controller and moves the bones of its mask.</summary>
 public sealed class ControllerLayer : StateMachine
 {
-    /// <summary>The state that plays nothing: what a layer built with no states is given, and a good name for one's rest.</summary>
+    /// <summary>The state that plays nothing: what a layer built with no states is given, and the name of one's rest.</summary>
     public const string EmptyState = "Empty";
 
     private readonly Dictionary<string, ControllerNode> nodes = [];

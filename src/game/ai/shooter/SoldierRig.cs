@@ -49,7 +49,7 @@ public static class SoldierRig
     public static class BodyTags
     {
         public const string Locomotion = HumanoidRig.BodyTags.Locomotion;
-        public const string Peek = HumanoidRig.Peeks.Either;
+        public const string Peek = HumanoidRig.Peeks.Peek;
     }
 
     /// <summary>The legs' one state, which turns them on the spot; named as the player's turning states are tagged.</summary>

@@ -1,6 +1,8 @@
 namespace Taldor.Player;
 
-/// <summary>Keeps the animator's <see cref="cap_Grounded"/> true to the ground. It belongs on a state that is always active.</summary>
+/// <summary>
+/// Keeps the animator's <see cref="cap_Grounded"/> true to the ground. It belongs on a state that is always active.
+/// </summary>
 public sealed class GroundedCheckSMB : CustomSMB
 {
     public const string cap_Grounded = PlayerRig.Parameters.Grounded;

@@ -101,7 +101,7 @@ internal static class RobotController
         body.Go(States.Vault, Humanoid.BodyStates.Fall).Unless(JumpCover).Over(0.12f);
     }
 
-    /// <param name="side">The sign of <see cref="Parameters.H"/> on this side, which is the player's side and not the robot's.</param>
+    /// <param name="side">The sign of <see cref="Parameters.H"/> on this side: the player's side, not the robot's.</param>
     private static void AddCoverSide(
         StateMachine body, StateMachine wall, string name, string opposite, float side, RobotCoverClips clips)
     {
