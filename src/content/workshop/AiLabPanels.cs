@@ -39,10 +39,12 @@ internal static class AiLabPanels
             var panel = screen.Picture($"{aspect}", new Picture { Colour = Theme.DeepGlass.WithAlpha(0.88f), CornerRadius = 6 })
                 .Sized(width, Height(lines));
             var heading = panel.Area("ShowHideButton").At(Align.TopLeft, Margin, 0).Sized(width, HeadingHeight);
-            heading.Object.Add<Button>();
-            heading.Label("Text", "", Theme.Caption with { Align = Align.Left }, Theme.Accent);
+            var button = heading.Object.Add<Button>();
+            var text = heading.Label("Text", "", Theme.Caption with { Align = Align.Left }, Theme.Accent);
             panel.Object.Add(new DebugPanel
             {
+                showHideButton = button,
+                showHideText = text,
                 shooterB = soldier,
                 debugProperty = aspect,
                 textTemplate = TextLine,

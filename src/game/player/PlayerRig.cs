@@ -1,3 +1,5 @@
+using Taldor.Common;
+
 namespace Taldor.Player;
 
 /// <summary>
@@ -17,8 +19,8 @@ public static class PlayerRig
     /// <summary>Layer names, in the order of their numbers above.</summary>
     public static class LayerNames
     {
-        public const string Body = "Body";
-        public const string Cover = "Cover";
+        public const string Body = HumanoidRig.LayerNames.Body;
+        public const string Cover = HumanoidRig.LayerNames.Cover;
         public const string RightArm = "Right Arm";
         public const string LeftArm = "Left Arm";
         public const string Throw = "Throw";
@@ -35,33 +37,33 @@ public static class PlayerRig
     public static class Parameters
     {
         // On his feet and in the air.
-        public const string VelX = "VelX";
-        public const string VelY = "VelY";
-        public const string Speed = "Speed";
+        public const string VelX = HumanoidRig.Parameters.VelX;
+        public const string VelY = HumanoidRig.Parameters.VelY;
+        public const string Speed = HumanoidRig.Parameters.Speed;
         public const string Angle = "Angle";
         public const string VelocityY = "VelocityY";
         public const string LocomotionStyle = "LocomotionStyle";
-        public const string Grounded = "Grounded";
+        public const string Grounded = HumanoidRig.Parameters.Grounded;
         public const string QuickTurn = "QuickTurn";
-        public const string Jump = "Jump";
+        public const string Jump = HumanoidRig.Parameters.Jump;
 
         // Behind cover.
-        public const string Cover = "Cover";
-        public const string CoverSide = "CoverSide";
+        public const string Cover = HumanoidRig.Parameters.Cover;
+        public const string CoverSide = HumanoidRig.Parameters.CoverSide;
         public const string CrouchStand = "CrouchStand";
-        public const string EdgePeek = "Peek";
-        public const string UpPeek = "UpPeek";
+        public const string EdgePeek = HumanoidRig.Peeks.Peek;
+        public const string UpPeek = HumanoidRig.Peeks.Up;
         public const string CoverSideSwitch = "CoverSideSwitch";
         public const string ToPeek = "ToPeek";
 
         // The gun in his hands.
-        public const string WeaponPull = "Weapon Pull";
-        public const string WeaponStyle = "Weapon Style";
-        public const string Aim = "Aim";
+        public const string WeaponPull = HumanoidRig.Parameters.WeaponPull;
+        public const string WeaponStyle = HumanoidRig.Parameters.WeaponStyle;
+        public const string Aim = HumanoidRig.Parameters.Aim;
         public const string ModifyWeapon = "Modify Weapon";
-        public const string Reload = "Reload";
+        public const string Reload = HumanoidRig.Parameters.Reload;
         public const string GunPartReload = "GunPartReload";
-        public const string Fire = "Fire";
+        public const string Fire = HumanoidRig.Parameters.Fire;
         public const string RightHand = LayerNames.RightHand;
         public const string LeftHand = LayerNames.LeftHand;
 
@@ -107,19 +109,19 @@ public static class PlayerRig
     /// <summary>The body layer: a machine for the ground and one for the air.</summary>
     public static class BodyStates
     {
-        public const string Ground = "Ground";
+        public const string Ground = HumanoidRig.BodyStates.Ground;
         public const string Upright = "Upright";
         public const string Crouched = "Crouched";
         public const string Skid = "Skid";
 
-        public const string Jump = "Jump";
+        public const string Jump = HumanoidRig.BodyStates.Jump;
         public const string IdleJumpStart = "IdleJumpStart";
         public const string RunJumpStart = "RunJumpStart";
         public const string IdleToRise = "IdleToRise";
         public const string RiseToTop = "RiseToTop";
         public const string TopPose = "TopPose";
         public const string TopToFall = "TopToFall";
-        public const string Fall = "Fall";
+        public const string Fall = HumanoidRig.BodyStates.Fall;
         public const string ToRun = "ToRun";
         public const string Roll = "Roll";
         public const string FootOnGround = "FootOnGround";
@@ -131,46 +133,46 @@ public static class PlayerRig
 
     public static class BodyTags
     {
-        public const string Locomotion = "Locomotion";
-        public const string Turning = "Turning";
+        public const string Locomotion = HumanoidRig.BodyTags.Locomotion;
+        public const string Turning = HumanoidRig.BodyTags.Turning;
     }
 
     public static class CoverStates
     {
-        public const string Empty = "Empty";
-        public const string ToCover = "ToCover";
-        public const string CoverLocomotion = "CoverLocomotion";
+        public const string Empty = ControllerLayer.EmptyState;
+        public const string ToCover = HumanoidRig.BodyStates.ToCover;
+        public const string CoverLocomotion = HumanoidRig.BodyStates.InCover;
         public const string SideSwitchFromRight = "SideSwitchFromRight";
         public const string SideSwitchFromLeft = "SideSwitchFromLeft";
         public const string MovingToCameraCover = "MovingToCameraCover";
         public const string ToPeek = "ToPeek";
-        public const string EdgePeek = "EdgePeek";
-        public const string UpPeek = "UpPeek";
+        public const string EdgePeek = HumanoidRig.Peeks.Edge;
+        public const string UpPeek = HumanoidRig.Peeks.Up;
     }
 
     public static class CoverTags
     {
         public const string SwitchSide = "SwitchSide";
-        public const string Peek = "Peek";
-        public const string UpPeek = "UpPeek";
+        public const string Peek = HumanoidRig.Peeks.Peek;
+        public const string UpPeek = HumanoidRig.Peeks.Up;
     }
 
     /// <summary>The right arm's states; the left arm has the same, each named with "Left " in front.</summary>
     public static class WeaponStates
     {
-        public const string Empty = "Empty";
-        public const string PullOut = "PullOutWeapon";
-        public const string Idle = "IdleWithWeapon";
-        public const string Holster = "HolsterWeapon";
-        public const string Aiming = "AimingWithWeapon";
+        public const string Empty = HumanoidRig.WeaponStates.Empty;
+        public const string PullOut = HumanoidRig.WeaponStates.PullOut;
+        public const string Idle = HumanoidRig.WeaponStates.Idle;
+        public const string Holster = HumanoidRig.WeaponStates.Holster;
+        public const string Aiming = HumanoidRig.WeaponStates.Aiming;
         public const string Modifying = "ModifyingWeapon";
         public const string GunPartReload = "GunPartReload";
-        public const string Reload = "ReloadWeapon";
+        public const string Reload = HumanoidRig.WeaponStates.Reload;
     }
 
     public static class ThrowStates
     {
-        public const string Empty = "Empty";
+        public const string Empty = ControllerLayer.EmptyState;
         public const string PullOut = "PullOut";
         public const string ToReady = "ToReady";
         public const string ReadyIdle = "ReadyIdle";
@@ -192,16 +194,16 @@ public static class PlayerRig
     /// <summary>The virtual buttons that the player's input reads.</summary>
     public static class Buttons
     {
-        public const string Fire = "Fire";
+        public const string Fire = HumanoidRig.Buttons.Fire;
         public const string Ready = "Ready";
         public const string SecondaryFire = "SecondaryFire";
-        public const string Jump = "Jump";
-        public const string Cover = "Cover";
-        public const string Reload = "Reload";
-        public const string Drop = "Drop";
+        public const string Jump = HumanoidRig.Buttons.Jump;
+        public const string Cover = HumanoidRig.Buttons.Cover;
+        public const string Reload = HumanoidRig.Buttons.Reload;
+        public const string Drop = HumanoidRig.Buttons.Drop;
         public const string Flashlight = "Flashlight";
         public const string Sprint = "Sprint";
-        public const string Crouch = "Crouch";
+        public const string Crouch = HumanoidRig.Buttons.Crouch;
         public const string WalkRun = "WalkRun";
         public const string Holster = "Holster";
         public const string Use = "Use";

@@ -1,3 +1,5 @@
+using Taldor.Common;
+
 namespace Taldor.Robot;
 
 /// <summary>
@@ -13,8 +15,8 @@ public static class RobotRig
     /// <summary>Layer names, in the order of their numbers above.</summary>
     public static class LayerNames
     {
-        public const string Body = "Body";
-        public const string Weapon = "Weapon";
+        public const string Body = HumanoidRig.LayerNames.Body;
+        public const string Weapon = HumanoidRig.LayerNames.Weapon;
         public const string Death = "Death";
     }
 
@@ -22,21 +24,23 @@ public static class RobotRig
     {
         public const string H = "H";
         public const string V = "V";
-        public const string Speed = "Speed";
-        public const string Grounded = "Grounded";
-        public const string Jump = "Jump";
+        public const string Speed = HumanoidRig.Parameters.Speed;
+        public const string Grounded = HumanoidRig.Parameters.Grounded;
+        public const string Jump = HumanoidRig.Parameters.Jump;
         public const string Fly = "Fly";
 
-        public const string Aim = "Aim";
+        public const string Aim = HumanoidRig.Parameters.Aim;
         public const string IsAim = "isAim";
         public const string BlockedAim = "BlockedAim";
-        public const string Weapon = "Weapon";
+
+        /// <summary>Which of his weapons is out; the word is the same as the layer's.</summary>
+        public const string Weapon = LayerNames.Weapon;
         public const string ChangeWeapon = "ChangeWeapon";
         public const string Shooting = "Shooting";
-        public const string Reload = "Reload";
+        public const string Reload = HumanoidRig.Parameters.Reload;
 
-        public const string Cover = "Cover";
-        public const string Crouch = "Crouch";
+        public const string Cover = HumanoidRig.Parameters.Cover;
+        public const string Crouch = HumanoidRig.Parameters.Crouch;
         public const string Corner = "Corner";
         public const string ChangeCover = "ChangeCover";
         public const string JumpCover = "JumpCover";
@@ -52,12 +56,12 @@ public static class RobotRig
     public static class Buttons
     {
         public const string Fire = "Fire1";
-        public const string Aim = "Aim";
+        public const string Aim = HumanoidRig.Buttons.Aim;
         public const string Shoulder = "Aim Shoulder";
-        public const string Jump = "Jump";
+        public const string Jump = HumanoidRig.Buttons.Jump;
         public const string Cover = "Fire3";
-        public const string Reload = "Reload";
-        public const string Drop = "Drop";
+        public const string Reload = HumanoidRig.Buttons.Reload;
+        public const string Drop = HumanoidRig.Buttons.Drop;
         public const string Fly = "Fly";
         public const string Change = "Change";
 

@@ -9,16 +9,16 @@ public sealed class GunClips
     /// <summary>In <see cref="Draw"/>, the hand closes on the gun.</summary>
     public const float HandOnGun = 0.4f;
 
-    /// <summary>In <see cref="Holster"/>, the hand lets go.</summary>
+    /// <summary>In <see cref="GunClips.Holster"/>, the hand lets go.</summary>
     public const float HandAwayFromGun = 0.55f;
 
-    /// <summary>In <see cref="Reload"/>, the left hand has a fresh magazine from the belt.</summary>
+    /// <summary>In <see cref="GunClips.Reload"/>, the left hand has a fresh magazine from the belt.</summary>
     public const float MagazineInHand = 0.36f;
 
-    /// <summary>In <see cref="Reload"/>, the magazine is home.</summary>
+    /// <summary>In <see cref="GunClips.Reload"/>, the magazine is home.</summary>
     public const float MagazineSeated = 0.7f;
 
-    /// <summary>In <see cref="Reload"/> and <see cref="ReloadSecondWeapon"/>, the gun can fire again.</summary>
+    /// <summary>In <see cref="GunClips.Reload"/> and <see cref="ReloadSecondWeapon"/>, the gun can fire again.</summary>
     public const float Reloaded = 0.8f;
 
     public static readonly GunClips Pistol = new(GunHold.Pistol, reloadSeconds: 1.3f);

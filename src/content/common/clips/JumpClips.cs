@@ -1,3 +1,6 @@
+using Taldor.Common;
+using Taldor.Player;
+
 namespace Taldor.Content.Common;
 
 /// <summary>
@@ -67,7 +70,7 @@ public static class JumpClips
         .At(0.54f, Curled.Tipped(250).Shifted(0, -0.2f, 0), Easing.Linear)
         .At(0.76f, Stances.Kneeling.Tipped(360), Easing.Linear)
         .At(1, Gaits.Run.PostureAt(0).Tipped(360), Easing.Out)
-        .Moving(Vectors.Forward * 2.8f).Once("Roll", seconds: 0.8f);
+        .Moving(Vectors.Forward * 2.8f).Once(PlayerRig.BodyStates.Roll, seconds: 0.8f);
 
     /// <summary>From a run: drives off the left foot with the right knee high.</summary>
     public static Clip RunningTakeOff(float speed) => Carried(
@@ -88,7 +91,8 @@ public static class JumpClips
     public static Clip Fall(float speed = 0)
     {
         var (falling, treading) = (Falling(speed), Posture.Between(Stances.Dropping, ReachingForGround, 0.5f).Mirrored());
-        return Carried(KeyPoses.From(falling).At(0.5f, treading).At(1, falling), "Fall", 1.1f, speed) with { Loops = true };
+        var clip = Carried(KeyPoses.From(falling).At(0.5f, treading).At(1, falling), HumanoidRig.BodyStates.Fall, 1.1f, speed);
+        return clip with { Loops = true };
     }
 
     /// <summary>Lands on the right foot and runs on; it ends where a run begins.</summary>

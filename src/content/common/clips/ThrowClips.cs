@@ -1,9 +1,11 @@
+using Taldor.Player;
+
 namespace Taldor.Content.Common;
 
 /// <summary>An overarm throw with the left hand, for the upper body. A controller mirrors it for the right.</summary>
 public static class ThrowClips
 {
-    /// <summary>In <see cref="PullOut"/>, the hand closes on the explosive.</summary>
+    /// <summary>In <see cref="ThrowClips.PullOut"/>, the hand closes on the explosive.</summary>
     public const float HandOnBomb = 0.7f;
 
     private const float TopOfSwing = 0.3f;
@@ -28,7 +30,7 @@ public static class ThrowClips
     public static readonly Clip Ready = Cocked.Breathing("Bomb ready");
 
     /// <summary>With the whole back behind it, for distance.</summary>
-    public static readonly Clip Throw = Throwing(effort: 1).Once("Throw", seconds: 0.55f);
+    public static readonly Clip Throw = Throwing(effort: 1).Once(PlayerRig.ThrowStates.Throw, seconds: 0.55f);
 
     /// <summary>Mostly from the elbow, for a near target.</summary>
     public static readonly Clip Lob = Throwing(effort: 0.4f).Once("Lob", seconds: 0.55f);

@@ -65,8 +65,7 @@ internal static class CameraRig
         rig.AddChild("TurnTo Reference", Vectors.Forward * AimDistance);
         var target = rig.AddChild("Aim").AddChild("Target", Vectors.Forward * AimDistance);
         target.Tag = "Target";
-        target.AddChild("Fire Reference");
-        target.Add<TargetLogic>();
+        target.Add(new TargetLogic { fireReference = target.AddChild("Fire Reference").Transform });
         return rig;
     }
 }

@@ -187,7 +187,7 @@ internal static class PlayerController
         layer.From(CoverStates.Empty, CoverStates.MovingToCameraCover).To(CoverStates.ToCover).When(Parameters.Cover, CoverPhase.InCover).Over(0.1f);
         layer.From(CoverStates.ToCover).To(CoverStates.CoverLocomotion).After(0.5f).Over(0.1f);
 
-        // Until a transition out of "CoverLocomotion" is over, he is still held to the wall.
+        // Until a transition out of the cover locomotion is over, he is still held to the wall.
         layer.From(CoverStates.CoverLocomotion).To(CoverStates.Empty).When(Parameters.Cover, CoverPhase.Leaving).Over(0.02f);
         layer.From(CoverStates.CoverLocomotion).To(CoverStates.MovingToCameraCover).When(Parameters.Cover, CoverPhase.RunningToCover).Over(0.12f);
         layer.From(CoverStates.MovingToCameraCover).To(CoverStates.Empty).When(Parameters.Cover, CoverPhase.Leaving).Over(0.4f).Interruptible();

@@ -71,7 +71,7 @@ public static class PlayerTuning
             forceMaxRotationOnTurnTo = 12,
             forceRotationSpeed = 9,
 
-            // "Speed" is a squared length, which a walk takes to 0.25 and a run to 0.64.
+            // The speed parameter is a squared length, which a walk takes to 0.25 and a run to 0.64.
             allowIdleToWalkAtSpeed = 0.05f,
             allowWalkToRunAtSpeed = 0.15f,
             allowRunToSprintAtSpeed = 0.55f,

@@ -18,12 +18,15 @@ internal sealed class Poise : CustomSMB
     public const string Braced = "Braced";
 
     /// <summary>1 behind cover that is tall enough to stand at.</summary>
-    public const string Upright = "Upright";
+    public const string Upright = "Upright in cover";
 
     /// <summary>1 with his back to a wall.</summary>
     public const string Sheltered = "Sheltered";
 
-    /// <summary>His fastest fall since he left the ground; by the time he lands, "VelocityY" has forgotten it.</summary>
+    /// <summary>
+    /// His fastest fall since he left the ground; by the time he lands, <see cref="PlayerRig.Parameters.VelocityY"/> has
+    /// forgotten it.
+    /// </summary>
     public const string Plunge = "Plunge";
 
     private const float FastestSpin = 120;
@@ -50,7 +53,7 @@ internal sealed class Poise : CustomSMB
         float plunge = MathF.Max(animator.Float(Plunge), -animator.Need<RigidBody>().Velocity.Y);
         animator.Set(Plunge, animator.Layers[PlayerRig.BodyLayer].Current.Tag == PlayerRig.BodyTags.Locomotion ? 0 : plunge);
 
-        // "CrouchStand" drains away once he has left, while his last pose is still fading out.
+        // The cover's crouch-stand drains away once he has left, while his last pose is still fading out.
         if (animator.Integer(PlayerRig.Parameters.Cover) == PlayerRig.CoverPhase.InCover)
             animator.Ease(Upright, animator.Float(PlayerRig.Parameters.CrouchStand) > TallCover ? 1 : 0, 0.08f);
     }

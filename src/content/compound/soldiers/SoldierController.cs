@@ -9,7 +9,7 @@ namespace Taldor.Content.Compound;
 /// </summary>
 internal static class SoldierController
 {
-    /// <summary>The most that "VelX" and "VelY" reach at each pace.</summary>
+    /// <summary>The most that <see cref="Parameters.VelX"/> and <see cref="Parameters.VelY"/> reach at each pace.</summary>
     public const float Walking = 0.4f, Running = 0.8f;
 
     private const string LeaveCover = "LeaveCover", PeekOver = "PeekOver", PeekPast = "PeekPast";
@@ -25,12 +25,12 @@ internal static class SoldierController
             .Integer(Parameters.Cover).Float(Parameters.CoverSide, 1).Float(Parameters.CoverCrouchStand)
             .Bool(Parameters.EdgePeek).Bool(Parameters.UpPeek);
 
-        var body = soldier.Layer("Body");
+        var body = soldier.Layer(LayerNames.Body);
         AddOnFoot(body.Machine("On foot"));
         AddBehindCover(body.Machine("Behind cover").With<ShooterCoverSMB>());
-        AddWeapon(soldier.Layer("Weapon", BoneMask.Arms, weight: 0).With<ShooterWeaponSMB>());
+        AddWeapon(soldier.Layer(LayerNames.Weapon, BoneMask.Arms, weight: 0).With<ShooterWeaponSMB>());
         soldier.Layer("Spare", weight: 0);
-        soldier.Layer("Legs", BoneMask.LowerBody, weight: 0).State("Turning", Blend.Along(
+        soldier.Layer(LayerNames.Legs, BoneMask.LowerBody, weight: 0).State(LegsStates.Turning, Blend.Along(
             Parameters.LegsAngle, (-20, MoveClips.Shuffle(-45)), (0, MoveClips.BracedIdle), (20, MoveClips.Shuffle(45))));
     });
 

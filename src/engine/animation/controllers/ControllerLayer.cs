@@ -3,6 +3,9 @@ namespace Taldor.Engine.Animation;
 /// <summary>A state machine that runs beside the others of its controller and moves the bones of its mask.</summary>
 public sealed class ControllerLayer : StateMachine
 {
+    /// <summary>The state that plays nothing: what a layer built with no states is given, and the name of one's rest.</summary>
+    public const string EmptyState = "Empty";
+
     private readonly Dictionary<string, ControllerNode> nodes = [];
     private readonly List<Transition> transitions = [];
 
@@ -38,7 +41,7 @@ public sealed class ControllerLayer : StateMachine
     internal void Link()
     {
         if (States.Count == 0)
-            State("Empty");
+            State(EmptyState);
 
         States.ForEach(state => state.Link(Controller));
         foreach (var transition in transitions.OrderByDescending(transition => transition.IsFromAny))

@@ -10,6 +10,11 @@ public sealed class DebugPanel : Script
     public ShooterBehaviour? shooterB { get; init; }
     public ShowDebugType debugProperty { get; init; }
 
+    /// <summary>The panel's heading: a press shows or hides the list, and its text names what is listed.</summary>
+    public required Button showHideButton { get; init; }
+
+    public required Label showHideText { get; init; }
+
     /// <summary>From the button to the first line, in the canvas's units.</summary>
     public Vector2 startSpace { get; init; } = Vector2.One;
 
@@ -17,20 +22,13 @@ public sealed class DebugPanel : Script
     public float spaceOfTexts { get; init; } = 1;
 
     private readonly List<Label> tList = [];
-    private Button showHideButton = null!;
-    private Label showHideText = null!;
 
     public bool isVisible { get; private set; }
 
     /// <summary>The lines shown this frame.</summary>
     public int LineCount => tList.Count;
 
-    protected override void OnCreate()
-    {
-        showHideButton = Transform.Child("ShowHideButton")!.Need<Button>();
-        showHideText = showHideButton.Transform.Child("Text")!.Need<Label>();
-        showHideButton.Clicked += () => isVisible = !isVisible;
-    }
+    protected override void OnCreate() => showHideButton.Clicked += () => isVisible = !isVisible;
 
     protected override void OnFrame()
     {

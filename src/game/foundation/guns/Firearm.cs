@@ -50,7 +50,7 @@ public abstract class Firearm : Script
     public Template? muzzleFlashTemplate;
     public Transform? muzzleFlashPosRot;
 
-    /// <summary>Moves the weapon's own parts; it gets the trigger "Fire".</summary>
+    /// <summary>Moves the weapon's own parts; it gets the trigger <see cref="GunAtt.FireTrigger"/>.</summary>
     public Animator? animator;
 
     public Template? EmptyShellTemplate;

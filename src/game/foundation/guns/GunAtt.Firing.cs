@@ -7,7 +7,7 @@ public sealed partial class GunAtt
     private const float LowestRise = 0.35f;
 
     /// <summary>What the weapon's own animator is told on every shot.</summary>
-    public const string FireTrigger = "Fire";
+    public const string FireTrigger = HumanoidRig.Parameters.Fire;
 
     private readonly List<Hit> rayHits = [];
 

@@ -22,7 +22,7 @@ public sealed partial class SetupAndUserInput
     // offer them; until then the tests press them by setting the flags, to keep both working.
     public bool m_CameraResetDown, m_FirstPersonLookDown;
 
-    /// <summary>A spare: no control sets it, and grenades go by the "Throw" flags.</summary>
+    /// <summary>A spare: no control sets it, and grenades go by the throw flags.</summary>
     public bool m_GrenadePress;
 
     /// <summary>A physics step has run, so the next frame clears the presses.</summary>

@@ -21,6 +21,6 @@ public sealed class JumpProps
     /// <summary>The vertical velocity below which that impulse applies.</summary>
     public float airDownForceStartVelocity { get; init; } = -1;
 
-    /// <summary>How quickly the animator's "VelocityY" follows the body's.</summary>
+    /// <summary>How quickly the animator's <see cref="PlayerRig.Parameters.VelocityY"/> follows the body's.</summary>
     public float velocityParamSmooth { get; init; } = 1;
 }

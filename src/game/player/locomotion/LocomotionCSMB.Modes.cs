@@ -3,7 +3,10 @@ namespace Taldor.Player;
 // The stack of parameter sets, the mode that its winner asks for, and the style in use.
 public sealed partial class LocomotionCSMB
 {
-    /// <summary>"VelX" and "VelY" at a walk. A change of mode slows anything faster to this, and stops anything slower.</summary>
+    /// <summary>
+    /// <see cref="PlayerRig.Parameters.VelX"/> and <see cref="PlayerRig.Parameters.VelY"/> at a walk. A change of mode slows
+    /// anything faster to this, and stops anything slower.
+    /// </summary>
     private const float WalkingPace = 0.5f;
 
     private LayersWithDefValue<LocomotionParams> locomTypeDict = null!;

@@ -8,7 +8,7 @@ namespace Taldor.Player;
 /// </summary>
 internal sealed class LocomotionMovement(LocomotionCSMB loco)
 {
-    /// <summary>A strafing player steps round on the spot only while "Speed" is below this.</summary>
+    /// <summary>A strafing player steps round on the spot only while the speed parameter is below this.</summary>
     private const float StrafingQuickTurnBelowSpeed = 0.15f;
 
     // The turn that a turning state was started for, and the pace that it keeps.
@@ -138,7 +138,7 @@ internal sealed class LocomotionMovement(LocomotionCSMB loco)
         Animator.Ease(cap_VelY, wanted.Y, Props.animVelSmoothDamp);
     }
 
-    /// <summary>Each gait raises the limit on "Speed" far enough to reach the next, so he shifts up through them.</summary>
+    /// <summary>Each gait raises the limit on the speed far enough to reach the next, so he shifts up through them.</summary>
     private MoveType ChooseGait(bool wantsSprint)
     {
         float speed = Animator.Float(cap_Speed);

@@ -1,6 +1,9 @@
 namespace Taldor.Player;
 
-/// <summary>The tuning of one way of moving. Angles are degrees; "Speed" is the squared length of ("VelX", "VelY").</summary>
+/// <summary>
+/// The tuning of one way of moving. Angles are degrees; <see cref="PlayerRig.Parameters.Speed"/> is the squared length of
+/// (<see cref="PlayerRig.Parameters.VelX"/>, <see cref="PlayerRig.Parameters.VelY"/>).
+/// </summary>
 public sealed class LocomotionProps
 {
     public float animVelSmoothDamp { get; init; } = 0.15f;
@@ -22,12 +25,12 @@ public sealed class LocomotionProps
     public float forceMaxRotationOnTurnTo { get; init; } = 50;
     public float forceRotationSpeed { get; init; } = 7;
 
-    // The largest "VelX", "VelY" and "Speed" of each gait.
+    // The largest velocity parameters and speed of each gait.
     public float walkVelocityLimit { get; init; } = 0.5f;
     public float runVelocityLimit { get; init; } = 0.8f;
     public float sprintVelocityLimit { get; init; } = 1;
 
-    // The "Speed" above which each gait begins.
+    // The speed above which each gait begins.
     public float allowIdleToWalkAtSpeed { get; init; } = 0.15f;
     public float allowWalkToRunAtSpeed { get; init; } = 0.3f;
     public float allowRunToSprintAtSpeed { get; init; } = 0.75f;
@@ -37,12 +40,12 @@ public sealed class LocomotionProps
     public float runTurnAngleStart { get; init; } = 130;
     public float sprintTurnAngleStart { get; init; } = 130;
 
-    // The "Speed" held while a turning state plays.
+    // The speed held while a turning state plays.
     public float walkTurnAngleThreshold { get; init; } = 0.3f;
     public float runTurnAngleThreshold { get; init; } = 0.6f;
     public float sprintTurnAngleThreshold { get; init; } = 1;
 
-    /// <summary>Smaller turns write an "Angle" of 0.</summary>
+    /// <summary>Smaller turns write an <see cref="PlayerRig.Parameters.Angle"/> of 0.</summary>
     public float minTurnAngleStartAbs { get; init; } = 45;
 
     public float agentDesiredDirSmooth { get; init; } = 3;

@@ -9,7 +9,7 @@ public sealed class LocomotionStyle
 
     public LocomotionProps locomotionProps { get; init; } = new();
 
-    /// <summary>Written to the animator's "LocomotionStyle", which chooses the clips.</summary>
+    /// <summary>Written to the animator's <see cref="PlayerRig.Parameters.LocomotionStyle"/>, which chooses the clips.</summary>
     public int animLocomStyleParam { get; init; }
 
     /// <summary>The gun styles that move this way.</summary>

@@ -1,12 +1,14 @@
+using static Taldor.Player.PlayerRig;
+
 namespace Taldor.Player.Triggers;
 
-/// <summary>What the player may do about cover.</summary>
+/// <summary>What the player may do about cover. A switch shares its word with the parameter that it lets through.</summary>
 public sealed class CoverSystemTriggers : SystemTrigger
 {
-    public const string ct_Cover = "Cover";
+    public const string ct_Cover = Parameters.Cover;
     public const string ct_Move = "Move";
-    public const string ct_EdgePeek = "Peek";
-    public const string ct_UpPeek = "UpPeek";
+    public const string ct_EdgePeek = Parameters.EdgePeek;
+    public const string ct_UpPeek = Parameters.UpPeek;
     public const string ct_MoveToCameraCover = "MoveToCameraCover";
 
     public static readonly CoverSystemTriggers AllOff = new(false);

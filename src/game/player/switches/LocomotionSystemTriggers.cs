@@ -1,13 +1,15 @@
+using static Taldor.Player.PlayerRig;
+
 namespace Taldor.Player.Triggers;
 
-/// <summary>What the player may do with his legs.</summary>
+/// <summary>What the player may do with his legs. A switch shares its word with the button that it lets through.</summary>
 public sealed class LocomotionSystemTriggers : SystemTrigger
 {
     public const string ct_ToggleWalk = "Walk-Run";
-    public const string ct_ToggleCrouch = "Crouch";
+    public const string ct_ToggleCrouch = Buttons.Crouch;
     public const string ct_FreeLook = "Free Look";
     public const string ct_Move = "Move";
-    public const string ct_Jump = "Jump";
+    public const string ct_Jump = Buttons.Jump;
 
     public static readonly LocomotionSystemTriggers AllOff = new(false);
 

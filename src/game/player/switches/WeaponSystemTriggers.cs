@@ -1,16 +1,18 @@
+using static Taldor.Player.PlayerRig;
+
 namespace Taldor.Player.Triggers;
 
-/// <summary>What the player may do with his guns.</summary>
+/// <summary>What the player may do with his guns. A switch named as a button or a parameter shares its word.</summary>
 public sealed class WeaponSystemTriggers : SystemTrigger
 {
     public const string ct_PullOut = "Pull Out";
-    public const string ct_Holster = "Holster";
+    public const string ct_Holster = Buttons.Holster;
     public const string ct_SwitchWeapon = "Switch Weapon";
     public const string ct_AimWeapon = "Aim Weapon";
     public const string ct_Reload = "Reload Weapon";
     public const string ct_Drop = "Drop Weapon";
     public const string ct_Collect = "Collect Weapon";
-    public const string ct_Modify = "Modify Weapon";
+    public const string ct_Modify = Parameters.ModifyWeapon;
     public const string ct_Flashlight = "Flash light";
 
     public static readonly WeaponSystemTriggers AllOff = new(false);

@@ -5,7 +5,7 @@ namespace Taldor;
 
 /// <summary>
 /// The point far ahead of the camera that the player aims at. While he aims it sways and recovers from each shot's kick,
-/// and it keeps its child "Fire Reference" on whatever lies in that direction.
+/// and it keeps its <see cref="fireReference"/> on whatever lies in that direction.
 /// </summary>
 public sealed class TargetLogic : Script
 {
@@ -13,6 +13,9 @@ public sealed class TargetLogic : Script
 
     /// <summary>How far ahead the fire reference goes when there is nothing to hit.</summary>
     public float noHitZ { get; init; } = 30;
+
+    /// <summary>A child, which the guns fire at.</summary>
+    public Transform? fireReference { get; init; }
 
     private readonly AimSway sway = new();
     private Vector3 defLocalPos;
@@ -26,7 +29,7 @@ public sealed class TargetLogic : Script
     {
         defLocalPos = Transform.LocalPosition;
         if (World.Tagged("Player")?.Get<PlayerAtts>() is { SmbWeapon: not null, SmbLookIK: not null } plAtts
-            && Transform.Child("Fire Reference") is { } reference)
+            && fireReference is { } reference)
         {
             (smbFire, fireRef) = (plAtts.SmbWeapon, reference);
             camTransform = plAtts.Need<SetupAndUserInput>().cameraRig!;

@@ -5,9 +5,6 @@ public sealed partial class InteractiveWeapon : Script
 {
     public const string MuzzleName = "muzzle";
 
-    // Every weapon looks for these on the help overlay's object, wherever it is spawned.
-    public const string PickupHudName = "PickupHUD", ScreenHudName = "ScreenHUD";
-
     private const float Volume = 0.5f;
 
     public Sound? reloadSound, pickSound, dropSound;
@@ -18,7 +15,6 @@ public sealed partial class InteractiveWeapon : Script
     public int totalBullets;
 
     private int maxBullets;
-    private SceneObject? gameController;
     private WeaponUIManager? weaponHud;
 
     public string label { get; init; } = "";
@@ -104,11 +100,10 @@ public sealed partial class InteractiveWeapon : Script
     {
         player = World.Tagged(RobotTags.Player);
         playerInventory = player?.Get<ShootBehaviour>();
-        gameController = World.Tagged(RobotTags.GameController);
-        pickupHUD = gameController?.Transform.Child(PickupHudName);
-        if (World.Named(ScreenHudName) is { } screen)
-            weaponHud = screen.Get<WeaponUIManager>();
-        else
+        // A weapon may be spawned long after the scene was built, so it asks the game controller for the HUD's parts.
+        weaponHud = World.Tagged(RobotTags.GameController)?.GetBelow<WeaponUIManager>();
+        pickupHUD = weaponHud?.pickupLabel;
+        if (weaponHud is null)
             World.Log.Error("No ScreenHUD canvas found. Create ScreenHUD inside the GameController");
     }
 

@@ -10,8 +10,8 @@ public sealed class AIController : Script
     /// <summary>How long its wreck stays.</summary>
     public const float DecaySeconds = 5;
 
-    /// <summary>The state of its controller that it plays when it dies.</summary>
-    public const string DeathState = "Death";
+    /// <summary>The state of its controller that it plays when it dies, named as the robot's layer for the same end.</summary>
+    public const string DeathState = RobotRig.LayerNames.Death;
 
     public Launcher? weaponController;
 

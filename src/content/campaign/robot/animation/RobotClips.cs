@@ -76,7 +76,7 @@ internal static class RobotClips
         .At(0.88f, Prone, Easing.In)
         .At(0.94f, Prone.Shifted(0, -0.72f, 0.52f), Easing.Out)
         .At(1, Prone, Easing.In)
-        .Once("Death", seconds: 1.4f);
+        .Once(RobotRig.LayerNames.Death, seconds: 1.4f);
 
     /// <summary>Hovers along, leaning into the way it goes: so many degrees to the right of straight ahead.</summary>
     public static Clip Drift(float heading)

@@ -2,6 +2,7 @@ using Taldor.Content.Common;
 using Taldor.Robot;
 using static Taldor.Robot.RobotRig;
 using static Taldor.Robot.RobotRig.Parameters;
+using Humanoid = Taldor.Common.HumanoidRig;
 
 namespace Taldor.Content.Campaign;
 
@@ -31,8 +32,8 @@ internal static class RobotController
 
     private static void AddGround(StateMachine body)
     {
-        var ground = body.Machine("Ground");
-        ground.State("Locomotion", Blend.Along(Speed,
+        var ground = body.Machine(Humanoid.BodyStates.Ground);
+        ground.State(Humanoid.BodyTags.Locomotion, Blend.Along(Speed,
             (0, MoveClips.Idle), (0.15f, MoveClips.Walk.Forward), (1, MoveClips.Run.Forward), (2, MoveClips.Sprint)));
         ground.State("Strafe", Blend.Across(H, V,
             [(0, 0, MoveClips.BracedIdle), .. Strafing.Clips.At(1)]));
@@ -40,29 +41,29 @@ internal static class RobotController
         ground.State("Land", Blend.Along(Speed,
             (0, RobotClips.Land), (1, Landings.Jogging), (2, Landings.Running))).With<Touchdown>();
 
-        body.Go("Ground", "Lift off").When(Fly).When(Grounded);
-        body.Go("Ground", "Flying").When(Fly);
-        body.Go("Ground", "Leap").When(Jump).WhenAbove(Speed, 0.1f).Over(0.08f);
-        body.Go("Ground", "Hop").When(Jump).Over(0.05f);
-        body.Go("Ground", "Fall").Unless(Grounded).Over(0.25f);
-        body.Go("Ground", "Hide left").When(Cover).Over(0.25f);
-        body.Go("Ground", "Strafe").When(Aim);
+        body.Go(Humanoid.BodyStates.Ground, "Lift off").When(Fly).When(Grounded);
+        body.Go(Humanoid.BodyStates.Ground, "Flying").When(Fly);
+        body.Go(Humanoid.BodyStates.Ground, "Leap").When(Jump).WhenAbove(Speed, 0.1f).Over(0.08f);
+        body.Go(Humanoid.BodyStates.Ground, "Hop").When(Jump).Over(0.05f);
+        body.Go(Humanoid.BodyStates.Ground, Humanoid.BodyStates.Fall).Unless(Grounded).Over(0.25f);
+        body.Go(Humanoid.BodyStates.Ground, "Hide left").When(Cover).Over(0.25f);
+        body.Go(Humanoid.BodyStates.Ground, "Strafe").When(Aim);
 
-        body.Go("Strafe", "Locomotion").Unless(Aim).Over(0.25f);
-        body.Go("Hop", "Locomotion").After(0.6f).WhenAbove(Speed, 0.3f);
-        body.Go("Hop", "Locomotion").After(0.9f);
-        body.Go("Land", "Locomotion").Over(0.1f);
+        body.Go("Strafe", Humanoid.BodyTags.Locomotion).Unless(Aim).Over(0.25f);
+        body.Go("Hop", Humanoid.BodyTags.Locomotion).After(0.6f).WhenAbove(Speed, 0.3f);
+        body.Go("Hop", Humanoid.BodyTags.Locomotion).After(0.9f);
+        body.Go("Land", Humanoid.BodyTags.Locomotion).Over(0.1f);
     }
 
     private static void AddAir(StateMachine body)
     {
         var air = body.Machine("Air").With(() => new Coasting(drag: 1.1f));
         air.State("Leap", RobotClips.Leap);
-        air.State("Fall", Landings.Fall);
+        air.State(Humanoid.BodyStates.Fall, Landings.Fall);
 
         body.Go("Air", "Flying").When(Fly).Over(0.3f);
         body.Go("Air", "Land").When(Grounded).Unless(Jump).Over(0.08f);
-        body.Go("Leap", "Fall").Over(0.3f);
+        body.Go("Leap", Humanoid.BodyStates.Fall).Over(0.3f);
     }
 
     private static void AddFlight(StateMachine body)
@@ -78,7 +79,7 @@ internal static class RobotController
             (0, 0, hover), (0, 1, Drifts.Ahead), (1, 0, Drifts.Right),
             (0, -1, Drifts.Back), (-1, 0, Drifts.Left)));
 
-        body.Go("Flight", "Fall").Unless(Fly).Over(0.3f);
+        body.Go("Flight", Humanoid.BodyStates.Fall).Unless(Fly).Over(0.3f);
         body.Go("Lift off", "Flying").After(0.7f).Over(0.25f);
         body.Go("Flying", "Drifting").When(Aim).Over(0.3f);
         body.Go("Drifting", "Flying").Unless(Aim).Over(0.3f);
@@ -87,7 +88,7 @@ internal static class RobotController
     private static void AddCover(StateMachine body)
     {
         var wall = body.Machine("Wall");
-        body.Go("Wall", "Locomotion").Unless(Cover).Over(0.22f);
+        body.Go("Wall", Humanoid.BodyTags.Locomotion).Unless(Cover).Over(0.22f);
         body.Go("Wall", States.Vault).When(JumpCover).Over(0.1f);
 
         AddCoverSide(body, wall, "left", "right", side: -1, LeftCover.Clips);
@@ -97,10 +98,10 @@ internal static class RobotController
         body.Go("Aim over", "Hide left").Unless(Aim).Over(0.35f);
 
         body.State(States.Vault, RobotCoverClips.Vault);
-        body.Go(States.Vault, "Fall").Unless(JumpCover).Over(0.12f);
+        body.Go(States.Vault, Humanoid.BodyStates.Fall).Unless(JumpCover).Over(0.12f);
     }
 
-    /// <param name="side">The sign of <see cref="H"/> on this side, which is the player's side and not the robot's.</param>
+    /// <param name="side">The sign of <see cref="Parameters.H"/> on this side: the player's side, not the robot's.</param>
     private static void AddCoverSide(
         StateMachine body, StateMachine wall, string name, string opposite, float side, RobotCoverClips clips)
     {

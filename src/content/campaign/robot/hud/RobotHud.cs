@@ -18,17 +18,17 @@ internal static class RobotHud
     public static Picture Build(ShootBehaviour shooter)
     {
         var controller = new SceneObject("GameController") { Tag = RobotTags.GameController };
-        var screen = controller.AddChild(InteractiveWeapon.ScreenHudName).Add(new Canvas { Order = CanvasOrder.Hud });
+        var screen = controller.AddChild("ScreenHUD").Add(new Canvas { Order = CanvasOrder.Hud });
 
         new HurtEdge(HealthLeft) { FlashPerHit = 0.7f, HitSound = RobotSounds.Hurt }.ShowOn(screen);
 
         var health = HealthBar(screen);
-        WeaponPanel(screen, shooter);
+        var weapons = WeaponPanel(screen, shooter);
         MagazineGauge.On(screen, shooter);
         FirePrompt.On(screen, shooter);
         var keyboard = screen.CampaignCommands("Keyboard", forPad: false);
         var gamepad = screen.CampaignCommands("Gamepad", forPad: true);
-        PickupLabel(controller);
+        weapons.pickupLabel = PickupLabel(controller);
 
         // The objective and the timer have the very top of the screen.
         var style = new TextStyle(22, Bold: true, Wrap: true);
@@ -68,7 +68,7 @@ internal static class RobotHud
         }
     }
 
-    private static void WeaponPanel(Canvas screen, ShootBehaviour shooter)
+    private static WeaponUIManager WeaponPanel(Canvas screen, ShootBehaviour shooter)
     {
         var panel = screen.Plate("WeaponHUD").At(Align.TopLeft, Inset, -Inset - 56).Sized(212, 44);
         var weapon =
@@ -78,15 +78,16 @@ internal static class RobotHud
         data.Object.Add(new Reaction { EachFrame = () => name.Text = shooter.WeaponInHand?.label ?? "" });
         var mag = data.Picture("Mag", new Picture { Texture = Icons.Bullet, Colour = Theme.Accent })
             .At(Align.Right, -10).Sized(22, 22);
-        screen.Object.Add(new WeaponUIManager { weaponHud = weapon, bulletMag = mag.Object, totalBulletsHud = name });
+        return screen.Object.Add(new WeaponUIManager { weaponHud = weapon, bulletMag = mag.Object, totalBulletsHud = name });
     }
 
-    private static void PickupLabel(SceneObject controller)
+    private static Transform PickupLabel(SceneObject controller)
     {
-        var label = controller.AddChild(InteractiveWeapon.PickupHudName);
+        var label = controller.AddChild("PickupHUD");
         label.Transform.LocalScale = new Vector3(0.005f);
         label.Add(new Canvas { InWorld = true, AlwaysInFront = true, Size = new Vector2(320, 50) })
             .Label("Label", "", Theme.Heading);
         label.Active = false;
+        return label.Transform;
     }
 }

@@ -1,3 +1,5 @@
+using Taldor.Common;
+
 namespace Taldor.Content.Common;
 
 /// <summary>What can be made of a clip once it is baked.</summary>
@@ -14,6 +16,7 @@ public static class FinishedClips
         }
 
         /// <summary>A controller that plays nothing else. Its one state has the clip's name.</summary>
-        public Controller Alone() => Controller.Build(clip.Name, controller => controller.Layer("Body").State(clip.Name, clip));
+        public Controller Alone() =>
+            Controller.Build(clip.Name, controller => controller.Layer(HumanoidRig.LayerNames.Body).State(clip.Name, clip));
     }
 }

@@ -9,7 +9,7 @@ public sealed partial record Posture
     public Posture LeftHand(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>
         this with { leftHand = Fist(Left, HandAnchor.Chest, new(x, y, z), new(pitch, yaw, roll)) };
 
-    /// <inheritdoc cref="LeftHand"/>
+    /// <inheritdoc cref="Posture.LeftHand"/>
     public Posture RightHand(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>
         this with { rightHand = Fist(Right, HandAnchor.Chest, new(x, y, z), new(pitch, yaw, roll)) };
 

@@ -8,7 +8,7 @@ public sealed class ShooterMoveProps
     /// <summary>How fast the body turns to face a target.</summary>
     public float idleTurnToSmooth { get; init; } = 1.4f;
 
-    // For each pace: the most that "VelX" and "VelY" may reach, and the speeds of the agent that runs ahead of the body.
+    // For each pace: the most that the velocity parameters may reach, and the speeds of the agent that runs ahead of the body.
     public float animatorWalkSpeed { get; init; } = 0.4f;
     public float agentWalkSpeed { get; init; } = 3.15f;
     public float agentAngularSpeedWalk { get; init; } = 70;
