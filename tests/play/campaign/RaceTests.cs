@@ -1,9 +1,10 @@
 using Taldor.Content.Campaign;
+using Taldor.Players;
 using Taldor.Robot;
 
 namespace Taldor.Tests.Play.Campaign;
 
-/// <summary>The race across town, as someone at the wheel finds the way: by the marker.</summary>
+/// <summary>The race across town, as someone at the wheel finds the way: by the marker, and by what the picture shows.</summary>
 public sealed class RaceTests
 {
     [Fact]
@@ -35,6 +36,38 @@ public sealed class RaceTests
             var way = marker.Drawn!.Value.Way;
             Assert.True(way.Y > -0.75f, $"With the scout {off} degrees round, the arrow points down, at {way}.");
             Assert.True(MathF.Sign(way.X) == side, $"With the scout {off} degrees round, the arrow points {way}.");
+        }
+    }
+
+    [Fact]
+    public void The_driver_knows_the_way_only_from_the_screen()
+    {
+        using var game = InTheCar();
+        var driver = new Driver(game.World);
+        var (place, scout) = (Car(game).Position, game.Enemies[0].Transform.Position);
+        float towards = (scout - place).Heading();
+        Face(game, place, towards + 180);
+
+        // No pointer and no launcher in the picture: nothing says where to go.
+        var pointer = game.World.Named("Objective Pointer")!;
+        pointer.Active = false;
+        Drive(game, driver, seconds: 0.5f);
+        Assert.Null(driver.Reading);
+
+        // The arrow says behind and to one side, and the driver goes by the arrow, give or take a misjudgement.
+        pointer.Active = true;
+        Drive(game, driver, seconds: 0.5f);
+        var way = game.World.First<ObjectiveMarker>()!.Drawn!.Value.Way;
+        float arrow = Camera.Main!.Transform.Forward.Heading() + Scalar.Atan2(way.X, way.Y);
+        Assert.InRange(MathF.Abs(Scalar.TurnBetween(arrow, driver.Reading!.Value.Heading)), 0, 35);
+    }
+
+    private static void Drive(Session game, Driver driver, float seconds)
+    {
+        for (int frame = 0; frame < seconds / Clock.Tick; frame++)
+        {
+            driver.Play();
+            game.Frames();
         }
     }
 
