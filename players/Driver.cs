@@ -41,9 +41,6 @@ public sealed partial class Driver(World world, int seed = 1)
     /// <summary>Seconds from the enemy within which it no longer steers for it.</summary>
     private const float Committed = 1.2f;
 
-    /// <summary>Metres a second below which it lets go of the brake and turns round on the throttle.</summary>
-    private const float TurningSpeed = 6;
-
     /// <summary>What it sees in its way: buildings and whatever stands in the street, the sea's edge, and the traffic.</summary>
     private const Layers Seen = Layers.Scenery | Layers.Collision | Layers.Traffic;
 
@@ -107,8 +104,8 @@ public sealed partial class Driver(World world, int seed = 1)
     }
 
     /// <summary>
-    /// With the enemy behind it, it does as the hint says: it holds the brake on full lock, so that the car spins round, and
-    /// at a crawl it drives round on full lock, as it sees the arrow swing, until the enemy is roughly ahead again.
+    /// With the enemy behind it, it does as the hint says: it holds the brake on full lock, so that the car spins round, as it
+    /// sees the arrow swing, until the enemy is roughly ahead again.
     /// </summary>
     private bool TurnsRound(float turn)
     {
@@ -116,9 +113,8 @@ public sealed partial class Driver(World world, int seed = 1)
         if (!isTurningRound)
             return false;
 
-        var wheel = turn > 0 ? Key.D : Key.A;
-        hands.Hold(wheel);
-        hands.Hold(Car.Speed > TurningSpeed ? Key.Space : Key.W);
+        hands.Hold(turn > 0 ? Key.D : Key.A);
+        hands.Hold(Key.Space);
         tapUntil = 0;
         return true;
     }
