@@ -74,9 +74,9 @@ public static class Missions
         [
             Scout.At(Street(22, -6), South),
             Scout.At(Street(37, 97), South),
-            Scout.At(Street(80, 158), West),
-            Scout.At(Street(158, 108), North),
-            Scout.At(Street(142.7f, 20), North),
+            Scout.At(Street(55, 158), West),
+            Scout.At(Street(135, 158), West),
+            Scout.At(Street(142.7f, 40), North),
             Scout.At(Street(157.7f, -85), North),
         ],
         AttackDelay = 3.5f,
