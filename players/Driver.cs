@@ -6,11 +6,13 @@ namespace Taldor.Players;
 
 /// <summary>
 /// Someone at the wheel for the first time. It becomes the car at once, holds the throttle and the fire button down, and
-/// steers late and by short taps for where the objective marker points, by whatever way ahead looks open, as someone who knows
-/// nothing of the streets would; when the car has got nowhere for a while it backs off, turning the wheel, and tries again. It
-/// sees what a person sees: the marker, and the street in front of the car.
+/// steers late and by short taps for where the screen says the enemy is, by whatever way ahead looks open, as someone who
+/// knows nothing of the streets would; when the car has got nowhere for a while it backs off, turning the wheel, and tries
+/// again. It knows only what a person at the screen knows: where the marker's pointer is drawn and which way its arrow
+/// points, the distance on its tag, the launchers that stand in the picture in plain view, and the street in front of the
+/// car. It takes them in at a glance now and then, misjudges a bearing a little, and its keys follow a moment later.
 /// </summary>
-public sealed class Driver(World world, int seed = 1)
+public sealed partial class Driver(World world, int seed = 1)
 {
     /// <summary>Seconds without headway after which it backs off, and for how long.</summary>
     private const float PatienceSeconds = 2, BackingSeconds = 1;
@@ -22,19 +24,31 @@ public sealed class Driver(World world, int seed = 1)
     private const float Slack = 6;
 
     /// <summary>Seconds of its shortest and longest taps, and of its look before the next one.</summary>
-    private const float ShortestTap = 0.08f, LongestTap = 0.3f, LookAgain = 0.2f;
+    private const float ShortestTap = 0.1f, LongestTap = 0.4f, LookAgain = 0.2f;
+
+    /// <summary>The share by which a tap comes out longer or shorter than it meant.</summary>
+    private const float Unsteady = 0.4f;
 
     /// <summary>How far ahead it reads the street, and how much open road it wants in the way that it takes.</summary>
     private const float Sight = 45, OpenRoad = 22;
+
+    /// <summary>
+    /// Degrees off the nose past which it takes the enemy to be behind, and turns round; and the degrees within which it
+    /// counts the turn as done.
+    /// </summary>
+    private const float Behind = 110, RoundAgain = 40;
+
+    /// <summary>Seconds from the enemy within which it no longer steers for it.</summary>
+    private const float Committed = 1.2f;
 
     /// <summary>What it sees in its way: buildings and whatever stands in the street, the sea's edge, and the traffic.</summary>
     private const Layers Seen = Layers.Scenery | Layers.Collision | Layers.Traffic;
 
     private readonly Hands hands = new(world.Devices, Skill.Newcomer, seed);
     private readonly TransformScript forms = world.First<TransformScript>()!;
-    private readonly ObjectiveMarker marker = world.First<ObjectiveMarker>()!;
     private readonly Queue<(float At, Vector3 Place)> trail = [];
     private float tapUntil, lookAgainAt, backingUntil, patientFrom;
+    private bool isTurningRound;
     private Key tapped;
 
     private ArcadeCar Car => forms.CarPlayer.Need<ArcadeCar>();
@@ -57,29 +71,52 @@ public sealed class Driver(World world, int seed = 1)
             return;
         }
 
-        if (marker.Target is not { isDead: false } enemy)
+        if (Glance() is not { } goal)
             return;
 
-        var (here, goal) = (Car.Transform.Position, enemy.Transform.Position);
-        float bearing = Vectors.AngleAbout(Car.Transform.Forward.Flat(), (goal - here).Flat(), Vectors.Up);
+        var here = Car.Transform.Position;
         hands.Hold(Key.Mouse1);
 
         if (Now < backingUntil)
         {
             // Backing up, the nose swings the other way from the wheel: it turns it away from where it wants to go.
             hands.Hold(Key.S);
-            hands.Hold(bearing > 0 ? Key.A : Key.D);
+            hands.Hold(goal.Turn > 0 ? Key.A : Key.D);
             return;
         }
 
         if (HasGotNowhere(here))
         {
             backingUntil = Now + BackingSeconds;
+            isTurningRound = false;
             return;
         }
 
+        if (TurnsRound(goal.Turn))
+            return;
+
         hands.Hold(Key.W);
-        Tap(Way(here, bearing, Vector3.Distance(here, goal)));
+
+        // Closing fast, it has no time left to line up: it holds its line, fires, and sees where it ends up.
+        if (goal.Metres < Car.Speed * Committed)
+            (lookAgainAt, tapUntil) = (MathF.Max(lookAgainAt, Now + LookAgain), MathF.Min(tapUntil, Now));
+        Tap(Way(here, goal.Turn, goal.Metres));
+    }
+
+    /// <summary>
+    /// With the enemy behind it, it does as the hint says: it holds the brake on full lock, so that the car spins round, as it
+    /// sees the arrow swing, until the enemy is roughly ahead again.
+    /// </summary>
+    private bool TurnsRound(float turn)
+    {
+        isTurningRound = isTurningRound ? MathF.Abs(turn) > RoundAgain : MathF.Abs(turn) > Behind;
+        if (!isTurningRound)
+            return false;
+
+        hands.Hold(turn > 0 ? Key.D : Key.A);
+        hands.Hold(Key.Space);
+        tapUntil = 0;
+        return true;
     }
 
     /// <summary>Whether it has been within a few metres of one place for the last couple of seconds.</summary>
@@ -100,11 +137,12 @@ public sealed class Driver(World world, int seed = 1)
     }
 
     /// <summary>
-    /// Degrees to turn: towards the marker when the road that way looks open, otherwise the open way nearest to it.
+    /// Degrees to turn: towards the enemy when the road that way looks open, otherwise the open way nearest to it.
     /// </summary>
     private float Way(Vector3 here, float bearing, float distance)
     {
-        const float step = 7.5f, widest = 75, eyeHeight = 1.1f, halfWidth = 1;
+        // It sees the street only as far round as the picture reaches.
+        const float step = 7.5f, widest = 50, eyeHeight = 1.1f, halfWidth = 1;
 
         float wanted = Scalar.Clamp(bearing, -widest, widest), best = wanted, bestScore = float.MaxValue;
         for (float turn = -widest; turn <= widest; turn += step)
@@ -125,7 +163,8 @@ public sealed class Driver(World world, int seed = 1)
     {
         if (Now >= lookAgainAt && MathF.Abs(turn) > Slack)
         {
-            float press = Scalar.Clamp(MathF.Abs(turn) / 120, ShortestTap, LongestTap);
+            float meant = MathF.Abs(turn) / 120 * (1 + judgement.Between(-Unsteady, Unsteady));
+            float press = Scalar.Clamp(meant, ShortestTap, LongestTap);
             (tapped, tapUntil, lookAgainAt) = (turn > 0 ? Key.D : Key.A, Now + press, Now + press + LookAgain);
         }
 

@@ -36,7 +36,7 @@ public static class GameplayScene
         // The other missions would be thrown away as the level starts, so only their records are made.
         var gameLevels = new SceneObject("Levels");
         Levels[] levels = [.. Missions.All.Select(mission => mission.Record(gameLevels, isPlayed: mission == chosen))];
-        ObjectiveMarker.Build(hud, gameLevels.AllBelow<AIController>());
+        ObjectiveMarker.Build(hud, gameLevels.AllBelow<AIController>(), chosen.InTurn);
         GameplayScreens.Build(gameLevels, [forms.RobotPlayer], levels);
         surface();
     }

@@ -149,8 +149,13 @@ public sealed partial class ArcadeCar : Script
         // A held turn eases off the power, so that a driver who never lifts still gets round a street corner.
         float limit = throttle > 0 ? TopSpeed * Scalar.Mix(1, CorneringShare, steering * steering * (1 - Drift)) : ReverseSpeed;
         float engine = throttle * Acceleration * MathF.Max(1 - speed * speed / (limit * limit), -0.7f);
+        // A slide on the power keeps its pace; off the power it scrubs speed, so that a handbrake turn comes round short.
         if (Brake)
-            return Scalar.Mix(Slowing(Braking), MathF.Max(engine, 0) / 2 + Slowing(2 * Coasting), Steer != 0 ? Drift : 0);
+        {
+            float sliding = throttle > 0 ? MathF.Max(engine, 0) / 2 + Slowing(2 * Coasting) : Slowing(Braking / 2);
+            return Scalar.Mix(Slowing(Braking), sliding, Steer != 0 ? Drift : 0);
+        }
+
         if (throttle * speed < 0 && MathF.Abs(speed) > Crawl)
             return Slowing(Braking * MathF.Abs(throttle));
         return throttle == 0 ? Slowing(Coasting) : engine;
@@ -174,7 +179,10 @@ public sealed partial class ArcadeCar : Script
         float swing = slip * steering < 0 ? Scalar.Progress(maxSlipAngle, maxSlipAngle / 2, slipAngle) : 1;
         rate = Scalar.Mix(rate, MathF.Max(rate, driftRate) * swing, Drift);
 
-        float wanted = steering * rate * Scalar.Sign(rolling) + Swing() + BackingOut();
+        // Held on the brake with the wheel turned, a car that has slowed out of its slide spins on round where it stands: the
+        // end of a handbrake turn, and the quickest way to face back down a street.
+        bool spins = Brake && Steer != 0 && MathF.Abs(speed) < MinDriftSpeed;
+        float wanted = spins ? steering * driftRate : steering * rate * Scalar.Sign(rolling) + Swing() + BackingOut();
         body.AddSpin(up * ((wanted - Vector3.Dot(body.Spin, up)) * Scalar.Saturate(response * traction * step)));
     }
 }

@@ -9,12 +9,13 @@ namespace Taldor.Tests.Play.Campaign;
 public sealed class MarkTests
 {
     /// <param name="turn">Degrees to turn the view before anything else, which puts the enemy behind the camera.</param>
-    /// <param name="keys">Taps, in order.</param>
+    /// <param name="keys">Taps, in order, and a second's wait for each dash.</param>
     [Theory]
     [InlineData(0, "T")]
+    [InlineData(0, "- T")]
     [InlineData(180, "F")]
     [InlineData(160, "F W")]
-    public void The_pointer_to_the_enemy_is_never_drawn_over_the_players_form(float turn, string keys)
+    public void The_pointer_to_the_enemy_is_never_drawn_over_the_players_form_nor_over_the_hint(float turn, string keys)
     {
         using var game = new Sortie(level: 3);
         game.Turn(right: turn, down: 0).Wait(0.5f);
@@ -22,6 +23,8 @@ public sealed class MarkTests
         {
             if (key == "W")
                 game.Down(Key.W);
+            else if (key == "-")
+                game.Wait(1);
             else
                 game.Tap(Enum.Parse<Key>(key));
         }
@@ -30,8 +33,12 @@ public sealed class MarkTests
         {
             game.Wait(0.2f);
             var form = PlayerOnScreen(game);
+            var hint = ScreenItems(game, item => item.Text?.Contains("press", StringComparison.Ordinal) == true);
             foreach (var mark in PointerOnScreen(game))
+            {
                 Assert.False(Overlap(mark, form), $"At {look * 0.2f:F1} s the pointer at {mark} lies over the player at {form}.");
+                Assert.False(hint.Any(line => Overlap(mark, line)), $"At {look * 0.2f:F1} s the pointer at {mark} covers the hint.");
+            }
         }
     }
 

@@ -86,6 +86,34 @@ public sealed class DrivingTests
         }
     }
 
+    /// <summary>
+    /// What the race's hint says to do after driving past a scout: hold the brake in a turn to spin round. The car comes about
+    /// in a second or so, within the road and the pavement beside it, which is clear of buildings for 12 m, and drives off
+    /// the other way.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(15)]
+    [InlineData(25)]
+    [InlineData(36)]
+    public void Holding_the_brake_in_a_turn_spins_the_car_round_within_a_street(float speed)
+    {
+        const float buildings = City.RoadWidth / 2 + 12, halfLength = 1.9f;
+        using var game = new ProvingGround();
+        game.Transform();
+        var (car, body) = (game.Car.Need<ArcadeCar>(), game.Car.Need<RigidBody>());
+        game.Car.Place(new Vector3(0, 0.05f, -50), Quaternion.Identity);
+        (body.Velocity, body.Spin) = (Vectors.Forward * speed, default);
+
+        float widest = 0;
+        game.Down(Key.Space, Key.A).Until(
+            () => (widest = MathF.Max(widest, MathF.Abs(game.Car.Position.X))) >= 0 && game.Car.Forward.Z < -0.8f,
+            within: 1.6f);
+        Assert.True(widest < buildings - 2 * halfLength, $"From {speed} m/s it went {widest:0.0} m to the side");
+
+        game.Up(Key.Space, Key.A).Down(Key.W).Until(() => body.Velocity.Z < -10, within: 1.5f);
+    }
+
     private static void Start(ProvingGround game, float speed, SceneObject? crossing)
     {
         game.Up(Key.W, Key.S, Key.A, Key.D);

@@ -221,6 +221,26 @@ public sealed class TransformingTests
         Assert.Equal((carHealth, enemyHealth), (GameManager.Instance.playerHealth, game.World.First<AIController>()!.health));
     }
 
+    /// <summary>Metres to the side of the car's line, as from either lane of a road to a scout on its pavement.</summary>
+    [Theory]
+    [InlineData(4, 36)]
+    [InlineData(8, 36)]
+    [InlineData(12, 36)]
+    [InlineData(12, 20)]
+    public void A_scout_beside_the_road_falls_to_one_pass_flat_out_with_the_fire_held(float aside, float speed)
+    {
+        using var game = new ProvingGround(() => Enemy.Of(EnemyKind.Scout).Spawn(new Vector3(aside, 0, 40), Rotations.Yaw(180)));
+        var scout = game.World.First<AIController>()!;
+        game.Transform();
+        var body = game.Car.Need<RigidBody>();
+        game.Car.Place(new Vector3(0, 0.05f, -50), Quaternion.Identity);
+        (body.Velocity, body.Spin) = (Vectors.Forward * speed, default);
+
+        game.Down(Key.W, Key.Mouse1).Reaches(() => scout.isDead || game.Car.Position.Z > 45, within: 6);
+
+        Assert.True(scout.isDead, $"It is left with {scout.health} as the car passes at {game.Car.Position}");
+    }
+
     [Fact]
     public void The_cars_rockets_find_an_enemy_ahead_and_spare_the_car()
     {

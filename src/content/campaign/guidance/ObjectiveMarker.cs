@@ -38,11 +38,23 @@ public sealed class ObjectiveMarker : Script
         .Outline(Theme.Night, 16, new(50, 90), new(88, 16), new(50, 36), new(12, 16))
         .Polygon(Theme.Accent, new(50, 90), new(88, 16), new(50, 36), new(12, 16));
 
+    /// <summary>
+    /// Degrees off dead behind within which the pointer keeps to the side that it last showed, so that it says which way to
+    /// turn round and does not flick from one side to the other.
+    /// </summary>
+    private const float BehindEitherWay = 30;
+
+    /// <summary>The steepest, in degrees below level, that the arrow points for an enemy behind, where down would say nothing.</summary>
+    private const float Steepest = 45;
+
     private List<AIController> enemies = [];
+    private bool inTurn;
+    private float behindSide = 1;
     private Box pointer = null!, arrow = null!, tag = null!;
     private Label distance = null!;
     private AimBehaviour? aiming;
     private TransformScript? forms;
+    private ControlsTutorial? hints;
 
     /// <summary>
     /// For each of the player's forms, the bones that carry its plates and panels. A weapon in hand has none, and is left out:
@@ -53,7 +65,14 @@ public sealed class ObjectiveMarker : Script
     /// <summary>Null once they are all dead.</summary>
     public AIController? Target { get; private set; }
 
-    internal static void Build(Canvas hud, List<AIController> enemies)
+    /// <summary>
+    /// The pointer as the player sees it: where it is drawn, in window pixels from the bottom left, which way its arrow points
+    /// on the screen, and the distance on its tag. Null while none is drawn.
+    /// </summary>
+    public (Vector2 Pixel, Vector2 Way, string Distance)? Drawn { get; private set; }
+
+    /// <param name="inTurn">Whether it leads to them in the order of the list, and not to the nearest.</param>
+    internal static void Build(Canvas hud, List<AIController> enemies, bool inTurn = false)
     {
         var pointer = hud.Area("Objective Pointer").At(Align.Centre).Sized(ArrowSize.X, ArrowSize.Y);
         pointer.Object.Add<Group>();
@@ -64,6 +83,7 @@ public sealed class ObjectiveMarker : Script
             // After the cameras have moved.
             Order = 1,
             enemies = enemies,
+            inTurn = inTurn,
             pointer = pointer,
             arrow = pointer.Icon(Arrowhead).Need<Box>(),
             tag = tag.Need<Box>(),
@@ -83,6 +103,7 @@ public sealed class ObjectiveMarker : Script
             return;
 
         Target = Nearest(camera.Transform);
+        Drawn = null;
         if (Target is null)
         {
             Object.Active = pointer.Object.Active = false;
@@ -100,6 +121,9 @@ public sealed class ObjectiveMarker : Script
 
     private AIController? Nearest(Transform eye)
     {
+        if (inTurn)
+            return enemies.Find(enemy => !enemy.isDead);
+
         var (nearest, least) = ((AIController?)null, float.MaxValue);
         foreach (var enemy in enemies)
         {
@@ -134,8 +158,12 @@ public sealed class ObjectiveMarker : Script
             place = way / (way / limits).Length();
         }
 
-        // When the player stands before the enemy, the arrow points from beside the player to where the enemy is hidden.
-        var clear = ClearOfPlayer(camera, place, -way * new Vector2(1.7f * labelGap, labelGap), limits);
+        // When the player stands before the enemy, the arrow points from beside the player to where the enemy is hidden. Under
+        // a hint it keeps below it, or its tag would hide the very key that the hint names.
+        var tagOffset = -way * new Vector2(1.7f * labelGap, labelGap);
+        float highest = MathF.Min(limits.Y, UnderHint(tagOffset));
+        var clear = ClearOfPlayer(camera, place, tagOffset, limits, highest);
+        clear.Y = MathF.Min(clear.Y, highest);
         if (isOnScreen && clear != place)
             way = (spot - clear).Unit();
         place = clear;
@@ -147,13 +175,15 @@ public sealed class ObjectiveMarker : Script
         // Once the player is aiming at the enemy, he needs the pointer least and the view most.
         float nearest = MathF.Min(place.Length(), (place + tag.Offset).Length());
         bool isAiming = (aiming ??= World.First<AimBehaviour>()) is { aim: true, IsLive: true };
-        pointer.Object.Need<Group>().Alpha = isAiming ? Scalar.Progress(Crosshair.Gone, Crosshair.Clear, nearest) : 1;
+        float alpha = pointer.Object.Need<Group>().Alpha = isAiming ? Scalar.Progress(Crosshair.Gone, Crosshair.Clear, nearest) : 1;
+        if (alpha > 0 && pointer.Object.IsActive)
+            Drawn = (window / 2 + place * Canvas.ScaleFor(window), way, distance.Text);
     }
 
     /// <summary>
     /// Moves the pointer and its tag the shortest way off the player's form on the screen, but not beyond the limits.
     /// </summary>
-    private Vector2 ClearOfPlayer(Camera camera, Vector2 place, Vector2 tagOffset, Vector2 limits)
+    private Vector2 ClearOfPlayer(Camera camera, Vector2 place, Vector2 tagOffset, Vector2 limits, float highest)
     {
         const float gap = 6;
 
@@ -177,11 +207,26 @@ public sealed class ObjectiveMarker : Script
                 _ => new Vector2(player.Max.X - mark.Min.X, 0),
             };
             var moved = place + shift;
-            if (shift.Length() < least && MathF.Abs(moved.X) <= limits.X && MathF.Abs(moved.Y) <= limits.Y)
+            if (shift.Length() < least && MathF.Abs(moved.X) <= limits.X && moved.Y >= -limits.Y && moved.Y <= highest)
                 (best, least) = (moved, shift.Length());
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// The highest that the pointer may stand, in the units of the screen's canvas from its middle, for it and its tag to keep
+    /// clear of the hint; no limit while no hint shows.
+    /// </summary>
+    private float UnderHint(Vector2 tagOffset)
+    {
+        const float gap = 6;
+
+        if ((hints ??= World.First<ControlsTutorial>()) is not { Shown: { } hint })
+            return float.MaxValue;
+
+        float reach = MathF.Max(ArrowSize.Y / 2, tagOffset.Y + TagSize.Y / 2);
+        return hint.Min.Y - World.UI.Overlay.Size.Y / 2 - gap - reach;
     }
 
     /// <summary>
@@ -216,10 +261,16 @@ public sealed class ObjectiveMarker : Script
         return new Rect(least, most);
     }
 
-    /// <summary>For an enemy behind the camera: to the side, and the lower the further behind, as on a map.</summary>
+    /// <summary>
+    /// For an enemy behind the camera: to the side, and the lower the further behind, as on a map. Near dead behind it stays
+    /// on the side that it was on, and it never points straight down, which would say nothing of which way to turn.
+    /// </summary>
     private Vector2 WayRoundTo(Transform eye)
     {
         float turn = Scalar.TurnBetween(eye.Forward.Heading(), (Transform.Position - eye.Position).Heading());
+        if (MathF.Abs(turn) < 180 - BehindEitherWay || turn * behindSide < 0 && MathF.Abs(turn) < 180 - BehindEitherWay / 2)
+            behindSide = MathF.Sign(turn);
+        turn = behindSide * MathF.Min(MathF.Abs(turn), 90 + Steepest);
         return new Vector2(Scalar.Sin(turn), Scalar.Cos(turn));
     }
 }

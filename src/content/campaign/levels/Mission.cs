@@ -27,6 +27,12 @@ public sealed class Mission
 
     public required Post[] Enemies { get; init; }
 
+    /// <summary>
+    /// Whether the marker leads to the enemies in the order given, as along a route, and not to the nearest: one that the
+    /// player drove past is the one to turn round for, not one to be sent back across town for at the end.
+    /// </summary>
+    public bool InTurn { get; init; }
+
     /// <summary>The longest that its enemies dawdle before a shot: more where the player has hints to read.</summary>
     public float AttackDelay { get; init; } = Enemy.UsualAttackDelay;
 

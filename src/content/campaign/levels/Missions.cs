@@ -59,6 +59,9 @@ public static class Missions
         ],
     };
 
+    // One road north, the sea front east and one road south, with a scout beside the road on each straight and none at a
+    // corner, where a driver flat out would have to stop dead for it or overshoot into the sea wall. The marker leads along
+    // the route, so a scout that was missed is the one to turn round for, a few metres back.
     private static readonly Mission RushHour = new()
     {
         Title = "RUSH HOUR",
@@ -66,21 +69,22 @@ public static class Missions
         Sky = Skies.Noon,
         Start = Road(30, -110),
         Seconds = 100,
+        InTurn = true,
         Enemies =
         [
             Scout.At(Street(22, -6), South),
             Scout.At(Street(37, 97), South),
-            Scout.At(Street(30, 158), South),
-            Scout.At(Street(158, 150), West),
-            Scout.At(Street(142.7f, 38), North),
+            Scout.At(Street(55, 158), West),
+            Scout.At(Street(135, 158), West),
+            Scout.At(Street(142.7f, 40), North),
             Scout.At(Street(157.7f, -85), North),
         ],
         AttackDelay = 3.5f,
         Hints =
         [
-            new("It is a long way: press {Car}. The car's rockets home in.")
+            new("It is a long way: press {Car}. Its rockets home in. Gone past one? Hold {Brake} in a turn to spin round.")
             {
-                ByTouch = "It is a long way: tap the car. Its rockets home in.",
+                ByTouch = "It is a long way: tap the car. Its rockets home in. Gone past one? Brake in a turn to spin round.",
             },
         ],
     };

@@ -40,6 +40,9 @@ public sealed class ControlsTutorial : Script
     /// <summary>Turns a message into the words to show, such as the names of the controls of the device in use.</summary>
     public Func<string, string> wording { get; init; } = static text => text;
 
+    /// <summary>Where the hint is drawn, in the overlay's units from its bottom left corner; null while none shows.</summary>
+    public Rect? Shown { get; private set; }
+
     public void setShowMsg(bool show) => showMsg = show;
 
     public void setMessage(string text) => message = text;
@@ -58,11 +61,13 @@ public sealed class ControlsTutorial : Script
     protected override void OnOverlay()
     {
         textColor = textColor.WithAlpha(Scalar.Approach(textColor.A, showMsg ? 1 : 0, FadePerSecond * World.Clock.FrameTime));
-        if (textColor.A <= 0)
+        Shown = null;
+        if (textColor.A <= 0 || message == "")
             return;
 
         var overlay = World.UI.Overlay;
         var textArea = new Rect((overlay.Size.X - w) / 2, overlay.Size.Y - topMargin - h, w, h);
+        Shown = textArea;
         if (backdrop is not null)
             overlay.Picture(backdrop, textArea, textColor);
         overlay.Label(wording(message), textArea, style, textColor);

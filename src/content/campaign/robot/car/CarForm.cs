@@ -53,16 +53,16 @@ internal static class CarForm
         return camera;
     }
 
-    // There is no aiming from the car, so its rockets find whatever enemy is roughly ahead. Three of them fell a scout, so that
-    // one run at it nose first, flat out, is enough: a newcomer who has to turn round in the street for a second run loses the
-    // race across town.
+    // There is no aiming from the car, so its rockets find whatever enemy is roughly ahead, and turn hard after it. Three of
+    // them fell a scout, so that one run past it flat out is enough, even down the far side of the road from it: a newcomer
+    // who has to turn round in the street for a second run loses the race across town.
     private static Launcher Arm(SceneObject car) => car.Add(new Launcher
     {
         Projectile = Rockets.Make("Car Rocket", Palette.Cyan, () => new()
         {
             Damage = 34,
             Speed = 48,
-            Homing = 90,
+            Homing = 200,
             Explosive = true,
             stopHittingYourself = true,
             Lifetime = 3,
@@ -70,7 +70,7 @@ internal static class CarForm
         Muzzles = [car.AddChild("Muzzle", new(0.72f, 1, 1.6f)).Transform, car.AddChild("Muzzle", new(-0.72f, 1, 1.6f)).Transform],
         Interval = 0.4f,
         TargetTag = RobotTags.Enemy,
-        AimCone = 35,
+        AimCone = 50,
         Range = 55,
         FireSound = WeaponSounds.RocketLaunch,
     });
