@@ -61,14 +61,15 @@ public static class Missions
 
     // One road north, the sea front east and one road south, with a scout beside the road on each straight and none at a
     // corner, where a driver flat out would have to stop dead for it or overshoot into the sea wall. The marker leads along
-    // the route, so a scout that was missed is the one to turn round for, a few metres back.
+    // the route, so a scout that was missed is the one to turn round for, a few metres back. The clock allows for a newcomer
+    // who misses two or three on the first pass: someone who knows the way finishes with about a minute in hand.
     private static readonly Mission RushHour = new()
     {
         Title = "RUSH HOUR",
         Orders = "Race across town",
         Sky = Skies.Noon,
         Start = Road(30, -110),
-        Seconds = 100,
+        Seconds = 140,
         InTurn = true,
         Enemies =
         [
