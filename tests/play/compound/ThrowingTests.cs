@@ -83,6 +83,27 @@ public sealed class ThrowingTests
         Assert.Equal(100, game.Health.health);
     }
 
+    [Fact]
+    public void Aimed_out_of_cover_he_throws_over_it_and_then_aims_on()
+    {
+        using var game =
+            new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 0.6f, 1.2f), new(12, 1.2f, 0.5f)).Layer = Layers.Cover);
+        game.Draw().Tap(Key.Q).Wait(1);
+        game.TurnView(yaw: 0, pitch: -10);
+        game.Press(Key.Mouse2).Wait(1);
+        Assert.True(game.Player.SmbCover.IsUpPeeking && game.Weapons.IsAiming);
+
+        game.Down(Key.G).Wait(1);
+        Assert.True(game.Thrower.IsThrowing);
+        game.Hold(Key.Mouse1, 0.3f);
+        Assert.Equal(0, game.Shots);
+
+        var grenade = game.World.First<Exploder>()!;
+        game.Up(Key.G).Until(() => game.Heard.Contains("Clunk"), within: 3).Wait(1);
+        Assert.True(grenade.Transform.Position.Z > 4, $"landed at {grenade.Transform.Position}");
+        Assert.Equal((2, true, true), (game.Thrower.GetThrowableCount(), game.Player.SmbCover.IsUpPeeking, game.Weapons.IsAiming));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
