@@ -47,6 +47,24 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_grenade_in_his_hand_shows_its_fuse_burning_down_and_warns_near_the_end()
+    {
+        using var game = new TrainingGround();
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Fuse", StringComparison.Ordinal));
+        game.Down(Key.G).Wait(1);
+        var grenade = game.Player.SmbThrow.InHand!;
+        var fuse = game.World.Named("Fuse")!.Need<Label>();
+        Assert.Equal($"Fuse {grenade.FuseLeft:0.0} s", game.Text("Fuse"));
+        Assert.Equal(Theme.Text, fuse.Colour);
+
+        game.Wait(grenade.FuseLeft - 1);
+        Assert.Equal((Palette.Crimson, "Fuse 1.0 s"), (fuse.Colour, game.Text("Fuse")));
+
+        game.Up(Key.G).Wait(1);
+        Assert.Null(game.Text("Fuse"));
+    }
+
+    [Fact]
     public void Health_is_rounded_and_tints_its_background()
     {
         using var game = new TrainingGround();

@@ -126,15 +126,14 @@ public sealed class ShootingTests
         if (crouched)
             game.Tap(Key.C).Wait(1);
         game.AimDownSight().LookAt(soldier.Transform.Position).Wait(0.6f);
-        var sight = game.Weapons.RefTarget.Need<TargetLogic>();
         Assert.True(game.World.Probe.Line(game.Gun.spawn.Position, soldier.Transform.Position, out var stop, Layers.Cover));
         Assert.True(stop.Distance < 1, "the muzzle is not behind the cover");
+        Assert.DoesNotContain("Blocked", game.Texts);
 
         game.Tap(Key.Mouse1).Wait(0.4f);
 
         Assert.True(soldier.health.health < 1000, "the shot went into his own cover");
         Assert.Null(game.World.Named("Bullet hole"));
-        Assert.False(sight.IsMuzzleBlocked);
     }
 
     [Fact]
@@ -144,7 +143,7 @@ public sealed class ShootingTests
         using var game = new GunRange(yard => yard.Wall(0.2f, 3, 0.3f, 3, depth: 0.3f));
         var soldier = FiringRange.Flesh(new(0.9f, 1.5f, 16), size: 0.6f);
         game.Draw().AimDownSight().LookAt(soldier.Transform.Position).Wait(0.6f);
-        Assert.True(game.Weapons.RefTarget.Need<TargetLogic>().IsMuzzleBlocked);
+        Assert.Contains("Blocked", game.Texts);
 
         game.Tap(Key.Mouse1).Wait(0.4f);
 

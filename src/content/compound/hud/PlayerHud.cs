@@ -51,6 +51,7 @@ internal static class PlayerHud
         });
 
         Blocked(middle, player);
+        Fuse(middle, player);
         player.onPlayerDead += () => readout.Active = middle.Object.Active = false;
     }
 
@@ -62,6 +63,30 @@ internal static class PlayerHud
         sign.Label("Says", "Blocked", new(13, Bold: true), Palette.Crimson).At(Align.Centre, 0, -54).Sized(80, 18);
         sign.ShownWhile(() => player.SmbWeapon is { IsAiming: true } weapons
             && weapons.RefTarget.Get<TargetLogic>() is { IsMuzzleBlocked: true });
+    }
+
+    /// <summary>
+    /// Over the crosshair while a grenade is in his hand: its fuse burns from the moment he takes it out, and holding the
+    /// button to aim is no reason to die of it.
+    /// </summary>
+    private static void Fuse(Component middle, PlayerAtts player)
+    {
+        const float Warning = 1.5f;
+        var readout = middle.Label("Fuse", "", new(18, Bold: true)).At(Align.Centre, 0, 44).Sized(120, 24);
+        readout.Shadow = Theme.Shadow;
+        readout.Object.Add(new Reaction
+        {
+            EachFrame = () =>
+            {
+                if (player.SmbThrow?.InHand is not { } held)
+                    return;
+
+                float left = MathF.Max(0, held.FuseLeft);
+                readout.Text = $"Fuse {left:0.0} s";
+                readout.Colour = left < Warning ? Palette.Crimson : Theme.Text;
+            },
+        });
+        readout.ShownWhile(() => player.SmbThrow?.InHand is not null);
     }
 
     private static SceneObject Readout()
