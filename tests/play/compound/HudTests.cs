@@ -1,3 +1,4 @@
+using Taldor.Common;
 using Taldor.Content.Common;
 using Taldor.Player.Hud;
 
@@ -62,6 +63,23 @@ public sealed class HudTests
 
         game.Up(Key.G).Wait(1);
         Assert.Null(game.Text("Fuse"));
+    }
+
+    [Fact]
+    public void A_hit_on_a_soldier_of_the_yard_blinks_the_hit_mark()
+    {
+        using var game = new Session("Compound", seed: 7).Wait(0.5f);
+        var mark = game.World.Named("Hit Mark")!.Need<Picture>();
+        var soldier = game.World.First<Taldor.Shooter.ShooterBehaviour>()!;
+        var chest = soldier.Need<Animator>().TransformOf(Bone.Chest);
+        Assert.Equal(0, mark.Alpha);
+
+        chest.Need<ApplyDamageScript>().ApplyDamage(5, Vectors.Forward, chest.Position, 100, DamageType.BulletToBody);
+        game.Frames();
+
+        Assert.True(mark.Alpha > 0.5f);
+        game.Wait(0.5f);
+        Assert.Equal(0, mark.Alpha);
     }
 
     [Fact]
