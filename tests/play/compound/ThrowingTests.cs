@@ -25,6 +25,24 @@ public sealed class ThrowingTests
         Assert.Equal((2, false), (game.Thrower.GetThrowableCount(), grenade.Need<Line>().Enabled));
     }
 
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(false, -25, false)]
+    public void An_arc_that_first_lands_within_the_blast_s_reach_of_him_turns_red(bool wallAhead, float pitch, bool red)
+    {
+        using var game = new GunRange(yard =>
+        {
+            if (wallAhead)
+                yard.Wall(0, 2.5f, 6, Furniture.High);
+        });
+        game.TurnView(yaw: 0, pitch).Down(Key.G).Wait(1.2f);
+        var grenade = game.World.First<Exploder>()!;
+        var line = grenade.Need<Line>();
+
+        Assert.Equal(red, grenade.LandsNearThrower);
+        Assert.Equal((red ? grenade.lineRend_dangerColor : grenade.lineRend_nextColor).WithAlpha(1), line.StartColour);
+    }
+
     [Fact]
     public void A_throw_takes_the_gun_away_only_while_it_lasts()
     {
