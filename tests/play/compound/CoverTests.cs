@@ -237,6 +237,47 @@ public sealed class CoverTests
         Assert.True(game.Head.X < 1.9f);
     }
 
+    [Fact]
+    public void An_aim_where_he_cannot_lean_out_says_where_he_can_and_waits_for_it()
+    {
+        const string Elsewhere = "Aims from an end, or over low cover";
+        using var game = InCover(High, armed: true);
+        var cover = game.Player.SmbCover;
+        game.Tap(Key.Mouse2).Wait(0.6f);
+        Assert.False(cover.IsPeeking);
+        Assert.Contains(Elsewhere, game.Texts);
+
+        game.Hold(Key.D, 3).Wait(0.6f);
+        Assert.True(cover.IsEdgePeeking && game.Player.SmbWeapon.IsAiming);
+        Assert.DoesNotContain(Elsewhere, game.Texts);
+
+        // At the end, with the view turned back along the wall, the aim would go through it: nothing offers it.
+        game.Tap(Key.Mouse2).Wait(0.6f);
+        game.TurnView(yaw: -90).Wait(0.3f);
+        Assert.False(cover.HasAWayToPeek);
+        Assert.DoesNotContain("Aim from cover", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(1, 10, 4, 0.5f, 1, 9.75f, "S")]
+    [InlineData(10, 0, 0.5f, 4, 9.75f, 0.6f, "D")]
+    public void In_cover_he_is_shown_the_way_out_and_with_a_cover_in_view_the_key_that_backs_away(
+        float x, float z, float width, float depth, float lookX, float lookZ, string key)
+    {
+        using var game = InCover(Low, yard => yard.Wall(x, z, width, High, depth));
+        game.TurnView(yaw: 180).Wait(0.3f);
+        Assert.Contains("Leave cover", game.Texts);
+
+        game.LookAt(new(lookX, 1.4f, lookZ));
+        Assert.True(game.Player.SmbCover.OffersCoverToRunTo);
+        Assert.Equal(["Step out of cover"], game.Texts.Where(text => text is "Leave cover" or "Step out of cover"));
+        var cap = game.World.Named("Step out of cover")!.AllBelow<Label>().First(label => label.Object.Name == "Key");
+        Assert.Equal(key, cap.Text);
+
+        game.Hold(Enum.Parse<Key>(key), 0.3f);
+        Assert.False(game.Player.SmbCover.IsInCover);
+    }
+
     [Theory]
     [InlineData(false, 170, true, 170)]
     [InlineData(false, -60, true, -60)]

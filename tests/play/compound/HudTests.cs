@@ -1,3 +1,4 @@
+using Taldor.Common;
 using Taldor.Content.Common;
 using Taldor.Player.Hud;
 
@@ -44,6 +45,41 @@ public sealed class HudTests
         Assert.Equal(before, Digits(game, "Current Clip Capacity"));
         game.Wait(0.2f);
         Assert.Equal(shown, Digits(game, "Current Clip Capacity"));
+    }
+
+    [Fact]
+    public void A_grenade_in_his_hand_shows_its_fuse_burning_down_and_warns_near_the_end()
+    {
+        using var game = new TrainingGround();
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Fuse", StringComparison.Ordinal));
+        game.Down(Key.G).Wait(1);
+        var grenade = game.Player.SmbThrow.InHand!;
+        var fuse = game.World.Named("Fuse")!.Need<Label>();
+        Assert.Equal($"Fuse {grenade.FuseLeft:0.0} s", game.Text("Fuse"));
+        Assert.Equal(Theme.Text, fuse.Colour);
+
+        game.Wait(grenade.FuseLeft - 1);
+        Assert.Equal((Palette.Crimson, "Fuse 1.0 s"), (fuse.Colour, game.Text("Fuse")));
+
+        game.Up(Key.G).Wait(1);
+        Assert.Null(game.Text("Fuse"));
+    }
+
+    [Fact]
+    public void A_hit_on_a_soldier_of_the_yard_blinks_the_hit_mark()
+    {
+        using var game = new Session("Compound", seed: 7).Wait(0.5f);
+        var mark = game.World.Named("Hit Mark")!.Need<Picture>();
+        var soldier = game.World.First<Taldor.Shooter.ShooterBehaviour>()!;
+        var chest = soldier.Need<Animator>().TransformOf(Bone.Chest);
+        Assert.Equal(0, mark.Alpha);
+
+        chest.Need<ApplyDamageScript>().ApplyDamage(5, Vectors.Forward, chest.Position, 100, DamageType.BulletToBody);
+        game.Frames();
+
+        Assert.True(mark.Alpha > 0.5f);
+        game.Wait(0.5f);
+        Assert.Equal(0, mark.Alpha);
     }
 
     [Fact]

@@ -4,6 +4,8 @@ using Taldor.Content.Compound;
 using Taldor.Player;
 using Taldor.Tests.Game.Foundation;
 
+using static Taldor.Tests.Play.Compound.Furniture;
+
 namespace Taldor.Tests.Play.Compound;
 
 public sealed class ShootingTests
@@ -109,6 +111,43 @@ public sealed class ShootingTests
         game.Tap(Key.Mouse1).Wait(0.4f);
 
         Near.Equal(crosshair.Point, game.World.Named("Bullet hole")!.Transform.Position, within: 0.3f);
+    }
+
+    // His muzzle is a hand's breadth behind the edge of his cover; the camera, over his shoulder, sees past it.
+    [Theory]
+    [InlineData(false, -1.65f, 4, 3)]
+    [InlineData(true, 0, 8, 1.1f)]
+    public void What_the_crosshair_shows_clear_past_his_own_cover_is_hit(
+        bool crouched, float wallX, float wallWidth, float wallHeight)
+    {
+        using var game = new GunRange(yard => yard.Wall(wallX, 0.75f, wallWidth, wallHeight, depth: 0.4f));
+        var soldier = FiringRange.Flesh(new(1.2f, 1.3f, 16), size: 0.6f);
+        game.Draw();
+        if (crouched)
+            game.Tap(Key.C).Wait(1);
+        game.AimDownSight().LookAt(soldier.Transform.Position).Wait(0.6f);
+        Assert.True(game.World.Probe.Line(game.Gun.spawn.Position, soldier.Transform.Position, out var stop, Layers.Cover));
+        Assert.True(stop.Distance < 1, "the muzzle is not behind the cover");
+        Assert.DoesNotContain("Blocked", game.Texts);
+
+        game.Tap(Key.Mouse1).Wait(0.4f);
+
+        Assert.True(soldier.health.health < 1000, "the shot went into his own cover");
+        Assert.Null(game.World.Named("Bullet hole"));
+    }
+
+    [Fact]
+    public void A_post_between_his_gun_and_the_crosshair_is_shown_and_takes_the_shot()
+    {
+        // Over his right shoulder the camera sees past a post that stands in front of the gun, three metres out.
+        using var game = new GunRange(yard => yard.Wall(0.2f, 3, 0.3f, 3, depth: 0.3f));
+        var soldier = FiringRange.Flesh(new(0.9f, 1.5f, 16), size: 0.6f);
+        game.Draw().AimDownSight().LookAt(soldier.Transform.Position).Wait(0.6f);
+        Assert.Contains("Blocked", game.Texts);
+
+        game.Tap(Key.Mouse1).Wait(0.4f);
+
+        Assert.Equal(1000, soldier.health.health);
     }
 
     [Theory]

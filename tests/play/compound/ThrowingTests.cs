@@ -25,6 +25,24 @@ public sealed class ThrowingTests
         Assert.Equal((2, false), (game.Thrower.GetThrowableCount(), grenade.Need<Line>().Enabled));
     }
 
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(false, -25, false)]
+    public void An_arc_that_first_lands_within_the_blast_s_reach_of_him_turns_red(bool wallAhead, float pitch, bool red)
+    {
+        using var game = new GunRange(yard =>
+        {
+            if (wallAhead)
+                yard.Wall(0, 2.5f, 6, Furniture.High);
+        });
+        game.TurnView(yaw: 0, pitch).Down(Key.G).Wait(1.2f);
+        var grenade = game.World.First<Exploder>()!;
+        var line = grenade.Need<Line>();
+
+        Assert.Equal(red, grenade.LandsNearThrower);
+        Assert.Equal((red ? grenade.lineRend_dangerColor : grenade.lineRend_nextColor).WithAlpha(1), line.StartColour);
+    }
+
     [Fact]
     public void A_throw_takes_the_gun_away_only_while_it_lasts()
     {
@@ -81,6 +99,27 @@ public sealed class ThrowingTests
         game.Up(Key.G).Until(() => game.Heard.Contains("Explosion"), within: 5);
         Assert.True(grenade.Transform.Position.Z > 6, $"burst at {grenade.Transform.Position}");
         Assert.Equal(100, game.Health.health);
+    }
+
+    [Fact]
+    public void Aimed_out_of_cover_he_throws_over_it_and_then_aims_on()
+    {
+        using var game =
+            new GunRange(_ => FiringRange.Slab(Surface.Concrete, new(0, 0.6f, 1.2f), new(12, 1.2f, 0.5f)).Layer = Layers.Cover);
+        game.Draw().Tap(Key.Q).Wait(1);
+        game.TurnView(yaw: 0, pitch: -10);
+        game.Press(Key.Mouse2).Wait(1);
+        Assert.True(game.Player.SmbCover.IsUpPeeking && game.Weapons.IsAiming);
+
+        game.Down(Key.G).Wait(1);
+        Assert.True(game.Thrower.IsThrowing);
+        game.Hold(Key.Mouse1, 0.3f);
+        Assert.Equal(0, game.Shots);
+
+        var grenade = game.World.First<Exploder>()!;
+        game.Up(Key.G).Until(() => game.Heard.Contains("Clunk"), within: 3).Wait(1);
+        Assert.True(grenade.Transform.Position.Z > 4, $"landed at {grenade.Transform.Position}");
+        Assert.Equal((2, true, true), (game.Thrower.GetThrowableCount(), game.Player.SmbCover.IsUpPeeking, game.Weapons.IsAiming));
     }
 
     [Theory]

@@ -22,6 +22,9 @@ internal static class PlayerHud
 
     private static readonly Drawing Dot = new Drawing().Circle(Theme.Shadow, 50, 50, 50).Circle(Colour.White, 50, 50, 30);
 
+    private static readonly Drawing NoWay = new Drawing()
+        .Circle(Theme.Shadow, 50, 50, 50).Circle(Palette.Crimson, 50, 50, 42).Box(Colour.White, 20, 41, 60, 18, 5);
+
     public static void Build(PlayerAtts player)
     {
         var readout = Readout();
@@ -47,7 +50,43 @@ internal static class PlayerHud
             fadeOutSpeed = 12,
         });
 
+        Blocked(middle, player);
+        Fuse(middle, player);
         player.onPlayerDead += () => readout.Active = middle.Object.Active = false;
+    }
+
+    /// <summary>Under the crosshair while what it is on cannot be hit from where his gun is: a post or a crate is in the way.</summary>
+    private static void Blocked(Component middle, PlayerAtts player)
+    {
+        var sign = middle.Area("Muzzle Blocked");
+        sign.Icon(NoWay).At(Align.Centre, 0, -34).Sized(20, 20);
+        sign.Label("Says", "Blocked", new(13, Bold: true), Palette.Crimson).At(Align.Centre, 0, -54).Sized(80, 18);
+        sign.ShownWhile(() => player.SmbWeapon is { IsAiming: true } weapons
+            && weapons.RefTarget.Get<TargetLogic>() is { IsMuzzleBlocked: true });
+    }
+
+    /// <summary>
+    /// Over the crosshair while a grenade is in his hand: its fuse burns from the moment he takes it out, and holding the
+    /// button to aim is no reason to die of it.
+    /// </summary>
+    private static void Fuse(Component middle, PlayerAtts player)
+    {
+        const float Warning = 1.5f;
+        var readout = middle.Label("Fuse", "", new(18, Bold: true)).At(Align.Centre, 0, 44).Sized(120, 24);
+        readout.Shadow = Theme.Shadow;
+        readout.Object.Add(new Reaction
+        {
+            EachFrame = () =>
+            {
+                if (player.SmbThrow?.InHand is not { } held)
+                    return;
+
+                float left = MathF.Max(0, held.FuseLeft);
+                readout.Text = $"Fuse {left:0.0} s";
+                readout.Colour = left < Warning ? Palette.Crimson : Theme.Text;
+            },
+        });
+        readout.ShownWhile(() => player.SmbThrow?.InHand is not null);
     }
 
     private static SceneObject Readout()

@@ -5,10 +5,20 @@ namespace Taldor.Content.Compound;
 
 /// <summary>
 /// Names the button to press wherever the trigger does nothing: gun put away, clip empty, or back to a wall. It names it on the
-/// device in hand: the key, the pad's button, or the picture on the on-screen button.
+/// device in hand: the key, the pad's button, or the picture on the on-screen button. In cover it also says how to get out.
 /// </summary>
-internal sealed class Prompts(PlayerAtts player, Prompts.Prompt draw, Prompts.Prompt reload, Prompts.Prompt peek) : Script
+internal sealed class Prompts(
+    PlayerAtts player,
+    Prompts.Prompt draw,
+    Prompts.Prompt reload,
+    Prompts.Prompt peek,
+    Prompts.Prompt noPeek,
+    Prompts.Prompt leave,
+    Prompts.Prompt stepOut)
+    : Script
 {
+    private const float Row = -215, LowerRow = -262;
+
     /// <summary>How long a prompt answers a pull of the trigger.</summary>
     private const float Seconds = 2;
 
@@ -25,7 +35,10 @@ internal sealed class Prompts(PlayerAtts player, Prompts.Prompt draw, Prompts.Pr
             player,
             draw: new Prompt(prompts, Bindings.Compound.Holster, "Draw your gun"),
             reload: new Prompt(prompts, Bindings.Compound.Reload, "Reload"),
-            peek: new Prompt(prompts, Bindings.Compound.Aim, "Aim from cover")));
+            peek: new Prompt(prompts, Bindings.Compound.Aim, "Aim from cover"),
+            noPeek: new Prompt(prompts, Bindings.Compound.Aim, "Aims from an end, or over low cover"),
+            leave: new Prompt(prompts, Bindings.Compound.Cover, "Leave cover", LowerRow),
+            stepOut: new Prompt(prompts, Bindings.Compound.Cover, "Step out of cover", LowerRow)));
     }
 
     protected override void OnAfterFrame()
@@ -45,6 +58,32 @@ internal sealed class Prompts(PlayerAtts player, Prompts.Prompt draw, Prompts.Pr
         reload.Show(drawn && guns.GetCurrentClip() == 0 && guns.GetTotalAmmoCount() > 0 && !guns.IsReloading, hand);
         bool canPeek = hiding && cover.HasAWayToPeek;
         peek.Show(drawn && canPeek && !reload.IsShown && !guns.IsReloading && (!hasPeeked || input.FirePress), hand);
+
+        // The aim waits, switched on, until there is a way to lean out; until then he is told where to go for one.
+        noPeek.Show(drawn && hiding && !canPeek && input.Fire2Press && !reload.IsShown, hand);
+        ShowWayOut(cover, hiding, hand);
+    }
+
+    /// <summary>
+    /// The cover button runs on to a cover that the view is on, so then the way out is to push away from the wall: the key
+    /// that does that depends on where the camera looks.
+    /// </summary>
+    private void ShowWayOut(CoverCSMB cover, bool hiding, Hand hand)
+    {
+        bool runsOn = hiding && cover.OffersCoverToRunTo;
+        leave.Show(hiding && !runsOn, hand);
+        if (!runsOn)
+        {
+            stepOut.Show(false, hand);
+            return;
+        }
+
+        var view = player.Need<SetupAndUserInput>().cameraRig!;
+        var (ahead, right) = (view.Forward.Flat().Unit(), view.Right.Flat().Unit());
+        var away = cover.WallNormal;
+        float forwards = Vector3.Dot(away, ahead), sideways = Vector3.Dot(away, right);
+        string key = MathF.Abs(forwards) >= MathF.Abs(sideways) ? forwards > 0 ? "W" : "S" : sideways > 0 ? "D" : "A";
+        stepOut.Show(true, hand, keyName: key, padName: "L");
     }
 
     /// <summary>The device that he last used. A touch of the screen makes the whole game a touch game.</summary>
@@ -89,10 +128,10 @@ internal sealed class Prompts(PlayerAtts player, Prompts.Prompt draw, Prompts.Pr
         private readonly Label key;
         private readonly Picture buttonOnCap, buttonBeside;
 
-        public Prompt(Component parent, Binding binding, string text)
+        public Prompt(Component parent, Binding binding, string text, float y = Row)
         {
             this.binding = binding;
-            var box = parent.Plate(text).At(Align.Centre, 0, -215).Sized(CapWidth + 68 + text.Length * LetterWidth, 42);
+            var box = parent.Plate(text).At(Align.Centre, 0, y).Sized(CapWidth + 68 + text.Length * LetterWidth, 42);
             var cap = box.Picture("Cap", new Picture { Colour = Theme.Accent, CornerRadius = 6 });
             cap.At(Align.Left, 14).Sized(CapWidth, 28);
             key = cap.Label("Key", binding.KeyName, new(16, Bold: true), Palette.Ink);
@@ -108,10 +147,11 @@ internal sealed class Prompts(PlayerAtts player, Prompts.Prompt draw, Prompts.Pr
 
         public bool IsShown => plate.Active;
 
-        public void Show(bool shown, Hand hand)
+        /// <summary>Shows it, or hides it; a key other than the binding's can stand on the cap.</summary>
+        public void Show(bool shown, Hand hand, string? keyName = null, string? padName = null)
         {
             plate.Active = shown;
-            key.Text = hand == Hand.Pad ? binding.PadName : binding.KeyName;
+            key.Text = hand == Hand.Pad ? padName ?? binding.PadName : keyName ?? binding.KeyName;
             key.Object.Active = hand != Hand.Touch;
             buttonOnCap.Object.Active = hand == Hand.Touch;
             buttonBeside.Object.Active = hand != Hand.Touch;

@@ -11,6 +11,9 @@ public sealed partial class Exploder
 
     public Colour lineRend_nextColor;
 
+    /// <summary>The arc's colour while its first landing is within the blast's reach of the thrower.</summary>
+    public Colour lineRend_dangerColor { get; init; } = new(1, 0.2f, 0.15f);
+
     /// <summary>What the arc bounces off: the layers that the explosive itself would hit.</summary>
     public Layers routeMask = Layers.Usual;
 
@@ -24,6 +27,12 @@ public sealed partial class Exploder
     /// <summary>The last thing that the arc bounced off.</summary>
     public Collider? _hitObject { get; private set; }
 
+    /// <summary>
+    /// Where the arc first strikes is within the blast's reach of the thrower: a throw into the cover beside him, or short
+    /// of it, comes back to his feet.
+    /// </summary>
+    public bool LandsNearThrower { get; private set; }
+
     public void SimulatePath()
     {
         if (Get<Line>() is not { } lineRenderer)
@@ -32,16 +41,21 @@ public sealed partial class Exploder
         var point = Transform.Position;
         var velocity = FireDir * FireStrength * World.Clock.FrameTime;
         _hitObject = null;
+        LandsNearThrower = false;
         lineRenderer.Points.Clear();
         lineRenderer.Points.Add(point);
         for (int i = 1; i < lineRend_segmentCount; i++)
         {
+            bool struckBefore = _hitObject is not null;
             FlySegment(ref point, ref velocity);
             lineRenderer.Points.Add(point);
+            if (!struckBefore && _hitObject is not null && playerT.IsAlive())
+                LandsNearThrower = Vector3.Distance(point, playerT.Position) < explosionRadius;
         }
 
-        lineRenderer.StartColour = lineRend_nextColor.WithAlpha(1);
-        lineRenderer.EndColour = lineRend_nextColor.WithAlpha(0);
+        var colour = LandsNearThrower ? lineRend_dangerColor : lineRend_nextColor;
+        lineRenderer.StartColour = colour.WithAlpha(1);
+        lineRenderer.EndColour = colour.WithAlpha(0);
     }
 
     protected override void OnPhysicsStep()

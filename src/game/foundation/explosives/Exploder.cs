@@ -69,6 +69,9 @@ public sealed partial class Exploder : Explosive
 
     public bool exploded { get; private set; }
 
+    /// <summary>Seconds until it goes off by itself.</summary>
+    public float FuseLeft => fuseLeft;
+
     /// <summary>Plays one of the sounds here, or at the origin of the parent that it is given.</summary>
     public void PlayRandomSoundAsWeaponChild(
         List<Template> availableSounds,

@@ -6,4 +6,6 @@ namespace Taldor.Common;
 /// <param name="Point">What the shot is fired towards.</param>
 /// <param name="Error">Turns the line from the muzzle to <paramref name="Point"/> into the line of fire.</param>
 /// <param name="Mask">What the shot can hit.</param>
-public readonly record struct Aim(Transform Owner, Transform Target, Vector3 Point, Quaternion Error, Layers Mask);
+/// <param name="From">Where the bullets' path begins, when not at the muzzle: a point that clears cover the muzzle is behind.</param>
+public readonly record struct Aim(
+    Transform Owner, Transform Target, Vector3 Point, Quaternion Error, Layers Mask, Vector3? From = null);

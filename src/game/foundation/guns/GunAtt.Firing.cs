@@ -89,13 +89,13 @@ public sealed partial class GunAtt
     private void CastRays(in Shot shot, in Aim aim)
     {
         var weapon = shot.Weapon;
-        var muzzle = weapon.spawn.Position;
-        var aimed = (aim.Point - muzzle).Unit();
+        var start = aim.From ?? weapon.spawn.Position;
+        var aimed = (aim.Point - start).Unit();
         int rays = weapon.isShotGun ? weapon.shrapnelCount : 1;
         for (int i = 0; i < rays; i++)
         {
             var direction = aim.Error * (weapon.isShotGun ? Scatter(aimed, weapon.maxshrapnelSpread) : aimed);
-            World.Probe.RayAll(muzzle, direction, rayHits, weapon.maxBulletDistance, aim.Mask);
+            World.Probe.RayAll(start, direction, rayHits, weapon.maxBulletDistance, aim.Mask);
             ManageHits(rayHits, shot, direction, aim.Mask);
         }
     }

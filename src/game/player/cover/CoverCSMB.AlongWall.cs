@@ -11,7 +11,10 @@ public sealed partial class CoverCSMB
 
     private bool switchSideOnCoverLocomStateExit;
 
-    /// <summary>Whether an aim would lean out from here: over the top of a wall that he can see over, or past the end he faces.</summary>
+    /// <summary>
+    /// Whether an aim would lean out from here, where the view is turned now: over the top of a wall that he can see over, or
+    /// past an end that the view is turned to.
+    /// </summary>
     public bool HasAWayToPeek { get; private set; }
 
     private void UpdateAlongWall(AnimatorLayer layer)
@@ -26,7 +29,7 @@ public sealed partial class CoverCSMB
 
         bool atEndFaced = behind.HasValue && !FeelForWall(groundPoint + StepOn(Side)).HasValue;
         float hidden = HiddenShare();
-        HasAWayToPeek = atEndFaced || hidden < 1;
+        HasAWayToPeek = CouldPeek(GetAngle(), atEndFaced, seesOver: hidden < 1);
         if (!layer.InTransition)
         {
             player.SmbThrow.UseMirrorThrow = Side < 0;
@@ -66,6 +69,24 @@ public sealed partial class CoverCSMB
         }
 
         return peek.UpPeekTrigger(aim, seesOver);
+    }
+
+    /// <summary>What <see cref="TryPeek"/> would do with an aim, without doing it.</summary>
+    private bool CouldPeek(float aim, bool atEndFaced, bool seesOver)
+    {
+        if (seesOver)
+            return true;
+
+        if (userInput.Vertical >= ForwardPush)
+            return false;
+
+        float looked = Scalar.Sign(aim), faced = Side;
+        if (looked != faced && AtEnd(looked))
+            return true;
+
+        var props = CCoverProps;
+        return atEndFaced && !IsCornered(StepOn(faced))
+            && IsAngleInBounds(aim, props.edgePeekAngleTolerance, props.oppositeDirMaxAngle, faced < 0, out _);
     }
 
     private bool AtEnd(float side) =>

@@ -74,6 +74,12 @@ public sealed partial class CoverCSMB : CustomPlayerSystemSMB
     /// <summary>Running from one cover to the next counts too. The animator has the say: setting it changes nothing.</summary>
     public bool IsInCover { get => animator.Integer(cap_Cover) > 0; set { } }
 
+    /// <summary>Straight out of the wall that he has his back to.</summary>
+    public Vector3 WallNormal => coverNormal;
+
+    /// <summary>While he hides, the cover press would run him to the cover that the view is on rather than let go.</summary>
+    public bool OffersCoverToRunTo => run.IsOffered && IsInCover && !IsRunningToCover;
+
     public bool IsRunningToCover => animator.Integer(cap_Cover) == c_RunningToCover;
 
     public bool IsEdgePeeking => peek.IsEdgePeeking;

@@ -25,6 +25,15 @@ internal sealed class CoverPeek(CoverCSMB cover)
     /// </summary>
     private static readonly ThrowSystemTriggers ThrowAsInTheOpen = new(pullOut: true, indicatorPress: true, switchThrowable: true);
 
+    /// <summary>
+    /// Aimed out from cover, the throw button still throws, as it does while he aims in the open. Switching throwables
+    /// waits: it is one swipe with switching guns, and that is off while he leans out.
+    /// </summary>
+    private static readonly ThrowSystemTriggers ThrowFromTheAim = new(pullOut: true, indicatorPress: true, switchThrowable: false);
+
+    // Whether the switches that the peek holds on the other systems are those of a throw.
+    private bool switchesForThrow;
+
     public bool IsEdgePeeking { get; private set; }
     public bool IsUpPeeking { get; private set; }
     public bool IsPeeking => IsEdgePeeking || IsUpPeeking;
@@ -68,6 +77,7 @@ internal sealed class CoverPeek(CoverCSMB cover)
     {
         float aim = cover.GetAngle();
         UnUpPeekTrigger();
+        FollowThrow();
         if (layer.InTransition)
             return;
 
@@ -78,8 +88,29 @@ internal sealed class CoverPeek(CoverCSMB cover)
     public void UpdateEdgePeek(AnimatorLayer layer)
     {
         bool inBounds = CanAimPastEdge(cover.GetAngle(), out float animAngle);
-        if (!UnEdgePeekTrigger(inBounds) && !layer.InTransition)
+        if (UnEdgePeekTrigger(inBounds))
+            return;
+
+        FollowThrow();
+        if (!layer.InTransition)
             Animator.Set(AngleParam, animAngle);
+    }
+
+    /// <summary>A throw begun while he aims out takes the gun out of play until it has flown, and then gives it back.</summary>
+    private void FollowThrow()
+    {
+        if (!IsPeeking || switchesForThrow == IsThrowing)
+            return;
+
+        var (guns, throws) = Switches();
+        Player.SmbWeapon.TriggS.Modify(CoverCSMB.PeekOrRunKey, guns);
+        Player.SmbThrow.TriggS.Modify(CoverCSMB.PeekOrRunKey, throws);
+    }
+
+    private (WeaponSystemTriggers Guns, ThrowSystemTriggers Throws) Switches()
+    {
+        switchesForThrow = IsThrowing;
+        return IsThrowing ? (WeaponSystemTriggers.AllOff, ThrowAsInTheOpen) : (OnlyAimAndReload, ThrowFromTheAim);
     }
 
     private bool CanAimPastEdge(float aim, out float animAngle)
@@ -115,9 +146,7 @@ internal sealed class CoverPeek(CoverCSMB cover)
     /// <summary>Narrows the other systems down to the one thing he leaned out for.</summary>
     private void Ovr(bool isEdgePeek, bool isLeftPeek)
     {
-        var (guns, throws) = IsThrowing
-            ? (WeaponSystemTriggers.AllOff, ThrowAsInTheOpen)
-            : (OnlyAimAndReload, ThrowSystemTriggers.AllOff);
+        var (guns, throws) = Switches();
         Player.SmbWeapon.TriggS.Override(CoverCSMB.PeekOrRunKey, PeekSwitchPriority, guns);
         Player.SmbThrow.TriggS.Override(CoverCSMB.PeekOrRunKey, PeekSwitchPriority, throws);
         if (!cover.Camera.IsOverridenWithKey(CoverCSMB.PeekOrRunKey))

@@ -19,6 +19,9 @@ internal sealed class CoverRun(CoverCSMB cover)
     /// <summary>Marks the cover that he is running to.</summary>
     private SceneObject? marker;
 
+    /// <summary>A cover that the view is on is marked, and the cover press would run there.</summary>
+    public bool IsOffered { get; private set; }
+
     private PlayerAtts Player => cover.player;
     private SetupAndUserInput Input => cover.userInput;
 
@@ -27,7 +30,9 @@ internal sealed class CoverRun(CoverCSMB cover)
     {
         var finder = cover.Finder;
         var (ground, normal) = (finder.CoverGroundPositionCamera, finder.CoverWallNormalCamera);
-        if (!finder.HaveCoverCamera || Vector3.Distance(ground, cover.Body.Position) <= cover.CCoverProps.minDistToGoToCamCover)
+        IsOffered = finder.HaveCoverCamera
+            && Vector3.Distance(ground, cover.Body.Position) > cover.CCoverProps.minDistToGoToCamCover;
+        if (!IsOffered)
             return false;
 
         Player.TryPrintWorldInformationText(HintId, HintSeconds, Hint, ground, Rotations.Facing(-normal));

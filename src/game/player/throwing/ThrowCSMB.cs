@@ -62,6 +62,9 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
 
     public Transform? TurnToReference { get; private set; }
 
+    /// <summary>The live explosive in his hand, its fuse burning; null when he holds none.</summary>
+    public Exploder? InHand => hand.Held;
+
     // What the aim and the hand work with.
     internal Animator Animator => animator;
 

@@ -11,6 +11,15 @@ public sealed class TargetLogic : Script
 {
     private const float AimRayLength = 999;
 
+    /// <summary>
+    /// Anything that stops the muzzle's line this near is cover that he stands at: the end of a wall beside him, or the top
+    /// of the barrier he crouches behind. Farther off it is something in the way, a post or a crate, and it takes the shot.
+    /// </summary>
+    private const float OwnCoverReach = 1.5f;
+
+    /// <summary>A muzzle line that stops this near the aimed-at point has reached it.</summary>
+    private const float AtThePoint = 0.25f;
+
     /// <summary>How far ahead the fire reference goes when there is nothing to hit.</summary>
     public float noHitZ { get; init; } = 30;
 
@@ -24,6 +33,12 @@ public sealed class TargetLogic : Script
     private Transform fireRef = null!;
 
     public bool IsHit { get; set; }
+
+    /// <summary>The gun's line to what the crosshair is on is stopped by something that no shot of his can get past.</summary>
+    public bool IsMuzzleBlocked { get; private set; }
+
+    /// <summary>Where the camera's line of sight starts, about as far out as the gun.</summary>
+    private Vector3 sightStart;
 
     protected override void OnStart()
     {
@@ -52,6 +67,31 @@ public sealed class TargetLogic : Script
             style.immutedSpreadChangeSpeed,
             gun.spreadRecoverSpeed * style.weaponSpreadRecoverAgentMultiplier);
         PlaceFireReference(gun, style.rayCBulletLayerMask);
+        IsMuzzleBlocked = gun.spawn.IfAlive() is { } muzzle
+            && MuzzleStop(muzzle.Position, style.rayCBulletLayerMask) is not null
+            && ClearStart(muzzle.Position, style.rayCBulletLayerMask) is null;
+    }
+
+    /// <summary>
+    /// Where the shot's path should begin instead of the muzzle, or null to begin at the muzzle. Held at the end of a wall or
+    /// over a low one, the muzzle can be behind the cover's edge while the camera, a little to the side and above, sees past
+    /// it: what the crosshair shows clear should then be hit, so the path starts on the camera's own line, level with the
+    /// gun. It does only when the camera's line up to there is clear too, or it would be a way through walls.
+    /// </summary>
+    public Vector3? ClearStart(Vector3 muzzle, Layers mask)
+    {
+        if (MuzzleStop(muzzle, mask) is not { } stop || stop > OwnCoverReach)
+            return null;
+
+        return World.Probe.Line(camTransform.Position, sightStart, out _, mask, triggers: false) ? null : sightStart;
+    }
+
+    /// <summary>How far along the muzzle's line to the fire reference something solid stops it short, if it does.</summary>
+    private float? MuzzleStop(Vector3 muzzle, Layers mask)
+    {
+        var point = fireRef.Position;
+        bool stopped = World.Probe.Line(muzzle, point, out var hit, mask, triggers: false);
+        return stopped && hit.Distance < Vector3.Distance(muzzle, point) - AtThePoint ? hit.Distance : null;
     }
 
     private void PlaceFireReference(GunAtt gun, Layers mask)
@@ -60,7 +100,7 @@ public sealed class TargetLogic : Script
         var eye = camTransform.Position;
         var camera = camTransform.Need<PlayerCamera>();
         var behindPlayer = eye - camTransform.Right * (camera.defaultCameraOffset.X * camera.Shoulder);
-        var origin = eye + camTransform.Forward * Vector3.Distance(behindPlayer, gun.Transform.Position);
+        var origin = sightStart = eye + camTransform.Forward * Vector3.Distance(behindPlayer, gun.Transform.Position);
 
         IsHit = World.Probe.Ray(origin, Transform.Position - eye, out var hit, AimRayLength, mask);
         fireRef.Position = IsHit ? hit.Point : eye + camTransform.Forward * noHitZ;

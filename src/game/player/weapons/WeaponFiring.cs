@@ -62,20 +62,22 @@ internal sealed class WeaponFiring(WeaponCSMB weapons)
 
         float ammoDamage = weapons.Drawing.AmmoDamage;
         var shot = parts?.PrimaryShot(ammoDamage) ?? gun.OwnShot(ammoDamage);
-        TakeRecoil(gun, gun.Fire(AimNow(), shot));
+        TakeRecoil(gun, gun.Fire(AimNow(shot), shot));
     }
 
     private void FireSecondary(GunAtt gun, ModifiableGun parts)
     {
         nextSecFireTimer = 1;
         if (parts.SecFireGp is { currentClipCapacity: > 0 } && parts.SecondShot() is { } shot)
-            TakeRecoil(gun, gun.Fire(AimNow(), shot));
+            TakeRecoil(gun, gun.Fire(AimNow(shot), shot));
     }
 
-    private Aim AimNow()
+    private Aim AimNow(in Shot shot)
     {
-        var (from, at) = (weapons.Rig.Body, weapons.Rig.FireReference.Position);
-        return new Aim(from, weapons.RefTarget, at, AimError(), weapons.CFireProps.rayCBulletLayerMask);
+        var (from, at, mask) = (weapons.Rig.Body, weapons.Rig.FireReference.Position, weapons.CFireProps.rayCBulletLayerMask);
+        var sight = weapons.RefTarget.Need<TargetLogic>();
+        var start = shot.Weapon.spawn.IfAlive() is { } muzzle ? sight.ClearStart(muzzle.Position, mask) : null;
+        return new Aim(from, weapons.RefTarget, at, AimError(), mask, start);
     }
 
     /// <summary>The turn from the camera's line to the fire reference onto the line to the swaying target.</summary>
