@@ -81,6 +81,14 @@ public sealed partial class ArcadeCar : Script
         // It should glance off a wall and carry on, not dig in.
         foreach (var collider in Object.AllBelow<Collider>())
             (collider.Friction, collider.Bounce) = (hullFriction, hullBounce);
+
+        // Half its width, the height of the middle of its hull, and half its length.
+        var hull = Object.AllBelow<BoxShape>();
+        if (hull.Count > 0)
+            hullHalf = hull.Aggregate(Vector3.Zero, (most, box) => Vector3.Max(most, Vector3.Abs(box.Centre) + box.Size / 2)) with
+            {
+                Y = hull[0].Centre.Y,
+            };
     }
 
     protected override void OnEnable()
