@@ -100,6 +100,27 @@ public sealed class DrivingTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_short_press_of_the_brake_going_into_a_corner_slows_the_car_without_swinging_it_round(bool steering)
+    {
+        using var game = new ProvingGround();
+        game.Transform();
+        var car = game.Car.Need<ArcadeCar>();
+        game.Car.Place(new Vector3(0, 0.05f, -50), Quaternion.Identity);
+        game.Car.Need<RigidBody>().Velocity = Vectors.Forward * 34;
+        game.Down(Key.W).Wait(0.2f).Up(Key.W);
+        if (steering)
+            game.Down(Key.A);
+
+        // A short press takes a good third off, and turns the car no more than the wheel would; held on, it stops the car.
+        game.Down(Key.Space).Wait(0.4f);
+        float heading = Vectors.AngleAbout(Vectors.Forward, game.Car.Forward.Flat(), Vectors.Up);
+        Assert.True(car.Speed < 23 && MathF.Abs(heading) < 25, $"{car.Speed:0} m/s, turned {heading:0} degrees");
+        game.Until(() => car.Speed < 0.5f, within: 1.2f);
+    }
+
+    [Theory]
     [InlineData("tree", 6, 7.5f)]
     [InlineData("post", 6, 7.5f)]
     [InlineData("wall", 0, 4.3f)]
