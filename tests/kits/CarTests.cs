@@ -103,6 +103,10 @@ public sealed class CarTests : IDisposable
     [InlineData(13, 0.15f, 6, 16)]
     [InlineData(13, 0.4f, 22, 40)]
     [InlineData(13, 1.2f, 75, 110)]
+    [InlineData(20, 0.15f, 4, 12)]
+    [InlineData(20, 0.4f, 14, 30)]
+    [InlineData(6, 0.15f, 6, 16)]
+    [InlineData(6, 0.4f, 20, 40)]
     public void A_press_turns_it_by_as_much_as_it_was_held_and_letting_go_straightens_it(
         float speed, float held, float least, float most)
     {

@@ -19,8 +19,16 @@ public sealed partial class ArcadeCar
     /// </summary>
     private const float SwingMemory = 0.35f;
 
+    /// <summary>
+    /// Metres of the car's front that something must block for the full swing round it. A post or a bumper that only clips a
+    /// corner needs a turn of a degree or two to clear, and a full swing would send the car off the road.
+    /// </summary>
+    private const float FullyBlocked = 0.6f;
+
     private float glance, swungAt = float.NegativeInfinity, swingTurn;
     private Vector3 swungOff;
+    private Collider? swungFrom;
+    private Vector3 hullHalf = new(1, 0.5f, 2);
     private float knockedAt = float.NegativeInfinity, awayFromKnock;
     private float leftScrapedAt = float.NegativeInfinity, rightScrapedAt = float.NegativeInfinity;
     private Vector3? thrustAlong;
@@ -57,22 +65,28 @@ public sealed partial class ArcadeCar
         // is round a post, and round the nearer end of a wall.
         // Between a wall along one flank and a bench or a tree ahead, the only way round is on the open side.
         var along = heading.Across(normal);
+        float blocking = 1, turn = Scalar.Sign(Vector3.Dot(Vector3.Cross(heading, along), up));
+        Collider? clipped = null;
         if (along.Length() < 0.45f)
         {
             float away = -Scalar.Sign(Vector3.Dot(contact.Other.Bounds.Centre - Transform.Position, right));
             bool leftWalled = World.Clock.Now < leftScrapedAt + FlankMemory, rightWalled = World.Clock.Now < rightScrapedAt + FlankMemory;
             if (away < 0 ? leftWalled && !rightWalled : rightWalled && !leftWalled)
                 away = -away;
-            along = right * away;
+            turn = away * going;
+            (clipped, blocking) = (contact.Other, Blocking(contact.Other, heading, up, turn));
+
+            // Clipping a corner, it carries on the way it was going, and the knock itself moves it over.
+            along = Vectors.Mix(heading, right * away, blocking);
         }
 
         along = along.Unit();
-
-        float turn = Scalar.Sign(Vector3.Dot(Vector3.Cross(heading, along), up));
         // A driver who steers knows best: in a corner the way along one wall leads into the other.
         float leftAlone = 1 - MathF.Abs(Scalar.Clamp(Steer, -1, 1));
-        glance = turn * swing * into * leftAlone;
-        (swungAt, swingTurn, swungOff) = (World.Clock.Now, turn * swing, normal);
+        // Something light that gives way, such as a small car, is shoved aside rather than swung round.
+        float heft = contact.Other.Body is { IsKinematic: false } other ? Scalar.Saturate(other.Mass / body.Mass) : 1;
+        glance = turn * swing * into * leftAlone * blocking * heft;
+        (swungAt, swingTurn, swungOff, swungFrom) = (World.Clock.Now, turn * swing, normal, clipped);
         thrustAlong = leftAlone > 0.5f ? along * going : null;
         if (ahead > nose)
             (knockedAt, awayFromKnock) = (World.Clock.Now, turn);
@@ -80,7 +94,7 @@ public sealed partial class ArcadeCar
 
     /// <summary>
     /// The swing round whatever it has just knocked, which carries on while it crawls, and only for as long as it still heads
-    /// into the thing: once it is turned along it, or the driver steers, it is done.
+    /// into the thing: once it is turned along it, its front is clear of it, or the driver steers, it is done.
     /// </summary>
     private float Swing()
     {
@@ -90,8 +104,27 @@ public sealed partial class ArcadeCar
         if (MathF.Abs(Speed) >= crawling || Throttle == 0 || World.Clock.Now >= swungAt + SwingMemory)
             return 0;
 
-        float into = -Vector3.Dot(Transform.Forward.Flat().Unit() * Scalar.Sign(Throttle), swungOff);
-        return swingTurn * MathF.Max(into, 0) * (1 - MathF.Abs(Scalar.Clamp(Steer, -1, 1)));
+        var heading = Transform.Forward.Flat().Unit() * Scalar.Sign(Throttle);
+        float into = -Vector3.Dot(heading, swungOff);
+        float blocking = swungFrom is null ? 1 : swungFrom.IsLive ? Blocking(swungFrom, heading, Vectors.Up, Scalar.Sign(swingTurn)) : 0;
+        return swingTurn * MathF.Max(into, 0) * blocking * (1 - MathF.Abs(Scalar.Clamp(Steer, -1, 1)));
+    }
+
+    /// <summary>
+    /// How much of the way ahead something blocks, 0..1: measured from the corner on the side that the car turns away to, to
+    /// the far edge of the thing, so that a wall across the whole front is 1 and a post that the front only clips is little.
+    /// </summary>
+    /// <param name="turn">1 when it turns to the right of <paramref name="heading"/>, -1 to the left.</param>
+    private float Blocking(Collider other, Vector3 heading, Vector3 up, float turn)
+    {
+        const float reach = 0.3f;
+        var side = Vector3.Cross(up, heading);
+        var corner = Transform.Position + up * hullHalf.Y + heading * (hullHalf.Z + reach) + side * (turn * hullHalf.X);
+        float across = Vector3.Dot(other.ClosestPoint(corner) - Transform.Position, side);
+        float share = Scalar.Saturate((turn * across + hullHalf.X) / FullyBlocked);
+
+        // Once it has been brought to a stop, though, it swings round whatever still holds it at the full rate.
+        return share > 0 ? MathF.Max(share, Scalar.Progress(3, 1, MathF.Abs(Speed))) : 0;
     }
 
     /// <summary>The swing that backing up gives a car whose nose has just hit something.</summary>

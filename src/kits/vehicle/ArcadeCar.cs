@@ -16,8 +16,11 @@ public sealed partial class ArcadeCar : Script
     private const float MinDriftSpeed = 8;
     private const float MaxSteeringAngle = 32;
 
+    /// <summary>Seconds of braking with the wheel turned, off the power, before the tail slides out.</summary>
+    private const float SlideAfter = 0.3f;
+
     private RigidBody body = null!;
-    private float steering;
+    private float steering, turnBrakedFor;
 
     public Wheel[] Wheels { get; init; } = [];
 
@@ -58,7 +61,7 @@ public sealed partial class ArcadeCar : Script
     /// <summary>-1..1, to the right.</summary>
     public float Steer { get; set; }
 
-    /// <summary>Stops the car; in a fast turn it lets the tail slide out instead.</summary>
+    /// <summary>Stops the car; in a fast turn, on the power or held, it lets the tail slide out instead.</summary>
     public bool Brake { get; set; }
 
     /// <summary>Along its own length; negative in reverse.</summary>
@@ -81,11 +84,19 @@ public sealed partial class ArcadeCar : Script
         // It should glance off a wall and carry on, not dig in.
         foreach (var collider in Object.AllBelow<Collider>())
             (collider.Friction, collider.Bounce) = (hullFriction, hullBounce);
+
+        // Half its width, the height of the middle of its hull, and half its length.
+        var hull = Object.AllBelow<BoxShape>();
+        if (hull.Count > 0)
+            hullHalf = hull.Aggregate(Vector3.Zero, (most, box) => Vector3.Max(most, Vector3.Abs(box.Centre) + box.Size / 2)) with
+            {
+                Y = hull[0].Centre.Y,
+            };
     }
 
     protected override void OnEnable()
     {
-        (steering, Drift, Skid, helplessFor, glance) = (0, 0, 0, 0, 0);
+        (steering, turnBrakedFor, Drift, Skid, helplessFor, glance) = (0, 0, 0, 0, 0, 0);
         swungAt = float.NegativeInfinity;
     }
 
@@ -99,7 +110,10 @@ public sealed partial class ArcadeCar : Script
         float goal = Scalar.Clamp(Steer, -1, 1);
         bool windsOn = goal * steering >= 0 && MathF.Abs(goal) > MathF.Abs(steering);
         steering = Scalar.Approach(steering, goal, (windsOn ? 1 / MathF.Max(SteeringTime, step) : centring) * step);
-        bool slides = Brake && Steer != 0 && Speed > MinDriftSpeed;
+        // Off the power the tail goes only once the brake has been held in the turn for a moment: someone who dabs it going
+        // into a corner wants to slow down, and someone who holds it wants to come round.
+        turnBrakedFor = Brake && Steer != 0 ? turnBrakedFor + step : 0;
+        bool slides = Brake && Steer != 0 && Speed > MinDriftSpeed && (Throttle > 0 || turnBrakedFor >= SlideAfter);
         Drift = Scalar.Approach(Drift, slides ? 1 : 0, (slides ? driftIn : driftOut) * step);
         Skid = 0;
         if (Footing > 0)

@@ -40,6 +40,86 @@ public sealed class DrivingTests
         }
     }
 
+    public static TheoryData<string, float> Brushes()
+    {
+        var cases = new TheoryData<string, float>();
+        foreach (string brush in (string[])["lamp post", "bench", "parked car's corner", "wall closing in", "car alongside"])
+        {
+            foreach (float speed in (float[])[8, 20, 32])
+                cases.Add(brush, speed);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Brushes))]
+    public void Brushing_past_something_with_only_W_held_keeps_the_car_on_its_heading(string brush, float speed)
+    {
+        // The car goes up +z with its right flank at x = 0.925; each thing clips the right of its front by 10 cm, or closes on it.
+        SceneObject? alongside = null;
+        using var game = new ProvingGround(() =>
+        {
+            var street = new SceneObject("Street");
+            switch (brush)
+            {
+                case "lamp post":
+                    ProvingGround.Block(0.94f, 10, new Vector3(0.22f, 6, 0.22f), Layers.Default);
+                    break;
+                case "bench":
+                    StreetFurniture.Bench.Place(street, 1.125f, 10, 90);
+                    break;
+                case "wall closing in":
+                    ProvingGround.Block(0, 0, new Vector3(0.4f, 3, 80), Layers.Default).Transform.Place(new Vector3(1.125f, 1.5f, 20), Rotations.Yaw(-3));
+                    break;
+                default:
+                    var spawner = CityTraffic.Build();
+                    bool parked = brush == "parked car's corner";
+                    alongside = spawner.Cars[1].Spawn(new Vector3(parked ? 1.75f : 2.15f, 0, parked ? 10 : 1), Quaternion.Identity);
+                    spawner.Object.Destroy();
+                    break;
+            }
+        });
+        game.Transform();
+        var body = game.Car.Need<RigidBody>();
+        float angle = brush == "car alongside" ? 8 : 0;
+        game.Car.Place(new Vector3(0, 0.05f, 0), Rotations.Yaw(angle));
+        (body.Velocity, body.Spin) = (game.Car.Forward * speed, default);
+        game.Down(Key.W);
+        for (int frame = 0; frame < 90 && game.Car.Position.Z < 40; frame++)
+        {
+            if (alongside is not null && brush == "car alongside")
+                alongside.Need<RigidBody>().Velocity = Vectors.Forward * speed * 0.8f;
+            game.Frames();
+        }
+
+        // Closing on a wall, it ends up along the wall; anything else leaves it where it was heading.
+        float heading = Vectors.AngleAbout(Vectors.Forward, game.Car.Forward.Flat(), Vectors.Up);
+        float wanted = brush == "wall closing in" ? -3 : angle;
+        Assert.True(MathF.Abs(heading - wanted) < 8, $"Turned {heading - angle:0} degrees, to {game.Car.Position}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_short_press_of_the_brake_going_into_a_corner_slows_the_car_without_swinging_it_round(bool steering)
+    {
+        using var game = new ProvingGround();
+        game.Transform();
+        var car = game.Car.Need<ArcadeCar>();
+        game.Car.Place(new Vector3(0, 0.05f, -50), Quaternion.Identity);
+        game.Car.Need<RigidBody>().Velocity = Vectors.Forward * 34;
+        game.Down(Key.W).Wait(0.2f).Up(Key.W);
+        if (steering)
+            game.Down(Key.A);
+
+        // A short press takes a good third off, and turns the car no more than the wheel would; held on, it stops the car.
+        game.Down(Key.Space).Wait(0.4f);
+        float heading = Vectors.AngleAbout(Vectors.Forward, game.Car.Forward.Flat(), Vectors.Up);
+        Assert.True(car.Speed < 23 && MathF.Abs(heading) < 25, $"{car.Speed:0} m/s, turned {heading:0} degrees");
+        game.Until(() => car.Speed < 0.5f, within: 1.2f);
+    }
+
     [Theory]
     [InlineData("tree", 6, 7.5f)]
     [InlineData("post", 6, 7.5f)]
