@@ -103,6 +103,7 @@ public static class Soldier
         // In tenths of a clip: two to four shots from a pistol, three from a rifle, one from a shotgun.
         randShotCount = gun.Need<GunAtt>().gunStyle == GunClips.Pistol.Style ? new(2, 3.5f) : new(1, 1.6f),
         randWaitTimer = temperament.Pause,
+        firstSightShare = temperament.FirstSight,
         immutedWeaponSpreadAgentMultiplier = new(temperament.Shakiness),
         aimPositionFixer = Vector3.Zero,
         aimRotationFixer = Vector3.Zero,

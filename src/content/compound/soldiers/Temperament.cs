@@ -60,6 +60,12 @@ public sealed record Temperament
     /// <summary>The shortest and longest pause between his bursts, in seconds.</summary>
     public Vector2 Pause { get; init; } = new(1.0f, 1.6f);
 
+    /// <summary>
+    /// The share of his shortest pause that it takes him to draw a bead on somebody who has just come into sight. The player who
+    /// breaks cover should get the first shot.
+    /// </summary>
+    public float FirstSight { get; init; } = 0.45f;
+
     /// <summary>How much his aim wanders, as a multiple of his gun's own sway.</summary>
     public float Shakiness { get; init; } = 4;
 

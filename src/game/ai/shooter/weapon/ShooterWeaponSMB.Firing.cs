@@ -17,9 +17,6 @@ public sealed partial class ShooterWeaponSMB
     /// <summary>Beyond this he takes the more care over each burst, the further off his target is.</summary>
     private const float CarefulBeyond = 15;
 
-    /// <summary>The share of his shortest pause that it takes him to draw a bead on somebody who has just come into sight.</summary>
-    private const float FirstSightShare = 0.45f;
-
     /// <summary>A glimpse lost for less than this is not a new sighting.</summary>
     private const float Blink = 0.6f;
 
@@ -96,7 +93,7 @@ public sealed partial class ShooterWeaponSMB
     }
 
     /// <summary>
-    /// Somebody who has just come into sight takes him a moment to draw a bead on, as long as his shortest pause between
+    /// Somebody who has just come into sight takes him a moment to draw a bead on, a share of his shortest pause between
     /// bursts: the player who breaks cover gets the first shot, and one who ducks and shows himself again gets it again. A far
     /// target takes him longer, and so does each burst at it.
     /// </summary>
@@ -108,7 +105,7 @@ public sealed partial class ShooterWeaponSMB
         float care = Math.Max(1, Vector3.Distance(transform.Position, fireTo) / CarefulBeyond);
         var now = animator.World.Clock.Now;
         if (now - sawAt > Blink)
-            randWaitTimerF = Math.Max(randWaitTimerF, fireProps.randWaitTimer.X * care * FirstSightShare);
+            randWaitTimerF = Math.Max(randWaitTimerF, fireProps.randWaitTimer.X * care * fireProps.firstSightShare);
         sawAt = now;
 
         if (randWaitTimerF < 0 && randShotCountI >= 1 && nextFireTimer < 0 && IsReadyToShoot(gun, fireTo))
