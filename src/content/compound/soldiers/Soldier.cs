@@ -104,6 +104,7 @@ public static class Soldier
         randShotCount = gun.Need<GunAtt>().gunStyle == GunClips.Pistol.Style ? new(2, 3.5f) : new(1, 1.6f),
         randWaitTimer = temperament.Pause,
         firstSightShare = temperament.FirstSight,
+        aimLag = temperament.AimLag,
         immutedWeaponSpreadAgentMultiplier = new(temperament.Shakiness),
         aimPositionFixer = Vector3.Zero,
         aimRotationFixer = Vector3.Zero,

@@ -66,6 +66,12 @@ public sealed record Temperament
     /// </summary>
     public float FirstSight { get; init; } = 0.45f;
 
+    /// <summary>
+    /// Seconds by which his aim trails a player on the move: long enough that one who sidesteps or runs across his sight is
+    /// missed more often than one who stands, short enough that the player who only stands still learns nothing.
+    /// </summary>
+    public float AimLag { get; init; } = 0.15f;
+
     /// <summary>How much his aim wanders, as a multiple of his gun's own sway.</summary>
     public float Shakiness { get; init; } = 4;
 

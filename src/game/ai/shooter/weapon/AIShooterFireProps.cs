@@ -22,6 +22,9 @@ public sealed class AIShooterFireProps
     /// </summary>
     public float firstSightShare { get; init; }
 
+    /// <summary>Seconds by which his aim trails a target that moves: he fires at where it was that long ago.</summary>
+    public float aimLag { get; init; }
+
     // The present weights of the hands' IK, and how fast they and the weapon layer come and go.
     public float rHandAimRot, rHandAim, lHandAim;
     public float rightHandSmooth = 3;

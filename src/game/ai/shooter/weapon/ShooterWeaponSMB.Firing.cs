@@ -37,6 +37,9 @@ public sealed partial class ShooterWeaponSMB
     /// <summary>When he last saw his target over his gun.</summary>
     private float sawAt = float.NegativeInfinity;
 
+    /// <summary>Where his target has stood over the last moments: his aim trails one who moves.</summary>
+    private readonly Queue<(float At, Vector3 Where)> track = new();
+
     private float randomTwistSign;
     private Vector2 weaponBodyBobVertHor;
 
@@ -101,9 +104,9 @@ public sealed partial class ShooterWeaponSMB
     {
         if (!isFiring || ai.Blackboard.SelectedTarget is not { HaveVisibleBone: true } enemy)
             return;
-        var fireTo = enemy.GetVisibleBonePosition();
-        float care = Math.Max(1, Vector3.Distance(transform.Position, fireTo) / CarefulBeyond);
         var now = animator.World.Clock.Now;
+        var fireTo = enemy.GetVisibleBonePosition() + Trail(enemy.transform.Position, now);
+        float care = Math.Max(1, Vector3.Distance(transform.Position, fireTo) / CarefulBeyond);
         if (now - sawAt > Blink)
             randWaitTimerF = Math.Max(randWaitTimerF, fireProps.randWaitTimer.X * care * fireProps.firstSightShare);
         sawAt = now;
@@ -117,6 +120,17 @@ public sealed partial class ShooterWeaponSMB
         }
         randWaitTimerF -= animator.World.Clock.FrameTime;
         nextFireTimer -= animator.World.Clock.FrameTime * gun.fireSpeed;
+    }
+
+    /// <summary>How far behind a moving target his aim lags: where it stood <see cref="AIShooterFireProps.aimLag"/> ago.</summary>
+    private Vector3 Trail(Vector3 where, float now)
+    {
+        if (now - sawAt > Blink)
+            track.Clear();
+        track.Enqueue((now, where));
+        while (track.Count > 1 && track.ElementAt(1).At <= now - fireProps.aimLag)
+            track.Dequeue();
+        return track.Peek().Where - where;
     }
 
     /// <summary>
