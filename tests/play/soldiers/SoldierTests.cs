@@ -372,4 +372,37 @@ public sealed class SoldierTests
         game.MovePlayerTo(gun.Transform.Position.Flat() + Vectors.Back * 0.6f).Wait(0.5f).Tap(Key.E).Wait(0.5f);
         Assert.Contains(gun.Object, game.Player.Need<PlayerAtts>().weapons);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2.5f)]
+    public void He_fires_behind_where_he_sees_a_player_who_moves_across_his_sight_and_at_one_who_stands(float speed)
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Rifleman, North);
+        game.Tap(Key.H).Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 15);
+
+        // To and fro across his line of fire; a shot soon after a turn is not counted, since the trail then points both ways.
+        var (way, turnedAt, clip) = (Vectors.Right, World.Current.Clock.Now, soldier.Gun.currentClipCapacity);
+        List<float> behind = [];
+        game.Keep(
+            () =>
+            {
+                var at = game.Player.Transform.Position + way * speed * Clock.Tick;
+                if (Math.Abs(at.X - South.X) > 3)
+                    (way, turnedAt) = (-way, World.Current.Clock.Now);
+                game.MovePlayerTo(at);
+                if (soldier.Gun.currentClipCapacity < clip && World.Current.Clock.Now - turnedAt > 0.4f)
+                    behind.Add(-Vector3.Dot(soldier.LastAim() - soldier.Suspect!.GetVisibleBonePosition().Flat(), way));
+                clip = soldier.Gun.currentClipCapacity;
+            },
+            () => behind.Count >= 6,
+            within: 30);
+
+        // His aim's lag puts a shot some tenths of a metre behind one at a brisk walk.
+        if (speed == 0)
+            Assert.All(behind, metres => Assert.InRange(metres, -0.05f, 0.05f));
+        else
+            Assert.InRange(behind.Average(), 0.2f, 1);
+    }
 }

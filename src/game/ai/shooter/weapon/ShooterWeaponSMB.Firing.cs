@@ -43,6 +43,9 @@ public sealed partial class ShooterWeaponSMB
     private float randomTwistSign;
     private Vector2 weaponBodyBobVertHor;
 
+    /// <summary>The point at which he aimed his last shot, before his hand's sway.</summary>
+    public Vector3? LastAim { get; private set; }
+
     private bool IsInCover => ai.WorldState.IsTrue(WSAction.isInCover);
 
     public void OnAimActivated(bool hipFireAim)
@@ -150,6 +153,7 @@ public sealed partial class ShooterWeaponSMB
         weaponBodyBobVertHor += new Vector2(-bob.X, bob.Y) * fireProps.bodyBobAgentMultiplierVertHor;
         nextFireTimer = 1;
         randShotCountI--;
+        LastAim = fireTo;
     }
 
     private float RandomPause() => animator.World.Rng.Between(fireProps.randWaitTimer.X, fireProps.randWaitTimer.Y);
