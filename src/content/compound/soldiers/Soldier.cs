@@ -13,8 +13,8 @@ public static class Soldier
 
     private const float Radius = 0.3f;
 
-    /// <summary>Nine rifle rounds in the body, or three in the head: enough to live through the hits that send him to cover.</summary>
-    private const float Toughness = 50;
+    /// <summary>About eight rifle rounds in the body, or three in the head: enough to live through the hits that send him to cover.</summary>
+    private const float Toughness = 45;
 
     /// <summary>Aim is spoilt by a target that strays sideways at this distance: a metre there is about two degrees.</summary>
     private const float AimTargetDistance = 30;
