@@ -2,27 +2,25 @@ using Taldor.Shooter;
 
 namespace Taldor.Players;
 
-// How he plays when he knows no more than a person would.
+// How he plays knowing no more than a person would.
 public sealed partial class Autopilot
 {
-    /// <summary>About the middle nine tenths of the screen, where a person notices somebody.</summary>
-    private const float NoticedAcross = 40, NoticedUpDown = 27;
+    /// <summary>He goes after news of a soldier only this near.</summary>
+    private const float ChasesUpTo = 35;
 
-    private const float SeesUpTo = 60, HearsUpTo = 35;
+    /// <summary>He gets out of the fight below the first health and back into it at the second, and fights whoever comes this close.</summary>
+    private const float Wary = 65, Recovered = 95, Cornered = 12;
 
-    /// <summary>Knowing no more than he sees, he gets out of the fight sooner, and fights whoever comes this close.</summary>
-    private const float Wary = 65, Cornered = 12;
-
-    /// <summary>Seconds after which he stops going by where he saw or heard a soldier.</summary>
-    private const float Memory = 25;
+    /// <summary>Seconds for which, holding his ground, he keeps facing where he last saw or heard a soldier.</summary>
+    private const float Alert = 4;
 
     /// <summary>A sidestep lasts so long, and the next goes the other way.</summary>
     private const float StepSeconds = 0.9f;
 
-    private readonly Dictionary<ShooterBehaviour, (Vector3 Place, float At)> known = [];
-    private readonly Dictionary<ShooterBehaviour, int> clips = [];
     private ShooterBehaviour? quarry;
 
+    /// <summary>What he knows of the soldiers: never where one is now, only where he saw or heard him.</summary>
+    public Senses Senses => senses;
 
     private void HuntAsSeen(float health)
     {
@@ -40,25 +38,22 @@ public sealed partial class Autopilot
         }
         else if (seen is not null && point is { } aim)
         {
-            if (seen != quarry)
-                (quarry, sightedAt) = (seen, World.Current.Clock.Now);
-            Sidestep();
-            Shoot(aim);
+            Engage(seen, aim);
         }
-        else if (!isRetreating && LatestNews() is { } news && Vector3.Distance(news, Here) < HearsUpTo && !IsAt(news))
+        else if (!isRetreating && senses.Latest is { } news && Vector3.Distance(news.Place, Here) < ChasesUpTo && !IsAt(news.Place))
         {
             quarry = null;
-            LookAndGo(news);
+            LookAndGo(news.Place);
         }
         else if (!isRetreating)
         {
             quarry = null;
             Explore();
         }
-        else if (LatestNews() is { } danger)
+        else if (senses.Latest is { } danger)
         {
             quarry = null;
-            Travel(Here + (Here - danger).Flat().Unit() * 4, sprints: true);
+            Travel(Here + (Here - danger.Place).Flat().Unit() * 4, sprints: true);
         }
         else
         {
@@ -66,31 +61,25 @@ public sealed partial class Autopilot
         }
     }
 
-    /// <summary>What is on his screen and not hidden, and any soldier whose gun he hears.</summary>
-    private void Perceive()
+    private void Perceive() => senses.Perceive(Living(), View.Position, View.Rotation, Eyes);
+
+    /// <summary>Turns on a soldier in view and fires once he has had time to take him in.</summary>
+    private void Engage(ShooterBehaviour seen, Vector3 aim)
     {
-        foreach (var soldier in Living())
-        {
-            var gun = soldier.Need<Animator>().Behaviour<ShooterWeaponSMB>()?.CGunAtt;
-            int clip = gun?.currentClipCapacity ?? 0;
-            bool hasFired = clips.TryGetValue(soldier, out var before) && clip < before;
-            clips[soldier] = clip;
-            if (SightOf(soldier) is not null || (hasFired && DistanceTo(soldier) < HearsUpTo))
-                known[soldier] = (soldier.Transform.Position, World.Current.Clock.Now);
-        }
-        foreach (var soldier in known.Keys.ToList())
-        {
-            if (soldier.ai is null || World.Current.Clock.Now - known[soldier].At > Memory)
-                known.Remove(soldier);
-        }
+        if (seen != quarry)
+            (quarry, sightedAt) = (seen, World.Current.Clock.Now);
+        Sidestep();
+        Shoot(aim);
     }
 
+    /// <summary>The nearest soldier in view whom he could hit, and the part of him that shows.</summary>
     private (ShooterBehaviour?, Vector3?) NearestInView()
     {
         (ShooterBehaviour?, Vector3?) best = (null, null);
         foreach (var soldier in Living())
         {
-            if (DistanceTo(soldier) < FiringRange && SightOf(soldier) is { } point
+            if (DistanceTo(soldier) < FiringRange && Senses.SightOf(soldier, View.Position, View.Rotation) is { } point
+                && IsClear(Eyes, point)
                 && (best.Item2 is not { } rival || Vector3.Distance(Here, point) < Vector3.Distance(Here, rival)))
             {
                 best = (soldier, point);
@@ -99,33 +88,9 @@ public sealed partial class Autopilot
         return best;
     }
 
-    /// <summary>The part of him that shows on the screen, if any does.</summary>
-    private Vector3? SightOf(ShooterBehaviour soldier)
-    {
-        if (DistanceTo(soldier) > SeesUpTo)
-            return null;
-        var body = soldier.Need<Animator>();
-        return Shows(body.TransformOf(Bone.Chest).Position + Vectors.Up * 0.15f)
-            ?? Shows(body.TransformOf(Bone.Head).Position + Vectors.Up * 0.1f);
-
-        Vector3? Shows(Vector3 point)
-        {
-            var local = Vector3.Transform(point - View.Position, Quaternion.Inverse(View.Rotation));
-            bool isInFrame = local.Z > 0
-                && Math.Abs(Degrees(MathF.Atan2(local.X, local.Z))) < NoticedAcross
-                && Math.Abs(Degrees(MathF.Atan2(local.Y, local.Z))) < NoticedUpDown;
-            return isInFrame && IsClear(Eyes, point) && IsClear(View.Position, point) ? point : null;
-        }
-
-        static float Degrees(float radians) => radians * 180 / MathF.PI;
-    }
-
-    private Vector3? LatestNews() =>
-        known.Count == 0 ? null : known.Values.MaxBy(news => news.At).Place;
-
+    /// <summary>Whether a soldier standing where he last knew of one would see a place.</summary>
     private bool IsKnownToSee(Vector3 place) =>
-        known.Keys.Any(soldier => IsClear(soldier.Transform.Position + Vectors.Up * 1.6f, place + Vectors.Up * 1.7f));
-
+        senses.Notes.Values.Any(note => IsClear(note.Place + Vectors.Up * 1.6f, place + Vectors.Up * 1.7f));
     /// <summary>Turns to where he last saw or heard a soldier, and goes there once he faces it.</summary>
     private void LookAndGo(Vector3 news)
     {

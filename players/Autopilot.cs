@@ -10,23 +10,23 @@ namespace Taldor.Players;
 /// human speed, and his hand wanders. Call one of his ways of playing before each frame.
 /// </summary>
 /// <remarks>
-/// Without a <see cref="Skill"/> he knows where every soldier is, through walls; given one, he knows only what a person at that
-/// skill would: soldiers on his screen and in plain view, and gunfire close by.
+/// He knows only what a person at the screen would, through <see cref="Senses"/>: soldiers in the middle of the picture and in
+/// plain view, where he last saw each, and roughly where gunfire came from. A <see cref="Skill"/> changes his hands and how
+/// quickly he takes in a new enemy, never what he knows.
 /// </remarks>
 public sealed partial class Autopilot(World world, int seed, Skill? skill = null)
 {
     private const float FiringRange = 30;
-    private const float Hurt = 50, Recovered = 95;
 
     private static readonly Skill Practised = new("practised", Hesitation: 0.4f, Lag: 0, Flick: 300, Waver: 0.6f, Dodging: 0);
 
     private readonly Skill skill = skill ?? Practised;
-    private readonly bool isOmniscient = skill is null;
     private readonly Hands hands = new(world.Devices, skill ?? Practised, seed);
     private readonly PlayerAtts player = world.First<PlayerAtts>()!;
     private readonly List<ShooterBehaviour> soldiers = [.. world.All<ShooterBehaviour>()];
     private readonly List<PointDataHolder> places = world.First<MapData>()!.allMapPoints;
     private readonly Rng rng = new(seed);
+    private readonly Senses senses = new(seed);
     private readonly NavPath path = new();
     private Vector3? errand;
     private float sightedAt, restsUntil;
@@ -43,29 +43,12 @@ public sealed partial class Autopilot(World world, int seed, Skill? skill = null
 
     private Vector3 Eyes => Here + Vectors.Up * 1.5f;
 
-    /// <summary>Goes after the nearest soldier, shoots whoever shows, and gets out of sight when he is hurt.</summary>
+    /// <summary>Goes after the soldiers he knows of, shoots whoever shows, and gets out of sight when he is hurt.</summary>
     public void Hunt()
     {
         float health = player.Need<Health>().health;
         LowestHealth = Math.Min(LowestHealth, health);
-        if (!isOmniscient)
-        {
-            HuntAsSeen(health);
-            return;
-        }
-        isRetreating = health < (isRetreating ? Recovered : Hurt);
-        var quarry = VisibleTarget();
-        if (isRetreating && (errand is not { } refuge || IsExposed(refuge)))
-            errand = Refuge(IsExposed);
-
-        if (isRetreating && errand is { } place && !IsAt(place))
-            Travel(place, sprints: true);
-        else if (quarry is { } point)
-            Shoot(point);
-        else if (!isRetreating && Living().MinBy(DistanceTo) is { } nearest)
-            Travel(nearest.Transform.Position);
-        else
-            Rest();
+        HuntAsSeen(health);
     }
 
     /// <summary>Runs from place to place all over the yard, and stops at each for a while to trade shots.</summary>
@@ -82,12 +65,19 @@ public sealed partial class Autopilot(World world, int seed, Skill? skill = null
             (errand, restsUntil) = (null, World.Current.Clock.Now + rng.Between(5, 30));
     }
 
+    /// <summary>Fights whoever shows, and otherwise faces the way that he last saw or heard one.</summary>
     private void HoldGround()
     {
-        if (VisibleTarget() is { } point)
-            Shoot(point);
-        else
-            Rest();
+        Perceive();
+        if (NearestInView() is (not null, { } point) sighting)
+        {
+            Engage(sighting.Item1, point);
+            return;
+        }
+        quarry = null;
+        if (senses.Latest is { } news && World.Current.Clock.Now - news.At < Alert)
+            hands.Turn(View, (news.Place - Here).Flat());
+        Rest();
     }
 
     private IEnumerable<ShooterBehaviour> Living() => soldiers.Where(soldier => soldier.ai is not null);
@@ -96,37 +86,12 @@ public sealed partial class Autopilot(World world, int seed, Skill? skill = null
 
     private bool IsAt(Vector3 place) => Vector3.Distance(Here, place) < 0.6f;
 
-    private static bool IsClear(Vector3 from, Vector3 to) => !World.Current.Probe.Line(from, to, out _, Layers.Scenery);
-
-    private bool IsExposed(Vector3 place) =>
-        Living().Any(soldier => IsClear(soldier.Transform.Position + Vectors.Up * 1.6f, place + Vectors.Up * 1.7f));
+    private static bool IsClear(Vector3 from, Vector3 to) => Senses.IsClear(from, to);
 
     private Vector3? Refuge(Func<Vector3, bool> isExposed) => places
         .Select(place => (Vector3?)place.Transform.Position)
         .OrderBy(place => Vector3.Distance(place!.Value, Here))
         .FirstOrDefault(place => !isExposed(place!.Value));
-
-    private Vector3? VisibleTarget()
-    {
-        Vector3? best = null;
-        foreach (var soldier in soldiers)
-        {
-            if (soldier.ai is null || DistanceTo(soldier) > FiringRange)
-                continue;
-            var body = soldier.Need<Animator>();
-            var point = Sight(body.TransformOf(Bone.Chest), 0.15f) ?? Sight(body.TransformOf(Bone.Head), 0.1f);
-            if (point is { } seen && (best is not { } rival || Vector3.Distance(Here, seen) < Vector3.Distance(Here, rival)))
-                best = seen;
-        }
-        if (best is null)
-            sightedAt = World.Current.Clock.Now;
-        return best;
-
-        Vector3? Sight(Transform bone, float up) =>
-            bone.Position + Vectors.Up * up is var point && IsClear(Eyes, point) && IsClear(View.Position, point)
-                ? point
-                : null;
-    }
 
     private void Shoot(Vector3 point)
     {

@@ -46,8 +46,8 @@ internal static class RaidsBench
     }
 
     /// <summary>
-    /// <c>--skill NAME</c> plays as a person of that skill, who knows only what he sees and hears; without it the autopilot
-    /// knows where every soldier is.
+    /// <c>--skill NAME</c> plays at that skill; without it the autopilot plays as a practised person. At every skill he knows
+    /// only what he sees and hears.
     /// </summary>
     private static Skill? TakeSkill(ref string[] args)
     {

@@ -14,6 +14,8 @@ internal static class SoldierReadings
     {
         public Vector3 Position => soldier.Transform.Position;
 
+        public Vector3 LastAim() => soldier.Need<Animator>().Behaviour<ShooterWeaponSMB>()!.LastAim!.Value.Flat();
+
         public GunAtt Gun => soldier.Need<Animator>().Behaviour<ShooterWeaponSMB>()!.CGunAtt!;
 
         public AIAction? Action => soldier.ai!.Plan is { Count: > 0 } plan && plan.Peek().IsActivated ? plan.Peek() : null;

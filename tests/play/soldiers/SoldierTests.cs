@@ -1,8 +1,10 @@
 using Taldor.AIDictionary;
+using Taldor.AIGeneralLogic;
 using Taldor.AIMemoryData.AIInfos;
 using Taldor.Common;
 using Taldor.Content.Compound;
 using Taldor.ScriptableTools.Actions;
+using Taldor.ScriptableTools.AISensors;
 using Taldor.Shooter;
 using static Taldor.AIDictionary.AIWorldKeys;
 using static Taldor.Tests.Play.Soldiers.Skirmish;
@@ -371,5 +373,79 @@ public sealed class SoldierTests
 
         game.MovePlayerTo(gun.Transform.Position.Flat() + Vectors.Back * 0.6f).Wait(0.5f).Tap(Key.E).Wait(0.5f);
         Assert.Contains(gun.Object, game.Player.Need<PlayerAtts>().weapons);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2.5f)]
+    public void He_fires_behind_where_he_sees_a_player_who_moves_across_his_sight_and_at_one_who_stands(float speed)
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Rifleman, North);
+        game.Tap(Key.H).Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 15);
+
+        // To and fro across his line of fire; a shot soon after a turn is not counted, since the trail then points both ways.
+        var (way, turnedAt, clip) = (Vectors.Right, World.Current.Clock.Now, soldier.Gun.currentClipCapacity);
+        List<float> behind = [];
+        game.Keep(
+            () =>
+            {
+                var at = game.Player.Transform.Position + way * speed * Clock.Tick;
+                if (Math.Abs(at.X - South.X) > 3)
+                    (way, turnedAt) = (-way, World.Current.Clock.Now);
+                game.MovePlayerTo(at);
+                if (soldier.Gun.currentClipCapacity < clip && World.Current.Clock.Now - turnedAt > 0.4f)
+                    behind.Add(-Vector3.Dot(soldier.LastAim() - soldier.Suspect!.GetVisibleBonePosition().Flat(), way));
+                clip = soldier.Gun.currentClipCapacity;
+            },
+            () => behind.Count >= 6,
+            within: 30);
+
+        // His aim's lag puts a shot some tenths of a metre behind one at a brisk walk.
+        if (speed == 0)
+            Assert.All(behind, metres => Assert.InRange(metres, -0.05f, 0.05f));
+        else
+            Assert.InRange(behind.Average(), 0.2f, 1);
+    }
+
+    [Fact]
+    public void From_every_cover_that_his_finder_gives_a_shot_at_the_player_a_bullet_reaches_the_player()
+    {
+        using var game = new Skirmish(South);
+        var finder = SoldierMind.Senses(Temperament.Steady).sensorList.OfType<AISensorCoverFinder>().Single();
+        var (player, bones) = (game.Player.Transform, game.Player.Need<Animator>());
+        var covers = game.World.First<MapData>()!.allMapPoints
+            .SelectMany(point => point.pointData.possibleCovers.Select(cover => (point.pointData, cover)))
+            .Where(pair => (pair.cover.isEdge || pair.cover.coverHeight <= finder.upPeekCrouchMax)
+                && Vector3.Distance(pair.cover.CoverPosition, South) is > 3 and < 30)
+            .ToList();
+
+        var (served, refused) = (0, 0);
+        foreach (var (point, cover) in covers)
+        {
+            var info = new AIInfoCoverPosition(
+                cover.coverUniqueNo, point, cover.CoverPosition, 0, cover.CoverNormal, 0,
+                canAgentUpPeek: cover.coverHeight < finder.upPeekCrouchMax, cover.isEdge, cover.coverHeight, cover.isLeftEdge);
+            if (!finder.IsCoverPositionValid(South, isTargetCrouching: false, player, info))
+            {
+                refused++;
+                continue;
+            }
+            served++;
+
+            // Where his gun is when he peeks: over the wall, or leaning out past its end to the side that it ends on.
+            var feet = cover.CoverPosition + cover.CoverNormal * 0.1f;
+            var ahead = (South - feet).Flat().Unit();
+            float lean = !cover.isEdge ? 0 : cover.isLeftEdge ? finder.sideStartCapDistOnEdge : -finder.sideStartCapDistOnEdge;
+            var gun = feet + Vectors.Up * finder.capsuleCastStartHeight + Rotations.Yaw(90) * ahead * lean;
+            Assert.True(
+                ((Bone[])[Bone.Head, Bone.Chest]).Any(bone => Reaches(gun, bones.TransformOf(bone).Position)),
+                $"From the cover at {cover.CoverPosition} no shot reaches him");
+        }
+        Assert.True(served > 5 && refused > 5, $"{served} served, {refused} refused");
+
+        static bool Reaches(Vector3 gun, Vector3 bone) =>
+            World.Current.Probe.Line(gun, gun + (bone - gun) * 1.2f, out var hit, Layers.Scenery | Layers.PlayerBodyPart)
+            && hit.Collider.Object.Layer == Layers.PlayerBodyPart;
     }
 }

@@ -36,7 +36,7 @@ public static class PlayerCharacter
         body.Add(new NavAgent { Radius = Radius, Enabled = false });
 
         // A moment behind cover puts him right again, which is what makes cover worth taking.
-        var health = body.Add(new Health { isRegenerative = true, regenerateAfterSec = 6, regenerateRate = 2 });
+        var health = body.Add(new Health { isRegenerative = true, regenerateAfterSec = 5, regenerateRate = 2 });
 
         var figure = Humanoid.Build(body, PlayerController.Diagram, PlayerFigure.Mesh);
 

@@ -13,8 +13,8 @@ public static class Soldier
 
     private const float Radius = 0.3f;
 
-    /// <summary>Nine rifle rounds in the body, or three in the head: enough to live through the hits that send him to cover.</summary>
-    private const float Toughness = 50;
+    /// <summary>About eight rifle rounds in the body, or three in the head: enough to live through the hits that send him to cover.</summary>
+    private const float Toughness = 45;
 
     /// <summary>Aim is spoilt by a target that strays sideways at this distance: a metre there is about two degrees.</summary>
     private const float AimTargetDistance = 30;
@@ -103,6 +103,8 @@ public static class Soldier
         // In tenths of a clip: two to four shots from a pistol, three from a rifle, one from a shotgun.
         randShotCount = gun.Need<GunAtt>().gunStyle == GunClips.Pistol.Style ? new(2, 3.5f) : new(1, 1.6f),
         randWaitTimer = temperament.Pause,
+        firstSightShare = temperament.FirstSight,
+        aimLag = temperament.AimLag,
         immutedWeaponSpreadAgentMultiplier = new(temperament.Shakiness),
         aimPositionFixer = Vector3.Zero,
         aimRotationFixer = Vector3.Zero,

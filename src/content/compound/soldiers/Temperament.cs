@@ -60,6 +60,18 @@ public sealed record Temperament
     /// <summary>The shortest and longest pause between his bursts, in seconds.</summary>
     public Vector2 Pause { get; init; } = new(1.0f, 1.6f);
 
+    /// <summary>
+    /// The share of his shortest pause that it takes him to draw a bead on somebody who has just come into sight. The player who
+    /// breaks cover should get the first shot.
+    /// </summary>
+    public float FirstSight { get; init; } = 0.45f;
+
+    /// <summary>
+    /// Seconds by which his aim trails a player on the move: long enough that one who sidesteps or runs across his sight is
+    /// missed more often than one who stands, short enough that the player who only stands still learns nothing.
+    /// </summary>
+    public float AimLag { get; init; } = 0.15f;
+
     /// <summary>How much his aim wanders, as a multiple of his gun's own sway.</summary>
     public float Shakiness { get; init; } = 4;
 

@@ -16,6 +16,15 @@ public sealed class AIShooterFireProps
     /// <summary>The shortest and longest pause between bursts, in seconds.</summary>
     public Vector2 randWaitTimer { get; init; } = new(0.2f, 1);
 
+    /// <summary>
+    /// The share of his shortest pause that it takes him to draw a bead on somebody who has just come into sight; 0 for one
+    /// who opens fire at once.
+    /// </summary>
+    public float firstSightShare { get; init; }
+
+    /// <summary>Seconds by which his aim trails a target that moves: he fires at where it was that long ago.</summary>
+    public float aimLag { get; init; }
+
     // The present weights of the hands' IK, and how fast they and the weapon layer come and go.
     public float rHandAimRot, rHandAim, lHandAim;
     public float rightHandSmooth = 3;

@@ -17,9 +17,6 @@ public sealed partial class ShooterWeaponSMB
     /// <summary>Beyond this he takes the more care over each burst, the further off his target is.</summary>
     private const float CarefulBeyond = 15;
 
-    /// <summary>The share of his shortest pause that it takes him to draw a bead on somebody who has just come into sight.</summary>
-    private const float FirstSightShare = 0.45f;
-
     /// <summary>A glimpse lost for less than this is not a new sighting.</summary>
     private const float Blink = 0.6f;
 
@@ -40,8 +37,14 @@ public sealed partial class ShooterWeaponSMB
     /// <summary>When he last saw his target over his gun.</summary>
     private float sawAt = float.NegativeInfinity;
 
+    /// <summary>Where his target has stood over the last moments: his aim trails one who moves.</summary>
+    private readonly Queue<(float At, Vector3 Where)> track = new();
+
     private float randomTwistSign;
     private Vector2 weaponBodyBobVertHor;
+
+    /// <summary>The point at which he aimed his last shot, before his hand's sway.</summary>
+    public Vector3? LastAim { get; private set; }
 
     private bool IsInCover => ai.WorldState.IsTrue(WSAction.isInCover);
 
@@ -96,7 +99,7 @@ public sealed partial class ShooterWeaponSMB
     }
 
     /// <summary>
-    /// Somebody who has just come into sight takes him a moment to draw a bead on, as long as his shortest pause between
+    /// Somebody who has just come into sight takes him a moment to draw a bead on, a share of his shortest pause between
     /// bursts: the player who breaks cover gets the first shot, and one who ducks and shows himself again gets it again. A far
     /// target takes him longer, and so does each burst at it.
     /// </summary>
@@ -104,11 +107,11 @@ public sealed partial class ShooterWeaponSMB
     {
         if (!isFiring || ai.Blackboard.SelectedTarget is not { HaveVisibleBone: true } enemy)
             return;
-        var fireTo = enemy.GetVisibleBonePosition();
-        float care = Math.Max(1, Vector3.Distance(transform.Position, fireTo) / CarefulBeyond);
         var now = animator.World.Clock.Now;
+        var fireTo = enemy.GetVisibleBonePosition() + Trail(enemy.transform.Position, now);
+        float care = Math.Max(1, Vector3.Distance(transform.Position, fireTo) / CarefulBeyond);
         if (now - sawAt > Blink)
-            randWaitTimerF = Math.Max(randWaitTimerF, fireProps.randWaitTimer.X * care * FirstSightShare);
+            randWaitTimerF = Math.Max(randWaitTimerF, fireProps.randWaitTimer.X * care * fireProps.firstSightShare);
         sawAt = now;
 
         if (randWaitTimerF < 0 && randShotCountI >= 1 && nextFireTimer < 0 && IsReadyToShoot(gun, fireTo))
@@ -120,6 +123,17 @@ public sealed partial class ShooterWeaponSMB
         }
         randWaitTimerF -= animator.World.Clock.FrameTime;
         nextFireTimer -= animator.World.Clock.FrameTime * gun.fireSpeed;
+    }
+
+    /// <summary>How far behind a moving target his aim lags: where it stood <see cref="AIShooterFireProps.aimLag"/> ago.</summary>
+    private Vector3 Trail(Vector3 where, float now)
+    {
+        if (now - sawAt > Blink)
+            track.Clear();
+        track.Enqueue((now, where));
+        while (track.Count > 1 && track.ElementAt(1).At <= now - fireProps.aimLag)
+            track.Dequeue();
+        return track.Peek().Where - where;
     }
 
     /// <summary>
@@ -139,6 +153,7 @@ public sealed partial class ShooterWeaponSMB
         weaponBodyBobVertHor += new Vector2(-bob.X, bob.Y) * fireProps.bodyBobAgentMultiplierVertHor;
         nextFireTimer = 1;
         randShotCountI--;
+        LastAim = fireTo;
     }
 
     private float RandomPause() => animator.World.Rng.Between(fireProps.randWaitTimer.X, fireProps.randWaitTimer.Y);

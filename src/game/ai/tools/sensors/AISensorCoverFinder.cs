@@ -42,16 +42,17 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
         if (!enabled || !mapData.IsAlive() || mapData.allMapPoints.Count == 0 || ai.Blackboard.SelectedTarget is not { } target)
             return false;
 
-        // Told of an enemy whom he has not seen, he comes with his gun up, and takes cover once he has seen what from.
-        if (target.IsHearsay)
-            return false;
-
+        // Told of an enemy whom he has not seen, he comes with his gun up, and takes cover once he has seen what from. A cover
+        // that he holds already still goes once it stops serving, or he would sit behind it on the news for ever.
+        bool isTold = target.IsHearsay;
         var memory = ai.Memory;
-        bool hasSampled = memory.Count<AIInfoCoverPosition>() < ignoreAddingNewCoverOnInfoCount && Sample(ai);
+        bool hasSampled = !isTold && memory.Count<AIInfoCoverPosition>() < ignoreAddingNewCoverOnInfoCount && Sample(ai);
         var danger = memory.GetHighestOverall<AIInfoInnerDangerLevel>();
         bool isBlind = target is AIInfoAliveHuman { LastSeenAt: var seenAt } && ai.World.Clock.Now - seenAt > BlindSeconds;
         foreach (var cover in memory.Snapshot(covers))
         {
+            if (isTold && !cover.IsBeingUsed)
+                continue;
             UpdateCoverInfo(ai, cover, cover.pointData, target.lastKnownPosition.Value, target.transform, danger);
 
             // A cover from which he has long had no sight of the enemy is no use to him, however the enemy is reported to stand.

@@ -9,8 +9,12 @@ namespace Taldor.ScriptableTools.AISensors;
 internal readonly record struct LineOfFire(float Radius, float HalfWidth, float Lead, Layers Mask)
 {
     /// <param name="stepRight">How far the shooter leans to his right, as he faces the target.</param>
+    /// <remarks>
+    /// A sweep that starts inside a wall does not see that wall, so a lean that would put his gun through one is no shot.
+    /// </remarks>
     public bool IsClear(Vector3 feet, float gunHeight, float stepRight, Vector3 aimPoint, Transform target) =>
-        Sweep(feet, gunHeight, stepRight, aimPoint, target, out var hit) && hit.Transform == target;
+        Sweep(feet, gunHeight, stepRight, aimPoint, target, out var hit) && hit.Transform == target
+        && !target.World.Probe.Line(feet + Vectors.Up * gunHeight, Gun(feet, gunHeight, stepRight, aimPoint), out _, Mask);
 
     /// <summary>
     /// Whether nothing but the target stands between the gun and a point where the target is believed to be, so that
@@ -22,13 +26,19 @@ internal readonly record struct LineOfFire(float Radius, float HalfWidth, float 
     private bool Sweep(Vector3 feet, float gunHeight, float stepRight, Vector3 aimPoint, Transform target, out Hit hit)
     {
         var ahead = (aimPoint - feet).Unit();
-        var right = Rotations.Yaw(90) * ahead;
-        var left = Rotations.Yaw(-90) * ahead;
-        var lean = (stepRight > 0 ? right : left) * Math.Abs(stepRight);
-        var gun = feet + Vectors.Up * gunHeight + ahead * Lead + lean;
+        var (right, left) = (Rotations.Yaw(90) * ahead, Rotations.Yaw(-90) * ahead);
+        var gun = Gun(feet, gunHeight, stepRight, aimPoint);
 
         var (rightEnd, leftEnd) = (gun + right * HalfWidth, gun + left * HalfWidth);
         var shot = aimPoint - (rightEnd + leftEnd) / 2;
         return target.World.Probe.Capsule(rightEnd, leftEnd, Radius, shot.Unit(), out hit, shot.Length(), Mask);
+    }
+
+    /// <summary>Where the sweep starts: at his gun, leant to one side and a little towards the target.</summary>
+    private Vector3 Gun(Vector3 feet, float gunHeight, float stepRight, Vector3 aimPoint)
+    {
+        var ahead = (aimPoint - feet).Unit();
+        var lean = Rotations.Yaw(stepRight > 0 ? 90 : -90) * ahead * Math.Abs(stepRight);
+        return feet + Vectors.Up * gunHeight + ahead * Lead + lean;
     }
 }
