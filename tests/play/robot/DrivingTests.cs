@@ -99,26 +99,58 @@ public sealed class DrivingTests
         Assert.True(MathF.Abs(heading - wanted) < 8, $"Turned {heading - angle:0} degrees, to {game.Car.Position}");
     }
 
+    /// <summary>
+    /// Someone new to the wheel holds W, or has just let it go, and dabs Space going into a corner with the wheel turned. The
+    /// car slows and turns no further than the wheel alone turns it, a second on; held on, straight, the brake stops it.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_short_press_of_the_brake_going_into_a_corner_slows_the_car_without_swinging_it_round(bool steering)
+    [InlineData(34, false)]
+    [InlineData(34, true)]
+    [InlineData(6, false)]
+    [InlineData(6, true)]
+    public void A_dab_of_the_brake_going_into_a_corner_slows_the_car_without_swinging_it_round(float speed, bool onThePower)
     {
+        var (wheelAlone, _) = IntoACorner(speed, onThePower, dab: false);
+        var (dabbed, slowed) = IntoACorner(speed, onThePower, dab: true);
+        for (int moment = 0; moment < 2; moment++)
+        {
+            Assert.True(
+                MathF.Abs(dabbed[moment]) < MathF.Abs(wheelAlone[moment]) * 1.2f + 3,
+                $"{(moment == 0 ? "As the dab ends" : "A second on")} the wheel alone had turned it {wheelAlone[moment]:0} degrees, with a dab {dabbed[moment]:0}");
+        }
+
+        Assert.True(slowed, "The dab did not slow the car");
+    }
+
+    /// <summary>
+    /// The headings as the dab ends and a second later, or at those times with the wheel alone, and whether the dab slowed the
+    /// car.
+    /// </summary>
+    private static (float[] Headings, bool Slowed) IntoACorner(float speed, bool onThePower, bool dab)
+    {
+        const float dabSeconds = 0.15f;
         using var game = new ProvingGround();
         game.Transform();
-        var car = game.Car.Need<ArcadeCar>();
+        var body = game.Car.Need<RigidBody>();
         game.Car.Place(new Vector3(0, 0.05f, -50), Quaternion.Identity);
-        game.Car.Need<RigidBody>().Velocity = Vectors.Forward * 34;
-        game.Down(Key.W).Wait(0.2f).Up(Key.W);
-        if (steering)
-            game.Down(Key.A);
+        (body.Velocity, body.Spin) = (Vectors.Forward * speed, default);
+        if (onThePower)
+            game.Down(Key.W);
+        game.Down(Key.A);
+        if (dab)
+            game.Down(Key.Space);
+        game.Wait(dabSeconds).Up(Key.Space);
+        bool slowed = body.Velocity.Length() < speed - 3;
+        float asItEnds = Heading(game);
+        game.Wait(1);
+        float[] headings = [asItEnds, Heading(game)];
 
-        // A short press takes a good third off, and turns the car no more than the wheel would; held on, it stops the car.
-        game.Down(Key.Space).Wait(0.4f);
-        float heading = Vectors.AngleAbout(Vectors.Forward, game.Car.Forward.Flat(), Vectors.Up);
-        Assert.True(car.Speed < 23 && MathF.Abs(heading) < 25, $"{car.Speed:0} m/s, turned {heading:0} degrees");
-        game.Until(() => car.Speed < 0.5f, within: 1.2f);
+        // Held on with the wheel straight, it stops the car, sideways too.
+        game.Up(Key.A, Key.W).Down(Key.Space).Until(() => body.Velocity.Length() < 0.3f, within: 1.5f);
+        return (headings, slowed);
     }
+
+    private static float Heading(ProvingGround game) => Vectors.AngleAbout(Vectors.Forward, game.Car.Forward.Flat(), Vectors.Up);
 
     [Theory]
     [InlineData("tree", 6, 7.5f)]
