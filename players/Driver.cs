@@ -47,7 +47,7 @@ public sealed partial class Driver(World world, int seed = 1)
     private readonly Hands hands = new(world.Devices, Skill.Newcomer, seed);
     private readonly TransformScript forms = world.First<TransformScript>()!;
     private readonly Queue<(float At, Vector3 Place)> trail = [];
-    private float tapUntil, lookAgainAt, backingUntil, patientFrom;
+    private float tapUntil, lookAgainAt, backingUntil, drivingFrom;
     private bool isTurningRound;
     private Key tapped;
 
@@ -119,20 +119,21 @@ public sealed partial class Driver(World world, int seed = 1)
         return true;
     }
 
-    /// <summary>Whether it has been within a few metres of one place for the last couple of seconds.</summary>
+    /// <summary>
+    /// Whether it has been within a few metres of one place for the last couple of seconds of driving. The count starts afresh
+    /// when it sets off, and again once it has backed off.
+    /// </summary>
     private bool HasGotNowhere(Vector3 here)
     {
+        if (trail.Count == 0)
+            drivingFrom = Now;
         trail.Enqueue((Now, here));
         while (trail.Count > 1 && trail.Peek().At < Now - PatienceSeconds)
             trail.Dequeue();
 
-        bool stuck = Now - patientFrom >= PatienceSeconds && trail.All(seen => Vector3.Distance(seen.Place, here) < Headway);
+        bool stuck = Now - drivingFrom >= PatienceSeconds && trail.All(seen => Vector3.Distance(seen.Place, here) < Headway);
         if (stuck)
-        {
             trail.Clear();
-            patientFrom = Now + BackingSeconds;
-        }
-
         return stuck;
     }
 

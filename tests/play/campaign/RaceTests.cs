@@ -1,4 +1,5 @@
 using Taldor.Content.Campaign;
+using Taldor.Kits.Vehicle;
 using Taldor.Players;
 using Taldor.Robot;
 
@@ -60,6 +61,23 @@ public sealed class RaceTests
         var way = game.World.First<ObjectiveMarker>()!.Drawn!.Value.Way;
         float arrow = Camera.Main!.Transform.Forward.Heading() + Scalar.Atan2(way.X, way.Y);
         Assert.InRange(MathF.Abs(Scalar.TurnBetween(arrow, driver.Reading!.Value.Heading)), 0, 35);
+    }
+
+    [Fact]
+    public void The_driver_sets_off_forward_and_does_not_take_the_start_of_the_race_for_being_stuck()
+    {
+        using var game = InTheCar();
+        var driver = new Driver(game.World);
+        var car = game.World.First<TransformScript>()!.CarPlayer.Need<ArcadeCar>();
+        float slowest = 0;
+        for (float now = 0; now < 1.9f; now += Clock.Tick)
+        {
+            driver.Play();
+            game.Frames();
+            slowest = MathF.Min(slowest, car.Speed);
+        }
+
+        Assert.True(slowest > -1 && car.Speed > 5, $"It backed at {-slowest:0} m/s before it had driven anywhere, and now goes at {car.Speed:0}");
     }
 
     private static void Drive(Session game, Driver driver, float seconds)
