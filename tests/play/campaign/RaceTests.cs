@@ -21,8 +21,9 @@ public sealed class RaceTests
     }
 
     /// <summary>
-    /// The car swings round on the spot, and the scout passes through dead behind it from one side to the other. Each step is
-    /// the degrees from the car's nose round to the scout, to the right, and the side to which the arrow should then point.
+    /// The car swings round on the spot, and the scout passes through dead behind it from one side to the other and back. Each
+    /// step is the degrees from the car's nose round to the scout, to the right, and the side to which the arrow should then
+    /// point: within 15 degrees of dead behind it keeps the side that it showed, and past that it takes the short way round.
     /// </summary>
     [Fact]
     public void Behind_the_car_the_arrow_says_which_way_to_turn_and_does_not_flick_across_at_dead_behind()
@@ -31,7 +32,7 @@ public sealed class RaceTests
         var (marker, place) = (game.World.First<ObjectiveMarker>()!, Car(game).Position);
         float towards = (game.Enemies[0].Transform.Position - place).Heading();
 
-        foreach (var (off, side) in ((float, float)[])[(150, 1), (170, 1), (180, 1), (-170, 1), (-140, -1), (-175, -1)])
+        foreach (var (off, side) in ((float, float)[])[(150, 1), (170, 1), (180, 1), (-170, 1), (-160, -1), (-175, -1), (170, -1), (160, 1)])
         {
             Face(game, place, towards - off);
             var way = marker.Drawn!.Value.Way;
