@@ -95,13 +95,15 @@ public sealed partial class ArcadeCar : Script
         foreach (var collider in Object.AllBelow<Collider>())
             (collider.Friction, collider.Bounce) = (hullFriction, hullBounce);
 
-        // Half its width, the height of the middle of its hull, and half its length.
-        var hull = Object.AllBelow<BoxShape>();
+        // Half its width, the height of the middle of its hull, and half its length, from the solid boxes on the car's own
+        // object, which are in the car's own space; boxes on its parts may be turned or scaled, and are left out.
+        var hull = Object.Components.OfType<BoxShape>().Where(box => !box.IsTrigger).ToList();
         if (hull.Count > 0)
-            hullHalf = hull.Aggregate(Vector3.Zero, (most, box) => Vector3.Max(most, Vector3.Abs(box.Centre) + box.Size / 2)) with
-            {
-                Y = hull[0].Centre.Y,
-            };
+        {
+            var least = hull.Aggregate(new Vector3(float.MaxValue), (least, box) => Vector3.Min(least, box.Centre - box.Size / 2));
+            var most = hull.Aggregate(new Vector3(float.MinValue), (most, box) => Vector3.Max(most, box.Centre + box.Size / 2));
+            hullHalf = Vector3.Max(Vector3.Abs(least), Vector3.Abs(most)) with { Y = (least.Y + most.Y) / 2 };
+        }
     }
 
     protected override void OnEnable()
@@ -204,7 +206,7 @@ public sealed partial class ArcadeCar : Script
         // Held on the brake with the wheel turned, a car that has slowed out of its slide spins on round where it stands: the
         // end of a handbrake turn, and the quickest way to face back down a street.
         bool spins = IsBrakeHeldInTurn && MathF.Abs(speed) < MinDriftSpeed;
-        float wanted = spins ? steering * driftRate : steering * rate * Scalar.Sign(rolling) + Swing() + BackingOut();
+        float wanted = spins ? steering * driftRate : steering * rate * Scalar.Sign(rolling) + Swing(up) + BackingOut();
         body.AddSpin(up * ((wanted - Vector3.Dot(body.Spin, up)) * Scalar.Saturate(response * traction * step)));
     }
 }
