@@ -64,6 +64,33 @@ public sealed class RaceTests
         Assert.InRange(MathF.Abs(Scalar.TurnBetween(arrow, driver.Reading!.Value.Heading)), 0, 35);
     }
 
+    /// <summary>
+    /// Past the first scout, which the marker still shows behind, the car faces the second. The driver goes for the one in
+    /// view, by how far off it looks and not by the first one's tag; a van parked across the way hides it.
+    /// </summary>
+    [Fact]
+    public void The_driver_judges_a_launcher_in_view_by_eye_and_does_not_see_it_through_a_van()
+    {
+        using var game = InTheCar();
+        var driver = new Driver(game.World);
+        var (first, second) = (game.Enemies[0].Transform.Position, game.Enemies[1].Transform.Position);
+        var place = Vector3.Lerp(first, second, 0.7f) with { Y = 0.05f };
+        float towards = (second - place).Heading();
+        Face(game, place, towards);
+        Drive(game, driver, seconds: 0.5f);
+        var tag = game.World.First<ObjectiveMarker>()!.Drawn!.Value.Distance;
+        float metres = Vector3.Distance(Camera.Main!.Transform.Position, second);
+        Assert.True(driver.Reading is { } seen && MathF.Abs(seen.Metres - metres) < metres * 0.35f, $"The scout ahead is {metres:0} m off and the tag says {tag}; it reckoned {driver.Reading}");
+
+        var traffic = CityTraffic.Build();
+        traffic.Cars[2].Spawn((place + Rotations.Yaw(towards) * Vectors.Forward * 6) with { Y = 0 }, Rotations.Yaw(towards + 90));
+        traffic.Object.Destroy();
+        game.World.Named("Objective Pointer")!.Active = false;
+        Face(game, place, towards);
+        Drive(game, driver, seconds: 0.5f);
+        Assert.Null(driver.Reading);
+    }
+
     [Fact]
     public void The_driver_sets_off_forward_and_does_not_take_the_start_of_the_race_for_being_stuck()
     {
