@@ -228,8 +228,9 @@ public sealed class DrivingTests
         (body.Velocity, body.Spin) = (Vectors.Forward * speed, default);
 
         float widest = 0;
-        game.Down(Key.Space, Key.A).Until(
-            () => (widest = MathF.Max(widest, MathF.Abs(game.Car.Position.X))) >= 0 && game.Car.Forward.Z < -0.8f,
+        game.Down(Key.Space, Key.A).Keep(
+            () => widest = MathF.Max(widest, MathF.Abs(game.Car.Position.X)),
+            until: () => game.Car.Forward.Z < -0.8f,
             within: 1.6f);
         Assert.True(widest < buildings - 2 * halfLength, $"From {speed} m/s it went {widest:0.0} m to the side");
 
