@@ -9,8 +9,10 @@ namespace Taldor.Players;
 /// steers late and by short taps for where the screen says the enemy is, by whatever way ahead looks open, as someone who
 /// knows nothing of the streets would; when the car has got nowhere for a while it backs off, turning the wheel, and tries
 /// again. It knows only what a person at the screen knows: where the marker's pointer is drawn and which way its arrow
-/// points, the distance on its tag, the launchers that stand in the picture in plain view, and the street in front of the
-/// car. It takes them in at a glance now and then, misjudges a bearing a little, and its keys follow a moment later.
+/// points, the distance on its tag, the launchers in the picture that nothing solid hides, whose distance it guesses unless
+/// the tag hangs over them, and the street in front of the car. It takes them in at a glance now and then and misjudges a
+/// bearing a little; between glances it goes by how far it meant its taps to turn the car, and its keys follow a moment
+/// later.
 /// </summary>
 public sealed partial class Driver(World world, int seed = 1)
 {
@@ -25,6 +27,9 @@ public sealed partial class Driver(World world, int seed = 1)
 
     /// <summary>Seconds of its shortest and longest taps, and of its look before the next one.</summary>
     private const float ShortestTap = 0.1f, LongestTap = 0.4f, LookAgain = 0.2f;
+
+    /// <summary>Degrees a second by which it reckons a held steering key turns the car.</summary>
+    private const float TapTurns = 120;
 
     /// <summary>The share by which a tap comes out longer or shorter than it meant.</summary>
     private const float Unsteady = 0.4f;
@@ -45,9 +50,10 @@ public sealed partial class Driver(World world, int seed = 1)
     private const Layers Seen = Layers.Scenery | Layers.Collision | Layers.Traffic;
 
     private readonly Hands hands = new(world.Devices, Skill.Newcomer, seed);
+    private readonly Rng unsteadiness = new(seed * 7919 + 5);
     private readonly TransformScript forms = world.First<TransformScript>()!;
     private readonly Queue<(float At, Vector3 Place)> trail = [];
-    private float tapUntil, lookAgainAt, backingUntil, patientFrom;
+    private float tapUntil, lookAgainAt, backingUntil, drivingFrom, tapTurning;
     private bool isTurningRound;
     private Key tapped;
 
@@ -119,20 +125,21 @@ public sealed partial class Driver(World world, int seed = 1)
         return true;
     }
 
-    /// <summary>Whether it has been within a few metres of one place for the last couple of seconds.</summary>
+    /// <summary>
+    /// Whether it has been within a few metres of one place for the last couple of seconds of driving. The count starts afresh
+    /// when it sets off, and again once it has backed off.
+    /// </summary>
     private bool HasGotNowhere(Vector3 here)
     {
+        if (trail.Count == 0)
+            drivingFrom = Now;
         trail.Enqueue((Now, here));
         while (trail.Count > 1 && trail.Peek().At < Now - PatienceSeconds)
             trail.Dequeue();
 
-        bool stuck = Now - patientFrom >= PatienceSeconds && trail.All(seen => Vector3.Distance(seen.Place, here) < Headway);
+        bool stuck = Now - drivingFrom >= PatienceSeconds && trail.All(seen => Vector3.Distance(seen.Place, here) < Headway);
         if (stuck)
-        {
             trail.Clear();
-            patientFrom = Now + BackingSeconds;
-        }
-
         return stuck;
     }
 
@@ -163,11 +170,17 @@ public sealed partial class Driver(World world, int seed = 1)
     {
         if (Now >= lookAgainAt && MathF.Abs(turn) > Slack)
         {
-            float meant = MathF.Abs(turn) / 120 * (1 + judgement.Between(-Unsteady, Unsteady));
+            float meant = MathF.Abs(turn) / TapTurns * (1 + unsteadiness.Between(-Unsteady, Unsteady));
             float press = Scalar.Clamp(meant, ShortestTap, LongestTap);
             (tapped, tapUntil, lookAgainAt) = (turn > 0 ? Key.D : Key.A, Now + press, Now + press + LookAgain);
+
+            // It takes the tap to turn the car as far as it meant, however long the tap came out.
+            tapTurning = turn / press;
         }
 
-        hands.Hold(tapped, Now < tapUntil);
+        bool isPressing = Now < tapUntil;
+        hands.Hold(tapped, isPressing);
+        if (isPressing)
+            tappedSinceGlance += tapTurning * world.Clock.FrameTime;
     }
 }

@@ -36,21 +36,26 @@ public sealed class CarTests : IDisposable
     [Fact]
     public void A_drift_turns_tighter_than_grip_does_keeps_its_pace_and_straightens_out()
     {
-        float gripping = Corner(brake: false), drifting = Corner(brake: true);
+        float gripping = Corner(brake: false).Seconds;
+        var (drifting, slidFrom) = Corner(brake: true);
         Assert.True(drifting < gripping * 0.8f, $"{drifting} s against {gripping} s");
-        Assert.True(car is { Skid: > 0.9f, Speed: > 12 });
+        Assert.True(car.Skid > 0.9f && car.Speed > slidFrom / 2, $"Slid from {slidFrom:0} m/s to {car.Speed:0}, skidding {car.Skid:0.0}");
 
         (car.Brake, car.Steer) = (false, 0);
         game.Until(() => car.Skid == 0, within: 1);
 
-        float Corner(bool brake)
+        // The seconds to come half round, and the speed at which the tail went.
+        (float Seconds, float SlidFrom) Corner(bool brake)
         {
             car.Transform.Rotation = Quaternion.Identity;
             (Body.Velocity, Body.Spin, car.Throttle, car.Steer, car.Brake) = (Vectors.Forward * 27, default, 1, 1, brake);
-            float began = World.Current.Clock.Now;
-            game.Frames().Until(() => car.Transform.Forward.Z < 0 || car.Footing < 1, within: 3);
+            float began = World.Current.Clock.Now, slidFrom = 0;
+            game.Frames().Keep(
+                () => slidFrom = slidFrom == 0 && car.Drift > 0.5f ? car.Speed : slidFrom,
+                until: () => car.Transform.Forward.Z < 0 || car.Footing < 1,
+                within: 3);
             Assert.Equal(1, car.Footing);
-            return World.Current.Clock.Now - began;
+            return (World.Current.Clock.Now - began, slidFrom);
         }
     }
 

@@ -86,7 +86,7 @@ public sealed partial class ArcadeCar
         // Something light that gives way, such as a small car, is shoved aside rather than swung round.
         float heft = contact.Other.Body is { IsKinematic: false } other ? Scalar.Saturate(other.Mass / body.Mass) : 1;
         glance = turn * swing * into * leftAlone * blocking * heft;
-        (swungAt, swingTurn, swungOff, swungFrom) = (World.Clock.Now, turn * swing, normal, clipped);
+        (swungAt, swingTurn, swungOff, swungFrom) = (World.Clock.Now, turn * swing * heft, normal, clipped);
         thrustAlong = leftAlone > 0.5f ? along * going : null;
         if (ahead > nose)
             (knockedAt, awayFromKnock) = (World.Clock.Now, turn);
@@ -96,7 +96,8 @@ public sealed partial class ArcadeCar
     /// The swing round whatever it has just knocked, which carries on while it crawls, and only for as long as it still heads
     /// into the thing: once it is turned along it, its front is clear of it, or the driver steers, it is done.
     /// </summary>
-    private float Swing()
+    /// <param name="up">The car's up, across which the contact was judged.</param>
+    private float Swing(Vector3 up)
     {
         const float crawling = 5;
         if (glance != 0)
@@ -104,15 +105,16 @@ public sealed partial class ArcadeCar
         if (MathF.Abs(Speed) >= crawling || Throttle == 0 || World.Clock.Now >= swungAt + SwingMemory)
             return 0;
 
-        var heading = Transform.Forward.Flat().Unit() * Scalar.Sign(Throttle);
+        var heading = Transform.Forward.Across(up).Unit() * Scalar.Sign(Throttle);
         float into = -Vector3.Dot(heading, swungOff);
-        float blocking = swungFrom is null ? 1 : swungFrom.IsLive ? Blocking(swungFrom, heading, Vectors.Up, Scalar.Sign(swingTurn)) : 0;
+        float blocking = swungFrom is null ? 1 : swungFrom.IsLive ? Blocking(swungFrom, heading, up, Scalar.Sign(swingTurn)) : 0;
         return swingTurn * MathF.Max(into, 0) * blocking * (1 - MathF.Abs(Scalar.Clamp(Steer, -1, 1)));
     }
 
     /// <summary>
-    /// How much of the way ahead something blocks, 0..1: measured from the corner on the side that the car turns away to, to
-    /// the far edge of the thing, so that a wall across the whole front is 1 and a post that the front only clips is little.
+    /// How much of the way ahead something blocks, 0..1: how far across the nose, in from the flank on its side, the thing
+    /// reaches, so that a wall across the whole front is 1 and a post that the front only clips is little. Its nearest point
+    /// is found from the front corner on the open side, which finds the edge of the thing that reaches furthest across.
     /// </summary>
     /// <param name="turn">1 when it turns to the right of <paramref name="heading"/>, -1 to the left.</param>
     private float Blocking(Collider other, Vector3 heading, Vector3 up, float turn)

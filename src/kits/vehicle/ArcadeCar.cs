@@ -2,7 +2,7 @@ namespace Taldor.Kits.Vehicle;
 
 /// <summary>
 /// A car that does what the driver means. Only the springs are simulated wheel by wheel; drive, grip and steering act on the
-/// whole body, so it never spins out or trips over its tyres. It needs a body, and a hull that clears the kerbs.
+/// whole body, so it never trips over its tyres, and it spins out only when the driver holds the brake in a turn to ask for it. It needs a body, and a hull that clears the kerbs.
 /// Speeds are metres a second and accelerations metres a second squared, whatever the body's mass.
 /// </summary>
 public sealed partial class ArcadeCar : Script
@@ -16,7 +16,10 @@ public sealed partial class ArcadeCar : Script
     private const float MinDriftSpeed = 8;
     private const float MaxSteeringAngle = 32;
 
-    /// <summary>Seconds of braking with the wheel turned, off the power, before the tail slides out.</summary>
+    /// <summary>
+    /// Seconds of braking with the wheel turned before the tail slides out, or a slow car spins on the spot: someone who dabs the
+    /// brake going into a corner wants to slow down, on the power or off it, and someone who holds it wants to come round.
+    /// </summary>
     private const float SlideAfter = 0.3f;
 
     private RigidBody body = null!;
@@ -61,11 +64,18 @@ public sealed partial class ArcadeCar : Script
     /// <summary>-1..1, to the right.</summary>
     public float Steer { get; set; }
 
-    /// <summary>Stops the car; in a fast turn, on the power or held, it lets the tail slide out instead.</summary>
+    /// <summary>
+    /// Stops the car, with grip when it is only dabbed. Held on with the wheel turned, it lets the tail slide out, keeping its
+    /// pace on the power and scrubbing it off the power; below a town speed, even from a standstill, it spins the car round
+    /// on the spot instead.
+    /// </summary>
     public bool Brake { get; set; }
 
     /// <summary>Along its own length; negative in reverse.</summary>
     public float Speed => Vector3.Dot(body.Velocity, Transform.Forward);
+
+    /// <summary>Whether the brake has been held with the wheel turned for long enough to slide or spin the car round.</summary>
+    private bool IsBrakeHeldInTurn => Brake && Steer != 0 && turnBrakedFor >= SlideAfter;
 
     /// <summary>How far it has gone over from gripping to sliding, 0..1.</summary>
     public float Drift { get; private set; }
@@ -85,13 +95,15 @@ public sealed partial class ArcadeCar : Script
         foreach (var collider in Object.AllBelow<Collider>())
             (collider.Friction, collider.Bounce) = (hullFriction, hullBounce);
 
-        // Half its width, the height of the middle of its hull, and half its length.
-        var hull = Object.AllBelow<BoxShape>();
+        // Half its width, the height of the middle of its hull, and half its length, from the solid boxes on the car's own
+        // object, which are in the car's own space; boxes on its parts may be turned or scaled, and are left out.
+        var hull = Object.Components.OfType<BoxShape>().Where(box => !box.IsTrigger).ToList();
         if (hull.Count > 0)
-            hullHalf = hull.Aggregate(Vector3.Zero, (most, box) => Vector3.Max(most, Vector3.Abs(box.Centre) + box.Size / 2)) with
-            {
-                Y = hull[0].Centre.Y,
-            };
+        {
+            var least = hull.Aggregate(new Vector3(float.MaxValue), (least, box) => Vector3.Min(least, box.Centre - box.Size / 2));
+            var most = hull.Aggregate(new Vector3(float.MinValue), (most, box) => Vector3.Max(most, box.Centre + box.Size / 2));
+            hullHalf = Vector3.Max(Vector3.Abs(least), Vector3.Abs(most)) with { Y = (least.Y + most.Y) / 2 };
+        }
     }
 
     protected override void OnEnable()
@@ -110,10 +122,8 @@ public sealed partial class ArcadeCar : Script
         float goal = Scalar.Clamp(Steer, -1, 1);
         bool windsOn = goal * steering >= 0 && MathF.Abs(goal) > MathF.Abs(steering);
         steering = Scalar.Approach(steering, goal, (windsOn ? 1 / MathF.Max(SteeringTime, step) : centring) * step);
-        // Off the power the tail goes only once the brake has been held in the turn for a moment: someone who dabs it going
-        // into a corner wants to slow down, and someone who holds it wants to come round.
         turnBrakedFor = Brake && Steer != 0 ? turnBrakedFor + step : 0;
-        bool slides = Brake && Steer != 0 && Speed > MinDriftSpeed && (Throttle > 0 || turnBrakedFor >= SlideAfter);
+        bool slides = IsBrakeHeldInTurn && Speed > MinDriftSpeed;
         Drift = Scalar.Approach(Drift, slides ? 1 : 0, (slides ? driftIn : driftOut) * step);
         Skid = 0;
         if (Footing > 0)
@@ -195,8 +205,8 @@ public sealed partial class ArcadeCar : Script
 
         // Held on the brake with the wheel turned, a car that has slowed out of its slide spins on round where it stands: the
         // end of a handbrake turn, and the quickest way to face back down a street.
-        bool spins = Brake && Steer != 0 && MathF.Abs(speed) < MinDriftSpeed;
-        float wanted = spins ? steering * driftRate : steering * rate * Scalar.Sign(rolling) + Swing() + BackingOut();
+        bool spins = IsBrakeHeldInTurn && MathF.Abs(speed) < MinDriftSpeed;
+        float wanted = spins ? steering * driftRate : steering * rate * Scalar.Sign(rolling) + Swing(up) + BackingOut();
         body.AddSpin(up * ((wanted - Vector3.Dot(body.Spin, up)) * Scalar.Saturate(response * traction * step)));
     }
 }

@@ -43,7 +43,7 @@ public sealed class DrivingTests
     public static TheoryData<string, float> Brushes()
     {
         var cases = new TheoryData<string, float>();
-        foreach (string brush in (string[])["lamp post", "bench", "parked car's corner", "wall closing in", "car alongside"])
+        foreach (string brush in (string[])["lamp post", "lamp post at an angle", "bench", "parked car's corner", "wall closing in", "car alongside"])
         {
             foreach (float speed in (float[])[8, 20, 32])
                 cases.Add(brush, speed);
@@ -56,18 +56,25 @@ public sealed class DrivingTests
     [MemberData(nameof(Brushes))]
     public void Brushing_past_something_with_only_W_held_keeps_the_car_on_its_heading(string brush, float speed)
     {
-        // The car goes up +z with its right flank at x = 0.925; each thing clips the right of its front by 10 cm, or closes on it.
+        // The car sets off up its heading with its right flank this far to the right of its middle; each thing clips the right
+        // of its front by 10 cm, 10 m on, or closes on it.
+        const float flank = 0.925f, clipped = 0.1f, ahead = 10;
+        float angle = brush switch { "car alongside" => 8, "lamp post at an angle" => 30, _ => 0 };
+        var heading = Rotations.Yaw(angle);
         SceneObject? alongside = null;
         using var game = new ProvingGround(() =>
         {
             var street = new SceneObject("Street");
             switch (brush)
             {
-                case "lamp post":
-                    ProvingGround.Block(0.94f, 10, new Vector3(0.22f, 6, 0.22f), Layers.Default);
+                case "lamp post" or "lamp post at an angle":
+                    const float postHalf = 0.11f;
+                    var post = heading * new Vector3(flank - clipped + postHalf, 0, ahead);
+                    ProvingGround.Block(post.X, post.Z, new Vector3(2 * postHalf, 6, 2 * postHalf), Layers.Default);
                     break;
                 case "bench":
-                    StreetFurniture.Bench.Place(street, 1.125f, 10, 90);
+                    const float benchHalfLength = 0.3f;
+                    StreetFurniture.Bench.Place(street, flank - clipped + benchHalfLength, ahead, 90);
                     break;
                 case "wall closing in":
                     ProvingGround.Block(0, 0, new Vector3(0.4f, 3, 80), Layers.Default).Transform.Place(new Vector3(1.125f, 1.5f, 20), Rotations.Yaw(-3));
@@ -75,50 +82,85 @@ public sealed class DrivingTests
                 default:
                     var spawner = CityTraffic.Build();
                     bool parked = brush == "parked car's corner";
-                    alongside = spawner.Cars[1].Spawn(new Vector3(parked ? 1.75f : 2.15f, 0, parked ? 10 : 1), Quaternion.Identity);
+                    alongside = spawner.Cars[1].Spawn(new Vector3(parked ? 1.75f : 2.15f, 0, parked ? ahead : 1), Quaternion.Identity);
                     spawner.Object.Destroy();
                     break;
             }
         });
         game.Transform();
         var body = game.Car.Need<RigidBody>();
-        float angle = brush == "car alongside" ? 8 : 0;
-        game.Car.Place(new Vector3(0, 0.05f, 0), Rotations.Yaw(angle));
-        (body.Velocity, body.Spin) = (game.Car.Forward * speed, default);
+        game.Car.Place(new Vector3(0, 0.05f, 0), heading);
+        var way = game.Car.Forward.Flat().Unit();
+        (body.Velocity, body.Spin) = (way * speed, default);
         game.Down(Key.W);
-        for (int frame = 0; frame < 90 && game.Car.Position.Z < 40; frame++)
+        // Past the thing and on up the street, in the time that a second's hold would leave it from the slowest start.
+        const float far = 40, within = 3.5f;
+        for (float now = 0; now < within && Vector3.Dot(game.Car.Position, way) < far; now += Clock.Tick)
         {
-            if (alongside is not null && brush == "car alongside")
-                alongside.Need<RigidBody>().Velocity = Vectors.Forward * speed * 0.8f;
+            if (brush == "car alongside")
+                alongside!.Need<RigidBody>().Velocity = Vectors.Forward * speed * 0.8f;
             game.Frames();
         }
 
-        // Closing on a wall, it ends up along the wall; anything else leaves it where it was heading.
-        float heading = Vectors.AngleAbout(Vectors.Forward, game.Car.Forward.Flat(), Vectors.Up);
-        float wanted = brush == "wall closing in" ? -3 : angle;
-        Assert.True(MathF.Abs(heading - wanted) < 8, $"Turned {heading - angle:0} degrees, to {game.Car.Position}");
+        // Closing on a wall, it ends up along the wall; anything else leaves it where it was heading, and either way it gets by.
+        float turned = Vectors.AngleAbout(Vectors.Forward, game.Car.Forward.Flat(), Vectors.Up) - angle;
+        float wanted = brush == "wall closing in" ? -3 : 0;
+        Assert.True(MathF.Abs(turned - wanted) < 8, $"Turned {turned:0} degrees, to {game.Car.Position}");
+        Assert.True(Vector3.Dot(game.Car.Position, way) >= far, $"Held up, at {game.Car.Position} after {within} s");
     }
 
+    /// <summary>
+    /// Someone new to the wheel holds W, or has just let it go, and dabs Space going into a corner with the wheel turned. The
+    /// car slows and turns no further than the wheel alone turns it, a second on; held on, straight, the brake stops it.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_short_press_of_the_brake_going_into_a_corner_slows_the_car_without_swinging_it_round(bool steering)
+    [InlineData(34, false)]
+    [InlineData(34, true)]
+    [InlineData(6, false)]
+    [InlineData(6, true)]
+    public void A_dab_of_the_brake_going_into_a_corner_slows_the_car_without_swinging_it_round(float speed, bool onThePower)
     {
+        var (wheelAlone, _) = IntoACorner(speed, onThePower, dab: false);
+        var (dabbed, slowed) = IntoACorner(speed, onThePower, dab: true);
+        for (int moment = 0; moment < 2; moment++)
+        {
+            Assert.True(
+                MathF.Abs(dabbed[moment]) < MathF.Abs(wheelAlone[moment]) * 1.2f + 3,
+                $"{(moment == 0 ? "As the dab ends" : "A second on")} the wheel alone had turned it {wheelAlone[moment]:0} degrees, with a dab {dabbed[moment]:0}");
+        }
+
+        Assert.True(slowed, "The dab did not slow the car");
+    }
+
+    /// <summary>
+    /// The headings as the dab ends and a second later, or at those times with the wheel alone, and whether the dab slowed the
+    /// car.
+    /// </summary>
+    private static (float[] Headings, bool Slowed) IntoACorner(float speed, bool onThePower, bool dab)
+    {
+        const float dabSeconds = 0.15f;
         using var game = new ProvingGround();
         game.Transform();
-        var car = game.Car.Need<ArcadeCar>();
+        var body = game.Car.Need<RigidBody>();
         game.Car.Place(new Vector3(0, 0.05f, -50), Quaternion.Identity);
-        game.Car.Need<RigidBody>().Velocity = Vectors.Forward * 34;
-        game.Down(Key.W).Wait(0.2f).Up(Key.W);
-        if (steering)
-            game.Down(Key.A);
+        (body.Velocity, body.Spin) = (Vectors.Forward * speed, default);
+        if (onThePower)
+            game.Down(Key.W);
+        game.Down(Key.A);
+        if (dab)
+            game.Down(Key.Space);
+        game.Wait(dabSeconds).Up(Key.Space);
+        bool slowed = body.Velocity.Length() < speed - 3;
+        float asItEnds = Heading(game);
+        game.Wait(1);
+        float[] headings = [asItEnds, Heading(game)];
 
-        // A short press takes a good third off, and turns the car no more than the wheel would; held on, it stops the car.
-        game.Down(Key.Space).Wait(0.4f);
-        float heading = Vectors.AngleAbout(Vectors.Forward, game.Car.Forward.Flat(), Vectors.Up);
-        Assert.True(car.Speed < 23 && MathF.Abs(heading) < 25, $"{car.Speed:0} m/s, turned {heading:0} degrees");
-        game.Until(() => car.Speed < 0.5f, within: 1.2f);
+        // Held on with the wheel straight, it stops the car, sideways too.
+        game.Up(Key.A, Key.W).Down(Key.Space).Until(() => body.Velocity.Length() < 0.3f, within: 1.5f);
+        return (headings, slowed);
     }
+
+    private static float Heading(ProvingGround game) => Vectors.AngleAbout(Vectors.Forward, game.Car.Forward.Flat(), Vectors.Up);
 
     [Theory]
     [InlineData("tree", 6, 7.5f)]
@@ -186,8 +228,9 @@ public sealed class DrivingTests
         (body.Velocity, body.Spin) = (Vectors.Forward * speed, default);
 
         float widest = 0;
-        game.Down(Key.Space, Key.A).Until(
-            () => (widest = MathF.Max(widest, MathF.Abs(game.Car.Position.X))) >= 0 && game.Car.Forward.Z < -0.8f,
+        game.Down(Key.Space, Key.A).Keep(
+            () => widest = MathF.Max(widest, MathF.Abs(game.Car.Position.X)),
+            until: () => game.Car.Forward.Z < -0.8f,
             within: 1.6f);
         Assert.True(widest < buildings - 2 * halfLength, $"From {speed} m/s it went {widest:0.0} m to the side");
 

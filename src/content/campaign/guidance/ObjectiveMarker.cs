@@ -5,8 +5,9 @@ using Taldor.Robot;
 namespace Taldor.Content.Campaign;
 
 /// <summary>
-/// Shows the way to the nearest living enemy. Its object stands on that enemy, with a shaft of light and a ring on the minimap;
-/// on the screen a pointer hangs over the enemy, or swings round the middle to say which way to turn.
+/// Shows the way to the enemy to go for next: the nearest living one, or in a race the first living one in the race's order.
+/// Its object stands on that enemy, with a shaft of light and a ring on the minimap; on the screen a pointer hangs over the
+/// enemy, or swings round the middle to say which way to turn.
 /// </summary>
 public sealed class ObjectiveMarker : Script
 {
@@ -39,10 +40,11 @@ public sealed class ObjectiveMarker : Script
         .Polygon(Theme.Accent, new(50, 90), new(88, 16), new(50, 36), new(12, 16));
 
     /// <summary>
-    /// Degrees off dead behind within which the pointer keeps to the side that it last showed, so that it says which way to
-    /// turn round and does not flick from one side to the other.
+    /// Degrees off dead behind, either way, within which the pointer keeps to the side that it last showed, so that it says
+    /// which way to turn round and does not flick from one side to the other. Wider, and it would send the player the long
+    /// way round by twice as much.
     /// </summary>
-    private const float BehindEitherWay = 30;
+    private const float BehindEitherWay = 15;
 
     /// <summary>The steepest, in degrees below level, that the arrow points for an enemy behind, where down would say nothing.</summary>
     private const float Steepest = 45;
@@ -72,7 +74,7 @@ public sealed class ObjectiveMarker : Script
     public (Vector2 Pixel, Vector2 Way, string Distance)? Drawn { get; private set; }
 
     /// <param name="inTurn">Whether it leads to them in the order of the list, and not to the nearest.</param>
-    internal static void Build(Canvas hud, List<AIController> enemies, bool inTurn = false)
+    internal static void Build(Canvas hud, List<AIController> enemies, bool inTurn)
     {
         var pointer = hud.Area("Objective Pointer").At(Align.Centre).Sized(ArrowSize.X, ArrowSize.Y);
         pointer.Object.Add<Group>();
@@ -102,7 +104,7 @@ public sealed class ObjectiveMarker : Script
         if (World.MainCamera is not { } camera)
             return;
 
-        Target = Nearest(camera.Transform);
+        Target = Marked(camera.Transform);
         Drawn = null;
         if (Target is null)
         {
@@ -119,7 +121,7 @@ public sealed class ObjectiveMarker : Script
         PlacePointer(camera);
     }
 
-    private AIController? Nearest(Transform eye)
+    private AIController? Marked(Transform eye)
     {
         if (inTurn)
             return enemies.Find(enemy => !enemy.isDead);
@@ -268,8 +270,8 @@ public sealed class ObjectiveMarker : Script
     private Vector2 WayRoundTo(Transform eye)
     {
         float turn = Scalar.TurnBetween(eye.Forward.Heading(), (Transform.Position - eye.Position).Heading());
-        if (MathF.Abs(turn) < 180 - BehindEitherWay || turn * behindSide < 0 && MathF.Abs(turn) < 180 - BehindEitherWay / 2)
-            behindSide = MathF.Sign(turn);
+        if (MathF.Abs(turn) < 180 - BehindEitherWay)
+            behindSide = turn >= 0 ? 1 : -1;
         turn = behindSide * MathF.Min(MathF.Abs(turn), 90 + Steepest);
         return new Vector2(Scalar.Sin(turn), Scalar.Cos(turn));
     }
