@@ -69,18 +69,21 @@ public sealed class TargetLogic : Script
         PlaceFireReference(gun, style.rayCBulletLayerMask);
         IsMuzzleBlocked = gun.spawn.IfAlive() is { } muzzle
             && MuzzleStop(muzzle.Position, style.rayCBulletLayerMask) is not null
-            && ClearStart(muzzle.Position, style.rayCBulletLayerMask) is null;
+            && ClearStart(gun, style.rayCBulletLayerMask) is null;
     }
 
     /// <summary>
     /// Where the shot's path should begin instead of the muzzle, or null to begin at the muzzle. Held at the end of a wall or
     /// over a low one, the muzzle can be behind the cover's edge while the camera, a little to the side and above, sees past
     /// it: what the crosshair shows clear should then be hit, so the path starts on the camera's own line, level with the
-    /// gun. It does only when the camera's line up to there is clear too, or it would be a way through walls.
+    /// gun. It does only when the camera's line up to there is clear too, or it would be a way through walls. A rocket or
+    /// a grenade always leaves from the muzzle, so it never gets a clear start.
     /// </summary>
-    public Vector3? ClearStart(Vector3 muzzle, Layers mask)
+    public Vector3? ClearStart(Firearm weapon, Layers mask)
     {
-        if (MuzzleStop(muzzle, mask) is not { } stop || stop > OwnCoverReach)
+        if (weapon.isFiringProjectile || weapon.spawn.IfAlive() is not { } muzzle)
+            return null;
+        if (MuzzleStop(muzzle.Position, mask) is not { } stop || stop > OwnCoverReach)
             return null;
 
         return World.Probe.Line(camTransform.Position, sightStart, out _, mask, triggers: false) ? null : sightStart;
