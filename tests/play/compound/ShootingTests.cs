@@ -140,6 +140,32 @@ public sealed class ShootingTests
         Assert.Null(game.World.Named("Bullet hole"));
     }
 
+    // At the same wall's end, with a stack of crates at his side that hides the start of the camera's line from his head
+    // and gun hand, or one behind him that the lens is in and the camera does not keep out of: the shot must then leave
+    // from the muzzle.
+    [Theory]
+    [InlineData(Layers.Prop, 0.5f, 0.125f, 0.1f, 0.85f)]
+    [InlineData(Layers.Prop, 0.78f, -1.2f, 0.8f, 0.8f)]
+    public void A_start_past_his_cover_that_his_body_or_the_lens_cannot_see_is_not_used(
+        Layers layer, float x, float z, float width, float depth)
+    {
+        using var game = new GunRange(yard =>
+        {
+            yard.Wall(-1.65f, 0.75f, 4, 3, depth: 0.4f);
+            var block = yard.AddChild("Block", new Vector3(x, 1.5f, z));
+            (block.Layer, block.Tag) = (layer, "Concrete");
+            block.Add(new BoxShape { Size = new(width, 3, depth) });
+        });
+        var soldier = FiringRange.Flesh(new(1.2f, 1.3f, 16), size: 0.6f);
+        game.Draw().AimDownSight().LookAt(soldier.Transform.Position).Wait(0.6f);
+        Assert.Contains("Blocked", game.Texts);
+
+        game.Tap(Key.Mouse1).Wait(0.4f);
+
+        Assert.Equal(1000, soldier.health.health);
+        Assert.NotNull(game.World.Named("Bullet hole"));
+    }
+
     [Fact]
     public void A_post_between_his_gun_and_the_crosshair_is_shown_and_takes_the_shot()
     {
