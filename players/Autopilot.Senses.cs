@@ -27,6 +27,10 @@ public sealed partial class Autopilot
         Perceive();
         isRetreating = health < (isRetreating ? Recovered : Wary);
         var (seen, point) = NearestInView();
+
+        // Once nobody shows, one who shows again has to be taken in afresh.
+        if (seen is null)
+            quarry = null;
         if (isRetreating && (errand is not { } refuge || IsKnownToSee(refuge)))
             errand = Refuge(IsKnownToSee);
 
@@ -42,17 +46,14 @@ public sealed partial class Autopilot
         }
         else if (!isRetreating && senses.Latest is { } news && Vector3.Distance(news.Place, Here) < ChasesUpTo && !IsAt(news.Place))
         {
-            quarry = null;
             LookAndGo(news.Place);
         }
         else if (!isRetreating)
         {
-            quarry = null;
             Explore();
         }
         else if (senses.Latest is { } danger)
         {
-            quarry = null;
             Travel(Here + (Here - danger.Place).Flat().Unit() * 4, sprints: true);
         }
         else
@@ -61,7 +62,8 @@ public sealed partial class Autopilot
         }
     }
 
-    private void Perceive() => senses.Perceive(Living(), View.Position, View.Rotation, Eyes);
+    /// <summary>He takes in the dead as well, or he would know of a death that he has not seen.</summary>
+    private void Perceive() => senses.Perceive(soldiers, Players.Senses.Picture.Of(Camera.Main!), Eyes);
 
     /// <summary>Turns on a soldier in view and fires once he has had time to take him in.</summary>
     private void Engage(ShooterBehaviour seen, Vector3 aim)
@@ -76,9 +78,10 @@ public sealed partial class Autopilot
     private (ShooterBehaviour?, Vector3?) NearestInView()
     {
         (ShooterBehaviour?, Vector3?) best = (null, null);
+        var picture = Players.Senses.Picture.Of(Camera.Main!);
         foreach (var soldier in Living())
         {
-            if (DistanceTo(soldier) < FiringRange && Senses.SightOf(soldier, View.Position, View.Rotation) is { } point
+            if (DistanceTo(soldier) < FiringRange && Players.Senses.SightOf(soldier, picture) is { } point
                 && IsClear(Eyes, point)
                 && (best.Item2 is not { } rival || Vector3.Distance(Here, point) < Vector3.Distance(Here, rival)))
             {
@@ -91,6 +94,7 @@ public sealed partial class Autopilot
     /// <summary>Whether a soldier standing where he last knew of one would see a place.</summary>
     private bool IsKnownToSee(Vector3 place) =>
         senses.Notes.Values.Any(note => IsClear(note.Place + Vectors.Up * 1.6f, place + Vectors.Up * 1.7f));
+
     /// <summary>Turns to where he last saw or heard a soldier, and goes there once he faces it.</summary>
     private void LookAndGo(Vector3 news)
     {

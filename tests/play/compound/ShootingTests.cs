@@ -113,27 +113,57 @@ public sealed class ShootingTests
         Near.Equal(crosshair.Point, game.World.Named("Bullet hole")!.Transform.Position, within: 0.3f);
     }
 
-    // His muzzle is a hand's breadth behind the edge of his cover; the camera, over his shoulder, sees past it.
+    // His muzzle is a hand's breadth behind the edge of his cover; the camera, over his shoulder, sees past it. A rocket
+    // can only leave from the muzzle, so for the launcher the sign warns him instead.
     [Theory]
-    [InlineData(false, -1.65f, 4, 3)]
-    [InlineData(true, 0, 8, 1.1f)]
+    [InlineData("Rifle", false, -1.65f, 4, 3)]
+    [InlineData("Rifle", true, 0, 8, 1.1f)]
+    [InlineData("Launcher", false, -1.65f, 4, 3)]
     public void What_the_crosshair_shows_clear_past_his_own_cover_is_hit(
-        bool crouched, float wallX, float wallWidth, float wallHeight)
+        string gun, bool crouched, float wallX, float wallWidth, float wallHeight)
     {
-        using var game = new GunRange(yard => yard.Wall(wallX, 0.75f, wallWidth, wallHeight, depth: 0.4f));
+        using var game = new GunRange(yard => yard.Wall(wallX, 0.75f, wallWidth, wallHeight, depth: 0.4f)).Wield(Named(gun));
         var soldier = FiringRange.Flesh(new(1.2f, 1.3f, 16), size: 0.6f);
-        game.Draw();
         if (crouched)
             game.Tap(Key.C).Wait(1);
         game.AimDownSight().LookAt(soldier.Transform.Position).Wait(0.6f);
         Assert.True(game.World.Probe.Line(game.Gun.spawn.Position, soldier.Transform.Position, out var stop, Layers.Cover));
         Assert.True(stop.Distance < 1, "the muzzle is not behind the cover");
-        Assert.DoesNotContain("Blocked", game.Texts);
+        bool rocket = game.Gun.isFiringProjectile;
+        Assert.Equal(rocket, game.Texts.Contains("Blocked"));
+        if (rocket)
+            return;
 
         game.Tap(Key.Mouse1).Wait(0.4f);
 
         Assert.True(soldier.health.health < 1000, "the shot went into his own cover");
         Assert.Null(game.World.Named("Bullet hole"));
+    }
+
+    // At the same wall's end, with a stack of crates at his side that hides the start of the camera's line from his head
+    // and gun hand, or one behind him that the lens is in and the camera does not keep out of: the shot must then leave
+    // from the muzzle.
+    [Theory]
+    [InlineData(Layers.Prop, 0.5f, 0.125f, 0.1f, 0.85f)]
+    [InlineData(Layers.Prop, 0.78f, -1.2f, 0.8f, 0.8f)]
+    public void A_start_past_his_cover_that_his_body_or_the_lens_cannot_see_is_not_used(
+        Layers layer, float x, float z, float width, float depth)
+    {
+        using var game = new GunRange(yard =>
+        {
+            yard.Wall(-1.65f, 0.75f, 4, 3, depth: 0.4f);
+            var block = yard.AddChild("Block", new Vector3(x, 1.5f, z));
+            (block.Layer, block.Tag) = (layer, "Concrete");
+            block.Add(new BoxShape { Size = new(width, 3, depth) });
+        });
+        var soldier = FiringRange.Flesh(new(1.2f, 1.3f, 16), size: 0.6f);
+        game.Draw().AimDownSight().LookAt(soldier.Transform.Position).Wait(0.6f);
+        Assert.Contains("Blocked", game.Texts);
+
+        game.Tap(Key.Mouse1).Wait(0.4f);
+
+        Assert.Equal(1000, soldier.health.health);
+        Assert.NotNull(game.World.Named("Bullet hole"));
     }
 
     [Fact]

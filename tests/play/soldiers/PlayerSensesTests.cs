@@ -14,22 +14,63 @@ public sealed class PlayerSensesTests
 
     private static readonly Vector3 Lens = South + Vectors.Up * 1.6f;
 
+    /// <summary>Three metres behind the player's back, at his chest's height, looking past him at the soldier.</summary>
+    private static readonly Vector3 BehindThePlayer = South + (South - North).Unit() * 3 + Vectors.Up * 1.3f;
+
     [Theory]
-    [InlineData("in plain view before him", true, true)]
-    [InlineData("in plain view behind him", true, false)]
-    [InlineData("behind a wall before him", false, true)]
+    [InlineData("in plain view before him", true, true, false)]
+    [InlineData("in plain view behind him", true, false, false)]
+    [InlineData("behind a wall before him", false, true, false)]
+    [InlineData("behind the player's own figure", true, true, true)]
     public void He_knows_of_a_soldier_only_while_the_soldier_shows_in_the_middle_of_his_picture(
-        string _, bool isInTheOpen, bool isFacing)
+        string _, bool isInTheOpen, bool isFacing, bool isBehindThePlayer)
     {
         using var game = new Skirmish(South);
         var place = isInTheOpen ? North : BehindAWall;
         var soldier = Squad.Post(Soldier.Rifleman, place);
         game.Frames(2);
         var senses = new Senses(seed: 1);
+        var lens = isBehindThePlayer ? BehindThePlayer : Lens;
 
-        senses.Perceive([soldier], Lens, Facing(isFacing ? place : 2 * South - place), Lens);
+        senses.Perceive([soldier], Picture(lens, isFacing ? place : 2 * South - place), Lens);
 
-        Assert.Equal(isInTheOpen && isFacing, senses.Notes.ContainsKey(soldier));
+        Assert.Equal(isInTheOpen && isFacing && !isBehindThePlayer, senses.Notes.ContainsKey(soldier));
+    }
+
+    // Nearly forty degrees off his line of sight a soldier is on a wide screen, and off a square one with the view narrowed.
+    [Theory]
+    [InlineData(60, 16f / 9, true)]
+    [InlineData(56, 4f / 3, false)]
+    public void Whether_a_soldier_off_to_one_side_shows_depends_on_the_picture_s_width(
+        float fieldOfView, float aspect, bool shows)
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Rifleman, North);
+        game.Frames(2);
+        var senses = new Senses(seed: 1);
+        var towards = soldier.Need<Animator>().TransformOf(Bone.Chest).Position - Lens;
+
+        senses.Perceive([soldier], new(Lens, Rotations.Facing(Rotations.Yaw(38) * towards.Flat()), fieldOfView, aspect), Lens);
+
+        Assert.Equal(shows, senses.Notes.ContainsKey(soldier));
+    }
+
+    [Fact]
+    public void A_soldier_who_dies_out_of_sight_is_known_of_until_he_is_seen_dead()
+    {
+        using var game = new Skirmish(South);
+        var soldier = Squad.Post(Soldier.Rifleman, North);
+        game.Frames(2);
+        var senses = new Senses(seed: 1);
+        senses.Perceive([soldier], Picture(Lens, North), Lens);
+
+        soldier.Hit(1000);
+        game.Wait(1);
+        senses.Perceive([soldier], Picture(Lens, 2 * South - North), Lens);
+        Assert.True(senses.Notes.ContainsKey(soldier), "he knew of a death that he did not see");
+
+        senses.Perceive([soldier], Picture(Lens, North), Lens);
+        Assert.False(senses.Notes.ContainsKey(soldier));
     }
 
     [Fact]
@@ -39,37 +80,39 @@ public sealed class PlayerSensesTests
         var soldier = Squad.Post(Soldier.Rifleman, North);
         game.Frames(2);
         var senses = new Senses(seed: 1);
-        senses.Perceive([soldier], Lens, Facing(North), Lens);
+        senses.Perceive([soldier], Picture(Lens, North), Lens);
         var seen = soldier.Transform.Position;
 
         soldier.Transform.Position = BehindAWall;
         game.Frames(2);
-        senses.Perceive([soldier], Lens, Facing(BehindAWall), Lens);
+        senses.Perceive([soldier], Picture(Lens, BehindAWall), Lens);
 
         Assert.True(senses.Notes[soldier].IsSeen);
         Assert.True(Vector3.Distance(senses.Notes[soldier].Place, seen) < 0.01f);
     }
 
+    // The game plays a soldier's shot as loud through a wall as in the open, and too faint to pick out from 30 m.
     [Theory]
-    [InlineData("in the open", true)]
-    [InlineData("through a wall", false)]
-    public void A_shot_is_heard_roughly_from_where_it_came_in_the_open_and_not_through_a_wall_at_twenty_metres(
-        string _, bool isInTheOpen)
+    [InlineData("in the open at eighteen metres", -1, 11, true)]
+    [InlineData("through a wall at twenty metres", -20, -12, true)]
+    [InlineData("in the open at thirty metres", -1, 23, false)]
+    public void A_shot_is_heard_roughly_from_where_it_came_as_far_as_the_game_plays_it_loud_enough(
+        string _, float x, float z, bool isHeard)
     {
         using var game = new Skirmish(South);
-        var place = isInTheOpen ? North : BehindAWall;
+        var place = new Vector3(x, 0, z);
         var soldier = Squad.Post(Soldier.Rifleman, place);
         game.Frames(2);
         var senses = new Senses(seed: 1);
-        var away = Facing(2 * South - place);
-        senses.Perceive([soldier], Lens, away, Lens);
+        var away = Picture(Lens, 2 * South - place);
+        senses.Perceive([soldier], away, Lens);
 
         var gun = soldier.Need<Animator>().Behaviour<ShooterWeaponSMB>()!.CGunAtt!;
         gun.currentClipCapacity--;
-        senses.Perceive([soldier], Lens, away, Lens);
+        senses.Perceive([soldier], away, Lens);
 
-        Assert.Equal(isInTheOpen, senses.Notes.TryGetValue(soldier, out var note));
-        if (!isInTheOpen)
+        Assert.Equal(isHeard, senses.Notes.TryGetValue(soldier, out var note));
+        if (!isHeard)
             return;
         Assert.False(note.IsSeen);
         var (heard, real) = ((note.Place - South).Flat(), (soldier.Transform.Position - South).Flat());
@@ -77,5 +120,7 @@ public sealed class PlayerSensesTests
         Assert.True(Vector3.Dot(heard.Unit(), real.Unit()) > MathF.Cos(30 * MathF.PI / 180), $"{heard} for {real}");
     }
 
-    private static Quaternion Facing(Vector3 place) => Rotations.Facing((place - South).Flat());
+    /// <summary>A picture as wide as the game's at sixteen by nine, taken towards a place.</summary>
+    private static Senses.Picture Picture(Vector3 lens, Vector3 place) =>
+        new(lens, Rotations.Facing((place - South).Flat()), FieldOfView: 60, Aspect: 16f / 9);
 }

@@ -414,18 +414,9 @@ public sealed class SoldierTests
         using var game = new Skirmish(South);
         var finder = SoldierMind.Senses(Temperament.Steady).sensorList.OfType<AISensorCoverFinder>().Single();
         var (player, bones) = (game.Player.Transform, game.Player.Need<Animator>());
-        var covers = game.World.First<MapData>()!.allMapPoints
-            .SelectMany(point => point.pointData.possibleCovers.Select(cover => (point.pointData, cover)))
-            .Where(pair => (pair.cover.isEdge || pair.cover.coverHeight <= finder.upPeekCrouchMax)
-                && Vector3.Distance(pair.cover.CoverPosition, South) is > 3 and < 30)
-            .ToList();
-
         var (served, refused) = (0, 0);
-        foreach (var (point, cover) in covers)
+        foreach (var (cover, info) in CoversNearSouth(finder))
         {
-            var info = new AIInfoCoverPosition(
-                cover.coverUniqueNo, point, cover.CoverPosition, 0, cover.CoverNormal, 0,
-                canAgentUpPeek: cover.coverHeight < finder.upPeekCrouchMax, cover.isEdge, cover.coverHeight, cover.isLeftEdge);
             if (!finder.IsCoverPositionValid(South, isTargetCrouching: false, player, info))
             {
                 refused++;
@@ -448,4 +439,35 @@ public sealed class SoldierTests
             World.Current.Probe.Line(gun, gun + (bone - gun) * 1.2f, out var hit, Layers.Scenery | Layers.PlayerBodyPart)
             && hit.Collider.Object.Layer == Layers.PlayerBodyPart;
     }
+
+    [Fact]
+    public void A_cover_that_serves_the_reported_point_still_serves_a_soldier_told_of_it_after_the_player_has_gone()
+    {
+        using var game = new Skirmish(South);
+        var finder = SoldierMind.Senses(Temperament.Steady).sensorList.OfType<AISensorCoverFinder>().Single();
+        var player = game.Player.Transform;
+        var served = CoversNearSouth(finder)
+            .Where(pair => finder.IsCoverPositionValid(South, isTargetCrouching: false, player, pair.Info))
+            .ToList();
+        Assert.True(served.Count > 5, $"{served.Count} served");
+
+        // Ten metres off, behind what stands there, he is in none of those lines: only the news is.
+        game.MovePlayerTo(South + new Vector3(10, 0, 0)).Frames(2);
+
+        Assert.All(served, pair => Assert.True(
+            finder.IsCoverPositionValid(South, isTargetCrouching: false, player, pair.Info, believed: true),
+            $"The cover at {pair.Cover.CoverPosition} no longer serves the news"));
+        Assert.Contains(served, pair => !finder.IsCoverPositionValid(South, isTargetCrouching: false, player, pair.Info));
+    }
+
+    private static List<(PointCoverData Cover, AIInfoCoverPosition Info)> CoversNearSouth(AISensorCoverFinder finder) =>
+        World.Current.First<MapData>()!.allMapPoints
+            .SelectMany(point => point.pointData.possibleCovers.Select(cover => (point.pointData, cover)))
+            .Where(pair => (pair.cover.isEdge || pair.cover.coverHeight <= finder.upPeekCrouchMax)
+                && Vector3.Distance(pair.cover.CoverPosition, South) is > 3 and < 30)
+            .Select(pair => (pair.cover, new AIInfoCoverPosition(
+                pair.cover.coverUniqueNo, pair.pointData, pair.cover.CoverPosition, 0, pair.cover.CoverNormal, 0,
+                canAgentUpPeek: pair.cover.coverHeight < finder.upPeekCrouchMax,
+                pair.cover.isEdge, pair.cover.coverHeight, pair.cover.isLeftEdge)))
+            .ToList();
 }

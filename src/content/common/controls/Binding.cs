@@ -30,7 +30,7 @@ internal sealed record Binding(string Title, string Button, Key Key, Key PadKey,
         return devices.IsHeld(PadKey) && devices.IsHeld(Bindings.PadShift) == PadShifted ? PadKey : null;
     }
 
-    private static string NameOf(Key key) => key switch
+    public static string NameOf(Key key) => key switch
     {
         Key.Mouse1 => "LMB",
         Key.Mouse2 => "RMB",

@@ -16,13 +16,16 @@ internal static class Bindings
     public static readonly HeldKeys
         KeyboardHelp = new(RobotButtons.KeyboardHelp, F2), PadHelp = new(RobotButtons.PadHelp, F3, PadBack);
 
-    private static readonly Command Move = new("Move", "WASD", "Left stick");
+    private static readonly Command Move = new("Move", $"{Forwards}{Leftwards}{Backwards}{Rightwards}", "Left stick");
     private static readonly Command Look = new("Look", "Mouse", "Right stick");
+
+    /// <summary>The keys that walk forwards, back, right and left.</summary>
+    public const Key Forwards = W, Backwards = S, Rightwards = D, Leftwards = A;
 
     /// <summary>Where the movement keys and the left stick point, each axis in -1..1.</summary>
     public static Vector2 Movement(Devices devices)
     {
-        var keys = new Vector2(Held(D) - Held(A), Held(W) - Held(S));
+        var keys = new Vector2(Held(Rightwards) - Held(Leftwards), Held(Forwards) - Held(Backwards));
         return keys == Vector2.Zero ? devices.LeftStick : keys;
 
         int Held(Key key) => devices.IsHeld(key) ? 1 : 0;

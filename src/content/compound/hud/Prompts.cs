@@ -82,8 +82,10 @@ internal sealed class Prompts(
         var (ahead, right) = (view.Forward.Flat().Unit(), view.Right.Flat().Unit());
         var away = cover.WallNormal;
         float forwards = Vector3.Dot(away, ahead), sideways = Vector3.Dot(away, right);
-        string key = MathF.Abs(forwards) >= MathF.Abs(sideways) ? forwards > 0 ? "W" : "S" : sideways > 0 ? "D" : "A";
-        stepOut.Show(true, hand, keyName: key, padName: "L");
+        var key = MathF.Abs(forwards) >= MathF.Abs(sideways)
+            ? forwards > 0 ? Bindings.Forwards : Bindings.Backwards
+            : sideways > 0 ? Bindings.Rightwards : Bindings.Leftwards;
+        stepOut.Show(true, hand, keyName: Binding.NameOf(key), padName: "L");
     }
 
     /// <summary>The device that he last used. A touch of the screen makes the whole game a touch game.</summary>

@@ -30,6 +30,8 @@ public sealed class TargetLogic : Script
     private Vector3 defLocalPos;
     private WeaponCSMB? smbFire;
     private Transform camTransform = null!;
+    private PlayerCamera camera = null!;
+    private Animator body = null!;
     private Transform fireRef = null!;
 
     public bool IsHit { get; set; }
@@ -48,6 +50,7 @@ public sealed class TargetLogic : Script
         {
             (smbFire, fireRef) = (plAtts.SmbWeapon, reference);
             camTransform = plAtts.Need<SetupAndUserInput>().cameraRig!;
+            (camera, body) = (camTransform.Need<PlayerCamera>(), plAtts.Animator);
             return;
         }
 
@@ -69,21 +72,30 @@ public sealed class TargetLogic : Script
         PlaceFireReference(gun, style.rayCBulletLayerMask);
         IsMuzzleBlocked = gun.spawn.IfAlive() is { } muzzle
             && MuzzleStop(muzzle.Position, style.rayCBulletLayerMask) is not null
-            && ClearStart(muzzle.Position, style.rayCBulletLayerMask) is null;
+            && ClearStart(gun, style.rayCBulletLayerMask) is null;
     }
 
     /// <summary>
     /// Where the shot's path should begin instead of the muzzle, or null to begin at the muzzle. Held at the end of a wall or
     /// over a low one, the muzzle can be behind the cover's edge while the camera, a little to the side and above, sees past
     /// it: what the crosshair shows clear should then be hit, so the path starts on the camera's own line, level with the
-    /// gun. It does only when the camera's line up to there is clear too, or it would be a way through walls.
+    /// gun. It does only when the lens's line up to there is clear, or it would be a way through walls, and when his head or
+    /// gun hand could see that point too, or he could hit from a body that nobody out there can see. A rocket or a grenade
+    /// always leaves from the muzzle, so it never gets a clear start.
     /// </summary>
-    public Vector3? ClearStart(Vector3 muzzle, Layers mask)
+    public Vector3? ClearStart(Firearm weapon, Layers mask)
     {
-        if (MuzzleStop(muzzle, mask) is not { } stop || stop > OwnCoverReach)
+        if (weapon.isFiringProjectile || weapon.spawn.IfAlive() is not { } muzzle)
+            return null;
+        if (MuzzleStop(muzzle.Position, mask) is not { } stop || stop > OwnCoverReach)
+            return null;
+        if (World.Probe.Line(camera.Cam.Transform.Position, sightStart, out _, mask, triggers: false))
             return null;
 
-        return World.Probe.Line(camTransform.Position, sightStart, out _, mask, triggers: false) ? null : sightStart;
+        return Shows(Bone.Head) || Shows(Bone.RightHand) ? sightStart : null;
+
+        bool Shows(Bone bone) =>
+            !World.Probe.Line(body.TransformOf(bone).Position, sightStart, out _, Layers.Scenery | Layers.Prop, triggers: false);
     }
 
     /// <summary>How far along the muzzle's line to the fire reference something solid stops it short, if it does.</summary>
@@ -98,7 +110,6 @@ public sealed class TargetLogic : Script
     {
         // The ray starts about as far out as the gun, so that nothing between the camera and the player is aimed at.
         var eye = camTransform.Position;
-        var camera = camTransform.Need<PlayerCamera>();
         var behindPlayer = eye - camTransform.Right * (camera.defaultCameraOffset.X * camera.Shoulder);
         var origin = sightStart = eye + camTransform.Forward * Vector3.Distance(behindPlayer, gun.Transform.Position);
 

@@ -76,8 +76,7 @@ internal sealed class WeaponFiring(WeaponCSMB weapons)
     {
         var (from, at, mask) = (weapons.Rig.Body, weapons.Rig.FireReference.Position, weapons.CFireProps.rayCBulletLayerMask);
         var sight = weapons.RefTarget.Need<TargetLogic>();
-        var start = shot.Weapon.spawn.IfAlive() is { } muzzle ? sight.ClearStart(muzzle.Position, mask) : null;
-        return new Aim(from, weapons.RefTarget, at, AimError(), mask, start);
+        return new Aim(from, weapons.RefTarget, at, AimError(), mask, sight.ClearStart(shot.Weapon, mask));
     }
 
     /// <summary>The turn from the camera's line to the fire reference onto the line to the swaying target.</summary>

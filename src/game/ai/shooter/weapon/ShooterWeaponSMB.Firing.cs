@@ -40,6 +40,9 @@ public sealed partial class ShooterWeaponSMB
     /// <summary>Where his target has stood over the last moments: his aim trails one who moves.</summary>
     private readonly Queue<(float At, Vector3 Where)> track = new();
 
+    /// <summary>The latest place on the track that is at least the aim's lag old, which is where he aims.</summary>
+    private (float At, Vector3 Where)? aimedAt;
+
     private float randomTwistSign;
     private Vector2 weaponBodyBobVertHor;
 
@@ -125,15 +128,21 @@ public sealed partial class ShooterWeaponSMB
         nextFireTimer -= animator.World.Clock.FrameTime * gun.fireSpeed;
     }
 
-    /// <summary>How far behind a moving target his aim lags: where it stood <see cref="AIShooterFireProps.aimLag"/> ago.</summary>
+    /// <summary>
+    /// How far behind a moving target his aim lags: where it stood at least <see cref="AIShooterFireProps.aimLag"/> ago, or
+    /// where he first saw it, if that is more recent.
+    /// </summary>
     private Vector3 Trail(Vector3 where, float now)
     {
         if (now - sawAt > Blink)
+        {
             track.Clear();
+            aimedAt = null;
+        }
         track.Enqueue((now, where));
-        while (track.Count > 1 && track.ElementAt(1).At <= now - fireProps.aimLag)
-            track.Dequeue();
-        return track.Peek().Where - where;
+        while (track.Count > 0 && track.Peek().At <= now - fireProps.aimLag)
+            aimedAt = track.Dequeue();
+        return (aimedAt ?? track.Peek()).Where - where;
     }
 
     /// <summary>

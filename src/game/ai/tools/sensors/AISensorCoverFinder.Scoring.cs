@@ -49,9 +49,11 @@ public sealed partial class AISensorCoverFinder
     public float capsuleCastHeightDecOnCrouch { get; init; } = 0.5f;
     public float sideStartCapDistOnEdge { get; init; } = 0.8f;
 
+    /// <param name="isTold">He knows of the target only by news, so the news, not where the target is now, is what the
+    /// cover must serve.</param>
     public void UpdateCoverInfo(
         AIBrain ai, AIInfoCoverPosition cover, PointData point, Vector3 targetPosition, Transform target,
-        AIInfoInnerDangerLevel? danger)
+        AIInfoInnerDangerLevel? danger, bool isTold = false)
     {
         var position = cover.coverPosition.Value;
         float angle = GetCoverAngleConfidence(
@@ -71,7 +73,7 @@ public sealed partial class AISensorCoverFinder
             || PassesBy(ai.Transform.Position, position, targetPosition)
             || !CanFireToEnemyAtAngle(cover, targetPosition)
             || (cover.IsBeingUsed && (ai.World.Clock.Now - cover.EnterTime > invalidateAfterCoverEnterTime || IsPinnedDown(facts, danger)))
-            || (!isOnTheWay && !IsCoverPositionValid(targetPosition, facts.IsTrue(WSSensor.isTargetCrouching), target, cover));
+            || (!isOnTheWay && !IsCoverPositionValid(targetPosition, facts.IsTrue(WSSensor.isTargetCrouching), target, cover, isTold));
     }
 
     public bool CanFireToEnemyAtAngle(AIInfoCoverPosition cover, Vector3 targetPosition)
@@ -113,15 +115,22 @@ public sealed partial class AISensorCoverFinder
     public static float GetPreferredPosConfidence(Vector3 from, Vector3 to, Vector2 preferred, float differenceToZero) =>
         Fit(Vector3.Distance(from, to), preferred, differenceToZero);
 
-    /// <summary>Whether he would have a clear shot when peeking from the cover.</summary>
-    public bool IsCoverPositionValid(Vector3 targetPosition, bool isTargetCrouching, Transform target, AIInfoCoverPosition cover)
+    /// <summary>
+    /// Whether he would have a clear shot when peeking from the cover: at the target himself, or, when he is only
+    /// <paramref name="believed"/> to stand at the point, at that point with nothing else in the way.
+    /// </summary>
+    public bool IsCoverPositionValid(
+        Vector3 targetPosition, bool isTargetCrouching, Transform target, AIInfoCoverPosition cover, bool believed = false)
     {
         var feet = cover.coverPosition.Value + cover.coverNormal.Value * StepFromWall;
         float aimHeight = capsuleCastStartHeight - (isTargetCrouching ? capsuleCastHeightDecOnCrouch : 0);
         // What is his left with his back to the wall is his right once he has turned to fire.
         float stepRight = !cover.isEdgeCover ? 0 : cover.isLeftEdge ? sideStartCapDistOnEdge : -sideStartCapDistOnEdge;
-        return new LineOfFire(capsuleCastRadius, capsuleCastSize, capsuleCastAgentToEnemyDirDist, enemyNLevelLayerMask)
-            .IsClear(feet, capsuleCastStartHeight, stepRight, targetPosition + Vectors.Up * aimHeight, target);
+        var line = new LineOfFire(capsuleCastRadius, capsuleCastSize, capsuleCastAgentToEnemyDirDist, enemyNLevelLayerMask);
+        var aimPoint = targetPosition + Vectors.Up * aimHeight;
+        return believed
+            ? line.IsOpen(feet, capsuleCastStartHeight, aimPoint, target, stepRight)
+            : line.IsClear(feet, capsuleCastStartHeight, stepRight, aimPoint, target);
     }
 
     /// <summary>He is being hit badly although he is hiding, so this cover does not shield him.</summary>

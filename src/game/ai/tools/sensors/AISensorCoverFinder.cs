@@ -53,7 +53,7 @@ public sealed partial class AISensorCoverFinder : AISensorPolling
         {
             if (isTold && !cover.IsBeingUsed)
                 continue;
-            UpdateCoverInfo(ai, cover, cover.pointData, target.lastKnownPosition.Value, target.transform, danger);
+            UpdateCoverInfo(ai, cover, cover.pointData, target.lastKnownPosition.Value, target.transform, danger, isTold);
 
             // A cover from which he has long had no sight of the enemy is no use to him, however the enemy is reported to stand.
             if (isBlind && cover.IsBeingUsed && ai.World.Clock.Now - cover.EnterTime > BlindSeconds)

@@ -11,33 +11,40 @@ internal readonly record struct LineOfFire(float Radius, float HalfWidth, float 
     /// <param name="stepRight">How far the shooter leans to his right, as he faces the target.</param>
     /// <remarks>
     /// A sweep that starts inside a wall does not see that wall, so a lean that would put his gun through one is no shot.
+    /// The capsule's ends still reach <see cref="HalfWidth"/> and <see cref="Radius"/> past the gun, so a lean that
+    /// clears an edge by less than that can start partly in the wall, which only makes the test a little kind.
     /// </remarks>
     public bool IsClear(Vector3 feet, float gunHeight, float stepRight, Vector3 aimPoint, Transform target) =>
         Sweep(feet, gunHeight, stepRight, aimPoint, target, out var hit) && hit.Transform == target
-        && !target.World.Probe.Line(feet + Vectors.Up * gunHeight, Gun(feet, gunHeight, stepRight, aimPoint), out _, Mask);
+        && !LeansThroughWall(feet, gunHeight, stepRight, aimPoint, target.World.Probe);
 
     /// <summary>
     /// Whether nothing but the target stands between the gun and a point where the target is believed to be, so that
     /// the test says nothing of where he really is.
     /// </summary>
-    public bool IsOpen(Vector3 feet, float gunHeight, Vector3 aimPoint, Transform target) =>
-        !Sweep(feet, gunHeight, stepRight: 0, aimPoint, target, out var hit) || hit.Transform == target;
+    public bool IsOpen(Vector3 feet, float gunHeight, Vector3 aimPoint, Transform target, float stepRight = 0) =>
+        (!Sweep(feet, gunHeight, stepRight, aimPoint, target, out var hit) || hit.Transform == target)
+        && (stepRight == 0 || !LeansThroughWall(feet, gunHeight, stepRight, aimPoint, target.World.Probe));
+
+    private bool LeansThroughWall(Vector3 feet, float gunHeight, float stepRight, Vector3 aimPoint, Probe probe) =>
+        probe.Line(feet + Vectors.Up * gunHeight, Gun(feet, gunHeight, stepRight, Ahead(feet, aimPoint)), out _, Mask);
 
     private bool Sweep(Vector3 feet, float gunHeight, float stepRight, Vector3 aimPoint, Transform target, out Hit hit)
     {
-        var ahead = (aimPoint - feet).Unit();
+        var ahead = Ahead(feet, aimPoint);
         var (right, left) = (Rotations.Yaw(90) * ahead, Rotations.Yaw(-90) * ahead);
-        var gun = Gun(feet, gunHeight, stepRight, aimPoint);
+        var gun = Gun(feet, gunHeight, stepRight, ahead);
 
         var (rightEnd, leftEnd) = (gun + right * HalfWidth, gun + left * HalfWidth);
         var shot = aimPoint - (rightEnd + leftEnd) / 2;
         return target.World.Probe.Capsule(rightEnd, leftEnd, Radius, shot.Unit(), out hit, shot.Length(), Mask);
     }
 
+    private static Vector3 Ahead(Vector3 feet, Vector3 aimPoint) => (aimPoint - feet).Unit();
+
     /// <summary>Where the sweep starts: at his gun, leant to one side and a little towards the target.</summary>
-    private Vector3 Gun(Vector3 feet, float gunHeight, float stepRight, Vector3 aimPoint)
+    private Vector3 Gun(Vector3 feet, float gunHeight, float stepRight, Vector3 ahead)
     {
-        var ahead = (aimPoint - feet).Unit();
         var lean = Rotations.Yaw(stepRight > 0 ? 90 : -90) * ahead * Math.Abs(stepRight);
         return feet + Vectors.Up * gunHeight + ahead * Lead + lean;
     }
