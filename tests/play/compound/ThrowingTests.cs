@@ -1,4 +1,5 @@
 using Taldor.Content.Common;
+using Taldor.Content.Compound;
 using Taldor.Player;
 using Taldor.Tests.Game.Foundation;
 
@@ -96,7 +97,7 @@ public sealed class ThrowingTests
         var grenade = game.World.First<Exploder>()!;
         Assert.Equal((3, true), (game.Thrower.GetThrowableCount(), grenade.Need<Line>().Enabled));
 
-        game.Up(Key.G).Until(() => game.Heard.Contains("Explosion"), within: 5);
+        game.Up(Key.G).Until(() => game.Heard.Contains("Explosion"), within: Throwables.Grenade.Type().explosionTimer);
         Assert.True(grenade.Transform.Position.Z > 6, $"burst at {grenade.Transform.Position}");
         Assert.Equal(100, game.Health.health);
     }

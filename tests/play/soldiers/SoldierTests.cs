@@ -57,6 +57,21 @@ public sealed class SoldierTests
         Near.Equal(game.Player.Transform.Position, soldier.Suspect!.lastKnownPosition.Value, 0.3f);
     }
 
+    /// <summary>A patrol walking away from the player, 8 m off: along an open lane, or beyond a wall.</summary>
+    [Theory]
+    [InlineData(-10, 8, -18, 8, -26, 8)]
+    [InlineData(-9.5f, 0, -9.5f, 8, -15, 8)]
+    public void One_shot_eight_metres_from_a_patrolling_soldier_makes_him_sure_of_the_player_wall_or_no_wall(
+        float x, float z, float fromX, float fromZ, float toX, float toZ)
+    {
+        using var game = new Skirmish(new(x, 0, z));
+        var soldier = Squad.Post(Soldier.Rifleman, new Vector3(fromX, 0, fromZ), new Vector3(toX, 0, toZ));
+        game.Tap(Key.H).Wait(1);
+        Assert.False(soldier.HasTarget);
+
+        game.Tap(Key.Mouse1).Until(() => soldier.HasTarget, within: 8);
+    }
+
     [Fact]
     public void Hit_in_the_back_from_beyond_his_hearing_he_turns_on_the_player_and_a_distant_friend_hears_of_it_from_him()
     {

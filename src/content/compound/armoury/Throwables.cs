@@ -39,11 +39,14 @@ public static class Throwables
         explosions = [Noise.Loud(WeaponSounds.Explosion)],
     };
 
-    /// <summary>Bounces and rolls until its fuse runs out.</summary>
+    /// <summary>
+    /// Bounces and rolls until its fuse runs out. The fuse burns from the moment it is in his hand, so it leaves time to line up a
+    /// throw, and to get clear of one that comes back off a wall.
+    /// </summary>
     public static readonly Template Grenade = new("Grenade", body => Throwable(body, GrenadeMesh, Palette.Cyan, new()
     {
         hudImage = GrenadePicture,
-        explosionTimer = 4,
+        explosionTimer = 6,
         explosionDamage = 150,
         explosionRadius = 5,
         explosionFx = Effects.Explosion,
@@ -53,7 +56,7 @@ public static class Throwables
     public static readonly Template Sticky = new("Sticky", body => Throwable(body, StickyMesh, Palette.Crimson, new()
     {
         hudImage = StickyPicture,
-        explosionTimer = 4.5f,
+        explosionTimer = 6,
         explosionDamage = 170,
         explosionRadius = 4.5f,
         isSticky = true,

@@ -35,8 +35,9 @@ public static class PlayerCharacter
         body.Add(new RigidBody { Mass = 15, RotationLock = RotationLock.Full });
         body.Add(new NavAgent { Radius = Radius, Enabled = false });
 
-        // A moment behind cover puts him right again, which is what makes cover worth taking.
-        var health = body.Add(new Health { isRegenerative = true, regenerateAfterSec = 5, regenerateRate = 2 });
+        // A moment behind cover puts him right again, which is what makes cover worth taking; a player who has just ducked out of
+        // two soldiers' fire needs it to start before they come looking for him.
+        var health = body.Add(new Health { isRegenerative = true, regenerateAfterSec = 4, regenerateRate = 2 });
 
         var figure = Humanoid.Build(body, PlayerController.Diagram, PlayerFigure.Mesh);
 

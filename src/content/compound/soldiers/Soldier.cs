@@ -28,9 +28,14 @@ public static class Soldier
 
     public static readonly Template Breacher = Kind("Breacher", Temperament.Bold, Guns.Shotgun);
 
-    /// <summary>He spends no time behind cover, so he has to pause the longer between bursts.</summary>
-    public static readonly Template Raider =
-        Kind("Raider", Temperament.Bold with { Range = new(8, 13), FiresUpTo = 35, Pause = new(2.1f, 2.8f) }, Guns.Rifle);
+    /// <summary>
+    /// He spends no time behind cover, so he has to pause the longer between bursts. He fights from further off than a Breacher,
+    /// so he draws a bead as quickly as a Rifleman.
+    /// </summary>
+    public static readonly Template Raider = Kind(
+        "Raider",
+        Temperament.Bold with { Range = new(8, 13), FiresUpTo = 35, Pause = new(2.1f, 2.8f), FirstSight = Temperament.Steady.FirstSight },
+        Guns.Rifle);
 
     /// <summary>Walks his beat with his pistol holstered. It is a weak gun, so he fires it oftener and straighter.</summary>
     public static readonly Template Sentry =

@@ -4,7 +4,8 @@ using Taldor.Shooter;
 namespace Taldor.Content.Compound;
 
 /// <summary>
-/// The eight who guard the Compound, and their beats. The nearest is met first, alone and with his pistol holstered.
+/// The eight who guard the Compound, and their beats. The nearest is met first, alone and with his pistol holstered. Only one
+/// Breacher: two of them coming round the same barrier from two sides at a few metres leave no time to turn.
 /// </summary>
 public static class Squad
 {
@@ -16,7 +17,7 @@ public static class Squad
         Patrol(Soldier.Breacher, At(22, -13), At(30.5f, -13), At(28, -6.5f), At(15, -8.5f), At(14.5f, -13));
         Patrol(Soldier.Raider, At(0, 12), At(-8, 7), At(-1, 2), At(8, 6));
         Patrol(Soldier.Marksman, deck + At(-4, -3), deck + At(-4, 3), deck + At(3, 3), deck + At(2, -3));
-        Patrol(Soldier.Breacher, At(-27, 9), At(-19.5f, 10), At(-19, 17), At(-35, 17), At(-35.5f, 7));
+        Patrol(Soldier.Rifleman, At(-27, 9), At(-19.5f, 10), At(-19, 17), At(-35, 17), At(-35.5f, 7));
         Patrol(Soldier.Marksman, At(-11, 25), At(-4, 31), At(-17, 27), At(-9, 21));
         Patrol(Soldier.Rifleman, At(12, 22), At(26, 24), At(22, 18), At(5, 20));
     }

@@ -13,6 +13,9 @@ public sealed record Temperament
         FiresUpTo = 48,
         Pause = new(1.5f, 2.1f),
         Shakiness = 1,
+
+        // He watches from afar with his rifle up, so a player who shows himself at the edge of his sight is soon fired on.
+        FirstSight = 0.3f,
         SecondsInCover = 16,
         Patience = 4,
     };
@@ -30,6 +33,9 @@ public sealed record Temperament
         OpenReloadCost = 1,
         DuckPercent = 0,
         Pause = new(1.6f, 2.1f),
+
+        // He comes round corners at close quarters, where the player he meets has the longer moment to turn and fire first.
+        FirstSight = 0.8f,
         Patience = 2,
     };
 
