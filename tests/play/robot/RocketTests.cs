@@ -44,7 +44,7 @@ public sealed class RocketTests
         game.Transform();
         int rockets = 0;
         game.Car.Need<Launcher>().Fired += () => rockets++;
-        var reload = game.World.Named("Reload Fill")!.Need<Picture>();
+        var reload = game.World.Named("Rocket Load Fill")!.Need<Picture>();
 
         Assert.Contains("Rockets", game.Frames().Texts);
         Assert.DoesNotContain("Repeater", game.Texts);

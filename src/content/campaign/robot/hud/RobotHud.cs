@@ -70,7 +70,7 @@ internal static class RobotHud
 
     /// <summary>
     /// What the robot holds, or, while he is the car, its rockets: with a bar that fills again between two of them, and the
-    /// word that says whether they have an enemy to home in on.
+    /// word that says whether they have an enemy to home in on in place of the magazine's mark.
     /// </summary>
     private static WeaponUIManager WeaponPanel(Canvas screen, ShootBehaviour shooter, CarScript car)
     {
@@ -82,10 +82,10 @@ internal static class RobotHud
         var mag = data.Picture("Mag", new Picture { Texture = Icons.Bullet, Colour = Theme.Accent })
             .At(Align.Right, -10).Sized(22, 22);
         var lockWord = data.Label("Lock", "", new TextStyle(12, Align.Right, Bold: true), Palette.Lime)
-            .At(Align.Right, -38).Sized(60, 16);
-        var track = data.Picture("Reload", new Picture { Colour = Theme.Night, CornerRadius = 2 })
+            .At(Align.Right, -10).Sized(56, 16);
+        var track = data.Picture("Rocket Load", new Picture { Colour = Theme.Night, CornerRadius = 2 })
             .At(Align.BottomLeft, 56, 6).Sized(140, 4);
-        var load = track.Picture("Reload Fill", new Picture { Colour = Theme.Accent, CornerRadius = 2 });
+        var load = track.Picture("Rocket Load Fill", new Picture { Colour = Theme.Accent, CornerRadius = 2 });
 
         var manager = screen.Object.Add(new WeaponUIManager { weaponHud = weapon, bulletMag = mag.Object, totalBulletsHud = name });
         screen.Object.Add(new Reaction { EachFrame = Show });
@@ -98,11 +98,10 @@ internal static class RobotHud
             var launcher = car.launcher;
             name.Text = isCar ? "Rockets" : shooter.WeaponInHand?.label ?? "";
             weapon.Texture = isCar ? Icons.Rocket : Icons.Pistol;
-            mag.Texture = isCar ? Icons.Rocket : Icons.Bullet;
+            mag.Object.Active = !isCar;
             track.Object.Active = isCar;
             load.Fill = launcher.Readiness;
             load.Colour = launcher.IsReady ? Theme.Accent : Theme.Text.WithAlpha(0.6f);
-            mag.Colour = !isCar || launcher.IsReady ? Theme.Accent : Theme.Text.WithAlpha(0.35f);
             lockWord.Text = isCar && launcher.Target is not null ? "LOCKED" : "";
         }
     }
