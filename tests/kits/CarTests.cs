@@ -33,6 +33,20 @@ public sealed class CarTests : IDisposable
         Near.Equal(parked with { Y = 0 }, Place, within: 0.01f);
     }
 
+    [Theory]
+    [InlineData(12, 10, 20)]
+    [InlineData(20, 22, 40)]
+    [InlineData(30, 45, 75)]
+    public void Let_go_at_speed_it_rolls_on_but_the_engine_holds_it_back(float speed, float least, float most)
+    {
+        (Body.Velocity, car.Throttle) = (Vectors.Forward * speed, speed / car.TopSpeed);
+        game.Wait(0.3f);
+        var lifted = Place;
+        car.Throttle = 0;
+        game.Until(() => car.Speed < 0.1f, within: 12);
+        Assert.InRange(Vector3.Distance(lifted, Place), least, most);
+    }
+
     [Fact]
     public void A_drift_turns_tighter_than_grip_does_keeps_its_pace_and_straightens_out()
     {

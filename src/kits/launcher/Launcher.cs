@@ -67,6 +67,12 @@ public sealed class Launcher : Script
     /// <summary>How far a wind-up has come, 0..1; 0 between them.</summary>
     public float Charge => Scalar.Progress(0, WindUp, woundFor ?? 0);
 
+    /// <summary>How far it has come from its last shot to the next that it could fire, 0..1; 1 when it is ready.</summary>
+    public float Readiness => Interval <= 0 ? 1 : Scalar.Progress(readyAt - Interval, readyAt, World.Clock.Now);
+
+    /// <summary>Whether a request now would be heeded, rather than ignored while it reloads or winds up.</summary>
+    public bool IsReady => woundFor is null && World.Clock.Now >= readyAt;
+
     private Transform Muzzle => Muzzles.Length > 0 ? Muzzles[shots % Muzzles.Length] : Transform;
 
     /// <summary>Asks for one shot. It is ignored while reloading or winding up, or without a target that is needed.</summary>
@@ -137,14 +143,24 @@ public sealed class Launcher : Script
                 continue;
 
             float distance = Vector3.Distance(collider.Bounds.Centre, Muzzle.Position);
-            if (distance <= nearest && Sees(collider.Bounds.Centre))
+            if (distance <= nearest && Sees(collider.Bounds))
                 (Target, nearest) = (collider, distance);
         }
     }
 
-    private bool Sees(Vector3 point) =>
-        Vectors.Angle(Transform.Forward.Flat(), (point - Muzzle.Position).Flat()) <= AimCone
-        && !World.Probe.Line(Muzzle.Position, point, out _, SightMask, triggers: false);
+    /// <summary>
+    /// Whether any of the target is within the cone, as seen from the middle of the launcher rather than from the muzzle in
+    /// turn: from a muzzle off to one side, something big and near would drop in and out of sight from shot to shot.
+    /// </summary>
+    private bool Sees(Bounds target)
+    {
+        var point = target.Centre;
+        var offset = (point - Transform.Position).Flat();
+        float halfWidth = MathF.Min(target.Size.X, target.Size.Z) / 2;
+        float widens = Scalar.Atan2(halfWidth, MathF.Max(offset.Length(), halfWidth));
+        return Vectors.Angle(Transform.Forward.Flat(), offset) <= AimCone + widens
+            && !World.Probe.Line(Muzzle.Position, point, out _, SightMask, triggers: false);
+    }
 
     private void Fire()
     {

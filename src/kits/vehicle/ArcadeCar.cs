@@ -40,6 +40,12 @@ public sealed partial class ArcadeCar : Script
     /// <summary>How quickly it slows with no pedal down.</summary>
     public float Coasting { get; init; } = 4;
 
+    /// <summary>
+    /// The share of its speed that it also loses each second with no pedal down, as an engine holds a car back: lifting at
+    /// speed slows it sooner, so that a driver can stop near where he meant to without standing on the brake.
+    /// </summary>
+    public float EngineBraking { get; init; } = 0.2f;
+
     /// <summary>Metres: the tightest circle, which it can hold only at low speed.</summary>
     public float TurningRadius { get; init; } = 5;
 
@@ -182,7 +188,7 @@ public sealed partial class ArcadeCar : Script
 
         if (throttle * speed < 0 && MathF.Abs(speed) > Crawl)
             return Slowing(Braking * MathF.Abs(throttle));
-        return throttle == 0 ? Slowing(Coasting) : engine;
+        return throttle == 0 ? Slowing(Coasting + EngineBraking * MathF.Abs(speed)) : engine;
 
         float Slowing(float most) => Scalar.Clamp(-speed / step, -most, most);
     }

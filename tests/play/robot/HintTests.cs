@@ -1,4 +1,6 @@
+using Taldor.Content.Campaign;
 using Taldor.Content.Common;
+using Taldor.Kits.Launcher;
 using Taldor.Robot;
 using Taldor.Shell;
 
@@ -23,6 +25,35 @@ public sealed class HintTests
         game.Hold(Key.W, 2).Wait(2);
         Assert.False(Shows(game, "Well hopped"));
         Assert.Null(game.World.Named("Zone"));
+    }
+
+    // As the shooting range's, which is for a quiet moment: in a fight it would sit over what the player is aiming at.
+    [Theory]
+    [InlineData("none", true)]
+    [InlineData("one within its reach", false)]
+    [InlineData("one far beyond its reach", true)]
+    [InlineData("one dead within its reach", true)]
+    public void A_hint_for_a_quiet_moment_waits_while_a_living_enemy_could_shoot(string enemy, bool showsAtOnce)
+    {
+        const string Advice = "Step on the pad";
+        AIController? foe = null;
+        using var game = new ProvingGround(() =>
+        {
+            new Hint(Advice, Reach: 4) { WaitsForQuiet = true }.Zone(new SceneObject("Range"), Vector3.Zero);
+            if (enemy == "none")
+                return;
+
+            foe = ProvingGround.Dummy(0, enemy == "one far beyond its reach" ? 55 : 30);
+            foe.weaponController = foe.Object.Add(new Launcher { Range = 20, Enabled = false });
+            foe.isDead = enemy == "one dead within its reach";
+        });
+
+        Assert.Equal(showsAtOnce, Shows(game.Wait(0.5f), Advice));
+        if (foe is null || showsAtOnce)
+            return;
+
+        foe.TakeDamage(foe.health);
+        Assert.True(Shows(game.Wait(0.5f), Advice));
     }
 
     // The first level's first hint asks for aim, and then tells how to fire, in the words of the device in hand.

@@ -48,7 +48,7 @@ public static class ShootingRange
         range.Transform.Position = Centre;
         range.Add(new MiniMapItem { Icon = Icons.Stopwatch, Colour = Palette.Cyan, Size = 16 });
         RangeProps.Sign(range.AddChild("Sign", new(0, 5.2f, -Half - 0.45f)));
-        new Hint("Shooting range: step on the pad to start the clock.", Reach: 5).Zone(range, new(0, 0, 1 - Half));
+        new Hint("Shooting range: step on the pad to start the clock.", Reach: 5) { WaitsForQuiet = true }.Zone(range, new(0, 0, 1 - Half));
         var stopwatch = Stopwatch(hud);
 
         var first = RangeProps.Pad(range, "Start Pad", new(-6, -15), Palette.Lime, new() { timeTrial = true });

@@ -70,7 +70,7 @@ public static class RobotPlayer
             transformObject = transformation.Object,
             transformAnimator = transformation,
             miniMap = map,
-            healthFill = RobotHud.Build(robot.Need<ShootBehaviour>()),
+            healthFill = RobotHud.Build(robot.Need<ShootBehaviour>(), car.Need<CarScript>()),
         });
 
         // No key does anything while it changes, which the strip of keys of the form to come says; held, they act after.

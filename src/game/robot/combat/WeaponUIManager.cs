@@ -18,6 +18,9 @@ public sealed class WeaponUIManager : Script
     /// <summary>Placed by the weapon that the robot could pick up, and shown while he could.</summary>
     public Transform? pickupLabel { get; set; }
 
+    /// <summary>Whether the robot has a weapon in hand to show.</summary>
+    public bool IsShown => isShown;
+
     /// <summary>The robot takes its first weapon before this has started, so the wish is kept until then.</summary>
     public void Toggle(bool active)
     {

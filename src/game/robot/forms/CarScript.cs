@@ -13,6 +13,9 @@ public sealed class CarScript : Script
 
     public Launcher launcher { get; init; } = null!;
 
+    // A click while the launcher reloads is kept for the moment that it is ready, rather than lost.
+    private bool isShotOwed;
+
     public void TakeDamage(int damage)
     {
         health = GameManager.Of(World).playerHealth -= damage;
@@ -23,15 +26,23 @@ public sealed class CarScript : Script
     // Or it would set off at whatever speed it had when it last turned into the robot.
     protected override void OnEnable()
     {
+        isShotOwed = false;
         if (Get<RigidBody>() is { } body)
             body.Velocity = body.Spin = Vector3.Zero;
     }
 
-    protected override void OnStart() => health = GameManager.Of(World).playerHealth;
+    protected override void OnStart()
+    {
+        health = GameManager.Of(World).playerHealth;
+        launcher.Fired += () => isShotOwed = false;
+    }
 
     protected override void OnFrame()
     {
-        if (World.Controls.IsHeld(CarRig.Buttons.Fire))
+        var controls = World.Controls;
+        if (controls.WasPressed(CarRig.Buttons.Fire) && !launcher.IsReady)
+            isShotOwed = true;
+        if (controls.IsHeld(CarRig.Buttons.Fire) || isShotOwed)
             launcher.Shoot();
     }
 }

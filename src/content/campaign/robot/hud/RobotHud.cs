@@ -15,7 +15,7 @@ internal static class RobotHud
         new Drawing(410, 42).Box(Ink.Soft(Theme.Night.WithAlpha(0.72f), 2), 5, 5, 400, 32, rounding: 10);
 
     /// <summary>Builds it all, and returns the health bar's fill.</summary>
-    public static Picture Build(ShootBehaviour shooter)
+    public static Picture Build(ShootBehaviour shooter, CarScript car)
     {
         var controller = new SceneObject("GameController") { Tag = RobotTags.GameController };
         var screen = controller.AddChild("ScreenHUD").Add(new Canvas { Order = CanvasOrder.Hud });
@@ -23,7 +23,7 @@ internal static class RobotHud
         new HurtEdge(HealthLeft) { FlashPerHit = 0.7f, HitSound = RobotSounds.Hurt }.ShowOn(screen);
 
         var health = HealthBar(screen);
-        var weapons = WeaponPanel(screen, shooter);
+        var weapons = WeaponPanel(screen, shooter, car);
         MagazineGauge.On(screen, shooter);
         FirePrompt.On(screen, shooter);
         var keyboard = screen.CampaignCommands("Keyboard", forPad: false);
@@ -68,17 +68,42 @@ internal static class RobotHud
         }
     }
 
-    private static WeaponUIManager WeaponPanel(Canvas screen, ShootBehaviour shooter)
+    /// <summary>
+    /// What the robot holds, or, while he is the car, its rockets: with a bar that fills again between two of them, and the
+    /// word that says whether they have an enemy to home in on in place of the magazine's mark.
+    /// </summary>
+    private static WeaponUIManager WeaponPanel(Canvas screen, ShootBehaviour shooter, CarScript car)
     {
         var panel = screen.Plate("WeaponHUD").At(Align.TopLeft, Inset, -Inset - 56).Sized(212, 44);
         var weapon =
             panel.Picture("Weapon", new Picture { Texture = Icons.Pistol, Colour = Theme.Text }).At(Align.Left, 14).Sized(30, 30);
         var data = panel.Area("Data");
         var name = data.Label("Label", "", new TextStyle(16, Align.Left, Bold: true)).At(Align.Left, 56).Sized(120, 22);
-        data.Object.Add(new Reaction { EachFrame = () => name.Text = shooter.WeaponInHand?.label ?? "" });
         var mag = data.Picture("Mag", new Picture { Texture = Icons.Bullet, Colour = Theme.Accent })
             .At(Align.Right, -10).Sized(22, 22);
-        return screen.Object.Add(new WeaponUIManager { weaponHud = weapon, bulletMag = mag.Object, totalBulletsHud = name });
+        var lockWord = data.Label("Lock", "", new TextStyle(12, Align.Right, Bold: true), Palette.Lime)
+            .At(Align.Right, -10).Sized(56, 16);
+        var track = data.Picture("Rocket Load", new Picture { Colour = Theme.Night, CornerRadius = 2 })
+            .At(Align.BottomLeft, 56, 6).Sized(140, 4);
+        var load = track.Picture("Rocket Load Fill", new Picture { Colour = Theme.Accent, CornerRadius = 2 });
+
+        var manager = screen.Object.Add(new WeaponUIManager { weaponHud = weapon, bulletMag = mag.Object, totalBulletsHud = name });
+        screen.Object.Add(new Reaction { EachFrame = Show });
+        return manager;
+
+        void Show()
+        {
+            bool isCar = car.Object.IsActive;
+            panel.Object.Active = isCar || manager.IsShown;
+            var launcher = car.launcher;
+            name.Text = isCar ? "Rockets" : shooter.WeaponInHand?.label ?? "";
+            weapon.Texture = isCar ? Icons.Rocket : Icons.Pistol;
+            mag.Object.Active = !isCar;
+            track.Object.Active = isCar;
+            load.Fill = launcher.Readiness;
+            load.Colour = launcher.IsReady ? Theme.Accent : Theme.Text.WithAlpha(0.6f);
+            lockWord.Text = isCar && launcher.Target is not null ? "LOCKED" : "";
+        }
     }
 
     private static Transform PickupLabel(SceneObject controller)
