@@ -12,7 +12,8 @@ public sealed class FightTests
     [InlineData(1, 10)]
     [InlineData(2, 14)]
     [InlineData(3, 18)]
-    public void Standing_in_the_open_under_one_rifle_kills_in_five_to_twenty_seconds(int seed, float distance)
+    // A lone rifleman stays a threat worth moving for, though the vest's second wind leaves a player out there time to do so.
+    public void Standing_in_the_open_under_one_rifle_kills_in_five_to_thirty_seconds(int seed, float distance)
     {
         var open = Skirmish.South;
         using var game = new Session(() => CompoundScene.BuildUnguarded(open), seed);
@@ -21,8 +22,28 @@ public sealed class FightTests
 
         game.Until(() => soldier.Gun.currentClipCapacity < soldier.Gun.maxClipCapacity, within: 15);
         float firstShot = World.Current.Clock.Now;
-        game.Until(() => player.IsDead, within: 20);
+        game.Until(() => player.IsDead, within: 30);
         Assert.True(World.Current.Clock.Now - firstShot >= 5);
+    }
+
+    [Fact]
+    public void Badly_hurt_he_loses_less_to_each_hit_so_that_he_can_still_reach_cover()
+    {
+        using var game = new Compound.TrainingGround();
+        var chest = game.Player.Need<Animator>().TransformOf(Bone.Chest).Need<ApplyDamageScript>();
+
+        float Loss(float health)
+        {
+            game.Health.health = health;
+            game.Frames();
+            chest.ApplyDamage(10, Vectors.Forward, chest.Transform.Position, 0, DamageType.BulletToBody);
+            return health - game.Health.health;
+        }
+
+        float unhurt = Loss(100);
+        Assert.True(unhurt > 5, $"{unhurt}");
+        Assert.InRange(Loss(20) / unhurt, 0.4f, 0.8f);
+        Assert.Equal(unhurt, Loss(90), 0.01f);
     }
 
     [Fact]

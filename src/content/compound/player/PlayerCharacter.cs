@@ -43,6 +43,7 @@ public static class PlayerCharacter
 
         // A soldier's lucky shot to the head should not end the level.
         figure.MakeVulnerable(Layers.PlayerBodyPart, health, worstFactor: 1, armour: Armour);
+        body.Add(new SecondWind(health));
 
         body.Add(new SnapTurnSmoother(figure.Animator));
         body.Add(new HiddenUpClose(figure.Model, figure[Bone.Head].Need<Collider>()) { Order = CameraRig.AfterCamera });
