@@ -2,7 +2,8 @@ namespace Taldor.Kits.Vehicle;
 
 /// <summary>
 /// Follows a car from behind. It swings round late, so that the car is seen to turn and slide, and drops back and widens with
-/// speed. When it is switched on it glides over from wherever it was put.
+/// speed. Where something solid leaves it no room behind the car, it looks along under an overhang or rises over the car
+/// rather than coming down onto its roof. When it is switched on it glides over from wherever it was put.
 /// </summary>
 public sealed class ChaseCamera : Script
 {
@@ -19,6 +20,13 @@ public sealed class ChaseCamera : Script
     /// between would throw the view in and out.
     /// </summary>
     private const float Slender = 0.8f;
+
+    /// <summary>
+    /// Degrees that it may look down by instead of its own pitch, when something solid keeps it from standing back along that:
+    /// level, to stay back under an awning, or steeper, to rise over the car with a wall close behind, up to looking down on it
+    /// from above when its tail is tucked under an awning.
+    /// </summary>
+    private static readonly float[] OtherPitches = [0, 25, 40, 55, 70, 85];
 
     private Camera? lens;
 
@@ -44,7 +52,7 @@ public sealed class ChaseCamera : Script
     public Layers WallMask { get; init; } = Layers.Scenery;
 
     private (Vector3 Position, Quaternion Rotation) start;
-    private float glide, heading, headingRate, level, levelRate, pace, paceRate, reach;
+    private float glide, heading, headingRate, level, levelRate, pace, paceRate, pitch, pitchRate, reach;
     private bool hasBegun;
 
     protected override void OnEnable() => (lens, hasBegun) = (Object.GetBelow<Camera>(), false);
@@ -56,7 +64,7 @@ public sealed class ChaseCamera : Script
         if (!hasBegun)
             Begin(car.Transform);
 
-        const float levelLag = 0.12f, paceLag = 0.5f;
+        const float levelLag = 0.12f, paceLag = 0.5f, pitchLag = 0.15f;
         float seconds = World.Clock.FrameTime;
         heading = Scalar.Spring(heading, heading + Scalar.TurnBetween(heading, HeadingOf(car)), ref headingRate, Lag, seconds);
         level = Scalar.Spring(level, car.Transform.Position.Y, ref levelRate, levelLag, seconds);
@@ -64,8 +72,10 @@ public sealed class ChaseCamera : Script
         glide += seconds / GlideSeconds;
 
         var focus = car.Transform.Position with { Y = level + Height };
-        var rotation = Rotations.FromAngles(Pitch, heading, 0);
-        var position = focus + rotation * Vectors.Back * RoomBehind(focus, rotation * Vectors.Back, seconds);
+        float wanted = Scalar.Mix(Distance, FastDistance, pace);
+        pitch = Scalar.Spring(pitch, PitchWithRoom(focus, wanted), ref pitchRate, pitchLag, seconds);
+        var rotation = Rotations.FromAngles(pitch, heading, 0);
+        var position = focus + rotation * Vectors.Back * RoomBehind(focus, rotation * Vectors.Back, wanted, seconds);
         float arrived = Scalar.Ease(glide);
         Transform.Place(Vectors.Mix(start.Position, position, arrived), Rotations.Mix(start.Rotation, rotation, arrived));
         lens?.FieldOfView = Scalar.Mix(FieldOfView, FastFieldOfView, pace);
@@ -75,7 +85,7 @@ public sealed class ChaseCamera : Script
     {
         (hasBegun, start) = (true, (Transform.Position, Transform.Rotation));
         (heading, level, reach) = (car.Forward.Heading(), car.Position.Y, Distance);
-        headingRate = levelRate = pace = paceRate = 0;
+        (pitch, headingRate, levelRate, pace, paceRate, pitchRate) = (Pitch, 0, 0, 0, 0, 0);
         glide = Vector3.Distance(Transform.Position, car.Position) > MaxGlide ? 1 : 0;
     }
 
@@ -90,20 +100,49 @@ public sealed class ChaseCamera : Script
     }
 
     /// <summary>A wall pulls it in at once; it eases back out.</summary>
-    private float RoomBehind(Vector3 focus, Vector3 back, float seconds)
+    private float RoomBehind(Vector3 focus, Vector3 back, float wanted, float seconds)
     {
         const float easeOutRate = 7;
+        reach = MathF.Min(wanted, reach + easeOutRate * seconds);
+        return reach = Room(focus, back, reach);
+    }
+
+    /// <summary>
+    /// Its own pitch while there is room along it to stand back, or a level view with more room under something overhead. Where
+    /// even that leaves the car filling the picture, the first steeper one from which the whole car is seen, or else whichever
+    /// leaves it the most room.
+    /// </summary>
+    private float PitchWithRoom(Vector3 focus, float wanted)
+    {
+        // From nearer than this the car fills the picture; and less than this more room is not worth a change of view.
+        const float wholeCar = 3, worthIt = 0.5f;
+        var (best, room) = (Pitch, Room(focus, Rotations.FromAngles(Pitch, heading, 0) * Vectors.Back, wanted));
+        foreach (float other in OtherPitches)
+        {
+            // Once the whole car is in the picture, only a flatter view, under whatever is overhead, is worth trying.
+            if (room >= wanted - 0.01f || (room >= wholeCar && other > Pitch))
+                break;
+            float more = Room(focus, Rotations.FromAngles(other, heading, 0) * Vectors.Back, wanted);
+            if (more > room + worthIt || (room < wholeCar && more >= wholeCar))
+                (best, room) = (other, more);
+        }
+
+        return best;
+    }
+
+    /// <summary>How far it can stand back from the focus along a direction, up to a length, before it meets a wall.</summary>
+    private float Room(Vector3 focus, Vector3 back, float length)
+    {
         const float pastIt = 0.05f;
-        reach = MathF.Min(Scalar.Mix(Distance, FastDistance, pace), reach + easeOutRate * seconds);
 
         // A cast overlooks what it starts in, so the next one starts just inside the slender thing that the last one met.
-        for (float from = 0; from < reach && World.Probe.Sphere(focus + back * from, Radius, back, out var hit, reach - from, WallMask, triggers: false);)
+        for (float from = 0; from < length && World.Probe.Sphere(focus + back * from, Radius, back, out var hit, length - from, WallMask, triggers: false);)
         {
             if (!hit.Collider.IsSlender(Slender))
-                return reach = from + hit.Distance;
+                return from + hit.Distance;
             from += hit.Distance + pastIt;
         }
 
-        return reach;
+        return length;
     }
 }

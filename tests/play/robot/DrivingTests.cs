@@ -162,10 +162,17 @@ public sealed class DrivingTests
 
     private static float Heading(ProvingGround game) => Vectors.AngleAbout(Vectors.Forward, game.Car.Forward.Flat(), Vectors.Up);
 
+    /// <summary>
+    /// Wherever it has to stand, the camera keeps far enough from the point over the car that it looks at to show the car and
+    /// the road: on a pavement between a shop's awning and a lamp it stays back under the awning, and hard against a wall it
+    /// rises over the car.
+    /// </summary>
     [Theory]
     [InlineData("tree", 6, 7.5f)]
     [InlineData("post", 6, 7.5f)]
     [InlineData("wall", 0, 4.3f)]
+    [InlineData("wall close behind", 0, 2.2f)]
+    [InlineData("awning over a pavement", 5.5f, 7.5f)]
     public void A_trunk_or_a_post_behind_the_car_leaves_the_chase_camera_standing_back_and_a_wall_brings_it_in(
         string behind, float least, float most)
     {
@@ -173,11 +180,14 @@ public sealed class DrivingTests
         {
             "tree" => StreetFurniture.Trees[0].Place(new SceneObject("Street"), 0.3f, -4),
             "post" => ProvingGround.Block(-0.3f, -4, new Vector3(0.22f, 6, 0.22f), Layers.Default),
-            _ => ProvingGround.Block(0, -4.5f, new Vector3(8, 6, 0.4f), Layers.Default),
+            "wall" => ProvingGround.Block(0, -4.5f, new Vector3(8, 6, 0.4f), Layers.Default),
+            "wall close behind" => ProvingGround.Block(0, -2.4f, new Vector3(8, 6, 0.4f), Layers.Default),
+            _ => Shop(),
         });
         game.Transform().Wait(1.5f);
         var (eye, car) = (game.Forms.carCamera.Transform.Position, game.Car.Position);
         Assert.InRange(Vector3.Distance(eye.Flat(), car.Flat()), least, most);
+        Assert.True(Vector3.Distance(eye, car + Vectors.Up * 1.7f) > 2.8f, $"The camera at {eye} is down on the car at {car}");
 
         // Driving off, the trunk passes through where the camera is, and the car never drops out of the picture.
         game.Down(Key.W);
@@ -188,6 +198,13 @@ public sealed class DrivingTests
             var toCar = game.Car.Position + Vectors.Up - eye;
             Assert.InRange(Vectors.Angle(game.Forms.carCamera.Transform.Forward, toCar), 0, 25);
         }
+    }
+
+    // The car's middle under the edge of its awning, as it is wherever it passes between a lamp and a shop.
+    private static SceneObject Shop()
+    {
+        var shop = Architecture.Building(2, new Rng(3)).Place(new SceneObject("Street"), 10.1f, 0);
+        return StreetFurniture.StreetLamp.Place(shop, -11.3f, -2, -90);
     }
 
     [Theory]
