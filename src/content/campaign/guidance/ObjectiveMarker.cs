@@ -194,7 +194,7 @@ public sealed class ObjectiveMarker : Script
 
         var (arrowBox, tagBox) = (Rect.Around(place, ArrowSize), Rect.Around(place + tagOffset, TagSize));
         var mark = new Rect(Vector2.Min(arrowBox.Min, tagBox.Min) - new Vector2(gap), Vector2.Max(arrowBox.Max, tagBox.Max) + new Vector2(gap));
-        if (mark.Max.X <= player.Min.X || player.Max.X <= mark.Min.X || mark.Max.Y <= player.Min.Y || player.Max.Y <= mark.Min.Y)
+        if (mark.Intersect(player) is { Width: <= 0 } or { Height: <= 0 })
             return place;
 
         // Up, down, left or right, whichever is least and stays in bounds.

@@ -71,8 +71,8 @@ public sealed class TargetLogic : Script
             gun.spreadRecoverSpeed * style.weaponSpreadRecoverAgentMultiplier);
         PlaceFireReference(gun, style.rayCBulletLayerMask);
         IsMuzzleBlocked = gun.spawn.IfAlive() is { } muzzle
-            && MuzzleStop(muzzle.Position, style.rayCBulletLayerMask) is not null
-            && ClearStart(gun, style.rayCBulletLayerMask) is null;
+            && MuzzleStop(muzzle.Position, style.rayCBulletLayerMask) is { } stop
+            && ClearStartPast(gun, stop, style.rayCBulletLayerMask) is null;
     }
 
     /// <summary>
@@ -83,11 +83,15 @@ public sealed class TargetLogic : Script
     /// gun hand could see that point too, or he could hit from a body that nobody out there can see. A rocket or a grenade
     /// always leaves from the muzzle, so it never gets a clear start.
     /// </summary>
-    public Vector3? ClearStart(Firearm weapon, Layers mask)
+    public Vector3? ClearStart(Firearm weapon, Layers mask) =>
+        weapon.spawn.IfAlive() is { } muzzle && MuzzleStop(muzzle.Position, mask) is { } stop
+            ? ClearStartPast(weapon, stop, mask)
+            : null;
+
+    /// <param name="stop">How far out along the muzzle's line something stops it.</param>
+    private Vector3? ClearStartPast(Firearm weapon, float stop, Layers mask)
     {
-        if (weapon.isFiringProjectile || weapon.spawn.IfAlive() is not { } muzzle)
-            return null;
-        if (MuzzleStop(muzzle.Position, mask) is not { } stop || stop > OwnCoverReach)
+        if (weapon.isFiringProjectile || stop > OwnCoverReach)
             return null;
         if (World.Probe.Line(camera.Cam.Transform.Position, sightStart, out _, mask, triggers: false))
             return null;
