@@ -47,6 +47,49 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void Of_four_rifles_on_him_only_the_two_nearest_land_their_shots_and_when_one_falls_the_next_takes_his_place()
+    {
+        var open = Skirmish.South;
+        using var game = new Skirmish(open);
+        var rifles = ((Vector3[])[new(-3, 0, 9), new(3, 0, 11), new(-5, 0, 14), new(5, 0, 17)])
+            .Select(place => Squad.Post(Soldier.Rifleman, open + place)).ToArray();
+        var clips = rifles.Select(rifle => rifle.Gun.currentClipCapacity).ToArray();
+        List<(float At, int Who, float Miss)> shots = [];
+        void Count()
+        {
+            for (int i = 0; i < rifles.Length; i++)
+            {
+                if (rifles[i].Gun.currentClipCapacity < clips[i])
+                    shots.Add((World.Current.Clock.Now, i, Vector3.Distance(rifles[i].LastAim(), open.Flat())));
+                clips[i] = rifles[i].Gun.currentClipCapacity;
+            }
+        }
+
+        var landed = () => shots.Where(shot => shot.Miss < 0.8f);
+        int LandingWith((float At, int Who, float Miss) shot) =>
+            landed().Where(other => other.At > shot.At - 1 && other.At <= shot.At).Select(other => other.Who).Distinct().Count();
+        void AtMostTwoLandTogether()
+        {
+            Assert.All(landed(), shot => Assert.InRange(LandingWith(shot), 1, 2));
+            Assert.All(shots.Where(shot => shot.Miss >= 0.8f), shot => Assert.True(shot.Miss > 1, $"{shot.Miss} m off"));
+        }
+
+        // Once all four are firing on him, some of them fire past him.
+        game.Tap(Key.H).Keep(Count, () => rifles.Select((_, i) => shots.Count(shot => shot.Who == i)).Min() > 0, within: 15);
+        shots.Clear();
+        game.Keep(Count, () => Enumerable.Range(0, 4).All(i => shots.Count(shot => shot.Who == i) >= 6), within: 25);
+        AtMostTwoLandTogether();
+        Assert.True(shots.Count(shot => shot.Miss > 1) > shots.Count / 4);
+
+        // The nearest who lands his shots falls, and another lands his instead.
+        var fallen = rifles.Where((_, i) => landed().Any(shot => shot.Who == i)).MinBy(rifle => Vector3.Distance(rifle.Position, open))!;
+        fallen.Hit(1000);
+        shots.Clear();
+        game.Keep(Count, () => landed().Select(shot => shot.Who).Distinct().Count() >= 2 && landed().Count() >= 6, within: 15);
+        AtMostTwoLandTogether();
+    }
+
+    [Fact]
     [Trait("Kind", "Balance")]
     public void Standing_on_the_road_before_the_whole_squad_still_leaves_five_seconds_to_run()
     {

@@ -16,6 +16,13 @@ public static class Soldier
     /// <summary>About eight rifle rounds in the body, or three in the head: enough to live through the hits that send him to cover.</summary>
     private const float Toughness = 45;
 
+    /// <summary>
+    /// Of the soldiers firing on the player, the two nearest him land their shots and the rest fire past him. Three rifles on
+    /// him at once would take him from whole to nothing in two seconds, before a newcomer has found the third; two leave him
+    /// time to reach cover, and the crossfire tells him that more are on him.
+    /// </summary>
+    private const int LandingAtOnce = 2;
+
     /// <summary>Aim is spoilt by a target that strays sideways at this distance: a metre there is about two degrees.</summary>
     private const float AimTargetDistance = 30;
 
@@ -109,6 +116,7 @@ public static class Soldier
         randShotCount = gun.Need<GunAtt>().gunStyle == GunClips.Pistol.Style ? new(2, 3.5f) : new(1, 1.6f),
         randWaitTimer = temperament.Pause,
         firstSightShare = temperament.FirstSight,
+        landingShooters = LandingAtOnce,
         aimLag = temperament.AimLag,
         immutedWeaponSpreadAgentMultiplier = new(temperament.Shakiness),
         aimPositionFixer = Vector3.Zero,

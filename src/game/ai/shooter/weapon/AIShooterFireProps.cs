@@ -25,6 +25,11 @@ public sealed class AIShooterFireProps
     /// <summary>Seconds by which his aim trails a target that moves: he fires at where it was that long ago.</summary>
     public float aimLag { get; init; }
 
+    /// <summary>
+    /// How many of a target's shooters, the nearest him, land their shots; the others fire close past him. 0 for all of them.
+    /// </summary>
+    public int landingShooters { get; init; }
+
     // The present weights of the hands' IK, and how fast they and the weapon layer come and go.
     public float rHandAimRot, rHandAim, lHandAim;
     public float rightHandSmooth = 3;

@@ -17,6 +17,9 @@ public sealed partial class ShooterWeaponSMB
     /// <summary>Beyond this he takes the more care over each burst, the further off his target is.</summary>
     private const float CarefulBeyond = 15;
 
+    /// <summary>How far to one side of his target, in metres, a shot that is not to land goes.</summary>
+    private static readonly Vector2 WideOfHim = new(1.3f, 2.2f);
+
     /// <summary>A glimpse lost for less than this is not a new sighting.</summary>
     private const float Blink = 0.6f;
 
@@ -153,9 +156,15 @@ public sealed partial class ShooterWeaponSMB
         gun.currentClipCapacity > 0
         && Vectors.Angle(gun.Transform.Forward, fireTo - animator.TransformOf(Bone.Head).Position) < MostDegreesOffTarget;
 
-    /// <summary>The shot misses by as much as his aim target has strayed from straight ahead.</summary>
+    /// <summary>
+    /// The shot misses by as much as his aim target has strayed from straight ahead, and goes wide on purpose while nearer
+    /// comrades are already firing on the same target.
+    /// </summary>
     private void Shoot(GunAtt gun, Vector3 fireTo)
     {
+        var enemy = ai.Blackboard.SelectedTarget!.transform;
+        if (!Crossfire.Of(animator.World).Fires(transform, enemy, animator.World.Clock.Now, fireProps.landingShooters))
+            fireTo = PastHim(fireTo);
         var error = Rotations.Between(weaponIKParent.Forward, (target.Position - weaponIKParent.Position).Unit());
         var aim = new Aim(transform, target, fireTo, error, fireProps.rayCBulletLayerMask);
         (var bob, randomTwistSign) = gun.Fire(aim, gun.OwnShot(0));
@@ -163,6 +172,15 @@ public sealed partial class ShooterWeaponSMB
         nextFireTimer = 1;
         randShotCountI--;
         LastAim = fireTo;
+    }
+
+    /// <summary>Close enough past him to strike the ground and walls beside him, never him.</summary>
+    private Vector3 PastHim(Vector3 fireTo)
+    {
+        var rng = animator.World.Rng;
+        var side = Vector3.Cross(Vectors.Up, fireTo - transform.Position).Flat().Unit();
+        float wide = rng.Between(WideOfHim.X, WideOfHim.Y) * (rng.Below(2) == 0 ? -1 : 1);
+        return fireTo + side * wide + Vectors.Up * rng.Between(-0.3f, 0.7f);
     }
 
     private float RandomPause() => animator.World.Rng.Between(fireProps.randWaitTimer.X, fireProps.randWaitTimer.Y);

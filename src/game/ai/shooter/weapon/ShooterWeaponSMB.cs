@@ -41,6 +41,7 @@ public sealed partial class ShooterWeaponSMB : CustomShooterSMB
         shooter.onNewClipInLeftHand += OnNewClipInLeftHand;
         shooter.onNewClipOffLeftHand += OnNewClipOffLeftHand;
         shooter.onReloadDone += OnReloadDone;
+        shooter.onAgentDead += () => Crossfire.Of(animator.World).Forget(transform);
     }
 
     public override void OnEnter(Animator animator, StateInfo state)
