@@ -22,13 +22,15 @@ public sealed class CoverTests
     }
 
     [Theory]
-    [InlineData(3, Low)]
-    [InlineData(1.25f, 0.5f)]
-    public void A_wall_too_far_or_too_low_is_no_cover(float z, float height)
+    [InlineData(2.2f, Low, true)]
+    [InlineData(3, Low, false)]
+    [InlineData(1.25f, 0.5f, false)]
+    // A newcomer presses the button a step or two short of the wall he means.
+    public void A_wall_two_steps_off_is_cover_and_one_too_far_or_too_low_is_not(float z, float height, bool isCover)
     {
         using var game = new TrainingGround(yard => yard.Wall(0, z, 4, height));
         game.Tap(Key.Q).Wait(0.5f);
-        Assert.False(game.Player.SmbCover.IsInCover);
+        Assert.Equal(isCover, game.Player.SmbCover.IsInCover);
     }
 
     [Theory]

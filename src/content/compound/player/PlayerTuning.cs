@@ -42,7 +42,9 @@ public static class PlayerTuning
     {
         rayMask = Layers.Scenery,
         startRayCountFromAround = 16,
-        rayLengthFromAround = 1.7f,
+
+        // A newcomer presses the button a step or two short of the wall he means, and is taken the rest of the way.
+        rayLengthFromAround = 2.3f,
 
         // Leaving and running on share a button, so only a cover that he is plainly looking at is offered.
         startRayCountFromCamera = 5,
