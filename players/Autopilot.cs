@@ -18,7 +18,12 @@ public sealed partial class Autopilot(World world, int seed, Skill? skill = null
 {
     private const float FiringRange = 30;
 
-    private static readonly Skill Practised = new("practised", Hesitation: 0.4f, Lag: 0, Flick: 300, Waver: 0.6f, Dodging: 0);
+    /// <summary>
+    /// Somebody who plays such games often. Practice does not take away a person's reaction: his mouse follows what he sees
+    /// about a sixth of a second late, and his keys a twentieth.
+    /// </summary>
+    private static readonly Skill Practised =
+        new("practised", Hesitation: 0.4f, Lag: 0.05f, Flick: 300, Waver: 0.6f, Dodging: 0, Sight: 0.15f);
 
     private readonly Skill skill = skill ?? Practised;
     private readonly Hands hands = new(world.Devices, skill ?? Practised, seed);

@@ -27,23 +27,39 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void Badly_hurt_he_loses_less_to_each_hit_so_that_he_can_still_reach_cover()
+    public void Badly_hurt_or_hit_hard_in_a_moment_he_loses_less_to_each_hit_so_that_he_can_still_reach_cover()
     {
         using var game = new Compound.TrainingGround();
         var chest = game.Player.Need<Animator>().TransformOf(Bone.Chest).Need<ApplyDamageScript>();
 
+        float Hit()
+        {
+            float before = game.Health.health;
+            chest.ApplyDamage(10, Vectors.Forward, chest.Transform.Position, 0, DamageType.BulletToBody);
+            return before - game.Health.health;
+        }
+
+        // A moment apart, so that no hit is eased by the one before.
         float Loss(float health)
         {
             game.Health.health = health;
-            game.Frames();
-            chest.ApplyDamage(10, Vectors.Forward, chest.Transform.Position, 0, DamageType.BulletToBody);
-            return health - game.Health.health;
+            game.Wait(1.1f);
+            return Hit();
         }
 
         float unhurt = Loss(100);
         Assert.True(unhurt > 5, $"{unhurt}");
         Assert.InRange(Loss(20) / unhurt, 0.4f, 0.8f);
         Assert.Equal(unhurt, Loss(90), 0.01f);
+
+        // A burst in one step: two hits take all they would, and the third, once he has lost more than a rifle's burst, less.
+        game.Wait(1.1f);
+        Assert.Equal(2 * unhurt, Hit() + Hit(), 0.01f);
+        Assert.InRange(Hit() / unhurt, 0.2f, 0.4f);
+        game.Wait(0.5f);
+        Assert.InRange(Hit() / unhurt, 0.2f, 0.4f);
+        game.Wait(1.1f);
+        Assert.Equal(unhurt, Hit(), 0.01f);
     }
 
     [Fact]

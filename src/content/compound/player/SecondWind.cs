@@ -3,9 +3,9 @@ using Taldor.Common;
 namespace Taldor.Content.Compound;
 
 /// <summary>
-/// Once he is badly hurt his vest takes more of each hit. A newcomer caught in the open by two or three soldiers at once is
-/// left a second or two to reach cover, where his health comes back; a player who fights from cover seldom falls this low,
-/// so he is hurt as often as before.
+/// Once he is badly hurt, or has just lost a good deal at once, his vest takes more of each hit. A newcomer caught in the open
+/// by two soldiers is left a few seconds to reach cover, where his health comes back; a player who fights from cover seldom
+/// falls this low or loses this much this fast, so he is hurt as often as before.
 /// </summary>
 internal sealed class SecondWind(Health health) : Script
 {
@@ -14,14 +14,47 @@ internal sealed class SecondWind(Health health) : Script
 
     private const float ShareWhenLow = 0.6f;
 
-    private (ApplyDamageScript Part, float Multiplier)[] parts = [];
+    /// <summary>
+    /// Once he has lost this much in the last <see cref="Moment"/>, each hit takes only <see cref="ShareWhenReeling"/> of what
+    /// it would: about three rifle rounds, a burst that tells him to move.
+    /// </summary>
+    private const float Reeling = 15;
 
-    protected override void OnStart() =>
+    private const float Moment = 1;
+
+    private const float ShareWhenReeling = 0.3f;
+
+    private (ApplyDamageScript Part, float Multiplier)[] parts = [];
+    private readonly Queue<(float At, float Loss)> losses = new();
+    private float lately;
+
+    protected override void OnStart()
+    {
         parts = [.. Object.AllBelow<ApplyDamageScript>().Select(part => (part, part.damageMultiplier))];
+        foreach (var (part, _) in parts)
+            part.onTakeDamage += (_, _, damage, _, _, _, _) => Took(damage * part.damageMultiplier);
+    }
 
     protected override void OnFrame()
     {
-        float share = health.health < Low ? ShareWhenLow : 1;
+        while (losses.Count > 0 && losses.Peek().At <= World.Clock.Now - Moment)
+            lately -= losses.Dequeue().Loss;
+        if (losses.Count == 0)
+            lately = 0;
+        Share();
+    }
+
+    private void Took(float loss)
+    {
+        losses.Enqueue((World.Clock.Now, loss));
+        lately += loss;
+        Share();
+    }
+
+    /// <summary>Sets what the next hit takes, in the same step as the last, so that a whole burst in one step is eased too.</summary>
+    private void Share()
+    {
+        float share = (health.health < Low ? ShareWhenLow : 1) * (lately >= Reeling ? ShareWhenReeling : 1);
         foreach (var (part, multiplier) in parts)
             part.damageMultiplier = multiplier * share;
     }
