@@ -221,13 +221,28 @@ public sealed class CoverTests
     }
 
     [Fact]
-    public void An_aim_left_on_with_no_gun_does_not_hold_him_up_after_a_throw()
+    public void An_aim_left_on_with_no_gun_is_put_down_as_he_takes_cover_and_does_not_hold_him_up_after_a_throw()
     {
         using var game = new TrainingGround(yard => yard.Wall(0, 1.25f, 4, Low));
-        game.Tap(Key.H).Wait(1.2f).Down(Key.Mouse2, Key.H).Up(Key.Mouse2, Key.H).Wait(1.2f).Tap(Key.Q).Wait(1);
-        game.Tap(Key.G).Until(() => game.Player.SmbCover.IsPeeking, within: 1);
+        game.Tap(Key.H).Wait(1.2f).Down(Key.Mouse2, Key.H).Up(Key.Mouse2, Key.H).Wait(1.2f);
         Assert.True(game.Input.Fire2Press);
+        game.Tap(Key.Q).Wait(1);
+        game.Tap(Key.G).Until(() => game.Player.SmbCover.IsPeeking, within: 1);
+        Assert.False(game.Input.Fire2Press);
         game.Until(() => game.StateOf(1) == PlayerRig.CoverStates.CoverLocomotion, within: 2);
+    }
+
+    [Fact]
+    public void Aiming_as_he_takes_cover_he_lowers_the_gun_and_the_next_press_leans_him_out_past_the_end()
+    {
+        using var game = new TrainingGround(yard => yard.Wall(0, 1.25f, 4, High));
+        game.Tap(Key.H).Wait(1.2f).Tap(Key.Mouse2).Wait(0.5f);
+        Assert.True(game.Player.SmbWeapon.IsAiming);
+        game.Tap(Key.Q).Until(() => game.StateOf(1) == PlayerRig.CoverStates.CoverLocomotion, within: 1).Hold(Key.D, 3).Wait(0.3f);
+        Assert.False(game.Player.SmbCover.IsPeeking);
+
+        game.Tap(Key.Mouse2).Wait(0.6f);
+        Assert.Equal(PlayerRig.CoverStates.EdgePeek, game.StateOf(1));
     }
 
     [Fact]

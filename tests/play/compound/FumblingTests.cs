@@ -19,7 +19,7 @@ public sealed class FumblingTests
     {
         using var game = new GunRange(scenery =>
         {
-            Scenery.FenceIn(scenery, halfWidth: 2.5f, height: 10);
+            Scenery.FenceIn(scenery, halfWidth: 2.5f, height: 30);
             Supplies.SupplyBox(scenery, 0, -2, yaw: 180);
             FiringRange.Slab(Surface.Concrete, new(0, 0.6f, 2.2f), new(5, 1.2f, 0.5f)).Layer = Layers.Cover;
         });

@@ -8,17 +8,20 @@ namespace Taldor.Tests.Play.Compound;
 public sealed class ThrowingTests
 {
     [Theory]
-    [InlineData(20)]
-    [InlineData(0)]
-    [InlineData(-15)]
-    [InlineData(-30)]
-    public void A_grenade_first_lands_where_its_preview_does(float pitch)
+    [InlineData(20, 2, 6)]
+    // Looking level, as at cover across a lane.
+    [InlineData(0, 9, 13)]
+    [InlineData(-15, 16, 28)]
+    [InlineData(-30, 28, 42)]
+    public void A_grenade_first_lands_where_its_preview_does_the_further_the_higher_he_looks(
+        float pitch, float nearest, float furthest)
     {
         using var game = new GunRange().Draw();
         game.TurnView(yaw: 20, pitch).Down(Key.G).Wait(1.5f);
         var grenade = game.World.First<Exploder>()!;
         var promised = grenade.Need<Line>().Points.First(point => point.Y < 0.001f);
         Assert.Equal("Floor", grenade._hitObject!.Object.Name);
+        Assert.InRange(Vector3.Distance(promised.Flat(), game.Body.Position.Flat()), nearest, furthest);
 
         game.Up(Key.G).Until(() => game.Heard.Contains("Clunk"), within: 3);
 

@@ -84,14 +84,15 @@ public static class Throwables
         explosive.sounds = Sounds;
         explosive.leftHandHoldPositionRotation = explosive.rightHandHoldPositionRotation = body.Point("Hold", Placement.Origin);
 
-        // From 8 to 18 metres a second. No throw is hard enough to set it off.
+        // From 11 to 21 metres a second: looking level, about 10 m, which a newcomer means when he aims at cover across a lane.
+        // No throw is hard enough to set it off.
         explosive.landingFireForceDivisor = 1 / Clock.Tick;
-        explosive.throwForceMinMax = new Vector2(8, 18) / Clock.Tick;
+        explosive.throwForceMinMax = new Vector2(11, 21) / Clock.Tick;
         explosive.additionalThrowAngleHorizontal = 0;
         explosive.minExplodeVelocity = 100;
         explosive.modelDestroyTime = 10;
 
-        (explosive.lineRend_segmentCount, explosive.lineRend_segmentScale, explosive.lineRend_nextColor) = (170, 0.25f, arc);
+        (explosive.lineRend_segmentCount, explosive.lineRend_segmentScale, explosive.lineRend_nextColor) = (220, 0.25f, arc);
         explosive.routeMask = Layers.Scenery | Layers.Prop | Layers.Enemy;
 
         (explosive.explosionForce, explosive.explosionMultiplier) = (110, 0.6f);

@@ -33,6 +33,9 @@ public sealed partial class CoverCSMB
 
         Events.InvokeOnCoverEnter();
         userInput.m_CoverDown = false;
+
+        // He lowers his gun as he gets down, so the next press of the aim toggle leans him out, whether he was aiming or not.
+        userInput.m_Fire2Press = false;
         player.SmbLoco.OverrideToDeactivatedLayer(new(deactivateRigidbody: true), CoverPriority, CoverKey);
         player.SmbWeapon.TriggS.Override(CoverKey, CoverSwitchPriority, WeaponSystemTriggers.AllOff);
         player.SmbThrow.TriggS.Override(CoverKey, CoverSwitchPriority, ThrowSystemTriggers.AllOff);
