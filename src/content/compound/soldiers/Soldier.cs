@@ -13,8 +13,8 @@ public static class Soldier
 
     private const float Radius = 0.3f;
 
-    /// <summary>About eight rifle rounds in the body, or three in the head: enough to live through the hits that send him to cover.</summary>
-    private const float Toughness = 45;
+    /// <summary>About six rifle rounds in the body, or three in the head: enough to live through the hits that send him to cover.</summary>
+    private const float Toughness = 38;
 
     /// <summary>
     /// Of the soldiers firing on the player, the two nearest him land their shots and the rest fire past him. Three rifles on
