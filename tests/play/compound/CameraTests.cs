@@ -8,8 +8,11 @@ public sealed class CameraTests
     [Theory]
     [InlineData(100, 12)]
     [InlineData(-100, -12)]
-    [InlineData(5000, 72)]
-    [InlineData(-5000, -72)]
+    // A flick that turns him a quarter round in one frame.
+    [InlineData(750, 90)]
+    [InlineData(-750, -90)]
+    [InlineData(5000, 144)]
+    [InlineData(-5000, -144)]
     public void The_mouse_turns_the_view_alike_both_ways_up_to_a_cap(float pixels, float degrees)
     {
         using var game = new TrainingGround();

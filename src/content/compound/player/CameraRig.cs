@@ -42,8 +42,9 @@ internal static class CameraRig
             Order = AfterBones,
             startRotations = new(0, 6),
             _XYMouseSpeedMultiplier = new(LookControl.DegreesPerPixel * 50),
-            ignoreMouseBiggerThanXY = new(600),
-            ignoreFPSMouseBiggerThanXY = new(600),
+            // A quick flick of the wrist can turn him a quarter round or more within one frame; only a wilder jump is cut short.
+            ignoreMouseBiggerThanXY = new(1200),
+            ignoreFPSMouseBiggerThanXY = new(1200),
             defaultCameraOffset = Offset,
             defaultOffsetLerpSpeed = 10,
             defaultPositionLerpSpeed = 1.5f,
