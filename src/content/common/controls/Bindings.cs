@@ -48,7 +48,7 @@ internal static class Bindings
     {
         public static readonly Binding Fire = new("Fire", Buttons.Fire, Mouse1, PadRightTrigger, Icons.Bullet);
         public static readonly Binding Aim = new("Aim", Buttons.Ready, Mouse2, PadLeftTrigger, Icons.Sights);
-        public static readonly Binding SecondWeapon = new("Second weapon", Buttons.SecondaryFire, V, PadRightStick, Icons.Rocket);
+        public static readonly Binding SecondWeapon = new("Fire second weapon", Buttons.SecondaryFire, V, PadRightStick, Icons.Rocket);
         public static readonly Binding Jump = new("Jump", Buttons.Jump, Space, PadSouth, Icons.Jump);
         public static readonly Binding Cover = new("Cover", Buttons.Cover, Q, PadEast, Icons.Shield);
         public static readonly Binding Reload = new("Reload", Buttons.Reload, R, PadWest, Icons.Again);
