@@ -30,14 +30,16 @@ public sealed class ThrowingTests
     }
 
     [Theory]
-    [InlineData(true, 0, true)]
-    [InlineData(false, -25, false)]
-    public void An_arc_that_first_lands_within_the_blast_s_reach_of_him_turns_red(bool wallAhead, float pitch, bool red)
+    [InlineData(2.5f, 0, true)]
+    // It strikes a tall wall high up, out of the blast's reach, and comes back to his feet.
+    [InlineData(4.6f, -20, true)]
+    [InlineData(null, -25, false)]
+    public void An_arc_that_first_lands_within_the_blast_s_reach_of_him_turns_red(float? wallAhead, float pitch, bool red)
     {
         using var game = new GunRange(yard =>
         {
-            if (wallAhead)
-                yard.Wall(0, 2.5f, 6, Furniture.High);
+            if (wallAhead is { } ahead)
+                yard.Wall(0, ahead, 6, height: 4);
         });
         game.TurnView(yaw: 0, pitch).Down(Key.G).Wait(1.2f);
         var grenade = game.World.First<Exploder>()!;

@@ -28,10 +28,14 @@ public sealed partial class Exploder
     public Collider? _hitObject { get; private set; }
 
     /// <summary>
-    /// Where the arc first strikes is within the blast's reach of the thrower: a throw into the cover beside him, or short
-    /// of it, comes back to his feet.
+    /// Where the arc first strikes, or where it comes down after that, is within the blast's reach of the thrower: a throw
+    /// into the cover beside him, or short of it, comes back to his feet. Reach is measured along the ground, since what
+    /// strikes a wall high up falls at its foot.
     /// </summary>
     public bool LandsNearThrower { get; private set; }
+
+    /// <summary>The first strike, and the one after its bounce.</summary>
+    private const int StrikesWatched = 2;
 
     public void SimulatePath()
     {
@@ -44,13 +48,17 @@ public sealed partial class Exploder
         LandsNearThrower = false;
         lineRenderer.Points.Clear();
         lineRenderer.Points.Add(point);
+        int strikes = 0;
         for (int i = 1; i < lineRend_segmentCount; i++)
         {
-            bool struckBefore = _hitObject is not null;
-            FlySegment(ref point, ref velocity);
+            bool struck = FlySegment(ref point, ref velocity);
             lineRenderer.Points.Add(point);
-            if (!struckBefore && _hitObject is not null && playerT.IsAlive())
-                LandsNearThrower = Vector3.Distance(point, playerT.Position) < explosionRadius;
+            if (!struck || strikes >= StrikesWatched)
+                continue;
+
+            strikes++;
+            if (playerT.IsAlive())
+                LandsNearThrower |= Vector3.Distance(point.Flat(), playerT.Position.Flat()) < explosionRadius;
         }
 
         var colour = LandsNearThrower ? lineRend_dangerColor : lineRend_nextColor;
@@ -64,7 +72,8 @@ public sealed partial class Exploder
             SimulatePath();
     }
 
-    private void FlySegment(ref Vector3 point, ref Vector3 velocity)
+    /// <summary>Flies one segment of the arc, and says whether it struck something.</summary>
+    private bool FlySegment(ref Vector3 point, ref Vector3 velocity)
     {
         var gravity = World.Physics.Gravity;
         float length = lineRend_segmentScale;
@@ -73,7 +82,7 @@ public sealed partial class Exploder
         if (!World.Probe.Ray(point, velocity, out var hit, length, routeMask, triggers: false))
         {
             point += velocity * seconds;
-            return;
+            return false;
         }
 
         // Take back the fall of the part of the segment that was never flown.
@@ -81,5 +90,6 @@ public sealed partial class Exploder
         point += velocity.Unit() * hit.Distance;
         velocity -= gravity * (length - hit.Distance) / velocity.Length();
         velocity = Vector3.Reflect(velocity, hit.Normal);
+        return true;
     }
 }
