@@ -20,7 +20,8 @@ public sealed partial class Autopilot(World world, int seed, Skill? skill = null
 
     /// <summary>
     /// Somebody who plays such games often. Practice does not take away a person's reaction: his mouse follows what he sees
-    /// about a sixth of a second late, and his keys a twentieth.
+    /// about a sixth of a second late, and his keys a twentieth. Without that he would be hurt far less often than a practised
+    /// person is.
     /// </summary>
     private static readonly Skill Practised =
         new("practised", Hesitation: 0.4f, Lag: 0.05f, Flick: 300, Waver: 0.6f, Dodging: 0, Sight: 0.15f);

@@ -32,10 +32,10 @@ public sealed class FightTests
         using var game = new Compound.TrainingGround();
         var chest = game.Player.Need<Animator>().TransformOf(Bone.Chest).Need<ApplyDamageScript>();
 
-        float Hit()
+        float Hit(DamageType type = DamageType.BulletToBody)
         {
             float before = game.Health.health;
-            chest.ApplyDamage(10, Vectors.Forward, chest.Transform.Position, 0, DamageType.BulletToBody);
+            chest.ApplyDamage(10, Vectors.Forward, chest.Transform.Position, 0, type);
             return before - game.Health.health;
         }
 
@@ -60,6 +60,11 @@ public sealed class FightTests
         Assert.InRange(Hit() / unhurt, 0.2f, 0.4f);
         game.Wait(1.1f);
         Assert.Equal(unhurt, Hit(), 0.01f);
+
+        // A blast strikes all of him in one step, and is not eased by itself.
+        game.Health.health = 100;
+        game.Wait(1.1f);
+        Assert.Equal(4 * unhurt, Hit(DamageType.Explosion) + Hit(DamageType.Explosion) + Hit(DamageType.Explosion) + Hit(DamageType.Explosion), 0.01f);
     }
 
     [Fact]

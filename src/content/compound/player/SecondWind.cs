@@ -15,8 +15,9 @@ internal sealed class SecondWind(Health health) : Script
     private const float ShareWhenLow = 0.6f;
 
     /// <summary>
-    /// Once he has lost this much in the last <see cref="Moment"/>, each hit takes only <see cref="ShareWhenReeling"/> of what
-    /// it would: about three rifle rounds, a burst that tells him to move.
+    /// Once bullets have taken this much in the last <see cref="Moment"/>, each hit takes only <see cref="ShareWhenReeling"/> of
+    /// what it would: about three rifle rounds, a burst that tells him to move. A blast, which strikes all his body at once,
+    /// does not count, or his own grenade at his feet would ease itself.
     /// </summary>
     private const float Reeling = 15;
 
@@ -32,7 +33,11 @@ internal sealed class SecondWind(Health health) : Script
     {
         parts = [.. Object.AllBelow<ApplyDamageScript>().Select(part => (part, part.damageMultiplier))];
         foreach (var (part, _) in parts)
-            part.onTakeDamage += (_, _, damage, _, _, _, _) => Took(damage * part.damageMultiplier);
+            part.onTakeDamage += (_, type, damage, _, _, _, _) =>
+            {
+                if (type == DamageType.BulletToBody)
+                    Took(damage * part.damageMultiplier);
+            };
     }
 
     protected override void OnFrame()

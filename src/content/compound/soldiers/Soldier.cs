@@ -13,13 +13,16 @@ public static class Soldier
 
     private const float Radius = 0.3f;
 
-    /// <summary>About six rifle rounds in the body, or three in the head: enough to live through the hits that send him to cover.</summary>
+    /// <summary>
+    /// Three of the player's rifle rounds in the body, or two and one in an arm or a leg, or one in the head: enough to live
+    /// through the hits that send him to cover.
+    /// </summary>
     private const float Toughness = 38;
 
     /// <summary>
     /// Of the soldiers firing on the player, the two nearest him land their shots and the rest fire past him. Three rifles on
-    /// him at once would take him from whole to nothing in two seconds, before a newcomer has found the third; two leave him
-    /// time to reach cover, and the crossfire tells him that more are on him.
+    /// him at once would leave a newcomer no time to find the third; two leave him time to reach cover, and the crossfire
+    /// tells him that more are on him.
     /// </summary>
     private const int LandingAtOnce = 2;
 

@@ -174,7 +174,7 @@ public sealed partial class ShooterWeaponSMB
         LastAim = fireTo;
     }
 
-    /// <summary>Close enough past him to strike the ground and walls beside him, never him.</summary>
+    /// <summary>Close past him at his own height, to crack by him and strike whatever stands beyond, never him.</summary>
     private Vector3 PastHim(Vector3 fireTo)
     {
         var rng = animator.World.Rng;
