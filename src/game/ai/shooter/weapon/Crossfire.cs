@@ -24,7 +24,12 @@ public sealed class Crossfire
     {
         if (!shotsAt.TryGetValue(target, out var shots))
             shotsAt[target] = shots = [];
-        shots.RemoveAll(shot => shot.Shooter == shooter || now - shot.At > EngagedFor);
+        for (int i = shots.Count - 1; i >= 0; i--)
+        {
+            if (shots[i].Shooter == shooter || now - shots[i].At > EngagedFor)
+                shots.RemoveAt(i);
+        }
+
         shots.Add((shooter, now));
         if (landing <= 0)
             return true;
