@@ -53,6 +53,14 @@ public sealed class ShootingTests
     }
 
     [Fact]
+    public void Reload_pressed_as_the_aim_is_put_away_is_not_lost()
+    {
+        using var game = new GunRange().Draw().AimDownSight();
+        game.Tap(Key.Mouse1).Wait(0.3f).Tap(Key.Mouse2).Tap(Key.R).Wait(3);
+        Assert.Equal(game.Gun.maxClipCapacity, game.Weapons.GetCurrentClip());
+    }
+
+    [Fact]
     public void A_hip_aim_whose_timer_lands_on_exactly_zero_still_lapses()
     {
         using var game = new GunRange().Draw();

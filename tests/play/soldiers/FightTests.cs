@@ -26,6 +26,28 @@ public sealed class FightTests
         Assert.True(World.Current.Clock.Now - firstShot >= 5);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(-1, true)]
+    // One that comes on him from behind gives himself away with his first burst. One that he faces does not need to.
+    public void A_rifle_that_finds_him_from_behind_fires_its_first_burst_past_him(float ahead, bool wide)
+    {
+        var open = Skirmish.South;
+        using var game = new Session(() => CompoundScene.BuildUnguarded(open), 1);
+        var post = open + Vectors.Forward * 10 * ahead;
+        var soldier = Squad.Post(Soldier.Rifleman, post, post + (open - post).Unit());
+
+        List<float> misses = [];
+        int clip = soldier.Gun.currentClipCapacity;
+        game.Keep(() =>
+        {
+            if (soldier.Gun.currentClipCapacity < clip)
+                misses.Add(Vector3.Distance(soldier.LastAim(), open.Flat()));
+            clip = soldier.Gun.currentClipCapacity;
+        }, () => misses.Count >= 3, within: 15);
+        Assert.All(misses, miss => Assert.Equal(wide, miss > 1));
+    }
+
     [Fact]
     public void Badly_hurt_or_hit_hard_in_a_moment_he_loses_less_to_each_hit_so_that_he_can_still_reach_cover()
     {

@@ -17,6 +17,11 @@ public sealed partial class SetupAndUserInput
     public bool m_UseDown, m_DropDown, m_ChangeGunPartsDown, m_FlashLightDown;
     public bool m_MenuLeftDown, m_MenuRightDown, m_MenuUpDown, m_MenuDownDown;
 
+    /// <summary>Seconds for which a press of reload waits for the hands to be free.</summary>
+    private const float ReloadKeptFor = 0.6f;
+
+    private float reloadPressedAt = float.NegativeInfinity;
+
     // No control is bound to these two presses, and nothing in the game sets them. The camera's turn to behind the player
     // and the first-person free look that they start are whole all the same, so that binding a key is all it takes to
     // offer them; until then the tests press them by setting the flags, to keep both working.
@@ -43,7 +48,14 @@ public sealed partial class SetupAndUserInput
     public bool HolsterDown => m_HolsterDown;
     public bool CrouchDown => m_CrouchDown;
     public bool DropDown => m_DropDown;
-    public bool ReloadDown => m_ReloadDown;
+    /// <summary>
+    /// Also for a moment after the press: hands still busy putting the aim away take it as soon as they are free, rather than
+    /// lose it.
+    /// </summary>
+    public bool ReloadDown => m_ReloadDown || World.Clock.Now - reloadPressedAt < ReloadKeptFor;
+
+    /// <summary>The hands have taken the press of reload, whether or not the gun needed it.</summary>
+    public void TakeReload() => (m_ReloadDown, reloadPressedAt) = (false, float.NegativeInfinity);
     public bool CoverDown => m_CoverDown;
     public bool ModifyWeaponDown => m_ChangeGunPartsDown;
     public bool FlashLightDown => m_FlashLightDown;
@@ -90,6 +102,8 @@ public sealed partial class SetupAndUserInput
         Latch(Buttons.Crouch, ref m_CrouchDown);
         Latch(Buttons.Drop, ref m_DropDown);
         Latch(Buttons.Reload, ref m_ReloadDown);
+        if (m_ReloadDown)
+            reloadPressedAt = World.Clock.Now;
         Latch(Buttons.Cover, ref m_CoverDown);
         Latch(Buttons.Modify, ref m_ChangeGunPartsDown);
         Latch(Buttons.Flashlight, ref m_FlashLightDown);

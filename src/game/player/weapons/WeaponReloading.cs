@@ -30,6 +30,7 @@ internal sealed class WeaponReloading(WeaponCSMB weapons)
     {
         if (!weapons.userInput.ReloadDown || !weapons.Permits(ct_Reload) || weapons.cGunAtt is not { } gun)
             return false;
+        weapons.userInput.TakeReload();
 
         if (!Bags.HaveAmmoWithCaliber(gun.firableProjectileCaliber))
         {
