@@ -69,6 +69,20 @@ public sealed class CoverTests
         Assert.True(game.Pace() > 4 && game.Head.Y > 1.4f);
     }
 
+    [Theory]
+    [InlineData(Key.Q)]
+    [InlineData(Key.S)]
+    // The aim is a toggle, so he has no button to let go of to stop leaning out: the way to go must still work.
+    public void Leaning_out_the_button_or_backing_away_still_takes_him_out_of_cover(Key key)
+    {
+        using var game = InCover(Low, armed: true);
+        game.Tap(Key.Mouse2).Wait(0.6f);
+        Assert.True(game.Player.SmbCover.IsPeeking);
+
+        game.Hold(key, key == Key.S ? 1 : 0.1f).Wait(0.8f);
+        Assert.False(game.Player.SmbCover.IsInCover);
+    }
+
     [Fact]
     public void He_runs_round_his_own_wall_to_the_one_he_looks_at_however_his_hand_trembles()
     {

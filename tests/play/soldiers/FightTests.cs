@@ -29,7 +29,8 @@ public sealed class FightTests
     [Theory]
     [InlineData(1, false)]
     [InlineData(-1, true)]
-    // One that comes on him from behind gives himself away with his first burst. One that he faces does not need to.
+    // One that comes on him from behind gives himself away with his first burst, and the arc shows where. One that he faces
+    // does not need to.
     public void A_rifle_that_finds_him_from_behind_fires_its_first_burst_past_him(float ahead, bool wide)
     {
         var open = Skirmish.South;
@@ -46,6 +47,11 @@ public sealed class FightTests
             clip = soldier.Gun.currentClipCapacity;
         }, () => misses.Count >= 3, within: 15);
         Assert.All(misses, miss => Assert.Equal(wide, miss > 1));
+
+        // Hit or not, the amber arc points the way that the fire comes from.
+        var arc = game.World.Named("Fire Arc")!;
+        Assert.True(arc.Need<Picture>().Alpha > 0);
+        Assert.Equal(ahead, arc.Transform.Up.Y, tolerance: 0.1f);
     }
 
     [Fact]

@@ -120,7 +120,7 @@ public sealed partial class CoverCSMB
     private bool MoveTrigger() => Allows(CoverSystemTriggers.ct_Move) && !IsEdgePeeking;
 
     /// <summary>Degrees from straight out of the wall to where the stick points, positive to his right.</summary>
-    private float GetStickAngle() =>
+    internal float GetStickAngle() =>
         Steering.CalculateRefs(Steering.StickInWorld(userInput, moveReference), transform).targetAngle;
 
     private void SetSideSwitchTrigger()

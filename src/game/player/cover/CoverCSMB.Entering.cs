@@ -33,6 +33,7 @@ public sealed partial class CoverCSMB
 
         Events.InvokeOnCoverEnter();
         userInput.m_CoverDown = false;
+        peek.ForgetLeaving();
 
         // He lowers his gun as he gets down, so the next press of the aim toggle leans him out, whether he was aiming or not.
         userInput.m_Fire2Press = false;
@@ -60,11 +61,7 @@ public sealed partial class CoverCSMB
 
     private bool ExitCoverTrigger(float stickAngle, bool hasCurrentCover)
     {
-        bool pushedOff = CCoverProps.useExitCoverWithStick
-            && stickAngle != 0
-            && MathF.Abs(stickAngle) < CCoverProps.exitCoverWithStickAtAngleMax
-            && new Vector2(userInput.Horizontal, userInput.Vertical).LengthSquared() > FirmPush;
-        if (hasCurrentCover && !pushedOff && !userInput.CoverDown)
+        if (hasCurrentCover && !IsPushedOff(stickAngle) && !userInput.CoverDown && !peek.LeavesOnReturn)
             return false;
 
         Events.InvokeOnCoverExit();
@@ -72,8 +69,16 @@ public sealed partial class CoverCSMB
         return true;
     }
 
+    /// <summary>Whether the stick pushes him firmly away from the wall.</summary>
+    internal bool IsPushedOff(float stickAngle) =>
+        CCoverProps.useExitCoverWithStick
+        && stickAngle != 0
+        && MathF.Abs(stickAngle) < CCoverProps.exitCoverWithStickAtAngleMax
+        && new Vector2(userInput.Horizontal, userInput.Vertical).LengthSquared() > FirmPush;
+
     internal void Leave()
     {
+        peek.ForgetLeaving();
         animator.Set(cap_Cover, c_Leaving);
         LayerWeightTarget = 0;
     }

@@ -34,6 +34,9 @@ internal sealed class CoverPeek(CoverCSMB cover)
     // Whether the switches that the peek holds on the other systems are those of a throw.
     private bool switchesForThrow;
 
+    /// <summary>The cover button was pressed while he leaned out: once back behind the cover, he leaves it.</summary>
+    public bool LeavesOnReturn { get; private set; }
+
     public bool IsEdgePeeking { get; private set; }
     public bool IsUpPeeking { get; private set; }
     public bool IsPeeking => IsEdgePeeking || IsUpPeeking;
@@ -76,6 +79,7 @@ internal sealed class CoverPeek(CoverCSMB cover)
     public void UpdateUpPeek(AnimatorLayer layer)
     {
         float aim = cover.GetAngle();
+        PutAimAwayToGo();
         UnUpPeekTrigger();
         FollowThrow();
         if (layer.InTransition)
@@ -88,6 +92,7 @@ internal sealed class CoverPeek(CoverCSMB cover)
     public void UpdateEdgePeek(AnimatorLayer layer)
     {
         bool inBounds = CanAimPastEdge(cover.GetAngle(), out float animAngle);
+        PutAimAwayToGo();
         if (UnEdgePeekTrigger(inBounds))
             return;
 
@@ -95,6 +100,23 @@ internal sealed class CoverPeek(CoverCSMB cover)
         if (!layer.InTransition)
             Animator.Set(AngleParam, animAngle);
     }
+
+    /// <summary>
+    /// The aim is a toggle, so one who leans out and then wants to go has no button to let go of. The cover button, or a firm
+    /// push away from the wall, puts the aim away; after the cover button he leaves the cover once he is back behind it, and a
+    /// push that he keeps up takes him off the wall as it would have done.
+    /// </summary>
+    private void PutAimAwayToGo()
+    {
+        var input = cover.userInput;
+        if (input.CoverDown)
+            (input.m_Fire2Press, LeavesOnReturn) = (false, true);
+        else if (cover.IsPushedOff(cover.GetStickAngle()))
+            input.m_Fire2Press = false;
+    }
+
+    /// <summary>Forgets a press of the cover button made while he leaned out, once he has left the cover or taken another.</summary>
+    public void ForgetLeaving() => LeavesOnReturn = false;
 
     /// <summary>A throw begun while he aims out takes the gun out of play until it has flown, and then gives it back.</summary>
     private void FollowThrow()

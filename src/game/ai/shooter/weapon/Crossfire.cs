@@ -15,6 +15,9 @@ public sealed class Crossfire
 
     public static Crossfire Of(World world) => world.PerScene<Crossfire>();
 
+    /// <summary>Told of every shot fired on a target, whether it is to land or not, with who fired it.</summary>
+    public event Action<Transform, Transform>? ShotAt;
+
     /// <summary>
     /// Notes that <paramref name="shooter"/> fires on <paramref name="target"/> now, and says whether his shot may land: it may
     /// when fewer than <paramref name="landing"/> of the others still fighting the target stand nearer him. 0 lets every shot
@@ -31,6 +34,7 @@ public sealed class Crossfire
         }
 
         shots.Add((shooter, now));
+        ShotAt?.Invoke(shooter, target);
         if (landing <= 0)
             return true;
 
