@@ -34,6 +34,22 @@ public sealed class CoverTests
     }
 
     [Theory]
+    [InlineData(0, -1)]
+    [InlineData(180, 1)]
+    // Between a barrier ahead and a wall at his back, he takes the one that the view looks to, though the other is nearer.
+    public void Of_two_walls_in_reach_he_takes_the_one_the_view_looks_to(float yaw, float normalZ)
+    {
+        using var game = new TrainingGround(yard =>
+        {
+            yard.Wall(0, 1.6f, 4, Low);
+            yard.Wall(0, -1, 4, High);
+        });
+        game.TurnView(yaw).Tap(Key.Q).Wait(0.8f);
+        Assert.True(game.Player.SmbCover.IsInCover);
+        Assert.Equal(normalZ, game.Player.SmbCover.WallNormal.Z, tolerance: 0.05f);
+    }
+
+    [Theory]
     [InlineData(1, true)]
     [InlineData(1.9f, false)]
     public void A_wall_met_at_a_glancing_angle_is_no_cover(float x, bool isCover)

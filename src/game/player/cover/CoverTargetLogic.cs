@@ -94,17 +94,26 @@ public sealed class CoverTargetLogic : Script
         return best;
     }
 
+    /// <summary>
+    /// The nearest wall round him of those on the side that the view looks to, or if there is none there the nearest of all.
+    /// Between a wall and a container, a player who looks out over the wall means to hide behind it, not to put his back to
+    /// the container and face the camera.
+    /// </summary>
     private CoverSpot? SearchAround()
     {
-        CoverSpot? best = null;
+        CoverSpot? best = null, bestAhead = null;
         var waist = player.Position + Vectors.Up * aroundPlRayStartUpHeight;
+        var ahead = camera.Forward.Flat();
         for (int i = 0; i < startRayCountFromAround; i++)
         {
             var direction = CoverProbe.RingDirection(player.Right, i, startRayCountFromAround);
-            best = ChooseCovers(best, RequestCover(waist, direction, rayLengthFromAround));
+            var found = RequestCover(waist, direction, rayLengthFromAround);
+            best = ChooseCovers(best, found);
+            if (found is { } spot && Vector3.Dot((spot.Wall - player.Position).Flat(), ahead) > 0)
+                bestAhead = ChooseCovers(bestAhead, found);
         }
 
-        return best;
+        return bestAhead ?? best;
     }
 
     private CoverSpot? ChooseCovers(CoverSpot? best, CoverSpot? candidate, float minDistance = 0) =>
