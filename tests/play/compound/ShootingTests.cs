@@ -56,7 +56,9 @@ public sealed class ShootingTests
     public void Reload_pressed_as_the_aim_is_put_away_is_not_lost()
     {
         using var game = new GunRange().Draw().AimDownSight();
-        game.Tap(Key.Mouse1).Wait(0.3f).Tap(Key.Mouse2).Tap(Key.R).Wait(3);
+        game.Tap(Key.Mouse1).Wait(0.3f);
+        Assert.Equal(game.Gun.maxClipCapacity - 1, game.Weapons.GetCurrentClip());
+        game.Tap(Key.Mouse2).Tap(Key.R).Wait(3);
         Assert.Equal(game.Gun.maxClipCapacity, game.Weapons.GetCurrentClip());
     }
 

@@ -27,26 +27,30 @@ public sealed class FightTests
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(-1, true)]
-    // One that comes on him from behind gives himself away with his first burst, and the arc shows where. One that he faces
-    // does not need to.
-    public void A_rifle_that_finds_him_from_behind_fires_its_first_burst_past_him(float ahead, bool wide)
+    [InlineData("Rifleman", 1, false)]
+    [InlineData("Rifleman", -1, true)]
+    [InlineData("Sentry", -1, true)]
+    // One who comes on him from behind gives himself away with his first burst, and the arc shows where; after it he lands
+    // his shots. One that he faces does not need to.
+    public void A_soldier_who_finds_him_from_behind_fires_his_first_burst_past_him(string kind, float ahead, bool wide)
     {
         var open = Skirmish.South;
         using var game = new Session(() => CompoundScene.BuildUnguarded(open), 1);
         var post = open + Vectors.Forward * 10 * ahead;
-        var soldier = Squad.Post(Soldier.Rifleman, post, post + (open - post).Unit());
+        var soldier = Squad.Post(kind == "Sentry" ? Soldier.Sentry : Soldier.Rifleman, post, post + (open - post).Unit());
 
-        List<float> misses = [];
+        List<(float At, float Miss)> shots = [];
         int clip = soldier.Gun.currentClipCapacity;
         game.Keep(() =>
         {
             if (soldier.Gun.currentClipCapacity < clip)
-                misses.Add(Vector3.Distance(soldier.LastAim(), open.Flat()));
+                shots.Add((World.Current.Clock.Now, Vector3.Distance(soldier.LastAim(), open.Flat())));
             clip = soldier.Gun.currentClipCapacity;
-        }, () => misses.Count >= 3, within: 15);
-        Assert.All(misses, miss => Assert.Equal(wide, miss > 1));
+        }, () => shots.Count(shot => shot.Miss < 0.8f) >= 2, within: 20);
+
+        // His first burst is the shots that follow each other with no pause.
+        var burst = shots.TakeWhile((shot, i) => i == 0 || shot.At - shots[i - 1].At < 0.5f).ToList();
+        Assert.All(burst, shot => Assert.Equal(wide, shot.Miss > 1));
 
         // Hit or not, the amber arc points the way that the fire comes from.
         var arc = game.World.Named("Fire Arc")!;

@@ -33,7 +33,7 @@ internal static class PlayerHud
         new HurtEdge(() => health.health / health.maxHealth) { FlashPerHit = 0.45f, GlowsBelow = 0.6f }.ShowOn(screen);
         PartsPanel.On(screen, player);
         var middle = screen.Area("Middle");
-        HurtArc.On(middle, player);
+        DirectionArc.On(middle, player);
         Prompts.On(middle, player);
 
         // The crosshair opens only once he aims, which is too late to line up a first shot by.

@@ -26,11 +26,6 @@ public static class Soldier
     /// </summary>
     private const int LandingAtOnce = 2;
 
-    /// <summary>
-    /// A soldier's first burst at a player whom he has not fired on for a while cracks past him. Shot at from the side or behind,
-    /// the player sees the tracers and has a moment to turn before he is hurt.
-    /// </summary>
-    private const float Hurried = 0.5f;
 
     /// <summary>Aim is spoilt by a target that strays sideways at this distance: a metre there is about two degrees.</summary>
     private const float AimTargetDistance = 30;
@@ -126,7 +121,9 @@ public static class Soldier
         randWaitTimer = temperament.Pause,
         firstSightShare = temperament.FirstSight,
         landingShooters = LandingAtOnce,
-        hurriedFor = Hurried,
+
+        // Shot at from the side or behind, the player sees the tracers of the first burst go by and has a moment to turn.
+        hurriesFirstBurst = true,
         aimLag = temperament.AimLag,
         immutedWeaponSpreadAgentMultiplier = new(temperament.Shakiness),
         aimPositionFixer = Vector3.Zero,

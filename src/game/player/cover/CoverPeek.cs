@@ -110,7 +110,12 @@ internal sealed class CoverPeek(CoverCSMB cover)
     {
         var input = cover.userInput;
         if (input.CoverDown)
-            (input.m_Fire2Press, LeavesOnReturn) = (false, true);
+        {
+            // Used up here, so that back behind the cover it cannot also send him running to another. An aim that a script
+            // holds keeps him leaning out, and is not his to put away.
+            (input.m_Fire2Press, input.m_CoverDown) = (false, false);
+            LeavesOnReturn = !Player.PressFire2Button;
+        }
         else if (cover.IsPushedOff(cover.GetStickAngle()))
             input.m_Fire2Press = false;
     }

@@ -11,7 +11,8 @@ public sealed partial class SetupAndUserInput
     /// <summary>The aim toggle: each press flips it, provided a gun is drawn.</summary>
     public bool m_Fire2Press;
 
-    // Presses. Each stays set until a physics step has had the chance to see it, or until a system uses it up.
+    // Presses. Each stays set until a physics step has had the chance to see it, or until a system uses it up; reload for a
+    // moment longer.
     public bool m_HolsterDown, m_Fire1Down, m_Fire2Down, m_SecondaryFire, m_ReloadDown, m_ThrowDown;
     public bool m_CrouchDown, m_CoverDown, m_JumpDown, m_WalkToggleDown;
     public bool m_UseDown, m_DropDown, m_ChangeGunPartsDown, m_FlashLightDown;
@@ -49,13 +50,10 @@ public sealed partial class SetupAndUserInput
     public bool CrouchDown => m_CrouchDown;
     public bool DropDown => m_DropDown;
     /// <summary>
-    /// Also for a moment after the press: hands still busy putting the aim away take it as soon as they are free, rather than
-    /// lose it.
+    /// Unlike the other presses, it lasts a moment after the press: hands still busy putting the aim away take it as soon as
+    /// they are free, rather than lose it. <see cref="TakeReload"/> uses it up.
     /// </summary>
     public bool ReloadDown => m_ReloadDown || World.Clock.Now - reloadPressedAt < ReloadKeptFor;
-
-    /// <summary>The hands have taken the press of reload, whether or not the gun needed it.</summary>
-    public void TakeReload() => (m_ReloadDown, reloadPressedAt) = (false, float.NegativeInfinity);
     public bool CoverDown => m_CoverDown;
     public bool ModifyWeaponDown => m_ChangeGunPartsDown;
     public bool FlashLightDown => m_FlashLightDown;
@@ -83,6 +81,9 @@ public sealed partial class SetupAndUserInput
         m_ThrowPress = controls.IsHeld(Buttons.Throw);
     }
 
+    /// <summary>The hands have taken the press of reload, whether or not the gun needed it.</summary>
+    public void TakeReload() => (m_ReloadDown, reloadPressedAt) = (false, float.NegativeInfinity);
+
     private void ClearPresses()
     {
         m_HolsterDown = m_Fire1Down = m_Fire2Down = m_SecondaryFire = m_ReloadDown = m_ThrowDown = false;
@@ -102,7 +103,7 @@ public sealed partial class SetupAndUserInput
         Latch(Buttons.Crouch, ref m_CrouchDown);
         Latch(Buttons.Drop, ref m_DropDown);
         Latch(Buttons.Reload, ref m_ReloadDown);
-        if (m_ReloadDown)
+        if (controls.WasPressed(Buttons.Reload))
             reloadPressedAt = World.Clock.Now;
         Latch(Buttons.Cover, ref m_CoverDown);
         Latch(Buttons.Modify, ref m_ChangeGunPartsDown);

@@ -31,10 +31,10 @@ public sealed class AIShooterFireProps
     public int landingShooters { get; init; }
 
     /// <summary>
-    /// Seconds for which a soldier who opens fire on a player who is looking elsewhere, and whom he has not fired on for a
-    /// while, shoots close past him, as though hurried; he lands his shots only after that. 0 for one whose first shot may land.
+    /// Whether a soldier who opens fire on a player looking elsewhere, whom he has not seen for a while, fires his first burst
+    /// close past him, as though hurried.
     /// </summary>
-    public float hurriedFor { get; init; }
+    public bool hurriesFirstBurst { get; init; }
 
     // The present weights of the hands' IK, and how fast they and the weapon layer come and go.
     public float rHandAimRot, rHandAim, lHandAim;

@@ -15,8 +15,10 @@ public sealed class Crossfire
 
     public static Crossfire Of(World world) => world.PerScene<Crossfire>();
 
-    /// <summary>Told of every shot fired on a target, whether it is to land or not, with who fired it.</summary>
-    public event Action<Transform, Transform>? ShotAt;
+    public delegate void ShotHandler(Transform shooter, Transform target);
+
+    /// <summary>Told of every shot fired on a target, whether it is to land or not.</summary>
+    public event ShotHandler? ShotAt;
 
     /// <summary>
     /// Notes that <paramref name="shooter"/> fires on <paramref name="target"/> now, and says whether his shot may land: it may
@@ -35,9 +37,12 @@ public sealed class Crossfire
 
         shots.Add((shooter, now));
         ShotAt?.Invoke(shooter, target);
-        if (landing <= 0)
-            return true;
+        return landing <= 0 || NearerThan(shooter, target, shots) < landing;
+    }
 
+    /// <summary>How many of the others still fighting the target stand nearer him than the shooter.</summary>
+    private static int NearerThan(Transform shooter, Transform target, List<(Transform Shooter, float At)> shots)
+    {
         float mine = Vector3.DistanceSquared(shooter.Position, target.Position);
         int nearer = 0;
         foreach (var (other, _) in shots)
@@ -45,7 +50,8 @@ public sealed class Crossfire
             if (other != shooter && Vector3.DistanceSquared(other.Position, target.Position) < mine)
                 nearer++;
         }
-        return nearer < landing;
+
+        return nearer;
     }
 
     /// <summary>A shooter who falls fights nobody any more.</summary>

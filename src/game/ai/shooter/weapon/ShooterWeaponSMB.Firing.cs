@@ -24,13 +24,13 @@ public sealed partial class ShooterWeaponSMB
     private const float Blink = 0.6f;
 
     /// <summary>
-    /// Somebody not fired on for this long is come upon afresh, and the first shots at him are hurried if he is looking
-    /// elsewhere.
+    /// Somebody not seen over his gun for this long is come upon afresh, and the first burst at him is hurried if he is
+    /// looking elsewhere.
     /// </summary>
     private const float Afresh = 6;
 
     /// <summary>Degrees either side of the way the player looks in which he has a soldier in view.</summary>
-    private const float InView = 50;
+    private const float InViewDegrees = 50;
 
     /// <summary>Where a head would be, when he cannot see one.</summary>
     public float humanoidLookAtHeightOnNoVisibleBone { get; init; } = 1.65f;
@@ -49,8 +49,8 @@ public sealed partial class ShooterWeaponSMB
     /// <summary>When he last saw his target over his gun.</summary>
     private float sawAt = float.NegativeInfinity;
 
-    /// <summary>Until when his shots are hurried, and go past his target.</summary>
-    private float hurriedUntil = float.NegativeInfinity;
+    /// <summary>The burst under way is hurried, and goes past his target.</summary>
+    private bool hurried;
 
     /// <summary>Where his target has stood over the last moments: his aim trails one who moves.</summary>
     private readonly Queue<(float At, Vector3 Where)> track = new();
@@ -131,14 +131,15 @@ public sealed partial class ShooterWeaponSMB
         float care = Math.Max(1, Vector3.Distance(transform.Position, fireTo) / CarefulBeyond);
         if (now - sawAt > Blink)
             randWaitTimerF = Math.Max(randWaitTimerF, fireProps.randWaitTimer.X * care * fireProps.firstSightShare);
-        if (now - sawAt > Afresh && !InPlayersView())
-            hurriedUntil = now + Math.Max(0, randWaitTimerF) + fireProps.hurriedFor;
+        if (now - sawAt > Afresh && fireProps.hurriesFirstBurst && !InPlayersView(enemy.transform))
+            hurried = true;
         sawAt = now;
 
         if (randWaitTimerF < 0 && randShotCountI >= 1 && nextFireTimer < 0 && IsReadyToShoot(gun, fireTo))
             Shoot(gun, fireTo);
         if (randShotCountI < 1)
         {
+            hurried = false;
             randShotCountI = ShotsIn(RandomBurstSize());
             randWaitTimerF = RandomPause() * care;
         }
@@ -146,13 +147,14 @@ public sealed partial class ShooterWeaponSMB
         nextFireTimer -= animator.World.Clock.FrameTime * gun.fireSpeed;
     }
 
-    /// <summary>Whether the player, whose eyes are the camera, is looking his way.</summary>
-    private bool InPlayersView()
+    /// <summary>Whether his target is the player, whose eyes are the camera, and is looking his way.</summary>
+    private bool InPlayersView(Transform enemy)
     {
-        if (animator.World.Tagged("MainCamera") is not { } camera)
+        var world = animator.World;
+        if (world.Tagged("Player")?.Transform != enemy || world.Tagged("MainCamera") is not { } camera)
             return true;
         var toHim = (transform.Position - camera.Transform.Position).Flat();
-        return Vectors.Angle(camera.Transform.Forward.Flat(), toHim) < InView;
+        return Vectors.Angle(camera.Transform.Forward.Flat(), toHim) < InViewDegrees;
     }
 
     /// <summary>
@@ -187,8 +189,8 @@ public sealed partial class ShooterWeaponSMB
     private void Shoot(GunAtt gun, Vector3 fireTo)
     {
         var enemy = ai.Blackboard.SelectedTarget!.transform;
-        var now = animator.World.Clock.Now;
-        if (!Crossfire.Of(animator.World).Fires(transform, enemy, now, fireProps.landingShooters) || now < hurriedUntil)
+        bool mayLand = Crossfire.Of(animator.World).Fires(transform, enemy, animator.World.Clock.Now, fireProps.landingShooters);
+        if (!mayLand || hurried)
             fireTo = PastHim(fireTo);
         var error = Rotations.Between(weaponIKParent.Forward, (target.Position - weaponIKParent.Position).Unit());
         var aim = new Aim(transform, target, fireTo, error, fireProps.rayCBulletLayerMask);

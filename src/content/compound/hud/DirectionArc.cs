@@ -8,7 +8,7 @@ namespace Taldor.Content.Compound;
 /// last hit came from; a thin amber one, a little further out, where somebody is firing on him, hit or miss, so that the
 /// shots that crack past him from a soldier he has not seen tell him where to turn.
 /// </summary>
-internal sealed class HurtArc(Picture arc, float seconds) : Script
+internal sealed class DirectionArc(Picture arc, float seconds) : Script
 {
     private const float Size = 340;
 
@@ -42,10 +42,10 @@ internal sealed class HurtArc(Picture arc, float seconds) : Script
         };
     }
 
-    private static HurtArc Place(Component screen, string name, Drawing drawing, float seconds)
+    private static DirectionArc Place(Component screen, string name, Drawing drawing, float seconds)
     {
         var picture = screen.Picture(name, new Picture { Texture = drawing, Alpha = 0 }).Sized(Size, Size);
-        return picture.Object.Add(new HurtArc(picture, seconds) { Order = CameraRig.AfterCamera });
+        return picture.Object.Add(new DirectionArc(picture, seconds) { Order = CameraRig.AfterCamera });
     }
 
     protected override void OnAfterFrame()
