@@ -49,6 +49,21 @@ public sealed class ThrowingTests
         Assert.Equal((red ? grenade.lineRend_dangerColor : grenade.lineRend_nextColor).WithAlpha(1), line.StartColour);
     }
 
+    [Theory]
+    [InlineData(2.5f, true)]
+    [InlineData(null, false)]
+    // One that comes back off a wall is marked where it lies, with its fuse; one thrown well clear is not.
+    public void His_own_grenade_within_reach_of_him_is_marked_with_its_fuse(float? wallAhead, bool marked)
+    {
+        using var game = new GunRange(yard =>
+        {
+            if (wallAhead is { } ahead)
+                yard.Wall(0, ahead, 6, height: 4);
+        });
+        game.TurnView(yaw: 0, pitch: 0).Hold(Key.G, 1.2f).Wait(1.5f);
+        Assert.Equal(marked, game.Texts.Any(text => text.StartsWith("Your grenade: ")));
+    }
+
     [Fact]
     public void A_throw_takes_the_gun_away_only_while_it_lasts()
     {
