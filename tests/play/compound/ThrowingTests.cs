@@ -49,6 +49,16 @@ public sealed class ThrowingTests
         Assert.Equal((red ? grenade.lineRend_dangerColor : grenade.lineRend_nextColor).WithAlpha(1), line.StartColour);
     }
 
+    [Fact]
+    public void The_arc_shows_as_soon_as_the_grenade_is_in_his_hand()
+    {
+        using var game = new GunRange();
+        game.Down(Key.G).Until(() => game.Thrower.InHand is not null, within: 1).Frames(2);
+        var grenade = game.Thrower.InHand!;
+        var line = grenade.Need<Line>();
+        Assert.True(line.Enabled && Vector3.Distance(line.Points[^1], grenade.Transform.Position) > 5);
+    }
+
     [Theory]
     [InlineData(2.5f, true)]
     [InlineData(null, false)]
