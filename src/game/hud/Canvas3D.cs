@@ -65,6 +65,14 @@ public sealed partial class Canvas3D : Script
         ManageSize();
     }
 
+    /// <summary>Put away, as when he dies, it takes its signs out in the world with it: they would stand there, frozen.</summary>
+    protected override void OnDisable()
+    {
+        foreach (var sign in worldInfoTexts)
+            sign.Panel.Parent?.Object.Destroy();
+        worldInfoTexts.Clear();
+    }
+
     private void SetUpHealth()
     {
         healthText = parts.HealthText;

@@ -49,16 +49,6 @@ public sealed class ThrowingTests
         Assert.Equal((red ? grenade.lineRend_dangerColor : grenade.lineRend_nextColor).WithAlpha(1), line.StartColour);
     }
 
-    [Fact]
-    public void The_arc_shows_as_soon_as_the_grenade_is_in_his_hand()
-    {
-        using var game = new GunRange();
-        game.Down(Key.G).Until(() => game.Thrower.InHand is not null, within: 1).Frames(2);
-        var grenade = game.Thrower.InHand!;
-        var line = grenade.Need<Line>();
-        Assert.True(line.Enabled && Vector3.Distance(line.Points[^1], grenade.Transform.Position) > 5);
-    }
-
     [Theory]
     [InlineData(2.5f, true)]
     [InlineData(null, false)]
@@ -70,8 +60,16 @@ public sealed class ThrowingTests
             if (wallAhead is { } ahead)
                 yard.Wall(0, ahead, 6, height: 4);
         });
-        game.TurnView(yaw: 0, pitch: 0).Hold(Key.G, 1.2f).Wait(1.5f);
-        Assert.Equal(marked, game.Texts.Any(text => text.StartsWith("Your grenade: ")));
+        // Watched from the throw on: one on its way out of his hand is not marked.
+        game.TurnView(yaw: 0, pitch: 0).Hold(Key.G, 1.2f);
+        bool signed = false;
+        for (int frame = 0; frame < 150; frame++)
+            signed |= game.Frames().Texts.Any(text => text.StartsWith("Your grenade: "));
+        Assert.Equal(marked, signed);
+
+        // The blast that kills him takes the sign with it, rather than leave it standing over his body.
+        game.Until(() => game.Heard.Contains("Explosion"), within: 6).Frames(3);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Your grenade: "));
     }
 
     [Fact]

@@ -50,6 +50,7 @@ public sealed class FightTests
 
         // His first burst is the shots that follow each other with no pause.
         var burst = shots.TakeWhile((shot, i) => i == 0 || shot.At - shots[i - 1].At < 0.5f).ToList();
+        Assert.True(burst.Count > 1);
         Assert.All(burst, shot => Assert.Equal(wide, shot.Miss > 1));
 
         // Hit or not, the amber arc points the way that the fire comes from.

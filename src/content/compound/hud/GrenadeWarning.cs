@@ -3,7 +3,7 @@ using Taldor.Common;
 namespace Taldor.Content.Compound;
 
 /// <summary>
-/// Marks a grenade of his that lies where its blast would reach him, with the time left on its fuse. One that comes back off a
+/// Marks a grenade of his that comes to rest where its blast would reach him, with the time left on its fuse. One that comes back off a
 /// wall is otherwise easily lost at his feet, behind his own figure.
 /// </summary>
 internal sealed class GrenadeWarning(PlayerAtts player) : Script
@@ -13,6 +13,9 @@ internal sealed class GrenadeWarning(PlayerAtts player) : Script
 
     /// <summary>Above the grenade, so that the sign is not lost in the dirt round it.</summary>
     private const float SignHeight = 0.6f;
+
+    /// <summary>Metres a second. Faster, it is still on its way, and every throw would be marked as it leaves his hand.</summary>
+    private const float Settling = 2;
 
     private readonly List<(Exploder Grenade, string Id)> live = [];
     private int thrown;
@@ -35,7 +38,8 @@ internal sealed class GrenadeWarning(PlayerAtts player) : Script
         foreach (var (grenade, id) in live)
         {
             var at = grenade.Transform.Position;
-            if (Vector3.Distance(at.Flat(), player.Transform.Position.Flat()) < grenade.explosionRadius + Margin)
+            bool settling = grenade.Get<RigidBody>() is not { } body || body.Velocity.Length() < Settling;
+            if (settling && Vector3.Distance(at.Flat(), player.Transform.Position.Flat()) < grenade.explosionRadius + Margin)
             {
                 player.TryPrintWorldInformationText(
                     id, 0.1f, $"Your grenade: {Math.Max(0, grenade.FuseLeft):0.0} s", at + Vectors.Up * SignHeight,

@@ -26,7 +26,6 @@ public static class Soldier
     /// </summary>
     private const int LandingAtOnce = 2;
 
-
     /// <summary>Aim is spoilt by a target that strays sideways at this distance: a metre there is about two degrees.</summary>
     private const float AimTargetDistance = 30;
 

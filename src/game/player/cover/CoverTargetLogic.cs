@@ -103,8 +103,7 @@ public sealed class CoverTargetLogic : Script
     {
         CoverSpot? best = null, bestAhead = null;
         var waist = player.Position + Vectors.Up * aroundPlRayStartUpHeight;
-        // Looking straight down, the view says nothing of a side, but the way he faces does.
-        var ahead = camera.Forward.Flat().LengthSquared() > 0.01f ? camera.Forward.Flat() : player.Forward.Flat();
+        var ahead = camera.Forward.Flat();
         for (int i = 0; i < startRayCountFromAround; i++)
         {
             var direction = CoverProbe.RingDirection(player.Right, i, startRayCountFromAround);

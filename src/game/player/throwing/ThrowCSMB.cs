@@ -132,11 +132,6 @@ public sealed partial class ThrowCSMB : CustomPlayerSystemSMB
             UpdateEmpty(state.Layer);
         else if (state.Name == ReadyIdleState)
             UpdateReady(state.Layer);
-
-        // The arc shows from the moment that the grenade is in his hand, while he still readies it: let go then, it flies
-        // along the arc that he has seen, not blind.
-        else if (state.Name is PullOutState or ToReadyState && hand.Held is { } explosive && IndicatorTrigger())
-            aim.AimThrow(explosive);
     }
 
     private void SetLayerWeights(AnimatorLayer layer) =>

@@ -37,11 +37,11 @@ public sealed class Crossfire
 
         shots.Add((shooter, now));
         ShotAt?.Invoke(shooter, target);
-        return landing <= 0 || NearerThan(shooter, target, shots) < landing;
+        return landing <= 0 || CountNearer(shooter, target, shots) < landing;
     }
 
     /// <summary>How many of the others still fighting the target stand nearer him than the shooter.</summary>
-    private static int NearerThan(Transform shooter, Transform target, List<(Transform Shooter, float At)> shots)
+    private static int CountNearer(Transform shooter, Transform target, List<(Transform Shooter, float At)> shots)
     {
         float mine = Vector3.DistanceSquared(shooter.Position, target.Position);
         int nearer = 0;

@@ -52,6 +52,9 @@ public sealed partial class ShooterWeaponSMB
     /// <summary>The burst under way is hurried, and goes past his target.</summary>
     private bool hurried;
 
+    /// <summary>Shots fired in the hurried burst.</summary>
+    private int hurriedShots;
+
     /// <summary>Where his target has stood over the last moments: his aim trails one who moves.</summary>
     private readonly Queue<(float At, Vector3 Where)> track = new();
 
@@ -84,6 +87,9 @@ public sealed partial class ShooterWeaponSMB
 
     public void OnFireDeActivated()
     {
+        // A hurried burst broken off is over: it does not carry its hurry into the next, at a player who may now face him.
+        if (hurriedShots > 0)
+            hurried = false;
         shooter.SsLookAt.OnActionExit(ai);
         weaponBodyBobVertHor = Vector2.Zero;
         isFiring = false;
@@ -132,7 +138,10 @@ public sealed partial class ShooterWeaponSMB
         if (now - sawAt > Blink)
             randWaitTimerF = Math.Max(randWaitTimerF, fireProps.randWaitTimer.X * care * fireProps.firstSightShare);
         if (now - sawAt > Afresh && fireProps.hurriesFirstBurst && !InPlayersView(enemy.transform))
-            hurried = true;
+        {
+            (hurried, hurriedShots) = (true, 0);
+            randShotCountI = ShotsIn(RandomBurstSize());
+        }
         sawAt = now;
 
         if (randWaitTimerF < 0 && randShotCountI >= 1 && nextFireTimer < 0 && IsReadyToShoot(gun, fireTo))
@@ -190,6 +199,8 @@ public sealed partial class ShooterWeaponSMB
     {
         var enemy = ai.Blackboard.SelectedTarget!.transform;
         bool mayLand = Crossfire.Of(animator.World).Fires(transform, enemy, animator.World.Clock.Now, fireProps.landingShooters);
+        if (hurried)
+            hurriedShots++;
         if (!mayLand || hurried)
             fireTo = PastHim(fireTo);
         var error = Rotations.Between(weaponIKParent.Forward, (target.Position - weaponIKParent.Position).Unit());
