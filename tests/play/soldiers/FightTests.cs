@@ -27,33 +27,18 @@ public sealed class FightTests
     }
 
     [Theory]
-    [InlineData("Rifleman", 1, false)]
-    [InlineData("Rifleman", -1, true)]
-    [InlineData("Sentry", -1, true)]
-    // One who comes on him from behind gives himself away with his first burst, and the arc shows where; after it he lands
-    // his shots. One that he faces does not need to.
-    public void A_soldier_who_finds_him_from_behind_fires_his_first_burst_past_him(string kind, float ahead, bool wide)
+    [InlineData(1)]
+    [InlineData(-1)]
+    // A shot from behind him, hit or miss, shows in the amber arc at the foot of the crosshair.
+    public void The_amber_arc_points_the_way_that_fire_comes_from(float ahead)
     {
         var open = Skirmish.South;
         using var game = new Session(() => CompoundScene.BuildUnguarded(open), 1);
         var post = open + Vectors.Forward * 10 * ahead;
-        var soldier = Squad.Post(kind == "Sentry" ? Soldier.Sentry : Soldier.Rifleman, post, post + (open - post).Unit());
-
-        List<(float At, float Miss)> shots = [];
+        var soldier = Squad.Post(Soldier.Rifleman, post, post + (open - post).Unit());
         int clip = soldier.Gun.currentClipCapacity;
-        game.Keep(() =>
-        {
-            if (soldier.Gun.currentClipCapacity < clip)
-                shots.Add((World.Current.Clock.Now, Vector3.Distance(soldier.LastAim(), open.Flat())));
-            clip = soldier.Gun.currentClipCapacity;
-        }, () => shots.Count(shot => shot.Miss < 0.8f) >= 2, within: 20);
+        game.Until(() => soldier.Gun.currentClipCapacity < clip, within: 15).Frames();
 
-        // His first burst is the shots that follow each other with no pause.
-        var burst = shots.TakeWhile((shot, i) => i == 0 || shot.At - shots[i - 1].At < 0.5f).ToList();
-        Assert.True(burst.Count > 1);
-        Assert.All(burst, shot => Assert.Equal(wide, shot.Miss > 1));
-
-        // Hit or not, the amber arc points the way that the fire comes from.
         var arc = game.World.Named("Fire Arc")!;
         Assert.True(arc.Need<Picture>().Alpha > 0);
         Assert.Equal(ahead, arc.Transform.Up.Y, tolerance: 0.1f);

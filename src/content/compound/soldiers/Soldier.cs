@@ -120,9 +120,6 @@ public static class Soldier
         randWaitTimer = temperament.Pause,
         firstSightShare = temperament.FirstSight,
         landingShooters = LandingAtOnce,
-
-        // Shot at from the side or behind, the player sees the tracers of the first burst go by and has a moment to turn.
-        hurriesFirstBurst = true,
         aimLag = temperament.AimLag,
         immutedWeaponSpreadAgentMultiplier = new(temperament.Shakiness),
         aimPositionFixer = Vector3.Zero,

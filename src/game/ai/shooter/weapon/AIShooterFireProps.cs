@@ -30,12 +30,6 @@ public sealed class AIShooterFireProps
     /// </summary>
     public int landingShooters { get; init; }
 
-    /// <summary>
-    /// Whether a soldier who opens fire on a player looking elsewhere, whom he has not seen for a while, fires his first burst
-    /// close past him, as though hurried.
-    /// </summary>
-    public bool hurriesFirstBurst { get; init; }
-
     // The present weights of the hands' IK, and how fast they and the weapon layer come and go.
     public float rHandAimRot, rHandAim, lHandAim;
     public float rightHandSmooth = 3;

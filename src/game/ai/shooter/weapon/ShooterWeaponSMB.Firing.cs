@@ -23,15 +23,6 @@ public sealed partial class ShooterWeaponSMB
     /// <summary>A glimpse lost for less than this is not a new sighting.</summary>
     private const float Blink = 0.6f;
 
-    /// <summary>
-    /// Somebody not seen over his gun for this long is come upon afresh, and the first burst at him is hurried if he is
-    /// looking elsewhere.
-    /// </summary>
-    private const float Afresh = 6;
-
-    /// <summary>Degrees either side of the way the player looks in which he has a soldier in view.</summary>
-    private const float InViewDegrees = 50;
-
     /// <summary>Where a head would be, when he cannot see one.</summary>
     public float humanoidLookAtHeightOnNoVisibleBone { get; init; } = 1.65f;
 
@@ -48,12 +39,6 @@ public sealed partial class ShooterWeaponSMB
 
     /// <summary>When he last saw his target over his gun.</summary>
     private float sawAt = float.NegativeInfinity;
-
-    /// <summary>The burst under way is hurried, and goes past his target.</summary>
-    private bool hurried;
-
-    /// <summary>Shots fired in the hurried burst.</summary>
-    private int hurriedShots;
 
     /// <summary>Where his target has stood over the last moments: his aim trails one who moves.</summary>
     private readonly Queue<(float At, Vector3 Where)> track = new();
@@ -87,9 +72,6 @@ public sealed partial class ShooterWeaponSMB
 
     public void OnFireDeActivated()
     {
-        // A hurried burst broken off is over: it does not carry its hurry into the next, at a player who may now face him.
-        if (hurriedShots > 0)
-            hurried = false;
         shooter.SsLookAt.OnActionExit(ai);
         weaponBodyBobVertHor = Vector2.Zero;
         isFiring = false;
@@ -125,8 +107,7 @@ public sealed partial class ShooterWeaponSMB
     /// <summary>
     /// Somebody who has just come into sight takes him a moment to draw a bead on, a share of his shortest pause between
     /// bursts: the player who breaks cover gets the first shot, and one who ducks and shows himself again gets it again. A far
-    /// target takes him longer, and so does each burst at it. A player whom he comes upon from the side or behind he fires at
-    /// in a hurry, and misses: the player sees the tracers go by, and has a moment to turn before he is hurt.
+    /// target takes him longer, and so does each burst at it.
     /// </summary>
     private void FireWithTimer(GunAtt gun)
     {
@@ -137,33 +118,17 @@ public sealed partial class ShooterWeaponSMB
         float care = Math.Max(1, Vector3.Distance(transform.Position, fireTo) / CarefulBeyond);
         if (now - sawAt > Blink)
             randWaitTimerF = Math.Max(randWaitTimerF, fireProps.randWaitTimer.X * care * fireProps.firstSightShare);
-        if (now - sawAt > Afresh && fireProps.hurriesFirstBurst && !InPlayersView(enemy.transform))
-        {
-            (hurried, hurriedShots) = (true, 0);
-            randShotCountI = ShotsIn(RandomBurstSize());
-        }
         sawAt = now;
 
         if (randWaitTimerF < 0 && randShotCountI >= 1 && nextFireTimer < 0 && IsReadyToShoot(gun, fireTo))
             Shoot(gun, fireTo);
         if (randShotCountI < 1)
         {
-            hurried = false;
             randShotCountI = ShotsIn(RandomBurstSize());
             randWaitTimerF = RandomPause() * care;
         }
         randWaitTimerF -= animator.World.Clock.FrameTime;
         nextFireTimer -= animator.World.Clock.FrameTime * gun.fireSpeed;
-    }
-
-    /// <summary>Whether his target is the player, whose eyes are the camera, and is looking his way.</summary>
-    private bool InPlayersView(Transform enemy)
-    {
-        var world = animator.World;
-        if (world.Tagged("Player")?.Transform != enemy || world.Tagged("MainCamera") is not { } camera)
-            return true;
-        var toHim = (transform.Position - camera.Transform.Position).Flat();
-        return Vectors.Angle(camera.Transform.Forward.Flat(), toHim) < InViewDegrees;
     }
 
     /// <summary>
@@ -192,16 +157,13 @@ public sealed partial class ShooterWeaponSMB
         && Vectors.Angle(gun.Transform.Forward, fireTo - animator.TransformOf(Bone.Head).Position) < MostDegreesOffTarget;
 
     /// <summary>
-    /// The shot misses by as much as his aim target has strayed from straight ahead, and goes wide on purpose while he is hurried,
-    /// and while nearer comrades are already firing on the same target.
+    /// The shot misses by as much as his aim target has strayed from straight ahead, and goes wide on purpose while nearer
+    /// comrades are already firing on the same target.
     /// </summary>
     private void Shoot(GunAtt gun, Vector3 fireTo)
     {
         var enemy = ai.Blackboard.SelectedTarget!.transform;
-        bool mayLand = Crossfire.Of(animator.World).Fires(transform, enemy, animator.World.Clock.Now, fireProps.landingShooters);
-        if (hurried)
-            hurriedShots++;
-        if (!mayLand || hurried)
+        if (!Crossfire.Of(animator.World).Fires(transform, enemy, animator.World.Clock.Now, fireProps.landingShooters))
             fireTo = PastHim(fireTo);
         var error = Rotations.Between(weaponIKParent.Forward, (target.Position - weaponIKParent.Position).Unit());
         var aim = new Aim(transform, target, fireTo, error, fireProps.rayCBulletLayerMask);
