@@ -44,6 +44,23 @@ public sealed class FightTests
         Assert.Equal(ahead, arc.Transform.Up.Y, tolerance: 0.1f);
     }
 
+    [Theory]
+    [InlineData(8, true, true)]
+    [InlineData(8, false, false)]
+    [InlineData(24, true, false)]
+    // A soldier walking near him, even behind him where he cannot be seen, shows as steps at the foot of the crosshair.
+    public void Footsteps_near_him_show_as_broken_arcs_towards_the_walker(float behind, bool walks, bool heard)
+    {
+        using var game = new Skirmish(Skirmish.South);
+        var post = Skirmish.South + Vectors.Back * behind + Vectors.Left * 3;
+        Squad.Post(Soldier.Sentry, walks ? [post, post + Vectors.Right * 6] : [post]);
+        var steps = game.World.Named("Step Arc 1")!;
+
+        Assert.Equal(heard, game.Reaches(() => steps.Need<Picture>().Alpha > 0, within: 6));
+        if (heard)
+            Assert.True(steps.Transform.Up.Y < -0.7f, $"{steps.Transform.Up}");
+    }
+
     [Fact]
     public void Badly_hurt_or_hit_hard_in_a_moment_he_loses_less_to_each_hit_so_that_he_can_still_reach_cover()
     {

@@ -34,6 +34,7 @@ internal static class PlayerHud
         PartsPanel.On(screen, player);
         var middle = screen.Area("Middle");
         DirectionArc.On(middle, player);
+        Footfalls.On(middle, player);
         GrenadeWarning.On(screen, player);
         Prompts.On(middle, player);
 
