@@ -184,6 +184,27 @@ public sealed class CoverTests
     }
 
     [Theory]
+    [InlineData(Low, null, true)]
+    [InlineData(High, Key.D, true)]
+    [InlineData(High, null, false)]
+    // Behind cover the trigger does what the aim would: lean out and shoot, or say where he could.
+    public void The_trigger_leans_him_out_where_the_aim_would_and_the_shot_follows(float height, Key? toEnd, bool leans)
+    {
+        using var game = InCover(height, yard => yard.Wall(0, 16, 20, 4), armed: true);
+        if (toEnd is { } key)
+            game.Hold(key, 3).Wait(0.3f);
+        var mark = new Vector3(game.Lens.X, 1.5f, 15.75f);
+        var dummy = FiringRange.Flesh(mark, size: 0.6f, health: 100).health;
+        game.Down(Key.Mouse1).Wait(0.2f);
+        Assert.Equal(leans, game.Player.SmbCover.IsPeeking);
+        Assert.Equal(!leans, game.Texts.Contains("Aims from an end, or over low cover"));
+
+        game.LookAt(mark).Up(Key.Mouse1).Wait(0.3f);
+        Assert.Equal(leans, dummy.health < dummy.maxHealth);
+        Assert.Equal(leans, game.Player.SmbWeapon.IsAiming && game.Input.Fire2Press);
+    }
+
+    [Theory]
     [InlineData(Low, true)]
     [InlineData(High, false)]
     public void Aiming_at_a_wall_too_high_to_see_over_is_neither_offered_nor_stands_him_up_to_stare_at_it(float height, bool peeks)

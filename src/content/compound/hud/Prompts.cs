@@ -26,7 +26,7 @@ internal sealed class Prompts(
     private const float StickPush = 0.3f;
 
     private bool hasDrawn, hasPeeked, onPad;
-    private float triedAt = float.MinValue;
+    private float triedAt = float.MinValue, firedInCoverAt = float.MinValue;
 
     public static void On(Component screen, PlayerAtts player)
     {
@@ -50,6 +50,8 @@ internal sealed class Prompts(
         hasPeeked |= cover.IsPeeking;
         if (input.FirePress || (input.Fire2Down && !drawn))
             triedAt = World.Clock.Now;
+        if (input.FirePress && hiding)
+            firedInCoverAt = World.Clock.Now;
 
         // What he has once done is suggested again only when he seems to have forgotten it.
         bool trying = World.Clock.Now - triedAt < Seconds;
@@ -59,8 +61,10 @@ internal sealed class Prompts(
         bool canPeek = hiding && cover.HasAWayToPeek;
         peek.Show(drawn && canPeek && !reload.IsShown && !guns.IsReloading && (!hasPeeked || input.FirePress), hand);
 
-        // The aim waits, switched on, until there is a way to lean out; until then he is told where to go for one.
-        noPeek.Show(drawn && hiding && !canPeek && input.Fire2Press && !reload.IsShown, hand);
+        // The aim waits, switched on, until there is a way to lean out; until then he is told where to go for one. The trigger
+        // leans him out where the aim would, so where it cannot he is told the same.
+        bool firedInCover = World.Clock.Now - firedInCoverAt < Seconds;
+        noPeek.Show(drawn && hiding && !canPeek && (input.Fire2Press || firedInCover) && !reload.IsShown, hand);
         ShowWayOut(cover, hiding, hand);
     }
 

@@ -33,6 +33,7 @@ public sealed partial class CoverCSMB
         if (!layer.InTransition)
         {
             player.SmbThrow.UseMirrorThrow = Side < 0;
+            LeanOutToFire();
             if (TryPeek(GetAngle(), atEndFaced, seesOver: hidden < 1))
                 return;
         }
@@ -69,6 +70,18 @@ public sealed partial class CoverCSMB
         }
 
         return peek.UpPeekTrigger(aim, seesOver);
+    }
+
+    /// <summary>
+    /// With his back to the wall the trigger has nothing to shoot at, so a pull of it switches the aim on where the aim would
+    /// lean him out, and the shot follows once he is out. Where it would not, the aim stays off, so that it does not lean
+    /// him out later at the end of the wall, long after he has let go of the trigger.
+    /// </summary>
+    private void LeanOutToFire()
+    {
+        var guns = player.SmbWeapon;
+        if (userInput.Fire1Down && !userInput.Fire2Press && HasAWayToPeek && guns.IsGunDrawn && !guns.IsReloading)
+            userInput.m_Fire2Press = true;
     }
 
     /// <summary>What <see cref="TryPeek"/> would do with an aim, without doing it.</summary>
