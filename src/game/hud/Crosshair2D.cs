@@ -17,6 +17,12 @@ public sealed class Crosshair2D : Script
     public float fadeOutSpeed { get; init; } = 0.5f;
     public float maxFadeInAlpha { get; init; } = 1;
 
+    /// <summary>
+    /// How faintly it stays while the aim is switched on but the gun is down, as through a reload: the next press of the aim
+    /// switches it off, and a ring that had gone would say the opposite.
+    /// </summary>
+    public float switchedOnAlpha { get; init; } = 0.35f;
+
     /// <summary>The width and height of one mark.</summary>
     public float crosshairScale { get; init; } = 10;
 
@@ -27,6 +33,7 @@ public sealed class Crosshair2D : Script
     private const float NearlyThere = 0.01f;
 
     private readonly List<Picture> images = [];
+    private WeaponCSMB? smb;
     private Texture? cCrosshairSprite;
     private int cCrosshairCount;
     private float alphaTarget, cAlpha;
@@ -38,7 +45,8 @@ public sealed class Crosshair2D : Script
 
     protected override void OnStart()
     {
-        if (World.Tagged("Player")?.Get<PlayerAtts>()?.SmbWeapon is not { } smb)
+        smb = World.Tagged("Player")?.Get<PlayerAtts>()?.SmbWeapon;
+        if (smb is null)
         {
             Object.Active = false;
             World.Log.Information("Needed reference not found on:" + this);
@@ -56,6 +64,12 @@ public sealed class Crosshair2D : Script
 
     protected override void OnFrame()
     {
+        if (smb is { IsAiming: false })
+        {
+            alphaTarget = smb.IsAimSwitchedOn ? switchedOnAlpha : 0;
+            chEnabled |= alphaTarget > 0;
+        }
+
         if (cCrosshairSprite is null || !chEnabled)
             return;
 

@@ -1,5 +1,6 @@
 using Taldor.Common;
 using Taldor.Content.Common;
+using Taldor.Player;
 using Taldor.Player.Hud;
 
 namespace Taldor.Tests.Play.Compound;
@@ -221,6 +222,28 @@ public sealed class HudTests
         Assert.Equal(0, mark.Alpha);
         game.Tap(Key.H).Wait(1.2f);
         Assert.False(mark.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    // The aim stays switched on through a reload and comes back after it; the next press of the aim switches it off instead.
+    public void Through_a_reload_the_crosshair_stays_faintly_for_as_long_as_the_aim_is_switched_on(bool pressedDuring)
+    {
+        using var game = new GunRange().Draw().AimDownSight();
+        var mark = game.World.Named("Crosshair:0")!.Need<Picture>();
+        game.Hold(Key.Mouse1, 0.3f).Tap(Key.R).Wait(0.5f);
+        Assert.True(game.Weapons.IsReloading);
+        Assert.InRange(mark.Alpha, 0.2f, 0.6f);
+
+        if (pressedDuring)
+        {
+            game.Tap(Key.Mouse2).Wait(0.5f);
+            Assert.Equal(0, mark.Alpha);
+        }
+
+        game.Settle(pressedDuring ? PlayerRig.WeaponStates.Idle : PlayerRig.WeaponStates.Aiming, thenWait: 0.5f);
+        Assert.Equal((!pressedDuring, pressedDuring ? 0 : 1), (game.Weapons.IsAiming, mark.Alpha));
     }
 
     [Fact]

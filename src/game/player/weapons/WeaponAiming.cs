@@ -25,7 +25,7 @@ internal sealed class WeaponAiming(WeaponCSMB weapons)
 
     public bool HoldsTrigger => weapons.userInput.FirePress || Player.PressFire1Button;
 
-    private bool WantsSight => weapons.userInput.Fire2Press || Player.PressFire2Button;
+    public bool WantsSight => weapons.userInput.Fire2Press || Player.PressFire2Button;
 
     private PlayerAtts Player => weapons.player;
 
