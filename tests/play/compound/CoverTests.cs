@@ -184,6 +184,21 @@ public sealed class CoverTests
     }
 
     [Theory]
+    [InlineData(0.8f, Key.Mouse2, true)]
+    [InlineData(0.8f, Key.Mouse1, true)]
+    [InlineData(-0.8f, Key.Mouse2, false)]
+    // The tall wall ends 1.2 m from him, on the side that he is turned to, or on the other.
+    public void Short_of_the_end_he_is_turned_to_the_aim_takes_him_there_to_lean_out(float wallX, Key button, bool goes)
+    {
+        using var game = InCover(High, armed: true, wallX: wallX);
+        game.Down(button).Wait(1.5f).Up(button);
+        Assert.Equal((goes, goes), (game.Player.SmbCover.IsEdgePeeking, game.Player.SmbWeapon.IsAiming));
+        Assert.Equal(goes ? -0.9f : 0, game.Body.Position.X, tolerance: 0.1f);
+        Assert.Equal(!goes, game.Texts.Contains("Aims from an end, or over low cover"));
+        Assert.Equal(goes && button == Key.Mouse1, game.Input.Fire.ShotsFired > 0);
+    }
+
+    [Theory]
     [InlineData(Low, null, true)]
     [InlineData(High, Key.D, true)]
     [InlineData(High, null, false)]
@@ -356,11 +371,12 @@ public sealed class CoverTests
     public void Past_an_edge_he_cannot_aim_through_his_own_cover(bool isLeft, float aim, bool inBounds, float posed) =>
         Assert.Equal((inBounds, posed), (CoverCSMB.IsAngleInBounds(aim, 25, 90, isLeft, out float angle), angle));
 
-    private static TrainingGround InCover(float height, Action<SceneObject>? more = null, bool armed = false)
+    /// <param name="wallX">Where the middle of his wall is, from him along it.</param>
+    private static TrainingGround InCover(float height, Action<SceneObject>? more = null, bool armed = false, float wallX = 0)
     {
         var game = new TrainingGround(yard =>
         {
-            yard.Wall(0, 1.25f, 4, height);
+            yard.Wall(wallX, 1.25f, 4, height);
             more?.Invoke(yard);
         });
         if (armed)

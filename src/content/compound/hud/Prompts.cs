@@ -64,7 +64,8 @@ internal sealed class Prompts(
         // The aim waits, switched on, until there is a way to lean out; until then he is told where to go for one. The trigger
         // leans him out where the aim would, so where it cannot he is told the same.
         bool firedInCover = World.Clock.Now - firedInCoverAt < Seconds;
-        noPeek.Show(drawn && hiding && !canPeek && (input.Fire2Press || firedInCover) && !reload.IsShown, hand);
+        bool refused = !canPeek && !cover.IsGoingToAnEnd;
+        noPeek.Show(drawn && hiding && refused && (input.Fire2Press || firedInCover) && !reload.IsShown, hand);
         ShowWayOut(cover, hiding, hand);
     }
 

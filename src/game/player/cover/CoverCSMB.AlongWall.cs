@@ -9,6 +9,10 @@ public sealed partial class CoverCSMB
     /// <summary>A stick pushed forward further than this asks to peek over the cover, even at its end.</summary>
     private const float ForwardPush = 0.1f;
 
+    /// <summary>How far along the wall an end may be for an aim to take him there.</summary>
+    private const float ReachToEnd = 1.5f;
+    private const float EndSearchStep = 0.1f;
+
     private bool switchSideOnCoverLocomStateExit;
 
     /// <summary>
@@ -16,6 +20,9 @@ public sealed partial class CoverCSMB
     /// past an end that the view is turned to.
     /// </summary>
     public bool HasAWayToPeek { get; private set; }
+
+    /// <summary>An aim sends him along the wall to its end, a step or two away, to lean out there.</summary>
+    public bool IsGoingToAnEnd { get; private set; }
 
     private void UpdateAlongWall(AnimatorLayer layer)
     {
@@ -33,7 +40,7 @@ public sealed partial class CoverCSMB
         if (!layer.InTransition)
         {
             player.SmbThrow.UseMirrorThrow = Side < 0;
-            LeanOutToFire();
+            TakeAim();
             if (TryPeek(GetAngle(), atEndFaced, seesOver: hidden < 1))
                 return;
         }
@@ -41,10 +48,14 @@ public sealed partial class CoverCSMB
         SetCrouchStand(hidden);
         bool isFree = !layer.InTransition || layer.TransitionName is RightSwitchToLocomotion or LeftSwitchToLocomotion;
         bool pushed = MoveTrigger() && isFree && MathF.Abs(stick) > CCoverProps.startMoveAtStickAngle;
+
+        // His own stick, or letting the aim go, stops the slide to the end.
+        IsGoingToAnEnd &= behind.HasValue && !atEndFaced && MoveTrigger() && userInput.Fire2Press
+            && userInput.Horizontal == 0 && userInput.Vertical == 0;
         if (pushed && Scalar.Sign(stick) != Side)
             SetSideSwitchTrigger();
         else
-            animator.Ease(SpeedParam, pushed && !atEndFaced ? 1 : 0, CCoverProps.animSpeedDamp);
+            animator.Ease(SpeedParam, (pushed || IsGoingToAnEnd) && !atEndFaced ? 1 : 0, CCoverProps.animSpeedDamp);
     }
 
     /// <summary>
@@ -75,13 +86,39 @@ public sealed partial class CoverCSMB
     /// <summary>
     /// With his back to the wall the trigger has nothing to shoot at, so a pull of it switches the aim on where the aim would
     /// lean him out, and the shot follows once he is out. Where it would not, the aim stays off, so that it does not lean
-    /// him out later at the end of the wall, long after he has let go of the trigger.
+    /// him out later at the end of the wall, long after he has let go of the trigger. A wall that ends a step or two from
+    /// him is as good as its end: he slides there to lean out, rather than be refused just short of it.
     /// </summary>
-    private void LeanOutToFire()
+    private void TakeAim()
     {
         var guns = player.SmbWeapon;
-        if (userInput.Fire1Down && !userInput.Fire2Press && HasAWayToPeek && guns.IsGunDrawn && !guns.IsReloading)
+        bool fires = userInput.Fire1Down && !userInput.Fire2Press && guns.IsGunDrawn && !guns.IsReloading;
+        bool aims = userInput.Fire2Down && userInput.Fire2Press;
+        if (!fires && !aims)
+            return;
+
+        IsGoingToAnEnd = !HasAWayToPeek && EndIsNear();
+        if (fires && (HasAWayToPeek || IsGoingToAnEnd))
             userInput.m_Fire2Press = true;
+    }
+
+    /// <summary>Whether the wall ends within <see cref="ReachToEnd"/> on the side he is turned to, and he could lean out there.</summary>
+    private bool EndIsNear()
+    {
+        var props = CCoverProps;
+        if (!Allows(CoverSystemTriggers.ct_EdgePeek) || !MoveTrigger()
+            || !IsAngleInBounds(GetAngle(), props.edgePeekAngleTolerance, props.oppositeDirMaxAngle, Side < 0, out _))
+            return false;
+
+        // Only the wall itself is felt for: as cover, a spot that far along would be refused for the angle at which he sees it.
+        var (along, probe, mask) = (Along(Side), World.Probe, coverChecker.rayMask);
+        for (float reach = props.sideRayDist; reach <= ReachToEnd; reach += EndSearchStep)
+        {
+            if (!probe.Ray(WaistOver(groundPoint + along * reach), -coverNormal, out _, props.rayLength, mask))
+                return !probe.Ray(WaistOver(transform.Position), along, out _, reach + props.rayLength, mask);
+        }
+
+        return false;
     }
 
     /// <summary>What <see cref="TryPeek"/> would do with an aim, without doing it.</summary>
@@ -106,10 +143,14 @@ public sealed partial class CoverCSMB
         !FeelForWall(groundPoint + StepOn(side)).HasValue && !IsCornered(StepOn(side));
 
     /// <summary>From where he stands to where the wall would go on, a short step to one side.</summary>
-    private Vector3 StepOn(float side) => Rotations.Yaw(side * 90) * coverNormal * CCoverProps.sideRayDist;
+    private Vector3 StepOn(float side) => Along(side) * CCoverProps.sideRayDist;
+
+    /// <summary>Along the wall, towards one side.</summary>
+    private Vector3 Along(float side) => Rotations.Yaw(side * 90) * coverNormal;
 
     private void StopAlongWall()
     {
+        IsGoingToAnEnd = false;
         if (switchSideOnCoverLocomStateExit)
         {
             switchSideOnCoverLocomStateExit = false;
