@@ -87,9 +87,9 @@ public sealed partial class Canvas3D : Script
         if (!showPlayerHealth || healthText is null || playerHealth.health == shownHealth)
             return;
 
-        // The last bullet takes more than was left, which is nothing to show.
+        // The last bullet takes more than was left, which is nothing to show; and while any is left he is not at 0.
         shownHealth = playerHealth.health;
-        healthText.Text = $"{MathF.Max(shownHealth, 0):0}";
+        healthText.Text = $"{(shownHealth > 0 ? MathF.Max(shownHealth, 1) : 0):0}";
         foreach (var image in bgImages)
             image.Colour = Colour.Mix(zeroColor, maxColor, shownHealth / playerHealth.maxHealth);
     }

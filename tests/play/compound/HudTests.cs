@@ -84,13 +84,20 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Health_is_rounded_and_tints_its_background()
+    public void Health_is_rounded_but_not_to_nothing_while_he_lives_and_tints_its_background()
     {
         using var game = new TrainingGround();
         var hud = game.World.First<Canvas3D>()!;
         game.Health.health = 54.6f;
         game.Frames();
         Assert.Equal("55", game.Text("Health Text"));
+
+        // A scrap of health left is not shown as none.
+        game.Health.health = 0.3f;
+        game.Frames();
+        Assert.Equal("1", game.Text("Health Text"));
+        game.Health.health = 54.6f;
+        game.Frames();
         var background = game.World.Named("Health Background")!.Need<Picture>();
         Assert.Equal(Colour.Mix(hud.zeroColor, hud.maxColor, 54.6f / 100), background.Colour);
     }
