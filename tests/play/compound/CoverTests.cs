@@ -198,6 +198,16 @@ public sealed class CoverTests
         Assert.Equal(goes && button == Key.Mouse1, game.Input.Fire.ShotsFired > 0);
     }
 
+    [Fact]
+    public void With_an_empty_clip_the_trigger_keeps_him_behind_cover()
+    {
+        using var game = InCover(Low, armed: true);
+        game.Player.SmbWeapon.cGunAtt!.currentClipCapacity = 0;
+        game.Down(Key.Mouse1).Wait(0.5f).Up(Key.Mouse1);
+        Assert.False(game.Player.SmbCover.IsPeeking);
+        Assert.Contains("Reload", game.Texts);
+    }
+
     [Theory]
     [InlineData(Low, null, true)]
     [InlineData(High, Key.D, true)]

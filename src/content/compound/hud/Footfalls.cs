@@ -18,7 +18,10 @@ internal sealed class Footfalls(PlayerAtts player, Picture[] arcs) : Script
     /// <summary>Metres a second: slower, and he makes no sound to speak of.</summary>
     private const float Walking = 0.7f;
 
-    /// <summary>Seconds for which a step is still shown once it is no longer heard.</summary>
+    /// <summary>
+    /// Seconds over which an arc fades once fewer soldiers are heard than it needs. The arcs go to the nearest walkers in turn,
+    /// so one who stops gives his arc to the next.
+    /// </summary>
     private const float Lingers = 0.6f;
 
     private const float Faintest = 0.35f;
@@ -42,8 +45,10 @@ internal sealed class Footfalls(PlayerAtts player, Picture[] arcs) : Script
     {
         var here = player.Transform.Position;
         heard.Clear();
-        foreach (var soldier in World.EveryTagged(Soldier.Tag))
+        var soldiers = World.EveryTagged(Soldier.Tag);
+        for (int each = 0; each < soldiers.Count; each++)
         {
+            var soldier = soldiers[each];
             var way = (soldier.Transform.Position - here).Flat();
             float distance = way.Length();
             if (soldier.IsActive && distance < Earshot && soldier.Get<Health>() is { health: > 0 }

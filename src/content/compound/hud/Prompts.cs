@@ -65,7 +65,7 @@ internal sealed class Prompts(
         // leans him out where the aim would, so where it cannot he is told the same.
         bool firedInCover = World.Clock.Now - firedInCoverAt < Seconds;
         bool refused = !canPeek && !cover.IsGoingToAnEnd;
-        noPeek.Show(drawn && hiding && refused && (input.Fire2Press || firedInCover) && !reload.IsShown, hand);
+        noPeek.Show(drawn && hiding && refused && (input.Fire2Press || firedInCover) && !reload.IsShown && !guns.IsReloading, hand);
         ShowWayOut(cover, hiding, hand);
     }
 

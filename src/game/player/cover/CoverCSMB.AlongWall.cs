@@ -92,7 +92,9 @@ public sealed partial class CoverCSMB
     private void TakeAim()
     {
         var guns = player.SmbWeapon;
-        bool fires = userInput.Fire1Down && !userInput.Fire2Press && guns.IsGunDrawn && !guns.IsReloading;
+        bool canLeanOut = Allows(CoverSystemTriggers.ct_EdgePeek) || Allows(CoverSystemTriggers.ct_UpPeek);
+        bool fires = userInput.Fire1Down && !userInput.Fire2Press && canLeanOut && guns.IsGunDrawn && !guns.IsChangingWeapon
+            && !guns.IsReloading && guns.GetCurrentClip() > 0;
         bool aims = userInput.Fire2Down && userInput.Fire2Press;
         if (!fires && !aims)
             return;

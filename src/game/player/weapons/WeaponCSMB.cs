@@ -183,7 +183,7 @@ public sealed class WeaponCSMB : CustomPlayerSystemSMB
     public bool IsAiming => Aiming.IsAiming;
 
     /// <summary>The aim toggle is on with a gun out, whether or not the gun is up: a reload or a wall can hold it down.</summary>
-    public bool IsAimSwitchedOn => Aiming.WantsSight && IsGunDrawn;
+    public bool IsAimSwitchedOn => Aiming.WantsSight && IsGunDrawn && !IsModifying;
 
     // The arm-layer and hand IK targets, kept by WeaponHands.
     /// <summary>Off while the left hand is busy with a throw, whatever the state asks of it.</summary>
