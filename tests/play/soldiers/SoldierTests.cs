@@ -424,6 +424,28 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void On_the_move_his_aim_wanders_about_twice_as_far_as_when_he_stands()
+    {
+        using var game = new Skirmish(Afar);
+        var standing = Squad.Post(Soldier.Rifleman, South);
+        var walking = Squad.Post(Soldier.Rifleman, South + Vectors.Left * 12, South + Vectors.Left * 30);
+        float Wander(ShooterBehaviour soldier) =>
+            soldier.Transform.Child("Aim/Target")!.LocalPosition is var aim ? new Vector2(aim.X, aim.Y).Length() : 0;
+
+        List<float> still = [], moving = [];
+        game.Keep(
+            () =>
+            {
+                still.Add(Wander(standing));
+                if (walking.Need<NavAgent>().Velocity.Flat().Length() > 1.2f)
+                    moving.Add(Wander(walking));
+            },
+            () => moving.Count > 600,
+            within: 30);
+        Assert.InRange(moving.Average() / still.Average(), 1.5f, 3);
+    }
+
+    [Fact]
     public void From_every_cover_that_his_finder_gives_a_shot_at_the_player_a_bullet_reaches_the_player()
     {
         using var game = new Skirmish(South);

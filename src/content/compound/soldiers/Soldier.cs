@@ -26,6 +26,12 @@ public static class Soldier
     /// </summary>
     private const int LandingAtOnce = 2;
 
+    /// <summary>
+    /// How much wider he fires while he walks or runs: a soldier who comes on firing in the open is a danger at close quarters,
+    /// and one who stops to fire is a danger at any distance.
+    /// </summary>
+    private const float OnTheMove = 2;
+
     /// <summary>Aim is spoilt by a target that strays sideways at this distance: a metre there is about two degrees.</summary>
     private const float AimTargetDistance = 30;
 
@@ -122,6 +128,7 @@ public static class Soldier
         landingShooters = LandingAtOnce,
         aimLag = temperament.AimLag,
         immutedWeaponSpreadAgentMultiplier = new(temperament.Shakiness),
+        movingSpreadAgentMultiplier = OnTheMove,
         aimPositionFixer = Vector3.Zero,
         aimRotationFixer = Vector3.Zero,
         rightHandSmooth = 7,

@@ -44,6 +44,12 @@ public sealed class AIShooterFireProps
     public float immutedSpreadChangeSpeed { get; init; } = 2;
     public float weaponSpreadRecoverAgentMultiplier { get; init; } = 1;
 
+    /// <summary>A further factor on his sway while he is on the move faster than <see cref="movingAboveSpeed"/>.</summary>
+    public float movingSpreadAgentMultiplier { get; init; } = 1;
+
+    /// <summary>Metres a second.</summary>
+    public float movingAboveSpeed { get; init; } = 1;
+
     // How much of that shows in his hands and body.
     public Vector3 visualHandSpreadAgentMultipliers { get; init; } = new(2, 2, 2);
     public Vector2 bodyBobAgentMultiplierVertHor { get; init; } = Vector2.One;
