@@ -184,16 +184,16 @@ public sealed class CoverTests
     }
 
     [Theory]
-    [InlineData(0.8f, Key.Mouse2, true)]
-    [InlineData(0.8f, Key.Mouse1, true)]
-    [InlineData(-0.8f, Key.Mouse2, false)]
-    // The tall wall ends 1.2 m from him, on the side that he is turned to, or on the other.
+    [InlineData(1, Key.Mouse2, true)]
+    [InlineData(1, Key.Mouse1, true)]
+    [InlineData(-1, Key.Mouse2, false)]
+    // The tall wall ends a metre from him, on the side that he is turned to, or on the other.
     public void Short_of_the_end_he_is_turned_to_the_aim_takes_him_there_to_lean_out(float wallX, Key button, bool goes)
     {
         using var game = InCover(High, armed: true, wallX: wallX);
         game.Down(button).Wait(1.5f).Up(button);
         Assert.Equal((goes, goes), (game.Player.SmbCover.IsEdgePeeking, game.Player.SmbWeapon.IsAiming));
-        Assert.Equal(goes ? -0.9f : 0, game.Body.Position.X, tolerance: 0.1f);
+        Assert.Equal(goes ? wallX - 1.7f : 0, game.Body.Position.X, tolerance: 0.1f);
         Assert.Equal(!goes, game.Texts.Contains("Aims from an end, or over low cover"));
         Assert.Equal(goes && button == Key.Mouse1, game.Input.Fire.ShotsFired > 0);
     }

@@ -9,8 +9,8 @@ public sealed partial class CoverCSMB
     /// <summary>A stick pushed forward further than this asks to peek over the cover, even at its end.</summary>
     private const float ForwardPush = 0.1f;
 
-    /// <summary>How far along the wall an end may be for an aim to take him there.</summary>
-    private const float ReachToEnd = 1.5f;
+    /// <summary>How far along the wall an end may be for an aim to take him there: a step, where to him he is at the end.</summary>
+    private const float ReachToEnd = 1.2f;
     private const float EndSearchStep = 0.1f;
 
     private bool switchSideOnCoverLocomStateExit;
