@@ -161,7 +161,7 @@ internal static class PlayerHud
 
     private static (Caption Weapon, Caption Projectile, SceneObject Clip, SceneObject Total) GunRow(Picture row)
     {
-        var name = row.Label("Weapon Name", "", Name).At(Align.TopLeft, 13, -3).Sized(112, 16);
+        var name = row.Label("Weapon Name", "", Name).At(Align.TopLeft, 13, -3).Sized(86, 16);
         var image = Image(row, "Weapon Image").At(Align.BottomLeft, 6, 5).Sized(80, 38);
         var clip = HudCounters.Clip(row, "Current Clip Capacity", size: 34).At(Align.TopRight, -52, -3);
         var total = HudCounters.Total(row, "Total Ammo", size: 17).At(Align.TopRight, -10, -17);
