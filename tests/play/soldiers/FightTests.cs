@@ -110,7 +110,7 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void Of_four_rifles_on_him_only_the_two_nearest_land_their_shots_and_when_one_falls_the_next_takes_his_place()
+    public void Of_four_rifles_on_him_only_the_nearest_lands_his_shots_and_when_he_falls_the_next_takes_his_place()
     {
         var open = Skirmish.South;
         using var game = new Skirmish(open);
@@ -131,25 +131,27 @@ public sealed class FightTests
         var landed = () => shots.Where(shot => shot.Miss < 0.8f);
         int LandingWith((float At, int Who, float Miss) shot) =>
             landed().Where(other => other.At > shot.At - 1 && other.At <= shot.At).Select(other => other.Who).Distinct().Count();
-        void AtMostTwoLandTogether()
+        void OneLandsAtATime()
         {
-            Assert.All(landed(), shot => Assert.InRange(LandingWith(shot), 1, 2));
+            Assert.All(landed(), shot => Assert.Equal(1, LandingWith(shot)));
             Assert.All(shots.Where(shot => shot.Miss >= 0.8f), shot => Assert.True(shot.Miss > 1, $"{shot.Miss} m off"));
         }
 
-        // Once all four are firing on him, some of them fire past him.
+        // Once all four are firing on him, most of them fire past him.
         game.Tap(Key.H).Keep(Count, () => rifles.Select((_, i) => shots.Count(shot => shot.Who == i)).Min() > 0, within: 15);
         shots.Clear();
         game.Keep(Count, () => Enumerable.Range(0, 4).All(i => shots.Count(shot => shot.Who == i) >= 6), within: 25);
-        AtMostTwoLandTogether();
-        Assert.True(shots.Count(shot => shot.Miss > 1) > shots.Count / 4);
+        OneLandsAtATime();
+        Assert.True(shots.Count(shot => shot.Miss > 1) > shots.Count / 2);
 
         // The nearest who lands his shots falls, and another lands his instead.
-        var fallen = rifles.Where((_, i) => landed().Any(shot => shot.Who == i)).MinBy(rifle => Vector3.Distance(rifle.Position, open))!;
-        fallen.Hit(1000);
+        int fallen = Enumerable.Range(0, 4).Where(i => landed().Any(shot => shot.Who == i))
+            .MinBy(i => Vector3.Distance(rifles[i].Position, open));
+        rifles[fallen].Hit(1000);
         shots.Clear();
-        game.Keep(Count, () => landed().Select(shot => shot.Who).Distinct().Count() >= 2 && landed().Count() >= 6, within: 15);
-        AtMostTwoLandTogether();
+        game.Keep(Count, () => landed().Count() >= 6, within: 15);
+        Assert.DoesNotContain(fallen, landed().Select(shot => shot.Who));
+        OneLandsAtATime();
     }
 
     [Fact]

@@ -20,11 +20,11 @@ public static class Soldier
     private const float Toughness = 38;
 
     /// <summary>
-    /// Of the soldiers firing on the player, the two nearest him land their shots and the rest fire past him. Three rifles on
-    /// him at once would leave a newcomer no time to find the third; two leave him time to reach cover, and the crossfire
-    /// tells him that more are on him.
+    /// Of the soldiers firing on the player, the nearest him lands his shots and the rest fire past him. A player caught between
+    /// two is hit as hard as by one, so he has the time to turn on the nearer or get out of the crossfire, and the shots cracking
+    /// past him tell him that more are on him.
     /// </summary>
-    private const int LandingAtOnce = 2;
+    private const int LandingAtOnce = 1;
 
     /// <summary>
     /// How much wider he fires while he walks or runs: a soldier who comes on firing in the open is a danger at close quarters,
