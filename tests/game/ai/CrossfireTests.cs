@@ -14,7 +14,7 @@ public sealed class CrossfireTests
     }
 
     [Fact]
-    public void Only_the_two_nearest_of_those_still_firing_land_and_one_who_falls_or_stops_firing_gives_way_at_once()
+    public void Only_the_two_nearest_of_those_still_firing_land_and_one_who_falls_gives_way_at_once_and_one_who_stops_three_seconds_later()
     {
         var crossfire = new Crossfire();
         var player = At(0);

@@ -21,7 +21,7 @@ public static class Soldier
 
     /// <summary>
     /// Of the soldiers firing on the player, the nearest him lands his shots and the rest fire past him. A player caught between
-    /// two is hit as hard as by one, so he has the time to turn on the nearer or get out of the crossfire, and the shots cracking
+    /// two is hit by one at a time, so he has the time to turn on the nearer or get out of the crossfire, and the shots cracking
     /// past him tell him that more are on him.
     /// </summary>
     private const int LandingAtOnce = 1;
