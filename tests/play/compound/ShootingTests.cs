@@ -260,6 +260,22 @@ public sealed class ShootingTests
         Assert.Single(game.Heard, "Reload");
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.5f)]
+    public void Reload_pressed_while_the_second_weapon_loads_itself_reloads_the_gun_after_it(float after)
+    {
+        using var game = new GunRange().Draw().AimDownSight();
+        game.Hold(Key.Mouse1, 0.8f);
+        for (int shot = 0; shot < 3; shot++)
+            game.Press(Key.V).Wait(shot < 2 ? 0.6f : 0);
+        game.Wait(after).Tap(Key.R);
+        Assert.Contains(PlayerRig.WeaponStates.GunPartReload, game.Arms);
+
+        game.Wait(3);
+        Assert.Equal(30, game.Weapons.GetCurrentClip());
+    }
+
     [Fact]
     public void The_flashlight_goes_on_and_off_and_lights_where_he_looks_with_the_gun_held_low_or_aimed()
     {

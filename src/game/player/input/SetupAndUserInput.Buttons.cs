@@ -84,6 +84,13 @@ public sealed partial class SetupAndUserInput
     /// <summary>The hands have taken the press of reload, whether or not the gun needed it.</summary>
     public void TakeReload() => (m_ReloadDown, reloadPressedAt) = (false, float.NegativeInfinity);
 
+    /// <summary>Keeps a reload press for as long as the hands are busy with something that takes longer than it lasts.</summary>
+    public void KeepReload()
+    {
+        if (ReloadDown)
+            reloadPressedAt = World.Clock.Now;
+    }
+
     private void ClearPresses()
     {
         m_HolsterDown = m_Fire1Down = m_Fire2Down = m_SecondaryFire = m_ReloadDown = m_ThrowDown = false;

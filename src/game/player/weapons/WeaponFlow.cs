@@ -30,6 +30,7 @@ internal sealed class WeaponFlow(WeaponCSMB weapons)
             AimingState => UpdateAiming(state.Layer),
             HolsterState => UpdateHolster(state),
             ModifyState => weapons.Modifying.Update(),
+            PartReloadState => KeepReloadPress(),
             _ => false,
         };
         if (acted)
@@ -38,6 +39,16 @@ internal sealed class WeaponFlow(WeaponCSMB weapons)
         Hands.UpdateLayerWeights();
         weapons.Inventory.AmmoCollectTrigger();
         weapons.Inventory.SupplyBoxAmmoCollectTrigger();
+    }
+
+    /// <summary>
+    /// The second weapon loads itself once it is empty, which takes longer than a press of reload is kept. A press in the
+    /// meantime is meant for the gun, most often as empty by then, and it gets it as soon as the hands are free.
+    /// </summary>
+    private bool KeepReloadPress()
+    {
+        weapons.userInput.KeepReload();
+        return false;
     }
 
     private void EnterEmpty()
