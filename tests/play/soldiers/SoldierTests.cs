@@ -45,6 +45,17 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void A_player_crouched_behind_a_stack_of_crates_is_hidden_until_he_stands_up()
+    {
+        using var game = new Skirmish(new(9.5f, 0, -7));
+        var soldier = Squad.Post(Soldier.Rifleman, new Vector3(9.5f, 0, 2));
+        game.Tap(Key.C).Wait(3);
+        Assert.False(soldier.HasTarget || soldier.Suspect!.HaveVisibleBone);
+
+        game.Tap(Key.C).Until(() => soldier.HasTarget, within: 2);
+    }
+
+    [Fact]
     public void A_shot_behind_a_wall_alerts_him_and_a_burst_tells_him_where_the_player_is()
     {
         using var game = new Skirmish(new(-9.5f, 0, -4));

@@ -12,7 +12,8 @@ namespace Taldor.Content.Compound;
 /// <summary>The sensors, systems, actions and goals of the Compound's soldiers.</summary>
 public static class SoldierMind
 {
-    private const Layers LineOfFire = Layers.Scenery | Layers.Player;
+    /// <summary>The loose crates are solid too: his rounds stop in them, so a player behind a stack is no clear shot.</summary>
+    private const Layers LineOfFire = Layers.Scenery | Layers.Prop | Layers.Player;
 
 
     /// <summary>Each spell of firing opens with a burst at once, so short spells would cheat him of his pauses.</summary>
@@ -146,7 +147,8 @@ public static class SoldierMind
         updateInterval = 0.25f,
         fightableTags = ["Player"],
         detectableColliderLayers = Layers.Player,
-        humanoidBodyPartsLayers = Layers.Scenery | Layers.PlayerBodyPart,
+        // A player crouched behind a stack of crates is hidden by it, as behind a wall.
+        humanoidBodyPartsLayers = Layers.Scenery | Layers.Prop | Layers.PlayerBodyPart,
 
         // Beyond this he has no picture of the player at all, so a comrade's word is enough to make him sure. Nearer the edge
         // it takes him many seconds to notice anyone.
