@@ -60,7 +60,9 @@ public sealed record Rehearsal(string Scene, Action Build, string Cues, Action<W
     {
         const float halfWidth = 8;
 
+        // The register of sounds first, as in the yard: a soldier posted before it would be deaf.
         CompoundLayers.Apply();
+        SurfaceTable.Build();
         PlayerCharacter.Spawn(Vector3.Zero);
         Squad.Post(Soldier.Rifleman, new Vector3(1, 0, 7));
 
@@ -68,7 +70,6 @@ public sealed record Rehearsal(string Scene, Action Build, string Cues, Action<W
         ground.Add(new BoxShape { Centre = Vectors.Down / 2, Size = new(2 * halfWidth, 1, 2 * halfWidth) });
         Covers.Barrier.Place(ground, 3, 4);
         Supplies.Crate.Spawn(new Vector3(-1, 0.4f, 4));
-        SurfaceTable.Build();
         NavSurface.Bake(new Walker());
         MapSurvey.Build(Vector3.Zero, halfWidth);
     }
