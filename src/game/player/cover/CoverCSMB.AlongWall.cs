@@ -117,7 +117,7 @@ public sealed partial class CoverCSMB
         for (float reach = props.sideRayDist; reach <= ReachToEnd; reach += EndSearchStep)
         {
             if (!probe.Ray(WaistOver(groundPoint + along * reach), -coverNormal, out _, props.rayLength, mask))
-                return !probe.Ray(WaistOver(transform.Position), along, out _, reach + props.rayLength, mask);
+                return !IsCornered(along, reach + props.rayLength);
         }
 
         return false;
@@ -169,9 +169,12 @@ public sealed partial class CoverCSMB
     private CoverSpot? FeelForWall(Vector3 feet) =>
         coverChecker.RequestCover(WaistOver(feet), -coverNormal, CCoverProps.rayLength);
 
-    /// <summary>Cover also ends at an inside corner, where leaning out would put him through the next wall.</summary>
-    private bool IsCornered(Vector3 along) =>
-        World.Probe.Ray(WaistOver(transform.Position), along, out _, CCoverProps.rayLength, coverChecker.rayMask);
+    /// <summary>
+    /// Cover also ends at an inside corner, where leaning out would put him through the next wall: one within
+    /// <paramref name="reach"/> along the wall from him, by default a step.
+    /// </summary>
+    private bool IsCornered(Vector3 along, float? reach = null) =>
+        World.Probe.Ray(WaistOver(transform.Position), along, out _, reach ?? CCoverProps.rayLength, coverChecker.rayMask);
 
     private bool MoveTrigger() => Allows(CoverSystemTriggers.ct_Move) && !IsEdgePeeking;
 
